@@ -1,0 +1,3 @@
+namespace Qelvane.Engine;
+
+public abstract class Collider : Component;

@@ -1,0 +1,3 @@
+namespace Qelvane.Engine;
+
+public readonly record struct Collision(Collider Other);

@@ -1,0 +1,1 @@
+global using Qelvane.Kestomart;
