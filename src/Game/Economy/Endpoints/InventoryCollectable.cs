@@ -1,0 +1,35 @@
+namespace Qelvane.Bank;
+
+/// <summary>Lets collectors take from an inventory.</summary>
+public class InventoryCollectable : CollectableBase
+{
+    public Inventory inventory = null!;
+    public TransactionMethod? transactionMethod;
+    public bool useEffects;
+    public int amountIdeallyEachInteraction = 1;
+    public Transform? effectPoint;
+    public bool canInteractWith = true;
+    public int resourceLayer;
+    public int effectVariation = -1;
+
+    public override int TotalValue => inventory.Amount;
+    public override int ResourceLayer => resourceLayer;
+    public override bool UsesInventory => true;
+    public override Inventory Inventory => inventory;
+    public override Resource? Resource => inventory.MainSlotResource;
+    public override bool UseEffects => useEffects;
+    public override Transform EffectPoint => effectPoint ?? Transform;
+    public override int EffectVariation => effectVariation;
+    public override TransactionMethod? TransactionMethod => transactionMethod;
+    public override int IdealValueEachInteraction => amountIdeallyEachInteraction;
+
+    public override bool CanInteractWith
+    {
+        get => canInteractWith;
+        set => canInteractWith = value;
+    }
+
+    public override int InteractWith(int amount) => amount - inventory.Remove(Resource, amount);
+
+    public override int InteractWith(int amount, Resource resource) => amount - inventory.Remove(resource, amount);
+}

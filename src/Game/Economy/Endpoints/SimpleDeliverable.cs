@@ -1,0 +1,36 @@
+namespace Qelvane.Bank;
+
+/// <summary>Lets deliverers fill an inventory.</summary>
+public class SimpleDeliverable : DeliverableBase
+{
+    public Inventory inventory = null!;
+    public TransactionMethod? transactionMethod;
+    public int idealValueEachInteraction = 10;
+    public bool useEffects = true;
+    public Transform? effectPoint;
+    public bool canInteractWith = true;
+    public int resourceLayer;
+    public int effectVariation = -1;
+
+    public override int TotalValue => inventory.Amount;
+    public override int Remaining => inventory.Remaining;
+    public override int ResourceLayer => resourceLayer;
+    public override bool UsesInventory => true;
+    public override Inventory Inventory => inventory;
+    public override Resource? Resource => inventory.MainSlotResource;
+    public override bool UseEffects => useEffects;
+    public override Transform EffectPoint => effectPoint ?? Transform;
+    public override int EffectVariation => effectVariation;
+    public override TransactionMethod? TransactionMethod => transactionMethod;
+    public override int IdealValueEachInteraction => idealValueEachInteraction;
+
+    public override bool CanInteractWith
+    {
+        get => canInteractWith;
+        set => canInteractWith = value;
+    }
+
+    public override int InteractWith(int amount) => amount - inventory.Add(amount);
+
+    public override int InteractWith(int amount, Resource resource) => amount - inventory.Add(resource, amount);
+}
