@@ -1,1 +1,9 @@
 global using Qelvane.Kestomart;
+global using Qelvane.Monetizations;
+global using Qelvane.KPI;
+global using Qelvane.Online;
+global using Qelvane.Login;
+global using Qelvane.FireBaseService;
+global using Qelvane.ABVariables;
+global using Qelvane.ABVariables.Implementations;
+global using Qelvane.Kestomart.Singletons;

@@ -60,7 +60,7 @@ public sealed class Runtime
 
     //@ ui: systems
 
-    //@ online: systems
+    internal LocalServices Services { get; } = new();
 
     public void Launch()
     {

@@ -1,0 +1,15 @@
+namespace Qelvane.KPI;
+
+/// <summary>An adapter that may serve the analytics service, with the platforms that it serves.</summary>
+public sealed record SdkEntry(string sdkName, KpiIntegration kpiIntegration, AppPlatform[] runtimePlatforms);
+
+/// <summary>The analytics adapters and the two subscribers that feed them.</summary>
+public sealed class KpiSettings : DataAsset
+{
+    public SdkEntry[] sdkEntries = [];
+    public KpiSubscriber? kpiSubscriber;
+    public KpiSubscriber? newKpiSubscriber;
+
+    /// <summary>Writes one log line for each tracked call.</summary>
+    public bool logKpis;
+}

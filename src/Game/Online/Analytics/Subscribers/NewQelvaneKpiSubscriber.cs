@@ -1,0 +1,52 @@
+namespace Qelvane.KPI;
+
+/// <summary>The subscriber that only drives lists of event and parameter assets.</summary>
+public class NewQelvaneKpiSubscriber : KpiSubscriber
+{
+    public List<KPIEvent> Events = [];
+    public List<KPIParam> Params = [];
+
+    private IEnumerable<KPIElementBase> Elements => Params.Concat<KPIElementBase>(Events);
+
+    public override void InitializeManager(KpiService manager)
+    {
+        base.InitializeManager(manager);
+        foreach (var adapter in Events.SelectMany(kpi => kpi.Integrations).Distinct())
+            adapter.Initialize();
+
+        InitializePersistent();
+    }
+
+    public override void SubscribeToEvents(KpiService service)
+    {
+        InitializePersistent();
+        foreach (var element in Elements)
+            element.SubscribeToEvents();
+
+        Service = service;
+    }
+
+    public override void UnsubscribeToEvents(KpiService service)
+    {
+        foreach (var element in Elements)
+            element.UnsubscribeToEvents();
+    }
+
+    public override void Tick()
+    {
+        foreach (var param in Params)
+            param.UpdateParam();
+    }
+
+    public override void OnPauseChanged(bool paused)
+    {
+        if (paused)
+            Params.ForEach(param => param.OnUpdateParam());
+    }
+
+    protected virtual void InitializePersistent()
+    {
+        foreach (var element in Elements)
+            element.Initialize();
+    }
+}
