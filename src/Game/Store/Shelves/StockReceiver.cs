@@ -1,0 +1,62 @@
+namespace Qelvane.Kestomart.Shelves;
+
+/// <summary>Puts delivered units into the inventory of a shelf or pallet, each flying to the next free place.</summary>
+public abstract class StockReceiver : DeliverableBase
+{
+    public required Inventory inventory;
+    public int idealValueEachInteraction = 1;
+    public TransactionMethod? transationMethod;
+    public required ShelfVisualController visualController;
+    public bool canInteractWith = true;
+    public int resourceLayer;
+
+    public static BoxParameters BoxParameters => SceneParameters.GetSceneParameters.BoxParameters;
+
+    public static bool UseBoxes => BoxParameters.UseBoxes;
+
+    public override int TotalValue => inventory.Amount;
+
+    public override int ResourceLayer => resourceLayer;
+
+    public override bool UsesInventory => true;
+
+    public override Inventory Inventory => inventory;
+
+    public override Resource? Resource => inventory.MainSlotResource;
+
+    public override bool UseEffects => true;
+
+    public override Transform EffectPoint => visualController.GetProductPlace(AmountInTransaction + inventory.Amount - 1);
+
+    public override TransactionMethod? TransactionMethod => transationMethod;
+
+    public override bool CanInteractWith
+    {
+        get => canInteractWith;
+        set => canInteractWith = value;
+    }
+
+    public override int AmountInTransaction { get; set; }
+
+    public override int Remaining => inventory.Remaining;
+
+    public override int InteractWith(int amountToBeSpent) => amountToBeSpent - inventory.Add(amountToBeSpent);
+
+    public override int InteractWith(int amountToBeSpent, Resource resource) => amountToBeSpent - inventory.Add(resource, amountToBeSpent);
+
+    public override void AddToTransaction(int count)
+    {
+        AmountInTransaction += count;
+        inventory.AmountInTransacion += count;
+    }
+
+    public override void RemoveFromTransaction(int count) => AddToTransaction(-count);
+
+    public override void EnterInteractor()
+    {
+    }
+
+    public override void ExitInteractor()
+    {
+    }
+}
