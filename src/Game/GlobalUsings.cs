@@ -7,3 +7,6 @@ global using Qelvane.FireBaseService;
 global using Qelvane.ABVariables;
 global using Qelvane.ABVariables.Implementations;
 global using Qelvane.Kestomart.Singletons;
+global using Qelvane.Kestomart.Visual;
+global using Qelvane.Kestomart.Speech;
+global using Qelvane.Kestomart.Audio;

@@ -54,7 +54,11 @@ public sealed class Runtime
 
     //@ people: systems
 
-    //@ anim: systems
+    internal AnimationSystem Animation { get; } = new();
+
+    internal CameraSystem Cameras { get; } = new();
+
+    internal SoundSystem Sound { get; } = new();
 
     //@ render: systems
 
@@ -96,11 +100,13 @@ public sealed class Runtime
 
         //@ people: agents
 
-        //@ anim: tweens, animators
+        Animation.Update();
 
         Phases.Run(Hook.LateUpdate);
 
-        //@ anim: late tweens, constraints, cameras, particles, sound
+        Animation.LateUpdate();
+        Cameras.Update();
+        Sound.Update();
 
         Routines.Resume(WaitKind.EndOfFrame);
         Teardown.RunDue();

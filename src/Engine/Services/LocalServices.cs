@@ -25,6 +25,9 @@ public sealed class LocalServices
 
     public LocalReachability Reachability { get; } = new();
 
+    /// <summary>A host with something to shake puts its own device here.</summary>
+    public IHapticsDevice Haptics { get; set; } = new StillHaptics();
+
     /// <summary>The link of every service, to make them all fail, stall or answer late.</summary>
     public IReadOnlyList<ServiceLink> Links =>
     [

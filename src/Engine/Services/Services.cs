@@ -27,4 +27,6 @@ public static class Services
     public static IReviews Reviews => Local.Reviews;
 
     public static IReachability Reachability => Local.Reachability;
+
+    public static IHapticsDevice Haptics => Local.Haptics;
 }

@@ -1,0 +1,46 @@
+namespace Qelvane.Engine;
+
+/// <summary>How a change speeds up (In) and slows down (Out).</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    OutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutElastic,
+    OutBounce,
+}
+
+/// <summary>The formulas behind <see cref="Ease"/>.</summary>
+public static class Easing
+{
+    private const float Overshoot = 1.70158f;
+
+    /// <summary>Turns the fraction of time that has passed into the fraction of the change; exact at 0 and 1.</summary>
+    public static float Apply(this Ease ease, float t)
+    {
+        if (t <= 0 || t >= 1)
+            return Math.Clamp(t, 0, 1);
+
+        var rest = 1 - t;
+        return ease switch
+        {
+            Ease.InQuad => t * t,
+            Ease.OutQuad => 1 - rest * rest,
+            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * rest * rest,
+            Ease.OutCubic => 1 - rest * rest * rest,
+            Ease.InOutSine => 0.5f - 0.5f * MathF.Cos(t * MathF.PI),
+            Ease.InBack => Back(t),
+            Ease.OutBack => 1 - Back(rest),
+            Ease.OutElastic => 1 - rest * MathF.Exp(-4 * t) * MathF.Cos(t * 2.5f * MathF.Tau),
+            Ease.OutBounce => 1 - rest * rest * MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)),
+            _ => t,
+        };
+    }
+
+    private static float Back(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
+}

@@ -1,0 +1,27 @@
+namespace Qelvane.Engine;
+
+/// <summary>A colour that changes over time, in straight lines between stops.</summary>
+/// <param name="stops">In order of time. Without any, the gradient is white.</param>
+public sealed class Gradient(params (float Time, Color Color)[] stops)
+{
+    /// <summary>White that starts to fade at the given time and is gone at time 1.</summary>
+    public static Gradient FadeOut(float from = 0.5f) => new((from, Color.White), (1, new Color(1, 1, 1, 0)));
+
+    public Color Evaluate(float time)
+    {
+        if (stops.Length == 0)
+            return Color.White;
+
+        if (time <= stops[0].Time)
+            return stops[0].Color;
+
+        for (var i = 1; i < stops.Length; i++)
+        {
+            var (from, to) = (stops[i - 1], stops[i]);
+            if (time < to.Time)
+                return Color.Lerp(from.Color, to.Color, (time - from.Time) / (to.Time - from.Time));
+        }
+
+        return stops[^1].Color;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Qelvane.Engine;
+
+/// <summary>Where sounds are heard from. The one enabled last counts; without any, all sounds play as 2D ones.</summary>
+public sealed class SoundListener : Component
+{
+    /// <summary>
+    /// Listens where this object's line of sight meets the ground. That suits a camera high above the action, from which
+    /// everything would be about equally far.
+    /// </summary>
+    public bool AtGround { get; set; } = true;
+
+    internal Vector3 Position
+    {
+        get
+        {
+            var (position, forward) = (Transform.Position, Transform.Forward);
+            return AtGround && forward.Y < -0.1f ? position - forward * (position.Y / forward.Y) : position;
+        }
+    }
+
+    protected override void Enable() => SoundSystem.Current.Listeners.Add(this);
+
+    protected override void Disable() => SoundSystem.Current.Listeners.Remove(this);
+}

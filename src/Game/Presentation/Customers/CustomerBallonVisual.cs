@@ -1,0 +1,146 @@
+namespace Qelvane.Kestomart.Visual;
+
+/// <summary>Puts balloons over a customer's head: short reactions, and the product they are looking for.</summary>
+public sealed class CustomerBallonVisual : Component
+{
+    public bool useSatisfactionBalloon = true;
+    public bool useRequestBalloon;
+    public bool disableGreetingsOnComeback = true;
+
+    /// <summary>Off, a reaction stays where it appeared.</summary>
+    public bool balloonsFollowCustomer = true;
+
+    /// <summary>Left empty, balloons appear at this object.</summary>
+    public Transform? balloonSpawnPoint;
+
+    public required Customer customer;
+    public CustomerRoutingAndInteraction? customerRoutingAndInteraction;
+    public CustomerMovementNavmesh? customerMovementNavmesh;
+    public Template<CustomerRequestBallonVisual>? requestTemplate;
+
+    // A lifetime of 0 switches its reaction off.
+    public float disgustedBalloonLifetime = 1;
+    public float satisfiedBalloonLifetime = 1;
+    public float annoyedBalloonLifetime = 1;
+    public float greetingsBalloonLifetime = 1;
+
+    public Template? disgustedTemplate;
+    public Template? satisfiedTemplate;
+    public Template? annoyedTemplate;
+    public Template? greetingsTemplate;
+    public float greetingsDelay = 1;
+
+    public static event Action<CustomerBallonVisual, ECustomerReactions, float>? OnAnyReactionBalloonSpawned;
+
+    public event Action<ECustomerReactions, float>? OnReactionBalloonSpawned;
+
+    private readonly List<ECustomerReactions> countedReactions = [];
+    private CustomerRequestBallonVisual? cachedRequestBalloon;
+
+    private Transform SpawnPoint => balloonSpawnPoint ?? Transform;
+
+    public void SpawnReactionBalloon(ECustomerReactions reaction)
+    {
+        var (template, lifetime, isAllowed) = reaction switch
+        {
+            ECustomerReactions.Satisfied =>
+                (satisfiedTemplate, satisfiedBalloonLifetime, CustomerReactionsManager.CanSpawnPositiveReaction),
+            ECustomerReactions.Annoyed =>
+                (annoyedTemplate, annoyedBalloonLifetime, CustomerReactionsManager.CanSpawnNegativeReaction),
+            ECustomerReactions.Greetings =>
+                (greetingsTemplate, greetingsBalloonLifetime, CustomerReactionsManager.CanSpawnGreetingsReaction),
+            ECustomerReactions.Disgusted =>
+                (disgustedTemplate, disgustedBalloonLifetime, CustomerReactionsManager.CanSpawnDisgustedReaction),
+            _ => default,
+        };
+        if (template == null || lifetime <= 0 || !isAllowed || !CameraManager.IsPointInCameraView(SpawnPoint.Position))
+            return;
+
+        var balloon = template.Instantiate(SpawnPoint.Position, SpawnPoint.Rotation, balloonsFollowCustomer ? SpawnPoint : null);
+        countedReactions.Add(reaction);
+        CustomerReactionsManager.SpawnedReaction(reaction);
+        OnReactionBalloonSpawned?.Invoke(reaction, lifetime);
+        OnAnyReactionBalloonSpawned?.Invoke(this, reaction, lifetime);
+        balloon.Destroy(lifetime);
+        this.DoAfterTime(lifetime, () => Uncount(reaction));
+    }
+
+    public void SpawnRequestBalloon()
+    {
+        if (cachedRequestBalloon.IsAlive() || requestTemplate == null)
+            return;
+
+        cachedRequestBalloon = requestTemplate.Instantiate(SpawnPoint.Position, SpawnPoint.Rotation, SpawnPoint);
+        cachedRequestBalloon.Init(this, customer, customerRoutingAndInteraction, customerMovementNavmesh, useSatisfactionBalloon);
+    }
+
+    public void DespawnRequestBalloon()
+    {
+        if (!cachedRequestBalloon.IsAlive())
+            return;
+
+        cachedRequestBalloon.DestroyBalloon();
+        if (useSatisfactionBalloon)
+            ShowSatisfied();
+    }
+
+    protected override void Enable()
+    {
+        if (customerRoutingAndInteraction is not { } routing)
+            return;
+
+        if (useSatisfactionBalloon && !useRequestBalloon)
+        {
+            routing.OnFoundProduct += ShowSatisfied;
+            routing.OnMissedAProduct += ShowAnnoyed;
+        }
+
+        if (useSatisfactionBalloon)
+        {
+            customerMovementNavmesh?.OnReachedDirtClump += ShowDisgusted;
+            routing.OnCustomerResumedRouting += ShowSatisfied;
+        }
+
+        if (useRequestBalloon)
+        {
+            routing.OnShoppingListCreated += SpawnRequestBalloon;
+            routing.OnShoppingListFullfilled += DespawnRequestBalloon;
+        }
+    }
+
+    protected override void Start()
+    {
+        var staysQuiet = (disableGreetingsOnComeback && customer.SpawnedFromComeback) || customer.IsTutorialScripted;
+        if (!staysQuiet && MarketPhaseManager.IsInPhase(EMarketPhase.Open))
+            this.DoAfterTime(greetingsDelay, () => SpawnReactionBalloon(ECustomerReactions.Greetings));
+    }
+
+    protected override void Disable()
+    {
+        // The routines that would lower these counts end with the customer, and everyone else's balloons would stay barred.
+        while (countedReactions.Count > 0)
+            Uncount(countedReactions[0]);
+
+        if (customerRoutingAndInteraction is not { } routing)
+            return;
+
+        routing.OnFoundProduct -= ShowSatisfied;
+        routing.OnMissedAProduct -= ShowAnnoyed;
+        customerMovementNavmesh?.OnReachedDirtClump -= ShowDisgusted;
+        routing.OnCustomerResumedRouting -= ShowSatisfied;
+        routing.OnShoppingListCreated -= SpawnRequestBalloon;
+        routing.OnShoppingListFullfilled -= DespawnRequestBalloon;
+    }
+
+    private void Uncount(ECustomerReactions reaction)
+    {
+        if (countedReactions.Remove(reaction))
+            CustomerReactionsManager.ReactionDestroyed(reaction);
+    }
+
+    private void ShowSatisfied() => SpawnReactionBalloon(ECustomerReactions.Satisfied);
+
+    private void ShowAnnoyed() => SpawnReactionBalloon(ECustomerReactions.Annoyed);
+
+    private void ShowDisgusted() => SpawnReactionBalloon(ECustomerReactions.Disgusted);
+}

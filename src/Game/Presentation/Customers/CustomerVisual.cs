@@ -1,0 +1,139 @@
+namespace Qelvane.Kestomart.Visual;
+
+/// <summary>Animates a customer's visit, and swaps the basket for a bag once they have paid.</summary>
+public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
+{
+    public required Upgrade marketUpgrade;
+
+    /// <summary>For each level of the market upgrade, whether its customers use trolleys in place of baskets.</summary>
+    public required BoolAttribute marketTrolleyAttribute;
+
+    /// <summary>Seconds before a customer who came with a trolley takes hold of it.</summary>
+    public float delayCheckingSpawnWithTrolley = 1;
+
+    public required SceneObject basket;
+    public required SceneObject basketProducts;
+    public required SceneObject shoppingBag;
+    public bool useMoveSpeed;
+    public int moveSpeedParam;
+    public int walkParam;
+    public int giveParam;
+    public int receiveParam;
+    public int carryParam;
+    public int lookParam;
+    public int pickParam;
+    public int payParam;
+    public int payingParam;
+
+    public bool hasTrolleys => marketTrolleyAttribute.GetValue(marketUpgrade.Level);
+
+    protected override void Wake()
+    {
+        base.Wake();
+        basket.SetActive(!hasTrolleys);
+        basketProducts.SetActive(false);
+        shoppingBag.SetActive(false);
+        if (ParentComponent is not { } customer)
+            return;
+
+        customer.OnAttend += StartPaying;
+        customer.OnFinishedPayingCashier += FinishPaying;
+        customer.OnCustomerGrabBasket += TakeBag;
+        customer.OnDettachedTrolley += ReleaseTrolley;
+        customer.ShelfCollector?.OnCollect += FillBasket;
+        if (customer.Movement is { } movement)
+        {
+            movement.OnToggledMoving += ToggleWalk;
+            movement.OnTrolleyAttached += HoldTrolley;
+        }
+
+        if (customer.Routing is { } routing)
+        {
+            routing.OnAboutToReachShelf += LookAtShelf;
+            routing.OnReachedShelf += Pick;
+            routing.OnLeftShelf += LeaveShelf;
+        }
+
+        this.DoAfterTime(delayCheckingSpawnWithTrolley, CheckSpawnedWithTrolley);
+    }
+
+    protected override void Update()
+    {
+        if (useMoveSpeed && ParentComponent?.Movement is { } movement)
+            Animator.SetFloat(moveSpeedParam, movement.MovingSpeed);
+    }
+
+    protected override void Destroyed()
+    {
+        if (ParentComponent is not { } customer)
+            return;
+
+        customer.OnAttend -= StartPaying;
+        customer.OnFinishedPayingCashier -= FinishPaying;
+        customer.OnCustomerGrabBasket -= TakeBag;
+        customer.OnDettachedTrolley -= ReleaseTrolley;
+        customer.ShelfCollector?.OnCollect -= FillBasket;
+        if (customer.Movement is { } movement)
+        {
+            movement.OnToggledMoving -= ToggleWalk;
+            movement.OnTrolleyAttached -= HoldTrolley;
+        }
+
+        if (customer.Routing is { } routing)
+        {
+            routing.OnAboutToReachShelf -= LookAtShelf;
+            routing.OnReachedShelf -= Pick;
+            routing.OnLeftShelf -= LeaveShelf;
+        }
+    }
+
+    private void ToggleWalk(bool isMoving) => Animator.SetBool(walkParam, isMoving);
+
+    private void LookAtShelf(Shelf shelf) => Animator.SetBool(lookParam, true);
+
+    private void Pick(Shelf shelf) => Animator.SetTrigger(pickParam);
+
+    private void LeaveShelf(Shelf shelf)
+    {
+        Animator.SetBool(lookParam, false);
+        Animator.ResetTrigger(pickParam);
+    }
+
+    private void FillBasket(int amount)
+    {
+        basket.SetActive(!hasTrolleys);
+        basketProducts.SetActive(!hasTrolleys);
+        shoppingBag.SetActive(false);
+    }
+
+    private void StartPaying(CashierBehavior desk)
+    {
+        Animator.SetTrigger(giveParam);
+        Animator.SetTrigger(payParam);
+        Animator.SetBool(payingParam, true);
+    }
+
+    private void FinishPaying(Inventory inventory) => Animator.SetBool(payingParam, false);
+
+    private void TakeBag(Customer customer)
+    {
+        Animator.SetTrigger(receiveParam);
+        Animator.SetBool(carryParam, true);
+        basket.SetActive(false);
+        basketProducts.SetActive(false);
+    }
+
+    private void CheckSpawnedWithTrolley()
+    {
+        if (ParentComponent!.SpawnedWithTrolley)
+            HoldTrolley();
+    }
+
+    private void HoldTrolley() => Animator.SetTrigger(TrolleyOnHash);
+
+    private void ReleaseTrolley(Customer customer)
+    {
+        if (!customer.SpawnedWithTrolley)
+            Animator.SetTrigger(TrolleyOffHash);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Qelvane.Kestomart.Visual;
+
+/// <summary>Shows goods, and then bags, in a trolley while a customer pushes it.</summary>
+public sealed class TrolleyVisual : TypedAnimatorVisualBase<Trolley>
+{
+    public required SceneObject bags;
+    public required SceneObject products;
+
+    private Customer? customer;
+
+    protected override void Wake()
+    {
+        base.Wake();
+        products.SetActive(false);
+        bags.SetActive(false);
+        ParentComponent?.OnParentedCustomer += SubscribeToEvents;
+        ParentComponent?.OnDesparentedCustomer += UnsubscribeToEvents;
+    }
+
+    protected override void Destroyed()
+    {
+        ParentComponent?.OnParentedCustomer -= SubscribeToEvents;
+        ParentComponent?.OnDesparentedCustomer -= UnsubscribeToEvents;
+        UnsubscribeToEvents(null);
+    }
+
+    private void SubscribeToEvents(CustomerMovementNavmesh? movement)
+    {
+        if (movement?.Get<Customer>() is not { } pusher)
+            return;
+
+        customer = pusher;
+        customer.ShelfCollector?.OnCollect += ShowProducts;
+        customer.OnAttend += HideProducts;
+        customer.OnCustomerGrabBasket += ShowBags;
+        customer.OnDettachedTrolley += HideBags;
+    }
+
+    private void UnsubscribeToEvents(CustomerMovementNavmesh? movement)
+    {
+        if (customer == null)
+            return;
+
+        customer.ShelfCollector?.OnCollect -= ShowProducts;
+        customer.OnAttend -= HideProducts;
+        customer.OnCustomerGrabBasket -= ShowBags;
+        customer.OnDettachedTrolley -= HideBags;
+        customer = null;
+    }
+
+    private void ShowProducts(int amount) => products.SetActive(true);
+
+    private void HideProducts(CashierBehavior desk) => products.SetActive(false);
+
+    private void ShowBags(Customer pusher) => bags.SetActive(true);
+
+    private void HideBags(Customer pusher)
+    {
+        if (!pusher.SpawnedWithTrolley)
+            bags.SetActive(false);
+    }
+}

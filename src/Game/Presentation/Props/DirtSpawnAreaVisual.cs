@@ -1,0 +1,42 @@
+namespace Qelvane.Kestomart.Visual;
+
+/// <summary>Opens an area's markers while it is dirty, and sparkles when it is clean again.</summary>
+public sealed class DirtSpawnAreaVisual : TypedAnimatorVisualBase<DirtSpawnArea>
+{
+    public List<Animator> childAnimators = [];
+    public ParticleEmitter? cleanSectorFx;
+
+    /// <summary>For builders: lists the animators below this object.</summary>
+    public void CollectChildAnimators() => childAnimators = GetAllInChildren<Animator>(includeInactive: true);
+
+    protected override void Wake()
+    {
+        base.Wake();
+        ParentComponent?.OnAreaSpawnedDirt += ShowDirty;
+        ParentComponent?.OnAreaCleanedOfDirt += ShowClean;
+    }
+
+    protected override void Destroyed()
+    {
+        ParentComponent?.OnAreaSpawnedDirt -= ShowDirty;
+        ParentComponent?.OnAreaCleanedOfDirt -= ShowClean;
+    }
+
+    private void ShowDirty()
+    {
+        cleanSectorFx?.Stop(clear: true);
+        SetOpen(true);
+    }
+
+    private void ShowClean()
+    {
+        cleanSectorFx?.Play();
+        SetOpen(false);
+    }
+
+    private void SetOpen(bool open)
+    {
+        foreach (var child in childAnimators)
+            child.SetBool(OpenHash, open);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Qelvane.Kestomart.Visual;
+
+/// <summary>Shows the store's front for as long as the intro camera looks at it.</summary>
+public sealed class FacadeVisual : AnimatorVisualBase
+{
+    public int facadeBoolParam;
+
+    protected override void Wake()
+    {
+        base.Wake();
+        IntroVcam.OnIntroStarted += Show;
+        IntroVcam.OnIntroDelayPassed += Hide;
+    }
+
+    protected override void Destroyed()
+    {
+        IntroVcam.OnIntroStarted -= Show;
+        IntroVcam.OnIntroDelayPassed -= Hide;
+    }
+
+    private void Show() => Animator.SetBool(facadeBoolParam, true);
+
+    private void Hide() => Animator.SetBool(facadeBoolParam, false);
+}

@@ -1,0 +1,36 @@
+namespace Qelvane.Kestomart.Visual;
+
+/// <summary>Shows the scrubbing mop and its suds while Tovra cleans.</summary>
+public sealed class BroomVisual : AnimatorVisualBase
+{
+    public bool hideOnStart;
+    public required SceneObject broomVisual;
+    public required SceneObject soapFx;
+    public int showParam;
+
+    protected override void Wake()
+    {
+        base.Wake();
+        PuddleBehaviour.OnPlayerCleaning += Show;
+        PuddleBehaviour.OnPlayerStoppedCleaning += Hide;
+        if (hideOnStart)
+            Hide();
+    }
+
+    protected override void Destroyed()
+    {
+        PuddleBehaviour.OnPlayerCleaning -= Show;
+        PuddleBehaviour.OnPlayerStoppedCleaning -= Hide;
+    }
+
+    private void Show() => SetShown(true);
+
+    private void Hide() => SetShown(false);
+
+    private void SetShown(bool shown)
+    {
+        broomVisual.SetActive(shown);
+        soapFx.SetActive(shown);
+        Animator.SetBool(showParam, shown);
+    }
+}

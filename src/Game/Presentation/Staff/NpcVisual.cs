@@ -1,0 +1,110 @@
+namespace Qelvane.Kestomart.Visual;
+
+/// <summary>Animates a helper or cashier at work, and their little show after an upgrade.</summary>
+public class NpcVisual : TypedAnimatorVisualBase<NpcBehavior>
+{
+    /// <summary>Off, the move-speed parameter stays 1.</summary>
+    public bool updateSpeed = true;
+
+    public bool playSpawnAnimationOnStart = true;
+    public Inventory? npcInventory;
+
+    /// <summary>Hidden during the upgrade show.</summary>
+    public SceneObject? stack;
+
+    public float timeShowingUpgrade = 2;
+    public int moveSpeedParam;
+    public int walkParam;
+    public int cashierParam;
+    public int carryParam;
+    public int waveParam;
+    public int spawnParam;
+    public int upgradeParam;
+
+    public event Action? OnUpgradeVisualStart;
+
+    public event Action? OnUpgradeVisualEnd;
+
+    private int showsDue;
+
+    public void PlayNpcSpawnAnimation() => Animator.SetTrigger(spawnParam);
+
+    protected override void Wake()
+    {
+        base.Wake();
+        if (ParentComponent is not { } npc)
+            return;
+
+        updateSpeed &= npc.npcNavMeshMovement != null;
+        npc.npcNavMeshMovement?.OnToggledMoving += ToggleWalk;
+        npc.npcHelper?.OnReachedPuddle += StartCleaning;
+        npc.npcHelper?.OnCleanedPuddle += StopCleaning;
+        npc.npcCashier?.OnNpcEnteredCashier += EnterDesk;
+        npc.npcCashier?.OnNpcLeftCashier += LeaveDesk;
+        npc.npcCashier?.OnNpcRingedCustomer += Wave;
+        npcInventory?.OnAmountChanged += CheckIfCarrying;
+        UIUpgradeRow.OnAnyUpgrade += NoteUpgrade;
+        UIUpgradeScreen.OnAnyUpgradeScreenClosed += OnAfterCloseUpgradeScreen;
+    }
+
+    protected override void Start()
+    {
+        if (playSpawnAnimationOnStart)
+            PlayNpcSpawnAnimation();
+    }
+
+    protected override void FixedUpdate() =>
+        Animator.SetFloat(moveSpeedParam, updateSpeed && ParentComponent?.npcNavMeshMovement is { } legs ? legs.AgentSpeed : 1);
+
+    protected override void Destroyed()
+    {
+        if (ParentComponent is not { } npc)
+            return;
+
+        npc.npcNavMeshMovement?.OnToggledMoving -= ToggleWalk;
+        npc.npcHelper?.OnReachedPuddle -= StartCleaning;
+        npc.npcHelper?.OnCleanedPuddle -= StopCleaning;
+        npc.npcCashier?.OnNpcEnteredCashier -= EnterDesk;
+        npc.npcCashier?.OnNpcLeftCashier -= LeaveDesk;
+        npc.npcCashier?.OnNpcRingedCustomer -= Wave;
+        npcInventory?.OnAmountChanged -= CheckIfCarrying;
+        UIUpgradeRow.OnAnyUpgrade -= NoteUpgrade;
+        UIUpgradeScreen.OnAnyUpgradeScreenClosed -= OnAfterCloseUpgradeScreen;
+    }
+
+    private void ToggleWalk(bool isMoving) => Animator.SetBool(walkParam, isMoving);
+
+    private void StartCleaning() => Animator.SetBool(CleanHash, true);
+
+    private void StopCleaning() => Animator.SetBool(CleanHash, false);
+
+    private void EnterDesk() => Animator.SetBool(cashierParam, true);
+
+    private void LeaveDesk() => Animator.SetBool(cashierParam, false);
+
+    private void Wave() => Animator.SetTrigger(waveParam);
+
+    private void CheckIfCarrying(int oldValue, int newValue) => Animator.SetBool(carryParam, !npcInventory!.IsEmpty);
+
+    private void NoteUpgrade(UIUpgradeRow row)
+    {
+        if (row.MarketUpgrade?.Type == EUpgradeType.Helper)
+            showsDue++;
+    }
+
+    private void OnAfterCloseUpgradeScreen(UIUpgradeScreen screen, bool closedByLevelUp)
+    {
+        for (; showsDue > 0; showsDue--)
+            StartRoutine(ShowUpgrade());
+    }
+
+    private IEnumerator<Wait> ShowUpgrade()
+    {
+        OnUpgradeVisualStart?.Invoke();
+        stack?.SetActive(false);
+        Animator.SetTrigger(upgradeParam);
+        yield return Wait.Seconds(timeShowingUpgrade);
+        OnUpgradeVisualEnd?.Invoke();
+        stack?.SetActive(true);
+    }
+}
