@@ -27,6 +27,10 @@ public static class Rng
         }
     }
 
+    /// <summary>Every orientation is as likely as any other.</summary>
+    public static Quaternion Rotation =>
+        Quaternion.LookAlong(OnUnitSphere) * Quaternion.AngleAxis(Range(0f, 360f), Vector3.Forward);
+
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
     private static Random Source => Runtime.Current.Random;

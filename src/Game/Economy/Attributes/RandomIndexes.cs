@@ -55,5 +55,5 @@ public struct RandomIndexes(string saveKey, int amount) : IRandomIndexes
 
     public readonly void GenerateNew() => Preferences.SetString(saveKey, ArrayToString(Generate(amount)));
 
-    public readonly void Clear() => Preferences.DeleteKey(saveKey);
+    public readonly void Clear() => Preferences.Delete(saveKey);
 }

@@ -12,8 +12,11 @@ internal static class Contacts
         for (var parent = other.Transform.Parent; inParents && parent is not null; parent = parent.Parent)
             AddOwn(parent, found);
 
-        if (inChildren)
-            AddChildren(other.Transform, found);
+        for (var i = 0; inChildren && i < other.Transform.ChildCount; i++)
+        {
+            if (other.Transform.Children[i].Owner is { ActiveSelf: true } child)
+                child.CollectInChildren(found);
+        }
 
         return found;
     }
@@ -37,19 +40,6 @@ internal static class Contacts
         {
             if (components[i] is T endpoint)
                 found.Add(endpoint);
-        }
-    }
-
-    private static void AddChildren<T>(Transform transform, List<T> found)
-    {
-        for (var i = 0; i < transform.ChildCount; i++)
-        {
-            var child = transform.GetChild(i);
-            if (!child.Owner.ActiveSelf)
-                continue;
-
-            AddOwn(child, found);
-            AddChildren(child, found);
         }
     }
 }

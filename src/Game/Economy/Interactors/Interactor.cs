@@ -270,7 +270,7 @@ public abstract class Interactor<T> : Component where T : InteractableBase
     /// <summary>Returns whether the delay is over.</summary>
     private bool RunEntryDelay()
     {
-        var change = HasAnythingInCache ? -Clock.DeltaTime : Clock.DeltaTime * delayDrainSpeed;
+        var change = HasAnythingInCache ? -Clock.Delta : Clock.Delta * delayDrainSpeed;
         delayCounter = Math.Clamp(delayCounter + change, 0, triggerDelay);
         if (delayCounter > 0)
             return false;
@@ -283,7 +283,7 @@ public abstract class Interactor<T> : Component where T : InteractableBase
     private void RunInteractTimer()
     {
         if (interactTimer > 0)
-            interactTimer -= Clock.DeltaTime;
+            interactTimer -= Clock.Delta;
     }
 
     private void ServeCache()

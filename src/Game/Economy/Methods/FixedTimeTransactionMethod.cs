@@ -8,7 +8,7 @@ public sealed class FixedTimeTransactionMethod : TransactionMethod
 
     public override int GetValueSpentPerInteraction(int idealValueForInteraction, int totalCost)
     {
-        var share = totalCost / time * Clock.DeltaTime;
+        var share = totalCost / time * Clock.Delta;
         return float.IsFinite(share) ? Math.Max(1, (int)share) : 1;
     }
 }

@@ -40,7 +40,7 @@ public abstract class TransactionMonitor : Component
         transaction.OnFinishedTick += Tick;
         while (timer < transactionEndTimer)
         {
-            timer += Clock.DeltaTime;
+            timer += Clock.Delta;
             yield return Wait.Frame;
         }
 

@@ -77,6 +77,6 @@ public sealed class Currency : DataAsset
     public void ResetCurrency()
     {
         CurrentValue = 0;
-        Preferences.DeleteKey(SaveKey);
+        Preferences.Delete(SaveKey);
     }
 }

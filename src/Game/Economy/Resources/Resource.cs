@@ -83,7 +83,7 @@ public class Resource : DataAsset
         var old = SaveService.GetInt(SaveKey, 0);
         SaveService.SetInt(SaveKey, currentValue);
         OnUpdateSave?.Invoke(old, SaveService.GetInt(SaveKey, 0));
-        SaveService.Save();
+        SaveService.SaveToDisk();
     }
 
     public void Add(ResourceComponent component) => components.Add(component);

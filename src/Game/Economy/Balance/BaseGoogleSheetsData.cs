@@ -1,0 +1,21 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>An asset that is filled from one worksheet.</summary>
+public abstract class BaseGoogleSheetsData : DataAsset
+{
+    public ISheetSource? source;
+    public string sheetURL = "";
+    public string associatedWorksheet = "";
+
+    public void TryToUploadData() => Fetch(UploadData);
+
+    public void TryToDownloadData() => Fetch(DownloadDataInternal);
+
+    public void DownloadDataInternal(ISheet spreadSheet) => DownloadData(spreadSheet);
+
+    public abstract void UploadData(ISheet spreadSheet);
+
+    public abstract void DownloadData(ISheet spreadSheet);
+
+    protected void Fetch(Action<ISheet> use) => source?.Fetch(sheetURL, associatedWorksheet, use);
+}

@@ -1,0 +1,9 @@
+namespace Qelvane.Kestomart.UpgradeSystem;
+
+/// <summary>The cards of one upgrade station.</summary>
+public sealed class SetOfUpgrades : DataAsset
+{
+    public List<MarketUpgrade> upgradeList = [];
+
+    public List<MarketUpgrade> UpgradeList => upgradeList;
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Qelvane.Bank;
+
+/// <summary>An icon and a number on screen that counts to each new total of a resource.</summary>
+public abstract class ResourceCounter : Component
+{
+    private static readonly int Pop = Animator.Hash("Pop");
+
+    public required Resource resource;
+    public required Image image;
+
+    /// <summary>Seconds that a count takes; at 0 the number jumps and no gain is announced.</summary>
+    public float animationTime = 1;
+
+    public Animator? coinPopupAnimator;
+    public bool useKiloFormatting = true;
+
+    private int? shown;
+
+    protected abstract Label Text { get; }
+    protected abstract bool HidesWhenEmpty { get; }
+
+    protected override void Wake()
+    {
+        LinkIcon();
+        resource.OnUpdateResource += ResourceChanged;
+    }
+
+    protected override void Start() => UpdateText(resource.CurrentValue);
+
+    protected override void Destroyed() => resource.OnUpdateResource -= ResourceChanged;
+
+    public void SetAnimationTime(float time) => animationTime = time;
+
+    protected abstract void RaiseGain(int amount);
+
+    /// <summary>Shows the icon, and makes it the point that the resource's effects fly to.</summary>
+    protected virtual void LinkIcon()
+    {
+        resource.UIResourceComponent?.UITransform = image.Transform;
+        image.Sprite = resource.icon;
+    }
+
+    protected virtual void UpdateText(int value)
+    {
+        // A count may pass through 0 on its way to a positive total, and hiding would end it there.
+        if (HidesWhenEmpty)
+            Owner.SetActive(value > 0 || resource.CurrentValue > 0);
+
+        if (shown == value)
+            return;
+
+        shown = value;
+        Text.Text = useKiloFormatting ? value.KiloFormat() : value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected virtual void ResourceChanged(int oldValue, int newValue)
+    {
+        if (animationTime != 0 && oldValue < newValue)
+            RaiseGain(newValue - oldValue);
+
+        StopAllRoutines();
+        if (animationTime != 0 && Owner.ActiveInHierarchy)
+            StartRoutine(AnimateChange(oldValue, newValue, animationTime));
+        else
+            UpdateText(newValue);
+
+        coinPopupAnimator?.SetTrigger(Pop);
+    }
+
+    private IEnumerator<Wait> AnimateChange(int from, int to, float time)
+    {
+        for (var start = Clock.Time; Clock.Time - start < time;)
+        {
+            UpdateText((int)Maths.Lerp(from, to, (Clock.Time - start) / time));
+            yield return Wait.Frame;
+        }
+
+        UpdateText(to);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Qelvane.Bank;
+
+/// <summary>Throws one of the resource's meshes from the source to the target.</summary>
+public sealed class MeshTransactionEffect : TransactionEffect
+{
+    /// <summary>Height above the straight line, over the flight from 0 to 1.</summary>
+    public Curve heightCurve = Curve.Arc();
+
+    /// <summary>Its y multiplies the height.</summary>
+    public Vector3 scale = new(1, 3, 1);
+
+    /// <summary>Size of the object, over the flight from 0 to 1.</summary>
+    public Curve scaleCurve = 1;
+
+    public float secondsForAnimation = 1;
+    public bool useRandomRotation;
+    public ResourceLifeMethod? resourceLifeMethod;
+
+    public override void Play(Transform from, Transform? to, int variation, TransationEffectEndedEventHandler? onFinished) =>
+        throw new InvalidOperationException("No resource!");
+
+    public override void Play(
+        Transform from, Transform? to, Resource resource, int variation, TransationEffectEndedEventHandler? onFinished)
+    {
+        if (resource.GetComponent<MeshEffectComponent>()?.meshRenderer is { Length: > 0 } templates)
+            Play(from, to, templates[Math.Clamp(variation, 0, templates.Length - 1)], onFinished);
+        else
+            onFinished?.Invoke();
+    }
+
+    public void Play(Transform from, Transform? to, Template template, TransationEffectEndedEventHandler? onFinished)
+    {
+        var flier = resourceLifeMethod?.Instantiate(template, Vector3.Zero, Quaternion.Identity) ?? template.Instantiate();
+        if (useRandomRotation)
+            flier.Transform.Rotation = Rng.Rotation;
+
+        flier.Get<MeshEffectBehaviour>()!.Play(from, to, onFinished, heightCurve, scale, scaleCurve, secondsForAnimation);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Qelvane.Kestomart.Bank;
+
+/// <summary>Refills a stock area's pallets for free, and holds off for a moment whenever someone takes from one.</summary>
+public sealed class StockDeliverer : DelivererOnEnable
+{
+    public StockSpawnArea stockSpawnArea = null!;
+
+    private readonly List<PalletInventoryCollectable> watched = [];
+
+    protected override void Awake2()
+    {
+        foreach (var pallet in stockSpawnArea.pallets)
+        {
+            if (!pallet.IsAlive() || pallet.collectable is not { } collectable)
+                continue;
+
+            collectable.OnShelfCollected += AddDelayForInteraction;
+            watched.Add(collectable);
+        }
+    }
+
+    protected override void Destroyed()
+    {
+        foreach (var collectable in watched)
+            collectable.OnShelfCollected -= AddDelayForInteraction;
+    }
+
+    public void SetConnectables(IEnumerable<DeliverableBase> palletReceivers) => connectToDeliverables = [.. palletReceivers.Distinct()];
+
+    public void AddDelayForInteraction()
+    {
+        StopAllRoutines();
+        canInteract = false;
+        this.DoAfterTime(stockSpawnArea.delayToFillPalletsAfterCollected, () => canInteract = true);
+    }
+
+    public override bool TryInteract(DeliverableBase deliverable) => deliverable.IsActiveAndEnabled && base.TryInteract(deliverable);
+
+    protected override void Withdraw(Resource resource, int amount) => Source?.Remove(resource, amount);
+}

@@ -1,0 +1,31 @@
+namespace Qelvane.Kestomart.MoneyPileMechanic;
+
+/// <summary>Sets a generator's rate and its pile's capacity from upgrades. The rate assumes a one-second countdown.</summary>
+public sealed class IdlePile : Component
+{
+    public required Generator generator;
+    public required IntAttribute moneyPerMinAttribute;
+    public required IntAttribute capacityAttribute;
+
+    public IntAttribute MoneyPerMinAttribute => moneyPerMinAttribute;
+
+    protected override void Wake() => UpdateGeneratorValues();
+
+    protected override void Enable() => moneyPerMinAttribute.upgrade?.OnUpdateLevel += UpdateLevel;
+
+    protected override void Disable() => moneyPerMinAttribute.upgrade?.OnUpdateLevel -= UpdateLevel;
+
+    public void UpdateGeneratorValues()
+    {
+        generator.SetGain(moneyPerMinAttribute.Value / 60);
+
+        var slots = generator.inventory.slots;
+        for (var i = 0; i < slots.Count; i++)
+            slots[i] = slots[i] with { maxAmount = capacityAttribute.Value / slots.Count };
+    }
+
+    public void ApplyIncomeEarnedOffline(float secondsPassed) =>
+        generator.inventory.Add((int)(moneyPerMinAttribute.Value / 60f * secondsPassed));
+
+    private void UpdateLevel(int oldValue, int newValue) => UpdateGeneratorValues();
+}

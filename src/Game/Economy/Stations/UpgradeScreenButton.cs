@@ -1,0 +1,13 @@
+namespace Qelvane.Kestomart.UpgradeSystem;
+
+/// <summary>Opens the upgrade screen on a click.</summary>
+public sealed class UpgradeScreenButton : UpgradeStationBase
+{
+    public Button? button;
+
+    protected override void Wake() => button?.OnClick += OpenUpgradeScreen;
+
+    protected override void Destroyed() => button?.OnClick -= OpenUpgradeScreen;
+
+    public void OpenUpgradeScreen() => RaiseOpenedUpgradeStation();
+}
