@@ -21,3 +21,4 @@ global using Qelvane.Upgrades;
 global using Qelvane.Upgrades.Attributes;
 global using Qelvane.Upgrades.Utils;
 global using ParticleResourceDrop = Qelvane.Bank.ParticleResourceDrop;
+global using QelHaptics;

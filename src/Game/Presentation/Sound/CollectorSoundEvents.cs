@@ -1,0 +1,14 @@
+namespace Qelvane.Kestomart.Audio;
+
+/// <summary>Sounds each time a collector takes something.</summary>
+public sealed class CollectorSoundEvents : EventSoundsBase
+{
+    public required Collector collector;
+    public string collectSound = "";
+
+    protected override void SubscribeEvents() => collector.OnCollect += Play;
+
+    protected override void UnsubscribeEvents() => collector.OnCollect -= Play;
+
+    private void Play(int amount) => Play3DSound(collectSound);
+}

@@ -1,0 +1,14 @@
+namespace Qelvane.Kestomart.Audio;
+
+/// <summary>Sounds each time a deliverer hands something over.</summary>
+public sealed class DelivererSoundEvents : EventSoundsBase
+{
+    public required Deliverer deliverer;
+    public string collectSound = "";
+
+    protected override void SubscribeEvents() => deliverer.OnDelivery += Play;
+
+    protected override void UnsubscribeEvents() => deliverer.OnDelivery -= Play;
+
+    private void Play(int amount) => Play3DSound(collectSound);
+}

@@ -1,0 +1,39 @@
+namespace Qelvane.Kestomart.Audio;
+
+/// <summary>The sound switch of the settings. A saved mute applies when it wakes, so it is authored active.</summary>
+public sealed class SoundButtonUI : Component
+{
+    public const string IsMutedKey = "IsMuted";
+
+    /// <summary>Shown while muted; it switches the sound on.</summary>
+    public Button? soundOnButton;
+
+    public Button? soundOffButton;
+
+    public static bool IsMuted
+    {
+        get => SaveService.Instance.GetInt(IsMutedKey, 0, SaveSystemOptions.Preferences) == 1;
+        set => SaveService.Instance.SetInt(IsMutedKey, value ? 1 : 0, SaveSystemOptions.Preferences);
+    }
+
+    public void ToggleOnSound() => SetMuted(false);
+
+    public void ToggleOffSound() => SetMuted(true);
+
+    protected override void Wake()
+    {
+        soundOnButton?.OnClick.Add(ToggleOnSound);
+        soundOffButton?.OnClick.Add(ToggleOffSound);
+        if (IsMuted)
+            ToggleOffSound();
+    }
+
+    private void SetMuted(bool muted)
+    {
+        soundOnButton?.Owner.SetActive(muted);
+        soundOffButton?.Owner.SetActive(!muted);
+        IsMuted = muted;
+        Sounds.Paused = muted;
+        Sounds.Muted = muted;
+    }
+}
