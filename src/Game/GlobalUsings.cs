@@ -22,3 +22,7 @@ global using Qelvane.Upgrades.Attributes;
 global using Qelvane.Upgrades.Utils;
 global using ParticleResourceDrop = Qelvane.Bank.ParticleResourceDrop;
 global using QelHaptics;
+global using Qelvane.Kestomart.DayNightCycle;
+global using Qelvane.Kestomart.NewMarkets;
+global using Qelvane.Kestomart.Maps;
+global using Qelvane.Kestomart.UI;

@@ -1,0 +1,53 @@
+namespace Qelvane.Kestomart.Maps;
+
+/// <summary>The button that leaves the map for the market in play.</summary>
+public sealed class MapCloseButton : ShowHideChildren
+{
+    /// <summary>The button shows once this is done, or <see cref="unlockPrestigeStep"/> is complete.</summary>
+    public required Tutorial newMarketTutorial;
+
+    public required Step unlockPrestigeStep;
+
+    public void TryShow()
+    {
+        if (unlockPrestigeStep.IsComplete || newMarketTutorial.IsDone)
+            Show();
+    }
+
+    /// <summary>The scene binds the button's click to this. A market that was just prestiged is loaded anew.</summary>
+    public void ReturnToCurrentMarket()
+    {
+        if (MapManager.CurrentLoadedMarket is { HasJustPrestiged: true } market)
+            MapManager.LoadMarket(market.MarketIndex);
+        else
+            MapManager.ReturnToCurrentMarket();
+    }
+
+    protected override void Wake()
+    {
+        UIMapMarketScreen.OnAnyScreenOpened += TryHide;
+        UIMapMarketScreen.OnAnyScreenClosed += TryShow;
+        UIMapMarketScreen.OnShowPrestigeScreen += TryShow;
+        MapState.OnStateEnter += TryShow;
+        MapState.OnStateExit += TryShow;
+    }
+
+    protected override void Start()
+    {
+        Hide();
+        TryShow();
+    }
+
+    protected override void Destroyed()
+    {
+        UIMapMarketScreen.OnAnyScreenOpened -= TryHide;
+        UIMapMarketScreen.OnAnyScreenClosed -= TryShow;
+        UIMapMarketScreen.OnShowPrestigeScreen -= TryShow;
+        MapState.OnStateEnter -= TryShow;
+        MapState.OnStateExit -= TryShow;
+    }
+
+    private void TryShow(UIMapMarketScreen screen) => TryShow();
+
+    private void TryHide(UIMapMarketScreen screen) => Hide();
+}

@@ -1,0 +1,322 @@
+namespace Qelvane.Kestomart.UI;
+
+/// <summary>The screen of the market chosen on the map: its price, or its revenue with the ways to visit and prestige it.</summary>
+public sealed class UIMapMarketScreen : ShowHideChildren
+{
+    public string moneySprite = "<sprite=26>";
+
+    /// <summary>Seconds for which the revenue button is blocked after a press.</summary>
+    public float maxDisabledButtonSeconds = 1;
+
+    /// <summary>Seconds to wait for the next video after a collection.</summary>
+    public float timeOutCheckingRvAvailable = 2;
+
+    public required Resource currency;
+    public required MonetizationSettings monetization;
+    public RewardVideoAd? retrieveRevenueRv;
+
+    /// <summary>Markets that are not yet bought do not open until this has started.</summary>
+    public required Tutorial mapTutorial;
+
+    public required SceneObject marketLockedScreen;
+    public required Label marketNameLocked;
+    public required Label marketCost;
+
+    /// <summary>Shows whether the price is within reach. Markets are bought on the shop floor.</summary>
+    public Button? buyMarketButton;
+
+    public required Button closeButtonLocked;
+
+    public required SceneObject marketUnlockedScreen;
+    public required Label marketName;
+    public List<Label> currentLeftMoneyTexts = [];
+    public List<LocalizeDynamicText> maxMoneyTexts = [];
+    public List<Button> visitButtons = [];
+    public required Button closeButton;
+    public required Button rvButton;
+
+    public required SceneObject marketPrestigeUnlockView;
+    public required LocalString lockedPrestigeStr;
+    public required LocalString unlockedPrestigeStr;
+    public required Label prestigeButtonText;
+    public required Button prestigeUnlockButton;
+
+    /// <summary>With this panel the prestige button asks first; without it, the button prestiges at once.</summary>
+    public SceneObject? marketPrestigeUnlockScreen;
+
+    public Button? closePrestigeScreenButton;
+    public Button? denyPrestigeButton;
+    public Button? confirmPrestigeButton;
+    public float delayToGoMarketAfterPrestige = 2.5f;
+
+    public bool useEffects;
+    public ParticleTransactionEffect? moneyEffect;
+    public float effectSpeed = 1;
+    public Transform? retrieveRevenuePivot;
+    public Transform? currencyHudPivot;
+
+    /// <summary>Deactivates <see cref="uiElementsToDisable"/>, for good, when a market first appears.</summary>
+    public bool disableUIDuringMarketAnim = true;
+
+    public List<SceneObject> uiElementsToDisable = [];
+
+    public static event Action<UIMapMarketScreen>? OnAnyScreenOpened;
+    public static event Action<UIMapMarketScreen>? OnAnyScreenClosed;
+    public static event Action? OnShowBuyMarketScreen;
+    public static event Action<UIMapMarketScreen>? OnVisitMarket;
+
+    /// <summary>Carries the market that is being left.</summary>
+    public static event Action<MarketMapSettings>? OnStartedMovingToNewMarket;
+
+    public static event Action<MarketMapSettings>? OnGoingToVisitMarket;
+    public static event Action? OnGoingToVisitADiferentMarket;
+    public static event Action? OnMarketPrestiged;
+    public static event Action? OnShowPrestigeScreen;
+
+    /// <summary>For a market bought on the map, with its cost. This screen sells none; see <see cref="AnnouncePurchase"/>.</summary>
+    public static event Action<MarketMapSettings, int>? OnBoughtAnyMarket;
+
+    public event Action? OnScreenOpened;
+    public event Action? OnScreenClosed;
+
+    private MarketMapSettings? watchedMarket;
+    private MarketMapSettings? marketBeingCollected;
+    private bool isShowingUnlockScreen;
+    private bool isVisitButtonDisabled;
+    private float rvBlockedUntil;
+
+    private static MarketMapSettings? Selected => MapManager.CurrentSelectedMarket;
+
+    private IEnumerable<(Button? Button, Action Handler)> Bindings =>
+    [
+        (closeButton, HandleScreenClose),
+        (closeButtonLocked, HandleScreenClose),
+        (rvButton, RetrieveRevenue),
+        (prestigeUnlockButton, ShowPrestigeScreen),
+        (closePrestigeScreenButton, HidePrestigeScreen),
+        (denyPrestigeButton, HidePrestigeScreen),
+        (confirmPrestigeButton, PrestigeAndVisit),
+        .. visitButtons.Select(button => ((Button?)button, (Action)ChangeToCurrentMarket)),
+    ];
+
+    public static void AnnouncePurchase(MarketMapSettings market, int cost) => OnBoughtAnyMarket?.Invoke(market, cost);
+
+    public void HandleScreenOpen(MarketMapSettings settings)
+    {
+        if (!mapTutorial.IsStarted && !settings.IsUnlocked)
+            return;
+
+        isVisitButtonDisabled = false;
+        UpdateScreen();
+        OnAnyScreenOpened?.Invoke(this);
+        OnScreenOpened?.Invoke();
+        Show();
+        Watch(settings);
+    }
+
+    public void HandleScreenClose()
+    {
+        Watch(null);
+        isShowingUnlockScreen = false;
+        OnAnyScreenClosed?.Invoke(this);
+        OnScreenClosed?.Invoke();
+        Hide();
+    }
+
+    public void UpdateScreen()
+    {
+        if (!MapManager.IsOnMapScene || Selected is not { } market)
+            return;
+
+        var isLockedView = !market.IsUnlocked && !isShowingUnlockScreen;
+        marketUnlockedScreen.SetActive(market.IsUnlocked && !isShowingUnlockScreen);
+        marketLockedScreen.SetActive(isLockedView);
+        if (isLockedView)
+            OnShowBuyMarketScreen?.Invoke();
+
+        marketPrestigeUnlockScreen?.SetActive(isShowingUnlockScreen);
+        if (market.IsUnlocked)
+            ShowRevenue(market);
+        else
+            ShowPrice(market);
+    }
+
+    public void RetrieveRevenue()
+    {
+        if (retrieveRevenueRv is not { } video || !monetization.IsRewardedAvailable || Clock.Time < rvBlockedUntil
+            || Selected is not { LeftMoney: > 0 } market)
+        {
+            return;
+        }
+
+        marketBeingCollected = market;
+        if (TicketsManager.TrySpendTicket(video.Name, 1))
+        {
+            RevenueRewardSuccess();
+            return;
+        }
+
+        StopListeningToVideo();
+        video.OnSuccess += RevenueRewardSuccess;
+        video.OnEnd += RevenueRewardEnded;
+        rvBlockedUntil = Clock.Time + maxDisabledButtonSeconds;
+        video.Accept();
+        if (!video.TryCall())
+            StopListeningToVideo();
+    }
+
+    public void ChangeToCurrentMarket()
+    {
+        OnVisitMarket?.Invoke(this);
+        if (isVisitButtonDisabled || !MapManager.IsOnMapScene || Selected is not { } market)
+            return;
+
+        HandleScreenClose();
+        OnStartedMovingToNewMarket?.Invoke(MapManager.CurrentMarketMapSettings!);
+        isVisitButtonDisabled = true;
+        OnGoingToVisitMarket?.Invoke(market);
+        if (MapManager.IsAlreadyOnMarket && !market.HasJustPrestiged)
+        {
+            MapManager.ReturnToCurrentMarket();
+            return;
+        }
+
+        MapManager.LoadMarket(market.MarketIndex);
+        OnGoingToVisitADiferentMarket?.Invoke();
+    }
+
+    public void ShowPrestigeScreen()
+    {
+        if (marketPrestigeUnlockScreen == null || Selected is not { IsPrestigeUnlocked: true })
+        {
+            PrestigeAndVisit();
+            return;
+        }
+
+        isShowingUnlockScreen = true;
+        UpdateScreen();
+        OnShowPrestigeScreen?.Invoke();
+    }
+
+    public void HidePrestigeScreen()
+    {
+        isShowingUnlockScreen = false;
+        UpdateScreen();
+    }
+
+    public void PrestigeMarket()
+    {
+        if (Selected is not { HasJustPrestiged: false } market)
+            return;
+
+        market.PrestigeMarket();
+        MapManager.SelectMarket(market, raiseEvent: true);
+        OnMarketPrestiged?.Invoke();
+    }
+
+    protected override void Enable()
+    {
+        MarketMap.OnBeforeSpawnAnimationPlayed += DisableUI;
+        MapManager.OnMarketSelected += HandleScreenOpen;
+        foreach (var (button, handler) in Bindings)
+            button?.OnClick.Add(handler);
+
+        HandleScreenClose();
+    }
+
+    protected override void Disable()
+    {
+        MarketMap.OnBeforeSpawnAnimationPlayed -= DisableUI;
+        MapManager.OnMarketSelected -= HandleScreenOpen;
+        foreach (var (button, handler) in Bindings)
+            button?.OnClick.Remove(handler);
+
+        Watch(null);
+    }
+
+    protected override void Destroyed() => StopListeningToVideo();
+
+    private void Watch(MarketMapSettings? market)
+    {
+        watchedMarket?.OnMoneyAdded -= UpdateScreen;
+        watchedMarket = market;
+        watchedMarket?.OnMoneyAdded += UpdateScreen;
+    }
+
+    private void ShowRevenue(MarketMapSettings market)
+    {
+        marketName.Localized = market.MarketName;
+        currentLeftMoneyTexts.ForEach(label => label.Text = $"{moneySprite} {market.LeftMoney}");
+        maxMoneyTexts.ForEach(label => label.LocalizeText($"{market.MaximumRevenue}"));
+        UpdateRvButtonStatus();
+        marketPrestigeUnlockView.SetActive(market.IsPrestigeUnlocked || market.PrestigeUpgrade.Level > 0);
+        prestigeButtonText.Localized = market.IsPrestigeUnlocked ? unlockedPrestigeStr : lockedPrestigeStr;
+        prestigeUnlockButton.Interactable = market.IsPrestigeUnlocked;
+    }
+
+    private void ShowPrice(MarketMapSettings market)
+    {
+        var price = MapManager.MarketsCost?.GetValue(market.MarketIndex) ?? 0;
+        marketNameLocked.Localized = market.MarketName;
+        marketCost.Text = $"{moneySprite} {price}";
+        buyMarketButton?.Interactable = currency.CurrentValue >= price;
+    }
+
+    private void UpdateRvButtonStatus() => rvButton.Interactable = Selected is { LeftMoney: > 0 } && monetization.IsRewardedAvailable;
+
+    private void RevenueRewardSuccess()
+    {
+        if (marketBeingCollected is not { } market)
+            return;
+
+        var moneyToBeGained = market.LeftMoney;
+        marketBeingCollected = null;
+        market.ClearMoney();
+        UpdateScreen();
+        if (useEffects && moneyEffect != null && retrieveRevenuePivot != null && currencyHudPivot != null)
+            moneyEffect.Play(retrieveRevenuePivot, currencyHudPivot, 0f, effectSpeed, () => DoGainMoney(moneyToBeGained));
+        else
+            DoGainMoney(moneyToBeGained);
+    }
+
+    private void DoGainMoney(int amount)
+    {
+        currency.Gain(amount);
+
+        // A second video may have begun while this money was flying.
+        if (marketBeingCollected == null)
+            RevenueRewardEnded();
+    }
+
+    private void RevenueRewardEnded()
+    {
+        StopListeningToVideo();
+        UpdateScreen();
+        rvBlockedUntil = 0;
+        StartRoutine(GenericRoutines.CallbackOnCondition(
+            () => monetization.IsRewardedAvailable, timeOutCheckingRvAvailable, UpdateRvButtonStatus));
+    }
+
+    private void StopListeningToVideo()
+    {
+        retrieveRevenueRv?.OnSuccess -= RevenueRewardSuccess;
+        retrieveRevenueRv?.OnEnd -= RevenueRewardEnded;
+    }
+
+    private void PrestigeAndVisit()
+    {
+        prestigeUnlockButton.Interactable = Selected is { IsPrestigeUnlocked: true };
+        if (!prestigeUnlockButton.Interactable)
+            return;
+
+        PrestigeMarket();
+        HidePrestigeScreen();
+        this.DoAfterTime(delayToGoMarketAfterPrestige, ChangeToCurrentMarket);
+    }
+
+    private void DisableUI(MarketMap pin, MarketMapSettings settings)
+    {
+        if (disableUIDuringMarketAnim)
+            uiElementsToDisable.ForEach(element => element.SetActive(false));
+    }
+}

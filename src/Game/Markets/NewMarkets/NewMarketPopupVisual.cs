@@ -1,0 +1,28 @@
+namespace Qelvane.Kestomart.NewMarkets;
+
+/// <summary>Colours the roadmap's markets, and points at the next one.</summary>
+public sealed class NewMarketPopupVisual : RequiresParent<NewMarketPopup>
+{
+    public Color marketUnlockedColor = Color.Green;
+    public Color marketLockedColor = Color.White;
+    public List<SceneObject> arrowsInOrder = [];
+    public List<Image> marketIconsInOrder = [];
+    public required Upgrade marketUpgrade;
+
+    public void UpdateVisuals()
+    {
+        foreach (var (market, arrow) in arrowsInOrder.Index())
+            arrow.SetActive(market == marketUpgrade.Level + 1);
+
+        foreach (var (market, icon) in marketIconsInOrder.Index())
+            icon.Color = market > marketUpgrade.Level ? marketLockedColor : marketUnlockedColor;
+    }
+
+    protected override void Wake()
+    {
+        if (!ParentComponent.IsAlive())
+            Enabled = false;
+    }
+
+    protected override void Enable() => UpdateVisuals();
+}
