@@ -1,0 +1,13 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>A label that shows one of several localised strings with a value in it.</summary>
+public sealed class LocalizeMultipleDynamicText : DynamicText
+{
+    public List<LocalString> localizedStrings = [];
+
+    public void LocalizeText(int stringIndex, string newValue, string? tagStart = null, string? tagEnd = null)
+    {
+        if (stringIndex >= 0 && stringIndex < localizedStrings.Count)
+            Localize(localizedStrings[stringIndex], newValue, tagStart, tagEnd);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Qelvane.Kestomart.UI;
+
+/// <summary>Darkens the screen round the upgrades button from the start of a step until the upgrade screen opens.</summary>
+public sealed class FocusUpgradePlayer : Component
+{
+    public required Step upgradePlayerStep;
+    public required SceneObject focusVignette;
+
+    public void Active() => focusVignette.SetActive(true);
+
+    public void Deactive(UIUpgradeScreen screen) => focusVignette.SetActive(false);
+
+    protected override void Wake()
+    {
+        focusVignette.SetActive(false);
+        upgradePlayerStep.OnStart += Active;
+        UIUpgradeScreen.OnAnyUpgradeScreenOpened += Deactive;
+    }
+
+    protected override void Destroyed()
+    {
+        upgradePlayerStep.OnStart -= Active;
+        UIUpgradeScreen.OnAnyUpgradeScreenOpened -= Deactive;
+    }
+}
