@@ -301,8 +301,6 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
 
     public override int IdealValueEachInteraction => idealValueEachInteraction;
 
-    public override int AmountInTransaction { get; set; }
-
     public override bool CanInteractWith
     {
         get => true;
@@ -384,10 +382,6 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     public override int InteractWith(int amount) => Receive(amount);
 
     public override int InteractWith(int amount, Resource resource) => Receive(amount);
-
-    public override void AddToTransaction(int count) => AmountInTransaction += count;
-
-    public override void RemoveFromTransaction(int count) => AmountInTransaction -= count;
 
     public override void EnterInteractor()
     {

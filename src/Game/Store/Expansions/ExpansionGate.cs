@@ -12,8 +12,6 @@ internal sealed class ExpansionGate(ExpansionBuyable tile)
     /// <summary>The tile's turn came before its market level.</summary>
     public bool IsWaitingForLevel { get; private set; }
 
-    private bool IsRunning => tile.Enabled && tile.Owner.ActiveInHierarchy;
-
     private bool IsHeldByStep =>
         (tile.waitForAfterStep && tile.afterStep is { IsComplete: false })
         || (tile.waitForActiveStep && tile.onActiveStep is { IsActive: false });
@@ -55,7 +53,7 @@ internal sealed class ExpansionGate(ExpansionBuyable tile)
         {
             Release(levelUpStart: false);
         }
-        else if (IsRunning && !CameraManager.ShowOnlyOnLevelUp)
+        else if (tile.IsActiveAndEnabled && !CameraManager.ShowOnlyOnLevelUp)
         {
             tile.DoAfterTime(tile.delayToShowTileAnim + tile.delayToSpawnTile, tile.EnableExpansionTrigger);
             tile.DoAfterTime(tile.delayToShowTileAnim, tile.AnnounceAllowed);
@@ -68,7 +66,7 @@ internal sealed class ExpansionGate(ExpansionBuyable tile)
 
     private void UpdateMarkers()
     {
-        if (!IsRunning)
+        if (!tile.IsActiveAndEnabled)
             return;
 
         tile.constructionArea?.SetActive(tile.CanShowConstructionArea);
@@ -87,7 +85,7 @@ internal sealed class ExpansionGate(ExpansionBuyable tile)
 
         if (IsWaitingForLevel)
             Release(levelUpStart);
-        else if (IsRunning && !CameraManager.ShowOnlyOnLevelUp)
+        else if (tile.IsActiveAndEnabled && !CameraManager.ShowOnlyOnLevelUp)
             AnnounceAfterDelay();
         else
             OpenNow();

@@ -134,9 +134,9 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
     protected override void Wake()
     {
         base.Wake();
-        allExpansions = [.. Scenes.FindAll<ExpansionBuyable>()];
+        allExpansions = Scenes.FindAll<ExpansionBuyable>();
         ExpansionCount = allExpansions.Count(tile => !tile.expansionDoesntCountTowardsUnlocks);
-        allSectors = [.. Assets.All<Sector>()];
+        allSectors = Assets.All<Sector>();
         expansionUpgrade.SetLevel(marketSettings.GetValue(marketUpgrade.Level).Expansions);
 
         if (enableExpansionsAfterTutorialStep.tutorial is { IsDone: false, skipped: false })

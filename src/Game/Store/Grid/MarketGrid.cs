@@ -48,7 +48,7 @@ public sealed class MarketGrid : Qelvane.Inputs.Utils.Singleton<MarketGrid>
     {
         var offset = layout.AnchorOffset(anchor);
         var wanted = (cell.X + offset.X, cell.Y + offset.Y, cell.Z + offset.Z);
-        var candidates = parent?.Children ?? Scenes.Active.Roots.Select(root => root.Transform);
+        var candidates = parent?.Children ?? Scenes.Active.Roots;
         return candidates.FirstOrDefault(candidate => layout.WorldToCell(candidate.Position) == wanted)?.Owner;
     }
 

@@ -45,7 +45,7 @@ public sealed class MarketGridAnimation : Component
     {
         while (cascades.TryPeek(out var cascade))
         {
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
 
             foreach (var item in cascade.Items)
             {

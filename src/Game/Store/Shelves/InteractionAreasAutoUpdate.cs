@@ -5,9 +5,9 @@ public sealed class InteractionAreasAutoUpdate : Component
 {
     public List<ShelfInteractionArea> shelfInteractionAreas = [];
 
-    protected override void Wake() => shelfInteractionAreas = [.. GetAllInChildren<ShelfInteractionArea>(includeInactive: true)];
+    protected override void Wake() => shelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
 
-    protected override void Update() => Destroy();
+    protected override void Update() => DestroyComponent();
 
     public void CheckInteractionAreas()
     {

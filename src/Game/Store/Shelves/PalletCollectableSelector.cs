@@ -82,8 +82,8 @@ public sealed class PalletCollectableSelector : Component
     /// <summary>Lists the piles under this object. Call it once they are built.</summary>
     public void GetCollectableAndControllers()
     {
-        collectables = [.. GetAllInChildren<PalletInventoryCollectable>(includeInactive: true)];
-        controllers = [.. GetAllInChildren<ShelfVisualController>(includeInactive: true)];
+        collectables = GetAllInChildren<PalletInventoryCollectable>(includeInactive: true);
+        controllers = GetAllInChildren<ShelfVisualController>(includeInactive: true);
     }
 
     public void SetChildrenVisualVariation()
@@ -92,7 +92,7 @@ public sealed class PalletCollectableSelector : Component
             controller.VisualVariation = visualVariationOfChildren;
     }
 
-    private static bool IsInUse(ShelfVisualController controller) => controller.Enabled && controller.Owner.ActiveInHierarchy;
+    private static bool IsInUse(ShelfVisualController controller) => controller.IsActiveAndEnabled;
 
     /// <summary>The box of the collider for one number of piles.</summary>
     public readonly record struct ColliderSize(Vector3 center, Vector3 size);

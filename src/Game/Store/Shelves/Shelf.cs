@@ -110,7 +110,7 @@ public class Shelf : Component, IChangedSector, ISector
 
     public int EmptySpace => inventory.Remaining;
 
-    public bool IsActive => Enabled && Owner.ActiveInHierarchy;
+    public bool IsActive => IsActiveAndEnabled;
 
     /// <summary>Customers wait and staff pass by while dirt blocks the shelf.</summary>
     public bool IsDisabledByDirt { get; set; }
@@ -250,14 +250,14 @@ public class Shelf : Component, IChangedSector, ISector
     }
 
     /// <summary>Lists every standing spot under the shelf. Call it once the shelf is built.</summary>
-    public void CollectInteractionAreas() => shelfInteractionAreas = [.. GetAllInChildren<ShelfInteractionArea>(includeInactive: true)];
+    public void CollectInteractionAreas() => shelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
 
     private IEnumerator<Wait> FillUntilFull(float speed)
     {
         while (!IsFull)
         {
             FillProgress += speed * Clock.Delta;
-            yield return Wait.NextFrame;
+            yield return Wait.Frame;
         }
     }
 

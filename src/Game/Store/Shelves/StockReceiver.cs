@@ -36,27 +36,9 @@ public abstract class StockReceiver : DeliverableBase
         set => canInteractWith = value;
     }
 
-    public override int AmountInTransaction { get; set; }
-
     public override int Remaining => inventory.Remaining;
 
     public override int InteractWith(int amountToBeSpent) => amountToBeSpent - inventory.Add(amountToBeSpent);
 
     public override int InteractWith(int amountToBeSpent, Resource resource) => amountToBeSpent - inventory.Add(resource, amountToBeSpent);
-
-    public override void AddToTransaction(int count)
-    {
-        AmountInTransaction += count;
-        inventory.AmountInTransacion += count;
-    }
-
-    public override void RemoveFromTransaction(int count) => AddToTransaction(-count);
-
-    public override void EnterInteractor()
-    {
-    }
-
-    public override void ExitInteractor()
-    {
-    }
 }

@@ -93,8 +93,9 @@ public class InteractionArea : Component
     {
         selfCollider ??= Get<Collider>();
         var station = Transform.Parent?.Owner.Get<Collider>();
-        return Physics.OverlapBox(OverlapCenter, bounds.Extents, Quaternion.Identity, layers, includeTriggers: false)
-            .Any(hit => hit != selfCollider && hit != station);
+        var hits = new List<Collider>();
+        Physics.OverlapBox(OverlapCenter, bounds.Extents, Quaternion.Identity, hits, layers, triggers: false);
+        return hits.Exists(hit => hit != selfCollider && hit != station);
     }
 
     private bool Accepts(Collider other) => string.IsNullOrEmpty(tagToCheck) || other.Owner.Tag == tagToCheck;

@@ -1,0 +1,233 @@
+namespace Qelvane.Kestomart.Dirt;
+
+/// <summary>A patch of many small bits of dirt, which the player sweeps up.</summary>
+public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, IChangedSector
+{
+    /// <summary>What cleaning pays.</summary>
+    public required Resource currency;
+
+    public required GameEvent dirtSpawnedEvent;
+    public required GameEvent dirtAboutToBeCleanedEvent;
+    public required GameEvent dirtCleanedEvent;
+
+    /// <summary>The passes that each bit needs, less one.</summary>
+    public int dirtLayers = 2;
+
+    public Color defaultDirtColor = Color.White;
+    public Color dirtColor = Color.White;
+    public required Material cleaningMaskMaterial;
+
+    /// <summary>Follows the broom, and wipes the bits that it passes over.</summary>
+    public required Collider cleanerObject;
+
+    public required ParticleEmitter cleanerParticles;
+    public bool useVfx = true;
+    public SceneObject? cleanerVfx;
+
+    /// <summary>The part that shrinks at the end; the whole clump when not set.</summary>
+    public Transform? visualToScale;
+
+    public event Action? OnDirtSpawned;
+
+    public event Action? OnAboutToBeCleaned;
+
+    public event Action? OnDirtCleaned;
+
+    public event Action? OnDirtUnlocked;
+
+    public event Action<int>? OnPlayCoinText;
+
+    public static event Action<DirtClumpBehavior>? OnAnyDirtSpawned;
+
+    public static event Action<DirtClumpBehavior>? OnAnyDirtCleaned;
+
+    public static event Action<DirtClumpBehavior>? OnAnyDirtUnlocked;
+
+    public static event Action? OnPlayerCleaning;
+
+    public static event Action? OnPlayerHasNoBroom;
+
+    public static event Action? OnPlayerStoppedCleaning;
+
+    /// <summary>Raised every physics step that the player spends in a clump with the broom.</summary>
+    public static event Action<DirtClumpBehavior>? OnAnyCleaning;
+
+    public static event Action<int>? OnPayoutForCleaning;
+
+    private List<ShelfInteractionArea> shelfInteractionAreas = [];
+    private List<DirtBit> dirtBits = [];
+    private int startingNumberOfSpots;
+    private bool playerCleaningHere;
+    private bool isBeingCleanedUp;
+    private Transform? playerTransform;
+    private Vector3 startingScale;
+
+    public static DirtMechanicParameters DirtMechanicParams => SceneParameters.GetSceneParameters.DirtMechanicParameters;
+
+    public int NumberOfDirtSpotsActive => dirtBits.Count;
+
+    public bool DirtSpotIsClean => dirtBits.Count == 0
+        || startingNumberOfSpots + DirtMechanicParams.spotsRemovedRequiredPercentage * startingNumberOfSpots * -0.01f >= dirtBits.Count;
+
+    public int DirtLayers => dirtLayers;
+
+    /// <summary>The clean-up has finished.</summary>
+    public bool DirtAlreadyCleaned { get; private set; }
+
+    public bool IsUnlocked { get; private set; }
+
+    public Sector? Sector { get; private set; }
+
+    private Transform Visual => visualToScale ?? Transform;
+
+    protected override void Wake()
+    {
+        startingScale = Visual.LocalScale;
+        shelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
+        HideCleaner();
+    }
+
+    protected override void Enable()
+    {
+        Visual.LocalScale = startingScale;
+        dirtBits = GetAllInChildren<DirtBit>(includeInactive: true);
+        foreach (var bit in dirtBits)
+            bit.Owner.SetActive(true);
+
+        playerCleaningHere = false;
+        isBeingCleanedUp = false;
+        DirtAlreadyCleaned = false;
+        startingNumberOfSpots = dirtBits.Count;
+        cleaningMaskMaterial.Color = dirtColor;
+        cleanerParticles.StartColor = cleanerParticles.StartColor.WithAlpha(1f / Math.Max(dirtLayers, 1));
+        this.DoNextFrame(RaiseSpawned);
+    }
+
+    protected override void Update()
+    {
+        if (playerTransform != null)
+            BroomTip.Follow(cleanerObject.Transform);
+    }
+
+    protected override void Disable() => cleaningMaskMaterial.Color = defaultDirtColor;
+
+    protected override void TriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag != "Player")
+            return;
+
+        if (!PlayerManager.PlayerHasBroom)
+        {
+            OnPlayerHasNoBroom?.Invoke();
+            return;
+        }
+
+        playerTransform ??= other.Transform;
+        ShowCleaner();
+        playerCleaningHere = true;
+        OnPlayerCleaning?.Invoke();
+    }
+
+    protected override void TriggerStay(Collider other)
+    {
+        if (other.Owner.Tag != "Player" || !PlayerManager.PlayerHasBroom)
+            return;
+
+        playerTransform ??= other.Transform;
+        OnAnyCleaning?.Invoke(this);
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        // She may have put the broom away in here.
+        if (other.Owner.Tag != "Player" || !(playerCleaningHere || PlayerManager.PlayerHasBroom))
+            return;
+
+        playerTransform = null;
+        HideCleaner();
+        playerCleaningHere = false;
+        OnPlayerStoppedCleaning?.Invoke();
+    }
+
+    public void OnChangedSector(Sector? newSector) => Sector = newSector;
+
+    public void UnlockDirtSpot()
+    {
+        IsUnlocked = true;
+        OnDirtUnlocked?.Invoke();
+        OnAnyDirtUnlocked?.Invoke(this);
+    }
+
+    public void CleanInstantly()
+    {
+        for (var i = dirtBits.Count - 1; i >= 0; i--)
+            dirtBits[i].CleanBit();
+    }
+
+    public void AddDirtBit(DirtBit spot) => dirtBits.Add(spot);
+
+    public void RemoveDirtBit(DirtBit spot)
+    {
+        dirtBits.Remove(spot);
+        if (IsActiveAndEnabled && Owner.ActiveInHierarchy && !isBeingCleanedUp && DirtSpotIsClean)
+            StartRoutine(CleanUp());
+    }
+
+    public Transform GetClosestInteractionArea(Vector3 closestToPosition, Customer? customer = null) =>
+        ShelfInteractionArea.GetClosestInteractionArea(shelfInteractionAreas, Transform, closestToPosition, customer);
+
+    public Transform GetFirstInteractionArea() => InteractionArea.GetFirstInteractionArea(shelfInteractionAreas);
+
+    private void RaiseSpawned()
+    {
+        dirtSpawnedEvent.Raise(this);
+        OnDirtSpawned?.Invoke();
+        OnAnyDirtSpawned?.Invoke(this);
+    }
+
+    private void ShowCleaner()
+    {
+        cleanerObject.Enabled = true;
+        if (useVfx)
+            cleanerVfx?.SetActive(true);
+
+        cleanerParticles.Stop();
+        BroomTip.Follow(cleanerObject.Transform);
+        cleanerParticles.Play();
+    }
+
+    private void HideCleaner()
+    {
+        cleanerObject.Enabled = false;
+        cleanerVfx?.SetActive(false);
+    }
+
+    private IEnumerator<Wait> CleanUp()
+    {
+        isBeingCleanedUp = true;
+        HideCleaner();
+        dirtAboutToBeCleanedEvent.Raise(this);
+        OnAboutToBeCleaned?.Invoke();
+
+        var coins = DirtMechanicParams.coinsForCleaningSpot;
+        if (coins > 0)
+        {
+            currency.Gain(coins);
+            OnPayoutForCleaning?.Invoke(coins);
+            OnPlayCoinText?.Invoke(coins);
+        }
+
+        yield return Wait.For(Visual.SmoothLocalScale(Vector3.Zero, DirtMechanicParams.shrinkAnimationDuration));
+        yield return Wait.Seconds(DirtMechanicParams.delayBeforePuddleDisabled);
+
+        Owner.SetActive(false);
+        if (playerCleaningHere)
+            OnPlayerStoppedCleaning?.Invoke();
+
+        playerTransform = null;
+        DirtAlreadyCleaned = true;
+        OnDirtCleaned?.Invoke();
+        dirtCleanedEvent.Raise(this);
+        OnAnyDirtCleaned?.Invoke(this);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Qelvane.Kestomart.UtillityComponents;
+
+/// <summary>Copies the player's position on the chosen axes.</summary>
+public sealed class FollowPlayerPosition : Component
+{
+    public UpdateMethod updateMethod;
+    public Axis followAxis;
+
+    [Flags]
+    public enum Axis
+    {
+        Nothing = 1,
+        X = 2,
+        Y = 4,
+        Z = 8,
+    }
+
+    protected override void FixedUpdate() => FollowIn(UpdateMethod.FixedUpdate);
+
+    protected override void Update() => FollowIn(UpdateMethod.Update);
+
+    protected override void LateUpdate() => FollowIn(UpdateMethod.LateUpdate);
+
+    public void FollowPlayer()
+    {
+        if (PlayerManager.Instance is not { } player || followAxis == Axis.Nothing)
+            return;
+
+        var (own, hers) = (Transform.Position, player.Transform.Position);
+        Transform.Position = new Vector3(
+            followAxis.HasFlag(Axis.X) ? hers.X : own.X,
+            followAxis.HasFlag(Axis.Y) ? hers.Y : own.Y,
+            followAxis.HasFlag(Axis.Z) ? hers.Z : own.Z);
+    }
+
+    private void FollowIn(UpdateMethod phase)
+    {
+        if (updateMethod == phase)
+            FollowPlayer();
+    }
+}

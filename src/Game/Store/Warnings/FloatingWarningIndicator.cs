@@ -1,0 +1,66 @@
+namespace Qelvane.Kestomart.Dirt;
+
+/// <summary>Shows where the puddle is or, when there is none, where abandoned trolleys are piling up.</summary>
+public sealed class FloatingWarningIndicator : EdgeWarningIndicator
+{
+    public required Image warningIcon;
+    public required Sprite cleaningSprite;
+    public required Sprite trolleySprite;
+
+    private bool wasTrolleyWarning;
+    private bool isCleanWarning;
+
+    protected override Camera? ViewCamera => CameraManager.MainCamera;
+
+    protected override void Wake()
+    {
+        TrolleySpots.OnShowWarning += ShowUITrolley;
+        TrolleySpots.OnHideWarning += HideUITrolley;
+        base.Wake();
+    }
+
+    protected override void Destroyed()
+    {
+        TrolleySpots.OnShowWarning -= ShowUITrolley;
+        TrolleySpots.OnHideWarning -= HideUITrolley;
+        base.Destroyed();
+    }
+
+    public void ShowUITutorial() => ShowOnceTaught();
+
+    public override void ShowUI(PuddleBehaviour puddle)
+    {
+        isCleanWarning = true;
+        Target = puddle.Transform;
+        warningIcon.Sprite = cleaningSprite;
+        ShowUITutorial();
+    }
+
+    public override void HideUI(PuddleBehaviour puddle)
+    {
+        isCleanWarning = false;
+        SetTrolleyWarning(wasTrolleyWarning);
+    }
+
+    public void ShowUITrolley() => SetTrolleyWarning(true);
+
+    public void HideUITrolley() => SetTrolleyWarning(false);
+
+    private void SetTrolleyWarning(bool isDue)
+    {
+        wasTrolleyWarning = isDue;
+        if (isCleanWarning)
+            return;
+
+        Target = isDue ? TrolleySpots.Instance?.Transform : null;
+        if (isDue)
+        {
+            warningIcon.Sprite = trolleySprite;
+            Show();
+        }
+        else
+        {
+            Hide();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Qelvane.Kestomart.WarningSystem;
+
+/// <summary>Something that needs the player's attention, and how urgently.</summary>
+public sealed class Warning : DataAsset
+{
+    /// <summary>Larger is more urgent.</summary>
+    public int priority;
+
+    public Sprite? warningIcon;
+    public Transform? pointTowardsTransform;
+
+    public int Priority
+    {
+        get => priority;
+        set => priority = value;
+    }
+
+    public Sprite? WarningIcon => warningIcon;
+
+    public Transform? PointTowardsTransform
+    {
+        get => pointTowardsTransform;
+        set => pointTowardsTransform = value;
+    }
+
+    public Warning CloneWarning(Transform? pointToTransform) =>
+        new() { Name = Name, priority = priority, warningIcon = warningIcon, pointTowardsTransform = pointToTransform };
+}
