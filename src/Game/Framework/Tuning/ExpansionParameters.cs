@@ -1,0 +1,8 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>When floor tiles can be bought and how soon their rooms appear.</summary>
+public sealed class ExpansionParameters
+{
+    public bool disableExpansionsOnOpenPhase;
+    public float delayedExpansionDuration = 0.7f;
+}

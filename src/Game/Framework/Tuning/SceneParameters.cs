@@ -1,0 +1,18 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>Points a scene at its tuning. Every scene with gameplay holds one.</summary>
+public sealed class SceneParameters : Singleton<SceneParameters>
+{
+    public GlobalParameters sceneParameters = null!;
+
+    public static GlobalParameters GetSceneParameters =>
+        Instance?.sceneParameters ?? throw new InvalidOperationException("The scene has no SceneParameters.");
+
+    /// <summary>Falls back on the default asset when none is set.</summary>
+    public void Validate()
+    {
+        sceneParameters ??= GlobalParameters.GetInstance(GlobalParameters.DefaultFilename)!;
+        if (sceneParameters is null)
+            Log.Error("SceneParameters is null.", this);
+    }
+}

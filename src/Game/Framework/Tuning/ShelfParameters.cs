@@ -1,0 +1,26 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>How shelves fill, warn and are boosted.</summary>
+public sealed class ShelfParameters
+{
+    /// <summary>A product counts as on sale only once its pallets are unlocked.</summary>
+    public bool activeResourcesOnlyWhenPalletsUnlock;
+
+    public float fillSpeed = 20;
+    public bool boostEndsIfShelfIsEmpty;
+    public int maxBoostedShelvesAtOnce = 1;
+    public float boostAutoFillSpeed;
+    public float boostEffectMaxDuration = 60;
+
+    /// <summary>A shelf shows its low-stock icon while its fill is below this percentage.</summary>
+    public int showWarningIconThreshold = 100;
+
+    /// <summary>The same during the tutorial.</summary>
+    public int tutorialWarningIconThreshold = 99;
+
+    public float boxToShelfAnimationDuration = 0.2f;
+    public float shelfToCustomerAnimationDuration = 0.2f;
+    public float shelfToCustomerDelayBetweenEachProduct = 0.05f;
+    public LayerMask interactionAreaBlockingLayers;
+    public LayerMask customerLayers;
+}
