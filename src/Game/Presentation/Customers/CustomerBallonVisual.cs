@@ -53,7 +53,7 @@ public sealed class CustomerBallonVisual : Component
                 (disgustedTemplate, disgustedBalloonLifetime, CustomerReactionsManager.CanSpawnDisgustedReaction),
             _ => default,
         };
-        if (template == null || lifetime <= 0 || !isAllowed || !CameraManager.IsPointInCameraView(SpawnPoint.Position))
+        if (template is null || lifetime <= 0 || !isAllowed || !CameraManager.IsPointInCameraView(SpawnPoint.Position))
             return;
 
         var balloon = template.Instantiate(SpawnPoint.Position, SpawnPoint.Rotation, balloonsFollowCustomer ? SpawnPoint : null);

@@ -63,7 +63,7 @@ public sealed class HapticsManager : Component
 
     private void PressButton() => Play("UI Button Pressed");
 
-    private void ChangeLevel(int oldLevel, int newLevel) => Play("Buttons");
+    private void ChangeLevel(Upgrade upgrade, int oldLevel, int newLevel) => Play("Buttons");
 
     private void PayTile()
     {

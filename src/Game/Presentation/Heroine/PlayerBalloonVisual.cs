@@ -105,7 +105,7 @@ public sealed class PlayerBalloonVisual : Component
         hintsCooldown.OnTimeOut += Hint;
     }
 
-    protected override void Start() => EnterPhase(MarketPhaseManager.CurrentPhase);
+    protected override void Start() => EnterPhase(MarketIsOpen ? EMarketPhase.Open : EMarketPhase.Closed);
 
     protected override void Destroyed()
     {
@@ -188,8 +188,8 @@ public sealed class PlayerBalloonVisual : Component
             return;
         }
 
-        var forHer = rows.Exists(row => row.MarketUpgrade?.Type == EUpgradeType.Player);
-        var forHelpers = rows.Exists(row => row.MarketUpgrade?.Type == EUpgradeType.Helper);
+        var forHer = rows.Exists(row => row.UpgradeInThisRow?.Type == EUpgradeType.Player);
+        var forHelpers = rows.Exists(row => row.UpgradeInThisRow?.Type == EUpgradeType.Helper);
         if (forHer || forHelpers)
             showTovraUpgradeBalloon = forHer && !(forHelpers && showTovraUpgradeBalloon);
 

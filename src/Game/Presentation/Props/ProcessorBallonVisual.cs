@@ -58,7 +58,7 @@ public sealed class ProcessorBallonVisual : ShowHideChildren
         public int spriteIndex;
 
         internal string Line =>
-            $"<sprite={(useCustomSprite ? spriteIndex : processorInput.Resource.iconIndex)}>"
+            $"<sprite={(useCustomSprite ? spriteIndex : processorInput.Resource?.iconIndex)}>"
             + $"{Shown(processorInput.Inventory.Amount)}/{Shown(processorInput.Inventory.MaxAmount)}";
     }
 }

@@ -23,13 +23,13 @@ public sealed class InventoryEventSounds : EventSoundsBase
         inventory.OnRemove -= PlayRemove;
     }
 
-    private void PlayAdd(Resource resource, int amount) => Play(resource, addSound);
+    private void PlayAdd(Resource? resource, int amount) => Play(resource, addSound);
 
-    private void PlayRemove(Resource resource, int amount) => Play(resource, removeSound);
+    private void PlayRemove(Resource? resource, int amount) => Play(resource, removeSound);
 
-    private void Play(Resource resource, string sound)
+    private void Play(Resource? resource, string sound)
     {
-        if (!restrictByResource || !resources.Contains(resource))
+        if (!restrictByResource || resource == null || !resources.Contains(resource))
             Play3DSound(sound);
     }
 }

@@ -99,9 +99,9 @@ public sealed class SpeechBubbleRequester : Component
         spawnCount++;
         Indicator.ShouldBeVisible = true;
         isFirstPositionUpdate = true;
-        UpdateCurrentBubble(Indicator.Indicator, speechBubble);
+        UpdateCurrentBubble(Indicator.Indicator?.Owner, speechBubble);
         ChangeSpeechLine(currentSetter, speechBubble, isSpawn: true);
-        return Indicator.Indicator;
+        return Indicator.Indicator?.Owner;
     }
 
     public void UpdateCurrentBubble(SceneObject? bubble, SpeechBubble? speechBubble)

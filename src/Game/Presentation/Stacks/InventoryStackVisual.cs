@@ -59,8 +59,8 @@ public class InventoryStackVisual : Component
     private StackPool? PooledStack => organizeByInventory && poolGroup != null ? stackPool : null;
 
     public Template? GetMeshEffect(Resource resource, int effectVariation) =>
-        resource.GetComponent<MeshEffectComponent>()?.meshEffects is { Count: > 0 } meshes
-            ? meshes[Math.Clamp(effectVariation, 0, meshes.Count - 1)]
+        resource.GetComponent<MeshEffectComponent>()?.meshRenderer is { Length: > 0 } meshes
+            ? meshes[Math.Clamp(effectVariation, 0, meshes.Length - 1)]
             : null;
 
     public void UpdateBoxStackVisual(int oldValue, int newValue) => UpdateBoxStackVisual();
@@ -75,9 +75,12 @@ public class InventoryStackVisual : Component
         RaiseEvents();
     }
 
-    public void AddProduct(Resource resource, int value)
+    public void AddProduct(Resource? resource, int value)
     {
-        for (var unit = 0; unit < value && !organizeByInventory; unit++)
+        if (organizeByInventory || resource == null)
+            return;
+
+        for (var unit = 0; unit < value; unit++)
         {
             productCount++;
             if (productCount % Math.Max(1, UnitsPerVisual) != 0)
@@ -88,9 +91,12 @@ public class InventoryStackVisual : Component
         }
     }
 
-    public void RemoveProduct(Resource resource, int value)
+    public void RemoveProduct(Resource? resource, int value)
     {
-        for (var unit = 0; unit < value && !organizeByInventory; unit++)
+        if (organizeByInventory || resource == null)
+            return;
+
+        for (var unit = 0; unit < value; unit++)
         {
             productCount = Math.Max(0, productCount - 1);
             if (productCount % Math.Max(1, UnitsPerVisual) == 0)

@@ -15,7 +15,7 @@ public sealed class NextProductPoint : Component
         if (shelfVisual.LastProduct is not { } last)
             return;
 
-        var target = Transform.Position with { X = last.Transform.Position.X };
+        var target = Transform.Position with { X = last.Position.X };
         Transform.Position = controlSpeed ? Maths.Lerp(Transform.Position, target, Clock.Delta * lerpSpeed) : target;
     }
 

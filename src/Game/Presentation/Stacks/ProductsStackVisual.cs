@@ -17,7 +17,7 @@ public sealed class ProductsStackVisual : InventoryStackVisual
     public override void ClearStack() => Reset();
 
     /// <summary>Adds one object, whatever the amount.</summary>
-    public void AddStockStackVisual(Resource resource, int value)
+    public void AddStockStackVisual(Resource? resource, int value)
     {
         foreach (var variations in ListsOf(resource))
             variations.Add(EffectVariation);
@@ -82,6 +82,6 @@ public sealed class ProductsStackVisual : InventoryStackVisual
         inventory?.OnAdd -= AddStockStackVisual;
     }
 
-    private IEnumerable<List<int>> ListsOf(Resource resource) =>
+    private IEnumerable<List<int>> ListsOf(Resource? resource) =>
         Slots.Zip(Products).Where(pair => pair.First.Resource == resource).Select(pair => pair.Second);
 }

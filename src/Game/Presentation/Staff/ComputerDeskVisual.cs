@@ -18,17 +18,17 @@ public sealed class ComputerDeskVisual : Component
 
     private void Listen()
     {
-        if (upgradesToListenFor is not { Upgrades.Count: > 0 })
+        if (upgradesToListenFor is not { UpgradeList.Count: > 0 })
             return;
 
-        runtimeUpgradeList = [.. upgradesToListenFor.Upgrades.Where(card => !card.Upgrade.IsUnlocked)];
+        runtimeUpgradeList = [.. upgradesToListenFor.UpgradeList.Where(card => card.Upgrade?.IsUnlocked == false)];
         ExpansionBuyable.OnAnyExpansion += CheckUpgrades;
         UIUpgradeScreen.OnAnyUpgradeScreenOpened += HideBalloon;
     }
 
     private void CheckUpgrades(ExpansionBuyable expansion)
     {
-        if (runtimeUpgradeList.RemoveAll(card => card.Upgrade.IsUnlocked) > 0)
+        if (runtimeUpgradeList.RemoveAll(card => card.Upgrade!.IsUnlocked) > 0)
             npcUpgradeBalloon.SetActive(true);
     }
 

@@ -88,7 +88,7 @@ public class NpcVisual : TypedAnimatorVisualBase<NpcBehavior>
 
     private void NoteUpgrade(UIUpgradeRow row)
     {
-        if (row.MarketUpgrade?.Type == EUpgradeType.Helper)
+        if (row.UpgradeInThisRow?.Type == EUpgradeType.Helper)
             showsDue++;
     }
 

@@ -38,7 +38,7 @@ public sealed class StockProductsVisual : RequiresParent<StockSpawnArea>
         if (ParentComponent is not { } area)
             return;
 
-        if (!area.UsePhysicalMaxCapacity)
+        if (!StockSpawnArea.UsePhysicalMaxCapacity)
         {
             PointAt(Rng.Pick(ProductMeshes));
             return;

@@ -44,9 +44,9 @@ public sealed class ExpansionVisual : TypedAnimatorVisualBase<ExpansionBuyable>
 
     private void ShowCost(int cost)
     {
-        if ((expansionCoinText == null || (hasTagText && expansionTagText == null)) && selector?.CurrentObject is { } shown)
+        if ((expansionCoinText == null || (hasTagText && expansionTagText == null)) && selector is { ObjectCount: > 0 })
         {
-            var labels = shown.GetAllInChildren<Label>(includeInactive: true);
+            var labels = selector.CurrentSelectedObject.GetAllInChildren<Label>(includeInactive: true);
             expansionCoinText ??= labels.ElementAtOrDefault(0);
             expansionTagText ??= labels.ElementAtOrDefault(1);
         }
