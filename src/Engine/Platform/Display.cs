@@ -20,7 +20,17 @@ public static class Display
     /// <summary>The part that no notch or rounded corner hides; all of a window.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 
+    /// <summary>The text on the system's clipboard.</summary>
+    public static string Clipboard
+    {
+        get => State.Clipboard.Text;
+        set => State.Clipboard.Text = value;
+    }
+
     private static DisplayState State => Runtime.Current.Display;
+
+    /// <summary>Null gives the system's own cursor. The hot spot counts pixels from the picture's top left.</summary>
+    public static void SetCursor(Texture? picture, Vector2 hotSpot = default) => State.Cursor = (picture, hotSpot);
 }
 
 /// <summary>The host's side of <see cref="Display"/>.</summary>
@@ -31,6 +41,10 @@ public sealed class DisplayState(AppPlatform platform)
     public int Width { get; private set; } = platform == AppPlatform.Phone ? 540 : 1280;
 
     public int Height { get; private set; } = platform == AppPlatform.Phone ? 960 : 720;
+
+    public (Texture? Picture, Vector2 HotSpot) Cursor { get; internal set; }
+
+    public Clipboard Clipboard { get; set; } = new();
 
     public void Resize(int width, int height)
     {

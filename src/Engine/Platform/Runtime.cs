@@ -60,7 +60,7 @@ public sealed class Runtime
 
     internal SoundSystem Sound { get; } = new();
 
-    //@ render: systems
+    internal RenderSystem Rendering { get; } = new();
 
     //@ ui: systems
 

@@ -1,0 +1,103 @@
+namespace Qelvane.Engine;
+
+/// <summary>
+/// A view along its object's forward axis. Screen points are pixels and viewport points run from 0 to 1, both from the
+/// bottom-left corner; their z is the distance in front of the camera, negative behind it.
+/// </summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that is drawn: of the enabled ones the highest in priority, and of those the latest.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Runtime.Current.Rendering.Cameras)
+            {
+                if (main is null || camera.Priority >= main.Priority)
+                    main = camera;
+            }
+
+            return main;
+        }
+    }
+
+    public int Priority { get; set; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 40;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float NearClip { get; set; } = 1;
+
+    public float FarClip { get; set; } = 250;
+
+    /// <summary>The layers that are drawn.</summary>
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    /// <summary>Shown where nothing is drawn, in place of the atmosphere's backdrop.</summary>
+    public Color? Background { get; set; }
+
+    public float Aspect => Display.Aspect;
+
+    /// <summary>From the world to clip space, where x, y and z run from -1 to 1.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            Vector2 half = HalfSizeAt(1);
+            float depth = FarClip - NearClip;
+            Matrix4x4 projection = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, (Orthographic ? 2 : FarClip + NearClip) / depth);
+            projection.M43 = -(Orthographic ? FarClip + NearClip : 2 * FarClip * NearClip) / depth;
+            projection.M34 = Orthographic ? 0 : 1;
+            projection.M44 = Orthographic ? 1 : 0;
+            return Matrix4x4.CreateTranslation(-Transform.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
+                * projection;
+        }
+    }
+
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        Vector3 local = Vector3.Transform(world - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        Vector2 half = HalfSizeAt(local.Z == 0 ? 1e-5f : local.Z);
+        return new Vector3(local.AsVector2() / half / 2 + new Vector2(0.5f), local.Z);
+    }
+
+    public Vector3 ViewportToWorldPoint(Vector3 viewport)
+    {
+        var local = new Vector3((viewport.AsVector2() * 2 - Vector2.One) * HalfSizeAt(viewport.Z), viewport.Z);
+        return Transform.Position + Vector3.Transform(local, Transform.Rotation);
+    }
+
+    public Vector3 WorldToScreenPoint(Vector3 world) => ViewportToScreenPoint(WorldToViewportPoint(world));
+
+    public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
+
+    public Vector3 ViewportToScreenPoint(Vector3 viewport) => viewport * new Vector3(Display.Size, 1);
+
+    public Vector3 ScreenToViewportPoint(Vector3 screen) => screen / new Vector3(Display.Size, 1);
+
+    /// <summary>The ray through a viewport point, from the near plane.</summary>
+    public Ray ViewportPointToRay(Vector2 viewport)
+    {
+        Vector3 near = ViewportToWorldPoint(new Vector3(viewport, NearClip));
+        return new Ray(near, Vector3.Normalize(ViewportToWorldPoint(new Vector3(viewport, FarClip)) - near));
+    }
+
+    public Ray ScreenPointToRay(Vector2 screen) => ViewportPointToRay(screen / Display.Size);
+
+    /// <summary>Whether any of a box may lie in view.</summary>
+    public bool Sees(Bounds bounds) => new Frustum(ViewProjection).Touches(bounds);
+
+    protected override void Enable() => Runtime.Current.Rendering.Cameras.Add(this);
+
+    protected override void Disable() => Runtime.Current.Rendering.Cameras.Remove(this);
+
+    private Vector2 HalfSizeAt(float depth) =>
+        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : depth * float.TanPi(FieldOfView / 360));
+}
