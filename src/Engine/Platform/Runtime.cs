@@ -62,7 +62,7 @@ public sealed class Runtime
 
     internal RenderSystem Rendering { get; } = new();
 
-    //@ ui: systems
+    internal UiSystem Ui { get; } = new();
 
     internal LocalServices Services { get; } = new();
 
@@ -83,7 +83,7 @@ public sealed class Runtime
         App.RunPosted(Clock);
         Input.BeginFrame(InputQueue);
 
-        //@ ui: pointer and selection events
+        Ui.RouteInput();
 
         while (Clock.NextFixedStep())
         {
@@ -111,7 +111,7 @@ public sealed class Runtime
         Routines.Resume(WaitKind.EndOfFrame);
         Teardown.RunDue();
 
-        //@ ui: layout
+        Ui.Arrange();
 
         Preferences.Flush();
     }

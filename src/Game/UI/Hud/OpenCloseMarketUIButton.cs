@@ -18,7 +18,7 @@ public sealed class OpenCloseMarketUIButton : Component
 
     public Button ActiveButton => IsMarketOpen ? closeButton : openButton;
 
-    private static bool IsMarketOpen => MarketPhaseManager.CurrentPhase == EMarketPhase.Open;
+    private static bool IsMarketOpen => MarketPhaseManager.IsInPhase(EMarketPhase.Open);
 
     public void ToggleButton(EMarketPhase phase)
     {

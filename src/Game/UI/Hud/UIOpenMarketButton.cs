@@ -24,7 +24,7 @@ public sealed class UIOpenMarketButton : ShowHideChildren
     private Routine? handRoutine;
 
     public bool CanShowOpenMarketButton =>
-        MarketPhaseManager.CurrentPhase == EMarketPhase.Closed
+        MarketPhaseManager.IsInPhase(EMarketPhase.Closed)
         && (Tutorial.IsDone || showButtonAtTutorialTutorialStep.IsActive)
         && ShelvesManager.PercentageFillOfMarket
             >= SceneParameters.GetSceneParameters.timerAndPhasesParameters.allowOpenMarketAtShelvesFullPercent

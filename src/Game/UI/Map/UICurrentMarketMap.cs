@@ -6,9 +6,9 @@ public sealed class UICurrentMarketMap : RequiresParent<MarketMap>
     public List<SceneObject> activeOnCurrentMarket = [];
     public List<SceneObject> activeOnNotCurrentMarket = [];
 
-    public bool isTheCurrentMarket => ParentComponent.MarketIndex == MapManager.CurrentLoadedMarket;
+    public bool isTheCurrentMarket => ParentComponent.MarketIndex == MapManager.CurrentLoadedMarket?.MarketIndex;
 
-    public bool isTheNextMarket => ParentComponent.MarketIndex == MapManager.CurrentLoadedMarket + 1;
+    public bool isTheNextMarket => ParentComponent.MarketIndex == MapManager.CurrentLoadedMarket?.MarketIndex + 1;
 
     protected override void Enable()
     {

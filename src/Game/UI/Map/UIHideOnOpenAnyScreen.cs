@@ -5,19 +5,19 @@ public sealed class UIHideOnOpenAnyScreen : Component
 {
     protected override void Wake()
     {
-        UIMarketScreen.OnAnyScreenOpened += Hide;
-        UIMarketScreen.OnAnyScreenClosed += Show;
-        UIMarketScreen.OnVisitMarket += Show;
+        UIMapMarketScreen.OnAnyScreenOpened += Hide;
+        UIMapMarketScreen.OnAnyScreenClosed += Show;
+        UIMapMarketScreen.OnVisitMarket += Show;
     }
 
     protected override void Destroyed()
     {
-        UIMarketScreen.OnAnyScreenOpened -= Hide;
-        UIMarketScreen.OnAnyScreenClosed -= Show;
-        UIMarketScreen.OnVisitMarket -= Show;
+        UIMapMarketScreen.OnAnyScreenOpened -= Hide;
+        UIMapMarketScreen.OnAnyScreenClosed -= Show;
+        UIMapMarketScreen.OnVisitMarket -= Show;
     }
 
-    private void Hide(UIMarketScreen screen) => Owner.SetActive(false);
+    private void Hide(UIMapMarketScreen screen) => Owner.SetActive(false);
 
-    private void Show(UIMarketScreen screen) => Owner.SetActive(true);
+    private void Show(UIMapMarketScreen screen) => Owner.SetActive(true);
 }

@@ -34,14 +34,14 @@ public sealed class UIDoubleWaveButton : ShowHideChildren
 
     public void ResetTimer()
     {
-        doubleWaveAd.Timer.maxTime = CustomerSpawnWaves.DoubleWaveRandomCooldown;
-        doubleWaveAd.Timer.ResetTimer();
+        doubleWaveAd.Timer?.maxTime = CustomerSpawnWaves.DoubleWaveRandomCooldown;
+        doubleWaveAd.Timer?.ResetTimer();
     }
 
     public void TryShowDoubleWaveButton()
     {
         if (IsShown || !tutorial.IsDone || !doubleWaveAd.IsAvailable
-            || (CustomerSpawnWaves.onlySpawnCustomersOnOpenPhase && MarketPhaseManager.CurrentPhase != EMarketPhase.Open))
+            || (CustomerSpawnWaves.onlySpawnCustomersOnOpenPhase && !MarketPhaseManager.IsInPhase(EMarketPhase.Open)))
         {
             return;
         }
@@ -74,7 +74,7 @@ public sealed class UIDoubleWaveButton : ShowHideChildren
         timerToRefused.OnTimeOut -= ShowOfferTimeout;
         timerToRefused.Stop();
         base.Hide();
-        doubleWaveAd.Timer.ResetTimer();
+        doubleWaveAd.Timer?.ResetTimer();
     }
 
     public void SetCheckConditionTrue() => shouldCheckShelfCondition = true;

@@ -62,7 +62,7 @@ public sealed class UIExpansionVideoAdPopup : ShowHideChildren
             if (expansionPrompted.HasBoughtExpansion)
                 Hide();
         }
-        else if (!monetization.IsRewardedAvailable || (!IsShown && !expansion.beingInteractedWith))
+        else if (!monetization.IsRewardedAvailable || (!IsShown && !expansion.BeingInteractedWith))
         {
             Hide();
         }

@@ -38,7 +38,7 @@ public class UIRewardableInterstitial : ShowHideChildren
         if (tutorial.IsDone && Rules is { rewarded_interstitial_trigger: true, rewardableBypassesAdShow: true }
             && rewardedInterstitial is { IsAvailable: true })
         {
-            rewardedInterstitial.Timer.ResetTimer();
+            rewardedInterstitial.Timer?.ResetTimer();
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class UIMarketComplete : ShowHideChildren
 
     public static event Action<UIMarketComplete>? OnHideComplete;
 
-    public static MarketMapSettings? MarketSettings => MapManager.MarketSettingsList?.GetValue(MapManager.CurrentMarket);
+    public static MarketMapSettings? MarketSettings => MapManager.MarketSettingsListAttribute?.GetValue(MapManager.CurrentMarket);
 
     public void Show(int level, bool onStart)
     {

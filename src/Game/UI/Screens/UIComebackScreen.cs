@@ -134,7 +134,7 @@ public sealed class UIComebackScreen : ShowHideChildren
     private void DoAfterTransitionEffect()
     {
         transitionEffect.OnFinishAnimation -= DoAfterTransitionEffect;
-        comebackReward.GiveReward(rewardValue * mutiplier);
+        comebackReward.GainReward(rewardValue * mutiplier);
         comebackReward.SetTimer();
         Hide();
     }

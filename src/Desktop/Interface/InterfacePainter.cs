@@ -1,0 +1,192 @@
+using Silk.NET.OpenGL;
+
+namespace Qelvane.Desktop;
+
+/// <summary>Draws the canvases. Skia rasterises each picture once, and a frame is a batch of quads over the atlas.</summary>
+public sealed class InterfacePainter : IDisposable
+{
+    private const float HoverLightening = 0.07f;
+    private const float DisabledGreyness = 0.9f;
+
+    private readonly GL gl;
+    private readonly OpenSans typeface = new();
+    private readonly Atlas atlas;
+    private readonly TriangleBatch batch;
+    private readonly Surface surface;
+    private readonly ImagePainter images;
+    private readonly LabelPainter labels;
+    private readonly List<(Canvas Canvas, Matrix4x4 ToClip, int Index)> queue = [];
+
+    public InterfacePainter(GL gl)
+    {
+        this.gl = gl;
+        atlas = new Atlas(gl);
+        batch = new TriangleBatch(gl);
+        surface = new Surface(batch);
+        atlas.OnFull += batch.Flush;
+
+        var artwork = new Artwork(atlas, typeface);
+        images = new ImagePainter(surface, artwork);
+        labels = new LabelPainter(surface, artwork);
+    }
+
+    /// <summary>Draw calls since this was last set to 0.</summary>
+    public int DrawCalls
+    {
+        get => batch.DrawCalls;
+        set => batch.DrawCalls = value;
+    }
+
+    /// <summary>Draws the world canvases into the scene, against the depth buffer that is bound.</summary>
+    public void DrawWorld(Matrix4x4 viewProjection, int width, int height)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        Gather(CanvasSpace.World, camera, viewProjection);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        DrawPlanes(onTop: false, new Vector2(width, height));
+        gl.Disable(EnableCap.DepthTest);
+        DrawPlanes(onTop: true, new Vector2(width, height));
+        gl.DepthMask(true);
+    }
+
+    public void DrawScreen(int width, int height)
+    {
+        Gather(CanvasSpace.Screen, null, default);
+        gl.Disable(EnableCap.DepthTest);
+        foreach (var (canvas, _, _) in queue)
+        {
+            var scale = canvas.ScaleFactor;
+            var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(canvas.Transform.Position.AsVector2());
+            surface.UseWindow(width, height, scale);
+            Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, placement);
+        }
+
+        batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        atlas.Dispose();
+    }
+
+    private static Matrix3x2 Flatten(Transform transform)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(transform.LocalRotation);
+        var (scale, position) = (transform.LocalScale, transform.LocalPosition);
+        return new Matrix3x2(turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, position.X, position.Y);
+    }
+
+    private static Matrix4x4 Placement(Canvas canvas, Camera camera)
+    {
+        var world = canvas.Transform.Matrix;
+        if (!canvas.FacesCamera)
+            return world;
+
+        return Matrix4x4.CreateScale(world.X.Length(), world.Y.Length(), 1)
+            * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
+            * Matrix4x4.CreateTranslation(world.Translation);
+    }
+
+    private static bool IsInView(Canvas canvas, in Matrix4x4 toClip)
+    {
+        // Children often reach beyond a world canvas's own rectangle, hence the wide margin.
+        var reach = canvas.Rect.Size.Length() * Math.Max(toClip.X.AsVector2().Length(), toClip.Y.AsVector2().Length());
+        return toClip.M44 > 0 && Math.Max(Math.Abs(toClip.M41), Math.Abs(toClip.M42)) < (toClip.M44 * 1.3f) + reach;
+    }
+
+    private void Gather(CanvasSpace space, Camera? camera, Matrix4x4 viewProjection)
+    {
+        Typeface.Current = typeface;
+        batch.Begin(atlas.Texture);
+        queue.Clear();
+        var canvases = UiEvents.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.Space != space || !canvas.IsRoot)
+                continue;
+
+            var toClip = camera is null ? default : Placement(canvas, camera) * viewProjection;
+            if (camera is null || (camera.CullingMask.Contains(canvas.Owner.Layer) && IsInView(canvas, toClip)))
+                queue.Add((canvas, toClip, i));
+        }
+
+        queue.Sort(static (a, b) => (a.Canvas.SortOrder, -a.ToClip.M44, a.Index).CompareTo((b.Canvas.SortOrder, -b.ToClip.M44, b.Index)));
+    }
+
+    private void DrawPlanes(bool onTop, Vector2 pixels)
+    {
+        foreach (var (canvas, toClip, _) in queue)
+        {
+            if (canvas.AlwaysOnTop != onTop)
+                continue;
+
+            var density = Math.Max((toClip.X.AsVector2() * pixels).Length(), (toClip.Y.AsVector2() * pixels).Length()) / toClip.M44 / 2;
+            surface.UsePlane(toClip, density);
+            Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, Matrix3x2.Identity);
+        }
+
+        batch.Flush();
+    }
+
+    private void Draw(SceneObject node, Brush brush, Matrix3x2 toParent)
+    {
+        brush.ToSurface = toParent * brush.ToSurface;
+        if (!Inherit(node, ref brush))
+            return;
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Graphic { Enabled: true, Alpha: > 0 } graphic)
+                continue;
+
+            var own = brush with { Alpha = brush.Alpha * graphic.Alpha };
+            if (graphic is Image image)
+                images.Draw(image, own);
+            else if (graphic is Label label)
+                labels.Draw(label, own);
+        }
+
+        if (node == UiEvents.Selected && node.Get<Selectable>() is { } focused)
+            images.DrawFocusRing(focused, brush with { Greyness = 0 });
+
+        for (var i = 0; i < node.Transform.ChildCount; i++)
+        {
+            var child = node.Transform.Children[i];
+            if (child.Owner.ActiveSelf)
+                Draw(child.Owner, brush, Flatten(child));
+        }
+    }
+
+    /// <summary>Applies an object's canvas, group, widget state and mask to the brush. False when nothing can show.</summary>
+    private static bool Inherit(SceneObject node, ref Brush brush)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case Canvas { Enabled: false }:
+                    return false;
+                case UiGroup { Enabled: true } group:
+                    brush.Alpha *= group.Alpha;
+                    break;
+                case Selectable widget:
+                    brush.ToSurface = Matrix3x2.CreateScale(widget.PressScale, (widget.Rect.Min + widget.Rect.Max) / 2) * brush.ToSurface;
+                    brush.Greyness = widget is { GreysOut: true, Interactable: false } ? DisabledGreyness : brush.Greyness;
+                    brush.Lightening = widget is { IsHovered: true, Interactable: true, Squashes: true } ? HoverLightening : 0;
+                    break;
+                case UiMask { Enabled: true } mask:
+                    var (a, b) = (Vector2.Transform(mask.Rect.Min, brush.ToSurface), Vector2.Transform(mask.Rect.Max, brush.ToSurface));
+                    var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+                    brush.Clip = brush.Clip is { } outer ? (Vector2.Max(min, outer.Min), Vector2.Min(max, outer.Max)) : (min, max);
+                    break;
+            }
+        }
+
+        return brush.Alpha > 0 && brush.Scale > 1e-4f;
+    }
+}

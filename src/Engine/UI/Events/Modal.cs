@@ -1,0 +1,17 @@
+namespace Qelvane.Engine;
+
+/// <summary>
+/// While visible and in front, keeps the keyboard inside its subtree: arrows, Tab and Enter find its widgets even when
+/// nothing is selected, and Escape presses its cancel button.
+/// </summary>
+public sealed class Modal : Component
+{
+    /// <summary>Where the keyboard starts; the first usable widget when null.</summary>
+    public Selectable? First { get; set; }
+
+    public Button? Cancel { get; set; }
+
+    protected override void Enable() => UiSystem.Current.Modals.Add(this);
+
+    protected override void Disable() => UiSystem.Current.Modals.Remove(this);
+}

@@ -1,0 +1,73 @@
+namespace Qelvane.Engine;
+
+/// <summary>The keyboard selection, and what lies under a point of the window.</summary>
+public static class UiEvents
+{
+    public static SceneObject? Selected => UiSystem.Current.Focus.Selected;
+
+    /// <summary>The object that the pointer was over at the start of this frame.</summary>
+    public static SceneObject? Hovered => UiSystem.Current.Pointer.Hovered;
+
+    /// <summary>The enabled root canvases and those nested in them, in no particular order.</summary>
+    public static IReadOnlyList<Canvas> Canvases => UiSystem.Current.Canvases;
+
+    /// <summary>Raised for every button that is pressed, before its own listeners.</summary>
+    public static event Action<Button>? OnAnyClick
+    {
+        add => UiSystem.Current.Clicked += value;
+        remove => UiSystem.Current.Clicked -= value;
+    }
+
+    public static void Select(SceneObject? target) => UiSystem.Current.Focus.Select(target);
+
+    public static bool IsOverUi(Vector2 pixel) => HitTest(pixel) is not null;
+
+    /// <summary>The frontmost object that takes the pointer at a window pixel.</summary>
+    public static SceneObject? HitTest(Vector2 pixel)
+    {
+        UiComponent? front = null;
+        foreach (var target in UiSystem.Current.Targets)
+        {
+            if (TakesPointer(target.Transform, pixel) && target.Rect.Contains(pixel)
+                && (front is null || DrawOrder.Compare(target.Transform, front.Transform) > 0))
+            {
+                front = target;
+            }
+        }
+
+        return front?.Owner;
+    }
+
+    /// <summary>Whether an object is on a canvas and neither switched off nor faded out there.</summary>
+    public static bool IsVisible(SceneObject target)
+    {
+        var onCanvas = false;
+        for (var at = target.Transform; at is not null; at = at.Parent)
+        {
+            var canvas = at.Owner.Get<Canvas>();
+            if (canvas is { Enabled: false } || at.Owner.Get<UiGroup>() is { Enabled: true, Alpha: <= 0 })
+                return false;
+
+            onCanvas |= canvas is not null;
+        }
+
+        return onCanvas && target.ActiveInHierarchy;
+    }
+
+    private static bool TakesPointer(Transform target, Vector2 pixel)
+    {
+        if (!IsVisible(target.Owner))
+            return false;
+
+        for (var at = target; at is not null; at = at.Parent)
+        {
+            if (at.Owner.Get<UiGroup>() is { Enabled: true, BlocksPointer: false }
+                || (at.Owner.Get<UiMask>() is { Enabled: true } mask && !mask.Rect.Contains(pixel)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,225 @@
+namespace Qelvane.Engine;
+
+/// <summary>
+/// A rectangle anchored to its parent's rectangle, y up. Anchors, offsets, pivot, size and the transform's position are
+/// views of one state, so the later write wins.
+/// </summary>
+public sealed class UiRect : Component
+{
+    private Vector2 anchorMin = Anchor.Center;
+    private Vector2 anchorMax = Anchor.Center;
+    private Vector2 pivot = Anchor.Center;
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100, 100);
+    private Vector2? placedAt;
+    private Transform? placedUnder;
+    private UiRect? parent;
+
+    /// <summary>The lower left anchor, as a fraction of the parent.</summary>
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => Change(ref anchorMin, value);
+    }
+
+    /// <summary>The upper right anchor, as a fraction of the parent.</summary>
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => Change(ref anchorMax, value);
+    }
+
+    /// <summary>The point that the rectangle turns and scales about, as a fraction of itself.</summary>
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => Change(ref pivot, value);
+    }
+
+    /// <summary>From the anchors to the pivot.</summary>
+    public Vector2 AnchoredPosition
+    {
+        get
+        {
+            FollowTransform();
+            return anchoredPosition;
+        }
+        set => Change(ref anchoredPosition, value);
+    }
+
+    /// <summary>How much larger the rectangle is than the area between its anchors.</summary>
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set => Change(ref sizeDelta, value);
+    }
+
+    public Vector2 Size
+    {
+        get => AnchorSpan + sizeDelta;
+        set => SizeDelta = value - AnchorSpan;
+    }
+
+    public float Width
+    {
+        get => Size.X;
+        set => SizeDelta = sizeDelta with { X = value - AnchorSpan.X };
+    }
+
+    public float Height
+    {
+        get => Size.Y;
+        set => SizeDelta = sizeDelta with { Y = value - AnchorSpan.Y };
+    }
+
+    /// <summary>From the lower left anchor to the lower left corner.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - (sizeDelta * pivot);
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>From the upper right anchor to the upper right corner.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + (sizeDelta * (Vector2.One - pivot));
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    /// <summary>This rectangle's share of the room left over in a row or column; 0 keeps its own size.</summary>
+    public float Flex { get; set; }
+
+    /// <summary>Keeps the rectangle out of its parent's row, column or grid.</summary>
+    public bool IgnoreLayout { get; set; }
+
+    /// <summary>The lower left corner in the rectangle's own space, whose origin is the pivot.</summary>
+    public Vector2 Min => -Size * pivot;
+
+    public Vector2 Max => Size * (Vector2.One - pivot);
+
+    public UiRect? Parent
+    {
+        get
+        {
+            var above = IsAttached ? Transform.Parent : null;
+            if (parent?.Transform != above)
+                parent = above?.Owner.Get<UiRect>();
+
+            return parent;
+        }
+    }
+
+    /// <summary>The middle of the rectangle in window pixels.</summary>
+    public Vector2 ScreenCenter => ToScreen((Min + Max) / 2);
+
+    private bool IsAttached => Owner is not null;
+
+    private Vector2 AnchorSpan => anchorMin == anchorMax || Parent is not { } above ? default : above.Size * (anchorMax - anchorMin);
+
+    private Vector2 AnchorPoint =>
+        Parent is { } above ? above.Size * (anchorMin + ((anchorMax - anchorMin) * pivot) - above.pivot) : default;
+
+    /// <summary>Hangs the rectangle from one point of its parent, by the same point of itself.</summary>
+    public UiRect Pin(Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        FollowTransform();
+        anchorMin = anchorMax = pivot = anchor;
+        anchoredPosition = offset;
+        sizeDelta = size;
+        Place();
+        return this;
+    }
+
+    /// <summary>Makes the rectangle cover its parent, less a margin.</summary>
+    public UiRect Stretch(Edges margin = default)
+    {
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.One;
+        SetOffsets(new Vector2(margin.Left, margin.Bottom), new Vector2(-margin.Right, -margin.Top));
+        return this;
+    }
+
+    public void SetOffsets(Vector2 min, Vector2 max)
+    {
+        FollowTransform();
+        sizeDelta = max - min;
+        anchoredPosition = min + (sizeDelta * pivot);
+        Place();
+    }
+
+    /// <summary>A point of the rectangle's own space in window pixels.</summary>
+    public Vector2 ToScreen(Vector2 local)
+    {
+        var point = Transform.TransformPoint(new Vector3(local, 0));
+        if (Canvas.RootOf(Transform) is { Space: CanvasSpace.World } canvas && canvas.Viewer is { } camera)
+            point = camera.WorldToScreenPoint(point);
+
+        return new Vector2(point.X, point.Y);
+    }
+
+    /// <summary>A window pixel in the rectangle's own space; null when it misses the plane of a world canvas.</summary>
+    public Vector2? FromScreen(Vector2 pixel)
+    {
+        if (Canvas.RootOf(Transform) is not { Space: CanvasSpace.World } canvas)
+            return Transform.InverseTransformPoint(new Vector3(pixel, 0)).AsVector2();
+
+        if (canvas.Viewer is not { } camera)
+            return null;
+
+        var ray = camera.ScreenPointToRay(pixel);
+        var near = Transform.InverseTransformPoint(ray.Origin);
+        var step = Transform.InverseTransformPoint(ray.Origin + ray.Direction) - near;
+        return near.Z * step.Z < 0 ? (near - (step * (near.Z / step.Z))).AsVector2() : null;
+    }
+
+    public bool Contains(Vector2 pixel)
+    {
+        var (min, max) = (Min, Max);
+        return FromScreen(pixel) is { } point && point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
+    }
+
+    /// <summary>Moves the transform, and those below it, to where the anchors put them.</summary>
+    public void Place()
+    {
+        if (!IsAttached)
+            return;
+
+        // A rectangle with none above it is a canvas or a lone label, which stands where its transform says.
+        if (Parent is not null)
+        {
+            var position = AnchorPoint + anchoredPosition;
+            Transform.LocalPosition = new Vector3(position, Transform.LocalPosition.Z);
+            placedAt = position;
+            placedUnder = Transform.Parent;
+        }
+
+        for (var i = 0; i < Transform.ChildCount; i++)
+            Transform.Children[i].Owner.Get<UiRect>()?.Place();
+    }
+
+    protected override void Enable()
+    {
+        FollowTransform();
+        Place();
+    }
+
+    private void Change(ref Vector2 field, Vector2 value)
+    {
+        FollowTransform();
+        if (field == value && placedAt is not null)
+            return;
+
+        field = value;
+        Place();
+    }
+
+    private void FollowTransform()
+    {
+        if (placedAt is not { } placed || placedUnder != Transform.Parent)
+            return;
+
+        var position = Transform.LocalPosition.AsVector2();
+        anchoredPosition += position - placed;
+        placedAt = position;
+    }
+}

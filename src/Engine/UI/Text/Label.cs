@@ -1,0 +1,100 @@
+namespace Qelvane.Engine;
+
+/// <summary>Rich text in a rectangle. It shrinks rather than spill over.</summary>
+public sealed class Label : Graphic
+{
+    private readonly TextBlock block = new();
+    private TextRequest laidOut;
+    private string text = "";
+    private LocalString? localized;
+
+    /// <summary>The text, tags included. Setting it ends <see cref="Localized"/>.</summary>
+    public string Text
+    {
+        get => localized?.Text ?? text;
+        set
+        {
+            (text, localized) = (value, null);
+            Fit();
+        }
+    }
+
+    /// <summary>A string that the label shows in the current language, also after that changes.</summary>
+    public LocalString? Localized
+    {
+        get => localized;
+        set
+        {
+            localized = value;
+            Fit();
+        }
+    }
+
+    public float FontSize { get; set; } = 24;
+
+    public FontWeight Weight { get; set; } = FontWeight.Heavy;
+
+    /// <summary>Where the text sits in the rectangle; see <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    /// <summary>Width of the outline round the letters, in font sizes.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    public bool Wrap { get; set; }
+
+    /// <summary>Off shows tags as they are written.</summary>
+    public bool Rich { get; set; } = true;
+
+    /// <summary>The smallest fraction of the font size to shrink to; 1 never shrinks.</summary>
+    public float MinScale { get; set; } = 0.5f;
+
+    /// <summary>Makes the rectangle as wide as the text, up to <see cref="MaxWidth"/>.</summary>
+    public bool FitWidth { get; set; }
+
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Makes the rectangle as tall as the text.</summary>
+    public bool FitHeight { get; set; }
+
+    /// <summary>How many glyphs are drawn. The rest keep their places, so that typing does not move the text.</summary>
+    public int VisibleGlyphs { get; set; } = int.MaxValue;
+
+    public TextRequest Request => new(Text, Rich, FontSize, Weight, Room, Wrap, MinScale, Alignment.X, Typeface.Current);
+
+    public TextBlock Block
+    {
+        get
+        {
+            var request = Request;
+            if (request != laidOut)
+                block.Lay(laidOut = request);
+
+            return block;
+        }
+    }
+
+    /// <summary>The text does not fit even at its smallest.</summary>
+    public bool Overflows => Block.Overflows(Room);
+
+    private Vector2 Room => new(FitWidth ? MaxWidth : Rect.Width, FitHeight ? float.PositiveInfinity : Rect.Height);
+
+    internal void Fit()
+    {
+        if (Owner is null)
+            return;
+
+        if (FitWidth)
+            Rect.Width = Block.Size.X;
+
+        if (FitHeight)
+            Rect.Height = Block.Size.Y;
+    }
+
+    protected override void Enable()
+    {
+        base.Enable();
+        Fit();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Qelvane.Engine;
+
+/// <summary>A button's ordered listeners. Adding one that is already there changes nothing.</summary>
+public sealed class ClickEvent
+{
+    private Action? listeners;
+
+    public static ClickEvent operator +(ClickEvent click, Action listener)
+    {
+        click.Add(listener);
+        return click;
+    }
+
+    public static ClickEvent operator -(ClickEvent click, Action listener)
+    {
+        click.Remove(listener);
+        return click;
+    }
+
+    public void Add(Action listener)
+    {
+        if (listeners is null || !listeners.GetInvocationList().Contains(listener))
+            listeners += listener;
+    }
+
+    public void Remove(Action listener) => listeners -= listener;
+
+    public void Clear() => listeners = null;
+
+    /// <summary>Calls the listeners, whatever the state of the button.</summary>
+    public void Invoke() => listeners?.Invoke();
+}

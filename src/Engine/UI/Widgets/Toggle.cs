@@ -1,0 +1,37 @@
+namespace Qelvane.Engine;
+
+/// <summary>A button that is either on or off.</summary>
+public sealed class Toggle : Button
+{
+    public Toggle() => OnClick.Add(() => IsOn = !IsOn);
+
+    public event Action<bool>? OnValueChanged;
+
+    /// <summary>Active while the toggle is on.</summary>
+    public SceneObject? OnMark { get; set; }
+
+    /// <summary>Active while the toggle is off.</summary>
+    public SceneObject? OffMark { get; set; }
+
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            ShowMarks();
+            OnValueChanged?.Invoke(value);
+        }
+    }
+
+    protected override void Start() => ShowMarks();
+
+    private void ShowMarks()
+    {
+        OnMark?.SetActive(IsOn);
+        OffMark?.SetActive(!IsOn);
+    }
+}
