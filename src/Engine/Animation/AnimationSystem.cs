@@ -9,6 +9,7 @@ internal sealed class AnimationSystem
 
     public Roster<Animator> Animators { get; } = new();
 
+    public Roster<ParticleEmitter> Emitters { get; } = new();
 
     /// <summary>Apart from the game's random source, so that a new effect does not change how a seeded run plays out.</summary>
     public Random Random { get; } = new(1);
@@ -22,5 +23,6 @@ internal sealed class AnimationSystem
     public void LateUpdate()
     {
         Tweens.Run(static tween => tween.Advance(late: true));
+        Emitters.Run(static emitter => emitter.Advance());
     }
 }

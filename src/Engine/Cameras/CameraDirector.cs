@@ -1,8 +1,9 @@
 namespace Qelvane.Engine;
 
-/// <summary>Drives the camera on its object from the live virtual camera, and blends when that changes.</summary>
+/// <summary>Drives the <see cref="Camera"/> on its object from the live virtual camera, and blends when that changes.</summary>
 public sealed class CameraDirector : Component
 {
+    private Camera? camera;
     private CameraView shown;
     private CameraView blendStart;
     private float blendLength;
@@ -43,8 +44,10 @@ public sealed class CameraDirector : Component
 
         Transform.Position = shown.Position;
         Transform.Rotation = shown.Rotation;
+        camera?.FieldOfView = shown.FieldOfView;
     }
 
+    protected override void Wake() => camera = Get<Camera>();
 
     protected override void Enable() => CameraSystem.Current.Directors.Add(this);
 
