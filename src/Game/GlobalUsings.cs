@@ -51,3 +51,8 @@ global using PersistentBool = Qelvane.Kestomart.PersistentBool;
 global using PersistentFloat = Qelvane.Kestomart.PersistentFloat;
 global using PersistentInt = Qelvane.Kestomart.PersistentInt;
 global using PersistentString = Qelvane.Kestomart.PersistentString;
+global using Qelvane.Utils.UINavigation;
+global using Pallivor.Pools;
+global using PoolGroup = Pallivor.Pools.PoolGroup;
+global using PoolManager = Pallivor.Pools.PoolManager;
+global using ExtensionMethods = Qelvane.Kestomart.ExtensionMethods;

@@ -5,6 +5,8 @@ public sealed class InputMap(params InputAction[] actions)
 {
     public InputAction this[string name] => actions.First(action => action.Name == name);
 
+    public InputAction? Find(string name) => Array.Find(actions, action => action.Name == name);
+
     public void Enable() => Array.ForEach(actions, action => action.Enable());
 
     public void Disable() => Array.ForEach(actions, action => action.Disable());

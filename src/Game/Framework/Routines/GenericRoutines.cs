@@ -141,7 +141,7 @@ public static class GenericRoutines
     public static IEnumerator<Wait> LocalMoveRoutine(
         Transform obj, Vector3 targetPosition, float time, Curve curve, Action? callBack)
     {
-        var (start, restPosition, length) = (Clock.Time, obj.LocalPosition, curve.Duration);
+        var (start, restPosition, length) = (Clock.Time, obj.LocalPosition, curve.EndTime);
         for (var elapsed = 0f; obj.IsAlive() && elapsed < time;)
         {
             elapsed = Clock.Time - start;

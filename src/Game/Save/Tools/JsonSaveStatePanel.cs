@@ -1,0 +1,20 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>One row of the save-state panel's list.</summary>
+public sealed class JsonSaveStatePanel : Component
+{
+    public required Button panelButton;
+    public required Label panelName;
+
+    public string PanelName
+    {
+        get => panelName.Text;
+        set => panelName.Text = value;
+    }
+
+    public Label PanelNameText => panelName;
+
+    public void SubscribeToClickEvent(Action action) => panelButton.OnClick.Add(action);
+
+    protected override void Destroyed() => panelButton.OnClick.Clear();
+}
