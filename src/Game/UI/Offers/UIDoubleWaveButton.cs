@@ -48,7 +48,7 @@ public sealed class UIDoubleWaveButton : ShowHideChildren
 
         if (shouldCheckShelfCondition || alreadyCheckedOnce)
         {
-            if (ShelvesManager.NormalizedFillAcrossAllShelves * 100 < CustomerSpawnWaves.shelvesFullPercentageToShowOffer)
+            if (ShelvesManager.NormalizedFillAcrossAllShelves() * 100 < CustomerSpawnWaves.shelvesFullPercentageToShowOffer)
                 return;
 
             alreadyCheckedOnce = true;

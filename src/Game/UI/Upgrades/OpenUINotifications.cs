@@ -186,7 +186,7 @@ public sealed class OpenUINotifications : Component
 
     private void SequencesEnded() => isWaitingForLevelUpAnimation = false;
 
-    private void SectorUnlocked(Sector sector) => isWaitingForSectorAnimation = true;
+    private void SectorUnlocked(BuyableSectorBehavior sector) => isWaitingForSectorAnimation = true;
 
     private void SectorAnimationEnded(BuyableSectorBehavior sector) =>
         this.DoAfterTime(delayToCheckProgression, () => isWaitingForSectorAnimation = false);
