@@ -1,0 +1,85 @@
+using SDL;
+
+namespace Qelvane.Desktop;
+
+/// <summary>Runs a game in a window, with its data folder, settings, log and sound.</summary>
+public static class DesktopHost
+{
+    private const string LockFileName = "game.lock";
+
+    /// <summary>Returns the process's exit code. What prevents a start is told in one line on standard error.</summary>
+    /// <param name="folderName">The data folder's name under the user's local application data.</param>
+    public static int Run(GameDefinition game, string folderName)
+    {
+        try
+        {
+            string home = Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+            string folder = Path.Combine(home, folderName);
+            using FileStream claim = Claim(folder, game.Title);
+            Play(game, folder);
+            return 0;
+        }
+        catch (HostException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(GameDefinition game, string folder)
+    {
+        using var log = new GameLog(folder);
+        log.Write(new LogEntry(LogSeverity.Info, $"{game.Title} {game.Version}", null));
+        DesktopSettings desktop = DesktopSettings.Load(folder, problem =>
+        {
+            Console.Error.WriteLine(problem);
+            log.Write(new LogEntry(LogSeverity.Warning, problem, null));
+        });
+
+        var shape = new DisplayState(desktop.Platform);
+        using var window = new GameWindow(game.Title, shape.Width, shape.Height);
+        var runtime = new Runtime(game, new HostSettings
+        {
+            DataFolder = folder,
+            Platform = desktop.Platform,
+            DeveloperTools = desktop.DeveloperTools,
+            Interstitials = desktop.Interstitials,
+            Seed = Random.Shared.Next(),
+            Language = PreferredLanguage(),
+            LogSink = log.Write,
+        });
+
+        using var audio = new AudioDevice(Sounds.Mixer);
+        new WindowLoop(window, runtime, audio).Run();
+    }
+
+    /// <summary>Holds the folder for this process. The system lets go of it however the process ends.</summary>
+    private static FileStream Claim(string folder, string title)
+    {
+        string path = Path.Combine(folder, LockFileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new HostException($"{title} is already running with the data folder {folder}.");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new HostException($"{title} cannot use its data folder {folder}: {problem.Message}");
+        }
+    }
+
+    private static unsafe string PreferredLanguage()
+    {
+        using var locales = SDL3.SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return "en";
+
+        string language = SDL3.PtrToStringUTF8(locales[0].language) ?? "en";
+        return SDL3.PtrToStringUTF8(locales[0].country) is { } country ? $"{language}-{country}" : language;
+    }
+}
