@@ -7,6 +7,7 @@ public sealed class LocalPurchaseStore : IPurchaseStore
 {
     private const string PendingFile = "pending-purchases.json";
 
+    private readonly HashSet<string> consumed = [];
     private List<StoreProduct> products = [];
     private IStoreListener? listener;
 
@@ -78,6 +79,7 @@ public sealed class LocalPurchaseStore : IPurchaseStore
 
     public void ConfirmPendingPurchase(StoreProduct product)
     {
+        consumed.Add(product.TransactionId);
         try
         {
             ServiceFiles.Write(PendingFile, ReadPending().FindAll(pending => pending.TransactionId != product.TransactionId));
@@ -102,7 +104,7 @@ public sealed class LocalPurchaseStore : IPurchaseStore
 
     private void Deliver(StoreProduct bought)
     {
-        if (listener?.ProcessPurchase(bought) == PurchaseProcessing.Complete)
+        if (!consumed.Contains(bought.TransactionId) && listener?.ProcessPurchase(bought) == PurchaseProcessing.Complete)
             ConfirmPendingPurchase(bought);
     }
 

@@ -142,7 +142,7 @@ public sealed class ToggleMarketPhaseButton : Component, IFill
             PressToggleButton(shouldChangePhase: true);
     }
 
-    private void ToggleButton(Step step) => visual.SetActive(showButtonAtStep.IsActive);
+    private void ToggleButton(Step? step) => visual.SetActive(showButtonAtStep.IsActive);
 
     private void TryDepressButton(EMarketPhase phase) => CheckButtonStatus();
 

@@ -1,0 +1,38 @@
+namespace Qelvane.Monetizations;
+
+/// <summary>Draws the simulated ad network's ads: a card that counts down and can be skipped, and a banner.</summary>
+public sealed class PlaceholderAdCard : Component
+{
+    public required SceneObject card;
+    public required Label countdown;
+    public required Image progress;
+
+    /// <summary>Shown on the card only for a video that earns a reward.</summary>
+    public required SceneObject rewardNote;
+
+    public required Button skipButton;
+    public required SceneObject banner;
+
+    private int shownSeconds;
+
+    private static LocalAdNetwork Network => Services.Local.Ads;
+
+    protected override void Wake() => skipButton.OnClick.Add(Network.Skip);
+
+    protected override void Update()
+    {
+        banner.SetActive(Network.Banner != null);
+        card.SetActive(Network.Showing != null);
+        if (Network.Showing is not { } ad)
+            return;
+
+        rewardNote.SetActive(ad.Format == AdFormat.Rewarded);
+        progress.FillAmount = 1 - Network.SecondsLeft / LocalAdNetwork.Duration;
+        var seconds = Math.Max(Maths.CeilToInt(Network.SecondsLeft), 1);
+        if (seconds != shownSeconds)
+            countdown.Text = $"{shownSeconds = seconds}";
+
+        if (Input.WasPressed(Key.Escape))
+            Network.Skip();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Qelvane.Kestomart.Suitcase;
+
+/// <summary>A suitcase of money that a video or a ticket opens. Its value follows the market's prices.</summary>
+public sealed class SuitcaseBehavior : Component
+{
+    public required Ad suitcaseAd;
+    public GameEvent? suitcaseCollectedEvent;
+    public required Resource currency;
+    public required TransactionEffect effect;
+
+    /// <summary>Seconds from the suitcase's end to the removal of its object.</summary>
+    public float lifetimeBeforeDestroy;
+
+    /// <summary>Holds the price of the next tile, instead of the highest price in the market.</summary>
+    public bool checkPricesOnlyProgression;
+
+    /// <summary>The value never goes down.</summary>
+    public bool updateOnlyOnHigherPrice;
+
+    public bool showLogs;
+
+    public static event Action? OnAnyEnter;
+    public static event Action? OnAnyExit;
+
+    /// <summary>A suitcase has ended, opened or not. It will raise no exit.</summary>
+    public static event Action? OnAnyDestroyed;
+
+    /// <summary>Carries the reward.</summary>
+    public static event Action<float>? OnSpawn;
+
+    public static event Action? OnDespawn;
+
+    /// <summary>Carries the reward.</summary>
+    public static event Action<float>? OnMoneyCollected;
+
+    public event Action? OnEnter;
+    public event Action? OnExit;
+    public event Action? OnCollected;
+    public event Action? OnDestroyed;
+
+    private bool playerIsNear;
+    private bool alreadyCollected;
+    private bool hasEnded;
+
+    public int Reward { get; private set; }
+
+    private bool IsOnOffer => !alreadyCollected && !hasEnded;
+
+    public void UpdatePrice()
+    {
+        var price = checkPricesOnlyProgression ? ExpansionManager.GetCurrentExpansionCost() : ExpansionManager.GetHighestPriceOnMarket();
+        Reward = updateOnlyOnHigherPrice ? Math.Max(Reward, price) : price;
+    }
+
+    public void HandleAdSuccess()
+    {
+        if (!IsOnOffer)
+            return;
+
+        alreadyCollected = true;
+        OnCollected?.Invoke();
+        OnMoneyCollected?.Invoke(Reward);
+        suitcaseCollectedEvent?.Raise(this);
+        effect.Play(Transform, currency.UIResourceComponent?.UITransform ?? Transform, 0, () => currency.Gain(Reward));
+    }
+
+    public void SelfDestroy()
+    {
+        if (hasEnded)
+            return;
+
+        hasEnded = true;
+        OnDestroyed?.Invoke();
+        OnAnyDestroyed?.Invoke();
+        StopAllRoutines();
+        suitcaseAd.Timer?.ResetTimer();
+        Owner.Destroy(lifetimeBeforeDestroy);
+    }
+
+    protected override void Start()
+    {
+        if (showLogs)
+            Log.Info("Monetization: Suitcase spawned!!");
+
+        UpdatePrice();
+        OnSpawn?.Invoke(Reward);
+        suitcaseAd.OnEnd += SelfDestroy;
+        suitcaseAd.OnSuccess += HandleAdSuccess;
+        ExpansionBuyable.OnAnyExpansionEnabled += UpdatePrice;
+        Upgrade.OnAnyIncreaseLevel += UpdatePrice;
+        SuitcaseMoneyScreen.OnMissIt += SelfDestroy;
+        StartRoutine(PickupLifetime.Run(MonetizationHelper.MonetizationParams.suitcaseLifetime, () => playerIsNear, SelfDestroy));
+    }
+
+    protected override void TriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag != "Player" || !IsOnOffer)
+            return;
+
+        playerIsNear = true;
+        OnEnter?.Invoke();
+        OnAnyEnter?.Invoke();
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (other.Owner.Tag != "Player")
+            return;
+
+        playerIsNear = false;
+        OnExit?.Invoke();
+        OnAnyExit?.Invoke();
+    }
+
+    protected override void Destroyed()
+    {
+        suitcaseAd.OnEnd -= SelfDestroy;
+        suitcaseAd.OnSuccess -= HandleAdSuccess;
+        ExpansionBuyable.OnAnyExpansionEnabled -= UpdatePrice;
+        Upgrade.OnAnyIncreaseLevel -= UpdatePrice;
+        SuitcaseMoneyScreen.OnMissIt -= SelfDestroy;
+        OnDespawn?.Invoke();
+    }
+
+    private void UpdatePrice(ExpansionBuyable expansion) => UpdatePrice();
+
+    private void UpdatePrice(Upgrade upgrade, int oldLevel, int newLevel) => UpdatePrice();
+}
