@@ -63,7 +63,8 @@ public sealed class CursorChanger : PlatformObserver
         if (debugChanges)
             Log.Info("Cursor: " + cursorName);
 
-        Display.Cursor = cursorEntries.Find(entry => entry.Name == cursorName)?.Texture;
+        var chosen = cursorEntries.Find(entry => entry.Name == cursorName);
+        Display.SetCursor(chosen?.Texture, chosen?.HotSpot ?? Vector2.Zero);
     }
 
     protected override void Wake()
@@ -90,7 +91,7 @@ public sealed class CursorChanger : PlatformObserver
         else if (isHoveringButton)
             ChangeCursor(PointingHand);
         else
-            Display.Cursor = null;
+            Display.SetCursor(null, Vector2.Zero);
 
         hasClicked = false;
     }
@@ -114,5 +115,5 @@ public sealed class CursorChanger : PlatformObserver
     }
 }
 
-/// <summary>A cursor image and the name it goes by.</summary>
-public sealed record CursorEntry(string Name, Texture Texture);
+/// <summary>A cursor image, the name it goes by and the pixel that points.</summary>
+public sealed record CursorEntry(string Name, Texture Texture, Vector2 HotSpot = default);
