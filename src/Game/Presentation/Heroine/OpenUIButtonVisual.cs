@@ -43,7 +43,7 @@ public sealed class OpenUIButtonVisual : AnimatorVisualBase
 
         if (isShowingNotification)
             onProgressionNotification?.Raise();
-        else if (rows.Exists(row => row.UpgradeInThisRow?.Type == EUpgradeType.Player))
+        else if (rows.Exists(row => row.UpgradeInThisRow?.UpgradeType == MarketUpgrade.UpgradeTypes.Player))
             onPlayerUpgradeNotification?.Raise();
         else
             onHelperUpgradeNotification?.Raise();

@@ -188,8 +188,8 @@ public sealed class PlayerBalloonVisual : Component
             return;
         }
 
-        var forHer = rows.Exists(row => row.UpgradeInThisRow?.Type == EUpgradeType.Player);
-        var forHelpers = rows.Exists(row => row.UpgradeInThisRow?.Type == EUpgradeType.Helper);
+        var forHer = rows.Exists(row => row.UpgradeInThisRow?.UpgradeType == MarketUpgrade.UpgradeTypes.Player);
+        var forHelpers = rows.Exists(row => row.UpgradeInThisRow?.UpgradeType == MarketUpgrade.UpgradeTypes.Helper);
         if (forHer || forHelpers)
             showTovraUpgradeBalloon = forHer && !(forHelpers && showTovraUpgradeBalloon);
 

@@ -88,7 +88,7 @@ public class NpcVisual : TypedAnimatorVisualBase<NpcBehavior>
 
     private void NoteUpgrade(UIUpgradeRow row)
     {
-        if (row.UpgradeInThisRow?.Type == EUpgradeType.Helper)
+        if (row.UpgradeInThisRow?.UpgradeType == MarketUpgrade.UpgradeTypes.Helper)
             showsDue++;
     }
 
