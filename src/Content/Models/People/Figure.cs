@@ -30,7 +30,7 @@ public sealed class Figure
         RightHand = AddArm(ArmR, look, 1);
 
         // Chin up: the camera looks down on everyone.
-        var skull = Part(Torso.Child(Head, new(0, 0.5f, 0)), "Skull", look.Head, new(0, 0.29f, 0), new(-12, 0, 0));
+        var skull = Part(Torso.Child(Head, new(0, 0.5f, 0)), "Skull", look.Head, new(0, 0.29f, 0), new(-18, 0, 0));
         Part(skull, Eyes, look.Eyes, default).Get<MeshRenderer>()!.CastsShadows = false;
         if (look.HairStyle == HairStyle.Ponytail)
             Part(skull, Tail, HairModel.Tail(look), new(0, 0.28f, -0.34f));
