@@ -15,7 +15,6 @@ internal sealed class Artwork
     /// <summary>The longest side that a picture is rasterised with; anything larger is magnified.</summary>
     public const int MaxSide = 768;
 
-    private const float LipShade = 0.72f;
     private const float OutlineDrop = 0.7f;
 
     private readonly Atlas atlas;
@@ -45,6 +44,9 @@ internal sealed class Artwork
         return icons.TryGetValue(key, out var region) ? region : icons[key] = Paint(sprite, key.Item2, key.Item3);
     }
 
+    /// <summary>Weak channels lose more than strong ones, so a lip is richer than its face and not greyer.</summary>
+    private static byte Deepen(byte channel) => (byte)(channel * float.Lerp(0.52f, 0.84f, channel / 255f));
+
     private AtlasRegion Paint(Sprite sprite, int width, int height) =>
         atlas.Add(width, height, canvas => SvgRaster.Draw(sprite, canvas, width, height));
 
@@ -65,7 +67,7 @@ internal sealed class Artwork
         if (art.Lip > 0)
         {
             var face = art.Face;
-            Fill(new SKColor((byte)(face.Red * LipShade), (byte)(face.Green * LipShade), (byte)(face.Blue * 0.8f), face.Alpha));
+            Fill(new SKColor(Deepen(face.Red), Deepen(face.Green), Deepen(face.Blue), face.Alpha));
             box.Bottom -= art.Lip;
         }
 

@@ -7,7 +7,7 @@ internal sealed class ImagePainter(Surface surface, Artwork artwork)
 {
     private const float FocusGap = 6;
 
-    private readonly Image focusRing = new() { Color = new Color(1, 1, 1, 0), Outline = 4, OutlineColor = new Color(1, 0.85f, 0.1f, 1) };
+    private readonly Image focusRing = new() { Color = new Color(1, 1, 1, 0), Outline = 4, OutlineColor = Color.Hex(0xFF8A1E) };
 
     public void Draw(Image image, in Brush brush)
     {

@@ -6,7 +6,7 @@ namespace Qelvane.Kestomart.Content;
 /// </summary>
 public static class Widgets
 {
-    private const float TextOutline = 0.12f;
+    private const float TextOutline = 0.105f;
     private const float UnitsPerMetre = 100;
 
     public static Canvas ScreenCanvas(this SceneObject parent, string name, CanvasOrder order) =>
