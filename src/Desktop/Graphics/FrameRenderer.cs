@@ -13,6 +13,7 @@ internal sealed class FrameRenderer
     private readonly SurfaceShader shader;
     private readonly SolidPass solids;
     private readonly OrderedPass ordered;
+    private readonly EdgeSoftener softener;
     private readonly RenderTarget multisampled;
     private readonly RenderTarget offscreen;
     private readonly InterfacePainter painter;
@@ -24,6 +25,7 @@ internal sealed class FrameRenderer
         shader = new SurfaceShader(gl, view, shadows, lamps);
         solids = new SolidPass(gl, Stats, shader);
         ordered = new OrderedPass(gl, Stats, shader);
+        softener = new EdgeSoftener(gl, Stats);
         multisampled = new RenderTarget(gl);
         offscreen = new RenderTarget(gl);
         painter = new InterfacePainter(gl);
@@ -79,8 +81,8 @@ internal sealed class FrameRenderer
         solids.DrawShadows();
         shadows.EndDrawing();
 
-        bool smoothEdges = Quality.Profile.Multisamples > 1;
-        if (smoothEdges)
+        bool multisampling = Quality.Profile.Multisamples > 1;
+        if (multisampling)
             multisampled.Bind(width, height, Quality.Profile.Multisamples);
         else
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -88,9 +90,12 @@ internal sealed class FrameRenderer
         Clear(width, height, camera.Background ?? view.Atmosphere.Backdrop);
         solids.Draw();
         ordered.Draw();
+        if (!multisampling)
+            softener.Apply(width, height);
+
         painter.DrawWorld(view.ViewProjection, width, height);
 
-        if (smoothEdges)
+        if (multisampling)
             multisampled.CopyTo(framebuffer);
     }
 

@@ -1,7 +1,7 @@
 namespace Qelvane.Engine;
 
 /// <summary>What one quality level spends on a frame.</summary>
-/// <param name="Multisamples">Samples per pixel that smooth the edges; 1 for none.</param>
+/// <param name="Multisamples">Samples per pixel that smooth the edges; at 1 a cheaper filter softens them afterwards.</param>
 /// <param name="ShadowMapSize">Pixels along one side of the shadow map.</param>
 /// <param name="WideShadowFilter">Blurs soft shadows further, at several look-ups per pixel.</param>
 /// <param name="Lamps">How many point and area lights are drawn at once.</param>
