@@ -64,3 +64,5 @@ global using Qelvane.Kestomart.Coffee;
 global using Qelvane.Kestomart.KPIs;
 global using Qelvane.Notification;
 global using Qelvane.Rating;
+global using Qelvane.Utils.FPS;
+global using Qelvane.Kestomart.UA;

@@ -1,7 +1,7 @@
 namespace Qelvane.Engine;
 
 /// <summary>Moves taller content up and down by wheel, drag or scrollbar. Put a <see cref="UiMask"/> beside it.</summary>
-public sealed class ScrollView : PointerCatcher, IDragListener, IScrollListener
+public class ScrollView : PointerCatcher, IDragListener, IScrollListener
 {
     private const float UnitsPerNotch = 70;
     private const float Friction = 6;
@@ -45,7 +45,7 @@ public sealed class ScrollView : PointerCatcher, IDragListener, IScrollListener
 
     public void OnBeginDrag(PointerEvent pointer) => isDragging = true;
 
-    public void OnDrag(PointerEvent pointer)
+    public virtual void OnDrag(PointerEvent pointer)
     {
         var units = pointer.Delta.Y / Transform.WorldScale.Y;
         velocity = units / Clock.UnscaledDelta;

@@ -15,6 +15,7 @@ public sealed class SaveService : IService
 
     private Routine? autosave;
     private Routine? backupAutosave;
+    private bool hasDiscardedSave;
 
     public event Action? OnSaveToDisk;
 
@@ -147,10 +148,31 @@ public sealed class SaveService : IService
     public void DeleteAll() => SaveSystemImplementation.DeleteAll();
 
     /// <summary>Writes the store without raising <see cref="OnSaveToDisk"/>.</summary>
-    public void Checkpoint() => SaveSystemImplementation.Checkpoint();
+    public void Checkpoint()
+    {
+        if (!hasDiscardedSave)
+            SaveSystemImplementation.Checkpoint();
+    }
+
+    /// <summary>Makes the next launch a new game. This run plays on from memory, and saves nothing more.</summary>
+    public void DiscardLocalSave()
+    {
+        hasDiscardedSave = true;
+        JsonBinarySaveService.ClearSave();
+        if (LastBackupSaveNumberLocal == 0)
+            return;
+
+        // Without its counter, the device would take the cloud's copy for newer and restore it.
+        var counterOnly = new JsonBinarySaveService();
+        counterOnly.SetInt(StringKeyBackupSaveVersion, LastBackupSaveNumberLocal);
+        counterOnly.SaveToDisk();
+    }
 
     public void SaveToDisk()
     {
+        if (hasDiscardedSave)
+            return;
+
         SaveSystemImplementation.SaveToDisk();
         OnSaveToDisk?.Invoke();
     }
@@ -180,7 +202,7 @@ public sealed class SaveService : IService
 
     public void SaveWhenQuit()
     {
-        if (HasDeletedBackupSave)
+        if (HasDeletedBackupSave || hasDiscardedSave)
         {
             HasDeletedBackupSave = false;
             return;
@@ -198,7 +220,7 @@ public sealed class SaveService : IService
     /// <summary>Hands the whole local store to the cloud back-end, and tells whether it did.</summary>
     public bool SaveToBackup()
     {
-        if (!UsingBackupSaves)
+        if (!UsingBackupSaves || hasDiscardedSave)
             return Refuse("Save to backup failed: backups are disabled.");
 
         if (!FinishedLoadingBackupSaveThisSession)

@@ -36,10 +36,13 @@ public sealed class InitServices : Component
         loginService = ServiceProvider.GetService<LoginService>();
         loginService.OnLoginFinished += OnUserSignedIn;
         Log.Guard(ServiceProvider.GetService<FirebaseService>().Preprocess);
-        yield return Wait.RealSeconds(loginTimeout);
+
+        // After the developer tools' reset the player is still signed in, and no new answer will come.
+        if (!loginService.IsLoggedIn)
+            yield return Wait.RealSeconds(loginTimeout);
 
         if (!IsInitialized)
-            OnUserSignedIn(false);
+            OnUserSignedIn(loginService.IsLoggedIn);
     }
 
     private void OnUserSignedIn(bool hasLoggedIn)

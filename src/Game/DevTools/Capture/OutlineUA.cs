@@ -1,0 +1,14 @@
+namespace Qelvane.Kestomart.UA;
+
+/// <summary>Colours Tovra's outline as its channels ask.</summary>
+public sealed class OutlineUA : Component
+{
+    public OutlineUAEvent[] outlineUAEvents = [];
+    public required OutlinePlayer outlinePlayer;
+
+    protected override void Start() => Array.ForEach(outlineUAEvents, channel => channel.OnChangeColor += Apply);
+
+    protected override void Destroyed() => Array.ForEach(outlineUAEvents, channel => channel.OnChangeColor -= Apply);
+
+    private void Apply(OutlineUAEvent channel) => outlinePlayer.OutlineColor = channel.OutlineColor;
+}

@@ -1,0 +1,21 @@
+namespace Qelvane.Kestomart.UA;
+
+/// <summary>Turns requests to show and hide the interface into scene events.</summary>
+public sealed class ScreenUA : Component
+{
+    public required ScreenUAData screenUAData;
+    public readonly SceneEvent OnShowSceneEvent = new();
+    public readonly SceneEvent OnHideSceneEvent = new();
+
+    protected override void Start()
+    {
+        screenUAData.OnRequestToShow += OnShowSceneEvent.Invoke;
+        screenUAData.OnRequestToHide += OnHideSceneEvent.Invoke;
+    }
+
+    protected override void Destroyed()
+    {
+        screenUAData.OnRequestToShow -= OnShowSceneEvent.Invoke;
+        screenUAData.OnRequestToHide -= OnHideSceneEvent.Invoke;
+    }
+}

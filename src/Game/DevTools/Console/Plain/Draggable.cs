@@ -1,0 +1,4 @@
+namespace QelUtils;
+
+/// <inheritdoc/>
+public sealed class Draggable : Qelvane.Utils.Draggable;

@@ -1,0 +1,31 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>Skips and resets the game's tutorials, for testers.</summary>
+public sealed class HacksManager : Singleton<HacksManager>
+{
+    public required Tutorial mainTutorial;
+    public required Tutorial mopTutorial;
+    public required Tutorial newMarketTutorial;
+    public required Tutorial prestigeTutorial;
+    public required Tutorial trolleyTutorial;
+    public required Tutorial trolleyUpgradeTutorial;
+
+    private List<Tutorial> All =>
+        [mainTutorial, mopTutorial, newMarketTutorial, prestigeTutorial, trolleyTutorial, trolleyUpgradeTutorial];
+
+    public static void SkipAllTutorials() => Instance?.All.ForEach(tutorial => tutorial.Skip());
+
+    public static void ResetAllTutorials() => Instance?.All.ForEach(tutorial => tutorial.ResetTutorial());
+
+    public static void SkipMainTutorial() => Instance?.mainTutorial.Skip();
+
+    public static void SkipMopTutorial() => Instance?.mopTutorial.Skip();
+
+    public static void SkipNewMarketTutorial() => Instance?.newMarketTutorial.Skip();
+
+    public static void SkipPrestigeTutorial() => Instance?.prestigeTutorial.Skip();
+
+    public static void SkipTrolleyTutorial() => Instance?.trolleyTutorial.Skip();
+
+    public static void SkipTrolleyUpgradeTutorial() => Instance?.trolleyUpgradeTutorial.Skip();
+}
