@@ -6,7 +6,7 @@ namespace Qelvane.Kestomart;
 
 /// <summary>Puts a public method or property of an option set on the debug panel.</summary>
 [AttributeUsage(AttributeTargets.Method | AttributeTargets.Property)]
-public sealed class OptionAttribute(string category = "General", string? displayName = null) : Attribute
+public sealed class OptionAttribute(string category = "General", string? displayName = null) : System.Attribute
 {
     public string Category { get; } = category;
 

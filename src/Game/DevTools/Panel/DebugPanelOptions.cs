@@ -241,7 +241,7 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
     /// <summary>The simulated ad network has no screen of its own, so its state goes to the log.</summary>
     [Option("Ads")]
     public void ShowMediationDebuggerAppLovin() => Log.Info(
-        $"Ads are simulated. Interstitials served: {Services.Local.Ads.ServesInterstitials}. " +
+        $"Ads are simulated. Interstitials served: {App.Settings.Interstitials}. " +
         $"Ads ignored: {Bridge?.MonetizationSettings?.IgnoreAds}.");
 
     [Option("Firebase")]
