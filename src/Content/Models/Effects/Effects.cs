@@ -37,8 +37,8 @@ public static class Effects
     public static ParticleEmitter Puff(this SceneObject parent, Vector3 at = default, float scale = 1) =>
         parent.Emitter("Puff", at + Vector3.Up * 0.15f, new()
         {
-            Mesh = Ball, Burst = 12, Cone = (78, 90), Speed = (3.5f * scale, 5 * scale), Drag = 5, Gravity = -1.2f,
-            Lifetime = (0.45f, 0.7f), Size = (0.35f * scale, 0.6f * scale), StartColor = Color.Hex(0xFFF8EC),
+            Burst = 18, Cone = (78, 90), Speed = (3.5f * scale, 5 * scale), Drag = 5, Gravity = -1.2f,
+            Lifetime = (0.45f, 0.7f), Size = (0.35f * scale, 0.6f * scale), Palette = [Color.White, Color.Hex(0xFFF3DE)],
         });
 
     /// <summary>A stream of slow stars, round something that wants to be picked up.</summary>
@@ -61,7 +61,7 @@ public static class Effects
     public static ParticleEmitter Steam(this SceneObject parent, Vector3 at = default, float scale = 1) =>
         parent.Stream("Steam", at, new()
         {
-            Mesh = Ball, Rate = 4, Cone = (0, 14), Speed = (0.6f * scale, 0.9f * scale), Lifetime = (0.8f, 1.2f),
+            Rate = 4, Cone = (0, 14), Speed = (0.6f * scale, 0.9f * scale), Lifetime = (0.8f, 1.2f),
             Size = (0.14f * scale, 0.24f * scale),
         });
 
@@ -77,8 +77,8 @@ public static class Effects
     public static ParticleEmitter Footfalls(this SceneObject parent) =>
         parent.Emitter("Footfalls", new(0, 0.08f, -0.15f), new()
         {
-            Mesh = Ball, Area = new Vector3(0.3f, 0, 0.1f), Cone = (0, 60), Speed = (0.3f, 0.6f), Lifetime = (0.3f, 0.45f),
-            Size = (0.2f, 0.3f),
+            Area = new Vector3(0.3f, 0, 0.1f), Cone = (0, 60), Speed = (0.3f, 0.6f), Lifetime = (0.3f, 0.45f),
+            Size = (0.2f, 0.3f), StartColor = Color.White.WithAlpha(0.75f),
         });
 
     /// <summary>Plays whenever its object is switched on, for components that show an effect that way.</summary>

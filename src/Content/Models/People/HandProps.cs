@@ -17,7 +17,7 @@ public static class HandProps
         .Rod(new(0, 0.45f, 0), new(0, 0.2f - MopReach, 0), 0.03f, Color.Hex(0xF2C14E))
         .Capsule(new(0, 0.36f, 0), new(0, 0.5f, 0), 0.042f, Blue, sides: 6)
         .Dome(new(0, 0.17f - MopReach, 0), new(0.22f, 0.12f, 0.22f), Blue, sides: 8)
-        .Around(8, strand => strand.Capsule(new(0, 0.17f - MopReach, 0.05f), new(0, 0.05f - MopReach, 0.19f), 0.055f, Paper, 5))
+        .Around(8, strand => strand.Rod(new(0, 0.19f - MopReach, 0.04f), new(0, 0.03f - MopReach, 0.22f), 0.05f, Paper, 5, 0.065f))
         .Build("Mop");
 
     public static Mesh Basket { get; } = new MeshBuilder()

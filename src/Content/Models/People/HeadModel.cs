@@ -56,7 +56,7 @@ public static class HeadModel
         mesh.Mirrored(side =>
         {
             OnFace(side, 42, -15, 0, cheek => Spot(cheek, default, 0.058f, 0.04f, Color.Lerp(look.Skin, Blush, 0.42f)));
-            OnFace(side, 26, 22, 0.003f, brow => brow.Panel(default, new(0.1f, 0.024f), look.Hair.Darker(0.25f), new(0, 0, 20)));
+            OnFace(side, 26, 22, 0.003f, brow => brow.Panel(default, new(0.1f, 0.024f), look.Hair.Darker(0.25f), new(0, 0, 11)));
             for (var i = 0; i < 3 && look.Features.HasFlag(Features.Freckles); i++)
                 OnFace(side, 35 + 6 * i, -17 + 5 * (i % 2), 0.006f, dot => Spot(dot, default, 0.01f, 0.01f, look.Hair, sides: 4));
         });
