@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Qelvane.Kestomart.Tests;
 
 public sealed class NumberTests
@@ -41,7 +43,7 @@ public sealed class NumberTests
     public void A_total_is_split_with_the_larger_parts_first() => Assert.Equal([4, 3, 3], 10.DistributeInteger(3));
 
     [Fact]
-    public void The_priority_queue_sorts_whatever_it_is_fed() => CsCheck.Check.Sample(CsCheck.Gen.Int[0, 20].Array, items =>
+    public void The_priority_queue_sorts_whatever_it_is_fed() => Gen.Int[0, 20].Array.Sample(items =>
     {
         var queue = new PriorityQueue<int>();
         Array.ForEach(items, queue.Enqueue);
