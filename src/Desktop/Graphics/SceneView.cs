@@ -4,7 +4,7 @@ namespace Qelvane.Desktop;
 internal sealed class SceneView
 {
     /// <summary>Used by scenes that have no directional light of their own.</summary>
-    private static readonly Vector3 UsualSun = Vector3.Normalize(new Vector3(0.5f, -0.8f, 0.3f));
+    private static readonly Vector3 UsualSun = Vector3.Normalize(new Vector3(0.52f, -0.76f, 0.39f));
 
     public Camera Camera { get; private set; } = null!;
 
