@@ -54,7 +54,9 @@ public static class FigureClips
         .Turn(WorkingMop, y: Curve.Wave(30, phase: -0.03f))
         .Turn(Head, x: 6, y: Curve.Wave(-12))
         .Turn(ArmL, x: -92, y: 40, z: 0)
-        .Turn(ArmR, x: -66, y: -34, z: 0);
+        .Turn(ArmR, x: -66, y: -34, z: 0)
+        .Sound(0.35f, Sfx.Mop)
+        .Sound(0.85f, Sfx.Mop);
 
     public static Clip Scan { get; } = Clip.Loop("Scan", 0.8f)
         .Turn(Body, x: 4, y: Curve.Wave(13), z: 0)

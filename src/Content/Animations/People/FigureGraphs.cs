@@ -15,6 +15,10 @@ public static class FigureGraphs
     /// <summary>Someone who only walks, or swims: on the pavement, or across the map.</summary>
     public static AnimatorGraph Traveller { get; } = BuildTraveller();
 
+    /// <summary>A helper's working mop, which is out while "Open" is set.</summary>
+    public static AnimatorGraph Mop { get; } = new AnimatorGraph().Toggle(
+        "Open", Clip.Pose("Away").Scale("Mop", 0).Hide("Mop"), Clip.Pose("Out").Show("Mop"), fade: 0.2f);
+
     /// <summary>Tovra's graph has to be told how to reach her stack.</summary>
     /// <param name="whileWalking">Runs in her walk.</param>
     /// <param name="stow">Puts her stack away, halfway through a spin.</param>
@@ -24,8 +28,8 @@ public static class FigureGraphs
         var graph = new AnimatorGraph();
         var legs = graph.Layer();
         var idle = legs.State(FigureClips.Idle);
-        var run = legs.State(FigureClips.Walk).BlendWith(FigureClips.Run, "WalkRunBlend");
-        var sprint = legs.State(FigureClips.Sprint);
+        var run = legs.State(WithFootfalls(FigureClips.Walk)).BlendWith(FigureClips.Run, "WalkRunBlend");
+        var sprint = legs.State(WithFootfalls(FigureClips.Sprint));
         foreach (var gait in (ReadOnlySpan<AnimatorState>)[run, sprint])
             gait.SpeedBy("MoveSpeed", 1 / FigureClips.RunStride).With(whileWalking).To(idle).Unless("Walk");
 
@@ -50,8 +54,7 @@ public static class FigureGraphs
 
         var gestures = graph.Layer();
         var rest = gestures.Rest();
-        var spin = gestures.State(Clip.Once("Spin", Gestures.Spin.Seconds)
-            .Like(Gestures.Spin)
+        var spin = gestures.State(Gestures.Spin.Copy()
             .At(0.5f, stow)
             .At(1, animator => animator.SetBool("Spin", false)));
         rest.To(spin, fade: 0).When("Spin");
@@ -64,7 +67,7 @@ public static class FigureGraphs
             ("Upgrade", Gestures.Flex), ("Drink", Gestures.Drink),
         ];
         foreach (var (trigger, clip) in shows)
-            gestures.Plays(trigger, Clip.Once(clip.Name, clip.Seconds).Like(clip).At(1, afterGesture), rest);
+            gestures.Plays(trigger, clip.Copy().At(1, afterGesture), rest);
 
         return graph;
     }
@@ -74,12 +77,12 @@ public static class FigureGraphs
         var graph = Walker(FigureClips.Walk, FigureClips.WalkStride)
             .Always(FigureClips.HoldAtSide)
             .Holds("Look", FigureClips.Browse)
-            .Holds("Paying", Clip.Loop("Paying", FigureClips.TapFoot.Seconds).Like(FigureClips.TapFoot).Hide(BasketHolder))
+            .Holds("Paying", FigureClips.TapFoot.Copy().Hide(BasketHolder))
             .Holds("Carry", Clip.Pose("Carry bag").Show(Bag));
 
         var trolley = graph.Layer();
         var free = trolley.Rest();
-        trolley.AnyTo(trolley.State(Clip.Pose("Push").Like(FigureClips.Push).Hide(Bag).Hide(BasketHolder))).On("TrolleyOn");
+        trolley.AnyTo(trolley.State(FigureClips.Push.Copy().Hide(Bag).Hide(BasketHolder))).On("TrolleyOn");
         trolley.AnyTo(free).On("TrolleyOff");
 
         var gestures = graph.Layer();
@@ -121,6 +124,17 @@ public static class FigureGraphs
         walk.To(idle, fade: 0.18f).Unless("Walk");
         graph.Layer().State(FigureClips.Blink).OffsetBy("CycleOffset");
         return graph;
+    }
+
+    private static Clip WithFootfalls(Clip gait)
+    {
+        return gait.Copy().At(0.45f, Land).At(0.95f, Land);
+
+        static void Land(Animator animator)
+        {
+            Sounds.Play(Sfx.Footstep);
+            animator.Transform.Find("Footfalls")?.Owner.Get<ParticleEmitter>()?.Emit(2);
+        }
     }
 
     private static AnimatorGraph Holds(this AnimatorGraph graph, string parameter, Clip clip) =>

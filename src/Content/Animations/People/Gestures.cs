@@ -20,7 +20,8 @@ public static class Gestures
 
     public static Clip Pick { get; } = Clip.Once("Pick", 0.7f)
         .Turn(Body, x: [(0, 0), (0.35f, 16), (0.8f, 0)], y: [(0, 0), (0.35f, -14), (0.8f, -24), (1, 0)])
-        .Turn(ArmR, x: [(0, -10), (0.35f, -115), (0.8f, -45)], y: [(0.35f, 10), (0.8f, -55)], z: 0);
+        .Turn(ArmR, x: [(0, -10), (0.35f, -115), (0.8f, -45)], y: [(0.35f, 10), (0.8f, -55)], z: 0)
+        .Sound(0.35f, Sfx.CustomerPick);
 
     public static Clip Pay { get; } = Clip.Once("Pay", 1)
         .Turn(Body, y: [(0, 0), (0.2f, 10), (0.5f, -12), (1, -8)])
@@ -36,7 +37,8 @@ public static class Gestures
     public static Clip Spin { get; } = Clip.Once("Spin", 0.5f)
         .Turn(Rig, y: Curve.Eased(0, 360))
         .Move(Rig, y: Curve.Arc(0.22f))
-        .Turn(Tail, x: Curve.Arc(60));
+        .Turn(Tail, x: Curve.Arc(60))
+        .Sound(0, Sfx.Whoosh);
 
     public static Clip Drink { get; } = Clip.Once("Drink", 1.1f)
         .Turn(ArmR, x: [(0, -40), (0.25f, -112), (0.75f, -135), (1, -70)], y: -32, z: 0)
@@ -44,7 +46,8 @@ public static class Gestures
         .Turn(Head, x: [(0.15f, 0), (0.7f, -24), (1, 0)])
         .Turn(Body, x: [(0.15f, 0), (0.7f, -10), (1, 0)])
         .Stretch(Eyes, y: 0.15f)
-        .Show(Cup);
+        .Show(Cup)
+        .Sound(0.25f, Sfx.Gulp);
 
     public static Clip Flex { get; } = Clip.Once("Flex", 1.5f)
         .Squash(Rig, [(0, 1), (0.15f, 0.85f), (0.3f, 1.14f), (0.45f, 1), (0.6f, 1.08f), (0.75f, 1)])

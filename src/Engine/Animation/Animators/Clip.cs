@@ -94,13 +94,16 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         });
     }
 
-    /// <summary>Starts from another clip's tracks; later calls replace the ones they name.</summary>
-    public Clip Like(Clip other)
-    {
-        foreach (var (channel, curve) in other.Tracks)
-            Set(channel, curve);
+    /// <summary>Plays a sound group at the animator each time playback passes the fraction.</summary>
+    public Clip Sound(float fraction, string group) => At(fraction, animator => Sounds.PlayAt(group, animator.Transform.Position));
 
-        return this;
+    /// <summary>The same tracks and events, to be added to without changing this clip.</summary>
+    public Clip Copy()
+    {
+        var copy = new Clip(name, seconds, loops);
+        copy.Tracks.AddRange(Tracks);
+        copy.Events.AddRange(Events);
+        return copy;
     }
 
     private Clip Add(string part, ChannelKind first, params ReadOnlySpan<Curve?> axes)
