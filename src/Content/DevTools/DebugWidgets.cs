@@ -13,7 +13,7 @@ internal static class DebugWidgets
     /// <summary>A dark column with a title and a cross, which can be dragged by its face.</summary>
     public static ColumnLayout Window(this Component parent, string title, Action? close = null)
     {
-        var face = parent.Panel("Window", Theme.Slate, Width + 2 * Theme.Gap).At(Anchor.TopLeft, Theme.Margin, -110);
+        var face = parent.Panel("Window", Theme.Slate, Width + 2 * Theme.Gap);
         face.CatchesPointer = true;
         face.Rect.Pin(Anchor.TopLeft, new Vector2(Theme.Margin, -110), face.Rect.SizeDelta);
         var body = face.Owner.Add(new ColumnLayout { Spacing = Theme.Tight, Padding = Theme.Gap, FitHeight = true });
@@ -22,6 +22,13 @@ internal static class DebugWidgets
         head.Caption(title).Flexible().Color = Theme.Yellow;
         head.IconButton("Close", Theme.Red, Icons.Named("Close"), LineHeight).OnPress(close ?? (() => body.Owner.SetActive(false)));
         return body;
+    }
+
+    /// <summary>A window under an object of that name, which is to take the <see cref="DebugWindow"/>.</summary>
+    public static (SceneObject Holder, ColumnLayout Body) NamedWindow(this Canvas canvas, string name, string? title = null)
+    {
+        var holder = canvas.Area(name);
+        return (holder.Owner, holder.Window(title ?? name).Hidden());
     }
 
     public static RowLayout Line(this Component parent) =>
