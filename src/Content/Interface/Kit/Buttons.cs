@@ -49,11 +49,11 @@ public static class Buttons
         return button;
     }
 
-    /// <summary>Makes any button swell under the pointer and change the cursor.</summary>
+    /// <summary>Makes any button swell under the pointer, change the cursor and click audibly.</summary>
     public static Button Responsive(this Button button)
     {
         button.Owner.Add(new ScaleChangerOnHover { ScaleModifier = 1.06f, TimeTransition = 0.1f });
         button.Owner.Add<CursorChangerTarget>();
-        return button;
+        return button.OnPress(() => Sounds.Play(Sfx.Button));
     }
 }
