@@ -1,0 +1,32 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>Starts its tutorial when a tile is open for buying and, if asked, can be afforded.</summary>
+public sealed class ExpansionTutorialBehaviour : TutorialBehaviour
+{
+    public ExpansionBuyable? buyable;
+    public bool onlyShowsIfEnoughMoneyToBuyUpgrade;
+    public required Resource currency;
+
+    protected override void SubscribeEvents()
+    {
+        currency.OnUpdateResource += MoneyChanged;
+        buyable?.OnExpansion += CheckNpcTutorialConditions;
+    }
+
+    protected override void UnSubscribeEvents()
+    {
+        currency.OnUpdateResource -= MoneyChanged;
+        buyable?.OnExpansion -= CheckNpcTutorialConditions;
+    }
+
+    private void MoneyChanged(int oldValue, int newValue) => CheckNpcTutorialConditions();
+
+    private void CheckNpcTutorialConditions()
+    {
+        if (tutorial.IsStarted || buyable is not { HasBoughtExpansion: false, ExpansionUnlocked: true })
+            return;
+
+        if (!onlyShowsIfEnoughMoneyToBuyUpgrade || currency.CurrentValue >= buyable.CostRemaining)
+            StartTutorial();
+    }
+}

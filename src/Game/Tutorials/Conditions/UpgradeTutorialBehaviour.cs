@@ -1,0 +1,22 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>Starts its tutorial when an upgrade is unlocked and, if asked, its next level can be afforded.</summary>
+public sealed class UpgradeTutorialBehaviour : TutorialBehaviour
+{
+    public Upgrade? upgrade;
+    public IntAttribute? costAttribute;
+    public bool onlyShowsIfEnoughMoneyToBuyUpgrade;
+
+    protected override void SubscribeEvents() => upgrade?.resource?.OnUpdateResource += CheckNpcTutorialConditions;
+
+    protected override void UnSubscribeEvents() => upgrade?.resource?.OnUpdateResource -= CheckNpcTutorialConditions;
+
+    private void CheckNpcTutorialConditions(int oldValue, int newValue)
+    {
+        if (!IsFreeToStart || costAttribute is null || upgrade is not { IsUnlocked: true, resource: { } money })
+            return;
+
+        if (!onlyShowsIfEnoughMoneyToBuyUpgrade || money.CurrentValue >= costAttribute.GetValue(upgrade.NextLevel))
+            StartTutorial();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>A developer's short cut past the tutorials.</summary>
+public sealed class SkipTutorialsOnEditor : Component
+{
+    public List<Tutorial> tutorialsToSkip = [];
+
+    /// <summary>Skip only where the developer tools are switched on.</summary>
+    public bool skipOnlyOnEditor = true;
+
+    public bool skipOnWake;
+
+    public static event Action? OnTutorialsSkipped;
+
+    protected override void Wake()
+    {
+        if (skipOnWake)
+            SkipTutorials();
+    }
+
+    public void SkipTutorials()
+    {
+        if (!skipOnlyOnEditor || App.Settings.DeveloperTools)
+            tutorialsToSkip.ForEach(static tutorial => tutorial.Skip());
+
+        OnTutorialsSkipped?.Invoke();
+    }
+}

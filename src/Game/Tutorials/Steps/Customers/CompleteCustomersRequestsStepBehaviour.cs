@@ -1,0 +1,29 @@
+namespace Qelvane.Kestomart.Tutorials;
+
+/// <summary>Passes its step when everyone in the store has found what they came for.</summary>
+public sealed class CompleteCustomersRequestsStepBehaviour : ListeningStepBehaviour
+{
+    private List<Customer> watched = [];
+    private int customersFullfilled;
+
+    protected override void Listen()
+    {
+        watched = [.. CustomersManager.Instance?.allActiveCustomers ?? []];
+        foreach (var customer in watched)
+            customer.customerRoutingAndInteraction.OnShoppingListFullfilled += Fulfilled;
+    }
+
+    protected override void StopListening()
+    {
+        foreach (var customer in watched)
+            customer.customerRoutingAndInteraction.OnShoppingListFullfilled -= Fulfilled;
+
+        watched.Clear();
+    }
+
+    private void Fulfilled()
+    {
+        if (++customersFullfilled >= CustomersManager.NumberOfActiveCustomers)
+            Next();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>Hands over the price of the next tile and of one upgrade level when its step starts. It passes no step.</summary>
+public sealed class GetInitialMoneyStepBehaviour : StepBehaviour
+{
+    public required Upgrade upgrade;
+    public int upgradeLevel;
+    public required Resource currency;
+
+    protected override void StartStep() =>
+        currency.Gain(ExpansionManager.GetCurrentExpansionCost() + (upgrade.CostAttribute?.GetValue(upgradeLevel) ?? 0));
+}

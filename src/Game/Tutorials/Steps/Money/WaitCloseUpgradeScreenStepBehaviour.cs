@@ -1,0 +1,12 @@
+namespace Qelvane.Kestomart.Tutorials;
+
+/// <summary>Leaves some time to close the upgrade screen, then passes its step.</summary>
+public sealed class WaitCloseUpgradeScreenStepBehaviour : StepBehaviour
+{
+    public float delayToShow = 5;
+    public bool isScreenOpened;
+
+    public void ScreenClosed(UIUpgradeScreen screen) => StartStep();
+
+    protected override void StartStep() => this.DoAfterTime(delayToShow, NextIfCurrent);
+}

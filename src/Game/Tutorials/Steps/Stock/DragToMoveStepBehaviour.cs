@@ -1,0 +1,19 @@
+namespace Qelvane.Kestomart.Tutorials;
+
+/// <summary>Passes its step at the first touch, click or key that moves Tovra.</summary>
+public sealed class DragToMoveStepBehaviour : StepBehaviour
+{
+    public required InputData tapInput;
+
+    protected override void StepSubscribeEvents()
+    {
+        tapInput.OnInputStarted += NextIfCurrent;
+        tapInput.OnInputMoved += NextIfCurrent;
+    }
+
+    protected override void StepUnsubscribeEvents()
+    {
+        tapInput.OnInputStarted -= NextIfCurrent;
+        tapInput.OnInputMoved -= NextIfCurrent;
+    }
+}

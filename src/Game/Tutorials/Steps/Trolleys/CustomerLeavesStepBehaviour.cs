@@ -1,0 +1,15 @@
+namespace Qelvane.Kestomart.Tutorials;
+
+/// <summary>Sends in a scripted customer who is on the way out, and passes its step a while later.</summary>
+public sealed class CustomerLeavesStepBehaviour : StepBehaviour
+{
+    public float delayToPassStep = 4;
+
+    protected override void StartStep()
+    {
+        if (CustomersManager.ActiveSpawnAreas is { Count: > 0 } areas)
+            Rng.Pick(areas).SpawnNewCustomer(exitScripted: true, spawnWithTrolley: false, spawnOnShelf: false, isCompleteList: false);
+
+        this.DoAfterTime(delayToPassStep, NextIfCurrent);
+    }
+}
