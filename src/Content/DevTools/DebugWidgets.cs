@@ -59,11 +59,12 @@ internal static class DebugWidgets
         return fill.Rect.Parent!.Owner.Add(new Slider { Fill = fill, Min = min, Max = max, Value = value });
     }
 
-    public static TextField Field(this Component parent, string hint, float width = Width)
+    public static TextField Field(this Component parent, string hint, float width = Width, bool secret = false)
     {
         var face = parent.Patch("Field", Theme.Paper, width, LineHeight, Theme.Tight);
         return face.Owner.Add(new TextField
         {
+            IsSecret = secret,
             Placeholder = face.Caption(hint, width - Theme.Margin).Inked(Theme.Grey).Owner,
             Label = face.Caption("", width - Theme.Margin).Inked(),
         });

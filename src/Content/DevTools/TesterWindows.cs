@@ -112,7 +112,7 @@ internal static class TesterWindows
             emailPanel = email.Owner,
             signInAnonymButton = anonymous.Command("Sign in anonymously"),
             emailField = email.Field("E-mail"),
-            passwordField = email.Field("Password"),
+            passwordField = email.Field("Password", secret: true),
             signInEmailButton = email.Command("Sign in"),
             createUserEmailButton = email.Command("Create user"),
             signOutButton = body.Command("Sign out"),

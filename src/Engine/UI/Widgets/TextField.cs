@@ -15,6 +15,9 @@ public sealed class TextField : Selectable, IPointerClickListener, IDeselectList
     /// <summary>Active while the field is empty and not being edited.</summary>
     public SceneObject? Placeholder { get; set; }
 
+    /// <summary>Shows a dot for each character.</summary>
+    public bool IsSecret { get; set; }
+
     public int MaxLength { get; set; } = 64;
 
     public string Text
@@ -52,7 +55,7 @@ public sealed class TextField : Selectable, IPointerClickListener, IDeselectList
 
         shown = (Text, IsSelected);
         Label.Rich = false;
-        Label.Text = IsSelected ? Text + "|" : Text;
+        Label.Text = (IsSecret ? new string('•', Text.Length) : Text) + (IsSelected ? "|" : "");
         Placeholder?.SetActive(Text.Length == 0 && !IsSelected);
     }
 
