@@ -37,7 +37,7 @@ public class ParticleResourceDrop : Component
         particle.Sprite = icon ?? particle.Sprite;
         Transform.Position = from;
         if (lookAtTarget && to.IsAlive())
-            Transform.LookAt(to.Position);
+            Transform.LookAt(Canvas.ScenePosition(to));
 
         flight = StartRoutine(Fly(to, delay, speed, onFinished));
     }
@@ -56,7 +56,7 @@ public class ParticleResourceDrop : Component
         // A target that vanishes ends the flight early, but the value it carries still arrives.
         for (var flying = true; flying && to.IsAlive();)
         {
-            flying = Steer(to.Position, speed * Clock.Delta);
+            flying = Steer(Canvas.ScenePosition(to), speed * Clock.Delta);
             yield return Wait.Frame;
         }
 

@@ -46,6 +46,6 @@ public sealed class ParticleTransactionEffect : TransactionEffect
         Transform from, Transform? to, Sprite? icon, float delay, float speed, TransationEffectEndedEventHandler? onFinished = null)
     {
         var drop = resourceLifeMethod.Instantiate(particlesTemplate, Vector3.Zero, Quaternion.Identity);
-        drop.Get<ParticleResourceDrop>()!.PlayWithEvent(from.Position, to, delay, speed, icon, onFinished, lookAtTarget);
+        drop.Get<ParticleResourceDrop>()!.PlayWithEvent(Canvas.ScenePosition(from), to, delay, speed, icon, onFinished, lookAtTarget);
     }
 }

@@ -24,5 +24,5 @@ public class TransactionArcMovement : VisualTransactionVariation
     }
 
     public virtual SceneObject? GetObjectInPool() =>
-        Qelvane.Utils.PoolManager.Instance?.GetObject(visualObject, Vector3.Zero, Quaternion.Identity, true);
+        Qelvane.Utils.PoolManager.GetObject(visualObject, Vector3.Zero, Quaternion.Identity, true);
 }

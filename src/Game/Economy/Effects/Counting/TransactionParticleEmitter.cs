@@ -11,5 +11,5 @@ public class TransactionParticleEmitter : VisualTransactionVariation
     }
 
     public virtual SceneObject? GetObjectInPool() =>
-        Qelvane.Utils.PoolManager.Instance?.GetObject(visualObject.Name, Vector3.Zero, Quaternion.Identity);
+        Qelvane.Utils.PoolManager.GetObject(visualObject.Name, Vector3.Zero, Quaternion.Identity);
 }

@@ -15,7 +15,7 @@ public sealed class PlayerPalletCollector : CollectorOnEventSender
     {
         get
         {
-            if (selector is not { useSelector: true, isTriggered: true })
+            if (selector is not { useSelector: true, IsTriggered: true })
                 return [];
 
             selected[0] = selector.CurrentCollectable;

@@ -30,7 +30,7 @@ internal static class SenderContacts
         sender.triggerWhenStaticSelf || sender.triggerWhenStaticOther;
 
     public static bool IgnoresWhileMoving(this TriggerEventSender sender, Collider other) =>
-        sender.isDisabledByMovement
+        sender.IsDisabledByMovement
         || (sender.triggerWhenStaticOther
             && other.Body is { } body
             && body.Velocity != Vector3.Zero

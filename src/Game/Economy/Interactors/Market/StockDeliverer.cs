@@ -9,7 +9,7 @@ public sealed class StockDeliverer : DelivererOnEnable
 
     protected override void Awake2()
     {
-        foreach (var pallet in stockSpawnArea.pallets)
+        foreach (var pallet in stockSpawnArea.Pallets)
         {
             if (!pallet.IsAlive() || pallet.collectable is not { } collectable)
                 continue;
