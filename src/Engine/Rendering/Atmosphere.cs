@@ -8,7 +8,7 @@ namespace Qelvane.Engine;
 public readonly record struct Atmosphere(Color Key, Color Sky, Color Bounce, Color Backdrop)
 {
     public static Atmosphere Sunny { get; } =
-        new(new(0.32f, 0.27f, 0.14f), new(0.75f, 0.77f, 0.88f), new(0.76f, 0.68f, 0.68f), new(0.56f, 0.81f, 0.96f));
+        new(new(0.32f, 0.27f, 0.14f), new(0.75f, 0.77f, 0.88f), new(0.84f, 0.80f, 0.73f), new(0.56f, 0.81f, 0.96f));
 
     public static Atmosphere Moonlit { get; } =
         new(new(0.09f, 0.12f, 0.17f), new(0.27f, 0.33f, 0.58f), new(0.23f, 0.24f, 0.42f), new(0.08f, 0.11f, 0.27f));

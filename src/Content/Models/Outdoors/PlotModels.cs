@@ -59,6 +59,28 @@ public static class PlotModels
         .Group(default, pipe => Pipe(pipe, 0.76f))
         .Build("Pipes");
 
+    /// <summary>Striped tape on stakes, round a rectangle centred on the origin.</summary>
+    public static Mesh Tape(Vector2 size)
+    {
+        var tape = new MeshBuilder();
+        for (int side = 0; side < 4; side++)
+        {
+            float length = size[side % 2];
+            int spans = (int)MathF.Ceiling(length / 3);
+            float stripe = length / spans / 4;
+            using var scope = tape.At(default, new(0, side * 90, 0));
+            for (int i = 0; i < spans * 4; i++)
+            {
+                var start = new Vector3(i * stripe - length / 2, 0.55f, size[1 - side % 2] / 2);
+                tape.Box(start + new Vector3(stripe / 2, 0, 0), new(stripe, 0.12f, 0.05f), i % 2 == 0 ? Red : White, 0);
+                if (i % 4 == 0)
+                    tape.Box(start with { Y = 0.36f }, new(0.14f, 0.72f, 0.14f), Bark.Lighter(0.15f), 0);
+            }
+        }
+
+        return tape.Build("Tape");
+    }
+
     private static void Pipe(MeshBuilder mesh, float y) => mesh
         .Cylinder(new(0, y, 0), 0.28f, 1.8f, Blue, sides: 8, turn: new(90, 0, 0))
         .Polygon(new(0, y, -0.91f), Contour.Circle(0.19f, 8), Navy);
