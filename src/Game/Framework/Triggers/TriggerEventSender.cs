@@ -12,6 +12,9 @@ public class TriggerEventSender : TriggerRelay
     /// <summary>Follows whether the player is steering, as <see cref="IsDisabledByMovement"/>.</summary>
     public bool triggerWhenStaticSelf;
 
+    /// <summary>The interactors that listen here ignore the other side while it is moving.</summary>
+    public bool triggerWhenStaticOther;
+
     /// <summary>Ignores enters and stays while she is.</summary>
     public bool disableEnter;
 

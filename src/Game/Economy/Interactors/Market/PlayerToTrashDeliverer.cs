@@ -8,7 +8,7 @@ public sealed class PlayerToTrashDeliverer : DelivererOnEventSender
     /// <summary>Carries the product and its type in the stack, or -1 where the stack keeps no types.</summary>
     public static event Action<PlayerToTrashDeliverer, Resource, int>? OnDeliverToTrash;
 
-    public IReadOnlyList<Transform> Products => stackVisual?.stack.objs ?? [];
+    public IReadOnlyList<Transform> Products => stackVisual?.stack.Objs ?? [];
     public IReadOnlyList<DeliverableBase> Interactors => interactorsCache;
 
     protected override void Withdraw(Resource resource, int amount)
