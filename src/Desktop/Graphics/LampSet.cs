@@ -3,7 +3,10 @@ namespace Qelvane.Desktop;
 /// <summary>The point and area lights that matter most to a view, packed for the surface shader.</summary>
 internal sealed class LampSet
 {
-    private const int Capacity = 12;
+    /// <summary>The shader comes in two sizes: for this many lamps, and for twice as many.</summary>
+    public const int Few = 6;
+
+    private const int Capacity = Few * 2;
 
     /// <summary>An area light reaches this far above and below itself at full strength.</summary>
     private const float RoomHeight = 4;
@@ -13,7 +16,7 @@ internal sealed class LampSet
 
     public int Count { get; private set; }
 
-    public ReadOnlySpan<Vector4> Packed => packed;
+    public ReadOnlySpan<Vector4> Packed => packed.AsSpan(0, (Count > Few ? Capacity : Few) * 3);
 
     public void Choose(SceneView view)
     {
@@ -28,6 +31,7 @@ internal sealed class LampSet
         }
 
         candidates.Sort();
+        Array.Clear(packed);
         Count = Math.Min(candidates.Count, Math.Min(Capacity, Quality.Profile.Lamps));
 
         // Lamps fade as the first one left out draws level with them, so that none pops on or off.

@@ -57,6 +57,8 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    private static bool IsLit(Shading shading) => shading is Shading.Lit or Shading.Transparent;
+
     private static int StageOf(Shading shading) => shading switch
     {
         Shading.Lit => 0,
@@ -103,7 +105,7 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
         if (hasPicture)
             (saturation, item.Saturation) = (item.Saturation, 1);
 
-        if (item.Shading is not (Shading.Lit or Shading.Transparent))
+        if (!IsLit(item.Shading))
             item.Emission = 1;
 
         Span<Vertex> vertices = stream.Append(item);
@@ -124,7 +126,9 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
 
     private void Apply(State state)
     {
-        ShaderProgram program = shader.Use(SurfaceFeatures.Textured | (state.Mask is null ? 0 : SurfaceFeatures.Masked));
+        ShaderProgram program = shader.Use(SurfaceFeatures.Textured
+            | (state.Mask is null ? 0 : SurfaceFeatures.Masked)
+            | (IsLit(state.Shading) ? 0 : SurfaceFeatures.Unlit));
         program.Set("saturation", state.Saturation);
         program.Set("covering", state.Shading == Shading.Additive ? 0f : 1f);
 

@@ -11,7 +11,9 @@ internal enum SurfaceFeatures
     Textured = 4,
     Masked = 8,
     Lamps = 16,
-    WideShadows = 32,
+    ManyLamps = 32,
+    WideShadows = 64,
+    Unlit = 128,
 }
 
 /// <summary>The one shader that draws the world, compiled on demand for each mix of features and fed the frame's light.</summary>
@@ -21,7 +23,8 @@ internal sealed class SurfaceShader(GL gl, SceneView view, ShadowMap shadows, La
     public const TextureUnit MaskUnit = TextureUnit.Texture1;
     public const TextureUnit ShadowUnit = TextureUnit.Texture2;
 
-    private static readonly string[] Switches = ["INSTANCED", "DEPTH_ONLY", "TEXTURED", "MASKED", "LAMPS", "WIDE_SHADOWS"];
+    private static readonly string[] Switches =
+        ["INSTANCED", "DEPTH_ONLY", "TEXTURED", "MASKED", "LAMPS", "MANY_LAMPS", "WIDE_SHADOWS", "UNLIT"];
 
     private readonly ShaderProgram?[] variants = new ShaderProgram?[1 << Switches.Length];
     private readonly bool[] upToDate = new bool[1 << Switches.Length];
@@ -31,10 +34,11 @@ internal sealed class SurfaceShader(GL gl, SceneView view, ShadowMap shadows, La
     public ShaderProgram Use(SurfaceFeatures features)
     {
         bool depthOnly = features.HasFlag(SurfaceFeatures.DepthOnly);
-        if (!depthOnly && lamps.Count > 0)
-            features |= SurfaceFeatures.Lamps;
+        bool lit = !depthOnly && !features.HasFlag(SurfaceFeatures.Unlit);
+        if (lit && lamps.Count > 0)
+            features |= SurfaceFeatures.Lamps | (lamps.Count > LampSet.Few ? SurfaceFeatures.ManyLamps : 0);
 
-        if (!depthOnly && Quality.Profile.WideShadowFilter && view.Shadows == ShadowMode.Soft)
+        if (lit && Quality.Profile.WideShadowFilter && view.Shadows == ShadowMode.Soft)
             features |= SurfaceFeatures.WideShadows;
 
         ShaderProgram program = variants[(int)features] ??= Compile((int)features);
@@ -66,7 +70,6 @@ internal sealed class SurfaceShader(GL gl, SceneView view, ShadowMap shadows, La
         program.Set("skyLight", view.Atmosphere.Sky);
         program.Set("bounceLight", view.Atmosphere.Bounce);
         program.Set("night", Lighting.Night);
-        program.Set("lampCount", lamps.Count);
         program.Set("lamps", lamps.Packed);
     }
 }

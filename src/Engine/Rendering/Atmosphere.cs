@@ -11,7 +11,7 @@ public readonly record struct Atmosphere(Color Key, Color Sky, Color Bounce, Col
         new(new(0.32f, 0.27f, 0.14f), new(0.75f, 0.77f, 0.88f), new(0.84f, 0.80f, 0.73f), new(0.56f, 0.81f, 0.96f));
 
     public static Atmosphere Moonlit { get; } =
-        new(new(0.09f, 0.12f, 0.17f), new(0.27f, 0.33f, 0.58f), new(0.23f, 0.24f, 0.42f), new(0.08f, 0.11f, 0.27f));
+        new(new(0.09f, 0.12f, 0.17f), new(0.30f, 0.36f, 0.62f), new(0.30f, 0.32f, 0.54f), new(0.08f, 0.11f, 0.27f));
 
     public static Atmosphere Lerp(Atmosphere from, Atmosphere to, float t) => new(
         Color.Lerp(from.Key, to.Key, t),

@@ -9,7 +9,7 @@ public static class GlowModels
         .Group(new(0, StreetModels.LampHeight, 0), halo => halo.Glow(default, 1.1f, 0.75f), turn: new(-35, 0, 0))
         .Build("Lamp glow");
 
-    public static Mesh Pool => field ??= new MeshBuilder().Glow(new(0, 0.03f, 0), 1, 0.5f).Build("Pool of light");
+    public static Mesh Pool => field ??= new MeshBuilder().Glow(new(0, 0.03f, 0), 1, 0.3f).Build("Pool of light");
 
     private static MeshBuilder Glow(this MeshBuilder mesh, Vector3 at, float radius, float strength) => mesh.Surface(5, 14, (ring, side) =>
     {

@@ -13,7 +13,7 @@ public static class Architecture
     public static SceneObject Floor(SceneObject parent, Rect area, RoomLook look)
     {
         var floor = parent.Child("Floor", new(area.Center.X, 0, area.Center.Y));
-        floor.Add(new Light(LightKind.Area) { Size = area.Size, Range = 2.5f, Color = new(0.66f, 0.52f, 0.17f), OnlyAtNight = true });
+        floor.Add(new Light(LightKind.Area) { Size = area.Size, Range = 2.5f, Color = new(0.64f, 0.51f, 0.16f), OnlyAtNight = true });
 
         var count = Vector2.Max(Vector2.One, Vector2.Round(area.Size / 4));
         var block = area.Size / count;

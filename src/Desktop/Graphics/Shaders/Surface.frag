@@ -12,11 +12,15 @@ uniform sampler2DShadow shadowMap;
 uniform float shadowBlur;
 
 #ifdef LAMPS
-const int maxLamps = 12;
+// A fixed count lets the loop unroll, which on the software rasteriser is far cheaper than skipping the dark ones.
+#ifdef MANY_LAMPS
+const int lampCount = 12;
+#else
+const int lampCount = 6;
+#endif
 in vec3 lampResponse;
 in vec3 worldPoint;
-uniform int lampCount;
-uniform vec4 lamps[maxLamps * 3]; // Centre and 1 / range squared; half size; colour.
+uniform vec4 lamps[lampCount * 3]; // Centre and 1 / range squared; half size; colour.
 #endif
 
 #ifdef TEXTURED
@@ -32,7 +36,9 @@ uniform sampler2D mask;
 
 float sunshine()
 {
-#ifdef WIDE_SHADOWS
+#if defined(UNLIT)
+    return 0.0;
+#elif defined(WIDE_SHADOWS)
     vec3 a = vec3(1.0, 0.4, 0.0) * shadowBlur;
     vec3 b = vec3(-0.4, 1.0, 0.0) * shadowBlur;
     return 0.2 * (texture(shadowMap, shadowPoint)

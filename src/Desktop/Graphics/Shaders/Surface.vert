@@ -76,7 +76,7 @@ void main()
 #endif
 
 #ifdef LAMPS
-    lampResponse = albedo.rgb * (0.72 + 0.28 * n.y) * (1.0 - shine);
+    lampResponse = albedo.rgb * (0.84 + 0.16 * n.y) * (1.0 - shine);
     worldPoint = world;
 #endif
 
