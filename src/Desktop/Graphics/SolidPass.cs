@@ -72,12 +72,20 @@ internal sealed unsafe class SolidPass(GL gl, FrameStats stats, SurfaceShader sh
     /// <summary>Floors come last, so that the pixels which things stand on are shaded only once.</summary>
     public void Draw()
     {
-        shader.Use(SurfaceFeatures.Instanced);
-        foreach (Batch batch in instanced)
-            DrawInstances(batch, batch.ViewStart, batch.End);
-
+        DrawInstanced(flat: false);
         shader.Use(SurfaceFeatures.None);
         merged.Draw(mergedViewStart, merged.IndexCount);
+        DrawInstanced(flat: true);
+    }
+
+    private void DrawInstanced(bool flat)
+    {
+        shader.Use(SurfaceFeatures.Instanced);
+        foreach (Batch batch in instanced)
+        {
+            if (batch.Top < LowestCaster == flat)
+                DrawInstances(batch, batch.ViewStart, batch.End);
+        }
     }
 
     private void Cull(ReadOnlySpan<DrawItem> items, SceneView view, ShadowMap shadows)

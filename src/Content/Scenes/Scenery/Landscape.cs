@@ -18,6 +18,7 @@ public sealed class Landscape(SceneObject root, Rect lot)
     private static readonly Color Asphalt = Color.Hex(0x77799A);
 
     private readonly MeshBuilder ground = new();
+    private readonly MeshBuilder beneath = new();
     private int picks;
 
     public Rect Lot => lot;
@@ -26,10 +27,10 @@ public sealed class Landscape(SceneObject root, Rect lot)
 
     public float East => lot.Max.X + Margin;
 
-    /// <summary>Flat things added here become one mesh in <see cref="Finish"/>.</summary>
+    /// <summary>Flat things added here become one mesh in <see cref="Finish"/>, drawn before the land that they hide.</summary>
     public MeshBuilder Ground => ground;
 
-    public void Finish() => root.Child("Ground").Add(new MeshRenderer(ground.Build("Ground")));
+    public void Finish() => root.Child("Ground").Add(new MeshRenderer(ground.Add(beneath.Build()).Build("Ground")));
 
     /// <summary>The stretch of a band in which things are placed.</summary>
     public Rect Band(float south, float north) => new(West, south, East - West, north - south);
@@ -75,7 +76,7 @@ public sealed class Landscape(SceneObject root, Rect lot)
     }
 
     /// <summary>Ground of one colour out to the horizon, under everything else that is flat.</summary>
-    public void Land(float south, float north, Color color) => ground.Fill(Endless(south, north), Level - 0.04f, color);
+    public void Land(float south, float north, Color color) => beneath.Fill(Endless(south, north), Level - 0.04f, color);
 
     public void Mottle(Rect area, Color color)
     {
