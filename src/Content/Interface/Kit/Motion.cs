@@ -6,7 +6,7 @@ public static class Motion
     /// <summary>The child of a button that is drawn, and that animations move.</summary>
     public const string Face = "Face";
 
-    /// <summary>A call for attention: a button's face swells and wiggles.</summary>
+    /// <summary>A call for attention: the face of a button at or below the animator swells and wiggles.</summary>
     public static Clip Wiggle => field ??= Clip.Once("Wiggle", 0.7f)
         .Scale(Face, Curve.Smooth((0, 1), (0.25f, 1.14f), (0.7f, 1.1f), (1, 1)))
         .Turn(Face, z: Curve.Smooth((0, 0), (0.25f, 5), (0.45f, -5), (0.7f, 3), (1, 0)));
