@@ -1,0 +1,53 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>The testers' and the video team's tools. Unless the host asks for them, none is built.</summary>
+public static class DeveloperTools
+{
+    /// <summary>The last step of building a market: the tools attach themselves to what they find in it.</summary>
+    public static void AddTo(Scene market)
+    {
+        if (!App.Settings.DeveloperTools)
+            return;
+
+        var root = market.Root("Developer tools");
+        var sectors = Scenes.FindAll<BuyableSectorBehavior>(includeInactive: true);
+        root.Add(new DebugPanelInput
+        {
+            keepAcrossScenes = false,
+            moneyResource = Wallet.Money,
+            ticketResource = Wallet.Tickets,
+            sector1 = sectors.ElementAtOrDefault(0),
+            sector2 = sectors.ElementAtOrDefault(1),
+            MonetizationSettings = StaticPaths.LoadAssetFromCoreFolder<MonetizationSettings>(nameof(MonetizationSettings)),
+        });
+        root.Add(new DebugOptions
+        {
+            keepAcrossScenes = false,
+            cameraEvents = CaptureChannels.Cameras,
+            stickmanUAData = CaptureChannels.Stickman,
+        });
+        root.Add(new PersistentKeysDebug { keepAcrossScenes = false });
+        CaptureProps.AddTo(root.Child("Capture"), Scenes.Find<PlayerManager>()!);
+        AddWindows(root.ScreenCanvas("Canvas", CanvasOrder.DeveloperTools));
+    }
+
+    /// <summary>The frame counter's text, switched off until a tester asks for it.</summary>
+    public static Label? FrameCounterLabel(SceneObject counter) => App.Settings.DeveloperTools
+        ? counter.ScreenCanvas("Canvas", CanvasOrder.DeveloperTools).Hidden()
+            .Text("", Theme.SmallText, 240, lines: 3).Aligned(Anchor.Left).At(Anchor.BottomLeft, Theme.Gap, Theme.Gap)
+        : null;
+
+    private static void AddWindows(Canvas canvas)
+    {
+        OptionsPanel.Build(canvas, DefaultOptions.Instance, DebugPanelOptions.Current);
+        TesterWindows.AddSettings(
+            canvas, TesterWindows.AddConsole(canvas),
+            CaptureWindows.Gameplay, CaptureWindows.Cameras, CaptureWindows.Design, CaptureWindows.Stickman);
+        TesterWindows.AddFrameRate(canvas);
+        TesterWindows.AddSaveStates(canvas, Flow.SceneChanger, SaveAssets.TestStates);
+        CaptureWindows.AddCameras(canvas);
+        CaptureWindows.AddDesign(canvas);
+        CaptureWindows.AddStickman(canvas);
+        CaptureWindows.AddColorPicker(canvas);
+    }
+}

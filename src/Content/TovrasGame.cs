@@ -1,0 +1,40 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>The whole game as a host sees it: its scenes, the assets that code finds by path, and what runs at launch.</summary>
+public static class TovrasGame
+{
+    public const string DataFolderName = "TovrasSupermarket";
+
+    public static GameDefinition Definition => new()
+    {
+        Title = "Tovra's Supermarket",
+        Scenes =
+        [
+            new(SceneNames.Services, StartUpScenes.Services),
+            new(SceneNames.Splash, StartUpScenes.Splash),
+            new(SceneNames.Loading, StartUpScenes.Loading),
+        ],
+        AssetPaths = AssetPaths(),
+        OnLaunch = ServiceProvider.RegisterServiceEvents,
+        BeforeFirstScene = BeforeFirstScene,
+        AfterFirstScene = AfterFirstScene,
+    };
+
+    private static Dictionary<string, Func<DataAsset>> AssetPaths() => new(SaveAssets.ShippedStates())
+    {
+        [StaticPaths.CorePath("SaveSystemSettings")] = () => SaveAssets.Settings,
+    };
+
+    private static void BeforeFirstScene()
+    {
+        GlobalUpdateHost.InitializeOnLoad();
+        Sfx.Register();
+        MonetizationService.InitializeOnLoad();
+    }
+
+    private static void AfterFirstScene()
+    {
+        RatingService.InitializeOnLoad();
+        NotificationService.InitializeOnLoad();
+    }
+}

@@ -1,0 +1,4 @@
+using Qelvane.Desktop;
+using Qelvane.Kestomart.Content;
+
+return DesktopHost.Run(TovrasGame.Definition, TovrasGame.DataFolderName);

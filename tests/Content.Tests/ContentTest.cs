@@ -1,0 +1,29 @@
+namespace Qelvane.Kestomart.Tests;
+
+/// <summary>A test that runs the shipped game, from its first scene.</summary>
+public abstract class ContentTest : EngineTest
+{
+    protected static SaveService Saves => ServiceProvider.GetService<SaveService>();
+
+    /// <summary>Launches the game from the test's data folder, and runs it until that market (0 is A) has started.</summary>
+    protected void Play(int market = 0, AppPlatform platform = AppPlatform.Web, bool developerTools = false)
+    {
+        Launch(TovrasGame.Definition, settings => settings with { Platform = platform, DeveloperTools = developerTools });
+        Until(() => Scenes.Active.Name == SceneNames.Splash);
+        if (market > 0)
+        {
+            Saves.SetInt(Flow.SceneChanger.marketsUpgrade.LevelSaveKey, market);
+            Flow.SceneChanger.AutoLoadStaticScenes = true;
+            for (var reached = 1; reached <= market; reached++)
+                Flow.SceneChanger.marketSettingsAttribute.GetValue(reached).UnlockMarket();
+        }
+
+        UntilInMarket();
+    }
+
+    protected void UntilInMarket()
+    {
+        Until(() => Scenes.Active.Name == Flow.SceneChanger.ActualScenePath && !Scenes.IsLoading);
+        Frames();
+    }
+}
