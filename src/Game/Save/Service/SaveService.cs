@@ -273,7 +273,7 @@ public sealed class SaveService : IService
         FinishedLoadingBackupSaveThisSession = true;
     }
 
-    private IEnumerator<Wait> BackupLoadRoutine(Action<bool>? callback)
+    public IEnumerator<Wait> BackupLoadRoutine(Action<bool>? callback)
     {
         Trace("Trying to load backup save.");
         Backup.LoadFromFile();

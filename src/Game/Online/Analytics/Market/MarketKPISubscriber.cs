@@ -163,11 +163,14 @@ public sealed class MarketKPISubscriber : QelvaneKpiSubscriber
             MarketLevelUp(0, onStart: false);
     }
 
-    private void StepCompleted(Tutorial tutorial, Step step)
+    private void StepCompleted(Tutorial tutorial, Step? step)
     {
+        if (step == null || tutorialsToSkip.Contains(tutorial))
+            return;
+
         var tutorialName = tutorial.Name.Replace(" ", "");
-        var stepName = useStepNames ? step.Name.Replace(" ", "") : $"{step.Index}";
-        if (!tutorialsToSkip.Contains(tutorial) && IsNew($"tutorial_{tutorialName}_{stepName}"))
+        var stepName = useStepNames ? step.Name.Replace(" ", "") : $"{tutorial.IndexOfStep(step)}";
+        if (IsNew($"tutorial_{tutorialName}_{stepName}"))
             Design(tutorialName, new() { ["TutorialStep"] = stepName });
     }
 

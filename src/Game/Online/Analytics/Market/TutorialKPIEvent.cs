@@ -9,9 +9,14 @@ public sealed class TutorialKPIEvent : KPIEvent
 
     public override void UnsubscribeToEvents() => Tutorial.OnAnyStepCompleted -= StepCompleted;
 
-    private void StepCompleted(Tutorial tutorial, Step step)
+    private void StepCompleted(Tutorial tutorial, Step? step)
     {
-        if (validTutorials.Contains(tutorial))
-            Trigger(KPIValue.Snake("type", tutorial.Name), KPIValue.Snake("step", step.Index), KPIValue.Snake("name", step.Name));
+        if (step == null || !validTutorials.Contains(tutorial))
+            return;
+
+        Trigger(
+            KPIValue.Snake("type", tutorial.Name),
+            KPIValue.Snake("step", tutorial.IndexOfStep(step)),
+            KPIValue.Snake("name", step.Name));
     }
 }

@@ -33,10 +33,10 @@ public class QelvaneKpiSubscriber : KpiSubscriber
 
     public event Action? OnPlaytimeMilestoneReached;
 
-    private Qelvane.SaveSystem.PersistentInt totalSessions = null!;
-    private Qelvane.SaveSystem.PersistentInt sessionsToday = null!;
-    private Qelvane.SaveSystem.PersistentInt totalDaysPlayed = null!;
-    private Qelvane.SaveSystem.PersistentInt totalTime = null!;
+    private Qelvane.SaveSystem.PersistentInt totalSessions;
+    private Qelvane.SaveSystem.PersistentInt sessionsToday;
+    private Qelvane.SaveSystem.PersistentInt totalDaysPlayed;
+    private Qelvane.SaveSystem.PersistentInt totalTime;
     private int sessionTime;
     private float playedTimeAddition;
     private bool insideCriticalEvent;
