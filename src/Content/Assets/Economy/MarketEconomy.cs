@@ -1,0 +1,149 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>
+/// One market's upgrades and saved state. Every tile and every card level gives one point of experience, and the market is
+/// complete when all have been bought. Prices are empty here: an economy profile fills them from the balance tables.
+/// </summary>
+public sealed class MarketEconomy
+{
+    private const string Cost = "Cost";
+
+    public required int Index { get; init; }
+
+    /// <summary>In the order in which they open.</summary>
+    public required IReadOnlyList<Sector> Sectors { get; init; }
+
+    /// <summary>The tiles that give experience, with unlock indexes from 0. The next market's tile is not among them.</summary>
+    public required int Tiles { get; init; }
+
+    /// <summary>The levels to fill. A complete market is at the level after them.</summary>
+    public required int Levels { get; init; }
+
+    /// <summary>How much larger sums are here than in the first market, for those that no balance table holds.</summary>
+    public required int Scale { get; init; }
+
+    public bool HasTrolleys { get; init; }
+    public bool HasBoxes { get; init; }
+
+    public string Letter => ((char)('A' + Index)).ToString();
+    public string SceneName => $"Market {Letter}";
+    public IReadOnlyList<Resource> Products => field ??= [.. Sectors.SelectMany(sector => sector.linkedResources)];
+
+    public Upgrade Xp => field ??= Assets.Add(new Upgrade { Name = $"Market XP Level {Letter}", maxLevel = int.MaxValue });
+    public Upgrade Prestige => field ??= MakePrestige();
+    public XpPerLevel XpTable => field ??= MakeXpTable();
+    public MarketMapSettings Settings => field ??= MakeSettings();
+
+    /// <summary>The tiles' prices in each tier.</summary>
+    public IReadOnlyList<ExpansionSet> TilePrices => field ??= PerTier(tier => new ExpansionSet { Name = $"Tiles {Letter}{tier}" });
+
+    /// <summary>The prices of optional tiles, which stand outside the unlock order, in each tier.</summary>
+    public IReadOnlyList<ExpansionSet> ExtraTilePrices =>
+        field ??= PerTier(tier => new ExpansionSet { Name = $"Extra Tiles {Letter}{tier}" });
+
+    /// <summary>What the market earns while Tovra is away, in each tier. It rises with every shelf.</summary>
+    public IReadOnlyList<Upgrade> IdleIncome => field ??= PerTier(MakeIdleIncome);
+
+    /// <summary>Units in Tovra's arms, or boxes where boxes are in use.</summary>
+    public Upgrade StackLimit => field ??= ForSale($"Player StackLimit {Letter}", locked: false)
+        .Giving<IntAttribute, int>("StackLimit", HasBoxes ? [2, 3, 4, 5, 6, 7] : [4, 6, 8, 10, 13, 16]);
+
+    /// <summary>Seconds per unit taken or shelved; the card shows it as units per second.</summary>
+    public Upgrade StackSpeed => field ??= ForSale($"Player StackSpeed {Letter}", locked: false)
+        .Giving<FloatAttribute, float>("Pace", UnitsPerSecond)
+        .Giving<FloatAttribute, float>("StackSpeed", [.. UnitsPerSecond.Select(pace => 1 / pace)]);
+
+    /// <summary>One helper for each sector. Hiring unlocks both upgrades.</summary>
+    public IReadOnlyList<HelperUpgrades> Helpers => field ??= [.. Sectors.Select(MakeHelper)];
+
+    /// <summary>The upgrades that hire the two cashiers. A third desk's cashier shares the second's.</summary>
+    public IReadOnlyList<Upgrade> Cashiers => field ??= [MakeCashier(1, [90, 160, 260]), MakeCashier(2, [240, 320, 400])];
+
+    /// <summary>The mini-idle machine's money per minute, by tier.</summary>
+    public IntAttribute MachineIncome => field ??= Prestige.Own<IntAttribute, int>("Machine Income", PerTier(tier => 60 * Scale << tier));
+
+    /// <summary>The most that the mini-idle machine holds, by tier.</summary>
+    public IntAttribute MachineCapacity =>
+        field ??= Prestige.Own<IntAttribute, int>("Machine Capacity", PerTier(tier => 180 * Scale << tier));
+
+    /// <summary>Everything that the upgrade screen sells here.</summary>
+    public IEnumerable<Upgrade> Upgrades =>
+        [StackLimit, StackSpeed, .. Cashiers, .. Helpers.SelectMany(helper => new[] { helper.Capacity, helper.Speed })];
+
+    private static float[] UnitsPerSecond => [4, 5, 6.5f, 8, 10, 14];
+
+    public HelperUpgrades HelperOf(Sector sector) => Helpers.First(helper => helper.Sector == sector);
+
+    private static T[] PerTier<T>(Func<int, T> make) => [.. Enumerable.Range(0, Markets.Tiers).Select(make)];
+
+    private static Upgrade ForSale(string name, bool locked, params int[] costs)
+    {
+        var upgrade = Assets.Add(new Upgrade
+        {
+            Name = name,
+            resource = Wallet.Money,
+            buyableUpgrade = true,
+            hasMaxLevel = true,
+            initialLevel = locked ? -1 : 0,
+        });
+        upgrade.Own<IntAttribute, int>(Cost, costs);
+        return upgrade;
+    }
+
+    private HelperUpgrades MakeHelper(Sector sector) => new(
+        sector,
+        ForSale($"Helper {sector.Name} Capacity", locked: true).Giving<IntAttribute, int>("Capacity", HasBoxes ? [1, 2, 3, 4] : [4, 6, 9, 12]),
+        ForSale($"Helper {sector.Name} Speed", locked: true).Giving<FloatAttribute, float>("Speed", [2.6f, 3.3f, 4, 4.8f]));
+
+    private Upgrade MakeCashier(int number, int[] costs) =>
+        ForSale($"Cashier {Letter}{number}", locked: true, [0, .. costs.Select(cost => cost * Scale)])
+            .Giving<FloatAttribute, float>("Speed", [1, 1.4f, 1.9f, 2.5f])
+            .Giving<FloatAttribute, float>("Earnings", [1, 1.1f, 1.2f, 1.3f]);
+
+    private Upgrade MakeIdleIncome(int tier)
+    {
+        var upgrade = Assets.Add(new Upgrade { Name = $"Idle {Letter}{tier}", maxLevel = int.MaxValue });
+        upgrade.Profiled<IntAttribute, int>("Average Revenue");
+        upgrade.Profiled<IntAttribute, int>("Max Revenue");
+        return upgrade;
+    }
+
+    private Upgrade MakePrestige()
+    {
+        var prestige = Assets.Add(new Upgrade { Name = $"Prestige {Letter}", hasMaxLevel = true, maxLevel = Markets.Tiers });
+        prestige.Own<ExpansionListAttribute, ExpansionSet>("Expansion Order", TilePrices);
+        prestige.Own<ExpansionListAttribute, ExpansionSet>("Secondary Expansion Order", ExtraTilePrices);
+        prestige.Own<UpgradeAttribute, Upgrade>("Idle Generation", IdleIncome);
+        return prestige;
+    }
+
+    /// <summary>Shares the market's points out over its levels, each a little longer than the last.</summary>
+    private XpPerLevel MakeXpTable()
+    {
+        var points = Tiles + Upgrades.Sum(upgrade => upgrade.maxLevel - 1);
+        return Assets.Add(new XpPerLevel
+        {
+            Name = $"XP {Letter}",
+            xpUpgrade = Xp,
+            prestigeUpgrade = Prestige,
+            xpPerLevel = [.. Enumerable.Range(0, Levels).Select(level => PointsAfter(level + 1) - PointsAfter(level))],
+        });
+
+        int PointsAfter(int levels) => Maths.RoundToInt(points * MathF.Pow((float)levels / Levels, 1.35f));
+    }
+
+    private MarketMapSettings MakeSettings() => Assets.Add(new MarketMapSettings
+    {
+        Name = SceneName,
+        xpUpgrade = Xp,
+        xpPerLevel = XpTable,
+        prestigeUpgrade = Prestige,
+        upgradesToResetOnPrestige = [.. Upgrades],
+        marketIdleUpgrade = Prestige.GetAttribute<UpgradeAttribute>("Idle Generation")!,
+        isUnlockedFromStart = Index == 0,
+        showLogs = false,
+    });
+}
+
+/// <summary>A helper's main upgrade, which hires them, and their second.</summary>
+public sealed record HelperUpgrades(Sector Sector, Upgrade Capacity, Upgrade Speed);
