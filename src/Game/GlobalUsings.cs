@@ -66,3 +66,4 @@ global using Qelvane.Notification;
 global using Qelvane.Rating;
 global using Qelvane.Utils.FPS;
 global using Qelvane.Kestomart.UA;
+global using Qelvane.Kestomart.NPC;

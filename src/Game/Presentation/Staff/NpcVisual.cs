@@ -35,13 +35,13 @@ public class NpcVisual : TypedAnimatorVisualBase<NpcBehavior>
         if (ParentComponent is not { } npc)
             return;
 
-        updateSpeed &= npc.npcNavMeshMovement != null;
-        npc.npcNavMeshMovement?.OnToggledMoving += ToggleWalk;
-        npc.npcHelper?.OnReachedPuddle += StartCleaning;
-        npc.npcHelper?.OnCleanedPuddle += StopCleaning;
-        npc.npcCashier?.OnNpcEnteredCashier += EnterDesk;
-        npc.npcCashier?.OnNpcLeftCashier += LeaveDesk;
-        npc.npcCashier?.OnNpcRingedCustomer += Wave;
+        updateSpeed &= npc.NavMeshMovement != null;
+        npc.NavMeshMovement?.OnToggledMoving += ToggleWalk;
+        npc.NpcHelper?.OnReachedPuddle += StartCleaning;
+        npc.NpcHelper?.OnCleanedPuddle += StopCleaning;
+        npc.NpcCashier?.OnNpcEnteredCashier += EnterDesk;
+        npc.NpcCashier?.OnNpcLeftCashier += LeaveDesk;
+        npc.NpcCashier?.OnNpcRingedCustomer += Wave;
         npcInventory?.OnAmountChanged += CheckIfCarrying;
         UIUpgradeRow.OnAnyUpgrade += NoteUpgrade;
         UIUpgradeScreen.OnAnyUpgradeScreenClosed += OnAfterCloseUpgradeScreen;
@@ -54,19 +54,19 @@ public class NpcVisual : TypedAnimatorVisualBase<NpcBehavior>
     }
 
     protected override void FixedUpdate() =>
-        Animator.SetFloat(moveSpeedParam, updateSpeed && ParentComponent?.npcNavMeshMovement is { } legs ? legs.AgentSpeed : 1);
+        Animator.SetFloat(moveSpeedParam, updateSpeed && ParentComponent?.NavMeshMovement is { } legs ? legs.AgentSpeed : 1);
 
     protected override void Destroyed()
     {
         if (ParentComponent is not { } npc)
             return;
 
-        npc.npcNavMeshMovement?.OnToggledMoving -= ToggleWalk;
-        npc.npcHelper?.OnReachedPuddle -= StartCleaning;
-        npc.npcHelper?.OnCleanedPuddle -= StopCleaning;
-        npc.npcCashier?.OnNpcEnteredCashier -= EnterDesk;
-        npc.npcCashier?.OnNpcLeftCashier -= LeaveDesk;
-        npc.npcCashier?.OnNpcRingedCustomer -= Wave;
+        npc.NavMeshMovement?.OnToggledMoving -= ToggleWalk;
+        npc.NpcHelper?.OnReachedPuddle -= StartCleaning;
+        npc.NpcHelper?.OnCleanedPuddle -= StopCleaning;
+        npc.NpcCashier?.OnNpcEnteredCashier -= EnterDesk;
+        npc.NpcCashier?.OnNpcLeftCashier -= LeaveDesk;
+        npc.NpcCashier?.OnNpcRingedCustomer -= Wave;
         npcInventory?.OnAmountChanged -= CheckIfCarrying;
         UIUpgradeRow.OnAnyUpgrade -= NoteUpgrade;
         UIUpgradeScreen.OnAnyUpgradeScreenClosed -= OnAfterCloseUpgradeScreen;
