@@ -29,6 +29,7 @@ public static class TovrasGame
     {
         GlobalUpdateHost.InitializeOnLoad();
         Sfx.Register();
+        Markets.Register();
         MonetizationService.InitializeOnLoad();
     }
 

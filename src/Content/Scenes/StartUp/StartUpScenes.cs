@@ -20,6 +20,9 @@ public static class StartUpScenes
     /// <summary>Checks the save's version, shows the maker's mark while the cloud answers, and loads the current market.</summary>
     public static void Splash(Scene scene)
     {
+        // Prices exist from here on. The A/B setter, which wakes later, may choose another profile.
+        scene.Root("Economy profiles").Add(Profiles.Selector());
+
         var version = scene.Root("Save version");
         version.Add(new ConvertSaveDataBeforeVersion
         {
