@@ -26,7 +26,7 @@ public sealed class BoostShelfRvButton : RequiresParent<ShelfBoost>
         ParentComponent?.OnPlayerNearBoostShelf -= Show;
         ParentComponent?.OnPlayerLeftBoostShelf -= Hide;
         rewardVideoAd.OnEnd -= Hide;
-        indicatorButton?.button.OnClick.Remove(BoostButtonPressed);
+        indicatorButton?.Button.OnClick.Remove(BoostButtonPressed);
     }
 
     public void Show()
@@ -69,6 +69,6 @@ public sealed class BoostShelfRvButton : RequiresParent<ShelfBoost>
             return;
 
         indicatorButton = indicatorSpawn?.Indicator?.GetInChildren<BoostShelfButton>(includeInactive: true);
-        indicatorButton?.button.OnClick.Add(BoostButtonPressed);
+        indicatorButton?.Button.OnClick.Add(BoostButtonPressed);
     }
 }

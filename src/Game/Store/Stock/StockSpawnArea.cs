@@ -162,7 +162,7 @@ public sealed class StockSpawnArea : Component, IChangedSector
         inventory.Slots.Clear();
         foreach (var (product, visual) in resourceByVisuals)
         {
-            var capacity = UsePhysicalMaxCapacity ? visual.productMeshes.Count * ProductsQuantityToSpawn : MaxCapacityPerProduct;
+            var capacity = UsePhysicalMaxCapacity ? visual.ProductMeshes.Count * ProductsQuantityToSpawn : MaxCapacityPerProduct;
             inventory.Slots.Add(Slot.CreateSlot(product, 0, capacity));
         }
 
