@@ -52,7 +52,9 @@ public sealed class Runtime
 
     internal PreferenceStore Preferences { get; } = new();
 
-    //@ people: systems
+    internal PhysicsWorld Physics { get; } = new();
+
+    internal NavWorld Navigation { get; } = new();
 
     internal AnimationSystem Animation { get; } = new();
 
@@ -88,18 +90,14 @@ public sealed class Runtime
         while (Clock.NextFixedStep())
         {
             Phases.Run(Hook.FixedUpdate);
-
-            //@ people: physics step
-
+            Physics.Step(Engine.Clock.FixedStep);
             Routines.Resume(WaitKind.PhysicsStep);
             Input.EndFixedStep();
         }
 
         Phases.Run(Hook.Update);
         Routines.Resume(WaitKind.Frame);
-
-        //@ people: agents
-
+        Navigation.Step(Clock.Delta);
         Animation.Update();
 
         Phases.Run(Hook.LateUpdate);

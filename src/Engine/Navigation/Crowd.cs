@@ -1,0 +1,61 @@
+namespace Qelvane.Engine;
+
+/// <summary>Where the agents stand this frame, filed by grid square, and how hard each must swerve to miss the others.</summary>
+internal sealed class Crowd
+{
+    /// <summary>How far ahead a walker looks.</summary>
+    private const float Sight = 2.2f;
+
+    private const int Squares = 32;
+
+    private readonly int[] firstInSquare = new int[Squares * Squares];
+    private readonly List<Member> members = new(128);
+
+    public void Clear()
+    {
+        Array.Fill(firstInSquare, -1);
+        members.Clear();
+    }
+
+    public void Add(NavAgent agent, Vector2 position, Vector2 velocity)
+    {
+        var square = Square(position, 0, 0);
+        members.Add(new Member(agent, position, velocity, agent.Radius, firstInSquare[square]));
+        firstInSquare[square] = members.Count - 1;
+    }
+
+    /// <summary>From -1 (hard right) to 1 (hard left). Whoever stands at or beyond the end of the walk is ignored.</summary>
+    public float Swerve(NavAgent agent, Vector2 position, Vector2 heading, float speed, float remaining)
+    {
+        var swerve = 0f;
+        for (var around = 0; around < 9; around++)
+        {
+            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            {
+                var other = members[i];
+                var offset = other.Position - position;
+                var room = agent.Radius + other.Radius;
+                var ahead = Vector2.Dot(offset, heading);
+                var aside = Plan.Cross(heading, offset);
+                if (other.Agent == agent || ahead < -room / 2 || ahead > MathF.Min(Sight, remaining - room / 2))
+                    continue;
+
+                var pullingAway = ahead > room && Vector2.Dot(other.Velocity, heading) >= speed;
+                var overlap = 1 - MathF.Abs(aside) / (room * 1.3f);
+                if (pullingAway || overlap <= 0)
+                    continue;
+
+                // Two who meet head on both keep to the right.
+                swerve += (aside < -0.05f ? 3 : -3) * overlap * (1 - ahead / Sight);
+            }
+        }
+
+        return Math.Clamp(swerve, -1, 1);
+    }
+
+    private static int Square(Vector2 position, int right, int up) =>
+        (((int)MathF.Floor(position.X / Sight) + right) & (Squares - 1)) * Squares
+        + (((int)MathF.Floor(position.Y / Sight) + up) & (Squares - 1));
+
+    private readonly record struct Member(NavAgent Agent, Vector2 Position, Vector2 Velocity, float Radius, int Next);
+}

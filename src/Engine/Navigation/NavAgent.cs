@@ -1,0 +1,275 @@
+namespace Qelvane.Engine;
+
+/// <summary>
+/// Walks its object over the mesh. Writing the object's position relocates it. It steps round other agents where there is
+/// room and squeezes past where there is none, so it always arrives.
+/// </summary>
+public sealed class NavAgent : Component
+{
+    /// <summary>An idle agent further than this from the mesh is left where it stands until it is told to move.</summary>
+    private const float SettleRange = 2.5f;
+
+    private const float MaxSwerveRadians = 1.1f;
+    private const float SwervePerSecond = 14;
+
+    private readonly List<Vector2> corners = new(16);
+    private NavSpot? footing;
+    private Vector3 lastPosition;
+    private int meshVersion = -1;
+    private Vector2 target;
+    private Vector2 velocity;
+    private float pace;
+    private float swerve;
+    private bool mustReplan;
+
+    /// <summary>Top speed in metres a second. At 0 the agent stands and keeps its path.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    public float Acceleration { get; set; } = 8;
+
+    /// <summary>Degrees a second.</summary>
+    public float AngularSpeed { get; set; } = 120;
+
+    /// <summary>The walk ends this far short of the destination.</summary>
+    public float StoppingDistance { get; set; }
+
+    /// <summary>The room it keeps from other agents. At 0 it neither avoids them nor is avoided.</summary>
+    public float Radius { get; set; } = Navigation.Clearance;
+
+    /// <summary>A stopped agent stands and keeps its path.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>Whether the object follows the agent; if not, only <see cref="NextPosition"/> moves.</summary>
+    public bool UpdatePosition { get; set; } = true;
+
+    /// <summary>Whether the object turns to face the way it walks.</summary>
+    public bool UpdateRotation { get; set; } = true;
+
+    /// <summary>One bit per area that it may enter (see <see cref="Navigation.AreaIndex"/>). It can always leave one.</summary>
+    public int AreaMask
+    {
+        get;
+        set
+        {
+            mustReplan |= field != value;
+            field = value;
+        }
+    } = Navigation.AllAreas;
+
+    public bool HasPath => corners.Count > 0;
+
+    public bool IsOnMesh => Settle(SettleRange);
+
+    public Vector3 Velocity => velocity.OnGround;
+
+    public Vector3 NextPosition => footing is { } spot ? spot.Point.OnGround : Transform.Position;
+
+    /// <summary>Where the path ends; without a path, where the agent stands. Setting it plans at once.</summary>
+    public Vector3 Destination
+    {
+        get => HasPath ? corners[^1].OnGround : NextPosition;
+        set => SetDestination(value);
+    }
+
+    /// <summary>The next corner of the path.</summary>
+    public Vector3 SteeringTarget => HasPath ? corners[0].OnGround : Transform.Position;
+
+    /// <summary>The length of the path that is left; 0 without one.</summary>
+    public float RemainingDistance
+    {
+        get
+        {
+            var from = NextPosition.XZ;
+            var length = 0f;
+            foreach (var corner in corners)
+            {
+                length += Vector2.Distance(from, corner);
+                from = corner;
+            }
+
+            return length;
+        }
+    }
+
+    private NavSpot Spot => footing!.Value;
+
+    private int OpenAreas => AreaMask | Spot.Cell.AreaBit;
+
+    /// <summary>Plans a walk to the reachable point nearest to a position. Fails only when there is no mesh at all.</summary>
+    public bool SetDestination(Vector3 position)
+    {
+        if (!Settle(float.PositiveInfinity))
+            return false;
+
+        if (!HasPath || target != position.XZ)
+        {
+            target = position.XZ;
+            Replan();
+        }
+
+        return true;
+    }
+
+    public void ResetPath()
+    {
+        corners.Clear();
+        Halt();
+    }
+
+    /// <summary>Moves at once, sliding along the edges of the mesh.</summary>
+    public void Move(Vector3 offset)
+    {
+        if (!Settle(float.PositiveInfinity))
+            return;
+
+        StandAt(Navigation.World.Mesh.Slide(Spot, offset.XZ, OpenAreas));
+        mustReplan = true;
+    }
+
+    /// <summary>Drops the path and jumps to the mesh's nearest point to a position.</summary>
+    public bool Warp(Vector3 position)
+    {
+        ResetPath();
+        Transform.Position = position;
+        meshVersion = -1;
+        footing = null;
+        return Settle(float.PositiveInfinity);
+    }
+
+    internal void JoinCrowd(Crowd crowd)
+    {
+        if (Settle(footing == null ? SettleRange : float.PositiveInfinity) && Radius > 0)
+            crowd.Add(this, Spot.Point, velocity);
+    }
+
+    internal void Walk(float seconds, Crowd crowd)
+    {
+        if (footing == null || !HasPath || IsStopped || Speed <= 0)
+        {
+            Halt();
+            return;
+        }
+
+        var remaining = RemainingDistance - StoppingDistance;
+        var braking = MathF.Sqrt(2 * Acceleration * MathF.Max(remaining, 0));
+        pace = MathF.Min(MathF.Min(pace + Acceleration * seconds, Speed), braking);
+        var stride = pace * seconds;
+        if (stride >= remaining - Plan.Tolerance)
+        {
+            FollowPath(StoppingDistance > 0 ? MathF.Max(remaining, 0) : float.PositiveInfinity);
+            ResetPath();
+            return;
+        }
+
+        var from = Spot.Point;
+        if (!StepAside(crowd, stride, remaining, seconds))
+            FollowPath(stride);
+
+        velocity = (Spot.Point - from) / seconds;
+        if (UpdateRotation && velocity != Vector2.Zero)
+            Transform.Rotation = Maths.RotateTowards(Transform.Rotation, Quaternion.LookAlong(Velocity), AngularSpeed * seconds);
+    }
+
+    protected override void Enable() => Navigation.World.Agents.Add(this);
+
+    protected override void Disable()
+    {
+        Navigation.World.Agents.Remove(this);
+        ResetPath();
+        meshVersion = -1;
+        footing = null;
+    }
+
+    /// <summary>Catches up with a changed mesh, position or mask, and answers whether the agent stands on the mesh.</summary>
+    private bool Settle(float range)
+    {
+        if (!IsActiveAndEnabled)
+            return false;
+
+        var world = Navigation.World;
+        var position = Transform.Position;
+        var relocated = footing == null || (UpdatePosition && Vector3.DistanceSquared(position, lastPosition) > 1e-8f);
+        var changed = meshVersion != world.Mesh.Version || (relocated && position != lastPosition);
+        if (changed || (footing == null && float.IsInfinity(range)))
+        {
+            meshVersion = world.Mesh.Version;
+            lastPosition = position;
+            footing = world.Place(relocated ? position.XZ : Spot.Point, range, relocated || Spot.Cell.InPocket);
+            mustReplan = true;
+            if (footing != null)
+                StandAt(Spot);
+        }
+
+        if (footing == null)
+            return false;
+
+        if (mustReplan && HasPath)
+            Replan();
+
+        return true;
+    }
+
+    private void Replan()
+    {
+        mustReplan = false;
+        Navigation.World.Paths.Find(Spot, target, OpenAreas, corners);
+    }
+
+    private void FollowPath(float distance)
+    {
+        var mesh = Navigation.World.Mesh;
+        while (HasPath)
+        {
+            var gap = Vector2.Distance(Spot.Point, corners[0]);
+            var point = gap <= distance ? corners[0] : Vector2.Lerp(Spot.Point, corners[0], distance / gap);
+            var cell = mesh.Trace(Spot, point, Navigation.AllAreas)
+                ?? mesh.Nearest(point, float.PositiveInfinity, Navigation.AllAreas, Spot.Cell.Island)!.Value.Cell;
+            StandAt(new NavSpot(cell, point));
+            if (gap > distance)
+                return;
+
+            distance -= gap;
+            corners.RemoveAt(0);
+        }
+    }
+
+    /// <summary>Tries a stride that leans away from other agents. It is taken only if it also gets the agent further.</summary>
+    private bool StepAside(Crowd crowd, float stride, float remaining, float seconds)
+    {
+        var gap = Vector2.Distance(Spot.Point, corners[0]);
+        if (Radius <= 0 || gap <= stride)
+            return false;
+
+        var heading = (corners[0] - Spot.Point) / gap;
+        swerve = float.Lerp(swerve, crowd.Swerve(this, Spot.Point, heading, pace, remaining), MathF.Min(1, SwervePerSecond * seconds));
+        if (MathF.Abs(swerve) < 0.02f)
+            return false;
+
+        var mesh = Navigation.World.Mesh;
+        var (sin, cos) = MathF.SinCos(swerve * MaxSwerveRadians);
+        var next = mesh.Slide(Spot, (heading * cos + Plan.LeftOf(heading) * sin) * stride, OpenAreas);
+        if (corners.Count > 1 && gap < 2 && mesh.Trace(next, corners[1], OpenAreas) != null)
+            corners.RemoveAt(0);
+        else if (Vector2.Distance(next.Point, corners[0]) > gap - stride / 4 || mesh.Trace(next, corners[0], OpenAreas) == null)
+            return false;
+
+        StandAt(next);
+        return true;
+    }
+
+    private void StandAt(NavSpot spot)
+    {
+        footing = spot;
+        if (UpdatePosition)
+            Transform.Position = spot.Point.OnGround;
+
+        lastPosition = Transform.Position;
+    }
+
+    private void Halt()
+    {
+        velocity = Vector2.Zero;
+        pace = 0;
+        swerve = 0;
+    }
+}

@@ -1,0 +1,151 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Qelvane.Engine;
+
+/// <summary>All enabled colliders and bodies, and the fixed step that moves them and reports their contacts.</summary>
+internal sealed class PhysicsWorld
+{
+    /// <summary>Solids move in strides no longer than this, so that they cannot jump a wall.</summary>
+    private const float Stride = 0.2f;
+
+    // The proxies keep their own neighbours, so the tree is told that no pair is of interest.
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<ColliderProxy> proxies = [];
+    private readonly List<IDynamicTreeProxy> found = new(256);
+    private readonly List<ColliderProxy> candidates = new(256);
+    private readonly ContactTracker contacts = new();
+    private int nextId;
+
+    public List<Body> Bodies { get; } = [];
+
+    public ColliderProxy Add(Collider collider)
+    {
+        var proxy = new ColliderProxy(collider, nextId++);
+        proxy.Refresh();
+        proxy.Body?.Parts.Add(proxy);
+        proxies.Add(proxy);
+        tree.AddProxy(proxy, false);
+        MeetNeighbours(proxy);
+        return proxy;
+    }
+
+    public void Remove(ColliderProxy proxy)
+    {
+        proxy.Removed = true;
+        proxy.Body?.Parts.Remove(proxy);
+        proxies.Remove(proxy);
+        tree.RemoveProxy(proxy);
+        LeaveNeighbours(proxy);
+    }
+
+    public void Step(float seconds)
+    {
+        foreach (var body in Bodies)
+            body.Step(seconds);
+
+        Refresh(LayerMask.All);
+        contacts.BeginStep();
+        foreach (var proxy in proxies)
+        {
+            if (proxy.Moved)
+                contacts.Detect(proxy);
+        }
+
+        foreach (var proxy in proxies)
+            proxy.Moved = false;
+
+        contacts.Announce();
+    }
+
+    /// <summary>The colliders that may reach into a box. The list is reused by the next query.</summary>
+    public List<ColliderProxy> Near(Vector3 min, Vector3 max, LayerMask layers, bool triggers)
+    {
+        Refresh(layers);
+        found.Clear();
+        tree.Query(found, new JBoundingBox(min, max));
+        candidates.Clear();
+        foreach (ColliderProxy proxy in found)
+        {
+            if (layers.Contains(proxy.Collider.Owner.Layer) && (triggers || !proxy.Collider.IsTrigger))
+                candidates.Add(proxy);
+        }
+
+        return candidates;
+    }
+
+    /// <summary>Moves an object with its solid parts, and returns the motion less what was lost against obstacles.</summary>
+    public Vector3 Slide(Transform mover, ReadOnlySpan<ColliderProxy> parts, Vector3 motion)
+    {
+        Refresh(LayerMask.All);
+        var strides = Math.Clamp((int)MathF.Ceiling(motion.Length() / Stride), 1, 100);
+        for (var i = 0; i < strides; i++)
+        {
+            mover.Position += motion / strides;
+            foreach (var part in parts)
+            {
+                if (!part.Collider.IsTrigger)
+                    PushOut(mover, part, ref motion);
+            }
+        }
+
+        return motion;
+    }
+
+    private void PushOut(Transform mover, ColliderProxy part, ref Vector3 motion)
+    {
+        Refresh(part);
+        foreach (var other in part.Neighbours)
+        {
+            if (other.Collider.IsTrigger || !part.CanMeet(other))
+                continue;
+
+            if (!part.Collider.Shape.Penetrates(other.Shape, out _, out var normal, out var depth))
+                continue;
+
+            mover.Position += normal * depth;
+            motion -= normal * MathF.Min(0, Vector3.Dot(motion, normal));
+        }
+    }
+
+    private void Refresh(LayerMask layers)
+    {
+        foreach (var proxy in proxies)
+        {
+            if (layers.Contains(proxy.Collider.Owner.Layer))
+                Refresh(proxy);
+        }
+    }
+
+    private void Refresh(ColliderProxy proxy)
+    {
+        if (!proxy.Refresh())
+            return;
+
+        tree.Update(proxy);
+        LeaveNeighbours(proxy);
+        MeetNeighbours(proxy);
+    }
+
+    private void MeetNeighbours(ColliderProxy proxy)
+    {
+        found.Clear();
+        tree.Query(found, proxy.WorldBoundingBox);
+        foreach (ColliderProxy other in found)
+        {
+            if (other == proxy)
+                continue;
+
+            proxy.Neighbours.Add(other);
+            other.Neighbours.Add(proxy);
+        }
+    }
+
+    private static void LeaveNeighbours(ColliderProxy proxy)
+    {
+        foreach (var other in proxy.Neighbours)
+            other.Neighbours.Remove(proxy);
+
+        proxy.Neighbours.Clear();
+    }
+}
