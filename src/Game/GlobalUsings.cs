@@ -67,3 +67,4 @@ global using Qelvane.Rating;
 global using Qelvane.Utils.FPS;
 global using Qelvane.Kestomart.UA;
 global using Qelvane.Kestomart.NPC;
+global using Qelvane.Kestomart.Cameras;

@@ -1,0 +1,33 @@
+namespace Qelvane.Kestomart;
+
+/// <summary>One framing for the phone form and another for the web form.</summary>
+public sealed class PlatformVcamConfig : DataAsset
+{
+    public sealed class VcamFields
+    {
+        public Vector3 Position;
+        public Quaternion Rotation = Quaternion.Identity;
+        public Vector3 FollowOffset;
+
+        /// <summary>Vertical, in degrees.</summary>
+        public float Fov;
+    }
+
+    public VcamFields MobileVcam = new();
+    public VcamFields WebVcam = new();
+
+    public static void LoadVcam(VcamFields fromVcam, VirtualCamera toVcam)
+    {
+        toVcam.Body?.Offset = fromVcam.FollowOffset;
+        toVcam.FieldOfView = fromVcam.Fov;
+        toVcam.Transform.SetPose(fromVcam.Position, fromVcam.Rotation);
+    }
+
+    public static void CopyVcam(VirtualCamera fromVcam, VcamFields toVcam)
+    {
+        toVcam.FollowOffset = fromVcam.Body?.Offset ?? toVcam.FollowOffset;
+        toVcam.Fov = fromVcam.FieldOfView;
+        toVcam.Position = fromVcam.Transform.Position;
+        toVcam.Rotation = fromVcam.Transform.Rotation;
+    }
+}

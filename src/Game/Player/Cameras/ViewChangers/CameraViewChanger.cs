@@ -1,0 +1,25 @@
+namespace Qelvane.Kestomart.Cameras;
+
+/// <summary>Shows and hides one view on request.</summary>
+public class CameraViewChanger : Component
+{
+    public bool hasTarget;
+    public Transform? target;
+    public required ViewCameraEvent changeToView;
+
+    public ViewCameraEvent ChangeToView => changeToView;
+
+    public void Show() => ShowView();
+
+    public void Hide() => HideView();
+
+    protected virtual void ShowView()
+    {
+        if (hasTarget && target is not null)
+            changeToView.SetTarget(target);
+
+        CameraManager.ShowView(changeToView);
+    }
+
+    protected virtual void HideView() => CameraManager.HideView(changeToView);
+}

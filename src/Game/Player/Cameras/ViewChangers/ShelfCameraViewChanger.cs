@@ -1,0 +1,81 @@
+namespace Qelvane.Kestomart.Cameras;
+
+/// <summary>Moves in on a shelf while Tovra unloads a tall stack onto it.</summary>
+public sealed class ShelfCameraViewChanger : CameraViewChanger
+{
+    public Shelf? shelf;
+    public required DeliverableBase shelfReceiver;
+
+    /// <summary>Seconds the view lingers once her hands are empty.</summary>
+    public float delayToHide = 1;
+
+    public int minAmountToShowCamera = 8;
+
+    private NextProductPoint? nextPoint;
+    private Transform? defaultTarget;
+    private PlayerToShelfDeliverer? deliverer;
+    private Inventory? hands;
+    private Routine? hidingRoutine;
+    private bool isShowing;
+
+    private int? Carried => shelf?.ProductResource is { } product ? hands?.GetAmount(product) : null;
+
+    protected override void Wake()
+    {
+        nextPoint = Transform.Parent?.Owner.GetInChildren<NextProductPoint>();
+        defaultTarget = target;
+        deliverer = PlayerManager.Instance is null ? null : PlayerManager.PlayerToShelfDeliverer;
+        hands = PlayerManager.Instance is null ? null : PlayerManager.PlayerInventory;
+        deliverer?.OnInteract += Delivering;
+        deliverer?.OnInteractionEnded += DeliveryEnded;
+        hands?.OnAmountChanged += HandsChanged;
+        shelf?.Inventory.OnFull += HideNow;
+    }
+
+    protected override void Update()
+    {
+        if (isShowing && deliverer is { Receivers: { Count: > 0 } receivers } && !receivers.Contains(shelfReceiver))
+            HideNow();
+    }
+
+    protected override void Destroyed()
+    {
+        deliverer?.OnInteract -= Delivering;
+        deliverer?.OnInteractionEnded -= DeliveryEnded;
+        hands?.OnAmountChanged -= HandsChanged;
+        shelf?.Inventory.OnFull -= HideNow;
+    }
+
+    private void Delivering(DeliverableBase deliverable)
+    {
+        target = CameraManager.ShelfCameraFollowProducts && nextPoint is not null ? nextPoint.Transform : defaultTarget;
+        if (isShowing || deliverable != shelfReceiver || !(Carried >= minAmountToShowCamera))
+            return;
+
+        isShowing = true;
+        ShowView();
+    }
+
+    private void DeliveryEnded(List<DeliverableBase> left)
+    {
+        if (left.Contains(shelfReceiver))
+            HideNow();
+    }
+
+    private void HandsChanged(int oldAmount, int newAmount)
+    {
+        if (isShowing && Carried <= 0)
+            hidingRoutine ??= this.DoAfterTime(delayToHide, HideNow);
+    }
+
+    private void HideNow()
+    {
+        if (!isShowing)
+            return;
+
+        isShowing = false;
+        StopRoutine(hidingRoutine);
+        hidingRoutine = null;
+        HideView();
+    }
+}
