@@ -68,3 +68,5 @@ global using Qelvane.Utils.FPS;
 global using Qelvane.Kestomart.UA;
 global using Qelvane.Kestomart.NPC;
 global using Qelvane.Kestomart.Cameras;
+global using Qelvane.Kestomart.Cashier;
+global using Qelvane.Kestomart.Concierge;
