@@ -70,3 +70,4 @@ global using Qelvane.Kestomart.NPC;
 global using Qelvane.Kestomart.Cameras;
 global using Qelvane.Kestomart.Cashier;
 global using Qelvane.Kestomart.Concierge;
+global using Qelvane.Kestomart.TrolleyCart;

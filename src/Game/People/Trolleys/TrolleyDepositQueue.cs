@@ -1,0 +1,55 @@
+namespace Qelvane.Kestomart.TrolleyCart;
+
+/// <summary>The line of customers who wait for a trolley. The first stands at the start of the spline.</summary>
+public sealed class TrolleyDepositQueue : Component
+{
+    /// <summary>Places in the line per whole length of the spline.</summary>
+    public int splineSegments = 17;
+
+    public required Spline queueSpline;
+
+    public static event Action<Customer>? OnAnyCustomerEnteredQueue;
+    public static event Action<Customer>? OnAnyCustomerLeftQueue;
+
+    public event Action? OnCustomerEnteredQueue;
+    public event Action? OnCustomerLeftQueue;
+
+    private readonly List<Customer> customersOnQueue = new(30);
+
+    public int NumberOfCustomersOnQueue => customersOnQueue.Count;
+
+    public bool IsFirstCustomer(Customer customer) => customersOnQueue.IndexOf(customer) == 0;
+
+    /// <summary>Answers where the customer is to stand.</summary>
+    public Vector3? EnterCustomerOnQueue(Customer? customer)
+    {
+        if (customer == null)
+            return null;
+
+        customersOnQueue.Add(customer);
+        var place = PositionOnQueue(customersOnQueue.Count - 1);
+        OnCustomerEnteredQueue?.Invoke();
+        OnAnyCustomerEnteredQueue?.Invoke(customer);
+        return place;
+    }
+
+    public void RemoveCustomerFromQueue(Customer? customer)
+    {
+        if (customer == null)
+            return;
+
+        customersOnQueue.Remove(customer);
+        OnCustomerLeftQueue?.Invoke();
+        OnAnyCustomerLeftQueue?.Invoke(customer);
+    }
+
+    public Vector3? GetCustomersPositionOnQueue(Customer customer) =>
+        customersOnQueue.IndexOf(customer) is >= 0 and var index ? PositionOnQueue(index) : null;
+
+    private Vector3 PositionOnQueue(int index)
+    {
+        var fraction = Maths.Clamp01((float)customersOnQueue.PlacesAhead(index) / splineSegments);
+        Log.Info($"TrolleyDepositQueue/{customersOnQueue[index].Owner.Name}: fragment {fraction}");
+        return queueSpline.Interpolate(fraction);
+    }
+}
