@@ -39,7 +39,7 @@ public static class ShelfModels
             "Banana" or "Watermelon" => Stall(Teal),
             "Coconut" => Stall(Orange),
             "Pineapple" => Stall(Lilac).Mirrored(side => side.Add(PlantModels.Palm, new(1.1f, 0.5f, 0.6f), scale: 0.45f)),
-            "Milk" or "Cheese" or "Juice" => Cooler(Blue, Color.Hex(0x86C4EE)),
+            "Milk" or "Cheese" or "Juice" => Cooler(Blue, Color.Hex(0x4E5C9C)),
             "Fish" or "Crab" => Cooler(Teal, Color.Hex(0xE2F7FF)),
             "IceCream" => Cooler(Pink, Color.Hex(0xA5E0F7)),
             "Bread" or "Croissant" or "Pizza" => Rack(Bark, Cream, Red),
