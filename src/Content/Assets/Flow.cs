@@ -22,15 +22,9 @@ public static class Flow
     public static MarketLevelSceneChanger SceneChanger => field ??= Following(Assets.Add(new MarketLevelSceneChanger
     {
         Name = "Markets",
-        levelScenesStringAttribute = Assets.Add(new StringAttribute
-        {
-            Name = "Market scenes",
-            upgrade = Markets.Upgrade,
-            hasStaticValues = true,
-            staticAttributeValues = [SceneNames.MarketA, SceneNames.MarketB, SceneNames.MarketC],
-        }),
-        marketsUpgrade = Markets.Upgrade,
-        expansionsUpgrade = Markets.Expansions,
+        levelScenesStringAttribute = Markets.SceneNames,
+        marketsUpgrade = Markets.Current,
+        expansionsUpgrade = Markets.TilesBought,
         marketSettingsAttribute = Markets.Settings,
         isAsyncLoad = true,
         useAdditiveScenes = true,

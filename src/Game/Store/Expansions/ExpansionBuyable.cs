@@ -54,13 +54,13 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     public int showConstructionAreaAtXExpansions;
 
     /// <summary>The tile's own look, until it has expanded.</summary>
-    public required SceneObject expansionVisual;
+    public SceneObject expansionVisual = null!;
 
     /// <summary>Where the player stands to pay, and where the camera looks.</summary>
-    public required SceneObject expansionTrigger;
+    public SceneObject expansionTrigger = null!;
 
     /// <summary>What is bought. Its children move to the tile's parent as the tile goes.</summary>
-    public required SceneObject newRoom;
+    public SceneObject newRoom = null!;
 
     public SceneObject? constructionArea;
 
@@ -68,10 +68,10 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     public SceneObject? shadowArea;
 
     /// <summary>A saved purchase is restored only once this is done.</summary>
-    public required Tutorial tutorial;
+    public Tutorial tutorial = null!;
 
     /// <summary>Gains a level with every purchase.</summary>
-    public required Upgrade expansionCount;
+    public Upgrade expansionCount = null!;
 
     public Sprite? expansionIcon;
     public SceneObject? lockedByLevelArea;
@@ -90,8 +90,8 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     /// <summary>Gains a level when a prestige gives the first tile away.</summary>
     public Upgrade? marketXpUpgradeScene;
 
-    public required Resource costCurrency;
-    public required MarketTilePersistentBehaviour marketTilePersistent;
+    public Resource costCurrency = null!;
+    public MarketTilePersistentBehaviour marketTilePersistent = null!;
 
     /// <summary>Seconds that an announced tile waits for the upgrade screen to close; 0 waits for ever.</summary>
     public float timeoutWaitingScreen = 60;

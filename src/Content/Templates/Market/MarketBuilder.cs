@@ -1,0 +1,100 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>
+/// Builds one market from its floor plan. Plans give places as (x, z) in metres: the street lies south of the lot, at low z,
+/// and the delivery lane north of it. A plan adds rooms, furnishes them, and calls <see cref="Finish"/>.
+/// </summary>
+public sealed class MarketBuilder
+{
+    /// <summary>Rooms are laid out on a grid of this many metres.</summary>
+    public const float CellSize = 2;
+
+    private readonly List<Room> rooms = [];
+
+    /// <param name="scene">The market's scene.</param>
+    /// <param name="economy">Its upgrades and prices.</param>
+    /// <param name="lot">The land that its rooms will cover.</param>
+    /// <param name="doorX">Where the entrance is in the south wall.</param>
+    public MarketBuilder(Scene scene, MarketEconomy economy, Rect lot, float doorX)
+    {
+        (Scene, Economy, Lot, Door) = (scene, economy, lot, new Vector3(doorX, 0, lot.Y));
+        Start = Door + new Vector3(0, 0, 3);
+        Managers = scene.Root("Managers");
+        Root = scene.Root("Market");
+
+        Manager(new SceneParameters { sceneParameters = Parameters.Global });
+        Manager(new ShelvesManager { updateMethod = UpdateMethod.Update, allResources = [.. economy.Products] });
+        var grid = Managers.Child("Grid");
+        Grid = grid.Add(new MarketGrid
+        {
+            keepAcrossScenes = false,
+            grid = new CellLayout(new Vector3(CellSize, 0, CellSize)),
+            marketGridAnimation = grid.Add<MarketGridAnimation>(),
+        });
+        this.ExpansionManager();
+    }
+
+    public Scene Scene { get; }
+
+    public MarketEconomy Economy { get; }
+
+    public Rect Lot { get; }
+
+    /// <summary>The middle of the entrance.</summary>
+    public Vector3 Door { get; }
+
+    /// <summary>Where Tovra stands when the market loads.</summary>
+    public Vector3 Start { get; set; }
+
+    /// <summary>Everything under this wakes before anything under <see cref="Root"/>, in the order it was added.</summary>
+    public SceneObject Managers { get; }
+
+    public SceneObject Root { get; }
+
+    public MarketGrid Grid { get; }
+
+    public IReadOnlyList<Room> Rooms => rooms;
+
+    /// <summary>In the order in which they open.</summary>
+    public List<ExpansionBuyable> Tiles => [.. All<ExpansionBuyable>().OrderBy(tile => tile.unlockIndex)];
+
+    /// <summary>The two ends of the pavement, where customers come from and go to.</summary>
+    public Vector3[] StreetEnds => [Pavement(Lot.X - 6), Pavement(Lot.Max.X + 6)];
+
+    public Vector3 Pavement(float x) => new(x, 0, Lot.Y - Surroundings.PavementDepth / 2);
+
+    /// <summary>Everything of a kind that has been built so far, bought or not.</summary>
+    public List<T> All<T>() where T : class => Root.GetAllInChildren<T>(includeInactive: true);
+
+    /// <summary>Adds a singleton on an object of its own, which goes when the market does.</summary>
+    public T Manager<T>(T manager) where T : Singleton<T>
+    {
+        manager.keepAcrossScenes = false;
+        return Managers.Child(typeof(T).Name).Add(manager);
+    }
+
+    /// <summary>A department. Unless it is open from the start, a tile at <paramref name="pad"/> buys it.</summary>
+    public Room Sector(Sector sector, RoomLook look, Rect area, int? tile = null, (float X, float Z) pad = default, int level = 0)
+    {
+        var purchase = tile is { } index
+            ? this.Tile(new BuyableSectorBehavior { sector = sector, unlockWhenLevel = level }, index, pad, sector.Icon, sector.Title())
+            : null;
+        return Room(sector.Name, look, area, purchase, sector);
+    }
+
+    /// <summary>A floor with walls round it, which opens into the rooms beside it as they are built.</summary>
+    public Room Room(string name, RoomLook look, Rect area, ExpansionBuyable? purchase = null, Sector? sector = null)
+    {
+        rooms.Add(new Room(this, name, look, area, purchase, sector));
+        return rooms[^1];
+    }
+
+    /// <summary>Adds what every market has, once the plan is complete.</summary>
+    public void Finish()
+    {
+        this.Shell();
+        this.SpringUpPurchases();
+
+        DeveloperTools.AddTo(Scene);
+    }
+}

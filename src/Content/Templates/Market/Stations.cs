@@ -1,0 +1,35 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>What everything that stands on the shop floor is made of.</summary>
+public static class Stations
+{
+    private const float ZoneHeight = 2;
+
+    /// <summary>Shows a mesh on a child of its own.</summary>
+    public static MeshRenderer Model(this SceneObject parent, Mesh mesh, Vector3 at = default, float yaw = 0) =>
+        parent.Child(mesh.Name, at, yaw).Add(new MeshRenderer(mesh));
+
+    /// <summary>Makes people walk round the object.</summary>
+    public static SceneObject Blocking(this SceneObject fixture, float width, float depth, Vector3 center = default)
+    {
+        fixture.Add(new NavObstacle { Center = center, Size = new Vector3(width, ZoneHeight, depth) });
+        return fixture;
+    }
+
+    /// <summary>A trigger that only people set off. The endpoints that they are to reach go on the same object.</summary>
+    public static BoxCollider Zone(this SceneObject station, float width, float depth, Vector3 center = default)
+    {
+        station.Layer = Layers.Station;
+        return station.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = center + Vector3.Up * (ZoneHeight / 2),
+            Size = new Vector3(width, ZoneHeight, depth),
+            ContactLayers = Layers.People,
+        });
+    }
+
+    /// <summary>Reports Tovra in the object's <see cref="Zone"/>.</summary>
+    public static TriggerEventSender ForTovra(this Collider zone) =>
+        zone.Owner.Add(new TriggerEventSender { collider = zone, checkVsTag = "Player" });
+}
