@@ -1,6 +1,8 @@
 namespace Qelvane.Studio;
 
-/// <summary>The sample's panel of widgets. Its button, or the N key, swaps day and night. Notices from the host are logged.</summary>
+/// <summary>
+/// The sample's panel of widgets. Its button, or the N key, swaps day and night. Notices from the host are logged.
+/// </summary>
 public sealed class SampleControls : Component
 {
     public static void Build(Scene scene, Transform sun)

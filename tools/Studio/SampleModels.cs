@@ -24,7 +24,8 @@ public static class SampleModels
         .Windows(bulb => bulb.Sphere(new(0, 2.6f, 0), 0.28f, Color.White))
         .Build("Lamp");
 
-    public static Mesh Shirt { get; } = new MeshBuilder().Capsule(new(0, 0.6f, 0), new(0, 0.85f, 0), 0.26f, Color.White).Build("Shirt");
+    public static Mesh Shirt { get; } = new MeshBuilder().Capsule(new(0, 0.6f, 0), new(0, 0.85f, 0), 0.26f, Color.White)
+        .Build("Shirt");
 
     public static Mesh Head { get; } = new MeshBuilder()
         .Sphere(new(0, 1.35f, 0), 0.36f, Color.Hex(0xFFCFA3), sides: 12)
@@ -34,9 +35,11 @@ public static class SampleModels
 
     public static Mesh Leg { get; } = new MeshBuilder().Capsule(new(0, -0.35f, 0), Vector3.Zero, 0.1f, Ink).Build("Leg");
 
-    public static Mesh Pad { get; } = new MeshBuilder().Cylinder(Vector3.Zero, 1.2f, 0.1f, Color.White, 0.03f, sides: 24).Build("Pad");
+    public static Mesh Pad { get; } = new MeshBuilder().Cylinder(Vector3.Zero, 1.2f, 0.1f, Color.White, 0.03f, sides: 24)
+        .Build("Pad");
 
-    public static Mesh Star { get; } = new MeshBuilder().Extrude(Vector3.Zero, Contour.Star(0.5f, 0.25f), 0.2f, Color.White).Build("Star");
+    public static Mesh Star { get; } = new MeshBuilder().Extrude(Vector3.Zero, Contour.Star(0.5f, 0.25f), 0.2f, Color.White)
+        .Build("Star");
 
     public static Sprite Heart { get; } = new("Heart", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">

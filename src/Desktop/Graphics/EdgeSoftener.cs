@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Qelvane.Desktop;
 
-/// <summary>Takes the stair-steps off a finished picture, at a fraction of what multisampling costs without a graphics card.</summary>
+/// <summary>
+/// Takes the stair-steps off a finished picture, at a fraction of what multisampling costs without a graphics card.
+/// </summary>
 internal sealed unsafe class EdgeSoftener(GL gl, FrameStats stats)
 {
     private readonly ShaderProgram program = new(gl, "EdgeSoftener");

@@ -56,7 +56,8 @@ internal sealed class GeometryStream(GL gl, FrameStats stats)
         return added;
     }
 
-    public void Upload() => buffer.Upload(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, IndexCount), BufferUsageARB.StreamDraw);
+    public void Upload() =>
+        buffer.Upload(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, IndexCount), BufferUsageARB.StreamDraw);
 
     public void Draw(int start, int end) => buffer.Draw(start, end);
 

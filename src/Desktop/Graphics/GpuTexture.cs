@@ -30,7 +30,8 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetSampling(TextureMinFilter.LinearMipmapNearest, source.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.SetSampling(TextureMinFilter.LinearMipmapNearest,
+            source.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

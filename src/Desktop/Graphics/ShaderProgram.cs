@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Qelvane.Desktop;
 
-/// <summary>A pair of shaders from the Shaders folder, compiled with a set of switches. Setters act on the program in use.</summary>
+/// <summary>
+/// A pair of shaders from the Shaders folder, compiled with a set of switches. Setters act on the program in use.
+/// </summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly GL gl;

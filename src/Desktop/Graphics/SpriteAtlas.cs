@@ -70,7 +70,8 @@ internal sealed class SpriteAtlas
         int x = cell % Columns * Cell + Margin;
         int y = cell / Columns * Cell + Margin;
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, topDownPixels);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            topDownPixels);
         mipmapsStale = true;
         return new Vector4(x, y + height, width, -height) / Size;
     }

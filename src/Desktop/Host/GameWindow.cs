@@ -89,6 +89,7 @@ internal sealed unsafe class GameWindow : IDisposable
         size *= MathF.Max(1, SDL_GetDisplayContentScale(display));
 
         SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(display, &room) ? size * MathF.Min(1, MathF.Min(room.w / size.X, room.h / size.Y)) : size;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? size * MathF.Min(1, MathF.Min(room.w / size.X, room.h / size.Y)) : size;
     }
 }

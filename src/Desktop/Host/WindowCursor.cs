@@ -16,7 +16,8 @@ internal sealed unsafe class WindowCursor
 
         shown = wanted;
         if (!made.TryGetValue(wanted, out nint cursor))
-            made[wanted] = cursor = (nint)(wanted.Picture is null ? SDL_GetDefaultCursor() : Create(wanted.Picture, wanted.HotSpot));
+            made[wanted] =
+                cursor = (nint)(wanted.Picture is null ? SDL_GetDefaultCursor() : Create(wanted.Picture, wanted.HotSpot));
 
         SDL_SetCursor((SDL_Cursor*)cursor);
     }
@@ -27,7 +28,8 @@ internal sealed unsafe class WindowCursor
         for (int i = 0; i < picture.Pixels.Length; i++)
         {
             var (red, green, blue, alpha) = picture.Pixels[i];
-            SDL_WriteSurfacePixelFloat(surface, i % picture.Width, picture.Height - 1 - i / picture.Width, red, green, blue, alpha);
+            SDL_WriteSurfacePixelFloat(surface, i % picture.Width, picture.Height - 1 - i / picture.Width, red, green, blue,
+                alpha);
         }
 
         SDL_Cursor* cursor = SDL_CreateColorCursor(surface, (int)hotSpot.X, (int)hotSpot.Y);

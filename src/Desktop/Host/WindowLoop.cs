@@ -69,7 +69,9 @@ internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime, Audi
         WaitOutFrame();
     }
 
-    /// <summary>Not every driver waits for the display. Aiming a little high keeps this out of the way of those that do.</summary>
+    /// <summary>
+    /// Not every driver waits for the display. Aiming a little high keeps this out of the way of those that do.
+    /// </summary>
     private void WaitOutFrame()
     {
         float rate = App.TargetFrameRate > 0 ? App.TargetFrameRate : window.RefreshRate * 1.03f;

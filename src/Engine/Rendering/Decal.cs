@@ -1,6 +1,8 @@
 namespace Qelvane.Engine;
 
-/// <summary>A lit, see-through picture on a flat surface: the sprite or the material's texture, in its object's XZ plane.</summary>
+/// <summary>
+/// A lit, see-through picture on a flat surface: the sprite or the material's texture, in its object's XZ plane.
+/// </summary>
 public sealed class Decal(Material? material = null) : Renderer(material)
 {
     /// <summary>Decals come before other see-through things, which all lie above them.</summary>

@@ -6,7 +6,8 @@ namespace Qelvane.Engine;
 /// <param name="WideShadowFilter">Blurs soft shadows further, at several look-ups per pixel.</param>
 /// <param name="Lamps">How many point and area lights are drawn at once.</param>
 /// <param name="SmallestShadowCaster">Things whose longest side is shorter than this cast no shadow.</param>
-public sealed record QualityProfile(int Multisamples, int ShadowMapSize, bool WideShadowFilter, int Lamps, float SmallestShadowCaster)
+public sealed record QualityProfile(int Multisamples, int ShadowMapSize, bool WideShadowFilter, int Lamps,
+    float SmallestShadowCaster)
 {
     public static QualityProfile High { get; } = new(4, 2048, true, 12, 0.1f);
 

@@ -8,7 +8,9 @@ public abstract class Renderer(Material? material = null) : Component
 {
     private Material? ownMaterial;
 
-    /// <summary>Material n draws sub-mesh n; further ones draw the last sub-mesh again. Null is plain lit vertex colours.</summary>
+    /// <summary>
+    /// Material n draws sub-mesh n; further ones draw the last sub-mesh again. Null is plain lit vertex colours.
+    /// </summary>
     public List<Material?> Materials { get; } = [material];
 
     /// <summary>The first material, shared with whoever else holds it.</summary>

@@ -8,7 +8,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>Width and height in local units.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>Keeps the left and right ends of a wide sprite in shape and stretches only its middle, as for a balloon.</summary>
+    /// <summary>
+    /// Keeps the left and right ends of a wide sprite in shape and stretches only its middle, as for a balloon.
+    /// </summary>
     public bool Sliced { get; set; }
 
     /// <summary>Ignores the object's rotation and faces the camera.</summary>

@@ -12,7 +12,8 @@ public sealed class OutlineTests : GameTest
         Outlined<OutlineObject>(cube);
 
         Assert.Same(normals, cube.OutlineNormals);
-        Assert.All(cube.Vertices.Zip(normals), pair => Assert.Equal(1, Vector3.Dot(pair.First.Position.Normalized, pair.Second), 0.001f));
+        Assert.All(cube.Vertices.Zip(normals),
+            pair => Assert.Equal(1, Vector3.Dot(pair.First.Position.Normalized, pair.Second), 0.001f));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public static class DirtArt
         Texture.Paint("Puddle", 128, 128, (u, v) =>
         {
             float depth = Depth(shape, new(u, v));
-            float glint = Maths.Clamp01((Depth(shape, new(u + 0.03f, v - 0.04f)) - depth - 0.036f) * 150) * (depth is > 0.035f and < 0.07f ? 1 : 0);
+            float glint = Maths.Clamp01((Depth(shape,
+                new(u + 0.03f, v - 0.04f)) - depth - 0.036f) * 150) * (depth is > 0.035f and < 0.07f ? 1 : 0);
             float shade = 0.62f + 0.2f * Maths.Clamp01(depth * 60 - 0.8f) + 0.18f * glint;
             return new Color(shade, shade, shade, Maths.Clamp01(depth * 130));
         });

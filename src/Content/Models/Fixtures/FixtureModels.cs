@@ -23,7 +23,8 @@ public static class FixtureModels
             .Row(2, new(0, 0.15f, 0), rail => rail.Box(new(0.28f, 0.6f, 0.03f), new(0.04f, 0.08f, 0.8f), Stone, 0))
             .Beam(new(0.22f, 0.1f, -0.25f), new(0.28f, 0.8f, -0.48f), 0.05f, Steel)
             .Beam(new(0.22f, 0.1f, 0.28f), new(0.28f, 0.7f, 0.42f), 0.05f, Steel)
-            .Row(2, new(0, 0, 0.53f), wheel => wheel.Cylinder(new(0.22f, 0.09f, 0.02f), 0.09f, 0.07f, Tyre, sides: 5, turn: new(0, 0, 90))))
+            .Row(2, new(0, 0, 0.53f),
+                wheel => wheel.Cylinder(new(0.22f, 0.09f, 0.02f), 0.09f, 0.07f, Tyre, sides: 5, turn: new(0, 0, 90))))
         .Row(2, new(0, 0, 0.8f), end => end.Box(new(0, 0.58f, 0.03f), new(0.56f, 0.27f, 0.04f), Red, 0))
         .Rod(new(-0.33f, 0.8f, -0.49f), new(0.33f, 0.8f, -0.49f), 0.05f, Red, sides: 5)
         .Build("Trolley");
@@ -95,13 +96,15 @@ public static class FixtureModels
         .Extrude(new(0, 0.7f, -0.5f), Contour.Arc(default, 0.58f, 0, 180, 6), 0.45f, Cream, 0.04f)
         .Polygon(new(0, 0.7f, -0.73f), Contour.Arc(default, 0.43f, 0, 180, 6), Tyre)
         .Glowing(fire => fire.Polygon(new(0, 0.7f, -0.74f),
-            [new(-0.28f, 0), new(-0.22f, 0.22f), new(-0.1f, 0.12f), new(0, 0.35f), new(0.1f, 0.12f), new(0.22f, 0.22f), new(0.28f, 0)], Orange))
+            [new(-0.28f, 0), new(-0.22f, 0.22f), new(-0.1f, 0.12f), new(0, 0.35f), new(0.1f, 0.12f), new(0.22f, 0.22f),
+                new(0.28f, 0)], Orange))
         .Cylinder(new(0, 1.85f, 0.25f), 0.17f, 0.6f, Steel, sides: 8, topRadius: 0.22f)
         .Build("Oven");
 
     /// <summary>A metre across.</summary>
     public static Mesh Gumballs => field ??= new MeshBuilder()
-        .Lathe(default, [new(0.55f, 0), new(0.52f, 0.15f), new(0.38f, 0.25f), new(0.36f, 0.85f), new(0.45f, 0.95f), new(0, 0.97f)], Red, 12)
+        .Lathe(default,
+            [new(0.55f, 0), new(0.52f, 0.15f), new(0.38f, 0.25f), new(0.36f, 0.85f), new(0.45f, 0.95f), new(0, 0.97f)], Red, 12)
         .Box(new(0, 0.6f, -0.36f), new(0.32f, 0.4f, 0.12f), White)
         .Box(new(0, 0.66f, -0.44f), new(0.22f, 0.06f, 0.08f), Yellow, 0, new(0, 0, 30))
         .Sphere(new(0, 1.4f, 0), 0.55f, Glass, sides: 12)
@@ -128,7 +131,8 @@ public static class FixtureModels
     public static Mesh Suitcase => field ??= new MeshBuilder()
         .Box(new(0, 0.125f, 0), new(1.05f, 0.25f, 0.72f), Bark, 0.06f)
         .Row(3, new(0.31f, 0, 0), wad => wad.Add(ProductModels.Bill, new(0, 0.2f, 0), new(0, 90, 0)))
-        .Tube([new(-0.16f, 0.15f, -0.35f), new(-0.13f, 0.15f, -0.48f), new(0.13f, 0.15f, -0.48f), new(0.16f, 0.15f, -0.35f)], 0.04f, Yellow, 4)
+        .Tube([new(-0.16f, 0.15f, -0.35f), new(-0.13f, 0.15f, -0.48f), new(0.13f, 0.15f, -0.48f), new(0.16f, 0.15f, -0.35f)],
+            0.04f, Yellow, 4)
         .Build("Suitcase");
 
     public static Mesh SuitcaseLid => field ??= new MeshBuilder()
@@ -151,7 +155,8 @@ public static class FixtureModels
                 .Polygon(new(1.165f, 0.45f, 0.1f), Contour.Circle(0.23f, 8), White, new(0, -90, 0)))
             .Panel(new(1.155f, 1.75f, -0.85f), new(3.4f, 1.05f), Red, new(0, -90, 0))
             .Windows(lamp => lamp.Sphere(new(0.68f, 1, 2.68f), 0.17f, Cream, sides: 6)))
-        .Group(new(0, 1.75f, -0.85f), body => body.Around(2, side => side.Letters(new(1.17f, 0, 0), "Tovra's", 0.48f, White, new(0, -90, 0))))
+        .Group(new(0, 1.75f, -0.85f),
+            body => body.Around(2, side => side.Letters(new(1.17f, 0, 0), "Tovra's", 0.48f, White, new(0, -90, 0))))
         .Build("Truck");
 
     /// <summary>A metre wide along X, centred, and low enough to see over.</summary>
@@ -163,7 +168,8 @@ public static class FixtureModels
 
     private static Mesh Till => new MeshBuilder()
         .Box(new(0, 0.1f, 0), new(0.7f, 0.2f, 0.62f), Teal, 0.05f)
-        .Row(2, new(0, 0, 0.15f), row => row.Row(3, new(0.16f, 0, 0), key => key.Floor(new(0, 0.203f, 0.12f), new(0.11f, 0.1f), White)))
+        .Row(2, new(0, 0, 0.15f),
+            row => row.Row(3, new(0.16f, 0, 0), key => key.Floor(new(0, 0.203f, 0.12f), new(0.11f, 0.1f), White)))
         .Group(new(0, 0.38f, -0.16f), screen => screen
             .Box(default, new(0.56f, 0.4f, 0.1f), Navy)
             .Glowing(glass => glass.Panel(new(0, 0, -0.053f), new(0.44f, 0.28f), Mint)), new(22, 0, 0))

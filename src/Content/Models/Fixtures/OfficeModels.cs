@@ -17,7 +17,8 @@ public static class OfficeModels
             .Box(default, new(1, 0.66f, 0.09f), Navy)
             .Glowing(glass => glass
                 .Panel(new(0, 0, -0.048f), new(0.86f, 0.52f), Glass)
-                .Polygon(new(0, 0, -0.052f), [new(-0.35f, -0.2f), new(0.35f, -0.2f), new(0.35f, 0.2f), new(0.08f, -0.05f), new(-0.1f, 0.03f)], Leaf)),
+                .Polygon(new(0, 0, -0.052f),
+                    [new(-0.35f, -0.2f), new(0.35f, -0.2f), new(0.35f, 0.2f), new(0.08f, -0.05f), new(-0.1f, 0.03f)], Leaf)),
             new(15, 0, 0))
         .Box(new(0, 0.85f, -0.2f), new(0.7f, 0.04f, 0.24f), White, 0)
         .Floor(new(-0.72f, 0.835f, -0.05f), new(0.32f, 0.42f), White, yaw: 15)
@@ -62,9 +63,11 @@ public static class OfficeModels
         .Glowing(tank => tank
             .Box(new(0, 1, 0), new(1.5f, 0.8f, 0.6f), Color.Hex(0x62D2F2), 0.04f)
             .Panel(new(0, 0.68f, -0.305f), new(1.42f, 0.14f), Cream)
-            .Row(2, new(1, 0, 0), weed => weed.Polygon(new(0, 0.72f, -0.31f), [new(-0.1f, 0), new(0.1f, 0), new(0.13f, 0.3f), new(0.02f, 0.16f), new(-0.05f, 0.42f)], Leaf))
+            .Row(2, new(1, 0, 0), weed => weed.Polygon(new(0, 0.72f, -0.31f),
+                [new(-0.1f, 0), new(0.1f, 0), new(0.13f, 0.3f), new(0.02f, 0.16f), new(-0.05f, 0.42f)], Leaf))
             .Row(2, new(0.42f, 0.22f, 0), fish => fish.Polygon(new(0, 1.05f, -0.31f),
-                [new(-0.17f, 0), new(-0.05f, 0.1f), new(0.09f, 0.02f), new(0.18f, 0.09f), new(0.18f, -0.09f), new(0.09f, -0.02f), new(-0.05f, -0.1f)], Orange)))
+                [new(-0.17f, 0), new(-0.05f, 0.1f), new(0.09f, 0.02f), new(0.18f, 0.09f), new(0.18f, -0.09f), new(0.09f, -0.02f),
+                    new(-0.05f, -0.1f)], Orange)))
         .Build("Aquarium");
 
     public static Mesh Cooler => field ??= new MeshBuilder()
@@ -73,13 +76,15 @@ public static class OfficeModels
         .Box(new(-0.08f, 0.74f, -0.3f), new(0.08f, 0.08f, 0.08f), Blue, 0)
         .Box(new(0.08f, 0.74f, -0.3f), new(0.08f, 0.08f, 0.08f), Red, 0)
         .Grounded()
-        .Lathe(default, [new(0.08f, 0.95f), new(0.25f, 1.1f), new(0.25f, 1.48f), new(0.17f, 1.56f), new(0, 1.56f)], Color.Hex(0x7FD0F7))
+        .Lathe(default, [new(0.08f, 0.95f), new(0.25f, 1.1f), new(0.25f, 1.48f), new(0.17f, 1.56f), new(0, 1.56f)],
+            Color.Hex(0x7FD0F7))
         .Build("Water cooler");
 
     public static Mesh Trophy => field ??= new MeshBuilder()
         .Box(new(0, 0.35f, 0), new(0.65f, 0.7f, 0.65f), White, 0.05f)
         .Grounded()
-        .Lathe(new(0, 0.7f, 0), [new(0.22f, 0), new(0.06f, 0.12f), new(0.06f, 0.28f), new(0.25f, 0.42f), new(0.3f, 0.75f), new(0, 0.62f)], Yellow)
+        .Lathe(new(0, 0.7f, 0),
+            [new(0.22f, 0), new(0.06f, 0.12f), new(0.06f, 0.28f), new(0.25f, 0.42f), new(0.3f, 0.75f), new(0, 0.62f)], Yellow)
         .Mirrored(handle => handle.Torus(new(0.3f, 1.25f, 0), 0.13f, 0.035f, Yellow, sides: 6, turn: new(90, 0, 0)))
         .Build("Trophy");
 

@@ -49,7 +49,8 @@ public static class ShelfModels
             _ => Rack(Lilac, Cream, Yellow),
         };
 
-        Vector3[] slots = [.. Enumerable.Range(0, Steps * PerStep).Select(i => Step(i / PerStep) with { X = (i % PerStep - 1.5f) * 0.56f })];
+        Vector3[] slots = [.. Enumerable.Range(0, Steps * PerStep)
+            .Select(i => Step(i / PerStep) with { X = (i % PerStep - 1.5f) * 0.56f })];
         return Made[product] = new(shelf.Grounded().Build(product + " shelf"), slots, new(Width, 1.3f, Depth), SignAt);
     }
 
@@ -58,7 +59,8 @@ public static class ShelfModels
     private static Vector3[] Pile(int columns, int rows, int layers, Vector3 spacing) =>
     [
         .. Enumerable.Range(0, columns * rows * layers).Select(i => Vector3.Up * PalletTop
-            + spacing * new Vector3(i % columns - (columns - 1) / 2f, i / (columns * rows), (rows - 1) / 2f - i / columns % rows)),
+            + spacing * new Vector3(i % columns - (columns - 1) / 2f, i / (columns * rows),
+                (rows - 1) / 2f - i / columns % rows)),
     ];
 
     /// <summary>Wooden crates over a striped skirt.</summary>
@@ -80,7 +82,8 @@ public static class ShelfModels
         var frame = new MeshBuilder()
             .Box(new(0, 0.7f, 0.66f), new(Width - 0.1f, 1.4f, 0.08f), body, 0)
             .Mirrored(side => side.Extrude(new(Width / 2 - 0.07f, 0, 0),
-                [new(-0.72f, 0), new(0.72f, 0), new(0.72f, 1.5f), new(0.45f, 1.5f), new(-0.72f, 0.66f)], 0.14f, body, 0.035f, new(0, -90, 0)))
+                [new(-0.72f, 0), new(0.72f, 0), new(0.72f, 1.5f), new(0.45f, 1.5f), new(-0.72f, 0.66f)], 0.14f, body, 0.035f,
+                    new(0, -90, 0)))
             .Box(new(0, 1.55f, 0.72f), new(0.14f, 0.5f, 0.06f), body, 0)
             .Group(SignAt, board => board
                 .Cylinder(new(0, 0, 0.07f), 0.5f, 0.1f, sign, sides: 14, turn: new(90, 0, 0))

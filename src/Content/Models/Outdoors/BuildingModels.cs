@@ -34,7 +34,8 @@ public static class BuildingModels
     ];
 
     /// <summary>Low enough to stand beside or in front of the store without hiding it.</summary>
-    public static IReadOnlyList<Mesh> Shops => field ??= [Block(Pink, Teal, 1), Block(Color.Hex(0x8FB4E8), Red, 1), Block(Yellow, Blue, 1)];
+    public static IReadOnlyList<Mesh> Shops =>
+        field ??= [Block(Pink, Teal, 1), Block(Color.Hex(0x8FB4E8), Red, 1), Block(Yellow, Blue, 1)];
 
     private static Mesh House(Color wall, Color roof, Color door, bool gableInFront)
     {
@@ -44,12 +45,14 @@ public static class BuildingModels
             .Box(new(1.6f, 4.1f, 0.9f), new(0.7f, 1.6f, 0.7f), Brick, 0)
             .Box(new(1.6f, 4.95f, 0.9f), new(0.9f, 0.2f, 0.9f), White, 0)
             .Floor(new(1.6f, 5.06f, 0.9f), new(0.5f, 0.5f), Tyre)
-            .Extrude(new(0, 0.2f, -Depth / 2), [new(-0.5f, 0), new(0.5f, 0), .. Contour.Arc(new(0, 1.3f), 0.5f, 0, 180, 5)], 0.24f, door)
+            .Extrude(new(0, 0.2f, -Depth / 2), [new(-0.5f, 0), new(0.5f, 0), .. Contour.Arc(new(0, 1.3f), 0.5f, 0, 180, 5)],
+                0.24f, door)
             .Sphere(new(0.3f, 1, -Depth / 2 - 0.14f), 0.07f, Yellow, sides: 4)
             .Box(new(0, 0.1f, -Depth / 2 - 0.4f), new(1.6f, 0.2f, 0.8f), White)
             .Mirrored(side => side
                 .Window(new(1.85f, 1.45f, -Depth / 2), new(1.1f, 1))
-                .Group(default, gable => gable.Row(2, new(2.2f, 0, 0), one => one.Window(new(0, 1.45f, -Width / 2), new(1, 1))), new(0, 90, 0)));
+                .Group(default, gable => gable.Row(2, new(2.2f, 0, 0), one => one.Window(new(0, 1.45f, -Width / 2), new(1, 1))),
+                    new(0, 90, 0)));
 
         if (!gableInFront)
             return house.PitchedRoof(new(0, 2.8f, 0), new(Depth, 1.7f, Width), wall, roof, yaw: 90).Build("House");
@@ -76,7 +79,8 @@ public static class BuildingModels
             for (int column = -1; column <= 1 && storey > 0; column++)
                 block.Window(new(column * 1.8f, y, -Depth / 2), new(1, 1.3f), litAtNight: (storey + column + storeys) % 3 != 0);
 
-            block.Mirrored(side => side.Group(default, flank => flank.Window(new(0, y, -Width / 2), new(2.2f, 1.2f)), new(0, 90, 0)));
+            block.Mirrored(side => side.Group(default, flank => flank.Window(new(0, y, -Width / 2), new(2.2f, 1.2f)),
+                new(0, 90, 0)));
         }
 
         return block.Build("Block");

@@ -15,7 +15,8 @@ public static class BuildingParts
             float length = new Vector2(size.X / 2, size.Y).Length() + 0.35f;
             int rows = (int)MathF.Ceiling(length);
             return mesh.Gable(new(0, size.Y / 2, 0), size, wall)
-                .Rod(new(0, size.Y + 0.1f, -size.Z / 2 - 0.35f), new(0, size.Y + 0.1f, size.Z / 2 + 0.35f), 0.16f, tiles.Lighter(0.2f))
+                .Rod(new(0, size.Y + 0.1f, -size.Z / 2 - 0.35f), new(0, size.Y + 0.1f, size.Z / 2 + 0.35f), 0.16f,
+                    tiles.Lighter(0.2f))
                 .Mirrored(side =>
                 {
                     using var pitched = side.At(new(0, size.Y + 0.08f, 0), new(0, 0, -slope));
@@ -48,7 +49,8 @@ public static class BuildingParts
                 var cloth = i % 2 == 0 ? stripe : White;
                 using var scope = mesh.At(at + new Vector3((i * 2 + 1) * half - width / 2, 0, 0));
                 mesh.Face(cloth, new(-half, 0, 0), new(half, 0, 0), new(half, drop, -reach), new(-half, drop, -reach))
-                    .Polygon(new(0, drop, -reach), [new(-half, 0), .. Contour.Arc(new(0, -0.08f), half, 180, 360, 4), new(half, 0)], cloth);
+                    .Polygon(new(0, drop, -reach),
+                        [new(-half, 0), .. Contour.Arc(new(0, -0.08f), half, 180, 360, 4), new(half, 0)], cloth);
             }
 
             return mesh;

@@ -11,10 +11,12 @@ public static class CarModels
     public static Mesh Taxi => field ??= new MeshBuilder()
         .Add(Hatchback(Yellow))
         .Glowing(sign => sign.Box(new(0, 1.68f, -0.25f), new(0.6f, 0.22f, 0.28f), White, 0.05f))
-        .Mirrored(side => side.Row(6, new(0, 0, 0.3f), check => check.Panel(new(0.86f, 0.78f, 0), new(0.15f, 0.13f), Navy, new(0, -90, 0))))
+        .Mirrored(side => side.Row(6, new(0, 0, 0.3f),
+            check => check.Panel(new(0.86f, 0.78f, 0), new(0.15f, 0.13f), Navy, new(0, -90, 0))))
         .Build("Taxi");
 
-    private static Mesh Hatchback(Color paint) => Chassis(paint).Cabin(paint, z: -0.25f, length: 2, height: 0.6f).Build("Hatchback");
+    private static Mesh Hatchback(Color paint) =>
+        Chassis(paint).Cabin(paint, z: -0.25f, length: 2, height: 0.6f).Build("Hatchback");
 
     private static Mesh Van(Color paint) => Chassis(paint).Cabin(White, z: -0.15f, length: 2.8f, height: 0.85f).Build("Van");
 
@@ -29,7 +31,8 @@ public static class CarModels
         .Box(new(0, 0.38f, 0), new(1.5f, 0.2f, 3.5f), White, bevel: 0.08f)
         .Mirrored(side => side
             .Row(2, new(0, 0, 2), wheel => wheel
-                .Lathe(new(0.62f, 0.36f, 0), [new(0.36f, 0), new(0.36f, 0.24f), new(0.19f, 0.3f)], Tyre, sides: 9, turn: new(0, 0, -90))
+                .Lathe(new(0.62f, 0.36f, 0), [new(0.36f, 0), new(0.36f, 0.24f), new(0.19f, 0.3f)], Tyre, sides: 9,
+                    turn: new(0, 0, -90))
                 .Polygon(new(0.92f, 0.36f, 0), Contour.Circle(0.2f, 7), White, new(0, -90, 0)))
             .Windows(lamp => lamp.Dome(new(0.5f, 0.7f, 1.62f), new(0.32f, 0.12f, 0.3f), Cream, sides: 6, turn: new(90, 0, 0)))
             .Glowing(lamp => lamp.Panel(new(0.48f, 0.7f, -1.66f), new(0.3f, 0.15f), Red)));

@@ -11,7 +11,8 @@ public static class GlowModels
 
     public static Mesh Pool => field ??= new MeshBuilder().Glow(new(0, 0.03f, 0), 1, 0.3f).Build("Pool of light");
 
-    private static MeshBuilder Glow(this MeshBuilder mesh, Vector3 at, float radius, float strength) => mesh.Surface(5, 14, (ring, side) =>
+    private static MeshBuilder Glow(this MeshBuilder mesh, Vector3 at, float radius, float strength) =>
+        mesh.Surface(5, 14, (ring, side) =>
     {
         float share = ring / 4f;
         var (sin, cos) = MathF.SinCos(MathF.Tau * side / 14);

@@ -5,7 +5,8 @@ public static class Paving
 {
     extension(MeshBuilder mesh)
     {
-        public MeshBuilder Fill(Rect area, float y, Color color) => mesh.Floor(new(area.Center.X, y, area.Center.Y), area.Size, color);
+        public MeshBuilder Fill(Rect area, float y, Color color) =>
+            mesh.Floor(new(area.Center.X, y, area.Center.Y), area.Size, color);
 
         /// <summary>A rectangle that shades from its near edge to its far one.</summary>
         public MeshBuilder Fade(Rect area, float y, Color near, Color far) => mesh.Surface(2, 2, (row, column) =>
@@ -30,7 +31,8 @@ public static class Paving
                     float right = area.X + MathF.Min(columns, column + 1 - shift) * step.X;
                     float near = area.Y + row * step.Y;
                     mesh.Surface(2, 2, (far, side) => new(
-                        new(side == 0 ? left : right, y, near + far * step.Y), Vector3.Up, color.Darker((1 - far + side) * 0.018f)));
+                        new(side == 0 ? left : right, y, near + far * step.Y), Vector3.Up,
+                            color.Darker((1 - far + side) * 0.018f)));
                 }
             }
 
@@ -39,7 +41,8 @@ public static class Paving
 
         /// <summary>An irregular round patch, as of moss or damp earth.</summary>
         public MeshBuilder Blot(Vector3 at, float radius, Color color) => mesh.Patch(at,
-            [.. Contour.Circle(radius, 12).Select((point, i) => point * new Vector2(1.25f, 0.85f) * (1 + 0.13f * MathF.Sin(i * 1.571f + at.X)))],
+            [.. Contour.Circle(radius, 12)
+                .Select((point, i) => point * new Vector2(1.25f, 0.85f) * (1 + 0.13f * MathF.Sin(i * 1.571f + at.X)))],
             color);
     }
 

@@ -46,7 +46,8 @@ public static class PlantModels
         .Sunlit(Leaf, YoungLeaf, 0, 0.3f)
         .Build("Tuft");
 
-    public static IReadOnlyList<Mesh> Flowers => field ??= [.. new[] { White, Pink, Yellow, Lilac }.Select(petal => new MeshBuilder()
+    public static IReadOnlyList<Mesh> Flowers =>
+        field ??= [.. new[] { White, Pink, Yellow, Lilac }.Select(petal => new MeshBuilder()
         .Around(3, flower => flower.Add(Blossom(petal), new(0, 0, 0.3f), new(12, 20, 0)))
         .Build("Flowers"))];
 
@@ -63,7 +64,8 @@ public static class PlantModels
         .Around(6, leaf => leaf.Ellipsoid(new(0, 0.85f, 0.22f), new(0.3f, 0.8f, 0.14f), Leaf, sides: 5, turn: new(28, 0, 0)))
         .Ellipsoid(new(0, 1.02f, 0), new(0.28f, 0.9f, 0.28f), Leaf, sides: 5)
         .Sunlit(Leaf.Darker(0.2f), YoungLeaf, 0.5f, 1.4f)
-        .Lathe(default, [new(0.22f, 0), new(0.31f, 0.42f), new(0.35f, 0.43f), new(0.34f, 0.54f), new(0.27f, 0.54f)], Brick, sides: 8)
+        .Lathe(default, [new(0.22f, 0), new(0.31f, 0.42f), new(0.35f, 0.43f), new(0.34f, 0.54f), new(0.27f, 0.54f)], Brick,
+            sides: 8)
         .Disc(new(0, 0.53f, 0), 0.3f, Soil, sides: 8)
         .Build("Potted plant");
 

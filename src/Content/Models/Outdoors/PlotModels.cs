@@ -16,7 +16,8 @@ public static class PlotModels
     public static Mesh Barrier => field ??= new MeshBuilder()
         .Box(new(0, 0.75f, 0), new(1.9f, 0.34f, 0.09f), White)
         .Row(4, new(0.45f, 0, 0), stripe => stripe
-            .Polygon(new(0, 0.75f, -0.055f), [new(-0.17f, -0.15f), new(0.03f, -0.15f), new(0.17f, 0.15f), new(-0.03f, 0.15f)], Red))
+            .Polygon(new(0, 0.75f, -0.055f), [new(-0.17f, -0.15f), new(0.03f, -0.15f), new(0.17f, 0.15f), new(-0.03f, 0.15f)],
+                Red))
         .Mirrored(side => side
             .Beam(new(0.7f, 0, -0.28f), new(0.7f, 0.7f, 0.05f), 0.08f, Steel)
             .Beam(new(0.7f, 0, 0.35f), new(0.7f, 0.7f, 0.05f), 0.08f, Steel)
@@ -25,7 +26,8 @@ public static class PlotModels
 
     private static Mesh Bricks => new MeshBuilder()
         .Box(new(0, 0.07f, 0), new(1.5f, 0.14f, 1.1f), Wood, 0)
-        .Row(2, new(0, 0, 0.46f), row => row.Row(2, new(0.66f, 0, 0), brick => brick.Box(new(0, 0.28f, 0), new(0.62f, 0.28f, 0.42f), Brick, 0)))
+        .Row(2, new(0, 0, 0.46f),
+            row => row.Row(2, new(0.66f, 0, 0), brick => brick.Box(new(0, 0.28f, 0), new(0.62f, 0.28f, 0.42f), Brick, 0)))
         .Row(2, new(0.46f, 0, 0), brick => brick.Box(new(0, 0.56f, 0), new(0.42f, 0.28f, 0.62f), Brick.Lighter(0.12f)))
         .Box(new(0, 0.84f, 0), new(0.62f, 0.28f, 0.42f), Brick, turn: new(0, 18, 0))
         .Build("Bricks");
@@ -41,13 +43,15 @@ public static class PlotModels
     private static Mesh Planks => new MeshBuilder()
         .Row(2, new(1.4f, 0, 0), bearer => bearer.Box(new(0, 0.07f, 0), new(0.16f, 0.14f, 1.2f), Bark, 0))
         .Row(3, new(0, 0, 0.36f), plank => plank.Box(new(0, 0.2f, 0), new(2.3f, 0.12f, 0.32f), Wood, 0))
-        .Row(2, new(0.1f, 0, 0.38f), plank => plank.Box(new(0, 0.32f, 0), new(2.3f, 0.12f, 0.32f), Wood.Lighter(0.25f), 0, new(0, 6, 0)))
+        .Row(2, new(0.1f, 0, 0.38f),
+            plank => plank.Box(new(0, 0.32f, 0), new(2.3f, 0.12f, 0.32f), Wood.Lighter(0.25f), 0, new(0, 6, 0)))
         .Dome(new(0.4f, 0.38f, 0), new(0.45f, 0.27f, 0.5f), Yellow, sides: 8)
         .Build("Planks");
 
     private static Mesh Mixer => new MeshBuilder()
         .Group(new(0, 0.95f, 0), drum => drum
-            .Lathe(default, [new(0, -0.45f), new(0.4f, -0.4f), new(0.55f, 0), new(0.33f, 0.55f), new(0.26f, 0.55f)], Orange, sides: 9)
+            .Lathe(default, [new(0, -0.45f), new(0.4f, -0.4f), new(0.55f, 0), new(0.33f, 0.55f), new(0.26f, 0.55f)], Orange,
+                sides: 9)
             .Disc(new(0, 0.54f, 0), 0.29f, Tyre, sides: 9), turn: new(-25, 0, -35))
         .Box(new(-0.1f, 0.4f, 0), new(0.9f, 0.35f, 0.5f), Navy, 0.05f)
         .Row(2, new(0, 0, 0.7f), wheel => wheel.Cylinder(new(-0.3f, 0.24f, 0), 0.24f, 0.14f, Tyre, sides: 8, turn: new(90, 0, 0)))

@@ -36,12 +36,14 @@ public static class SeasideModels
 
     public static Mesh Sandcastle => field ??= new MeshBuilder()
         .Box(new(0, 0.17f, 0), new(0.9f, 0.34f, 0.9f), Wood.Lighter(0.3f), 0)
-        .Around(4, tower => tower.Cylinder(new(0.45f, 0.28f, 0.45f), 0.22f, 0.56f, Wood.Lighter(0.35f), sides: 6, topRadius: 0.15f))
+        .Around(4, tower => tower.Cylinder(new(0.45f, 0.28f, 0.45f), 0.22f, 0.56f, Wood.Lighter(0.35f), sides: 6,
+            topRadius: 0.15f))
         .Cone(new(0, 0.62f, 0), 0.3f, 0.6f, Wood.Lighter(0.35f), sides: 6)
         .Extrude(new(0, 0.9f, 0), [new(0, 0), new(0.35f, 0.14f), new(0, 0.28f)], 0.03f, Red)
         .Build("Sandcastle");
 
-    public static Mesh Starfish => field ??= new MeshBuilder().Slab(new(0, 0.04f, 0), Contour.Star(0.32f, 0.14f), 0.08f, Orange).Build("Starfish");
+    public static Mesh Starfish =>
+        field ??= new MeshBuilder().Slab(new(0, 0.04f, 0), Contour.Star(0.32f, 0.14f), 0.08f, Orange).Build("Starfish");
 
     public static Mesh SwimRing => field ??= new MeshBuilder()
         .Torus(new(0, 0.15f, 0), 0.42f, 0.17f, White)
@@ -61,14 +63,16 @@ public static class SeasideModels
             var cloth = i % 2 == 0 ? stripe : White;
             using var turned = parasol.At(default, new(0, i * 36, 0));
             parasol.Face(cloth, new(0, 2.3f, 0), new(-0.26f, 2.1f, 0.8f), new(0.26f, 2.1f, 0.8f))
-                .Face(cloth, new(-0.26f, 2.1f, 0.8f), new(-0.42f, 1.78f, 1.29f), new(0.42f, 1.78f, 1.29f), new(0.26f, 2.1f, 0.8f));
+                .Face(cloth, new(-0.26f, 2.1f, 0.8f), new(-0.42f, 1.78f, 1.29f), new(0.42f, 1.78f, 1.29f),
+                    new(0.26f, 2.1f, 0.8f));
         }
 
         return parasol.Build("Parasol");
     }
 
     private static Vector2[] Hull(float scale) =>
-        [.. new Vector2[] { new(-1.7f, -0.55f), new(0, -0.75f), new(1.1f, -0.55f), new(2, 0), new(1.1f, 0.55f), new(0, 0.75f), new(-1.7f, 0.55f) }
+        [.. new Vector2[] { new(-1.7f, -0.55f), new(0, -0.75f), new(1.1f, -0.55f), new(2, 0), new(1.1f, 0.55f), new(0, 0.75f),
+            new(-1.7f, 0.55f) }
             .Select(point => point * scale)];
 
     private static Mesh Sunbed(Color shade, Color towel) => new MeshBuilder()

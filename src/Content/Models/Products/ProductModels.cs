@@ -37,7 +37,8 @@ public static class ProductModels
         "Orange" => mesh.Fruit(Color.Hex(0xFF9A1F), 0.18f, 0.35f).Foliage(0.35f),
         "Tomato" => mesh.Fruit(Color.Hex(0xFF5033), 0.2f, 0.28f).Patch(new(0, 0.29f, 0), Contour.Star(0.13f, 0.045f), Leaf),
         "Banana" => mesh.Row(2, new(0, 0, 0.13f), bunch => bunch.Group(new(0, 0.16f, 0), one => one
-            .Crescent(0.22f, 0.075f, 7, (_, along) => along is 0 or 1 ? Bark : Color.Hex(0xFFDD3C), height: 0, sides: 4), new(40, 180, 0))),
+            .Crescent(0.22f, 0.075f, 7, (_, along) => along is 0 or 1 ? Bark : Color.Hex(0xFFDD3C), height: 0, sides: 4),
+                new(40, 180, 0))),
         "Milk" => mesh
             .Box(new(0, 0.15f, 0), new(0.24f, 0.3f, 0.24f), White, 0)
             .Box(new(0, 0.13f, 0), new(0.25f, 0.12f, 0.25f), Blue, 0)
@@ -52,7 +53,8 @@ public static class ProductModels
         "Bread" => mesh
             .Capsule(new(-0.12f, 0.11f, 0), new(0.12f, 0.11f, 0), 0.135f, Crust, sides: 6)
             .Row(3, new(0.11f, 0, 0), slash => slash.Box(new(0, 0.215f, 0), new(0.04f, 0.05f, 0.18f), Cream, 0, new(0, 25, 0))),
-        "Croissant" => mesh.Crescent(0.19f, 0.115f, 7, (ring, _) => ring % 2 == 0 ? Crust.Darker(0.1f) : Color.Hex(0xFFCB70), height: 0.11f),
+        "Croissant" => mesh.Crescent(0.19f, 0.115f, 7, (ring, _) => ring % 2 == 0 ? Crust.Darker(0.1f) : Color.Hex(0xFFCB70),
+            height: 0.11f),
         "Juice" => mesh
             .Lathe(default, [new(0.12f, 0), new(0.135f, 0.24f), new(0.055f, 0.36f)], Color.Hex(0xFFA826), sides: 6)
             .Lathe(default, [new(0.13f, 0.08f), new(0.137f, 0.18f)], White, sides: 6)
@@ -71,14 +73,17 @@ public static class ProductModels
             .Around(4, leaf => leaf.Lathe(new(0, 0.29f, 0), [new(0.06f, 0), new(0, 0.25f)], Leaf, sides: 3, turn: new(28, 0, 0))),
         "Fish" => mesh
             .Ellipsoid(new(-0.05f, 0.08f, 0), new(0.16f, 0.4f, 0.28f), Color.Hex(0x5AB4EE), sides: 7, turn: AlongX)
-            .Slab(new(0, 0.08f, 0), [new(0.09f, 0), new(0.28f, -0.13f), new(0.23f, 0), new(0.28f, 0.13f)], 0.05f, Color.Hex(0x3C84D8))
+            .Slab(new(0, 0.08f, 0), [new(0.09f, 0), new(0.28f, -0.13f), new(0.23f, 0), new(0.28f, 0.13f)], 0.05f,
+                Color.Hex(0x3C84D8))
             .Disc(new(-0.14f, 0.158f, 0.02f), 0.045f, White, sides: 5)
             .Disc(new(-0.14f, 0.163f, 0.02f), 0.025f, Tyre, sides: 4),
         "Crab" => mesh
             .Dome(new(0, 0.04f, 0), new(0.34f, 0.15f, 0.27f), Red, sides: 7)
             .Mirrored(side => side
-                .Slab(new(0.17f, 0.09f, -0.14f), [new(0, 0.1f), new(-0.08f, -0.07f), new(0, -0.02f), new(0.07f, -0.09f), new(0.08f, 0.03f)], 0.08f, Red)
-                .Row(2, new(0, 0, 0.09f), leg => leg.Patch(new(0.12f, 0.04f, 0.06f), [new(0, -0.03f), new(0.15f, 0.05f), new(0, 0.03f)], Red))
+                .Slab(new(0.17f, 0.09f, -0.14f),
+                    [new(0, 0.1f), new(-0.08f, -0.07f), new(0, -0.02f), new(0.07f, -0.09f), new(0.08f, 0.03f)], 0.08f, Red)
+                .Row(2, new(0, 0, 0.09f),
+                    leg => leg.Patch(new(0.12f, 0.04f, 0.06f), [new(0, -0.03f), new(0.15f, 0.05f), new(0, 0.03f)], Red))
                 .Lathe(new(0.06f, 0.14f, -0.07f), [new(0.03f, 0), new(0.04f, 0.06f), new(0, 0.09f)], White, sides: 3)),
         "IceCream" => mesh
             .Lathe(default, [new(0.03f, 0), new(0.13f, 0.24f)], Wood, sides: 6)
@@ -101,7 +106,8 @@ public static class ProductModels
             .Around(5, topping => topping.Disc(new(0, 0.078f, 0.11f), 0.048f, Red, sides: 5)),
         "Donut" => mesh
             .Lathe(default, [new(0.16f, 0), new(0.21f, 0.07f)], Crust, sides: 8)
-            .Lathe(default, [new(0.21f, 0.07f), new(0.175f, 0.145f), new(0.105f, 0.145f), new(0.065f, 0.05f)], Color.Hex(0xFF7DB0), sides: 8)
+            .Lathe(default, [new(0.21f, 0.07f), new(0.175f, 0.145f), new(0.105f, 0.145f), new(0.065f, 0.05f)],
+                Color.Hex(0xFF7DB0), sides: 8)
             .Around(5, sprinkle => sprinkle.Floor(new(0, 0.15f, 0.135f), new(0.055f, 0.022f), White, yaw: 35)),
         "Cake" => mesh
             .Lathe(default, [new(0.19f, 0), new(0.19f, 0.16f)], Soil, sides: 8)
@@ -136,16 +142,21 @@ public static class ProductModels
     extension(MeshBuilder mesh)
     {
         private MeshBuilder Fruit(Color color, float radius, float height) => mesh.Lathe(default,
-            [new(radius * 0.5f, 0), new(radius, height * 0.35f), new(radius * 0.98f, height * 0.7f), new(radius * 0.55f, height), new(0, height * 0.96f)],
+            [new(radius * 0.5f, 0), new(radius, height * 0.35f), new(radius * 0.98f, height * 0.7f), new(radius * 0.55f, height),
+                new(0, height * 0.96f)],
             color, sides: 9);
 
-        private MeshBuilder Stalk(float y) => mesh.Lathe(new(0, y, 0), [new(0.018f, 0), new(0.028f, 0.14f)], Soil, sides: 3).Foliage(y + 0.07f);
+        private MeshBuilder Stalk(float y) =>
+            mesh.Lathe(new(0, y, 0), [new(0.018f, 0), new(0.028f, 0.14f)], Soil, sides: 3).Foliage(y + 0.07f);
 
         private MeshBuilder Foliage(float y) =>
             mesh.Face(Leaf, new(0, y, 0), new(0.05f, y + 0.05f, 0.06f), new(0.17f, y + 0.05f, 0), new(0.07f, y, -0.06f));
 
-        /// <summary>A level horn that is fat in the middle and bends its tips towards -Z, coloured by ring and by share of its length.</summary>
-        private MeshBuilder Crescent(float bend, float girth, int rings, Func<int, float, Color> colorAt, float height, int sides = 5) =>
+        /// <summary>
+        /// A level horn that is fat in the middle and bends its tips towards -Z, coloured by ring and by share of its length.
+        /// </summary>
+        private MeshBuilder Crescent(float bend, float girth, int rings, Func<int, float, Color> colorAt, float height,
+            int sides = 5) =>
             mesh.Surface(rings, sides, (ring, side) =>
             {
                 float along = ring / (rings - 1f);
@@ -153,7 +164,8 @@ public static class ProductModels
                 var (up, outward) = MathF.SinCos(MathF.Tau * side / sides);
                 var normal = new Vector3(x * outward, up, z * outward);
                 float radius = girth * MathF.Sqrt(MathF.Max(0.02f, MathF.Sin(along * MathF.PI)));
-                return new Vertex(new Vector3(x * bend, height, z * bend - bend / 2) + normal * radius, normal, colorAt(ring, along));
+                return new Vertex(new Vector3(x * bend, height, z * bend - bend / 2) + normal * radius, normal,
+                    colorAt(ring, along));
             }, wrapColumns: true);
 
         private MeshBuilder Gores(Color[] colors)

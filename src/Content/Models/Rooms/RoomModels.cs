@@ -57,7 +57,8 @@ public static class RoomModels
     /// <summary>A framed board that glows at night, its face just behind the origin.</summary>
     public static Mesh SignBoard(Color color, Vector2 size) => new MeshBuilder()
         .Extrude(new(0, 0, 0.13f), Contour.RoundedRectangle(size, size.Y * 0.4f), 0.22f, White, 0.05f)
-        .Glowing(face => face.Polygon(new(0, 0, 0.01f), Contour.RoundedRectangle(size - new Vector2(0.22f), size.Y * 0.4f - 0.11f), color))
+        .Glowing(face => face.Polygon(new(0, 0, 0.01f),
+            Contour.RoundedRectangle(size - new Vector2(0.22f), size.Y * 0.4f - 0.11f), color))
         .Build("Sign");
 
     /// <summary>The store's name in lights, on two posts.</summary>
@@ -66,14 +67,16 @@ public static class RoomModels
         .Group(new(0, 1.35f, 0), board => board
             .Add(SignBoard(color, new(4.3f, 1.35f)))
             .Glowing(name => name.Letters(new(0, 0, -0.05f), "Tovra's", 0.58f, White))
-            .Glowing(star => star.Extrude(new(1.95f, 0.6f, -0.05f), Contour.Star(0.42f, 0.22f), 0.16f, Yellow, 0.03f, new(0, 0, -15))),
+            .Glowing(star => star.Extrude(new(1.95f, 0.6f, -0.05f), Contour.Star(0.42f, 0.22f), 0.16f, Yellow, 0.03f,
+                new(0, 0, -15))),
             turn: new(25, 0, 0))
         .Build("Name sign");
 
     public static Mesh DoorMat(Color color, float width) => new MeshBuilder()
         .Patch(new(0, 0.006f, 0), Contour.RoundedRectangle(new(width, 1.7f), 0.3f), color)
         .Patch(new(0, 0.012f, 0), Contour.RoundedRectangle(new(width - 0.3f, 1.4f), 0.2f), color.Lighter(0.22f))
-        .Patch(new(0, 0.018f, 0), [new(-0.5f, -0.35f), new(0, -0.05f), new(0.5f, -0.35f), new(0.5f, 0.05f), new(0, 0.4f), new(-0.5f, 0.05f)], White)
+        .Patch(new(0, 0.018f, 0),
+            [new(-0.5f, -0.35f), new(0, -0.05f), new(0.5f, -0.35f), new(0.5f, 0.05f), new(0, 0.4f), new(-0.5f, 0.05f)], White)
         .Build("Door mat");
 
     private static MeshBuilder WallBody(RoomLook look, float length, float height)
@@ -83,7 +86,8 @@ public static class RoomModels
             .Box(new(0, height / 2 - 0.05f, 0), new(length, height + 0.1f, WallThickness), look.Wall, 0)
             .Box(new(0, panel / 2 - 0.05f, 0), new(length, panel + 0.1f, WallThickness + 0.08f), look.Accent.Lighter(0.3f), 0)
             .Grounded(height, 0.12f)
-            .Extrude(new(0, height, 0), Contour.RoundedRectangle(new(WallThickness + 0.16f, 0.2f), 0.06f, 1), length, look.Accent, turn: new(0, 90, 0));
+            .Extrude(new(0, height, 0), Contour.RoundedRectangle(new(WallThickness + 0.16f, 0.2f), 0.06f, 1), length, look.Accent,
+                turn: new(0, 90, 0));
         return height > LowWall ? wall.Box(new(0, panel + 0.03f, 0), new(length, 0.09f, WallThickness + 0.14f), White, 0) : wall;
     }
 
@@ -95,7 +99,8 @@ public static class RoomModels
     private static MeshBuilder Clock(MeshBuilder wall, RoomLook look) => wall
         .Cylinder(default, 0.52f, 0.2f, look.Accent, 0, sides: 12, turn: new(90, 0, 0))
         .Polygon(new(0, 0, -0.11f), Contour.Circle(0.41f, 12), White)
-        .Polygon(new(0, 0, -0.12f), [new(-0.04f, -0.04f), new(0.24f, -0.04f), new(0.24f, 0.04f), new(0.04f, 0.04f), new(0.04f, 0.32f), new(-0.04f, 0.32f)], Navy);
+        .Polygon(new(0, 0, -0.12f), [new(-0.04f, -0.04f), new(0.24f, -0.04f), new(0.24f, 0.04f), new(0.04f, 0.04f),
+            new(0.04f, 0.32f), new(-0.04f, 0.32f)], Navy);
 
     private static MeshBuilder Jars(MeshBuilder wall, RoomLook look) => wall
         .Box(new(0, -0.25f, -0.17f), new(1.7f, 0.08f, 0.36f), Wood, 0)

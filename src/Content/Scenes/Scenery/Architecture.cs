@@ -13,7 +13,11 @@ public static class Architecture
     public static SceneObject Floor(SceneObject parent, Rect area, RoomLook look)
     {
         var floor = parent.Child("Floor", new(area.Center.X, 0, area.Center.Y));
-        floor.Add(new Light(LightKind.Area) { Size = area.Size, Range = 2.5f, Color = new(0.64f, 0.51f, 0.16f), OnlyAtNight = true });
+        floor.Add(new Light(LightKind.Area)
+        {
+            Size = area.Size, Range = 2.5f, Color = new(0.64f, 0.51f, 0.16f),
+            OnlyAtNight = true
+        });
 
         var count = Vector2.Max(Vector2.One, Vector2.Round(area.Size / 4));
         var block = area.Size / count;
@@ -35,7 +39,8 @@ public static class Architecture
     {
         float length = Vector2.Distance(from, to);
         float height = tall ? RoomModels.TallWall : RoomModels.LowWall;
-        var wall = parent.Child("Wall", new(from.X, 0, from.Y), float.RadiansToDegrees(MathF.Atan2(from.Y - to.Y, to.X - from.X)));
+        var wall = parent.Child("Wall", new(from.X, 0, from.Y),
+            float.RadiansToDegrees(MathF.Atan2(from.Y - to.Y, to.X - from.X)));
 
         int pieces = Math.Max(1, (int)MathF.Round(length / PieceLength));
         float piece = length / pieces;

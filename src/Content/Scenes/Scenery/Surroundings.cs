@@ -26,8 +26,10 @@ public static class Surroundings
         foreach (var (flank, edge, outward) in Sides(land))
         {
             land.Mottle(flank, Grass.Darker(0.05f));
-            land.Line([Hedge], new(edge + outward * 1.1f, lot.Y + 0.6f), new(edge + outward * 1.1f, lot.Max.Y - 0.4f), 1.9f, yaw: 90);
-            land.Line([Oak, Cherry, AppleTree], new(edge + outward * 3.6f, lot.Y + 2), new(edge + outward * 3.6f, lot.Max.Y), 5.5f);
+            land.Line([Hedge], new(edge + outward * 1.1f, lot.Y + 0.6f), new(edge + outward * 1.1f, lot.Max.Y - 0.4f), 1.9f,
+                yaw: 90);
+            land.Line([Oak, Cherry, AppleTree], new(edge + outward * 3.6f, lot.Y + 2), new(edge + outward * 3.6f, lot.Max.Y),
+                5.5f);
             land.Line([StreetModels.PicketFence], new(flank.X, lot.Y + 0.4f), new(flank.Max.X, lot.Y + 0.4f), 2);
             Homes(land, BuildingModels.Houses, edge, outward, [Fir, Bush, Maple, Oak]);
             land.Scatter(Meadow, flank with { Height = 3, Y = lot.Y + 0.6f }, 2);
@@ -49,12 +51,14 @@ public static class Surroundings
     /// <summary>A boardwalk on the sand, with the sea behind the store and huts beside it.</summary>
     public static void Seaside(Scene scene, Rect lot, float doorX)
     {
-        var land = Begin(scene, lot, doorX, Sand, Color.Hex(0xE9BC84), CarModels.Cars, out float south, out float north, planks: true);
+        var land = Begin(scene, lot, doorX, Sand, Color.Hex(0xE9BC84), CarModels.Cars, out float south, out float north,
+            planks: true);
         Mesh?[] finds = [SeasideModels.Starfish, SeasideModels.SwimRing, SeasideModels.Sandcastle, Rocks, Tuft, Tuft, null];
         foreach (var (flank, edge, outward) in Sides(land))
         {
             land.Mottle(flank, Sand.Darker(0.035f));
-            land.Line([Palm, SeasideModels.Surfboards, Palm, Bush], new(edge + outward * 2.2f, lot.Y), new(edge + outward * 2.2f, lot.Max.Y), 3.6f);
+            land.Line([Palm, SeasideModels.Surfboards, Palm, Bush], new(edge + outward * 2.2f, lot.Y),
+                new(edge + outward * 2.2f, lot.Max.Y), 3.6f);
             if (outward > 0)
             {
                 Homes(land, BuildingModels.Cottages, edge - 1, outward, [Palm, Bush, Palm, Rocks]);
@@ -62,7 +66,8 @@ public static class Surroundings
             }
 
             land.Line(SeasideModels.Huts, new(edge - 4, lot.Max.Y - 2), new(flank.X, lot.Max.Y - 2), 3.2f);
-            land.Scatter([.. SeasideModels.Sunbeds, .. finds], new(flank.X, lot.Y + 0.5f, flank.Width - 2, lot.Height - 5), 3.3f, turn: 25);
+            land.Scatter([.. SeasideModels.Sunbeds, .. finds], new(flank.X, lot.Y + 0.5f, flank.Width - 2, lot.Height - 5), 3.3f,
+                turn: 25);
         }
 
         land.Scatter([.. SeasideModels.Sunbeds, Palm, .. finds], land.Band(north + 0.4f, north + 3), 3, turn: 25);
@@ -82,9 +87,11 @@ public static class Surroundings
         foreach (var (_, edge, outward) in Sides(land))
         {
             land.Pave(new(outward > 0 ? edge : edge - 18, lot.Y, 18, lot.Height), Color.Hex(0xEBCDB8));
-            land.Line([Maple, Planter, StreetModels.Bench, Planter], new(edge + outward * 2, lot.Y), new(edge + outward * 2, lot.Max.Y), 3, outward * 90);
+            land.Line([Maple, Planter, StreetModels.Bench, Planter], new(edge + outward * 2, lot.Y),
+                new(edge + outward * 2, lot.Max.Y), 3, outward * 90);
             land.Place(outward > 0 ? StreetModels.Fountain : StreetModels.Cafe, edge + outward * 6.5f, lot.Y + 3);
-            land.Line([StreetModels.Cafe, Planter], new(edge + outward * 9, lot.Y + 2.4f), new(edge + outward * 30, lot.Y + 2.4f), 3.2f);
+            land.Line([StreetModels.Cafe, Planter], new(edge + outward * 9, lot.Y + 2.4f), new(edge + outward * 30, lot.Y + 2.4f),
+                3.2f);
             for (float z = lot.Y + 9; z < lot.Max.Y - 2; z += 9)
             {
                 land.Line(BuildingModels.Shops, new(edge + outward * 4.6f, z), new(edge + outward * 11.2f, z), 6.5f);
@@ -123,7 +130,8 @@ public static class Surroundings
         foreach (var pavement in (Rect[])[land.Band(kerb, lot.Y), land.Band(south, farKerb)])
         {
             if (planks)
-                land.Ground.Tiles(pavement, Landscape.Level, new(4, 0.66f), (x, y) => paving.Darker(Paving.Speckle(x, y) * 0.09f), 0.5f);
+                land.Ground.Tiles(pavement, Landscape.Level, new(4, 0.66f), (x, y) => paving.Darker(Paving.Speckle(x, y) * 0.09f),
+                    0.5f);
             else
                 land.Pave(pavement, paving);
         }
@@ -183,7 +191,8 @@ public static class Surroundings
         Wave(0.45f, 0, shallows);
         land.Place(surf.Build("Surf"), 0, shore, y: 0).Add(new Animator(tide));
 
-        var bobbing = new AnimatorGraph().Always(Clip.Loop("Bob", 4).Move(Clip.Self, y: Curve.Wave(0.06f)).Turn(Clip.Self, x: Curve.Wave(4)));
+        var bobbing = new AnimatorGraph()
+            .Always(Clip.Loop("Bob", 4).Move(Clip.Self, y: Curve.Wave(0.06f)).Turn(Clip.Self, x: Curve.Wave(4)));
         for (float x = land.West; x < land.East; x += 9)
         {
             var afloat = land.Between(0, 1) < 0.55f ? SeasideModels.Boat : SeasideModels.Buoy;
@@ -193,6 +202,7 @@ public static class Surroundings
         land.Place(SeasideModels.Lighthouse, land.Lot.Max.X + 3, shore + 1.5f);
 
         void Wave(float z, float y, Color color) => surf.Surface(2, (int)(land.East - land.West), (row, i) =>
-            new(new(land.West + i, y, row == 0 ? z + MathF.Sin(i * 0.7f + z) * 0.3f + MathF.Sin(i * 0.23f) * 0.3f : z + 3.6f), Vector3.Up, color));
+            new(new(land.West + i, y, row == 0 ? z + MathF.Sin(i * 0.7f + z) * 0.3f + MathF.Sin(i * 0.23f) * 0.3f : z + 3.6f),
+                Vector3.Up, color));
     }
 }

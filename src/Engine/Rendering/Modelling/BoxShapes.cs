@@ -8,7 +8,8 @@ public static class BoxShapes
         /// <summary>
         /// A box whose edges catch the light: 44 triangles, or 12 with a bevel of 0. The taper scales the top in X and Z.
         /// </summary>
-        public MeshBuilder Box(Vector3 at, Vector3 size, Color color, float bevel = 0.03f, Vector3 turn = default, Vector2? taper = null)
+        public MeshBuilder Box(Vector3 at, Vector3 size, Color color, float bevel = 0.03f, Vector3 turn = default,
+            Vector2? taper = null)
         {
             using var scope = mesh.At(at, turn);
             Vector3 half = size / 2;
@@ -48,7 +49,8 @@ public static class BoxShapes
                 }
 
                 foreach (int end in ring)
-                    mesh.AddQuad(corners[end, second], corners[end, third], corners[end | along, third], corners[end | along, second]);
+                    mesh.AddQuad(corners[end, second], corners[end, third], corners[end | along, third],
+                        corners[end | along, second]);
             }
 
             return mesh;
@@ -87,11 +89,13 @@ public static class BoxShapes
 
         /// <summary>A roof or the top of a carton, with its ridge along Z.</summary>
         public MeshBuilder Gable(Vector3 at, Vector3 size, Color color, float bevel = 0, Vector3 turn = default) =>
-            mesh.Extrude(at, [new(-size.X / 2, -size.Y / 2), new(size.X / 2, -size.Y / 2), new(0, size.Y / 2)], size.Z, color, bevel, turn);
+            mesh.Extrude(at, [new(-size.X / 2, -size.Y / 2), new(size.X / 2, -size.Y / 2), new(0, size.Y / 2)], size.Z, color,
+                bevel, turn);
 
         /// <summary>A square bar between two points.</summary>
         public MeshBuilder Beam(Vector3 from, Vector3 to, float thickness, Color color, float bevel = 0) =>
-            mesh.Box((from + to) / 2, new(thickness, Vector3.Distance(from, to), thickness), color, bevel, RoundShapes.TurnUpTo(to - from));
+            mesh.Box((from + to) / 2, new(thickness, Vector3.Distance(from, to), thickness), color, bevel,
+                RoundShapes.TurnUpTo(to - from));
     }
 
     private static float Smallest(Vector3 size) => MathF.Min(size.X, MathF.Min(size.Y, size.Z));

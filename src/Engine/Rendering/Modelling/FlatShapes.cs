@@ -25,7 +25,8 @@ public static class FlatShapes
         public MeshBuilder Panel(Vector3 at, Vector2 size, Color color, Vector3 turn = default)
         {
             using var scope = mesh.At(at, turn);
-            return mesh.Surface(2, 2, (y, x) => new(new((x - 0.5f) * size.X, (y - 0.5f) * size.Y, 0), -Vector3.UnitZ, color, new(x, y)));
+            return mesh.Surface(2, 2,
+                (y, x) => new(new((x - 0.5f) * size.X, (y - 0.5f) * size.Y, 0), -Vector3.UnitZ, color, new(x, y)));
         }
 
         /// <summary>A level rectangle, sized in X and Z, with texture coordinates.</summary>
@@ -37,7 +38,8 @@ public static class FlatShapes
             mesh.Patch(at, Contour.Circle(radius, sides), color);
 
         /// <summary>A level one-sided outline, given in X and Z.</summary>
-        public MeshBuilder Patch(Vector3 at, ReadOnlySpan<Vector2> outline, Color color) => mesh.Polygon(at, outline, color, LyingFlat);
+        public MeshBuilder Patch(Vector3 at, ReadOnlySpan<Vector2> outline, Color color) =>
+            mesh.Polygon(at, outline, color, LyingFlat);
 
         /// <summary>An upright one-sided outline, given in X and Y.</summary>
         public MeshBuilder Polygon(Vector3 at, ReadOnlySpan<Vector2> outline, Color color, Vector3 turn = default)
@@ -48,7 +50,8 @@ public static class FlatShapes
         }
 
         /// <summary>An outline given in X and Z, made solid upwards and downwards from its centre.</summary>
-        public MeshBuilder Slab(Vector3 at, ReadOnlySpan<Vector2> outline, float height, Color color, float bevel = 0, float yaw = 0) =>
+        public MeshBuilder Slab(Vector3 at, ReadOnlySpan<Vector2> outline, float height, Color color, float bevel = 0,
+            float yaw = 0) =>
             mesh.Extrude(at, outline, height, color, bevel, LyingFlat with { Y = yaw });
 
         /// <summary>An outline given in X and Y, which may be concave, made solid along Z.</summary>

@@ -42,7 +42,8 @@ public static class Lettering
     };
 
     /// <summary>Upright letters centred on a point and read from -Z. Unknown characters leave a space.</summary>
-    public static MeshBuilder Letters(this MeshBuilder mesh, Vector3 at, string text, float height, Color color, Vector3 turn = default)
+    public static MeshBuilder Letters(this MeshBuilder mesh, Vector3 at, string text, float height, Color color,
+        Vector3 turn = default)
     {
         Vector3[][][] glyphs = [.. text.ToUpperInvariant().Select(Glyph)];
         float x = -(glyphs.Sum(glyph => Width(glyph) + Gap) - Gap) / 2;
@@ -62,9 +63,11 @@ public static class Lettering
         return mesh;
     }
 
-    private static float Width(Vector3[][] glyph) => glyph.SelectMany(stroke => stroke).Select(point => point.X).DefaultIfEmpty(1).Max();
+    private static float Width(Vector3[][] glyph) =>
+        glyph.SelectMany(stroke => stroke).Select(point => point.X).DefaultIfEmpty(1).Max();
 
     private static Vector3[][] Glyph(char letter) => Strokes.TryGetValue(letter, out string? strokes)
-        ? [.. strokes.Split(' ').Select(stroke => stroke.Chunk(2).Select(xy => new Vector3(xy[0] - '0', xy[1] - '0', 0)).ToArray())]
+        ? [.. strokes.Split(' ')
+            .Select(stroke => stroke.Chunk(2).Select(xy => new Vector3(xy[0] - '0', xy[1] - '0', 0)).ToArray())]
         : [];
 }

@@ -20,7 +20,8 @@ public static class RoundShapes
                 if (point.X == 0 && MathF.Abs(normal.Y) > 0.8f)
                     normal.X = 0;
 
-                return new Vertex(new(point.X * sin, point.Y, point.X * cos), new(normal.X * sin, normal.Y, normal.X * cos), color);
+                return new Vertex(new(point.X * sin, point.Y, point.X * cos), new(normal.X * sin, normal.Y, normal.X * cos),
+                    color);
             }, wrapColumns: true);
         }
 

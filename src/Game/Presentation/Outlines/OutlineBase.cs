@@ -1,6 +1,8 @@
 namespace Qelvane.Kestomart;
 
-/// <summary>While enabled, draws a line round the meshes below it by adding a mask and a fill material to their renderers.</summary>
+/// <summary>
+/// While enabled, draws a line round the meshes below it by adding a mask and a fill material to their renderers.
+/// </summary>
 public abstract class OutlineBase : Component
 {
     public int renderQueue = 3000;
@@ -48,9 +50,12 @@ public abstract class OutlineBase : Component
         set => Change(ref outlineWidth, value);
     }
 
-    protected IEnumerable<Mesh> Meshes => GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>().Distinct();
+    protected IEnumerable<Mesh> Meshes =>
+        GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>().Distinct();
 
-    /// <summary>Gives vertices that share a position their common normal, so that an outline does not tear at hard edges.</summary>
+    /// <summary>
+    /// Gives vertices that share a position their common normal, so that an outline does not tear at hard edges.
+    /// </summary>
     public static Vector3[] SmoothNormals(Mesh mesh)
     {
         Vector3[] normals = [.. mesh.Vertices.Select(vertex => vertex.Normal)];

@@ -44,7 +44,8 @@ public sealed class AutoToggleWalls : Component
             return false;
 
         hits.Clear();
-        Physics.BoxCastAll(raycastCenter.Transform.Position, new Vector3(boxcastExtents), direction, hits, maxDistance, raycastLayers);
+        Physics.BoxCastAll(raycastCenter.Transform.Position, new Vector3(boxcastExtents), direction, hits, maxDistance,
+            raycastLayers);
         return hits.All(hit => hit.Collider == raycastCenter);
     }
 }
