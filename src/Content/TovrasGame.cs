@@ -20,7 +20,7 @@ public static class TovrasGame
         AfterFirstScene = AfterFirstScene,
     };
 
-    private static Dictionary<string, Func<DataAsset>> AssetPaths() => new(SaveAssets.ShippedStates())
+    private static Dictionary<string, Func<DataAsset>> AssetPaths() => new(SaveAssets.ShippedStates().Concat(ServiceSettings.AssetPaths()))
     {
         [StaticPaths.CorePath("SaveSystemSettings")] = () => SaveAssets.Settings,
     };
@@ -30,6 +30,7 @@ public static class TovrasGame
         GlobalUpdateHost.InitializeOnLoad();
         Sfx.Register();
         Markets.Register();
+        Packs.Register();
         MonetizationService.InitializeOnLoad();
     }
 

@@ -13,6 +13,7 @@ public static class SaveAssets
     {
         Name = "SaveSystemSettings",
         saveImplementationInPlayer = SaveFile,
+        saveBackupImplementation = ServiceSettings.Backup,
         implementationOptions =
         [
             new(SaveSystemOptions.JSON, SaveFile),

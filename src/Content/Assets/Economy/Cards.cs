@@ -53,6 +53,7 @@ internal static class Cards
             useUpgradeAtt = false,
             upgrade = upgrade,
             upgradeType = type,
+            rewardVideoAd = Placements.FreeUpgrade,
             customKpiCharacter = type.ToString(),
             customKpiName = shown.attributeName,
             upgradeIconBig = Icons.Named(icon),

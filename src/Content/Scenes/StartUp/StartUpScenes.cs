@@ -21,7 +21,7 @@ public static class StartUpScenes
     public static void Splash(Scene scene)
     {
         // Prices exist from here on. The A/B setter, which wakes later, may choose another profile.
-        scene.Root("Economy profiles").Add(Profiles.Selector());
+        var profiles = scene.Root("Economy profiles").Add(Profiles.Selector());
 
         var version = scene.Root("Save version");
         version.Add(new ConvertSaveDataBeforeVersion
@@ -29,6 +29,8 @@ public static class StartUpScenes
             currentVersion = SaveAssets.Version,
             persistent = version.Add(new PersistentIntegerBehaviour { key = SaveDatabase.VersionKey, disableBaseKeyChangers = true }),
         });
+
+        ServiceObjects.AddTo(scene, profiles);
 
         var card = TitleCard.Build(scene.Root("Loading screen").ScreenCanvas("Canvas", CanvasOrder.Services));
         card.Transform.Root.Owner.Add(new LoadingScreen { keepAcrossScenes = false });

@@ -31,6 +31,7 @@ public sealed class MarketBuilder
             grid = new CellLayout(new Vector3(CellSize, 0, CellSize)),
             marketGridAnimation = grid.Add<MarketGridAnimation>(),
         });
+        this.DayAndLevel();
         this.ExpansionManager();
     }
 

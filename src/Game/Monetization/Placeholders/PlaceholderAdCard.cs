@@ -31,8 +31,5 @@ public sealed class PlaceholderAdCard : Component
         var seconds = Math.Max(Maths.CeilToInt(Network.SecondsLeft), 1);
         if (seconds != shownSeconds)
             countdown.Text = $"{shownSeconds = seconds}";
-
-        if (Input.WasPressed(Key.Escape))
-            Network.Skip();
     }
 }

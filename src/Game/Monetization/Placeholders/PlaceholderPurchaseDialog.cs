@@ -29,11 +29,6 @@ public sealed class PlaceholderPurchaseDialog : Component
         {
             productText.Text = describe(product);
             dialog.SetActive(true);
-            cancelButton.Select();
-        }
-        else if (Input.WasPressed(Key.Escape))
-        {
-            Store.Cancel();
         }
     }
 }
