@@ -13,6 +13,7 @@ public static class TovrasGame
             new(SceneNames.Services, StartUpScenes.Services),
             new(SceneNames.Splash, StartUpScenes.Splash),
             new(SceneNames.Loading, StartUpScenes.Loading),
+            new(SceneNames.MarketA, MarketA.Build),
         ],
         AssetPaths = AssetPaths(),
         OnLaunch = ServiceProvider.RegisterServiceEvents,

@@ -77,13 +77,10 @@ public static class Parameters
             dirtToCleanPercentage = 80,
             spotsRemovedRequiredPercentage = 80,
             cleanerForwardOffset = 0.8f,
-            dirtBrush = Texture.Paint("Mop stroke", 24, 24, MopStroke),
+            dirtBrush = DirtArt.Brush,
         },
         monetizationParameters = Assets.Add(new MonetizationParameters { Name = "Phone offers" }),
         monetizationParametersWebgl = Assets.Add(new MonetizationParameters { Name = "Web offers" }),
     });
 
-    /// <summary>Black wipes and white leaves alone: a round patch with a soft rim.</summary>
-    private static Color MopStroke(float u, float v) =>
-        Color.Lerp(Color.Black, Color.White, Maths.InverseLerp(0.36f, 0.5f, new Vector2(u - 0.5f, v - 0.5f).Length()));
 }

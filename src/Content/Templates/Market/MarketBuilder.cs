@@ -94,6 +94,7 @@ public sealed class MarketBuilder
     public void Finish()
     {
         this.Shell();
+        this.Truck();
         this.SpringUpPurchases();
 
         DeveloperTools.AddTo(Scene);

@@ -52,7 +52,7 @@ public static class Tiles
 
     internal static void ExpansionManager(this MarketBuilder market) => market.Manager(new ExpansionManager
     {
-        enableExpansionsAfterTutorialStep = Lessons.BuyShelf,
+        enableExpansionsAfterTutorialStep = Steps.BuyShelf,
         stepsToResetProgress = [.. Lessons.Main.steps],
         expansionUpgrade = Markets.TilesBought,
         sectorExpansionUpgrade = Markets.SectorsBought,

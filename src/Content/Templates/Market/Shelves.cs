@@ -1,0 +1,139 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>Shelves, and what they share with everything else that holds one product.</summary>
+public static class Shelves
+{
+    /// <summary>How far from a fixture's side people still reach it.</summary>
+    private const float Reach = 0.6f;
+
+    /// <summary>How far in front of a fixture people stand.</summary>
+    private const float Standoff = 0.55f;
+
+    private static VisualShelvesLibrary Library => field ??= Assets.Add(new VisualShelvesLibrary
+    {
+        Name = "Shelves",
+        visuals =
+        [
+            .. from sector in Markets.All.SelectMany(market => market.Sectors)
+               select new VisualsForResource(sector, [.. sector.linkedResources.Select(product => new VisualsForResource.ShelfVariation(product))]),
+        ],
+    });
+
+    private static AnimatorGraph Bouncing => field ??= new AnimatorGraph()
+        .OneShot("Spawn", Clip.Once("Spawn", 0.45f).Scale("Body", Curve.Smooth((0, 0.05f), (0.6f, 1.12f), (1, 1))))
+        .OneShot("Full", Clip.Once("Full", 0.4f).Squash("Body", Curve.Smooth((0, 1), (0.3f, 0.88f), (0.65f, 1.08f), (1, 1))));
+
+    /// <summary>A shelf that faces south. It comes with its room, unless it is given a tile's number.</summary>
+    public static Shelf Shelf(this Room room, Resource product, (float X, float Z) at, int? tile = null, int level = 0)
+    {
+        var fixture = ShelfModels.For(product.Name);
+        var exotic = product.GetComponent<ProductPricesComponent>() is { IsExotic: true };
+        var offer = new BuyableShelfBehavior
+        {
+            expansionType = exotic ? EExpansionTypes.SpecialShelf : EExpansionTypes.Shelf,
+            resourceType = product,
+            unlockWhenLevel = level,
+        };
+        var purchase = tile is { } index ? room.Market.Tile(offer, index, (at.X, at.Z - 1.7f), product.Icon) : null;
+        room.Supply(product, purchase);
+
+        var root = room.Place($"{product.Name} shelf", at, purchase);
+        var stock = room.Stock(root, product);
+        var shelf = root.Add(new Shelf
+        {
+            inventory = stock.inventory,
+            shelfVisualController = stock,
+            mainTutorial = Lessons.Main,
+            shelfFillIsLowEvent = ShopEvents.ShelfIsLow,
+            shelfFillNormalEvent = ShopEvents.ShelfIsStocked,
+            isExotic = exotic,
+            startingAmount = 0,
+            storeFillPersistence = room.Market.SavedPerRun(root, $"{product.Name} at {at.X}, {at.Z}"),
+            customerRequestBubble = Balloons.Request(root.Child("Request", new Vector3(0.9f, fixture.Size.Y + 0.2f, 0))),
+        });
+        root.Add(new ShelfReceiver { inventory = stock.inventory, visualController = stock, resourceLayer = Channels.Shelf });
+        root.Add(new ShelfInventoryCollectable
+        {
+            inventory = stock.inventory,
+            visualController = stock,
+            resourceLayer = Channels.Customer,
+            useEffects = true,
+        });
+
+        var visual = shelf.Display(fixture, ProductModels.Unit(product.Name), spots: 3);
+        visual.spawnParam = AnimatorVisualBase.SpawnHash;
+        visual.fillWarningIcon = root.Child("Low stock", new Vector3(-0.9f, fixture.Size.Y + 0.5f, 0))
+            .Add(new SpawnIndicatorInCanvas { indicatorTemplate = LowStock(product), shouldBeVisible = true });
+        PricePlate(visual.Transform.Find("Body")!.Owner, fixture, product);
+        return shelf;
+    }
+
+    /// <summary>Gives an object the inventory and the controller that a shelf or pallet of the product needs beside it.</summary>
+    public static ShelfVisualController Stock(this Room room, SceneObject root, Resource product) => root.Add(new ShelfVisualController
+    {
+        inventory = root.Add(new Inventory { slots = [Slot.CreateSlot(product, 0, 0)] }),
+        library = Library,
+        visualVariation = room.Sector!.linkedResources.IndexOf(product),
+    });
+
+    /// <summary>Gives a shelf or pallet its furniture, a mesh on each slot, and places to stand in front of it.</summary>
+    public static ShelfVisual Display(this Shelf shelf, Fixture fixture, Mesh goods, int spots)
+    {
+        var (root, size) = (shelf.Owner, fixture.Size);
+        shelf.maxAmountOfProduct = fixture.Slots.Count;
+        root.Add<AutomaticSectorSelection>();
+        root.Blocking(size.X, size.Z).Zone(size.X + 2 * Reach, size.Z + 2 * Reach).ForTovra();
+        for (var i = 0; i < spots; i++)
+            StandingSpot(root.Child("Spot", new Vector3((i - (spots - 1) / 2f) * 0.9f, 0, -size.Z / 2 - Standoff)));
+
+        shelf.CollectInteractionAreas();
+
+        var visual = root.Child("Visual");
+        visual.Add(new Animator(Bouncing));
+        var body = visual.Child("Body");
+        return visual.Add(new ShelfVisual
+        {
+            outline = body.Model(fixture.Mesh).Owner.Add(new OutlineObject { Enabled = false }),
+            productMeshes = [.. fixture.Slots.Select(slot => body.Model(goods, slot))],
+        });
+    }
+
+    /// <summary>A saved int with a key of its own in each market and prestige run.</summary>
+    public static PersistentIntegerBehaviour SavedPerRun(this MarketBuilder market, SceneObject owner, string key) => owner.Add(
+        new PersistentIntegerBehaviour
+        {
+            key = key,
+            disableBaseKeyChangers = true,
+            useMarketOnKey = true,
+            market = market.Economy.Index,
+            usePrestigeOnKey = true,
+            markets = Markets.Current,
+            prestige = Markets.Prestige,
+        });
+
+    private static void StandingSpot(SceneObject spot)
+    {
+        spot.Zone(0.6f, 0.6f).ContactLayers = LayerMask.Of(Layers.Customer);
+        spot.Add(new ShelfInteractionArea { positionTester = spot.Add<NavMeshPositionTester>() });
+    }
+
+    private static void PricePlate(SceneObject body, Fixture fixture, Resource product)
+    {
+        var sign = body.WorldCanvas("Sign", fixture.SignAt, 70, 70);
+        sign.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
+        sign.Icon(product.Icon, 62);
+
+        var plate = body.WorldCanvas("Price", new Vector3(0, 0.24f, -fixture.Size.Z / 2 - 0.14f), 104, 42);
+        plate.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
+        var row = plate.Panel("Plate", Theme.Paper, 104, 42).Pill().Row("Price", 3);
+        row.Icon(Wallet.Money.Icon, 32);
+        plate.Owner.Add(new BoostableProductPricePlate { product = product, productPriceText = row.Text("", 30).Inked() });
+    }
+
+    private static Template LowStock(Resource product) => new("Low stock", root =>
+    {
+        var disc = root.Sized(50, 50).Panel("Disc", Color.White, 50, 50).Pill().Pulsing();
+        disc.Icon(product.Icon, 36);
+        disc.Icon(Icons.Named("Alert"), 24).At(Anchor.TopRight, 8, 8);
+    });
+}

@@ -1,0 +1,120 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>The loading docks, their pallets, and the truck that calls at them.</summary>
+public static class StockBays
+{
+    public const float DockWidth = 2.4f;
+
+    private const float TruckSpeed = 6;
+    private const float SecondsAtDock = 7;
+
+    /// <summary>How far beyond the lot the truck's round begins and ends.</summary>
+    private const float Approach = 45;
+
+    private static readonly float[] PalletOffsets = [-2.5f, 2.5f, 5.6f];
+
+    /// <summary>
+    /// A dock in the room's north wall at <paramref name="x"/>, with a pallet beside it for each product. A pallet appears with
+    /// the first thing that needs it, so add the bay before the room's shelves.
+    /// </summary>
+    public static StockSpawnArea StockBay(this Room room, float x, params Resource[] products)
+    {
+        var bay = room.Place("Stock bay", (x, room.Area.Max.Y - 0.5f));
+        var dock = bay.Child("Dock").Blocking(0.9f, 2);
+        dock.Model(FixtureModels.Conveyor(3.4f), new Vector3(0, 0, 0.7f));
+
+        var area = dock.Add(new StockSpawnArea
+        {
+            inventory = dock.Add<Inventory>(),
+            truckAnimation = dock.Add<TruckAnimationEvents>(),
+            resourceByVisuals = [.. products.Select((product, i) => new ResourceByVisual(product, Carton(dock, product, i)))],
+        });
+        area.stockDeliverer = dock.Add(new StockDeliverer
+        {
+            stockSpawnArea = area,
+            doDeliverOnEnable = true,
+            useInventory = true,
+            inventory = area.inventory,
+            resourceLayerMask = LayerMask.Of(Channels.Stock),
+            transactionMethod = Paces.Steady,
+            effect = Flights.Goods,
+            effectPoint = dock.Child("Belt end", new Vector3(0, 0.6f, -0.6f)).Transform,
+        });
+        dock.Add<AutomaticSectorSelection>();
+
+        foreach (var (product, offset) in products.Zip(PalletOffsets))
+            Pallet(room, bay.Child($"{product.Name} pallet", new Vector3(offset, 0, -0.9f)).Inactive(), product);
+
+        return area;
+    }
+
+    /// <summary>Makes the product's pallet appear with a tile or, without one, with the room.</summary>
+    public static void Supply(this Room room, Resource product, ExpansionBuyable? tile)
+    {
+        foreach (var pallet in room.Contents.GetAllInChildren<Pallet>(includeInactive: true).Where(pallet => pallet.Resource == product))
+        {
+            if (tile is null)
+                pallet.Owner.SetActive(true);
+            else
+                tile.OnAboutToExpand += () => pallet.Owner.SetActive(true);
+        }
+    }
+
+    /// <summary>One truck goes down the lane, and stops at every dock on it.</summary>
+    internal static void Truck(this MarketBuilder market)
+    {
+        var docks = market.All<StockSpawnArea>().Where(dock => dock.Transform.Position.Z > market.Lot.Max.Y - 1)
+            .OrderBy(dock => dock.Transform.Position.X).ToList();
+        var (west, length) = (market.Lot.X - Approach, market.Lot.Width + 2 * Approach);
+        var seconds = length / TruckSpeed + docks.Count * SecondsAtDock;
+        var round = Clip.Loop("Round", seconds);
+        List<CurveKey> route = [new(0, 0)];
+        foreach (var (stop, dock) in docks.Index())
+        {
+            // Its tail, and not its middle, stands at the belt.
+            var driven = dock.Transform.Position.X + 2.2f - west;
+            var arrival = (driven / TruckSpeed + stop * SecondsAtDock) / seconds;
+            var departure = arrival + SecondsAtDock / seconds;
+            route.AddRange(new(arrival, driven), new(departure, driven));
+            round.At(arrival, _ => dock.truckAnimation.TruckStopped()).At(departure, _ => dock.truckAnimation.TruckLeft());
+        }
+
+        var lane = market.Root.Child("Lane", new Vector3(west, 0, market.Lot.Max.Y + 3.4f));
+        lane.Child("Van").Model(FixtureModels.Truck, yaw: 90);
+        lane.Add(new Animator(new AnimatorGraph().Always(round.Move("Van", x: new Curve([.. route, new(1, length)])))));
+    }
+
+    private static StockProductsVisual Carton(SceneObject dock, Resource product, int place)
+    {
+        var pile = dock.Child($"{product.Name} stock", new Vector3(0, 0.4f, 0.1f + 0.8f * place));
+        pile.Model(ProductModels.Box(product.Name));
+        return pile.Add<StockProductsVisual>();
+    }
+
+    private static void Pallet(Room room, SceneObject root, Resource product)
+    {
+        var stock = room.Stock(root, product);
+        var pallet = root.Add(new Pallet
+        {
+            inventory = stock.inventory,
+            shelfVisualController = stock,
+            mainTutorial = Lessons.Main,
+            shelfFillIsLowEvent = ShopEvents.PalletChanged,
+            shelfFillNormalEvent = ShopEvents.PalletChanged,
+            deliverable = root.Add(new PalletReceiver { inventory = stock.inventory, visualController = stock, resourceLayer = Channels.Stock }),
+            collectable = root.Add(new PalletInventoryCollectable
+            {
+                inventory = stock.inventory,
+                visualController = stock,
+                resourceLayer = Channels.Pallet,
+                useEffects = true,
+            }),
+        });
+        if (room.Market.Economy.HasBoxes)
+            pallet.Display(ShelfModels.Pallet with { Slots = ShelfModels.BoxSlots }, ProductModels.Box(product.Name), spots: 1);
+        else
+            pallet.Display(ShelfModels.Pallet, ProductModels.Unit(product.Name), spots: 1);
+
+        root.Add<SpringUp>();
+    }
+}
