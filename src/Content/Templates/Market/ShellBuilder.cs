@@ -80,7 +80,7 @@ internal static class ShellBuilder
         foreach (var (at, width) in gaps.ToList())
         {
             var half = (isFar ? width : -width) / 2;
-            Architecture.Wall(shell, from, from with { X = at.X - half }, room.Look, isFar);
+            Architecture.Wall(shell, from, new Vector2(at.X - half, from.Y), room.Look, isFar);
             from.X = at.X + half;
         }
 
