@@ -30,6 +30,7 @@ public static class TovrasGame
     {
         GlobalUpdateHost.InitializeOnLoad();
         Sfx.Register();
+        Texts.Load();
         Markets.Register();
         Packs.Register();
         MonetizationService.InitializeOnLoad();

@@ -20,8 +20,6 @@ public static class Texts
     {
         Localization.Load(typeof(Texts).Assembly, Locales);
         LanguageButton.SelectAtLaunch(App.Settings.Language);
-        TextSprites.Add(0, Icons.Named("Money"));
-        TextSprites.Add(26, Icons.Named("Money"));
         foreach (var name in (string[])["Money", "Ticket", "Star", "Clock", "Lock", "Video"])
             TextSprites.Add(name, Icons.Named(name));
     }

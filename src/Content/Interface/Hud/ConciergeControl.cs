@@ -5,22 +5,22 @@ public static class ConciergeControl
 {
     private const float Width = 290;
 
-    public static Template Indicator(Step closeMarketStep) => new("ConciergeControl", root =>
+    private static Template Indicator => field ??= new("ConciergeControl", root =>
     {
         var spring = root.Sized(Width, Buttons.Height).Area("Spring").Popping();
         root.Add(new OpenCloseMarketUIButton
         {
             openButton = spring.Button("Open", Theme.Green, Width, text: new("hud.open"), icon: Icons.Named("Sun")),
             closeButton = spring.Button("Close", Theme.Slate, Width, text: new("hud.close"), icon: Icons.Named("Moon")),
-            closeMarketStep = closeMarketStep,
+            closeMarketStep = Steps.CloseMarket,
         });
     });
 
-    /// <summary>Adds the control below a desk, which must be built after the HUD.</summary>
-    public static CloseMarketButton Build(SceneObject desk, Step closeMarketStep)
+    /// <summary>Adds the control below a desk.</summary>
+    public static CloseMarketButton Build(SceneObject desk)
     {
         var anchor = desk.Child("Control", new Vector3(0, 3, 0));
-        anchor.Add(new SpawnIndicatorInCanvas { indicatorTemplate = Indicator(closeMarketStep), alwaysInScreen = true });
+        anchor.Add(new SpawnIndicatorInCanvas { indicatorTemplate = Indicator, alwaysInScreen = true });
         return anchor.Add(new CloseMarketButton { delayToChangePhase = 0.4f });
     }
 }

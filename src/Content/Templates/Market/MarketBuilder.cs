@@ -54,6 +54,9 @@ public sealed class MarketBuilder
 
     public MarketGrid Grid { get; }
 
+    /// <summary>Built while finishing.</summary>
+    public Hud Hud { get; private set; } = null!;
+
     public IReadOnlyList<Room> Rooms => rooms;
 
     /// <summary>In the order in which they open.</summary>
@@ -96,6 +99,7 @@ public sealed class MarketBuilder
         this.Shell();
         this.Truck();
         this.SpringUpPurchases();
+        Hud = new Hud(Scene, Economy);
 
         DeveloperTools.AddTo(Scene);
     }

@@ -1,6 +1,6 @@
 namespace Qelvane.Kestomart.UI;
 
-/// <summary>Thanks the player for finishing the game. Whatever knows of the ending calls <c>Show</c>.</summary>
+/// <summary>Thanks the player when the last market has been completed for the first time.</summary>
 public sealed class UIEndingOverlay : ShowHideChildren
 {
     public required Button okButton;
@@ -9,11 +9,25 @@ public sealed class UIEndingOverlay : ShowHideChildren
 
     public static event Action<UIEndingOverlay>? OnHideEnding;
 
-    protected override void Start() => okButton.OnClick.Add(Hide);
+    protected override void Start()
+    {
+        okButton.OnClick.Add(Hide);
+        UIMarketComplete.OnHideComplete += MarketCompleted;
+    }
 
-    protected override void Destroyed() => okButton.OnClick.Remove(Hide);
+    protected override void Destroyed()
+    {
+        okButton.OnClick.Remove(Hide);
+        UIMarketComplete.OnHideComplete -= MarketCompleted;
+    }
 
     protected override void AfterShow() => OnShowEnding?.Invoke(this);
 
     protected override void AfterHide() => OnHideEnding?.Invoke(this);
+
+    private void MarketCompleted(UIMarketComplete overlay)
+    {
+        if (MarketStageManager.IsInLastStage && overlay.marketComplete.ActiveSelf)
+            Show();
+    }
 }

@@ -24,6 +24,7 @@ public sealed class UpgradeCardCaption : RequiresComponent<UIUpgradeRow>
         title.Localized = new LocalString(titleKeyPrefix + offer.AttributeUIs.attributeName);
         level.LocalizeText($"{Math.Max(upgrade.Level, 0) + 1}");
         card.maxCardOverlay.SetActive(upgrade.IsMaxedOut);
+        card.freeUpgradeButton?.Owner.SetActive(offer.RewardVideoAd is not null);
         foreach (var part in nextLevelOnly)
             part.SetActive(!upgrade.IsMaxedOut);
 

@@ -1,0 +1,90 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>A market's whole interface. Other builders add their buttons to its columns and their pop-ups to its canvases.</summary>
+public sealed class Hud
+{
+    private const float TopBarHeight = 76;
+
+    /// <summary>Build it after the market, whose listeners must be awake when the experience bar announces the level.</summary>
+    public Hud(Scene scene, MarketEconomy economy)
+    {
+        var root = scene.Root("Interface");
+        root.Add(new UIUpgradeScreenState { keepAcrossScenes = false });
+        var indicators = MarketCanvas(root, "Indicators", CanvasOrder.Indicators).Owner;
+        indicators.Add(new IndicatorCanvasGetter { indicatorCanvas = indicators.Add<IndicatorCanvas>() });
+
+        // The upgrade screen deals its cards as it wakes, and whatever hears of level-ups must wake before the experience bar.
+        Screens = MarketCanvas(root, "Screens", CanvasOrder.Screens);
+        Popups = root.ScreenCanvas("Popups", CanvasOrder.Popups);
+        Canvas = MarketCanvas(root, "Hud", CanvasOrder.Hud);
+        UpgradeScreen = UpgradeScreenLayout.Build(Screens);
+        Overlays.Build(Screens, economy);
+        Dialogs.Build(Popups);
+        Curtain.Build(root);
+
+        Menu = SideColumn("Menu", Anchor.TopRight, -Theme.Margin, -TopBarHeight - 88);
+        Offers = SideColumn("Offers", Anchor.TopLeft, Theme.Margin, -TopBarHeight - 48);
+        UpgradesButton = HudButtons.Upgrades(Menu, Canvas, UpgradeScreen);
+        MapButton = HudButtons.Map(Menu, Canvas);
+        HudButtons.Shop(Menu, Canvas, StoreScreenLayout.Build(Screens));
+        OpenMarketButton = HudButtons.OpenMarket(Canvas);
+        HudOffers.DoubleWave(Offers);
+        HudOffers.FinishTile(Canvas);
+
+        var corner = Canvas.Row("Corner").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+        corner.Alignment = Anchor.TopRight;
+        var wallet = corner.Column("Wallet", Theme.Tight);
+        wallet.Alignment = Anchor.TopRight;
+        Counters.Money(wallet);
+        Counters.Tickets(wallet);
+        SettingsScreenLayout.Build(Screens, corner.IconButton("Settings", Theme.Blue, Icons.Named("Gear"), 58));
+
+        Prompts.Build(Canvas);
+        ExperienceBar = ExperienceBarLayout.Build(Canvas);
+        root.Child("Navigator").Add(new MarketUINavigator
+        {
+            keepAcrossScenes = false,
+            useTabNavigation = true,
+            firstSelectable = UpgradesButton,
+            useScaleHoverOnSelected = true,
+        });
+    }
+
+    public Canvas Canvas { get; }
+
+    /// <summary>For screens that belong to the market, and so are hidden on the map.</summary>
+    public Canvas Screens { get; }
+
+    /// <summary>For pop-ups that may show over the map as well.</summary>
+    public Canvas Popups { get; }
+
+    /// <summary>The buttons down the right edge.</summary>
+    public ColumnLayout Menu { get; }
+
+    /// <summary>The offers and timers down the left edge.</summary>
+    public ColumnLayout Offers { get; }
+
+    public UIUpgradeScreen UpgradeScreen { get; }
+
+    public ExpansionProgressBar ExperienceBar { get; }
+
+    public Button UpgradesButton { get; }
+
+    public Button MapButton { get; }
+
+    public Button OpenMarketButton { get; }
+
+    private static Canvas MarketCanvas(SceneObject root, string name, CanvasOrder order)
+    {
+        var canvas = root.ScreenCanvas(name, order);
+        canvas.Owner.Add<HideCanvasOnMap>();
+        return canvas;
+    }
+
+    private ColumnLayout SideColumn(string name, Vector2 corner, float x, float y)
+    {
+        var column = Canvas.Column(name, Theme.Margin).At(corner, x, y);
+        column.Alignment = corner;
+        return column;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>The invitation to start playing, and the phone's joystick.</summary>
+internal static class Prompts
+{
+    public static void Build(Canvas hud)
+    {
+        var holder = hud.Area("TapToPlay");
+        var prompt = holder.Row("Prompt").At(Anchor.Bottom, 0, 150).Pulsing();
+        prompt.Icon(Icons.Named(App.IsWeb ? "Mouse" : "Hand"), 56);
+        prompt.Text(new LocalString(App.IsWeb ? "hud.clickToPlay" : "hud.tapToPlay"), Theme.TitleText).MaxWidth = 600;
+        holder.Owner.Add(new TapToPlay { inputInteraction = Controls.Movement, tutorial = Lessons.Main });
+        if (!App.IsWeb)
+            Joystick(hud);
+    }
+
+    private static void Joystick(Canvas hud)
+    {
+        var ring = hud.Panel("Joystick", Color.White.WithAlpha(0.22f), 190, 190).Pill();
+        ring.OutlineColor = Color.White.WithAlpha(0.8f);
+        ring.Rect.Pin(Anchor.BottomLeft, default, ring.Rect.SizeDelta);
+        ring.Owner.Add(new UiGroup { Alpha = 0 });
+        ring.Owner.Add(new UIJoystickInputManager
+        {
+            keepAcrossScenes = false,
+            stick = ring.Panel("Knob", Color.White, 84, 84).Pill().Rect,
+            magnitude = 58,
+            updateType = UpdateMethod.LateUpdate,
+        });
+    }
+}
