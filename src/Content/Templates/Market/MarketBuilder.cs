@@ -22,6 +22,7 @@ public sealed class MarketBuilder
         Managers = scene.Root("Managers");
         Root = scene.Root("Market");
 
+        this.ForgetUnfinishedLessons();
         Manager(new SceneParameters { sceneParameters = Parameters.Global });
         Manager(new ShelvesManager { updateMethod = UpdateMethod.Update, allResources = [.. economy.Products] });
         var grid = Managers.Child("Grid");
@@ -101,6 +102,7 @@ public sealed class MarketBuilder
         this.SpringUpPurchases();
         Hud = new Hud(Scene, Economy);
 
+        this.Teach();
         DeveloperTools.AddTo(Scene);
     }
 }

@@ -1,0 +1,115 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>Gives the steps of one market scene their looks: a caption, and either a marker on the floor or a hand on a button.</summary>
+internal sealed class Coach
+{
+    private const float CaptionWidth = 470;
+
+    private readonly SceneObject root;
+    private readonly ColumnLayout captions;
+
+    public Coach(SceneObject root, SceneObject tovra)
+    {
+        this.root = root;
+        var canvas = root.ScreenCanvas("Captions", CanvasOrder.Tutorial);
+        canvas.Owner.Add<HideCanvasOnMap>();
+        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top, 0, -112);
+
+        var compass = tovra.Child("Lesson arrow");
+        var arrow = compass.Child("Arrow", new Vector3(0, 0.08f, 1.15f));
+        arrow.Add(new MeshRenderer(FloorArrow) { CastsShadows = false });
+        arrow.Add(new Bobbing { reach = Vector3.Forward * 0.15f });
+        compass.Add(new TutorialPointingArrow { childArrow = arrow, hideBelowDistance = 2.2f });
+        compass.Add<DynamicPointingForPoints>();
+    }
+
+    private static Vector2[] ArrowOutline =>
+        [new(0, 0.5f), new(-0.45f, -0.02f), new(-0.19f, -0.02f), new(-0.19f, -0.42f), new(0.19f, -0.42f), new(0.19f, -0.02f), new(0.45f, -0.02f)];
+
+    private static Mesh FloorArrow => field ??= new MeshBuilder()
+        .Glowing(arrow => arrow.Slab(default, ArrowOutline, 0.08f, Theme.Yellow, bevel: 0.02f), strength: 0.6f)
+        .Slab(new(0, -0.03f, 0), [.. ArrowOutline.Select(corner => corner * 1.2f)], 0.05f, Theme.Ink)
+        .Build("Floor arrow");
+
+    private static Mesh Pin => field ??= new MeshBuilder()
+        .Glowing(pin => pin.Extrude(default, [.. ArrowOutline.Select(corner => corner * -1.35f)], 0.22f, Theme.Yellow, bevel: 0.04f), strength: 0.6f)
+        .Build("Marker");
+
+    private static Mesh Ring => field ??= new MeshBuilder()
+        .Glowing(ring => ring.Torus(default, 0.75f, 0.06f, Theme.Yellow, sides: 24), strength: 0.6f)
+        .Build("Marker ring");
+
+    /// <summary>Captions a step and answers its object, for the behaviours that pass it.</summary>
+    /// <param name="at">Where Tovra should go. It is asked again and again, and may answer nothing.</param>
+    public SceneObject Teach(Step step, string icon, Func<Transform?>? at = null, string? caption = null)
+    {
+        var card = captions.Panel(step.Name, Theme.Paper, CaptionWidth, 78).Popping();
+        card.Icon(Icons.Named(icon), 54).At(Anchor.Left, Theme.Gap + 2, 3);
+        card.Text(new LocalString($"lesson.{caption ?? step.Name}"), Theme.BodyText, CaptionWidth - 96, lines: 2).Inked().At(Anchor.Right, -Theme.Margin, 3);
+        card.Owner.Add(new ShowDuringStep { step = step });
+
+        var holder = Silently(step);
+        if (at is not null)
+            Mark(holder.Child("Point"), step, at);
+
+        return holder;
+    }
+
+    /// <summary>The object of a step that shows nothing.</summary>
+    public SceneObject Silently(Step step) => root.Child(step.Name);
+
+    /// <summary>Taps the button on or below an object for as long as the step runs.</summary>
+    public static void Tap(Step step, SceneObject? holder) =>
+        holder?.GetInChildren<Button>(includeInactive: true)?.TappingHand().Owner.Add(new ShowDuringStep { step = step });
+
+    private static void Mark(SceneObject point, Step step, Func<Transform?> at)
+    {
+        var marker = point.Child("Marker").Inactive();
+        marker.Child("Ring", Vector3.Up * 0.06f).Add(new MeshRenderer(Ring) { CastsShadows = false });
+
+        var pin = marker.Child("Pin", Vector3.Up * 2.7f);
+        pin.Transform.LocalRotation = Quaternion.Euler(25, 0, 0);
+        pin.Add(new MeshRenderer(Pin));
+        pin.Add(new Bobbing { reach = Vector3.Up * 0.25f });
+
+        point.Add(new TutorialPoint { steps = [step] });
+        point.Add(new MovingPoint { step = step, target = at, marker = marker });
+    }
+
+    private sealed class Bobbing : Component
+    {
+        public Vector3 reach;
+
+        private Vector3 rest;
+
+        protected override void Wake() => rest = Transform.LocalPosition;
+
+        protected override void Update() => Transform.LocalPosition = rest + reach * MathF.Sin(Clock.UnscaledTime * 6);
+    }
+
+    /// <summary>Keeps a step's point on its target, which may be built, used up or replaced while the step runs.</summary>
+    private sealed class MovingPoint : Component
+    {
+        private const float SecondsBetweenLooks = 0.2f;
+
+        public required Step step;
+        public required Func<Transform?> target;
+        public required SceneObject marker;
+
+        private Transform? current;
+        private float nextLook;
+
+        protected override void Update()
+        {
+            var isActive = step.IsActive;
+            if (isActive && Clock.Time >= nextLook)
+                (current, nextLook) = (target(), Clock.Time + SecondsBetweenLooks);
+
+            marker.SetActive(isActive && current.IsAlive());
+
+            // With nowhere to go the point sits on Tovra, which hides her arrow.
+            if (isActive && (current.IsAlive() ? current : PlayerManager.Instance?.Transform) is { } place)
+                Transform.Position = place.Position.Flat;
+        }
+    }
+}

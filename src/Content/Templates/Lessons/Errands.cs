@@ -1,0 +1,46 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>The places that lessons send Tovra to, as the store stands now.</summary>
+internal static class Errands
+{
+    public static Transform? Pallet() => StandingSpot(ShelvesManager.ListOfPalletsOfType(EmptiestShelf()?.Resource).FirstOrDefault());
+
+    /// <summary>The shelf that takes what she carries, or else the pallet to fetch from.</summary>
+    public static Transform? Restock()
+    {
+        var hands = PlayerManager.PlayerInventory;
+        var shelf = ShelvesManager.ActiveShelves?.FirstOrDefault(shelf => !shelf.IsFull && hands?.Contains(shelf.Resource, 1) == true);
+        return StandingSpot(shelf) ?? Pallet();
+    }
+
+    public static Transform? Desk() =>
+        Scenes.FindAll<CashierBehavior>().MaxBy(desk => desk.NumberOfCustomersOnQueue)?.cashierTriggers[0].Transform;
+
+    public static Transform? Money() => Scenes.FindAll<MultiMoneyPile>().Find(pile => !pile.ArePilesEmpty)?.moneyPiles[0].Transform;
+
+    public static Transform? Tile() => CheapestTile()?.ExpansionTrigger;
+
+    /// <summary>The next tile when she can pay for it, and until then whatever brings money in soonest.</summary>
+    public static Transform? TowardsTile()
+    {
+        if (CheapestTile() is not { } tile)
+            return null;
+
+        if (Wallet.Money.CurrentValue >= tile.CostRemaining - tile.AmountInTransaction)
+            return tile.ExpansionTrigger;
+
+        return Money() ?? (CashierManager.NumberOfCustomersInQueues > 0 || EmptiestShelf() is null ? Desk() : Restock());
+    }
+
+    public static Transform? Closet() => Scenes.Find<BroomCloset>()?.trigger.Transform;
+
+    public static Transform? Puddle() => DirtSpotsManager.ActivePuddle?.Puddle.Transform;
+
+    private static ExpansionBuyable? CheapestTile() =>
+        ExpansionManager.GetCurrentBuyableExpansions()?.Where(tile => tile.IsTriggerEnabled).MinBy(tile => tile.CostRemaining);
+
+    private static Shelf? EmptiestShelf() =>
+        ShelvesManager.ActiveShelves?.Where(shelf => !shelf.IsFull).MinBy(shelf => shelf.Inventory.Percent);
+
+    private static Transform? StandingSpot(Shelf? shelf) => shelf?.GetInChildren<InteractionArea>()?.Transform ?? shelf?.Transform;
+}

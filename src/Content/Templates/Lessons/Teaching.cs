@@ -1,0 +1,30 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>Adds the tutorials to a market scene.</summary>
+internal static class Teaching
+{
+    /// <summary>Call before anything else is built: it forgets unfinished lessons, which the rest of the scene asks about as it wakes.</summary>
+    public static void ForgetUnfinishedLessons(this MarketBuilder market)
+    {
+        var root = market.Managers.Child("Lesson progress");
+        root.Add(new InitialLoadTutorials { tutorialsList = Lessons.All });
+        root.Add(new ResetUpgradeIfTutorialNotDone { tutorial = Lessons.Main, upgrades = [.. Markets.A.Upgrades, Markets.A.IdleIncome[0]] });
+    }
+
+    /// <summary>Call last: the lessons look for the tiles and stations that the scene has, and start once everything listens.</summary>
+    public static void Teach(this MarketBuilder market)
+    {
+        var (scene, economy) = (market.Scene, market.Economy);
+        var coach = new Coach(scene.Root("Lessons"), scene.Everything<PlayerManager>()[0].Owner);
+        var starters = scene.Root("Lesson starters");
+        new ShortLessons(coach, scene, economy, starters).Build();
+        if (economy != Markets.A)
+            return;
+
+        MainLesson.Build(coach, market.Tiles);
+        starters.Add(new StartTutorialsOnWake { tutorials = [Lessons.Main], useSceneStartInsteadOfWake = true, delayToStart = 0 });
+    }
+
+    public static List<T> Everything<T>(this Scene scene) where T : class =>
+        [.. scene.Roots.SelectMany(root => root.Owner.GetAllInChildren<T>(includeInactive: true))];
+}
