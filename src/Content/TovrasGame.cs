@@ -8,6 +8,7 @@ public static class TovrasGame
     public static GameDefinition Definition => new()
     {
         Title = "Tovra's Supermarket",
+        Icon = Icons.Named("Apple"),
         Scenes =
         [
             new(SceneNames.Services, StartUpScenes.Services),

@@ -39,6 +39,9 @@ public static class DesktopHost
 
         var shape = new DisplayState(desktop.Platform);
         using var window = new GameWindow(game.Title, shape.Width, shape.Height);
+        if (game.Icon is not null)
+            window.SetIcon(game.Icon);
+
         var runtime = new Runtime(game, new HostSettings
         {
             DataFolder = folder,

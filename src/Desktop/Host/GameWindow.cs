@@ -74,6 +74,18 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, PixelSize.Height - y * density);
     }
 
+    public void SetIcon(Sprite icon)
+    {
+        const int size = 128;
+        fixed (byte* pixels = SvgRaster.Render(icon, size, size))
+        {
+            SDL_Surface* surface =
+                SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, size * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -5,6 +5,9 @@ public sealed class GameDefinition
 {
     public string Title { get; init; } = "";
 
+    /// <summary>Vector art for the window's title bar and the task bar.</summary>
+    public Sprite? Icon { get; init; }
+
     public string Version { get; init; } = "1.0.0";
 
     /// <summary>In build order; the first one opens at launch.</summary>
