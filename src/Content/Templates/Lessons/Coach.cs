@@ -59,7 +59,7 @@ internal sealed class Coach
     public SceneObject Silently(Step step) => root.Child(step.Name);
 
     /// <summary>Taps the button on or below an object for as long as the step runs.</summary>
-    public static void Tap(Step step, SceneObject? holder) =>
+    public static void Tap(Step step, Component? holder) =>
         holder?.GetInChildren<Button>(includeInactive: true)?.TappingHand().Owner.Add(new ShowDuringStep { step = step });
 
     private static void Mark(SceneObject point, Step step, Func<Transform?> at)

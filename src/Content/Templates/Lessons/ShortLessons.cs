@@ -1,12 +1,13 @@
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>The tutorials that start when a mechanic is first met. Those that can be ignored end by themselves.</summary>
-internal sealed class ShortLessons(Coach coach, Scene scene, MarketEconomy economy, SceneObject starters)
+internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObject starters)
 {
     /// <summary>The unlock index whose purchase spills the first puddle.</summary>
     private const int FirstPuddleTile = 3;
 
-    private readonly List<ExpansionBuyable> tiles = scene.Everything<ExpansionBuyable>();
+    private readonly List<ExpansionBuyable> tiles = market.Tiles;
+    private readonly MarketEconomy economy = market.Economy;
 
     public void Build()
     {
@@ -64,7 +65,7 @@ internal sealed class ShortLessons(Coach coach, Scene scene, MarketEconomy econo
 
         Tip(Steps.SpendOnUpgrade, "Upgrade", seconds: 15)
             .Add(new UpgradeStepBehaviour { step = Steps.SpendOnUpgrade, upgrade = economy.StackSpeed, closingUpgradeScreenEndsTutorial = true });
-        Coach.Tap(Steps.SpendOnUpgrade, scene.Everything<OpenUINotifications>().FirstOrDefault()?.openUIButton);
+        Coach.Tap(Steps.SpendOnUpgrade, market.Hud.UpgradesButton);
         starters.Add(new UpgradeTutorialBehaviour
         {
             tutorial = Lessons.AffordableUpgrade,
@@ -85,10 +86,10 @@ internal sealed class ShortLessons(Coach coach, Scene scene, MarketEconomy econo
 
     private void Office()
     {
-        if (scene.Everything<OfficeManager>() is not [var office, ..])
+        if (market.All<OfficeManager>() is not [var office, ..])
             return;
 
-        var coffee = scene.Everything<CoffeeRVBehaviour>().FirstOrDefault();
+        var coffee = market.All<CoffeeRVBehaviour>().FirstOrDefault();
         Tip(Steps.EnterOffice, "Office", () => (coffee as Component ?? office).Transform, seconds: 40)
             .Add(new WaitEnterOfficeStepBehaviour { step = Steps.EnterOffice });
         Tip(Steps.GetCoffee, "CoffeeCup", seconds: 10).Add(new GetCoffeeStepBehaviour { step = Steps.GetCoffee });
@@ -99,7 +100,7 @@ internal sealed class ShortLessons(Coach coach, Scene scene, MarketEconomy econo
 
     private void Concierge()
     {
-        var desk = scene.Everything<CloseMarketButton>().FirstOrDefault()?.Transform;
+        var desk = market.All<CloseMarketButton>().FirstOrDefault()?.Transform;
 
         // The desk's own button passes the first step.
         Tip(Steps.CloseMarket, "Moon", () => desk);
@@ -117,7 +118,7 @@ internal sealed class ShortLessons(Coach coach, Scene scene, MarketEconomy econo
 
     private void Trolleys()
     {
-        if (scene.Everything<TrolleyDeposit>() is not [var deposit, ..])
+        if (market.All<TrolleyDeposit>() is not [var deposit, ..])
             return;
 
         coach.Teach(Steps.CustomerLeaves, "Customers").Add(new CustomerLeavesStepBehaviour { step = Steps.CustomerLeaves, delayToPassStep = 0.1f });
@@ -139,7 +140,6 @@ internal sealed class ShortLessons(Coach coach, Scene scene, MarketEconomy econo
 
     private void Travel()
     {
-        var mapButton = scene.Everything<OpenMapNotifications>().FirstOrDefault()?.openMapButton;
         starters.Add(new NewMarketTutorialBehaviour { tutorial = Lessons.NewMarket, marketB = Markets.B.Settings });
         if (economy == Markets.A)
         {
@@ -151,15 +151,15 @@ internal sealed class ShortLessons(Coach coach, Scene scene, MarketEconomy econo
         else
         {
             Tip(Steps.OpenMap, "Map", seconds: 15).Add(new OpenMapStepBehaviour { step = Steps.OpenMap });
-            Coach.Tap(Steps.OpenMap, mapButton);
+            Coach.Tap(Steps.OpenMap, market.Hud.MapButton);
             StartAfterTile(7, Lessons.Map);
         }
 
         Tip(Steps.CollectFranchise, "MoneyStack", seconds: 15).Add(new CollectFranchiseMoneyStepBehaviour { step = Steps.CollectFranchise });
-        Coach.Tap(Steps.CollectFranchise, scene.Everything<CollectFranchiseMoneyButton>().FirstOrDefault()?.Owner);
+        Coach.Tap(Steps.CollectFranchise, market.Hud.Canvas.GetInChildren<CollectFranchiseMoneyButton>(includeInactive: true));
 
         Tip(Steps.OpenMapForPrestige, "Crown", seconds: 15).Add(new OpenMapStepBehaviour { step = Steps.OpenMapForPrestige });
-        Coach.Tap(Steps.OpenMapForPrestige, mapButton);
+        Coach.Tap(Steps.OpenMapForPrestige, market.Hud.MapButton);
         coach.Silently(Steps.Prestige).Add(new ShowPrestigeStepBehaviour { step = Steps.Prestige, marketSettings = Markets.A.Settings });
         starters.Add(new PrestigeTutorialBehaviour
         {

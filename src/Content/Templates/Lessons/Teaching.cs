@@ -14,17 +14,14 @@ internal static class Teaching
     /// <summary>Call last: the lessons look for the tiles and stations that the scene has, and start once everything listens.</summary>
     public static void Teach(this MarketBuilder market)
     {
-        var (scene, economy) = (market.Scene, market.Economy);
-        var coach = new Coach(scene.Root("Lessons"), scene.Everything<PlayerManager>()[0].Owner);
-        var starters = scene.Root("Lesson starters");
-        new ShortLessons(coach, scene, economy, starters).Build();
-        if (economy != Markets.A)
+        var tovra = market.Scene.Roots.Select(root => root.Owner.GetInChildren<PlayerManager>()).OfType<PlayerManager>().First();
+        var coach = new Coach(market.Scene.Root("Lessons"), tovra.Owner);
+        var starters = market.Scene.Root("Lesson starters");
+        new ShortLessons(coach, market, starters).Build();
+        if (market.Economy != Markets.A)
             return;
 
         MainLesson.Build(coach, market.Tiles);
         starters.Add(new StartTutorialsOnWake { tutorials = [Lessons.Main], useSceneStartInsteadOfWake = true, delayToStart = 0 });
     }
-
-    public static List<T> Everything<T>(this Scene scene) where T : class =>
-        [.. scene.Roots.SelectMany(root => root.Owner.GetAllInChildren<T>(includeInactive: true))];
 }
