@@ -1,0 +1,132 @@
+using System.Text.RegularExpressions;
+
+namespace Qelvane.Kestomart.Tests;
+
+/// <summary>Builds every scene of the shipped game, and refuses what would break it silently.</summary>
+public sealed class ContentCheck : ContentTest
+{
+    /// <summary>How far a place to stand may lie from walkable floor.</summary>
+    private const float Slack = 0.35f;
+
+    public static TheoryData<int, AppPlatform> MarketsInEachForm => new()
+    {
+        { 0, AppPlatform.Web },
+        { 0, AppPlatform.Phone },
+        { 1, AppPlatform.Web },
+        { 2, AppPlatform.Phone },
+    };
+
+    public static TheoryData<int> EachMarket => [0, 1, 2];
+
+    [Theory]
+    [MemberData(nameof(MarketsInEachForm))]
+    public void No_reference_or_text_is_missing(int market, AppPlatform platform)
+    {
+        Play(market, platform, developerTools: true);
+
+        var graph = new ContentGraph();
+
+        Refuse(graph.Missing.Select(gap => $"{gap.Key} is not set on {gap.Value}"));
+        Refuse(graph.All<LocalString>().Where(text => !text.IsEmpty && !Localization.Has("en", text.Key)).Select(text => text.Key));
+    }
+
+    [Fact]
+    public void Every_text_is_in_all_six_languages_with_the_same_placeholders()
+    {
+        Play();
+        Assert.Equal(["en", "fr", "it", "pt-BR", "pt-PT", "es"], Localization.Locales.Select(locale => locale.Code));
+        var english = Localization.Keys("en").ToDictionary(key => key, key => Placeholders("en", key));
+
+        Refuse(
+            from locale in Localization.Locales
+            from key in english.Keys.Union(Localization.Keys(locale.Code))
+            where !Localization.Has(locale.Code, key) || Placeholders(locale.Code, key) != english.GetValueOrDefault(key)
+            select $"{key} in {locale.Name}");
+
+        static string Placeholders(string locale, string key)
+        {
+            Localization.Select(locale);
+            return string.Concat(Regex.Matches(Localization.Get(key), @"\{\d+").Select(match => match.Value).Distinct().Order());
+        }
+    }
+
+    [Fact]
+    public void No_two_things_share_a_save_key()
+    {
+        var owners = new List<(string Key, string Owner)>();
+        foreach (var market in Markets.All)
+        {
+            Play(market.Index);
+            var audit = new SceneObject("Audit").Add<PersistentKeysDebug>();
+            audit.CheckDuplicatedKeysOnScene();
+            Assert.Empty(audit.needsFixTileBehaviours);
+            Assert.Empty(audit.needsFixIntBehaviours);
+
+            owners.AddRange(InMarket<MarketTilePersistentBehaviour>().Select(tile => (tile.KeyIdentifier, $"{tile} {market.Letter}")));
+            owners.AddRange(InMarket<PersistentIntegerBehaviour>().Select(value => (value.Key, $"{value} {market.Letter}")));
+            owners.AddRange(InMarket<SequentialAnimation>().Select(reveal => (reveal.Owner.Name, $"{reveal} {market.Letter}")));
+        }
+
+        var named = new ContentGraph().All<DataAsset>().Where(asset => asset is Upgrade or Resource or Step or Tutorial or Sector or MarketMapSettings);
+        owners.AddRange(named.Select(asset => ($"{KindOf(asset)} {asset.Name}", asset.ToString())));
+
+        Refuse(owners.GroupBy(entry => entry.Key, entry => entry.Owner)
+            .Where(sharers => sharers.Count() > 1)
+            .Select(sharers => $"{sharers.Key}: {string.Join(", ", sharers)}"));
+
+        static string KindOf(DataAsset asset) => asset is Upgrade ? nameof(Upgrade) : asset.GetType().Name;
+    }
+
+    [Theory]
+    [MemberData(nameof(EachMarket))]
+    public void Each_tile_can_be_walked_to_in_its_turn_and_every_standing_spot_in_the_end(int market)
+    {
+        Play(market);
+        Lessons.Main.Skip();
+        var start = PlayerManager.PlayerTransform!.Position;
+        var tiles = InMarket<ExpansionBuyable>().OrderBy(tile => tile.unlockIndex).ToList();
+        var counted = tiles.Where(tile => !tile.expansionDoesntCountTowardsUnlocks && tile.ExpansionType != EExpansionTypes.Market);
+        Assert.Equal(Enumerable.Range(0, Markets.All[market].Tiles), counted.Select(tile => tile.unlockIndex));
+
+        var faults = new List<string>();
+        foreach (var tile in tiles)
+        {
+            faults.AddRange(OutOfReach([tile.ExpansionTrigger]));
+            if (tile.ExpansionType != EExpansionTypes.Market)
+                tile.ExpandImmediatly();
+
+            Frames(2);
+        }
+
+        faults.AddRange(OutOfReach(Scenes.FindAll<InteractionArea>().Select(spot => spot.Transform)));
+        faults.AddRange(Scenes.FindAll<Shelf>().Where(shelf => shelf.Sector is null).Select(shelf => $"{shelf} is in no sector"));
+        faults.AddRange(Markets.All[market].Products
+            .Where(product => !ShelvesManager.DoesResourceHaveActiveShelves(product) || product.Price() <= 0)
+            .Select(product => $"{product} is not on sale"));
+        Refuse(faults);
+
+        IEnumerable<string> OutOfReach(IEnumerable<Transform> spots) =>
+            from spot in spots
+            let path = new NavPath()
+            where !Navigation.FindPath(start, spot.Position, path) || (path.Corners[^1] - spot.Position).Flat.Length() > Slack
+            select $"{spot} at {spot.Position} cannot be walked to";
+    }
+
+    [Theory]
+    [MemberData(nameof(EachMarket))]
+    public void No_known_trap_is_left_open(int market)
+    {
+        Play(market);
+
+        Refuse(AuthoringRules.Breaches(new ContentGraph()));
+    }
+
+    private static List<T> InMarket<T>() where T : Component =>
+        Scenes.FindAll<T>(includeInactive: true).FindAll(component => component.Owner.Scene == Scenes.Active);
+
+    private static void Refuse(IEnumerable<string> faults)
+    {
+        var found = faults.Distinct().ToList();
+        Assert.True(found.Count == 0, string.Join('\n', found));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Qelvane.Kestomart.Tests;
+
+public sealed class DeveloperToolsTests : ContentTest
+{
+    [Fact]
+    public void Without_the_setting_no_tool_can_be_reached()
+    {
+        Play();
+
+        PressF1();
+
+        Assert.Null(Scenes.Find<DebugPanel>(includeInactive: true));
+        Assert.Null(Scenes.Find<DebugWindow>(includeInactive: true));
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_panel_holds_the_game_and_its_buttons_reach_into_it()
+    {
+        Play(developerTools: true);
+        var money = Wallet.Money.CurrentValue;
+
+        PressF1();
+        Assert.Equal(0, Clock.TimeScale);
+        foreach (var name in new[] { "Add 1.000", "Skip All Tutorials", "Expand All", "Fill All Shelves", "French" })
+        {
+            Scenes.FindAll<Button>().Single(button => button.Owner.Name == name).OnClick.Invoke();
+            Frames(2);
+        }
+
+        PressF1();
+        Assert.Equal((1, money + 1000, "fr"), (Clock.TimeScale, Wallet.Money.CurrentValue, Localization.Selected.Code));
+        Assert.True(ShelvesManager.AreAllShelvesFull);
+        Assert.Equal(Markets.A.Products.Count, ShelvesManager.ActiveResources!.Count);
+    }
+
+    [Fact]
+    public void Clearing_the_local_save_outlasts_the_autosave_the_quit_and_the_cloud()
+    {
+        Play(developerTools: true);
+        Saves.SetInt("progress", 1);
+        Assert.True(Saves.SaveToBackup());
+
+        DebugPanelOptions.Current.ClearLocalSave();
+        Seconds(12);
+        Restart();
+        UntilInMarket();
+
+        Assert.False(Saves.HasKey("progress"));
+    }
+
+    private void PressF1()
+    {
+        Host.Input.Press(Key.F1);
+        Host.Input.Release(Key.F1);
+        Frames(2);
+    }
+}
