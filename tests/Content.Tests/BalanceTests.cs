@@ -35,7 +35,8 @@ public sealed class BalanceTests : ContentTest
     {
         Play(index);
         var market = Markets.All[index];
-        var tiles = Scenes.FindAll<ExpansionBuyable>(includeInactive: true).Where(tile => !tile.expansionDoesntCountTowardsLevel).ToList();
+        var tiles = Scenes.FindAll<ExpansionBuyable>(includeInactive: true).Where(tile => !tile.expansionDoesntCountTowardsLevel)
+            .ToList();
         var hired = tiles.OfType<BuyableUpgrade>().SelectMany(tile => tile.Upgrades);
 
         Assert.Equal(Enumerable.Range(0, market.Tiles), tiles.Select(tile => tile.unlockIndex).Order());

@@ -45,7 +45,11 @@ public static class Lessons
 
     /// <summary>Asking for the list also ties the lessons' blockers together.</summary>
     public static List<Tutorial> All => field ??= TakingTurns(
-        brief: [Main, Mop, LongQueue, AffordableTile, AffordableUpgrade, NewSector, Office, Concierge, Trolley, TrolleyUpgrade, Map, Franchise],
+        brief:
+        [
+            Main, Mop, LongQueue, AffordableTile, AffordableUpgrade, NewSector, Office, Concierge, Trolley,
+            TrolleyUpgrade, Map, Franchise,
+        ],
         lasting: [NewMarket, Prestige]);
 
     /// <summary>Every lesson waits for the brief ones. The lasting ones may stay open for long, and so hold nothing up.</summary>
@@ -59,7 +63,8 @@ public static class Lessons
     }
 
     // The cache makes a scene load forget an unfinished lesson, whose condition then starts it afresh.
-    private static Tutorial Make(string[] steps, bool cached = true, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
+    private static Tutorial Make(
+        string[] steps, bool cached = true, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
         var tutorial = Assets.Add(new Tutorial { Name = name, useIndexCache = cached });
         foreach (var step in steps)

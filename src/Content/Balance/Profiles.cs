@@ -28,7 +28,10 @@ public static class Profiles
             helperUpgradesSpeed = new() { AttributeName = "Cost", Upgrades = helpers.ConvertAll(helper => helper.Speed) },
             idleAverageGenUpgrades = new() { AttributeName = "Average Revenue", Upgrades = idleIncomes },
             idleMaxGenUpgrades = new() { AttributeName = "Max Revenue", Upgrades = idleIncomes },
-            allProducts = [.. Markets.All.Select(market => new MonetizationProfileSelector.ResourceList { Resources = [.. market.Products] })],
+            allProducts = [.. Markets.All.Select(market => new MonetizationProfileSelector.ResourceList
+            {
+                Resources = [.. market.Products],
+            })],
         };
     }
 
@@ -74,7 +77,8 @@ public static class Profiles
     {
         public void Fetch(string sheetURL, string worksheet, Action<ISheet> onFetched)
         {
-            using var file = new StreamReader(typeof(Profiles).Assembly.GetManifestResourceStream($"{sheetURL}/{worksheet}.csv")!);
+            using var file =
+                new StreamReader(typeof(Profiles).Assembly.GetManifestResourceStream($"{sheetURL}/{worksheet}.csv")!);
             onFetched(new CsvSheet(file.ReadToEnd()));
         }
     }

@@ -50,7 +50,9 @@ public abstract class TutorialBehaviour : Component
         tutorial.StartTutorialIfNotDone();
     }
 
-    /// <summary>For delayed starts: another trigger may have started the tutorial meanwhile, and starting again rewinds it.</summary>
+    /// <summary>
+    /// For delayed starts: another trigger may have started the tutorial meanwhile, and starting again rewinds it.
+    /// </summary>
     protected void StartIfNotStarted()
     {
         if (!tutorial.IsStarted)

@@ -27,7 +27,8 @@ public sealed class ConverterTests : GameTest
     }
 
     private static Endpoint Tray(string product, int amount, int max, int ideal) =>
-        Spawn(root => root.Add(new Endpoint(root.Add(new Inventory { slots = [Slot.CreateSlot(new() { Name = product }, amount, max)] }), ideal)));
+        Spawn(root => root.Add(
+            new Endpoint(root.Add(new Inventory { slots = [Slot.CreateSlot(new() { Name = product }, amount, max)] }), ideal)));
 
     /// <summary>An input when it takes more than one unit at a time, and otherwise an output.</summary>
     private sealed class Endpoint(Inventory inventory, int ideal) : Convertable

@@ -50,7 +50,11 @@ public sealed class TransferTests : GameTest
     public void A_deliverer_sends_no_more_than_fits_counting_what_is_in_the_air()
     {
         money.Gain(100);
-        var tile = Spawn(root => root.Add(new SimpleDeliverable { inventory = Holding(root, 0, 25), transactionMethod = steady }));
+        var tile = Spawn(root => root.Add(new SimpleDeliverable
+        {
+            inventory = Holding(root, 0, 25),
+            transactionMethod = steady,
+        }));
         var payer = Spawn(root => root.Add(new Deliverer { resources = [money], effect = new MeshTransactionEffect() }));
         var filledBy = 0;
         payer.OnDeliverableIsFull += (amount, _) => filledBy = amount;
@@ -96,7 +100,8 @@ public sealed class TransferTests : GameTest
     {
         var method = new IncreaseValueTransactionMethod { useMinMax = true, minMaxValue = new(5, 20) };
         method.EnterInteraction();
-        Assert.Equal([11, 12, 13, 15, 16, 18, 19, 20, 20], Enumerable.Range(0, 9).Select(_ => method.GetValueSpentPerInteraction(10, 0)));
+        Assert.Equal(
+            [11, 12, 13, 15, 16, 18, 19, 20, 20], Enumerable.Range(0, 9).Select(_ => method.GetValueSpentPerInteraction(10, 0)));
 
         method.EnterInteraction();
         Assert.Equal(11, method.GetValueSpentPerInteraction(10, 0));
@@ -116,7 +121,11 @@ public sealed class TransferTests : GameTest
             {
                 var timer = root.Add(new CooldownTimerBehaviour { time = 10 });
                 var made = root.Add(new Generator { inventory = Holding(root, 0, 999), cooldownTimer = timer, gain = 5 });
-                root.Add(new GenerationPersistent { generator = made, persistent = root.Add(new PersistentStringBehaviour { key = Key }) });
+                root.Add(new GenerationPersistent
+                {
+                    generator = made,
+                    persistent = root.Add(new PersistentStringBehaviour { key = Key }),
+                });
                 return made;
             });
             Frames();

@@ -50,7 +50,14 @@ public sealed class UpgradeTests : GameTest
     public void A_card_sells_only_what_can_be_paid_for_and_stops_at_the_last_level()
     {
         var money = new Resource { Name = "Money", initialValue = 45 };
-        var speed = new Upgrade { Name = "Speed", resource = money, hasMaxLevel = true, maxLevel = 3, attributes = [Listing(0, 20, 30)] };
+        var speed = new Upgrade
+        {
+            Name = "Speed",
+            resource = money,
+            hasMaxLevel = true,
+            maxLevel = 3,
+            attributes = [Listing(0, 20, 30)],
+        };
         var card = new MarketUpgrade { useUpgradeAtt = false, upgrade = speed };
 
         Assert.True(card.IncreaseLevel(forFree: false));
@@ -74,5 +81,6 @@ public sealed class UpgradeTests : GameTest
         Assert.Equal(level, new XpPerLevel { xpUpgrade = xp, prestigeUpgrade = new(), xpPerLevel = [10, 20, 30] }.Level);
     }
 
-    private static IntAttribute Listing(params int[] values) => new() { hasStaticValues = true, staticAttributeValues = [.. values] };
+    private static IntAttribute Listing(params int[] values) =>
+        new() { hasStaticValues = true, staticAttributeValues = [.. values] };
 }

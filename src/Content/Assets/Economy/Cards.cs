@@ -22,7 +22,8 @@ internal static class Cards
             Card(helper.Speed, "Speed", Tenths("Speed", ""), badge: helper.Sector.Icon))),
     ]);
 
-    private static SetOfUpgradesWithRow Tab(string name, List<Row> rows) => Assets.Add(new SetOfUpgradesWithRow { Name = name, rows = rows });
+    private static SetOfUpgradesWithRow Tab(string name, List<Row> rows) =>
+        Assets.Add(new SetOfUpgradesWithRow { Name = name, rows = rows });
 
     private static Row Row(LocalString title, Sector sector, Color color, params MarketUpgrade[] cards) =>
         new() { uiTitle = title, sectorWhenUnlocks = sector, upgradesBgColor = color, upgradeList = [.. cards] };

@@ -7,16 +7,20 @@ public static class Flights
     public static PoolGroup Pools => field ??= Assets.Add(new PoolGroup { Name = "Fliers" });
 
     /// <summary>A unit or a box hops across.</summary>
-    public static MeshTransactionEffect Goods => field ??= Arc("Goods", seconds: 0.3f, height: 0.9f, [(0, 1), (0.5f, 1.25f), (1, 1)]);
+    public static MeshTransactionEffect Goods =>
+        field ??= Arc("Goods", seconds: 0.3f, height: 0.9f, [(0, 1), (0.5f, 1.25f), (1, 1)]);
 
     /// <summary>A unit is tossed high and shrinks away, into a basket or the trash.</summary>
-    public static MeshTransactionEffect Toss => field ??= Arc("Toss", seconds: 0.4f, height: 1.2f, [(0, 1), (0.6f, 1.1f), (1, 0.4f)]);
+    public static MeshTransactionEffect Toss =>
+        field ??= Arc("Toss", seconds: 0.4f, height: 1.2f, [(0, 1), (0.6f, 1.1f), (1, 0.4f)]);
 
     /// <summary>A bill tumbles from a pile to Tovra, or from her into a tile.</summary>
     public static MeshTransactionEffect Bills =>
         field ??= Arc("Bills", seconds: 0.35f, height: 1.5f, [(0, 0.7f), (0.4f, 1.15f), (1, 0.5f)], tumbles: true);
 
-    /// <summary>Icons burst out and stream to a target, which may be a counter on the screen. They show money unless told otherwise.</summary>
+    /// <summary>
+    /// Icons burst out and stream to a target, which may be a counter on the screen. They show money unless told otherwise.
+    /// </summary>
     public static ParticleTransactionEffect ToCounter => field ??= Burst("Money");
 
     /// <summary>The same burst, of experience.</summary>

@@ -35,7 +35,8 @@ public sealed class MarketEconomy
     public MarketMapSettings Settings => field ??= MakeSettings();
 
     /// <summary>The tiles' prices in each tier.</summary>
-    public IReadOnlyList<ExpansionSet> TilePrices => field ??= PerTier(tier => new ExpansionSet { Name = $"Tiles {Letter}{tier}" });
+    public IReadOnlyList<ExpansionSet> TilePrices =>
+        field ??= PerTier(tier => new ExpansionSet { Name = $"Tiles {Letter}{tier}" });
 
     /// <summary>The prices of optional tiles, which stand outside the unlock order, in each tier.</summary>
     public IReadOnlyList<ExpansionSet> ExtraTilePrices =>
@@ -60,7 +61,8 @@ public sealed class MarketEconomy
     public IReadOnlyList<Upgrade> Cashiers => field ??= [MakeCashier(1, [90, 160, 260]), MakeCashier(2, [240, 320, 400])];
 
     /// <summary>The mini-idle machine's money per minute, by tier.</summary>
-    public IntAttribute MachineIncome => field ??= Prestige.Own<IntAttribute, int>("Machine Income", PerTier(tier => 60 * Scale << tier));
+    public IntAttribute MachineIncome =>
+        field ??= Prestige.Own<IntAttribute, int>("Machine Income", PerTier(tier => 60 * Scale << tier));
 
     /// <summary>The most that the mini-idle machine holds, by tier.</summary>
     public IntAttribute MachineCapacity =>
@@ -92,7 +94,8 @@ public sealed class MarketEconomy
 
     private HelperUpgrades MakeHelper(Sector sector) => new(
         sector,
-        ForSale($"Helper {sector.Name} Capacity", locked: true).Giving<IntAttribute, int>("Capacity", HasBoxes ? [1, 2, 3, 4] : [4, 6, 9, 12]),
+        ForSale($"Helper {sector.Name} Capacity", locked: true)
+            .Giving<IntAttribute, int>("Capacity", HasBoxes ? [1, 2, 3, 4] : [4, 6, 9, 12]),
         ForSale($"Helper {sector.Name} Speed", locked: true).Giving<FloatAttribute, float>("Speed", [2.6f, 3.3f, 4, 4.8f]));
 
     private Upgrade MakeCashier(int number, int[] costs) =>

@@ -45,7 +45,8 @@ public static class Markets
     public static Upgrade TilesBought => field ??= Assets.Add(new Upgrade { Name = "Expansions", maxLevel = int.MaxValue });
 
     /// <summary>Its level is the number of sectors and markets ever bought.</summary>
-    public static Upgrade SectorsBought => field ??= Assets.Add(new Upgrade { Name = "Sector Expansions", maxLevel = int.MaxValue });
+    public static Upgrade SectorsBought =>
+        field ??= Assets.Add(new Upgrade { Name = "Sector Expansions", maxLevel = int.MaxValue });
 
     /// <summary>The price of each market, from the balance tables.</summary>
     public static IntAttribute Costs => field ??= Current.Own<IntAttribute, int>("Cost");
@@ -86,6 +87,7 @@ public static class Markets
         Current.resource = Wallet.Money;
     }
 
-    private static TAttribute Each<TAttribute, T>(string name, Func<MarketEconomy, T> of) where TAttribute : ListAttribute<T>, new() =>
+    private static TAttribute Each<TAttribute, T>(string name, Func<MarketEconomy, T> of)
+        where TAttribute : ListAttribute<T>, new() =>
         Current.Own<TAttribute, T>(name, [.. All.Select(of)]);
 }

@@ -29,7 +29,8 @@ public static class Paces
     });
 
     /// <summary>Pays a tile of any price in the same time, whatever the frame rate.</summary>
-    public static TransactionMethod Tile => field ??= Assets.Add(new ShareTransactionMethod { Name = "Tile", cooldownForBuy = 0.05f });
+    public static TransactionMethod Tile =>
+        field ??= Assets.Add(new ShareTransactionMethod { Name = "Tile", cooldownForBuy = 0.05f });
 
     private static TransactionMethod Every(float seconds, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
         Assets.Add(new BasicTransactionMethod { Name = name, cooldownForBuy = seconds });

@@ -1,6 +1,8 @@
 namespace Qelvane.Kestomart.Content;
 
-/// <summary>Everything on sale. A product's name is also the name of its model and its icon; its prices are in the balance tables.</summary>
+/// <summary>
+/// Everything on sale. A product's name is also the name of its model and its icon; its prices are in the balance tables.
+/// </summary>
 public static class Products
 {
     /// <summary>The effect variation that shows a product as a box.</summary>
@@ -57,7 +59,8 @@ public static class Products
         product
             .With(new MeshEffectComponent
             {
-                meshRenderer = [Flights.Flier($"{name}_Box", ProductModels.Box(name)), Flights.Flier(name, ProductModels.Unit(name))],
+                meshRenderer =
+                    [Flights.Flier($"{name}_Box", ProductModels.Box(name)), Flights.Flier(name, ProductModels.Unit(name))],
             })
             .With(new ProductPricesComponent
             {

@@ -1,6 +1,8 @@
 namespace Qelvane.Kestomart.Content;
 
-/// <summary>Gives the steps of one market scene their looks: a caption, and either a marker on the floor or a hand on a button.</summary>
+/// <summary>
+/// Gives the steps of one market scene their looks: a caption, and either a marker on the floor or a hand on a button.
+/// </summary>
 internal sealed class Coach
 {
     private const float CaptionWidth = 470;
@@ -24,7 +26,8 @@ internal sealed class Coach
     }
 
     private static Vector2[] ArrowOutline =>
-        [new(0, 0.5f), new(-0.45f, -0.02f), new(-0.19f, -0.02f), new(-0.19f, -0.42f), new(0.19f, -0.42f), new(0.19f, -0.02f), new(0.45f, -0.02f)];
+        [new(0, 0.5f), new(-0.45f, -0.02f), new(-0.19f, -0.02f), new(-0.19f, -0.42f), new(0.19f, -0.42f), new(0.19f, -0.02f), new(
+            0.45f, -0.02f)];
 
     private static Mesh FloorArrow => field ??= new MeshBuilder()
         .Glowing(arrow => arrow.Slab(default, ArrowOutline, 0.08f, Theme.Yellow, bevel: 0.02f), strength: 0.6f)
@@ -45,7 +48,8 @@ internal sealed class Coach
     {
         var card = captions.Panel(step.Name, Theme.Paper, CaptionWidth, 78).Popping();
         card.Icon(Icons.Named(icon), 54).At(Anchor.Left, Theme.Gap + 2, 3);
-        card.Text(new LocalString($"lesson.{caption ?? step.Name}"), Theme.BodyText, CaptionWidth - 96, lines: 2).Inked().At(Anchor.Right, -Theme.Margin, 3);
+        card.Text(new LocalString($"lesson.{caption ?? step.Name}"), Theme.BodyText, CaptionWidth - 96, lines: 2).Inked()
+            .At(Anchor.Right, -Theme.Margin, 3);
         card.Owner.Add(new ShowDuringStep { step = step });
 
         var holder = Silently(step);

@@ -3,20 +3,23 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>The places that lessons send Tovra to, as the store stands now.</summary>
 internal static class Errands
 {
-    public static Transform? Pallet() => StandingSpot(ShelvesManager.ListOfPalletsOfType(EmptiestShelf()?.Resource).FirstOrDefault());
+    public static Transform? Pallet() =>
+        StandingSpot(ShelvesManager.ListOfPalletsOfType(EmptiestShelf()?.Resource).FirstOrDefault());
 
     /// <summary>The shelf that takes what she carries, or else the pallet to fetch from.</summary>
     public static Transform? Restock()
     {
         var hands = PlayerManager.PlayerInventory;
-        var shelf = ShelvesManager.ActiveShelves?.FirstOrDefault(shelf => !shelf.IsFull && hands?.Contains(shelf.Resource, 1) == true);
+        var shelf = ShelvesManager.ActiveShelves?.FirstOrDefault(shelf => !shelf.IsFull
+            && hands?.Contains(shelf.Resource, 1) == true);
         return StandingSpot(shelf) ?? Pallet();
     }
 
     public static Transform? Desk() =>
         Scenes.FindAll<CashierBehavior>().MaxBy(desk => desk.NumberOfCustomersOnQueue)?.cashierTriggers[0].Transform;
 
-    public static Transform? Money() => Scenes.FindAll<MultiMoneyPile>().Find(pile => !pile.ArePilesEmpty)?.moneyPiles[0].Transform;
+    public static Transform? Money() =>
+        Scenes.FindAll<MultiMoneyPile>().Find(pile => !pile.ArePilesEmpty)?.moneyPiles[0].Transform;
 
     public static Transform? Tile() => CheapestTile()?.ExpansionTrigger;
 
@@ -42,5 +45,6 @@ internal static class Errands
     private static Shelf? EmptiestShelf() =>
         ShelvesManager.ActiveShelves?.Where(shelf => !shelf.IsFull).MinBy(shelf => shelf.Inventory.Percent);
 
-    private static Transform? StandingSpot(Shelf? shelf) => shelf?.GetInChildren<InteractionArea>()?.Transform ?? shelf?.Transform;
+    private static Transform? StandingSpot(Shelf? shelf) =>
+        shelf?.GetInChildren<InteractionArea>()?.Transform ?? shelf?.Transform;
 }

@@ -13,10 +13,16 @@ internal static class MainLesson
             .Add(new DragToMoveStepBehaviour { step = Steps.Move, tapInput = Controls.Movement });
 
         var buyShelf = coach.Teach(Steps.BuyShelf, "Money", Errands.Tile);
-        buyShelf.Add(new GetInitialMoneyStepBehaviour { step = Steps.BuyShelf, upgrade = Markets.A.StackLimit, currency = Wallet.Money });
+        buyShelf.Add(new GetInitialMoneyStepBehaviour
+        {
+            step = Steps.BuyShelf,
+            upgrade = Markets.A.StackLimit,
+            currency = Wallet.Money,
+        });
         buyShelf.Add(new ExpandMarketStepBehaviour { step = Steps.BuyShelf });
 
-        coach.Teach(Steps.TakeStock, "Apple", Errands.Pallet).Add(new GrabBoxesStepBehaviour { step = Steps.TakeStock, grabXBoxes = 4 });
+        coach.Teach(Steps.TakeStock, "Apple", Errands.Pallet)
+            .Add(new GrabBoxesStepBehaviour { step = Steps.TakeStock, grabXBoxes = 4 });
         coach.Teach(Steps.FillShelf, "Stack", Errands.Restock).Add(new RefillShelvesStepBehaviour { step = Steps.FillShelf });
         coach.Teach(Steps.OpenMarket, "Sun").Add(new OpenMarketStepBehaviour { step = Steps.OpenMarket });
 
@@ -29,14 +35,20 @@ internal static class MainLesson
         coach.Teach(Steps.Serve, "Bag", Errands.Desk).Add(new CashierPayoutStepBehaviour { step = Steps.Serve });
 
         coach.Teach(Steps.CollectMoney, "MoneyStack", () => Errands.Money() ?? Errands.Desk())
-            .Add(new WaitForExpansionMoneyStepBehaviour { step = Steps.CollectMoney, currency = Wallet.Money, collectAnyAmount = true });
+            .Add(new WaitForExpansionMoneyStepBehaviour
+            {
+                step = Steps.CollectMoney,
+                currency = Wallet.Money,
+                collectAnyAmount = true,
+            });
         coach.Teach(Steps.BuyTile, "Banana", Errands.TowardsTile).Add(new ExpandMarketStepBehaviour { step = Steps.BuyTile });
 
         var upgrade = coach.Teach(Steps.UpgradeTovra, "Upgrade");
         upgrade.Add(new UpgradeBoughtStepBehaviour { step = Steps.UpgradeTovra, upgrade = Markets.A.StackLimit });
         upgrade.Add(new UpgradeBoughtStepBehaviour { step = Steps.UpgradeTovra, upgrade = Markets.A.StackSpeed });
 
-        coach.Teach(Steps.Celebrate, "Trophy").Add(new WaitCloseUpgradeScreenStepBehaviour { step = Steps.Celebrate, delayToShow = 4 });
+        coach.Teach(Steps.Celebrate, "Trophy")
+            .Add(new WaitCloseUpgradeScreenStepBehaviour { step = Steps.Celebrate, delayToShow = 4 });
     }
 
     /// <summary>Keeps a tile out of sight while it would only distract.</summary>

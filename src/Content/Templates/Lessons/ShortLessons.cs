@@ -64,7 +64,12 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         });
 
         Tip(Steps.SpendOnUpgrade, "Upgrade", seconds: 15)
-            .Add(new UpgradeStepBehaviour { step = Steps.SpendOnUpgrade, upgrade = economy.StackSpeed, closingUpgradeScreenEndsTutorial = true });
+            .Add(new UpgradeStepBehaviour
+            {
+                step = Steps.SpendOnUpgrade,
+                upgrade = economy.StackSpeed,
+                closingUpgradeScreenEndsTutorial = true,
+            });
         Coach.Tap(Steps.SpendOnUpgrade, market.Hud.UpgradesButton);
         starters.Add(new UpgradeTutorialBehaviour
         {
@@ -107,7 +112,12 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         var reopen = Tip(Steps.ReopenMarket, "Sun", seconds: 15);
         reopen.Add(new OpenMarketStepBehaviour { step = Steps.ReopenMarket });
         reopen.Add(new StepEvents { step = Steps.ReopenMarket, onStartStep = { PassIfStillOpen } });
-        starters.Add(new CloseMarketTutorialBehaviour { tutorial = Lessons.Concierge, resetTutorialIfIncomplete = true, delayToStartTutorial = 3 });
+        starters.Add(new CloseMarketTutorialBehaviour
+        {
+            tutorial = Lessons.Concierge,
+            resetTutorialIfIncomplete = true,
+            delayToStartTutorial = 3,
+        });
 
         void PassIfStillOpen() => reopen.Get<StepBehaviour>().DoNextFrame(() =>
         {
@@ -121,21 +131,30 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         if (market.All<TrolleyDeposit>() is not [var deposit, ..])
             return;
 
-        coach.Teach(Steps.CustomerLeaves, "Customers").Add(new CustomerLeavesStepBehaviour { step = Steps.CustomerLeaves, delayToPassStep = 0.1f });
+        coach.Teach(Steps.CustomerLeaves, "Customers")
+            .Add(new CustomerLeavesStepBehaviour { step = Steps.CustomerLeaves, delayToPassStep = 0.1f });
         coach.Teach(Steps.AbandonTrolley, "Customers", caption: nameof(Steps.CustomerLeaves))
             .Add(new AbandonTrolleyStepBehaviour { step = Steps.AbandonTrolley, delayToPassStep = 7 });
 
         var stray = starters.Child("Stray trolley").Transform;
         stray.Position = deposit.Transform.Position;
-        Tip(Steps.GrabTrolley, "Alert", () => stray, seconds: 60).Add(new GrabTrolleyStepBehaviour { step = Steps.GrabTrolley, point = stray });
-        Tip(Steps.ReturnTrolley, "Money", () => deposit.Transform, seconds: 60).Add(new ReturnTrolleyStepBehaviour { step = Steps.ReturnTrolley });
+        Tip(Steps.GrabTrolley, "Alert", () => stray, seconds: 60)
+            .Add(new GrabTrolleyStepBehaviour { step = Steps.GrabTrolley, point = stray });
+        Tip(Steps.ReturnTrolley, "Money", () => deposit.Transform, seconds: 60)
+            .Add(new ReturnTrolleyStepBehaviour { step = Steps.ReturnTrolley });
         StartAfterTile(Math.Max(2, TileOf(deposit)?.unlockIndex ?? 0), Lessons.Trolley);
 
         if (tiles.Find(tile => tile.ExpansionType == EExpansionTypes.Trolleys) is not { } more)
             return;
 
-        Tip(Steps.BuyTrolleys, "Plus", () => more.ExpansionTrigger).Add(new ExpandMarketStepBehaviour { step = Steps.BuyTrolleys });
-        starters.Add(new OnExpansionTutorialBehaviour { tutorial = Lessons.TrolleyUpgrade, onExpansionIsAvailable = true, expansionThatUnlocks = more });
+        Tip(Steps.BuyTrolleys, "Plus", () => more.ExpansionTrigger)
+            .Add(new ExpandMarketStepBehaviour { step = Steps.BuyTrolleys });
+        starters.Add(new OnExpansionTutorialBehaviour
+        {
+            tutorial = Lessons.TrolleyUpgrade,
+            onExpansionIsAvailable = true,
+            expansionThatUnlocks = more,
+        });
     }
 
     private void Travel()
@@ -144,8 +163,10 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         if (economy == Markets.A)
         {
             var door = tiles.OfType<BuyNewMarketExpansion>().FirstOrDefault();
-            coach.Teach(Steps.GoToMarketTile, "Map", () => door?.ExpansionTrigger).Add(new NewMarketStepBehaviour { step = Steps.GoToMarketTile });
-            coach.Teach(Steps.BuyMarket, "Money", Errands.TowardsTile).Add(new BoughtNewMarketStepBehaviour { step = Steps.BuyMarket });
+            coach.Teach(Steps.GoToMarketTile, "Map", () => door?.ExpansionTrigger)
+                .Add(new NewMarketStepBehaviour { step = Steps.GoToMarketTile });
+            coach.Teach(Steps.BuyMarket, "Money", Errands.TowardsTile)
+                .Add(new BoughtNewMarketStepBehaviour { step = Steps.BuyMarket });
             coach.Silently(Steps.Travel).Add(new WaitingMapStepBehaviour { step = Steps.Travel });
         }
         else
@@ -155,12 +176,14 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
             StartAfterTile(7, Lessons.Map);
         }
 
-        Tip(Steps.CollectFranchise, "MoneyStack", seconds: 15).Add(new CollectFranchiseMoneyStepBehaviour { step = Steps.CollectFranchise });
+        Tip(Steps.CollectFranchise, "MoneyStack", seconds: 15)
+            .Add(new CollectFranchiseMoneyStepBehaviour { step = Steps.CollectFranchise });
         Coach.Tap(Steps.CollectFranchise, market.Hud.Canvas.GetInChildren<CollectFranchiseMoneyButton>(includeInactive: true));
 
         Tip(Steps.OpenMapForPrestige, "Crown", seconds: 15).Add(new OpenMapStepBehaviour { step = Steps.OpenMapForPrestige });
         Coach.Tap(Steps.OpenMapForPrestige, market.Hud.MapButton);
-        coach.Silently(Steps.Prestige).Add(new ShowPrestigeStepBehaviour { step = Steps.Prestige, marketSettings = Markets.A.Settings });
+        coach.Silently(Steps.Prestige)
+            .Add(new ShowPrestigeStepBehaviour { step = Steps.Prestige, marketSettings = Markets.A.Settings });
         starters.Add(new PrestigeTutorialBehaviour
         {
             tutorial = Lessons.Prestige,
@@ -170,7 +193,9 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         });
     }
 
-    /// <summary>Spills the puddle that starts the mop lesson, and another whenever a helper or a restart has done away with it.</summary>
+    /// <summary>
+    /// Spills the puddle that starts the mop lesson, and another whenever a helper or a restart has done away with it.
+    /// </summary>
     private sealed class FirstPuddle : Component
     {
         protected override void Start() => StartRoutine(Spill());
@@ -181,7 +206,8 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
             {
                 yield return Wait.Seconds(5);
 
-                var isDue = ExpansionManager.NumberOfAllExpansionsBought > FirstPuddleTile && !Lessons.Mop.IsTutorialsCurrentlyBlocking;
+                var isDue = ExpansionManager.NumberOfAllExpansionsBought > FirstPuddleTile
+                    && !Lessons.Mop.IsTutorialsCurrentlyBlocking;
                 if (isDue && Lessons.Main.IsDone && !Lessons.Mop.IsDone && !DirtSpotsManager.HasAnyActive)
                     DirtSpotsManager.SpawnDirtInRandomArea();
             }

@@ -3,15 +3,23 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>Adds the tutorials to a market scene.</summary>
 internal static class Teaching
 {
-    /// <summary>Call before anything else is built: it forgets unfinished lessons, which the rest of the scene asks about as it wakes.</summary>
+    /// <summary>
+    /// Call before anything else is built: it forgets unfinished lessons, which the rest of the scene asks about as it wakes.
+    /// </summary>
     public static void ForgetUnfinishedLessons(this MarketBuilder market)
     {
         var root = market.Managers.Child("Lesson progress");
         root.Add(new InitialLoadTutorials { tutorialsList = Lessons.All });
-        root.Add(new ResetUpgradeIfTutorialNotDone { tutorial = Lessons.Main, upgrades = [.. Markets.A.Upgrades, Markets.A.IdleIncome[0]] });
+        root.Add(new ResetUpgradeIfTutorialNotDone
+        {
+            tutorial = Lessons.Main,
+            upgrades = [.. Markets.A.Upgrades, Markets.A.IdleIncome[0]],
+        });
     }
 
-    /// <summary>Call last: the lessons look for the tiles and stations that the scene has, and start once everything listens.</summary>
+    /// <summary>
+    /// Call last: the lessons look for the tiles and stations that the scene has, and start once everything listens.
+    /// </summary>
     public static void Teach(this MarketBuilder market)
     {
         var tovra = market.Scene.Roots.Select(root => root.Owner.GetInChildren<PlayerManager>()).OfType<PlayerManager>().First();
@@ -22,6 +30,11 @@ internal static class Teaching
             return;
 
         MainLesson.Build(coach, market.Tiles);
-        starters.Add(new StartTutorialsOnWake { tutorials = [Lessons.Main], useSceneStartInsteadOfWake = true, delayToStart = 0 });
+        starters.Add(new StartTutorialsOnWake
+        {
+            tutorials = [Lessons.Main],
+            useSceneStartInsteadOfWake = true,
+            delayToStart = 0,
+        });
     }
 }

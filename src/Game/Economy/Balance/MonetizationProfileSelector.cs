@@ -1,6 +1,8 @@
 namespace Qelvane.Kestomart;
 
-/// <summary>Applies an economy profile (0 default, 1 easy, 2 hard) by copying its tables into the assets that the game reads.</summary>
+/// <summary>
+/// Applies an economy profile (0 default, 1 easy, 2 hard) by copying its tables into the assets that the game reads.
+/// </summary>
 public sealed class MonetizationProfileSelector : Singleton<MonetizationProfileSelector>
 {
     /// <summary>The products of one market, in sheet order.</summary>

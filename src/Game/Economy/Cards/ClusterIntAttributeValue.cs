@@ -13,7 +13,9 @@ public sealed class ClusterIntAttributeValue : CalculateAttributeValue<int>
 
     /// <summary>The market selected on the map, or else the one being played.</summary>
     public int CurrentMarketLevel =>
-        MapManager.IsOnMapScene && MapManager.CurrentSelectedMarket is { } selected ? selected.MarketIndex : marketsUpgrade?.Level ?? 0;
+        MapManager.IsOnMapScene && MapManager.CurrentSelectedMarket is { } selected
+            ? selected.MarketIndex
+            : marketsUpgrade?.Level ?? 0;
 
     public List<int> ExpansionsPerLevel => GetExpansionsPerLevel();
 
@@ -26,7 +28,8 @@ public sealed class ClusterIntAttributeValue : CalculateAttributeValue<int>
         return expansionsPerLevel;
     }
 
-    public override int GetValue(int level) => ExpansionsPerLevel is { Count: > 0 } table ? XpPerLevel.EntriesPassed(table, level) : -1;
+    public override int GetValue(int level) =>
+        ExpansionsPerLevel is { Count: > 0 } table ? XpPerLevel.EntriesPassed(table, level) : -1;
 
     public void ForceGetExpansionsPerLevel()
     {

@@ -27,7 +27,9 @@ public sealed class MarketUpgrade : DataAsset
     public Sprite? upgradeIconBig;
     public Sprite? upgradeIconSmall;
 
-    /// <summary>Take the upgrade from <see cref="upgradeAtt"/>, for example one per prestige, not from <see cref="upgrade"/>.</summary>
+    /// <summary>
+    /// Take the upgrade from <see cref="upgradeAtt"/>, for example one per prestige, not from <see cref="upgrade"/>.
+    /// </summary>
     public bool useUpgradeAtt = true;
 
     public UpgradeAttribute? upgradeAtt;
@@ -87,7 +89,8 @@ public sealed class MarketUpgrade : DataAsset
     }
 
     public int DistanceFromNextMilestone =>
-        xpMilestones.Select(milestone => milestone.milestoneLevel - Target.Level).Where(gap => gap >= 0).Append(Target.MaxLevel).Min();
+        xpMilestones.Select(milestone => milestone.milestoneLevel - Target.Level).Where(gap => gap >= 0).Append(Target.MaxLevel)
+            .Min();
 
     public int TotalPriceUntilNextMilestone
     {

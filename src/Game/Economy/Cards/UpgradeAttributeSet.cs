@@ -19,7 +19,8 @@ public sealed class UpgradeAttributeSet
 
     public List<AttributeValues> Values => values;
 
-    public AttributeValues? GetValue(int valueIndex) => values.Count > 0 ? values[Math.Clamp(valueIndex, 0, values.Count - 1)] : null;
+    public AttributeValues? GetValue(int valueIndex) =>
+        values.Count > 0 ? values[Math.Clamp(valueIndex, 0, values.Count - 1)] : null;
 
     public AttributeValues? GetValue(string valueName) => values.Find(entry => entry.valueName == valueName);
 }

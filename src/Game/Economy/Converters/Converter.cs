@@ -64,7 +64,8 @@ public sealed class Converter : Component, IFill
 
     public void TryStartConversion()
     {
-        if (!convertExternaly || isConverting || !cooldownTimer.IsFinished || inputs.Exists(static input => input.Inventory!.IsEmpty))
+        if (!convertExternaly || isConverting || !cooldownTimer.IsFinished
+            || inputs.Exists(static input => input.Inventory!.IsEmpty))
             return;
 
         OnConversionStarted?.Invoke();
@@ -78,7 +79,8 @@ public sealed class Converter : Component, IFill
 
     private static int AmountFor(Convertable endpoint)
     {
-        var amount = endpoint.TransactionMethod!.GetValueSpentPerInteraction(endpoint.IdealValueEachInteraction, endpoint.TotalValue);
+        var amount =
+            endpoint.TransactionMethod!.GetValueSpentPerInteraction(endpoint.IdealValueEachInteraction, endpoint.TotalValue);
         var room = endpoint.Remaining - endpoint.AmountInTransaction;
         return room > 0 ? Math.Min(amount, room) : amount;
     }

@@ -1,6 +1,8 @@
 namespace Qelvane.Kestomart.Bank;
 
-/// <summary>A counter that shares its resource with others, as the market's and the map's do: the visible one takes the effects.</summary>
+/// <summary>
+/// A counter that shares its resource with others, as the market's and the map's do: the visible one takes the effects.
+/// </summary>
 public sealed class MarketResourceHUD : ResourceHUD
 {
     protected override void Wake()

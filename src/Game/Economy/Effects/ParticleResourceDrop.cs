@@ -20,7 +20,12 @@ public class ParticleResourceDrop : Component
         PlayWithEvent(from, to, delay, speed, icon, null, lookAtTarget);
 
     public void PlayWithEvent(
-        Vector3 from, Transform? to, float delay, float speed, TransationEffectEndedEventHandler? onFinished, bool lookAtTarget) =>
+        Vector3 from,
+        Transform? to,
+        float delay,
+        float speed,
+        TransationEffectEndedEventHandler? onFinished,
+        bool lookAtTarget) =>
         PlayWithEvent(from, to, delay, speed, null, onFinished, lookAtTarget);
 
     /// <summary>Without an icon the particles keep their look. A flight that is still running is abandoned.</summary>

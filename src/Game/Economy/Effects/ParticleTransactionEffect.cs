@@ -43,9 +43,11 @@ public sealed class ParticleTransactionEffect : TransactionEffect
         Play(from, to, icon: null, delay, speed, onFinished);
 
     public void Play(
-        Transform from, Transform? to, Sprite? icon, float delay, float speed, TransationEffectEndedEventHandler? onFinished = null)
+        Transform from, Transform? to, Sprite? icon, float delay, float speed, TransationEffectEndedEventHandler? onFinished =
+            null)
     {
         var drop = resourceLifeMethod.Instantiate(particlesTemplate, Vector3.Zero, Quaternion.Identity);
-        drop.Get<ParticleResourceDrop>()!.PlayWithEvent(Canvas.ScenePosition(from), to, delay, speed, icon, onFinished, lookAtTarget);
+        drop.Get<ParticleResourceDrop>()!.PlayWithEvent(
+            Canvas.ScenePosition(from), to, delay, speed, icon, onFinished, lookAtTarget);
     }
 }

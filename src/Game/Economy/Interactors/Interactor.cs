@@ -1,6 +1,8 @@
 namespace Qelvane.Bank;
 
-/// <summary>The active end of a transfer: keeps the endpoints in range and tries each of them whenever its timers allow.</summary>
+/// <summary>
+/// The active end of a transfer: keeps the endpoints in range and tries each of them whenever its timers allow.
+/// </summary>
 public abstract class Interactor<T> : Component where T : InteractableBase
 {
     public delegate void InteractorEvent(T interactable);

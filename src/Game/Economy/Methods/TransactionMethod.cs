@@ -1,6 +1,8 @@
 namespace Qelvane.Bank;
 
-/// <summary>The pace of a transfer: how much moves at a time and how long to wait. Its running state is shared by all users.</summary>
+/// <summary>
+/// The pace of a transfer: how much moves at a time and how long to wait. Its running state is shared by all users.
+/// </summary>
 public class TransactionMethod : DataAsset
 {
     public const int IntFallback = int.MaxValue;

@@ -115,7 +115,8 @@ public abstract class ItemStackVisual : Component
         copy.Transform.SetPose(item.Transform.Position, item.Transform.Rotation);
         copy.Transform.LocalScale = item.Transform.WorldScale;
         copy.Add(new MeshRenderer(item.Mesh, item.Material) { Color = item.Color });
-        copy.Transform.TweenJump(player.Transform.Position + animationTargetOffset, jumpPower, numberOfJumps, jumpAnimationDuration)
+        copy.Transform.TweenJump(
+            player.Transform.Position + animationTargetOffset, jumpPower, numberOfJumps, jumpAnimationDuration)
             .OnComplete(() => copy.Destroy());
     }
 

@@ -23,7 +23,9 @@ public sealed class InstanceUpgrade
 
     public int GetCurrentLevel(IPersistable state)
     {
-        var stored = KeyOf(state) is { } key ? new Qelvane.SaveSystem.PersistentInt(key, startingLevel).Value : currentLevelNonPersistent;
+        var stored = KeyOf(state) is { } key
+            ? new Qelvane.SaveSystem.PersistentInt(key, startingLevel).Value
+            : currentLevelNonPersistent;
         SetCurrentLevel(state, stored);
         return Math.Max(startingLevel, stored);
     }
@@ -45,7 +47,8 @@ public sealed class InstanceUpgrade
 
     public T GetCurrentValue<T>(IPersistable persistable) => GetValue<T>(GetCurrentLevel(persistable));
 
-    public T GetOther<T>(int level, string attributeName) => upgrade!.GetAttribute<ListAttribute<T>>(attributeName)!.GetValue(level);
+    public T GetOther<T>(int level, string attributeName) =>
+        upgrade!.GetAttribute<ListAttribute<T>>(attributeName)!.GetValue(level);
 
     public T GetCurrentOther<T>(IPersistable persistable, string attributeName) =>
         GetOther<T>(GetCurrentLevel(persistable), attributeName);

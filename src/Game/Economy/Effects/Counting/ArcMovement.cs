@@ -10,7 +10,13 @@ public sealed class ArcMovement : Component
     protected override void Disable() => DestroyComponent();
 
     public void StartMovement(
-        Vector3 origin, Curve curve, Transform target, Vector3? offset, float moveDuration, Action? callback, string animationBool)
+        Vector3 origin,
+        Curve curve,
+        Transform target,
+        Vector3? offset,
+        float moveDuration,
+        Action? callback,
+        string animationBool)
     {
         Transform.Position = originDebug = origin;
         targetDebug = target;
@@ -23,7 +29,8 @@ public sealed class ArcMovement : Component
     {
         var child = Transform.Children[0];
         if (animationBool.Length == 0 || child.Owner.Get<Animator>() is not { } animator)
-            return GenericRoutines.LocalMoveRoutine(child, Transform.InverseTransformDirection(Vector3.Up), duration, curve, null);
+            return GenericRoutines.LocalMoveRoutine(
+                child, Transform.InverseTransformDirection(Vector3.Up), duration, curve, null);
 
         animator.SetBool(animationBool, true);
         return null;

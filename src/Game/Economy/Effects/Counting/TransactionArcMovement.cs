@@ -20,7 +20,8 @@ public class TransactionArcMovement : VisualTransactionVariation
             visual.Transform.Rotation = Rng.Rotation;
 
         visual.Add<ArcMovement>()
-            .StartMovement(Origin, curveMovement, targetTransform!, targetOffSet, objectMovementDuration, callBack, animationBool);
+            .StartMovement(
+                Origin, curveMovement, targetTransform!, targetOffSet, objectMovementDuration, callBack, animationBool);
     }
 
     public virtual SceneObject? GetObjectInPool() =>

@@ -28,7 +28,8 @@ public abstract class VisualTransactionVariation : DataAsset
     public float TransactionDuration => transactionDuration;
     public Template VisualObject => visualObject;
 
-    public virtual void SetPositions(Transform origin, Transform target, Vector3 originOffset = default, Vector3 targetOffset = default)
+    public virtual void SetPositions(
+        Transform origin, Transform target, Vector3 originOffset = default, Vector3 targetOffset = default)
     {
         (originTransform, originOffSet) = (origin, originOffset);
         (targetTransform, targetOffSet) = (target, targetOffset);

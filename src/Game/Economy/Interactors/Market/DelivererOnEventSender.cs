@@ -37,5 +37,6 @@ public class DelivererOnEventSender : Deliverer
 
     protected virtual void SenderExit(Collider other) => RemoveInteractables(FindReceivers(other));
 
-    protected List<DeliverableBase> FindReceivers(Collider other) => Contacts.Find(other, lookInParents, lookInChildren, Receivers);
+    protected List<DeliverableBase> FindReceivers(Collider other) =>
+        Contacts.Find(other, lookInParents, lookInChildren, Receivers);
 }

@@ -46,7 +46,8 @@ public sealed class PlayerToShelfDeliverer : DelivererOnEventSender
     private void LeaveOnceBoxIsEmpty(DeliverableBase[] left)
     {
         if (SceneParameters.GetSceneParameters.boxParameters is { UseBoxes: true, amountOfProductInBoxes: var size })
-            StartRoutine(GenericRoutines.CallbackWithTimeout(() => CarriesWholeBoxes(size), timeoutToFillBoxes, () => Leave(left)));
+            StartRoutine(
+                GenericRoutines.CallbackWithTimeout(() => CarriesWholeBoxes(size), timeoutToFillBoxes, () => Leave(left)));
         else
             Leave(left);
     }

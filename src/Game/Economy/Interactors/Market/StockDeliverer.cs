@@ -25,7 +25,8 @@ public sealed class StockDeliverer : DelivererOnEnable
             collectable.OnShelfCollected -= AddDelayForInteraction;
     }
 
-    public void SetConnectables(IEnumerable<DeliverableBase> palletReceivers) => connectToDeliverables = [.. palletReceivers.Distinct()];
+    public void SetConnectables(IEnumerable<DeliverableBase> palletReceivers) =>
+        connectToDeliverables = [.. palletReceivers.Distinct()];
 
     public void AddDelayForInteraction()
     {
@@ -34,7 +35,8 @@ public sealed class StockDeliverer : DelivererOnEnable
         this.DoAfterTime(stockSpawnArea.delayToFillPalletsAfterCollected, () => canInteract = true);
     }
 
-    public override bool TryInteract(DeliverableBase deliverable) => deliverable.IsActiveAndEnabled && base.TryInteract(deliverable);
+    public override bool TryInteract(DeliverableBase deliverable) =>
+        deliverable.IsActiveAndEnabled && base.TryInteract(deliverable);
 
     protected override void Withdraw(Resource resource, int amount) => Source?.Remove(resource, amount);
 }

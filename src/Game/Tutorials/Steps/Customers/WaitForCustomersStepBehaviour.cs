@@ -15,7 +15,8 @@ public sealed class WaitForCustomersStepBehaviour : ListeningStepBehaviour
 
     protected override void Listen()
     {
-        CustomersManager.SpawnExtraCustomers(Math.Max(1, spawnXCustomersForTutorial), tutorialSpawnDelay, firstProduct is not null);
+        CustomersManager.SpawnExtraCustomers(
+            Math.Max(1, spawnXCustomersForTutorial), tutorialSpawnDelay, firstProduct is not null);
         CashierBehavior.OnAnyCustomerEnteredQueue += Queued;
     }
 

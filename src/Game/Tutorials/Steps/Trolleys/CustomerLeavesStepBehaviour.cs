@@ -8,7 +8,8 @@ public sealed class CustomerLeavesStepBehaviour : StepBehaviour
     protected override void StartStep()
     {
         if (CustomersManager.ActiveSpawnAreas is { Count: > 0 } areas)
-            Rng.Pick(areas).SpawnNewCustomer(exitScripted: true, spawnWithTrolley: false, spawnOnShelf: false, isCompleteList: false);
+            Rng.Pick(areas)
+                .SpawnNewCustomer(exitScripted: true, spawnWithTrolley: false, spawnOnShelf: false, isCompleteList: false);
 
         this.DoAfterTime(delayToPassStep, NextIfCurrent);
     }
