@@ -71,3 +71,7 @@ global using Qelvane.Kestomart.Cameras;
 global using Qelvane.Kestomart.Cashier;
 global using Qelvane.Kestomart.Concierge;
 global using Qelvane.Kestomart.TrolleyCart;
+global using Qelvane.Kestomart.Movements;
+global using Qelvane.Kestomart.Player;
+global using Qelvane.QelNavMesh;
+global using Qelvane.Inputs;
