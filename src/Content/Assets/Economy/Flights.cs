@@ -29,11 +29,12 @@ public static class Flights
     private static ResourceLifeMethod Pooled => field ??= Assets.Add(new PoolLifeMethod { Name = "Pooled", poolGroup = Pools });
 
     /// <summary>A pooled object that flies, or sits in a stack, as this mesh.</summary>
-    public static Template<MeshEffectBehaviour> Flier(string name, Mesh mesh) => WithPool(new Template<MeshEffectBehaviour>(name, root =>
-    {
-        root.Add(new MeshRenderer(mesh));
-        return root.Add(new MeshEffectBehaviour { resourceLifeMethod = Pooled });
-    }));
+    public static Template<MeshEffectBehaviour> Flier(string name, Mesh mesh) =>
+        WithPool(new Template<MeshEffectBehaviour>(name, root =>
+        {
+            root.Add(new MeshRenderer(mesh));
+            return root.Add(new MeshEffectBehaviour { resourceLifeMethod = Pooled });
+        }));
 
     private static T WithPool<T>(T template) where T : Template
     {

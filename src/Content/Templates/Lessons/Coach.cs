@@ -31,11 +31,11 @@ internal sealed class Coach
 
     private static Mesh FloorArrow => field ??= new MeshBuilder()
         .Glowing(arrow => arrow.Slab(default, ArrowOutline, 0.08f, Theme.Yellow, bevel: 0.02f), strength: 0.6f)
-        .Slab(new(0, -0.03f, 0), [.. ArrowOutline.Select(corner => corner * 1.2f)], 0.05f, Theme.Ink)
+        .Slab(new(0, -0.03f, 0), Arrow(1.2f), 0.05f, Theme.Ink)
         .Build("Floor arrow");
 
     private static Mesh Pin => field ??= new MeshBuilder()
-        .Glowing(pin => pin.Extrude(default, [.. ArrowOutline.Select(corner => corner * -1.35f)], 0.22f, Theme.Yellow, bevel: 0.04f), strength: 0.6f)
+        .Glowing(pin => pin.Extrude(default, Arrow(-1.35f), 0.22f, Theme.Yellow, bevel: 0.04f), strength: 0.6f)
         .Build("Marker");
 
     private static Mesh Ring => field ??= new MeshBuilder()
@@ -65,6 +65,9 @@ internal sealed class Coach
     /// <summary>Taps the button on or below an object for as long as the step runs.</summary>
     public static void Tap(Step step, Component? holder) =>
         holder?.GetInChildren<Button>(includeInactive: true)?.TappingHand().Owner.Add(new ShowDuringStep { step = step });
+
+    /// <summary>A negative size turns it round.</summary>
+    private static Vector2[] Arrow(float size) => [.. ArrowOutline.Select(corner => corner * size)];
 
     private static void Mark(SceneObject point, Step step, Func<Transform?> at)
     {

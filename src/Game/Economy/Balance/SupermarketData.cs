@@ -193,7 +193,8 @@ public sealed class SupermarketData : BaseGoogleSheetsData
 
         if (firstRow > 0 && cells.Count > 0)
             ReportGap(
-                $"Reached end of rows at {items.Count}'s column, row #{cells.Count}. There's probably not enough rows to populate.");
+                $"Reached end of rows at {items.Count}'s column, row #{cells.Count}. "
+                + "There's probably not enough rows to populate.");
     }
 
     private void ReportGap(string warning)
