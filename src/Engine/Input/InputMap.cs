@@ -5,9 +5,13 @@ public sealed class InputMap(string name, params InputAction[] actions)
 {
     public string Name { get; } = name;
 
-    public IReadOnlyList<InputAction> Actions => actions;
-
     public InputAction this[string actionName] => actions.First(action => action.Name == actionName);
+
+    public InputAction? Find(string actionName) => Array.Find(actions, action => action.Name == actionName);
+
+    public void Enable() => Array.ForEach(actions, action => action.Enable());
+
+    public void Disable() => Array.ForEach(actions, action => action.Disable());
 }
 
 /// <summary>Maps of actions that are switched on and off together.</summary>
@@ -15,9 +19,9 @@ public sealed class InputBindings(params InputMap[] maps) : DataAsset
 {
     public InputMap this[string mapName] => maps.First(map => map.Name == mapName);
 
-    private IEnumerable<InputAction> Actions => maps.SelectMany(map => map.Actions);
+    public InputMap? Find(string mapName) => Array.Find(maps, map => map.Name == mapName);
 
-    public void Enable() => Actions.ToList().ForEach(action => action.Enable());
+    public void Enable() => Array.ForEach(maps, map => map.Enable());
 
-    public void Disable() => Actions.ToList().ForEach(action => action.Disable());
+    public void Disable() => Array.ForEach(maps, map => map.Disable());
 }

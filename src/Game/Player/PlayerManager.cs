@@ -104,7 +104,7 @@ public sealed class PlayerManager : Singleton<PlayerManager>
         Hands.Clear();
         Hands.slots.Clear();
         foreach (var product in sectorsToSetup.SelectMany(sector => sector.linkedResources))
-            Hands.slots.Add(new Slot(product, 0, maxAmountOfProduct));
+            Hands.slots.Add(Slot.CreateSlot(product, 0, maxAmountOfProduct));
     }
 
     public void CollectBroom(BroomCloset closet)

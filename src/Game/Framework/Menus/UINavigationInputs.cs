@@ -4,14 +4,13 @@ namespace Qelvane.Utils.UINavigation;
 public sealed class UINavigationInputs : DataAsset
 {
     /// <summary>The action maps, by name.</summary>
-    public Dictionary<string, InputMap> inputActionAsset = new()
-    {
-        ["UI"] = new InputMap(
+    public InputBindings inputActionAsset = new(
+        new InputMap(
+            "UI",
             InputAction.Direction("Navigate", [Key.Up], [Key.Down], [Key.Left], [Key.Right]),
             InputAction.Button("TabNavigate", Key.Tab),
             InputAction.Button("Submit", Key.Enter, Key.KeypadEnter),
-            InputAction.Button("Cancel", Key.Escape)),
-    };
+            InputAction.Button("Cancel", Key.Escape)));
 
     public string actionMapName = "UI";
     public string navigateActionName = "Navigate";
@@ -32,7 +31,7 @@ public sealed class UINavigationInputs : DataAsset
     /// <summary>A name that is not found leaves its entry empty.</summary>
     public void FindActionMaps()
     {
-        ActionMap = inputActionAsset.GetValueOrDefault(actionMapName);
+        ActionMap = inputActionAsset.Find(actionMapName);
         NavigateAction = ActionMap?.Find(navigateActionName);
         TabNavigateAction = ActionMap?.Find(tabNavigateActionName);
         SubmitAction = ActionMap?.Find(submitActionName);

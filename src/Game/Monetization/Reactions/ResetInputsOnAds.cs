@@ -21,9 +21,5 @@ public sealed class ResetInputsOnAds : Component
         Ad.OnAnySuccess -= ResetInputs;
     }
 
-    private void ResetInputs(Ad? ad)
-    {
-        inputBehaviour.Disable();
-        inputBehaviour.Enable();
-    }
+    private void ResetInputs(Ad? ad) => inputBehaviour.ResetInput();
 }

@@ -83,7 +83,7 @@ public sealed class CameraManager : CameraManagerBase<CameraManager>
     protected override void Start() => StartRoutine(TakeUpPositions());
 
     protected override bool WaitsForStep(ExpansionBuyable expansion) =>
-        expansion.waitForAfterStep && expansion.expansionType != EExpansionTypes.Market;
+        expansion.waitForAfterStep && expansion.ExpansionType != EExpansionTypes.Market;
 
     private static IEnumerator<Wait> Hide(VirtualCamera? camera, CameraEvent view)
     {

@@ -65,7 +65,7 @@ public sealed class PlayerCameraViewChanger : Component
             Greet();
     }
 
-    private void MarketCompleted() => Request(() => OnAfterMarketComplete?.Invoke());
+    private void MarketCompleted(UIMarketComplete overlay) => Request(() => OnAfterMarketComplete?.Invoke());
 
     private void LeveledUp(int level, bool onStart)
     {

@@ -18,14 +18,14 @@ public sealed class ShelfCameraViewChanger : CameraViewChanger
     private Routine? hidingRoutine;
     private bool isShowing;
 
-    private int? Carried => shelf?.ProductResource is { } product ? hands?.GetAmount(product) : null;
+    private int? Carried => shelf?.ResourceType is { } product ? hands?.GetAmountOf(product) : null;
 
     protected override void Wake()
     {
         nextPoint = Transform.Parent?.Owner.GetInChildren<NextProductPoint>();
         defaultTarget = target;
-        deliverer = PlayerManager.Instance is null ? null : PlayerManager.PlayerToShelfDeliverer;
-        hands = PlayerManager.Instance is null ? null : PlayerManager.PlayerInventory;
+        deliverer = PlayerManager.PlayerToShelfDeliverer;
+        hands = PlayerManager.PlayerInventory;
         deliverer?.OnInteract += Delivering;
         deliverer?.OnInteractionEnded += DeliveryEnded;
         hands?.OnAmountChanged += HandsChanged;
@@ -56,7 +56,7 @@ public sealed class ShelfCameraViewChanger : CameraViewChanger
         ShowView();
     }
 
-    private void DeliveryEnded(List<DeliverableBase> left)
+    private void DeliveryEnded(DeliverableBase[] left)
     {
         if (left.Contains(shelfReceiver))
             HideNow();
