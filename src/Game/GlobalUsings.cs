@@ -75,3 +75,4 @@ global using Qelvane.Kestomart.Movements;
 global using Qelvane.Kestomart.Player;
 global using Qelvane.QelNavMesh;
 global using Qelvane.Inputs;
+global using Qelvane.Kestomart.Customers;

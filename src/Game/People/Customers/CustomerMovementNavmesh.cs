@@ -1,0 +1,452 @@
+namespace Qelvane.Kestomart.Customers;
+
+/// <summary>Walks a customer to wherever their visit takes them next, and removes one who is stuck.</summary>
+public sealed class CustomerMovementNavmesh : CustomerAspect
+{
+    public required NavAgent navmeshAgent;
+
+    /// <summary>Removes a customer who has a path but stays stopped.</summary>
+    public bool useStoppedPathTimeout = true;
+
+    /// <summary>Removes a customer who has neither a path nor a reason to stand.</summary>
+    public bool usePathTimeout;
+
+    public float noPathTimeout = 15;
+    public float stoppedPathTimeout = 10;
+
+    /// <summary>Seconds that a customer heading for a dirty shelf gets to step out of its puddle.</summary>
+    public float puddleSpawnEffectDelay = 1;
+
+    /// <summary>Navigation areas that customers never walk on.</summary>
+    public List<string> notUsedAreas = [];
+
+    public string puddleAreaMaskName = "";
+    public bool rotateTowardsCashier = true;
+    public float rotateDuration = 0.25f;
+
+    /// <summary>The speed gained while walking without a stop.</summary>
+    public float speedAdded = 1;
+
+    public float timeToReachMaxSpeed = 1;
+
+    /// <summary>Seconds of standing still when the desk starts serving them.</summary>
+    public float stopTimeGiveBasket;
+
+    /// <summary>Seconds of standing still when they have paid.</summary>
+    public float stopTimeTakeBag;
+
+    /// <summary>Until this is done or skipped, they walk at the tutorial's pace.</summary>
+    public Tutorial? tutorial;
+
+    public bool showLogs;
+    public float minTimeWaitBeforeCheckEndOfRoute = 1;
+    public int framesToWaitIfDirtNotFound = 5;
+
+    /// <summary>For a customer who brings a trolley along.</summary>
+    public Template<Trolley>? trolleyTemplate;
+
+    public required Transform trolleyPoint;
+
+    /// <summary>Shifted back behind a trolley, so that the pair turns about its middle.</summary>
+    public required Transform visual;
+
+    public float visualAdjustDuration = 0.3f;
+
+    public event Action<bool>? OnToggledMoving;
+
+    public event Action? OnReachedDestination;
+
+    public event Action? OnReachedDirtClump;
+
+    public event Action<Customer>? OnCustomerReachedFirstPoint;
+
+    public event Action? OnCustomerNavMeshDestroyed;
+
+    public event Action? OnTrolleyAttached;
+
+    public event Action? OnStopToTakeBag;
+
+    private float moveSpeed;
+    private float moveSpeedTrolling;
+    private float maxSpeedTimeCounter;
+    private float timeWithoutPath;
+    private float timeStoppedWithPath;
+    private bool isLeaving;
+    private bool isStunned;
+    private bool isOnShelf;
+    private bool isAttended;
+    private CashierBehavior? cashier;
+    private Shelf? currentLookingShelf;
+    private TrolleyErrand? trolleyErrand;
+    private Routine? checkEndRouteRoutine;
+    private Routine? arrivalRoutine;
+    private Routine? areaMaskRoutine;
+
+    public static CustomerParameters CustomerParams => SceneParameters.GetSceneParameters.CustomerParameters;
+
+    public static float MoveSpeedTutorial => CustomerParams.moveSpeedTutorial;
+
+    public static PuddleController? CurrentPuddle => DirtSpotsManager.ActivePuddle;
+
+    public NavAgent NavMeshAgent => navmeshAgent;
+
+    public bool IsTrolling { get; private set; }
+
+    public Trolley? AttachedTrolley { get; private set; }
+
+    public bool IsTutorialScripted => Customer.IsTutorialScripted;
+
+    public bool SpawnWithTrolley => Customer.SpawnWithTrolley;
+
+    public float DefaultMoveSpeed => IsTrolling ? CustomerParams.moveSpeedTrolling : CustomerParams.moveSpeed;
+
+    public float RotationSpeed => IsTrolling ? CustomerParams.rotationSpeedTrolling : CustomerParams.rotationSpeed;
+
+    public float SpeedBoost => timeToReachMaxSpeed > 0 ? speedAdded * Maths.Clamp01(maxSpeedTimeCounter / timeToReachMaxSpeed) : 0;
+
+    public float MovingSpeed => isStunned ? 0
+        : HasTutorialPace ? MoveSpeedTutorial
+        : (IsTrolling ? moveSpeedTrolling : moveSpeed) + SpeedBoost;
+
+    public float Acceleration => HasTutorialPace ? CustomerParams.accelerationTutorial : CustomerParams.acceleration;
+
+    public bool IsMoving => navmeshAgent is { HasPath: true, IsStopped: false, Speed: > 0 };
+
+    /// <summary>How much faster than usual they are walking.</summary>
+    public float RelativeVelocity => IsMoving ? MathF.Max(0, navmeshAgent.Speed - DefaultMoveSpeed) : 0;
+
+    public float DistanceToCurrentDestination => Vector3.Distance(Transform.Position, navmeshAgent.Destination);
+
+    private bool HasTutorialPace => tutorial is { IsDone: false, skipped: false };
+
+    private CustomerRoutingAndInteraction Routing => Customer.CustomerRoutingAndInteraction;
+
+    private bool HasReasonToStand => isStunned || cashier != null || isOnShelf || trolleyErrand is { IsQueuing: true }
+        || !Customer.SpawnTutorialBlocker.IsComplete || Routing.IsWaitingShelfDisabled;
+
+    /// <summary>Refused once they are on their way to the final exit.</summary>
+    public void ChangeDestination(Vector3 newPoint, Transform? lookAtOnArrival) =>
+        WalkTo(newPoint, lookAtOnArrival == null ? null : () => TurnTo(lookAtOnArrival.Position, 0));
+
+    /// <summary>Walks to a point and then acts, unless they are sent somewhere else first.</summary>
+    public void WalkTo(Vector3 point, Action? onArrival)
+    {
+        if (isLeaving)
+            return;
+
+        Tweens.Kill(Transform);
+        navmeshAgent.SetDestination(point);
+        StartAgentMovement();
+        StopRoutine(arrivalRoutine);
+        StopRoutine(checkEndRouteRoutine);
+        arrivalRoutine = onArrival == null ? null : StartRoutine(AfterArrival(0, onArrival));
+        checkEndRouteRoutine = StartRoutine(AfterArrival(minTimeWaitBeforeCheckEndOfRoute, EndRoute));
+    }
+
+    public void ToggleAgentMovement(bool doMove)
+    {
+        navmeshAgent.IsStopped = !doMove;
+        OnToggledMoving?.Invoke(doMove);
+    }
+
+    public void StopAgentMovement() => ToggleAgentMovement(false);
+
+    public void StartAgentMovement() => ToggleAgentMovement(true);
+
+    public void StopMovement()
+    {
+        isStunned = true;
+        OnToggledMoving?.Invoke(false);
+        navmeshAgent.Speed = 0;
+    }
+
+    public void RestartMovement()
+    {
+        isStunned = false;
+        navmeshAgent.Speed = MovingSpeed;
+        OnToggledMoving?.Invoke(IsMoving);
+    }
+
+    public void UpdateAgentParameters() =>
+        (navmeshAgent.Speed, navmeshAgent.Acceleration, navmeshAgent.AngularSpeed) = (MovingSpeed, Acceleration, RotationSpeed);
+
+    public void SetDefaultMovingSpeed(float newSpeed)
+    {
+        moveSpeed = MathF.Max(newSpeed, 0);
+        UpdateAgentParameters();
+    }
+
+    /// <summary>Picks a waiting place near the tutorial point; another than the last one, where the range has another.</summary>
+    public Vector3 GetNewTutorialPos()
+    {
+        var centre = CustomersManager.SpawnTutorialPoint?.Position ?? Transform.Position;
+        var (least, top) = (-Customer.MinTutorialPositionRange, Customer.MaxTutorialPositionRange);
+        var places = Enumerable.Range(least, Math.Max(1, top - least)).Select(offset => centre + Vector3.Forward * offset).ToList();
+        if (places.Count > 1)
+            places.RemoveAll(place => Vector3.DistanceSquared(place, CustomersManager.LastTutorialPos) < 1e-10f);
+
+        return Rng.Pick(places);
+    }
+
+    public void OnLookingForShelf(Shelf shelf)
+    {
+        ChangeAreaMask(false);
+        if (shelf.IsDisabledByDirt)
+        {
+            Routing.IsWaitingShelfDisabled = true;
+            OnWaitingForDisabled();
+            return;
+        }
+
+        var spot = shelf.GetClosestInteractionArea(Transform.Position, Customer);
+        if (Routing.GetCurrentSlotIndex() is >= 0 and var slot)
+        {
+            var wanted = Customer.Inventory.Slots[slot].MaxAmount;
+            if (currentLookingShelf?.Resource == shelf.Resource)
+                currentLookingShelf?.UpdateRequestBalloon(wanted, false);
+
+            shelf.UpdateRequestBalloon(wanted, true);
+        }
+
+        currentLookingShelf = shelf;
+        WalkTo(spot.Position, () => TurnTo(shelf.Transform.Position, rotateDuration));
+    }
+
+    public void AssignOnShelf(Shelf shelf) => isOnShelf = true;
+
+    public void OnWaitingForDisabled()
+    {
+        ChangeAreaMask(true);
+        if (CurrentPuddle != null)
+            GoToPuddle();
+        else
+            this.DoAfterXFrames(framesToWaitIfDirtNotFound, GoToPuddle);
+    }
+
+    /// <param name="hasActiveDirt">Closes the puddles' area to them as well.</param>
+    public void ChangeAreaMask(bool hasActiveDirt)
+    {
+        StopRoutine(areaMaskRoutine);
+        var mask = notUsedAreas.Aggregate(Navigation.AllAreas, Without);
+        if (hasActiveDirt)
+            mask = Without(mask, puddleAreaMaskName);
+
+        var isDelayed = hasActiveDirt && Routing.IsWaitingShelfDisabled;
+        navmeshAgent.AreaMask = isDelayed ? Navigation.AllAreas : mask;
+        if (isDelayed)
+            areaMaskRoutine = this.DoAfterTime(puddleSpawnEffectDelay, () => navmeshAgent.AreaMask = mask);
+
+        static int Without(int areas, string name) => name.Length == 0 ? areas : areas & ~(1 << Navigation.AreaIndex(name));
+    }
+
+    public void OnGoingToCashier(CashierBehavior desk)
+    {
+        (cashier, isOnShelf) = (desk, false);
+        if (desk.EnterCustomerOnQueue(Customer) is not { } place)
+        {
+            ReportNoPlace(desk);
+            return;
+        }
+
+        WalkTo(place, FaceAlongQueue);
+        desk.OnCustomerLeftQueue += UpdateQueuePosition;
+    }
+
+    public void UpdateQueuePosition()
+    {
+        if (cashier?.GetCustomersPositionOnQueue(Customer) is { } place)
+            WalkTo(place, FaceAlongQueue);
+        else
+            OnLeaving();
+    }
+
+    public void StopToBeAttended(CashierBehavior desk)
+    {
+        isAttended = true;
+        FaceAlongQueue();
+        StandFor(stopTimeGiveBasket);
+    }
+
+    public void StopToTakeBag(Inventory shoppingList)
+    {
+        StandFor(stopTimeTakeBag);
+        if (stopTimeTakeBag > 0)
+            OnStopToTakeBag?.Invoke();
+    }
+
+    public void OnCustomerFinishedCashier(CashierBehavior desk)
+    {
+        // Someone leaving further back must not call a customer who has paid back into line.
+        desk.OnCustomerLeftQueue -= UpdateQueuePosition;
+        if (desk.CustomerOnFirstPoint(Customer) is not { } endOfDesk)
+        {
+            ReportNoPlace(desk);
+            return;
+        }
+
+        WalkTo(endOfDesk, () =>
+        {
+            OnCustomerReachedFirstPoint?.Invoke(Customer);
+            Customer.GrabBasket();
+        });
+    }
+
+    public void ForceLeaving() => OnLeaving();
+
+    public void OnLeaving()
+    {
+        cashier?.OnCustomerLeftQueue -= UpdateQueuePosition;
+        cashier = null;
+        var area = Customer.SpawnedFromArea;
+        WalkTo((area?.HalfwayDespawnArea ?? area?.Transform ?? Transform).Position, null);
+        isLeaving |= area is not { IsTwoWayRoute: true };
+    }
+
+    public void OnGoingToDespawn(Customer customer)
+    {
+        WalkTo((customer.SpawnedFromArea?.DespawnArea ?? Transform).Position, null);
+        customer.GoingToDespawn();
+        isLeaving = true;
+    }
+
+    /// <summary>Queues at the deposit for a trolley; <see cref="OnTrolleyAttached"/> tells when they have one.</summary>
+    public void GoingToTrolleyQueue() => (trolleyErrand ??= new TrolleyErrand(this)).GoingToTrolleyQueue();
+
+    /// <summary>Gives them a new trolley of their own, unless they have one.</summary>
+    public void AttachTrolley()
+    {
+        if (!IsTrolling && trolleyTemplate != null)
+            TakeTrolley(trolleyTemplate.Instantiate(trolleyPoint.Position, trolleyPoint.Rotation));
+    }
+
+    /// <param name="afterTaking">Runs before the event.</param>
+    internal void TakeTrolley(Trolley trolley, Action? afterTaking = null)
+    {
+        AttachedTrolley = trolley;
+        trolley.SetParent(trolleyPoint, this);
+        IsTrolling = true;
+        visual.TweenLocalPosition(visual.LocalPosition with { Z = -trolleyPoint.LocalPosition.Z }, visualAdjustDuration);
+        afterTaking?.Invoke();
+        OnTrolleyAttached?.Invoke();
+    }
+
+    protected override void Awake2()
+    {
+        (moveSpeed, moveSpeedTrolling) = (CustomerParams.moveSpeed, CustomerParams.moveSpeedTrolling);
+        navmeshAgent.UpdateRotation = true;
+        UpdateAgentParameters();
+        PauseState.OnPause += StopMovement;
+        MapState.OnStateEnter += StopMovement;
+        ResumeState.OnResume += RestartMovement;
+        Customer.OnAttend += StopToBeAttended;
+        Customer.OnFinishedPayingCashier += StopToTakeBag;
+        Customer.OnDettachedTrolley += OnGoingToDespawn;
+    }
+
+    protected override void Start()
+    {
+        Routing.OnLookingForShelf += OnLookingForShelf;
+        Routing.OnReachedShelf += AssignOnShelf;
+        Routing.OnLeaving += OnLeaving;
+        Routing.OnCustomerWaitingForDisabled += OnWaitingForDisabled;
+        Customer.OnGoingToCashier += OnGoingToCashier;
+        Customer.OnCustomerGoingToFirstPoint += OnCustomerFinishedCashier;
+        if (!Customer.SpawnTutorialBlocker.IsComplete && !IsTutorialScripted)
+            WalkTo(CustomersManager.LastTutorialPos = GetNewTutorialPos(), null);
+
+        if (StateMachineAnchor.IsActive<PauseState>() || StateMachineAnchor.IsActive<MapState>())
+            StopMovement();
+    }
+
+    protected override void Update()
+    {
+        timeStoppedWithPath = useStoppedPathTimeout && navmeshAgent is { HasPath: true, IsStopped: true } ? timeStoppedWithPath + Clock.Delta : 0;
+        timeWithoutPath = usePathTimeout && !navmeshAgent.HasPath && !HasReasonToStand ? timeWithoutPath + Clock.Delta : 0;
+        if (timeStoppedWithPath > 0 && timeStoppedWithPath >= stoppedPathTimeout)
+            RemoveAsStuck($"has been stopped in a path for {timeStoppedWithPath} seconds");
+        else if (timeWithoutPath > 0 && timeWithoutPath >= noPathTimeout)
+            RemoveAsStuck($"has been without a path for more than {noPathTimeout} seconds");
+
+        maxSpeedTimeCounter = IsMoving ? MathF.Min(maxSpeedTimeCounter + Clock.Delta, timeToReachMaxSpeed) : 0;
+        UpdateAgentParameters();
+    }
+
+    // Disabling comes before any part's destruction, in which the customer leaves the queue and the queue reacts.
+    protected override void Disable()
+    {
+        cashier?.OnCustomerLeftQueue -= UpdateQueuePosition;
+        trolleyErrand?.Abandon();
+    }
+
+    protected override void Destroyed()
+    {
+        PauseState.OnPause -= StopMovement;
+        MapState.OnStateEnter -= StopMovement;
+        ResumeState.OnResume -= RestartMovement;
+        OnCustomerNavMeshDestroyed?.Invoke();
+    }
+
+    private IEnumerator<Wait> AfterArrival(float leastSeconds, Action action)
+    {
+        yield return Wait.Seconds(leastSeconds);
+        while (navmeshAgent.HasPath)
+            yield return Wait.Frame;
+
+        action();
+    }
+
+    private void EndRoute()
+    {
+        StopAgentMovement();
+        OnReachedDestination?.Invoke();
+    }
+
+    private void TurnTo(Vector3 point, float seconds)
+    {
+        if ((point - Transform.Position).Flat.Normalized is var direction && direction != Vector3.Zero)
+            Transform.TweenRotation(Quaternion.LookAlong(direction), seconds);
+    }
+
+    private void FaceAlongQueue()
+    {
+        if (isAttended && rotateTowardsCashier && !IsTrolling && cashier?.CashierTriggers is [var station, ..])
+            TurnTo(station.Transform.Position, rotateDuration);
+        else if (cashier?.GetCustomersNextPositionOnQueue(Customer) is { } ahead)
+            TurnTo(ahead, rotateDuration);
+    }
+
+    private void StandFor(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+
+        StopMovement();
+        this.DoAfterTime(seconds, RestartMovement);
+    }
+
+    private void GoToPuddle()
+    {
+        if (CurrentPuddle is not { } puddle)
+            return;
+
+        WalkTo(puddle.GetClosestInteractionArea(Transform.Position, Customer).Position, () =>
+        {
+            TurnTo(puddle.Transform.Position, rotateDuration);
+            OnReachedDirtClump?.Invoke();
+        });
+    }
+
+    private void ReportNoPlace(CashierBehavior desk)
+    {
+        if (showLogs)
+            Log.Error($"{Owner.Name} tried to reach {desk.Owner.Name} cashier, but received a null position.");
+    }
+
+    private void RemoveAsStuck(string symptom)
+    {
+        if (showLogs)
+            Log.Error($"{Owner.Name} {symptom}. Since it must be stuck, we'll destroy it.");
+
+        Owner.Destroy();
+    }
+}

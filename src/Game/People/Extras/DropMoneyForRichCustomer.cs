@@ -1,0 +1,56 @@
+namespace Qelvane.Kestomart.Customers;
+
+/// <summary>Has a rich customer drop money now and then while they shop.</summary>
+public sealed class DropMoneyForRichCustomer : Component
+{
+    public required RichCustomer richCustomer;
+
+    /// <summary>By level of the markets upgrade; later markets take the last.</summary>
+    public int[] dropPricePerMarket = [];
+
+    public required Upgrade marketUpgrade;
+    public required Template<SimpleCollectable> collectableMoney;
+
+    /// <summary>How far from them it lands.</summary>
+    public float distancePosition = 1.5f;
+
+    public float minTimeToDrop = 10;
+    public float maxTimeToDrop = 20;
+    public required CooldownTimerBehaviour cooldownTimerBehaviour;
+
+    public void GoShopping()
+    {
+        Drop();
+        cooldownTimerBehaviour.Play(Rng.Range(minTimeToDrop, maxTimeToDrop));
+    }
+
+    public void Drop()
+    {
+        if (dropPricePerMarket.Length == 0)
+            return;
+
+        var money = collectableMoney.Instantiate(Transform.Position, Transform.Rotation);
+        money.Get<SpawnAnimation>()?.SetTarget(Transform.Position + Rng.InsideUnitCircle.Normalized.OnGround * distancePosition);
+        money.SetAmount(dropPricePerMarket[Math.Clamp(marketUpgrade.Level, 0, dropPricePerMarket.Length - 1)]);
+    }
+
+    public void GoToCashier(CashierBehavior cashier) => Leaving();
+
+    public void Leaving() => cooldownTimerBehaviour.Pause();
+
+    protected override void Enable()
+    {
+        richCustomer.customerRoutingAndInteraction.OnGoShopping += GoShopping;
+        richCustomer.Customer.OnGoingToCashier += GoToCashier;
+        richCustomer.customerRoutingAndInteraction.OnLeaving += Leaving;
+        cooldownTimerBehaviour.OnTimeOut += Drop;
+    }
+
+    protected override void Disable()
+    {
+        richCustomer.customerRoutingAndInteraction.OnGoShopping -= GoShopping;
+        richCustomer.Customer.OnGoingToCashier -= GoToCashier;
+        richCustomer.customerRoutingAndInteraction.OnLeaving -= Leaving;
+        cooldownTimerBehaviour.OnTimeOut -= Drop;
+    }
+}
