@@ -8,6 +8,8 @@ public static class MarketDay
 
     public static void DayAndLevel(this MarketBuilder market)
     {
+        market.Managers.Child("Arrival").Add<LeaveMapOnLoad>();
+
         // The first market's registry stays, with the map's scene; later ones remove themselves.
         market.Managers.Child("Markets").Add(Registry());
 

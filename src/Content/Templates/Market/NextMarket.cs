@@ -1,0 +1,73 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>What a market has of the others: the tile that buys the next one, and the money from its franchises.</summary>
+public static class NextMarket
+{
+    private static IntAttribute FranchiseMoney => field ??= Markets.Current.Own<IntAttribute, int>("Franchise Money", 0, 300, 1_200);
+
+    private static FloatAttribute FranchiseCooldown =>
+        field ??= Markets.Current.Own<FloatAttribute, float>("Franchise Cooldown", 180, 180, 180);
+
+    /// <summary>Lays the next market's tile inside the entrance. It opens once this market is complete.</summary>
+    public static void NextMarketTile(this MarketBuilder market)
+    {
+        var economy = market.Economy;
+        if (economy == Markets.All[^1])
+            return;
+
+        var next = Markets.All[economy.Index + 1];
+        var tile = market.Tile(
+            new BuyNewMarketExpansion
+            {
+                newMarketTutorial = Lessons.NewMarket,
+                marketToBuy = next.Settings,
+                playerWalk = market.Root.Child("Way out", market.Door + new Vector3(0, 0, 0.9f)).Transform,
+                unlockWhenLevel = economy.Levels + 1,
+                expansionDoesntCountTowardsLevel = true,
+                onInteracted = { UnlockMap },
+                aboutToExpand = { UnlockMap },
+            },
+            economy.Tiles, (market.Door.X, market.Door.Z + 4.6f), Icons.Named("Map"), new("map.newMarket"));
+        tile.delayGoToDoor = 0.8f;
+    }
+
+    /// <summary>The button that pays once per cooldown. The first market has no franchises, and no such button.</summary>
+    public static void FranchiseButton(this Hud hud, MarketEconomy economy)
+    {
+        if (FranchiseMoney.GetValue(economy.Index) == 0)
+            return;
+
+        var holder = hud.Offers.Box("Franchise", 96, 96);
+        var body = holder.Area("Body");
+        var rays = body.Icon(Icons.Named("Rays"), 170, "Rays").Spinning();
+        rays.Color = Theme.Yellow;
+        var button = body.IconButton("Collect", Theme.Green, Icons.Named("MoneyStack"), 96);
+        var progress = body.Bar("Cooldown", Theme.Yellow, 84, 16);
+        progress.Rect.Parent!.At(Anchor.Top, 0, Theme.Tight);
+        holder.Owner.Add(new CollectFranchiseMoneyButton
+        {
+            persistentFloatBehaviour = holder.Owner.Add(new PersistentFloatBehaviour { key = "FranchiseCooldown", disableBaseKeyChangers = true }),
+            currency = Wallet.Money,
+            moneyFromFranchisesAttribute = FranchiseMoney,
+            secsCooldownFranchisesAttribute = FranchiseCooldown,
+            shineVisuals = [rays.Owner],
+            collectButton = button,
+            radialFillImage = progress,
+            moneyValueText = body.Text("", Theme.LargeText).At(Anchor.Bottom, 0, -Theme.Gap),
+            timerValueText = body.Text("", Theme.LargeText).At(Anchor.Bottom, 0, -Theme.Gap),
+            moneyPrefix = "+",
+            profitsButton = body.Owner,
+            pulseAnimation = Curve.Smooth((0, 0), (1, 1)),
+            currencyEffect = Flights.ToCounter,
+        });
+    }
+
+    private static void UnlockMap()
+    {
+        if (Flow.SceneChanger.AutoLoadStaticScenes)
+            return;
+
+        Flow.SceneChanger.LoadStaticScenes();
+        Flow.SceneChanger.AutoLoadStaticScenes = true;
+    }
+}
