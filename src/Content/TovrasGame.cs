@@ -14,6 +14,7 @@ public static class TovrasGame
             new(SceneNames.Services, StartUpScenes.Services),
             new(SceneNames.Splash, StartUpScenes.Splash),
             new(SceneNames.Loading, StartUpScenes.Loading),
+            new(SceneNames.Map, WorldMap.Build),
             new(SceneNames.MarketA, MarketA.Build),
         ],
         AssetPaths = AssetPaths(),

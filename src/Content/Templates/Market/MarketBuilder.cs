@@ -99,8 +99,10 @@ public sealed class MarketBuilder
     {
         this.Shell();
         this.Truck();
+        this.NextMarketTile();
         this.SpringUpPurchases();
         Hud = new Hud(Scene, Economy);
+        Hud.FranchiseButton(Economy);
 
         this.Teach();
         DeveloperTools.AddTo(Scene);

@@ -46,7 +46,7 @@ public static class NextMarket
         progress.Rect.Parent!.At(Anchor.Top, 0, Theme.Tight);
         holder.Owner.Add(new CollectFranchiseMoneyButton
         {
-            persistentFloatBehaviour = holder.Owner.Add(new PersistentFloatBehaviour { key = "FranchiseCooldown", disableBaseKeyChangers = true }),
+            persistentFloatBehaviour = holder.Owner.Add(new PersistentFloatBehaviour { key = "FranchiseCooldown" }),
             currency = Wallet.Money,
             moneyFromFranchisesAttribute = FranchiseMoney,
             secsCooldownFranchisesAttribute = FranchiseCooldown,

@@ -89,7 +89,7 @@ public sealed class Trolley : Component
         ResetParents(null);
         SendToParent(entrance, updateRotation: true, () =>
         {
-            Transform.TweenRotation(Quaternion.LookRotation(-entrance.Forward), Tuning.rotationOnDepositDuration);
+            Transform.TweenRotation(Quaternion.LookAlong(-entrance.Forward), Tuning.rotationOnDepositDuration);
             UpdateQueue(queue);
         });
         TrolleyDeposit.AddTrolley(this);
@@ -226,7 +226,7 @@ public sealed class Trolley : Component
         point.LocalPosition = customer.IsMoving ? Tuning.followParentOffset : defaultFollowParent;
         agent.SetDestination(isParking ? leader.Destination + Tuning.leaveTrolleyOffset : AtOwnHeight(point.Position));
         if (customer.RelativeVelocity > 0 && direction != Vector3.Zero)
-            Transform.Rotation = Quaternion.LookRotation(direction);
+            Transform.Rotation = Quaternion.LookAlong(direction);
     }
 
     private void FollowPlayer(NavAgent leader, Transform point)
