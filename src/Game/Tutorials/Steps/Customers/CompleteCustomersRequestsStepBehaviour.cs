@@ -8,15 +8,15 @@ public sealed class CompleteCustomersRequestsStepBehaviour : ListeningStepBehavi
 
     protected override void Listen()
     {
-        watched = [.. CustomersManager.Instance?.allActiveCustomers ?? []];
+        watched = [.. CustomersManager.Instance?.AllActiveCustomers ?? []];
         foreach (var customer in watched)
-            customer.customerRoutingAndInteraction.OnShoppingListFullfilled += Fulfilled;
+            customer.CustomerRoutingAndInteraction.OnShoppingListFullfilled += Fulfilled;
     }
 
     protected override void StopListening()
     {
         foreach (var customer in watched)
-            customer.customerRoutingAndInteraction.OnShoppingListFullfilled -= Fulfilled;
+            customer.CustomerRoutingAndInteraction.OnShoppingListFullfilled -= Fulfilled;
 
         watched.Clear();
     }

@@ -7,7 +7,7 @@ public sealed class WaitCustomersReachShelfStepBehaviour : ListeningStepBehaviou
 
     protected override void Listen()
     {
-        watched = CustomersManager.Instance?.allActiveCustomers.FirstOrDefault()?.customerRoutingAndInteraction;
+        watched = CustomersManager.Instance?.AllActiveCustomers.FirstOrDefault()?.CustomerRoutingAndInteraction;
         watched?.OnAboutToReachShelf += Reached;
     }
 

@@ -7,7 +7,7 @@ public sealed class CustomerLeavesStepBehaviour : StepBehaviour
 
     protected override void StartStep()
     {
-        if (CustomersManager.ActiveSpawnAreas is { Count: > 0 } areas)
+        if (CustomersManager.Instance?.ActiveSpawnAreas is { Count: > 0 } areas)
             Rng.Pick(areas)
                 .SpawnNewCustomer(exitScripted: true, spawnWithTrolley: false, spawnOnShelf: false, isCompleteList: false);
 
