@@ -19,6 +19,7 @@ public sealed class MarketBuilder
     {
         (Scene, Economy, Lot, Door) = (scene, economy, lot, new Vector3(doorX, 0, lot.Y));
         Start = Door + new Vector3(0, 0, 3);
+        PickupSpot = Door + new Vector3(1.6f, 0, 3.9f);
         Managers = scene.Root("Managers");
         Root = scene.Root("Market");
 
@@ -47,6 +48,9 @@ public sealed class MarketBuilder
 
     /// <summary>Where Tovra stands when the market loads.</summary>
     public Vector3 Start { get; set; }
+
+    /// <summary>A free place in the first room, where suitcases and cups of coffee drop.</summary>
+    public Vector3 PickupSpot { get; set; }
 
     /// <summary>Everything under this wakes before anything under <see cref="Root"/>, in the order it was added.</summary>
     public SceneObject Managers { get; }
@@ -103,6 +107,7 @@ public sealed class MarketBuilder
         this.SpringUpPurchases();
         Hud = new Hud(Scene, Economy);
         Hud.FranchiseButton(Economy);
+        this.RewardedOffers();
 
         this.Teach();
         DeveloperTools.AddTo(Scene);

@@ -21,13 +21,13 @@ public static class NextMarket
             {
                 newMarketTutorial = Lessons.NewMarket,
                 marketToBuy = next.Settings,
-                playerWalk = market.Root.Child("Way out", market.Door + new Vector3(0, 0, 0.9f)).Transform,
+                playerWalk = market.Root.Child("Way out", market.Door + new Vector3(0, 0, 0.5f)).Transform,
                 unlockWhenLevel = economy.Levels + 1,
                 expansionDoesntCountTowardsLevel = true,
                 onInteracted = { UnlockMap },
                 aboutToExpand = { UnlockMap },
             },
-            economy.Tiles, (market.Door.X, market.Door.Z + 4.6f), Icons.Named("Map"), new("map.newMarket"));
+            economy.Tiles, (market.Door.X, market.Door.Z + 1.4f), Icons.Named("Map"), new("map.newMarket"));
         tile.delayGoToDoor = 0.8f;
     }
 

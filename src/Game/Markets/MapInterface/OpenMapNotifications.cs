@@ -77,7 +77,8 @@ public sealed class OpenMapNotifications : Component
 
     protected override void Start()
     {
-        if (IsPastTutorial)
+        // A player who quit between buying a market and reaching the map has no other way there.
+        if (IsPastTutorial || MapManager.NumberOfUnlockedMarkets > 1)
             ShouldShow = true;
 
         openMapButton.SetActive(ShouldShow);

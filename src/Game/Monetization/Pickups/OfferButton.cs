@@ -58,7 +58,6 @@ public abstract class OfferButton<TOffer> : RequiresParent<TOffer> where TOffer 
     {
         Placement?.OnEnd -= Hide;
         indicatorSpawn?.OnIndicatorCreated -= FindParts;
-        indicatorSpawn?.Indicator?.Owner.Destroy();
     }
 
     protected T? FindInIndicator<T>() where T : class => indicatorSpawn?.Indicator?.GetInChildren<T>(includeInactive: true);
