@@ -105,7 +105,9 @@ public sealed class MarketBuilder
         this.Truck();
         this.NextMarketTile();
         this.SpringUpPurchases();
+        var tovra = this.Tovra();
         Hud = new Hud(Scene, Economy);
+        this.Cameras(tovra);
         Hud.FranchiseButton(Economy);
         this.RewardedOffers();
 

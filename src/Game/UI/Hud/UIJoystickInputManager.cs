@@ -43,7 +43,7 @@ public sealed class UIJoystickInputManager : Singleton<UIJoystickInputManager>
             return;
 
         rectTransform.AnchoredPosition = (input.InputCenter * Display.Size / parentCanvas.ScaleFactor) - (rectTransform.Size / 2);
-        stick.AnchoredPosition = magnitude * input.normalizedDeltaMagnitude * input.NormalizedFrameDirection;
+        stick.AnchoredPosition = magnitude * input.NormalizedDeltaMagnitude * input.FrameDirectionVectorNormalized;
     }
 
     public void ManualUpdate() => MoveIn(UpdateMethod.Callback);

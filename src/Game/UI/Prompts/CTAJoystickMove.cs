@@ -14,7 +14,7 @@ public sealed class CTAJoystickMove : CallToActionBase
 
     public void CheckIfMovedEnough()
     {
-        if (InputManager.Instance is not { } input || input.normalizedDeltaMagnitude < endCtaWhenInputMagnitudeIs)
+        if (InputManager.Instance is not { } input || input.NormalizedDeltaMagnitude < endCtaWhenInputMagnitudeIs)
             return;
 
         TouchInput2D.OnInputMoved -= CheckIfMovedEnough;

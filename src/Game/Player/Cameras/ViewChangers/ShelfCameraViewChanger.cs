@@ -18,7 +18,7 @@ public sealed class ShelfCameraViewChanger : CameraViewChanger
     private Routine? hidingRoutine;
     private bool isShowing;
 
-    private int? Carried => shelf?.ResourceType is { } product ? hands?.GetAmountOf(product) : null;
+    private int? Carried => shelf?.Resource is { } product ? hands?.GetAmountOf(product) : null;
 
     protected override void Wake()
     {
