@@ -17,5 +17,8 @@ public static class Layers
     public const int Dirt = 8;
     public const int Wall = 9;
 
+    /// <summary>The head of the mop, as it sweeps a dirt clump.</summary>
+    public const int Mop = 10;
+
     public static LayerMask People => LayerMask.Of(Player, Customer, Staff);
 }

@@ -17,9 +17,9 @@ public static class MarketA
         produce.Trash(at: (5, 15));
         // produce.CashDesk(at: (2.4f, 2.2f), cashierTile: 3);
         // produce.Helper(at: (0, 8.6f), tile: 6);
-        // produce.Closet(at: (-5, 1));
+        produce.Closet(at: (3.4f, 15.3f));
 
-        // market.Office(new Rect(-18, 0, 12, 6), tile: 4, pad: (-4.8f, 3.4f));
+        market.Office(new Rect(-18, 0, 12, 6), tile: 4, pad: (-4.8f, 3.4f));
 
         var dairy = market.Sector(Sectors.Dairy, RoomLook.Dairy, new Rect(6, 0, 12, 16), tile: 5, pad: (4.8f, 12.6f));
         dairy.StockBay(x: 11, Products.Milk, Products.Cheese);
@@ -27,7 +27,7 @@ public static class MarketA
         dairy.Shelf(Products.Cheese, at: (14.8f, 10.6f), tile: 7);
         dairy.Shelf(Products.Milk, at: (9.2f, 6.6f), tile: 9);
         dairy.Shelf(Products.Cheese, at: (14.8f, 6.6f), tile: 19);
-        // dairy.MiniIdle(at: (16.6f, 14.6f), tile: 8);
+        dairy.MiniIdle(at: (16.6f, 14.6f), tile: 8);
         // dairy.Helper(at: (12, 8.6f), tile: 10);
         // dairy.CashDesk(at: (13, 2.2f), tile: 11, cashierTile: 15);
 

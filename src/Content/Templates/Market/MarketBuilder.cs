@@ -110,6 +110,7 @@ public sealed class MarketBuilder
         this.Cameras(tovra);
         Hud.FranchiseButton(Economy);
         this.RewardedOffers();
+        this.Dirt();
 
         this.Teach();
         DeveloperTools.AddTo(Scene);

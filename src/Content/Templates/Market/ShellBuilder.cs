@@ -21,6 +21,7 @@ internal static class ShellBuilder
         ground.Layer = Layers.Ground;
         ground.Add(new BoxCollider { Size = new Vector3(lot.Width + 120, 1, lot.Height + 120), ContactLayers = ~Layers.People });
         Architecture.Entrance(street, market.Door.XZ, DoorWidth, RoomLook.Hall.Accent);
+        market.FrontDoor(DoorWidth);
     }
 
     private static void Build(Room room)

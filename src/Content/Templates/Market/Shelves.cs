@@ -119,9 +119,9 @@ public static class Shelves
 
     private static void PricePlate(SceneObject body, Fixture fixture, Resource product)
     {
-        var sign = body.WorldCanvas("Sign", fixture.SignAt, 70, 70);
+        var sign = body.Child("Sign", fixture.SignAt);
         sign.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
-        sign.Icon(product.Icon, 62);
+        sign.Add(new SpriteRenderer(product.Icon) { Size = new Vector2(0.62f) });
 
         var plate = body.WorldCanvas("Price", new Vector3(0, 0.24f, -fixture.Size.Z / 2 - 0.14f), 104, 42);
         plate.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);

@@ -29,6 +29,15 @@ public static class Stations
         });
     }
 
+    /// <summary>A round mark on the floor that says "stand here".</summary>
+    public static Image FloorMarker(this SceneObject spot, float diameter, Color color)
+    {
+        var canvas = spot.FloorCanvas("Marker", Vector3.Up * 0.03f, diameter * 100, diameter * 100);
+        var disc = canvas.Patch("Disc", color.WithAlpha(0.55f), radius: 999).Fill();
+        (disc.Outline, disc.OutlineColor) = (7, Color.White);
+        return disc;
+    }
+
     /// <summary>Reports Tovra in the object's <see cref="Zone"/>.</summary>
     public static TriggerEventSender ForTovra(this Collider zone) =>
         zone.Owner.Add(new TriggerEventSender { collider = zone, checkVsTag = "Player" });

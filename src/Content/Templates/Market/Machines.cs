@@ -1,0 +1,131 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>Machines that make one product from another, and the one that makes money.</summary>
+public static class Machines
+{
+    /// <summary>From a processor's middle to its input on the west and its output on the east.</summary>
+    private const float Arm = 1.85f;
+
+    private static AnimatorGraph Working => field ??= new AnimatorGraph()
+        .Toggle("Processing", Clip.Pose("Idle"), Clip.Loop("Work", 0.35f).Squash("Body", Curve.Wave(0.05f, 1)).Show("Steam"));
+
+    /// <summary>A machine, 5.3 by 1.6 metres with its two pallets. Tovra stocks the west one and takes from the east one.</summary>
+    public static Processor Processor(this Room room, Mesh machine, Resource from, Resource to, (float X, float Z) at, int tile)
+    {
+        var purchase = room.Market.Tile(new BuyableProcessor { resourceType = to }, tile, (at.X, at.Z - 1.8f), to.Icon);
+        room.Supply(from, purchase);
+        var root = room.Place($"{to.Name} machine", at, purchase);
+        var input = Input(room, root.Child("Input", new Vector3(-Arm, 0, 0)), from);
+        Output(room, root.Child("Output", new Vector3(Arm, 0, 0)), to);
+
+        var converter = root.Add(new Converter
+        {
+            convertExternaly = true,
+            effect = Flights.Goods,
+            effectPoint = root.Child("Hopper", Vector3.Up * 1.3f).Transform,
+            cooldownTimer = root.Add(new CooldownTimerBehaviour { time = room.Market.Economy.HasBoxes ? 2 : 0.6f, playOnStart = false }),
+        });
+
+        var visual = root.Child("Visual").Blocking(2 * Arm - 1.5f, 1.5f);
+        visual.Child("Body").Model(machine);
+        visual.Child("Steam", Vector3.Up * machine.Bounds.Size.Y).Inactive().Steam().OnActivation();
+        visual.Add(new Animator(Working));
+        visual.Add(new ProcessorVisual { converter = converter });
+
+        var balloon = root.FloatingCanvas("Needs", new Vector3(-Arm, 2, 0));
+        var plate = balloon.Panel("Plate", Theme.Paper, 150, 56).Pill();
+        balloon.Owner.Add(new ProcessorBallonVisual
+        {
+            requestImg = plate.Rect,
+            requestText = plate.Text("", 32).Inked(),
+            inputsBySprite = [new() { processorInput = input }],
+        });
+
+        var processor = root.Add(new Processor { converter = converter });
+        root.Add<AutomaticSectorSelection>();
+        return processor;
+    }
+
+    /// <summary>A gumball machine that earns by itself. Its takings pile up to the south of it.</summary>
+    public static Generator MiniIdle(this Room room, (float X, float Z) at, int tile)
+    {
+        var (market, economy) = (room.Market, room.Market.Economy);
+        var purchase = market.Tile(new MiniIdleBuyableBehaviour(), tile, (at.X, at.Z - 1.6f), Icons.Named("Gumballs"));
+        var root = room.Place("Gumball machine", at, purchase).Blocking(1, 1);
+        root.Model(FixtureModels.Gumballs);
+
+        var pile = root.MoneyPile(new Vector3(0, 0, -1.4f), valuePerBill: 5 * economy.Scale);
+        var generator = root.Add(new Generator { inventory = pile, cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1 }) });
+        root.Add(new IdlePile
+        {
+            generator = generator,
+            moneyPerMinAttribute = economy.MachineIncome,
+            capacityAttribute = economy.MachineCapacity,
+        });
+
+        var plate = root.FloatingCanvas("Takings", Vector3.Up * 2.3f).Bar("Fill", Theme.Green, 150, 36);
+        root.Add(new IdlePileVisual
+        {
+            generator = generator,
+            capacityFillBar = plate,
+            capacityText = plate.Rect.Parent!.Text("", 26),
+        });
+
+        var paidUntil = root.Add(new PersistentStringBehaviour
+        {
+            key = $"Gumballs {economy.Letter}{economy.Prestige.Level}",
+            useObjectPathForKey = false,
+        });
+        root.Add(new GenerationPersistent { generator = generator, persistent = paidUntil });
+        return generator;
+    }
+
+    private static ProcessorInput Input(Room room, SceneObject root, Resource product)
+    {
+        var stock = room.Stock(root, product);
+        var shelf = root.Add(new Shelf
+        {
+            inventory = stock.inventory,
+            shelfVisualController = stock,
+            mainTutorial = Lessons.Main,
+            shelfFillIsLowEvent = ShopEvents.PalletChanged,
+            shelfFillNormalEvent = ShopEvents.PalletChanged,
+        });
+        root.Add(new ShelfReceiver { inventory = stock.inventory, visualController = stock, resourceLayer = Channels.Shelf });
+        Furnish(room, shelf, product);
+        return root.Add(new ProcessorInput { shelf = shelf, transactionMethod = Paces.Steady });
+    }
+
+    private static void Output(Room room, SceneObject root, Resource product)
+    {
+        var stock = room.Stock(root, product);
+        var pallet = root.Add(new Pallet
+        {
+            inventory = stock.inventory,
+            shelfVisualController = stock,
+            mainTutorial = Lessons.Main,
+            shelfFillIsLowEvent = ShopEvents.PalletChanged,
+            shelfFillNormalEvent = ShopEvents.PalletChanged,
+            collectable = root.Add(new PalletInventoryCollectable
+            {
+                inventory = stock.inventory,
+                visualController = stock,
+                resourceLayer = Channels.Pallet,
+                useEffects = true,
+            }),
+        });
+        Furnish(room, pallet, product);
+        root.Add(new ProcessorOutput { shelf = pallet, transactionMethod = Paces.Steady });
+    }
+
+    private static void Furnish(Room room, Shelf end, Resource product)
+    {
+        end.isProcessorElement = true;
+        end.startingAmount = 0;
+        end.storeFillPersistence = room.Market.SavedPerRun(end.Owner, $"{product.Name} in machine");
+        if (room.Market.Economy.HasBoxes)
+            end.Display(ShelfModels.Pallet with { Slots = [.. ShelfModels.BoxSlots.Take(4)] }, ProductModels.Box(product.Name), spots: 1);
+        else
+            end.Display(ShelfModels.Pallet, ProductModels.Unit(product.Name), spots: 1);
+    }
+}

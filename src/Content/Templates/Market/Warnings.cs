@@ -1,0 +1,72 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>The signs that lead Tovra to a spill, to the mop, and to stray trolleys.</summary>
+internal static class Warnings
+{
+    private static WarningQueue Queue => field ??= Assets.Add(new WarningQueue { Name = "Warnings" });
+
+    private static Warning FetchMop => field ??= Assets.Add(new Warning { Name = "Fetch the mop", priority = 10, warningIcon = Mop });
+
+    private static Sprite Mop => Icons.Named("Mop");
+
+    /// <summary>An arrow at her feet that shows the way to the closet, when she steps into a puddle without the mop.</summary>
+    public static void WarningArrow(this MarketBuilder market)
+    {
+        var root = market.Root.Child("Warnings");
+        root.Add(new FollowPlayerPosition
+        {
+            updateMethod = UpdateMethod.LateUpdate,
+            followAxis = FollowPlayerPosition.Axis.X | FollowPlayerPosition.Axis.Z,
+        });
+
+        var arrow = root.Child("Arrow").Inactive();
+        var head = arrow.Child("Head", new Vector3(0, 0.08f, 1.9f));
+        head.Transform.LocalEulerAngles = new Vector3(90, 180, 0);
+        head.Add(new SpriteRenderer(Icons.Named("Arrow")) { Size = new Vector2(0.8f), OnTop = true });
+        root.Add(new WarningQueueVisual
+        {
+            warningsStartHidden = true,
+            queue = Queue,
+            arrowObject = arrow,
+            showAtStep = Steps.TakeMop,
+            warningSprite = arrow.Child("Icon", new Vector3(0, 0.4f, 1.15f))
+                .Add(new SpriteRenderer { Size = new Vector2(0.7f), FacesCamera = true, OnTop = true }),
+        });
+        root.Add(new WarningTriggerer
+        {
+            warningToTrigger = FetchMop,
+            addToQueue = Queue,
+            pointToCloset = true,
+            tutorial = Lessons.Main,
+            addToQueueEvents = [ShopEvents.DirtSpawned],
+            removeFromQueueEvents = [ShopEvents.DirtCleaned],
+        });
+    }
+
+    /// <summary>A badge over the trouble, which waits at the screen's edge while that is out of sight.</summary>
+    public static void WarningIndicator(this MarketBuilder market)
+    {
+        var area = market.Hud.Canvas.Area("Trouble");
+        area.Transform.SiblingIndex = 0;
+        var root = area.Box("Indicator", 0, 0);
+        var arrow = root.Box("Arrow", 0, 0);
+        var head = arrow.Icon(Icons.Named("Arrow"), 44).At(Anchor.Center, 0, 50);
+        head.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+
+        var icon = root.Box("Icon", 0, 0);
+        root.Owner.Add(new FloatingWarningIndicator
+        {
+            startsHidden = true,
+            showOnStep = Steps.TakeMop,
+            parentCanvas = area,
+            indicator = arrow.Owner,
+            icon = icon.Owner,
+            warningIcon = icon.Panel("Disc", Theme.Red, 64, 64).Pill().Pulsing().Icon(Mop, 48),
+            cleaningSprite = Mop,
+            trolleySprite = Icons.Named("Trolley"),
+            yPosWhenOnSight = 60,
+            outOfSightOffset = 110,
+            keepIconWhenOnScreen = true,
+        });
+    }
+}
