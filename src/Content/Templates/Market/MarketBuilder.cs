@@ -29,7 +29,7 @@ public sealed class MarketBuilder
         var grid = Managers.Child("Grid");
         Grid = grid.Add(new MarketGrid
         {
-            keepAcrossScenes = false,
+            dontDestroyOnLoad = false,
             grid = new CellLayout(new Vector3(CellSize, 0, CellSize)),
             marketGridAnimation = grid.Add<MarketGridAnimation>(),
         });
