@@ -17,7 +17,7 @@ public static class FigureClips
     public const float RunStride = 2.1f;
 
     public static Clip Idle { get; } = Clip.Loop("Idle", 2.6f)
-        .Stretch(Body, y: Curve.Wave(0.018f, centre: 1))
+        .Stretch(Trunk, y: Curve.Wave(0.018f, centre: 1))
         .Turn(Head, x: Curve.Wave(2, phase: 0.15f), z: Curve.Wave(2, phase: 0.4f))
         .Turn(Tail, z: Curve.Wave(5))
         .Arms(swing: 0, lift: Curve.Wave(2.5f, centre: 15));
@@ -31,7 +31,7 @@ public static class FigureClips
     public static Clip Sprint { get; } = Gait("Sprint", legs: 62, arms: 70, hop: 0.1f, lean: 18);
 
     public static Clip Swim { get; } = Clip.Loop("Swim", 1)
-        .Turn(Body, x: 22, y: Curve.Wave(12))
+        .Turn(Trunk, x: 22, y: Curve.Wave(12))
         .Turn(Head, x: -18)
         .Move(Rig, y: Curve.Wave(0.04f, cycles: 2))
         .Turn(ArmL, x: Curve.Linear((0, -180), (1, 180)), z: -25)
@@ -40,9 +40,9 @@ public static class FigureClips
         .Turn(LegR, x: Curve.Wave(-25, centre: 50, cycles: 2));
 
     /// <summary>Both hands under a stack. The body stays square to it, and leans back from its weight.</summary>
-    public static Clip Carry { get; } = Clip.Pose("Carry").Turn(Body, x: -4, y: 0, z: 0).Arms(swing: -72, lift: 2);
+    public static Clip Carry { get; } = Clip.Pose("Carry").Turn(Trunk, x: -4, y: 0, z: 0).Arms(swing: -72, lift: 2);
 
-    public static Clip Push { get; } = Clip.Pose("Push").Turn(Body, x: 8, y: 0, z: 0).Arms(swing: -98, lift: 0);
+    public static Clip Push { get; } = Clip.Pose("Push").Turn(Trunk, x: 8, y: 0, z: 0).Arms(swing: -98, lift: 0);
 
     /// <summary>The left arm holds a basket or bag clear of the legs and the floor.</summary>
     public static Clip HoldAtSide { get; } = Clip.Loop("Hold at side", 0.7f).Turn(ArmL, x: Curve.Wave(4, centre: -8), z: -42);
@@ -50,7 +50,7 @@ public static class FigureClips
     public static Clip HoldMop { get; } = Clip.Pose("Hold mop").Turn(ArmR, x: -70, y: 28, z: 0);
 
     public static Clip Scrub { get; } = Clip.Loop("Scrub", 0.6f)
-        .Turn(Body, x: 10, y: Curve.Wave(26), z: 0)
+        .Turn(Trunk, x: 10, y: Curve.Wave(26), z: 0)
         .Turn(WorkingMop, y: Curve.Wave(30, phase: -0.03f))
         .Turn(Head, x: 6, y: Curve.Wave(-12))
         .Turn(ArmL, x: -92, y: 40, z: 0)
@@ -59,19 +59,19 @@ public static class FigureClips
         .Sound(0.85f, Sfx.Mop);
 
     public static Clip Scan { get; } = Clip.Loop("Scan", 0.8f)
-        .Turn(Body, x: 4, y: Curve.Wave(13), z: 0)
+        .Turn(Trunk, x: 4, y: Curve.Wave(13), z: 0)
         .Turn(Head, x: 6, y: Curve.Wave(8, phase: -0.08f))
         .Turn(ArmL, x: Curve.Wave(9, centre: -80, cycles: 2), y: 8, z: 0)
         .Turn(ArmR, x: Curve.Wave(10, centre: -88, phase: 0.25f), y: Curve.Wave(28), z: 0);
 
     public static Clip Cheer { get; } = Clip.Loop("Cheer", 0.7f)
         .Move(Rig, y: Curve.Of(t => 0.1f * MathF.Abs(float.SinPi(2 * t))))
-        .Turn(Body, x: 0, y: 0, z: Curve.Wave(6))
+        .Turn(Trunk, x: 0, y: 0, z: Curve.Wave(6))
         .Turn(ArmL, x: -20, z: Curve.Wave(22, centre: -118))
         .Turn(ArmR, x: -20, z: Curve.Wave(22, centre: 118));
 
     public static Clip Rummage { get; } = Clip.Loop("Rummage", 0.45f)
-        .Turn(Body, x: 18, y: Curve.Wave(8), z: 0)
+        .Turn(Trunk, x: 18, y: Curve.Wave(8), z: 0)
         .Turn(ArmL, x: Curve.Wave(25, centre: -95), z: 0)
         .Turn(ArmR, x: Curve.Wave(-25, centre: -95), z: 0);
 
@@ -96,7 +96,7 @@ public static class FigureClips
         .Turn(LegR, x: Curve.Wave(-legs))
         .Move(LegL, y: Curve.Of(t => 0.07f * MathF.Max(0, -float.CosPi(2 * t)), segments: 8))
         .Move(LegR, y: Curve.Of(t => 0.07f * MathF.Max(0, float.CosPi(2 * t)), segments: 8))
-        .Turn(Body, x: lean, y: Curve.Wave(legs / 5), z: Curve.Wave(3, phase: 0.25f))
+        .Turn(Trunk, x: lean, y: Curve.Wave(legs / 5), z: Curve.Wave(3, phase: 0.25f))
         .Turn(Head, x: Curve.Wave(2.5f, centre: -lean * 0.7f, cycles: 2), y: Curve.Wave(-legs / 7))
         .Turn(Tail, x: Curve.Wave(14, centre: lean * 2.5f, cycles: 2, phase: 0.4f), z: Curve.Wave(20, phase: -0.15f))
         .Turn(ArmL, x: Curve.Wave(-arms), z: -18)

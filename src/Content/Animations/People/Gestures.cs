@@ -19,19 +19,19 @@ public static class Gestures
         .Turn(Head, x: -5, z: 9);
 
     public static Clip Pick { get; } = Clip.Once("Pick", 0.7f)
-        .Turn(Body, x: [(0, 0), (0.35f, 16), (0.8f, 0)], y: [(0, 0), (0.35f, -14), (0.8f, -24), (1, 0)])
+        .Turn(Trunk, x: [(0, 0), (0.35f, 16), (0.8f, 0)], y: [(0, 0), (0.35f, -14), (0.8f, -24), (1, 0)])
         .Turn(ArmR, x: [(0, -10), (0.35f, -115), (0.8f, -45)], y: [(0.35f, 10), (0.8f, -55)], z: 0)
         .Sound(0.35f, Sfx.CustomerPick);
 
     public static Clip Pay { get; } = Clip.Once("Pay", 1)
-        .Turn(Body, y: [(0, 0), (0.2f, 10), (0.5f, -12), (1, -8)])
+        .Turn(Trunk, y: [(0, 0), (0.2f, 10), (0.5f, -12), (1, -8)])
         .Turn(ArmR, x: [(0, 0), (0.2f, 20), (0.5f, -100), (1, -92)], y: 0, z: [(0.2f, 15), (0.5f, 0)])
         .Show(Banknote, from: 0.22f);
 
     public static Clip Nod { get; } = Clip.Once("Nod", 0.5f).Turn(Head, x: [(0, 0), (0.4f, 20), (1, -4)]);
 
     public static Clip Press { get; } = Clip.Once("Press", 0.8f)
-        .Turn(Body, x: [(0, 0), (0.35f, -8), (0.5f, 16), (1, 6)])
+        .Turn(Trunk, x: [(0, 0), (0.35f, -8), (0.5f, 16), (1, 6)])
         .Turn(ArmR, x: [(0, 0), (0.35f, -160), (0.5f, -75), (1, -80)], y: 0, z: 8);
 
     public static Clip Spin { get; } = Clip.Once("Spin", 0.5f)
@@ -44,14 +44,14 @@ public static class Gestures
         .Turn(ArmR, x: [(0, -40), (0.25f, -112), (0.75f, -135), (1, -70)], y: -32, z: 0)
         .Turn(ArmL, x: 10, y: 0, z: -35)
         .Turn(Head, x: [(0.15f, 0), (0.7f, -24), (1, 0)])
-        .Turn(Body, x: [(0.15f, 0), (0.7f, -10), (1, 0)])
+        .Turn(Trunk, x: [(0.15f, 0), (0.7f, -10), (1, 0)])
         .Stretch(Eyes, y: 0.15f)
         .Show(Cup)
         .Sound(0.25f, Sfx.Gulp);
 
     public static Clip Flex { get; } = Clip.Once("Flex", 1.5f)
         .Squash(Rig, [(0, 1), (0.15f, 0.85f), (0.3f, 1.14f), (0.45f, 1), (0.6f, 1.08f), (0.75f, 1)])
-        .Turn(Body, x: -6, y: [(0.3f, 0), (0.5f, 20), (0.75f, -20), (1, 0)])
+        .Turn(Trunk, x: -6, y: [(0.3f, 0), (0.5f, 20), (0.75f, -20), (1, 0)])
         .Arms(swing: -10, lift: [(0, 20), (0.15f, 10), (0.3f, 125), (0.45f, 100), (0.6f, 125), (1, 110)])
         .Scale(ArmL, [(0.15f, 1), (0.3f, 1.35f), (0.85f, 1.3f), (1, 1)])
         .Scale(ArmR, [(0.15f, 1), (0.3f, 1.35f), (0.85f, 1.3f), (1, 1)]);

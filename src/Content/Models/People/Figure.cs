@@ -9,7 +9,7 @@ public sealed class Figure
     /// <summary>Everything; it hops, spins and leans. What is carried before the body hangs here.</summary>
     public const string Rig = "Rig";
 
-    public const string Body = "Body";
+    public const string Trunk = "Trunk";
     public const string Head = "Head";
     public const string Eyes = "Eyes";
     public const string Tail = "Ponytail";
@@ -25,7 +25,7 @@ public sealed class Figure
         Root.Transform.LocalScale = new Vector3(look.Size);
         Part(Root, LegL, look.Leg, new(-0.125f * look.Girth, BodyModel.LegLength, 0));
         Part(Root, LegR, look.Leg, new(0.125f * look.Girth, BodyModel.LegLength, 0));
-        Torso = Part(Root, Body, look.Torso, new(0, BodyModel.LegLength, 0));
+        Torso = Part(Root, Trunk, look.Torso, new(0, BodyModel.LegLength, 0));
         LeftHand = AddArm(ArmL, look, -1);
         RightHand = AddArm(ArmR, look, 1);
 

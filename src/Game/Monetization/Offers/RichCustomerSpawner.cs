@@ -27,7 +27,7 @@ public sealed class RichCustomerSpawner : Component
         {
             var rich = richCustomerTemplate.Instantiate(Transform.Position, Transform.Rotation);
             rich.Owner.Name = "Rich Customer";
-            rich.SpawnArea = spawnArea;
+            rich.SpawnedFromArea = spawnArea;
             rich.GetInChildren<RichCustomer>(includeInactive: true)?.waitingPointing = Rng.Pick(pointsToWaiting);
             return rich;
         });

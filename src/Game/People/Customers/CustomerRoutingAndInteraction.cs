@@ -146,7 +146,7 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     /// <summary>Sends a customer who is still shopping to a shelf that has just been boosted.</summary>
     public void HandleShelfBoosted(ShelfBoost shelfBoost)
     {
-        if (routingStage < 0 || shelfRoute == null || shelfBoost.Shelf is not { Resource: { } product } shelf)
+        if (routingStage < 0 || shelfRoute == null || shelfBoost.Get<Shelf>() is not { Resource: { } product } shelf)
             return;
 
         if (Basket.Contains(product, 0))

@@ -200,7 +200,7 @@ public sealed class CustomerSpawnArea : Component
     protected override void Start()
     {
         var key = ComebackKey + MapManager.CurrentMarket;
-        var hasStartedBefore = new PersistentBool(key + "alreadyCalledComeback", false);
+        var hasStartedBefore = new PersistentBool(key + "alreadyCalledComeback");
         StartRoutine(CustomerSpawnLoop(isComeback: ComebackManager.TryGetComeback(key) && hasStartedBefore.Value));
         hasStartedBefore.Value = true;
     }

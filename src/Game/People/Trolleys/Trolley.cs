@@ -179,7 +179,7 @@ public sealed class Trolley : Component
     protected override void Destroyed() => ParentCustomer?.OnReachedDestination -= CustomerArrived;
 
     private static bool IsNearDestination(CustomerMovementNavmesh customer) =>
-        Vector3.Distance(customer.Transform.Position, customer.agent.Destination) < Tuning.minDistanceToCollide;
+        Vector3.Distance(customer.Transform.Position, customer.NavMeshAgent.Destination) < Tuning.minDistanceToCollide;
 
     private bool IsGlued()
     {
@@ -217,7 +217,7 @@ public sealed class Trolley : Component
 
         var isCatchingUp = Tuning.useOffset && hasReached && customer.IsMoving;
         var isParking = Tuning.useOffset && (hasReached ? !customer.IsMoving : IsNearDestination(customer));
-        var leader = customer.agent;
+        var leader = customer.NavMeshAgent;
         Steer(
             updateRotation: false,
             leader.Speed * (isCatchingUp ? Tuning.inertialSpeedMultiplier : Tuning.speedMultiplier),
@@ -287,7 +287,7 @@ public sealed class Trolley : Component
         if (IsAbandoned && !isSnapping && ParentCustomer == null && parentPlayer == null
             && visitor.Get<PlayerMovementNavmesh>() is { IsTrolling: false } player)
         {
-            SetParent(player.trolleyPoint, player);
+            SetParent(player.trolleyPoint ?? player.Transform, player);
         }
     }
 

@@ -71,7 +71,7 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
 
     public bool IsWebgl => App.IsWeb;
 
-    protected float CurrentSpeed { get; private set; }
+    public float CurrentSpeed { get; private set; }
 
     protected bool IsLedByClick => IsWebgl && inputMovement.inputType == InputType.MousePointClick;
 

@@ -78,9 +78,13 @@ public sealed class CustomerRequestBallonVisual : ShowHideChildren
         }
 
         routing.OnShoppingListFullfilled += DestroyBalloon;
+        routing.OnLeaving += DestroyBalloon;
         customer.ShelfCollector?.OnCollect += UpdateUI;
         spawner.OnReactionBalloonSpawned += SetReactionAndLifetime;
     }
+
+    // They may have given a product up meanwhile.
+    protected override void AfterShow() => UpdateUI(0);
 
     protected override void Start() => UpdateUI(0);
 
@@ -94,6 +98,7 @@ public sealed class CustomerRequestBallonVisual : ShowHideChildren
         customerMovementNavmesh?.OnReachedDirtClump -= HideForSeconds;
         routing.OnCustomerResumedRouting -= HideForSeconds;
         routing.OnShoppingListFullfilled -= DestroyBalloon;
+        routing.OnLeaving -= DestroyBalloon;
         customer.ShelfCollector?.OnCollect -= UpdateUI;
         spawner.OnReactionBalloonSpawned -= SetReactionAndLifetime;
     }

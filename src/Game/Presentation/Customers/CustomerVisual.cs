@@ -40,14 +40,14 @@ public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
         customer.OnFinishedPayingCashier += FinishPaying;
         customer.OnCustomerGrabBasket += TakeBag;
         customer.OnDettachedTrolley += ReleaseTrolley;
-        customer.ShelfCollector?.OnCollect += FillBasket;
-        if (customer.Movement is { } movement)
+        customer.ShelfCollector.OnCollect += FillBasket;
+        if (customer.CustomerMovementNavmesh is { } movement)
         {
             movement.OnToggledMoving += ToggleWalk;
             movement.OnTrolleyAttached += HoldTrolley;
         }
 
-        if (customer.Routing is { } routing)
+        if (customer.CustomerRoutingAndInteraction is { } routing)
         {
             routing.OnAboutToReachShelf += LookAtShelf;
             routing.OnReachedShelf += Pick;
@@ -59,7 +59,7 @@ public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
 
     protected override void Update()
     {
-        if (useMoveSpeed && ParentComponent?.Movement is { } movement)
+        if (useMoveSpeed && ParentComponent?.CustomerMovementNavmesh is { } movement)
             Animator.SetFloat(moveSpeedParam, movement.MovingSpeed);
     }
 
@@ -72,14 +72,14 @@ public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
         customer.OnFinishedPayingCashier -= FinishPaying;
         customer.OnCustomerGrabBasket -= TakeBag;
         customer.OnDettachedTrolley -= ReleaseTrolley;
-        customer.ShelfCollector?.OnCollect -= FillBasket;
-        if (customer.Movement is { } movement)
+        customer.ShelfCollector.OnCollect -= FillBasket;
+        if (customer.CustomerMovementNavmesh is { } movement)
         {
             movement.OnToggledMoving -= ToggleWalk;
             movement.OnTrolleyAttached -= HoldTrolley;
         }
 
-        if (customer.Routing is { } routing)
+        if (customer.CustomerRoutingAndInteraction is { } routing)
         {
             routing.OnAboutToReachShelf -= LookAtShelf;
             routing.OnReachedShelf -= Pick;
@@ -125,7 +125,7 @@ public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
 
     private void CheckSpawnedWithTrolley()
     {
-        if (ParentComponent!.SpawnedWithTrolley)
+        if (ParentComponent!.SpawnWithTrolley)
             HoldTrolley();
     }
 
@@ -133,7 +133,7 @@ public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
 
     private void ReleaseTrolley(Customer customer)
     {
-        if (!customer.SpawnedWithTrolley)
+        if (!customer.SpawnWithTrolley)
             Animator.SetTrigger(TrolleyOffHash);
     }
 }

@@ -30,7 +30,7 @@ public sealed class TrolleyVisual : TypedAnimatorVisualBase<Trolley>
             return;
 
         customer = pusher;
-        customer.ShelfCollector?.OnCollect += ShowProducts;
+        customer.ShelfCollector.OnCollect += ShowProducts;
         customer.OnAttend += HideProducts;
         customer.OnCustomerGrabBasket += ShowBags;
         customer.OnDettachedTrolley += HideBags;
@@ -41,7 +41,7 @@ public sealed class TrolleyVisual : TypedAnimatorVisualBase<Trolley>
         if (customer == null)
             return;
 
-        customer.ShelfCollector?.OnCollect -= ShowProducts;
+        customer.ShelfCollector.OnCollect -= ShowProducts;
         customer.OnAttend -= HideProducts;
         customer.OnCustomerGrabBasket -= ShowBags;
         customer.OnDettachedTrolley -= HideBags;
@@ -56,7 +56,7 @@ public sealed class TrolleyVisual : TypedAnimatorVisualBase<Trolley>
 
     private void HideBags(Customer pusher)
     {
-        if (!pusher.SpawnedWithTrolley)
+        if (!pusher.SpawnWithTrolley)
             bags.SetActive(false);
     }
 }

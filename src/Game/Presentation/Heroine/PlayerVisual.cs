@@ -145,7 +145,7 @@ public sealed class PlayerVisual : AnimatorVisualBase
     public void StopCleaning()
     {
         // Cleaning also ends when she has lost the mop, and must not put one back in her hands then.
-        if (PlayerManager.HasBroom)
+        if (PlayerManager.PlayerHasBroom)
             GrabBroom();
 
         SetCleaning(false);
@@ -262,7 +262,7 @@ public sealed class PlayerVisual : AnimatorVisualBase
         if (!updateSpeed || playerMovement == null)
             Animator.SetFloat(moveSpeedParam, 1);
         else if (PlayerManager.PlayerMovementNavmesh is { IsGoingToDoor: true } doorWalk)
-            Animator.SetFloat(moveSpeedParam, doorWalk.Agent.Speed);
+            Animator.SetFloat(moveSpeedParam, doorWalk.NavMeshAgent.Speed);
         else
             Animator.SetFloat(moveSpeedParam, playerMovement.CurrentSpeed);
     }

@@ -55,7 +55,7 @@ public sealed class CashierVisual : TypedAnimatorVisualBase<CashierBehavior>
     protected override void LateUpdate()
     {
         if (ParentComponent is { } desk)
-            Animator.SetFloat(basketSpeedParam, desk.Timer.IsPlaying ? desk.TimerFactor * basketSpeedReduction : 0);
+            Animator.SetFloat(basketSpeedParam, desk.CooldownTimer.IsPlaying ? desk.TimerFactor * basketSpeedReduction : 0);
     }
 
     protected override void Disable() => npcCashier?.Upgrade?.OnUpdateLevel -= RefreshLevel;
@@ -93,7 +93,7 @@ public sealed class CashierVisual : TypedAnimatorVisualBase<CashierBehavior>
     {
         Animator.SetTrigger(placeBasket);
         Animator.SetBool(moveBasket, true);
-        Animator.SetBool(trolley, customer.Movement?.HasTrolleyAttached == true);
+        Animator.SetBool(trolley, customer.IsTrolling);
     }
 
     private void HideBag() => Animator.SetBool(moveBasket, false);
