@@ -56,6 +56,7 @@ internal sealed class UpgradeCard
         card.Owner.Add(new UpgradeCardCaption
         {
             titleKeyPrefix = "upgrades.attribute.",
+            tickets = Wallet.Tickets,
             title = title,
             level = level.Owner.Add(new LocalizeDynamicText { localizedString = new("upgrades.level") }),
             nextLevelOnly = [arrow.Owner, next.Owner, buttons.Owner],

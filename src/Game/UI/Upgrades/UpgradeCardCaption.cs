@@ -6,6 +6,7 @@ public sealed class UpgradeCardCaption : RequiresComponent<UIUpgradeRow>
     /// <summary>Followed by the name of the upgrade's attribute, this is the key of the card's title.</summary>
     public string titleKeyPrefix = "";
 
+    public required Resource tickets;
     public required Label title;
     public required LocalizeDynamicText level;
 
@@ -16,6 +17,14 @@ public sealed class UpgradeCardCaption : RequiresComponent<UIUpgradeRow>
 
     protected override void Enable() => Describe(RequiredComponent);
 
+    /// <summary>Shows the free button only while a press on it can give something.</summary>
+    protected override void LateUpdate()
+    {
+        var card = RequiredComponent;
+        var canBePaid = card.UpgradeInThisRow?.RewardVideoAd is { } video && (video.IsTimerFinished || tickets.CurrentValue > 0);
+        card.freeUpgradeButton?.Owner.SetActive(canBePaid && card.freeUpgradeButton.Interactable);
+    }
+
     private void Describe(UIUpgradeRow card)
     {
         if (card.UpgradeInThisRow is not { Upgrade: { } upgrade } offer)
@@ -24,7 +33,6 @@ public sealed class UpgradeCardCaption : RequiresComponent<UIUpgradeRow>
         title.Localized = new LocalString(titleKeyPrefix + offer.AttributeUIs.attributeName);
         level.LocalizeText($"{Math.Max(upgrade.Level, 0) + 1}");
         card.maxCardOverlay.SetActive(upgrade.IsMaxedOut);
-        card.freeUpgradeButton?.Owner.SetActive(offer.RewardVideoAd is not null);
         foreach (var part in nextLevelOnly)
             part.SetActive(!upgrade.IsMaxedOut);
 
