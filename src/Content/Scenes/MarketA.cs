@@ -15,8 +15,8 @@ public static class MarketA
         produce.Shelf(Products.Apple, at: (-2.8f, 6.6f), tile: 2);
         produce.Shelf(Products.Banana, at: (2.8f, 6.6f), tile: 14);
         produce.Trash(at: (5, 15));
-        // produce.CashDesk(at: (2.4f, 2.2f), cashierTile: 3);
-        // produce.Helper(at: (0, 8.6f), tile: 6);
+        produce.CashDesk(at: (2.4f, 2.2f), cashierTile: 3);
+        produce.Helper(at: (0, 8.6f), tile: 6);
         produce.Closet(at: (3.4f, 15.3f));
 
         market.Office(new Rect(-18, 0, 12, 6), tile: 4, pad: (-4.8f, 3.4f));
@@ -28,16 +28,16 @@ public static class MarketA
         dairy.Shelf(Products.Milk, at: (9.2f, 6.6f), tile: 9);
         dairy.Shelf(Products.Cheese, at: (14.8f, 6.6f), tile: 19);
         dairy.MiniIdle(at: (16.6f, 14.6f), tile: 8);
-        // dairy.Helper(at: (12, 8.6f), tile: 10);
-        // dairy.CashDesk(at: (13, 2.2f), tile: 11, cashierTile: 15);
+        dairy.Helper(at: (12, 8.6f), tile: 10);
+        dairy.CashDesk(at: (13, 2.2f), tile: 11, cashierTile: 15);
 
         var bakery = market.Sector(Sectors.Bakery, RoomLook.Bakery, new Rect(-18, 6, 12, 10), tile: 12, pad: (-4.8f, 12.6f));
         bakery.StockBay(x: -11, Products.Bread, Products.Croissant);
         bakery.Shelf(Products.Bread, at: (-8.4f, 10));
         bakery.Shelf(Products.Croissant, at: (-12.2f, 10), tile: 13);
         bakery.Shelf(Products.Bread, at: (-16, 10), tile: 17);
-        // bakery.Helper(at: (-16.4f, 13.6f), tile: 16);
-        // dairy.Concierge(at: (8, 1.6f), tile: 18);
+        bakery.Helper(at: (-16.4f, 13.6f), tile: 16);
+        dairy.Concierge(at: (7.8f, 3.2f), tile: 18);
 
         market.Finish();
     }

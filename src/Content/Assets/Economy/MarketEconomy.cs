@@ -60,6 +60,9 @@ public sealed class MarketEconomy
     /// <summary>The upgrades that hire the two cashiers. A third desk's cashier shares the second's.</summary>
     public IReadOnlyList<Upgrade> Cashiers => field ??= [MakeCashier(1, [90, 160, 260]), MakeCashier(2, [240, 320, 400])];
 
+    /// <summary>Unlocked by buying the concierge desk.</summary>
+    public Upgrade Concierge => field ??= Assets.Add(new Upgrade { Name = $"Concierge {Letter}", initialLevel = -1, maxLevel = 1 });
+
     /// <summary>The mini-idle machine's money per minute, by tier.</summary>
     public IntAttribute MachineIncome =>
         field ??= Prestige.Own<IntAttribute, int>("Machine Income", PerTier(tier => 60 * Scale << tier));

@@ -35,6 +35,7 @@ public sealed class MarketBuilder
         });
         this.DayAndLevel();
         this.ExpansionManager();
+        this.StaffManagers();
     }
 
     public Scene Scene { get; }
