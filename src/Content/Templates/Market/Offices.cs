@@ -15,16 +15,16 @@ public static class Offices
         var root = room.Place("Furniture", (area.Center.X, area.Center.Y));
 
         var inside = root.Child("Inside").Zone(area.Width - 2, area.Height - 2).ForTovra();
-        inside.Owner.Add(new TriggerCameraViewChanger { trigger = inside, changeToView = Shots.Office });
+        inside.Owner.Add(new TriggerCameraViewChanger { trigger = inside, changeToView = Shots.InsideOffice });
         var office = root.Add(new OfficeManager
         {
             keepAcrossScenes = false,
             delayToStartUnlocking = 1,
             delayOnEachUnlockable = 0.9f,
-            officeInsideCamera = Shots.Office,
+            officeInsideCamera = Shots.InsideOffice,
             officePropsViewChanger = root.Add(new OfficeCameraViewChanger
             {
-                changeToView = Shots.OfficeProps,
+                changeToView = Shots.Office,
                 hasTarget = true,
                 target = root.Transform,
             }),
@@ -43,6 +43,7 @@ public static class Offices
         office.Prop(OfficeModels.Safe, (west + 4.2f, back), level: levels);
         office.Prop(OfficeModels.Aquarium, (1.4f, back), level: 3, tier: 2);
         office.Prop(OfficeModels.Trophy, (west + 2.8f, -back), level: 3, tier: 3);
+        room.Place("Coffee machine", (area.Center.X + 3.4f, area.Center.Y + back)).CoffeeMachine();
         return room;
     }
 
