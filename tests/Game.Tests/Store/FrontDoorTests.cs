@@ -8,7 +8,7 @@ public sealed class FrontDoorTests : GameTest
         var door = Spawn(root =>
         {
             root.Add(new BoxCollider { IsTrigger = true });
-            root.Add<Animator>();
+            root.Add(new Animator());
             return root.Add(new FrontDoor { opensForLayers = LayerMask.All, openWithMarketInstead = true });
         });
         var (walker, vanisher) = (Spawn(root => root.Add<SphereCollider>()), Spawn(root => root.Add<SphereCollider>()));

@@ -103,7 +103,7 @@ public sealed class ShelfTests : StoreTest
         var shelf = NewShelf(complete: shelf =>
         {
             shelf.Owner.Add(new CooldownTimerBehaviour { playOnStart = false });
-            shelf.Owner.Add(new ShelfBoost { shelfBoostAd = new RewardVideoAd() });
+            shelf.Owner.Add(new ShelfBoost { shelfBoostAd = new RewardVideoAd { monetization = new() } });
         });
         var ended = 0;
         ShelfBoost.OnBoostRanOut += _ => ended++;

@@ -69,7 +69,7 @@ public abstract class StoreTest : GameTest
             root.Add(made).startingAmount = amount;
 
             var look = root.Child("Look");
-            look.Add<Animator>();
+            look.Add(new Animator());
             look.Add(new ShelfVisual { productMeshes = [.. Enumerable.Range(0, 6).Select(_ => look.Child("Unit").Add(new MeshRenderer()))] });
             complete?.Invoke(made);
             made.OnChangedSector(Dairy);

@@ -35,7 +35,7 @@ public static class Cleaning
 
         var glitter = pad.Child("Glitter").Inactive();
         glitter.Sparkles(Vector3.Up).OnActivation();
-        root.Add<Animator>();
+        root.Add(new Animator());
         root.Add(new BroomClosetVisual { showClosetStep = Steps.TakeMop, collectableBroom = offer, vfxBroomAppearing = glitter });
         return root.Add(new BroomCloset { tutorial = Lessons.Mop, trigger = trigger });
     }
