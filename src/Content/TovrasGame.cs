@@ -26,12 +26,14 @@ public static class TovrasGame
     private static Dictionary<string, Func<DataAsset>> AssetPaths() => new(SaveAssets.ShippedStates().Concat(ServiceSettings.AssetPaths()))
     {
         [StaticPaths.CorePath("SaveSystemSettings")] = () => SaveAssets.Settings,
+        ["Vibration_Pattern1"] = () => Vibrations.Plain,
     };
 
     private static void BeforeFirstScene()
     {
         GlobalUpdateHost.InitializeOnLoad();
         Sfx.Register();
+        Vibrations.Register();
         Texts.Load();
         Markets.Register();
         Packs.Register();

@@ -11,7 +11,8 @@ public sealed class ShopSounds : EventSoundsBase
     protected override void SubscribeEvents()
     {
         quietUntil = Clock.Time + QuietAfterLoad;
-        ExpansionBuyable.OnPlayerSpentMoneyThisFrame += PayTile;
+        CashierBehavior.OnAnyCustomerBeingAttended += Serve;
+        Customer.OnAnyFinishedPayingCashier += Pay;
         ExpansionBuyable.OnAnyExpansionBought += BuyTile;
         SequentialAnimation.OnAnyStartSequentialAnimationItem += RaisePiece;
         UIUpgradeRow.OnAnyUpgrade += BuyUpgrade;
@@ -37,7 +38,8 @@ public sealed class ShopSounds : EventSoundsBase
 
     protected override void UnsubscribeEvents()
     {
-        ExpansionBuyable.OnPlayerSpentMoneyThisFrame -= PayTile;
+        CashierBehavior.OnAnyCustomerBeingAttended -= Serve;
+        Customer.OnAnyFinishedPayingCashier -= Pay;
         ExpansionBuyable.OnAnyExpansionBought -= BuyTile;
         SequentialAnimation.OnAnyStartSequentialAnimationItem -= RaisePiece;
         UIUpgradeRow.OnAnyUpgrade -= BuyUpgrade;
@@ -73,7 +75,9 @@ public sealed class ShopSounds : EventSoundsBase
             Sounds.PlayAt(sound, source.Transform.Position);
     }
 
-    private void PayTile() => Everywhere(Sfx.Spend);
+    private void Serve(Customer customer) => At(customer, Sfx.Scan);
+
+    private void Pay(Inventory basket) => At(basket, Sfx.Payment);
 
     private void BuyTile(ExpansionBuyable tile, int cost) => Everywhere(Sfx.Purchase);
 

@@ -15,7 +15,7 @@ internal static class Doors
             leaf.Model(FixtureModels.DoorLeaf).Transform.LocalScale = new Vector3(width / 2, 1, 1);
         }
 
-        var open = Clip.Pose("Open").Move("Left", x: -Travel).Move("Right", x: Travel);
+        var open = Clip.Pose("Open").Move("Left", x: -Travel).Move("Right", x: Travel).Sound(0, Sfx.DoorBell);
         root.Add(new Animator(new AnimatorGraph().Toggle("Open", Clip.Pose("Shut"), open, fade: 0.25f)));
         return root.Add(new FrontDoor { opensForLayers = Layers.People });
     }

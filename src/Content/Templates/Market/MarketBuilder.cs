@@ -112,6 +112,9 @@ public sealed class MarketBuilder
         Hud.FranchiseButton(Economy);
         this.RewardedOffers();
         this.Dirt();
+        Chatter.AddTo(Root);
+        Managers.Child("Sounds").Add<ShopSounds>();
+        Managers.Child("Haptics").Add(new HapticsManager { currency = Wallet.Money });
 
         this.Teach();
         DeveloperTools.AddTo(Scene);

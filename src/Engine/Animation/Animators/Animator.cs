@@ -5,11 +5,17 @@ namespace Qelvane.Engine;
 /// graph lacks are ignored. Enabling it starts every layer afresh; parameters other than triggers keep their values.
 /// </summary>
 /// <remarks>The parts are found, and their rest pose is taken, when it is first enabled.</remarks>
-public sealed class Animator(AnimatorGraph? graph = null) : Component
+public sealed class Animator(AnimatorGraph? graph) : Component
 {
     private readonly float[] values = graph == null ? [] : [.. graph.Parameters.Select(parameter => parameter.Default)];
     private LayerPlayer[] layers = [];
     private Rig? rig;
+
+    /// <summary>An animator without a graph, which ignores every parameter.</summary>
+    public Animator()
+        : this(null)
+    {
+    }
 
     public AnimatorGraph? Graph => graph;
 
