@@ -73,9 +73,11 @@ public sealed class LinearFill : Component
     /// <summary>Saved, so that a reload does not play a drain that has been seen.</summary>
     public bool AlreadyDrained
     {
-        get => SaveService.Instance.GetInt(DrainedKey, 0) == 1;
-        set => SaveService.Instance.SetInt(DrainedKey, value ? 1 : 0);
+        get => Saves.GetInt(DrainedKey, 0) == 1;
+        set => Saves.SetInt(DrainedKey, value ? 1 : 0);
     }
+
+    private static SaveService Saves => ServiceProvider.GetService<SaveService>();
 
     private string DrainedKey => (fillerComponent ?? this).Owner.Name + "AlreadyDrained";
 
