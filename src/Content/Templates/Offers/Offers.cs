@@ -9,7 +9,7 @@ public static class Offers
         market.Manager(Pacing());
         var reactions = market.Managers.Child("Ad reactions");
         reactions.Add<PauseGameOnAds>();
-        foreach (var input in market.Scene.Roots.SelectMany(root => root.GetAllInChildren<InputBehaviour>(includeInactive: true)))
+        foreach (var input in market.Scene.Roots.SelectMany(root => root.Owner.GetAllInChildren<InputBehaviour>(true)))
             reactions.Add(new ResetInputsOnAds { inputBehaviour = input });
 
         Pickups.Spawners(market.Root.Child("Pickups", market.PickupSpot));
