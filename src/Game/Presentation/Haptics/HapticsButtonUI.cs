@@ -12,8 +12,8 @@ public sealed class HapticsButtonUI : Component
 
     public static bool IsHapticsOn
     {
-        get => SaveService.Instance.GetInt(IsHapticsOnKey, 1, SaveSystemOptions.Preferences) == 1;
-        set => SaveService.Instance.SetInt(IsHapticsOnKey, value ? 1 : 0, SaveSystemOptions.Preferences);
+        get => ServiceProvider.GetService<SaveService>().GetInt(IsHapticsOnKey, 1, SaveSystemOptions.Preferences) == 1;
+        set => ServiceProvider.GetService<SaveService>().SetInt(IsHapticsOnKey, value ? 1 : 0, SaveSystemOptions.Preferences);
     }
 
     public void ToggleOnHaptics() => Switch(true);

@@ -11,11 +11,11 @@ public sealed class MapPrestigeVisual : AnimatorVisualBase
     /// <summary>The number of stars already shown for the selected market.</summary>
     public int CurrentLevel
     {
-        get => SaveService.Instance.GetInt(SaveKey, 0);
+        get => ServiceProvider.GetService<SaveService>().GetInt(SaveKey, 0);
         set
         {
             QelDebug.Log($"Saved prestige stars of {SaveKey}: {value}");
-            SaveService.Instance.SetInt(SaveKey, value);
+            ServiceProvider.GetService<SaveService>().SetInt(SaveKey, value);
         }
     }
 

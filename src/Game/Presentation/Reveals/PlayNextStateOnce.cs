@@ -11,8 +11,8 @@ public sealed class PlayNextStateOnce : StateBehaviour
 
     public bool PlayStatePersisted
     {
-        get => SaveService.Instance.GetInt(SaveKey) == 1;
-        set => SaveService.Instance.SetInt(SaveKey, value ? 1 : 0);
+        get => ServiceProvider.GetService<SaveService>().GetInt(SaveKey) == 1;
+        set => ServiceProvider.GetService<SaveService>().SetInt(SaveKey, value ? 1 : 0);
     }
 
     public override void OnStateEnter(Animator animator, StateInfo stateInfo, int layerIndex)

@@ -41,8 +41,8 @@ public sealed class SequentialAnimation : Component
 
     public bool HasAnimated
     {
-        get => SaveService.Instance.GetInt(SaveKey) == 1;
-        set => SaveService.Instance.SetInt(SaveKey, value ? 1 : 0);
+        get => ServiceProvider.GetService<SaveService>().GetInt(SaveKey) == 1;
+        set => ServiceProvider.GetService<SaveService>().SetInt(SaveKey, value ? 1 : 0);
     }
 
     private string SaveKey => "Qelvane.SequentialAnimation." + Owner.Name;

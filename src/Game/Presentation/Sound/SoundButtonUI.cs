@@ -12,8 +12,8 @@ public sealed class SoundButtonUI : Component
 
     public static bool IsMuted
     {
-        get => SaveService.Instance.GetInt(IsMutedKey, 0, SaveSystemOptions.Preferences) == 1;
-        set => SaveService.Instance.SetInt(IsMutedKey, value ? 1 : 0, SaveSystemOptions.Preferences);
+        get => ServiceProvider.GetService<SaveService>().GetInt(IsMutedKey, 0, SaveSystemOptions.Preferences) == 1;
+        set => ServiceProvider.GetService<SaveService>().SetInt(IsMutedKey, value ? 1 : 0, SaveSystemOptions.Preferences);
     }
 
     public void ToggleOnSound() => SetMuted(false);
