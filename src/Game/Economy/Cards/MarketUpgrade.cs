@@ -45,7 +45,8 @@ public sealed class MarketUpgrade : DataAsset
     /// <summary>Carries the card, and whether the level was free.</summary>
     public static event Action<MarketUpgrade, bool>? OnMarketUpgradeLevelIncreased;
 
-    public event MarketUpgradeEvent? OnLevelIncreased;
+    /// <summary>Open for subscription, but nothing raises it.</summary>
+    public MarketUpgradeEvent? OnLevelIncreased;
 
     public Upgrade? Upgrade => useUpgradeAtt ? upgradeAtt?.Value : upgrade;
     public UpgradeTypes UpgradeType => upgradeType;

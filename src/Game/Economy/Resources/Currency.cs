@@ -17,7 +17,9 @@ public sealed class Currency : DataAsset
     public SceneEvent OnGainCurrencySceneEvent = new();
     public SceneEvent OnSpentCurrencySceneEvent = new();
 
-    public event UpdateCurrencyEvent? OnBeforeUpdateCurrency;
+    /// <summary>Open for subscription, but nothing raises it.</summary>
+    public UpdateCurrencyEvent? OnBeforeUpdateCurrency;
+
     public event UpdateCurrencyEvent? OnUpdateCurrency;
     public event UpdateCurrencyEvent? OnUpdateSave;
 

@@ -29,7 +29,9 @@ public class Resource : DataAsset
 
     public static event StaticUpdateResourceEvent? OnAnyUpdateResource;
 
-    public event UpdateResourceEvent? OnBeforeUpdateResource;
+    /// <summary>Open for subscription, but nothing raises it.</summary>
+    public UpdateResourceEvent? OnBeforeUpdateResource;
+
     public event UpdateResourceEvent? OnUpdateResource;
     public event UpdateResourceEvent? OnUpdateSave;
 

@@ -30,7 +30,9 @@ public sealed class UpgradeBehaviour : Component, IUpgradeable, ILevel
     public static event ReachMaxValueEvent? OnAnyReachMaxLevel;
     public static event Action<UpgradeBehaviour>? OnAnyUnlock;
 
-    public event UpdateValueEvent? OnIncreaseLevel;
+    /// <summary>Open for subscription, but nothing raises it.</summary>
+    public UpdateValueEvent? OnIncreaseLevel;
+
     public event UpdateValueEvent? OnUpdateLevel;
     public event ResetValueEvent? OnResetLevel;
     public event ReachMaxValueEvent? OnReachMaxLevel;
