@@ -37,7 +37,7 @@ internal static class CaptureProps
             objectUAGroups =
             [
                 new(Figure.Part(rig.Find("Skull")!.Owner, "Mask", Mask).Inactive(), CaptureChannels.Mask),
-                new(Figure.Part(rig.Find(Figure.Body)!.Owner, "Tie", Tie).Inactive(), CaptureChannels.Business),
+                new(Figure.Part(rig.Find(Figure.Trunk)!.Owner, "Tie", Tie).Inactive(), CaptureChannels.Business),
             ],
         });
         studio.Add(new OutlineUA
