@@ -16,6 +16,7 @@ public static class TovrasGame
             new(SceneNames.Loading, StartUpScenes.Loading),
             new(SceneNames.Map, WorldMap.Build),
             new(SceneNames.MarketA, MarketA.Build),
+            new(SceneNames.MarketB, MarketB.Build),
         ],
         AssetPaths = AssetPaths(),
         OnLaunch = ServiceProvider.RegisterServiceEvents,

@@ -64,7 +64,7 @@ public abstract class OutlineBase : Component
         {
             var sum = group.Aggregate(Vector3.Zero, (total, index) => total + normals[index]);
             foreach (var index in group)
-                normals[index] = sum.Length() > 0.00001f ? Vector3.Normalize(sum) : Vector3.Zero;
+                normals[index] = sum.Normalized;
         }
 
         return normals;

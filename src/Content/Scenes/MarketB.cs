@@ -1,0 +1,62 @@
+namespace Qelvane.Kestomart.Content;
+
+/// <summary>
+/// The seaside market, a long hall on the boardwalk. It starts as a juice bar; the tropical stall and the beach shop follow to
+/// the east, and the fishmonger to the west.
+/// </summary>
+public static class MarketB
+{
+    public static void Build(Scene scene)
+    {
+        var market = new MarketBuilder(scene, Markets.B, lot: new Rect(-26, 0, 52, 18), doorX: -10) { Start = new(-8, 0, 4.4f) };
+        Surroundings.Seaside(scene, market.Lot, market.Door.X);
+
+        var orchard = market.Sector(Sectors.Orchard, RoomLook.Drinks, new Rect(-14, 0, 14, 18));
+        orchard.StockBay(x: -9.6f, Products.Orange);
+        orchard.Shelf(Products.Orange, at: (-10.6f, 12.2f), tile: 0);
+        orchard.Processor(FixtureModels.Juicer, Products.Orange, Products.Juice, at: (-3.6f, 16.4f), tile: 1);
+        orchard.Shelf(Products.Juice, at: (-3.6f, 12.2f), tile: 2);
+        orchard.Shelf(Products.Orange, at: (-10.6f, 8.2f), tile: 4);
+        orchard.Shelf(Products.Juice, at: (-3.6f, 8.2f), tile: 16);
+        orchard.CashDesk(at: (-4.6f, 2.2f), cashierTile: 3);
+        orchard.Helper(at: (-7.1f, 9.8f), tile: 6);
+        orchard.Closet(at: (-7.6f, 17.3f));
+        orchard.DirtPatch(at: (-7.1f, 6.6f));
+
+        var tropical = market.Sector(Sectors.Tropical, RoomLook.Tropical, new Rect(0, 0, 14, 18), tile: 5, pad: (-1.2f, 13.4f));
+        tropical.StockBay(x: 5.4f, Products.Watermelon, Products.Coconut, Products.Pineapple);
+        tropical.Shelf(Products.Watermelon, at: (2.8f, 12.6f));
+        tropical.Shelf(Products.Coconut, at: (11.2f, 12.6f), tile: 7);
+        tropical.Shelf(Products.Pineapple, at: (7, 10.4f), tile: 11);
+        tropical.Shelf(Products.Watermelon, at: (2.8f, 8.2f), tile: 21);
+        tropical.Shelf(Products.Coconut, at: (11.2f, 8.2f), tile: 26);
+        tropical.Helper(at: (7, 13.6f), tile: 10);
+        tropical.CashDesk(at: (7.4f, 2.2f), tile: 14, cashierTile: 17);
+        tropical.Trash(at: (0.8f, 17));
+        tropical.DirtPatch(at: (7, 6.4f));
+
+        market.Office(new Rect(14, 0, 12, 6), tile: 8, pad: (12.8f, 4.6f));
+
+        var fish = market.Sector(Sectors.Fishmonger, RoomLook.Fish, new Rect(-26, 0, 12, 18), tile: 12, pad: (-12.8f, 14.4f));
+        fish.StockBay(x: -20, Products.Fish, Products.Crab);
+        fish.Shelf(Products.Fish, at: (-17, 12.2f));
+        fish.Shelf(Products.Crab, at: (-23, 12.2f), tile: 13);
+        fish.Shelf(Products.Fish, at: (-17, 8.2f), tile: 18);
+        fish.Shelf(Products.Crab, at: (-23, 8.2f), tile: 24);
+        fish.Helper(at: (-20, 10), tile: 15);
+        fish.Concierge(at: (-17.4f, 2), tile: 23);
+        fish.DirtPatch(at: (-20, 5));
+
+        var beach = market.Sector(Sectors.Beach, RoomLook.Sweets, new Rect(14, 6, 12, 12), tile: 19, pad: (12.8f, 14.6f));
+        beach.StockBay(x: 20, Products.IceCream, Products.BeachBall);
+        beach.Shelf(Products.IceCream, at: (17, 13));
+        beach.Shelf(Products.BeachBall, at: (23, 13), tile: 20);
+        beach.Shelf(Products.IceCream, at: (17, 9.2f), tile: 25);
+        beach.Shelf(Products.BeachBall, at: (23, 9.2f), tile: 27);
+        beach.Helper(at: (20, 11), tile: 22);
+
+        tropical.MiniIdle(at: (1.6f, 4.4f), tile: 9);
+
+        market.Finish();
+    }
+}
