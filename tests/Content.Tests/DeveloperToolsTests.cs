@@ -51,8 +51,7 @@ public sealed class DeveloperToolsTests : ContentTest
 
     private void PressF1()
     {
-        Host.Input.Press(Key.F1);
-        Host.Input.Release(Key.F1);
+        Host.Input.Tap(Key.F1);
         Frames(2);
     }
 }
