@@ -67,6 +67,16 @@ public static class Parameters
             speedMultiplierForPlayer = 4,
             customersOnQueueWarningThreshold = 3,
         },
+        trolleyParameters = new()
+        {
+            speedSelf = 4,
+            rotationSpeedSelf = 420,
+            accelerationSelf = 12,
+            rotationOnDepositDuration = 0.25f,
+            snapDuration = 0.3f,
+            chanceToAbandon = 20,
+            abandonedWarningPercentage = 22,
+        },
         customerSpawnWaves = new() { onlySpawnCustomersOnOpenPhase = true, shelvesFullPercentageToShowOffer = 60 },
         timerAndPhasesParameters = new() { allowOpenMarketAtShelvesFullPercent = 0 },
         dirtMechanicParameters = new()

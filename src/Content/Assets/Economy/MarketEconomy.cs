@@ -63,6 +63,9 @@ public sealed class MarketEconomy
     /// <summary>Unlocked by buying the concierge desk.</summary>
     public Upgrade Concierge => field ??= Assets.Add(new Upgrade { Name = $"Concierge {Letter}", initialLevel = -1, maxLevel = 1 });
 
+    /// <summary>How many trolleys the rack holds; its tile raises it.</summary>
+    public Upgrade Trolleys => field ??= Assets.Add(new Upgrade { Name = $"Trolleys {Letter}" }).Giving<IntAttribute, int>("Trolleys", [12, 18]);
+
     /// <summary>The mini-idle machine's money per minute, by tier.</summary>
     public IntAttribute MachineIncome =>
         field ??= Prestige.Own<IntAttribute, int>("Machine Income", PerTier(tier => 60 * Scale << tier));

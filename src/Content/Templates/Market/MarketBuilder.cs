@@ -112,6 +112,7 @@ public sealed class MarketBuilder
         Hud.FranchiseButton(Economy);
         this.RewardedOffers();
         this.Dirt();
+        this.Customers();
         Chatter.AddTo(Root);
         Managers.Child("Sounds").Add<ShopSounds>();
         Managers.Child("Haptics").Add(new HapticsManager { currency = Wallet.Money });

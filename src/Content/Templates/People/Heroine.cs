@@ -50,7 +50,7 @@ public static class Heroine
             agent = root.Add(new NavAgent { StoppingDistance = 0.05f }),
             spawnWithTrolley = false,
             lookForwardDistanceTrolley = 0.5f,
-            trolleyPoint = figure.Child("Trolley point").Transform,
+            trolleyPoint = figure.Child("Trolley point", Vector3.Forward * TrolleyBays.ArmsLength).Transform,
         });
         root.Add(new PlayerGrab { grabOffset = Vector3.Up * 0.5f, grabbedObjectParent = figure.Child("Cartons", new(0, 0.8f, 0.5f)).Transform });
         root.Add<PlayerInteraction>();

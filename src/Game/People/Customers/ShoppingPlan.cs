@@ -22,7 +22,7 @@ internal static class ShoppingPlan
                 index = Rng.Range(0, candidates.Count);
 
             previous = index;
-            if (ShelvesManager.GetRandomShelves(shelvesToTry, candidates[index]) is not { Count: > 0 } shelves)
+            if (ShelvesToTry(candidates[index], shelvesToTry) is not { Count: > 0 } shelves)
                 continue;
 
             stages.Add(new ShoppingStage(candidates[index], customer.RandomAmountOfEachProduct, shelves));
@@ -44,11 +44,15 @@ internal static class ShoppingPlan
         List<ShoppingStage> stages = [];
         foreach (var (product, amount) in picks.CountBy(product => product))
         {
-            var shelves = new ShelfList(ShelvesManager.GetRandomShelves(shelvesToTry, product).Where(shelf => !shelf.IsProcessorInput));
+            var shelves = ShelvesToTry(product, shelvesToTry);
             if (shelves.Count > 0)
                 stages.Add(new ShoppingStage(product, amount, shelves));
         }
 
         return stages;
     }
+
+    /// <summary>What waits to go into a machine is not for sale.</summary>
+    private static ShelfList ShelvesToTry(Resource product, int count) =>
+        new(ShelvesManager.ListOfShelvesOfType(product).FindAll(shelf => !shelf.IsProcessorInput).GetRandom(count));
 }
