@@ -55,7 +55,7 @@ public sealed class Landscape(SceneObject root, Rect lot)
         int count = Math.Max(1, (int)(Vector2.Distance(from, to) / spacing));
         for (int i = 0; i < count; i++)
         {
-            var at = Vector2.Lerp(from, to, (i + 0.5f) / count);
+            var at = Maths.Lerp(from, to, (i + 0.5f) / count);
             if (meshes[i % meshes.Count] is { } mesh)
                 Place(mesh, at.X, at.Y, yaw);
         }
