@@ -17,7 +17,7 @@ public static class MarketB
         orchard.Processor(FixtureModels.Juicer, Products.Orange, Products.Juice, at: (-3.6f, 16.4f), tile: 1);
         orchard.Shelf(Products.Juice, at: (-3.6f, 12.2f), tile: 2);
         orchard.Shelf(Products.Orange, at: (-10.6f, 8.2f), tile: 4);
-        orchard.Shelf(Products.Juice, at: (-3.6f, 8.2f), tile: 16);
+        orchard.Shelf(Products.Juice, at: (-3.6f, 8.2f), tile: 21);
         orchard.CashDesk(at: (-4.6f, 2.2f), cashierTile: 3);
         orchard.Helper(at: (-7.1f, 9.8f), tile: 6);
         orchard.Closet(at: (-7.6f, 17.3f));
@@ -28,13 +28,14 @@ public static class MarketB
         tropical.Shelf(Products.Watermelon, at: (2.8f, 12.6f));
         tropical.Shelf(Products.Coconut, at: (11.2f, 12.6f), tile: 7);
         tropical.Shelf(Products.Pineapple, at: (7, 10.4f), tile: 11);
-        tropical.Shelf(Products.Watermelon, at: (2.8f, 8.2f), tile: 21);
-        tropical.Shelf(Products.Coconut, at: (11.2f, 8.2f), tile: 26);
+        tropical.Shelf(Products.Watermelon, at: (2.8f, 8.2f), tile: 26);
         tropical.Helper(at: (7, 13.6f), tile: 10);
         tropical.CashDesk(at: (7.4f, 2.2f), tile: 14, cashierTile: 17);
+        tropical.MiniIdle(at: (12.2f, 9), tile: 9);
         tropical.Trash(at: (0.8f, 17));
         tropical.DirtPatch(at: (7, 6.4f));
 
+        market.TrolleyBay(tile: 16);
         market.Office(new Rect(14, 0, 12, 6), tile: 8, pad: (12.8f, 4.6f));
 
         var fish = market.Sector(Sectors.Fishmonger, RoomLook.Fish, new Rect(-26, 0, 12, 18), tile: 12, pad: (-12.8f, 14.4f));
@@ -54,8 +55,6 @@ public static class MarketB
         beach.Shelf(Products.IceCream, at: (17, 9.2f), tile: 25);
         beach.Shelf(Products.BeachBall, at: (23, 9.2f), tile: 27);
         beach.Helper(at: (20, 11), tile: 22);
-
-        tropical.MiniIdle(at: (1.6f, 4.4f), tile: 9);
 
         market.Finish();
     }
