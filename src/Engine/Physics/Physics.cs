@@ -34,6 +34,20 @@ public static class Physics
     public static bool Linecast(Vector3 from, Vector3 to, LayerMask layers, bool triggers = true) =>
         Raycast(new Ray(from, to - from), out _, Vector3.Distance(from, to), layers, triggers);
 
+    /// <summary>Finds the first collider that a ball meets along a ray.</summary>
+    public static bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance, LayerMask layers, bool triggers = true)
+    {
+        var ball = Convex.Sphere(ray.Origin, radius);
+        hit = default;
+        foreach (var proxy in Along(ball, ray.Direction, maxDistance, layers, triggers))
+        {
+            if (ball.Sweep(ray.Direction, proxy.Shape, out var distance, out var point, out var normal) && distance <= maxDistance)
+                (hit, maxDistance) = (new RayHit(proxy.Collider, point, normal, distance), distance);
+        }
+
+        return hit.Collider != null;
+    }
+
     /// <summary>Fills <paramref name="hits"/> with everything that an axis-aligned box meets on its way, in no order.</summary>
     public static void BoxCastAll(
         Vector3 center, Vector3 halfExtents, Vector3 direction, List<RayHit> hits, float maxDistance, LayerMask layers,

@@ -11,6 +11,9 @@ public static class UiEvents
     /// <summary>The enabled root canvases and those nested in them, in no particular order.</summary>
     public static IReadOnlyList<Canvas> Canvases => UiSystem.Current.Canvases;
 
+    /// <summary>The visible dialog that lies over all others.</summary>
+    public static Modal? FrontModal => UiSystem.Current.Focus.Trap;
+
     /// <summary>Raised for every button that is pressed, before its own listeners.</summary>
     public static event Action<Button>? OnAnyClick
     {

@@ -3,13 +3,6 @@ namespace Qelvane.Kestomart.Player;
 /// <summary>Moves Tovra over the walkable mesh, holds her trolley, and walks her out of the door to a new market.</summary>
 public sealed class PlayerMovementNavmesh : PlayerMovementBase
 {
-    public enum ENavMeshMoveMethod
-    {
-        SetDestination,
-        Move,
-        Warp,
-    }
-
     public ENavMeshMoveMethod moveMethod = ENavMeshMoveMethod.Move;
 
     /// <summary>How far ahead a step is probed.</summary>

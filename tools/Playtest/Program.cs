@@ -1,0 +1,27 @@
+using Qelvane.Kestomart.Playtest;
+
+try
+{
+    return args switch
+    {
+        ["run", .. var rest] => RunCommand.Run(new Arguments(rest)),
+        ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new Arguments(rest)),
+        ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
+        _ => throw new UsageException("Which command?"),
+    };
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine($"""
+        {mistake.Message}
+
+        playtest run --until GOAL [--seed N] [--profile default|easy|hard] [--platform web|phone] [--data DIR]
+                     [--keys] [--offers] [--trace] [--film DIR [--every SECONDS]]
+            Plays from a new save, or from the one in DIR. Goals: {string.Join(", ", Goal.All.Select(goal => goal.Name))}.
+        playtest shots DIR [--size WIDTHxHEIGHT] [--platform web|phone] [--language TAG]
+            Plays, and saves pictures of the game's scenes and screens.
+        playtest bench
+            Measures the engine and the game.
+        """);
+    return 2;
+}
