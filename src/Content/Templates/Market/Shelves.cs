@@ -62,7 +62,7 @@ public static class Shelves
 
         var visual = shelf.Display(fixture, ProductModels.Unit(product.Name), spots: 3);
         visual.spawnParam = AnimatorVisualBase.SpawnHash;
-        visual.fillWarningIcon = root.Child("Low stock", new Vector3(-0.9f, fixture.Size.Y + 0.5f, 0))
+        visual.fillWarningIcon = root.Child("Low stock", fixture.SignAt)
             .Add(new SpawnIndicatorInCanvas { indicatorTemplate = LowStock(product), shouldBeVisible = true });
         PricePlate(visual.Transform.Find("Body")!.Owner, fixture, product);
         return shelf;

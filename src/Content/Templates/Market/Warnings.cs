@@ -20,7 +20,7 @@ internal static class Warnings
         });
 
         var arrow = root.Child("Arrow").Inactive();
-        var head = arrow.Child("Head", new Vector3(0, 0.08f, 1.9f));
+        var head = arrow.Child("Head", new Vector3(0, 0.08f, 2.4f));
         head.Transform.LocalEulerAngles = new Vector3(90, 180, 0);
         head.Add(new SpriteRenderer(Icons.Named("Arrow")) { Size = new Vector2(0.8f), OnTop = true });
         root.Add(new WarningQueueVisual
@@ -29,7 +29,7 @@ internal static class Warnings
             queue = Queue,
             arrowObject = arrow,
             showAtStep = Steps.TakeMop,
-            warningSprite = arrow.Child("Icon", new Vector3(0, 0.4f, 1.15f))
+            warningSprite = arrow.Child("Icon", new Vector3(0, 0.4f, 1.6f))
                 .Add(new SpriteRenderer { Size = new Vector2(0.7f), FacesCamera = true, OnTop = true }),
         });
         root.Add(new WarningTriggerer
@@ -65,7 +65,7 @@ internal static class Warnings
             cleaningSprite = Mop,
             trolleySprite = Icons.Named("Trolley"),
             yPosWhenOnSight = 60,
-            outOfSightOffset = 110,
+            outOfSightOffset = 180,
             keepIconWhenOnScreen = true,
         });
     }
