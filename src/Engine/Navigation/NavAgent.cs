@@ -195,7 +195,7 @@ public sealed class NavAgent : Component
             meshVersion = world.Mesh.Version;
             lastPosition = position;
             footing = world.Place(relocated ? position.XZ : Spot.Point, range, relocated || Spot.Cell.InPocket);
-            mustReplan = true;
+            mustReplan |= footing == null || relocated || !PathStillLeadsToTarget();
             if (footing != null)
                 StandAt(Spot);
         }
@@ -207,6 +207,21 @@ public sealed class NavAgent : Component
             Replan();
 
         return true;
+    }
+
+    /// <summary>Spares a crowd from planning anew, all in one frame, for a change that is in nobody's way.</summary>
+    private bool PathStillLeadsToTarget()
+    {
+        var from = Spot;
+        foreach (var corner in corners)
+        {
+            if (Navigation.World.Mesh.Trace(from, corner, OpenAreas) is not { } cell)
+                return false;
+
+            from = new NavSpot(cell, corner);
+        }
+
+        return from.Point == target || Navigation.World.Mesh.Nearest(target, float.PositiveInfinity, OpenAreas)?.Point == from.Point;
     }
 
     private void Replan()

@@ -1,0 +1,190 @@
+namespace Qelvane.Engine.Tests;
+
+public sealed class NavigationTests : EngineTest
+{
+    [Fact]
+    public void An_agent_plans_at_once_walks_round_a_wall_and_stops_dead()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        Lay(new NavObstacle(), 0, 0, 1, 10);
+        var agent = Agent(-5, 0);
+
+        agent.SetDestination(new(5, 0, 0));
+        Assert.InRange(agent.RemainingDistance, 14.8f, 15.3f);
+
+        agent.IsStopped = true;
+        Seconds(1);
+        Assert.True(agent.HasPath);
+        Assert.Equal(-5, agent.Transform.Position.X);
+
+        agent.IsStopped = false;
+        Until(() => !agent.HasPath);
+        Assert.Equal(new Vector3(5, 0, 0), agent.Transform.Position);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+    }
+
+    [Fact]
+    public void A_room_opens_at_once_even_while_it_is_scaled_to_nothing()
+    {
+        Lay(new NavFloor(), 0, 0, 10, 10);
+        var room = Lay(new NavFloor(), 10, 0, 10, 10).Owner;
+        room.SetActive(false);
+        var agent = Agent(0, 0);
+        agent.SetDestination(new(12, 0, 0));
+        Assert.Equal(5 - Navigation.Clearance, agent.Destination.X, 0.01f);
+
+        room.Transform.LocalScale = Vector3.Zero;
+        room.SetActive(true);
+        Until(() => !agent.HasPath);
+
+        Assert.Equal(12, agent.Transform.Position.X);
+    }
+
+    [Fact]
+    public void An_obstacle_that_is_moved_takes_its_hole_along()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var crate = Lay(new NavObstacle(), 0, 0, 2, 2);
+        Frames();
+        crate.Transform.Position = new(6, 0, 6);
+        Seconds(0.5f);
+
+        Assert.True(Navigation.Sample(Vector3.Zero, out _, 0.1f));
+        Assert.False(Navigation.Sample(new(6, 0, 6), out _, 1));
+    }
+
+    [Fact]
+    public void A_direct_move_slides_along_an_edge_and_writing_the_position_relocates()
+    {
+        Lay(new NavFloor(), 0, 0, 30, 10);
+        var agent = Agent(-10, 4);
+        agent.Move(new(15, 0, 15));
+        Assert.Equal(0, Vector3.Distance(new(5, 0, 5 - Navigation.Clearance), agent.Transform.Position), 0.01f);
+
+        agent.Transform.Position = new(-3, 0, 0);
+        agent.SetDestination(Vector3.Zero);
+        Assert.Equal(3, agent.RemainingDistance, 0.001f);
+    }
+
+    [Fact]
+    public void Whoever_is_caught_by_a_new_shelf_ends_up_in_front_of_it_and_not_behind_the_wall()
+    {
+        var agent = AgentInAlcove();
+        Lay(new NavObstacle(), 0, 0.7f, 6, 2.4f);
+        Frames();
+
+        Assert.Equal(-0.5f - Navigation.Clearance, agent.Transform.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void Whoever_is_walled_in_by_a_new_shelf_is_let_out()
+    {
+        var agent = AgentInAlcove();
+        Lay(new NavObstacle(), 0, -1.3f, 6, 1);
+        Frames();
+
+        Assert.True(Navigation.FindPath(agent.Transform.Position, new(0, 0, -10), new NavPath()));
+    }
+
+    [Fact]
+    public void A_closed_area_is_walked_round_but_can_be_left()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        Lay(new NavArea { Area = "Wet" }, 0, 0, 4, 4);
+        var (outside, inside) = (Agent(-5, 0), Agent(0, 0));
+        outside.AreaMask = inside.AreaMask = ~(1 << Navigation.AreaIndex("Wet"));
+        outside.SetDestination(new(5, 0, 0));
+        inside.SetDestination(new(5, 0, 0));
+
+        Assert.Equal(4 + 2 * MathF.Sqrt(13), outside.RemainingDistance, 0.05f);
+        Assert.Equal(5, inside.RemainingDistance, 0.01f);
+    }
+
+    [Fact]
+    public void Two_who_meet_head_on_pass_each_other()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var (left, right) = (Agent(-5, 0), Agent(5, 0));
+        left.SetDestination(new(5, 0, 0));
+        right.SetDestination(new(-5, 0, 0));
+        var closest = float.MaxValue;
+        Until(() =>
+        {
+            closest = MathF.Min(closest, Vector3.Distance(left.Transform.Position, right.Transform.Position));
+            return !left.HasPath && !right.HasPath;
+        });
+
+        Assert.InRange(closest, 0.65f, 1.5f);
+    }
+
+    [Fact]
+    public void A_crowd_stays_on_the_mesh_and_arrives_while_clutter_comes_and_goes()
+    {
+        for (var round = 0; round < 8; round++)
+        {
+            Launch(adjust: settings => settings with { Seed = round });
+            Lay(new NavFloor(), 0, 0, 36, 24);
+
+            // Whole numbers and right angles put edges exactly on each other and on the borders of tiles.
+            var tidy = round % 2 == 0;
+            float Any(int from, int to) => tidy ? Rng.Range(from, to + 1) + 0.4f * Rng.Range(0, 2) : Rng.Range(from, (float)to);
+            var clutter = Enumerable.Range(0, 45)
+                .Select(_ => Lay(new NavObstacle(), Any(-17, 17), Any(-11, 11), Any(1, 3), Any(1, 2), tidy ? 0 : Any(0, 90)).Owner)
+                .ToList();
+            var crowd = Enumerable.Range(0, 30).Select(_ => Agent(Any(-17, 17), Any(-11, 11))).ToList();
+            crowd.ForEach(agent => agent.SetDestination(new(Any(-20, 20), 0, Any(-14, 14))));
+
+            for (var frame = 0; crowd.Exists(agent => agent.HasPath); frame++)
+            {
+                Assert.True(frame < 2400, $"Somebody is stuck in round {round}.");
+                if (frame % 20 == 0 && frame < 300 && Rng.Pick(clutter) is var thing)
+                    thing.SetActive(!thing.ActiveSelf);
+
+                Frames();
+                Assert.All(crowd, agent => Assert.True(Navigation.Sample(agent.Transform.Position, out _, 0.02f)));
+            }
+        }
+    }
+
+    [Fact]
+    public void Agents_walking_through_triggers_allocate_nothing()
+    {
+        Lay(new NavFloor(), 0, 0, 40, 40);
+        for (var i = 0; i < 16; i++)
+            Lay(new NavObstacle(), i % 4 * 8 - 12, i / 4 * 8 - 12, 2, 2).Owner.Add(new BoxCollider { IsTrigger = true, Size = new(4) });
+
+        var crowd = Enumerable.Range(0, 20).Select(i => Agent(-18, i * 1.8f - 18)).ToArray();
+        Array.ForEach(crowd, agent => agent.Owner.Add<CapsuleCollider>());
+        long Lap()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var agent in crowd)
+                agent.SetDestination(-agent.Transform.Position);
+
+            Seconds(20);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Lists grow to their working size in the first laps.
+        Assert.Equal(0, Enumerable.Range(0, 6).Select(_ => Lap()).Min());
+    }
+
+    private NavAgent AgentInAlcove()
+    {
+        Lay(new NavFloor(), 0, 0, 30, 30);
+        Lay(new NavObstacle(), 0, 2.2f, 12, 0.2f);
+        Lay(new NavObstacle(), -3, 0, 0.2f, 4.4f);
+        Lay(new NavObstacle(), 3, 0, 0.2f, 4.4f);
+        var agent = Agent(0, 1.6f);
+        Frames();
+        return agent;
+    }
+
+    private static NavShape Lay(NavShape shape, float x, float z, float width, float depth, float yaw = 0)
+    {
+        shape.Size = new Vector3(width, 1, depth);
+        return Spawn(root => root.Place(new(x, 0, z), yaw).Add(shape));
+    }
+
+    private static NavAgent Agent(float x, float z) => Spawn(root => root.Place(new(x, 0, z)).Add<NavAgent>());
+}
