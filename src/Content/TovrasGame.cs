@@ -17,6 +17,7 @@ public static class TovrasGame
             new(SceneNames.Map, WorldMap.Build),
             new(SceneNames.MarketA, MarketA.Build),
             new(SceneNames.MarketB, MarketB.Build),
+            new(SceneNames.MarketC, MarketC.Build),
         ],
         AssetPaths = AssetPaths(),
         OnLaunch = ServiceProvider.RegisterServiceEvents,
