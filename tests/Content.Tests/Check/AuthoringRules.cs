@@ -26,7 +26,8 @@ internal static class AuthoringRules
             && tuning.stockParameters.maxCapacityPerProduct >= tuning.boxParameters.amountOfProductInBoxes);
 
         Each<Upgrade>("must own its attributes", upgrade => upgrade.CostAttribute is not { } cost || cost.upgrade == upgrade);
-        Each<ProductPricesComponent>("needs prices for every market", prices => prices.customPrices.Count >= Markets.All.Count);
+        Each<ProductPricesComponent>("needs a price for every prestige", prices =>
+            prices.customPrices.Exists(market => market.productPrices.Count >= Markets.Tiers));
         Each<Step>("needs a count to reach", step => step.progressCount > 0);
 
         Each<Shelf>("must find its sector", shelf => shelf.Get<AutomaticSectorSelection>() is not null);

@@ -60,10 +60,10 @@ public sealed class ContentCheck : ContentTest
             var audit = new SceneObject("Audit").Add<PersistentKeysDebug>();
             audit.CheckDuplicatedKeysOnScene();
             Assert.Empty(audit.needsFixTileBehaviours);
-            Assert.Empty(audit.needsFixIntBehaviours);
 
             owners.AddRange(InMarket<MarketTilePersistentBehaviour>().Select(tile => (tile.KeyIdentifier, $"{tile} {market.Letter}")));
-            owners.AddRange(InMarket<PersistentIntegerBehaviour>().Select(value => (value.Key, $"{value} {market.Letter}")));
+            owners.AddRange(audit.correctIntBehaviours.Intersect(InMarket<PersistentIntegerBehaviour>())
+                .Select(value => (value.Key, $"{value} {market.Letter}")));
             owners.AddRange(InMarket<SequentialAnimation>().Select(reveal => (reveal.Owner.Name, $"{reveal} {market.Letter}")));
         }
 

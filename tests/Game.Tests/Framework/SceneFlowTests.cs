@@ -49,6 +49,7 @@ public sealed class SceneFlowTests : GameTest
 
         Until(() => Scenes.Active.Name == "Splash");
 
+        ExpectError("No SDK detected"); // The analytics have no settings here.
         Assert.True(InitServices.HasLoginFailed);
         Assert.True(SaveService.Instance.IsInitialized);
     }

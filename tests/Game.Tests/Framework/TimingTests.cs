@@ -2,8 +2,10 @@ namespace Qelvane.Kestomart.Tests;
 
 public sealed class TimingTests : GameTest
 {
-    private readonly SceneObject host = new("Host");
+    private readonly SceneObject host;
     private readonly List<string> heard = [];
+
+    public TimingTests() => host = new SceneObject("Host");
 
     [Fact]
     public void A_looping_timer_counts_at_its_speed_and_holds_while_paused()

@@ -4,11 +4,11 @@ public sealed class TriggerSenderTests : GameTest
 {
     private static readonly Vector3 Outside = new(10, 0, 0);
 
-    private readonly SceneObject visitor = new SceneObject("Visitor") { Tag = "Player" }.Place(Outside);
+    private readonly SceneObject visitor;
     private int enters;
     private int exits;
 
-    public TriggerSenderTests() => visitor.Add(new SphereCollider());
+    public TriggerSenderTests() => visitor = new SceneObject("Visitor") { Tag = "Player" }.Place(Outside).Add<SphereCollider>().Owner;
 
     [Fact]
     public void The_delay_fills_inside_and_drains_outside()

@@ -2,7 +2,9 @@ namespace Qelvane.Kestomart.Tests;
 
 public sealed class SaveStatePanelTests : GameTest
 {
-    private readonly JsonImporterExporter tool = Spawn(root =>
+    private readonly JsonImporterExporter tool;
+
+    public SaveStatePanelTests() => tool = Spawn(root =>
     {
         var panel = root.Child("Panel");
         return root.Add(new JsonImporterExporter
