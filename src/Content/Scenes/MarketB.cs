@@ -8,10 +8,10 @@ public static class MarketB
 {
     public static void Build(Scene scene)
     {
-        var market = new MarketBuilder(scene, Markets.B, lot: new Rect(-26, 0, 52, 18), doorX: -10) { Start = new(-8, 0, 4.4f) };
+        var market = new MarketBuilder(scene, Markets.B, lot: new Rect(-26, 0, 52, 18), doorX: -10) { Start = new(-10, 0, 6) };
         Surroundings.Seaside(scene, market.Lot, market.Door.X);
 
-        var orchard = market.Sector(Sectors.Orchard, RoomLook.Drinks, new Rect(-14, 0, 14, 18));
+        var orchard = market.Sector(Sectors.Orchard, RoomLook.JuiceBar, new Rect(-14, 0, 14, 18));
         orchard.StockBay(x: -9.6f, Products.Orange);
         orchard.Shelf(Products.Orange, at: (-10.6f, 12.2f), tile: 0);
         orchard.Processor(FixtureModels.Juicer, Products.Orange, Products.Juice, at: (-3.6f, 16.4f), tile: 1);
@@ -22,6 +22,8 @@ public static class MarketB
         orchard.Helper(at: (-7.1f, 9.8f), tile: 6);
         orchard.Closet(at: (-7.6f, 17.3f));
         orchard.DirtPatch(at: (-7.1f, 6.6f));
+        orchard.Dress(PlantModels.PottedPlant, (-13.1f, 0.9f));
+        orchard.Dress(DecorModels.SaleBoard, (-12.8f, 3.2f));
 
         var tropical = market.Sector(Sectors.Tropical, RoomLook.Tropical, new Rect(0, 0, 14, 18), tile: 5, pad: (-1.2f, 13.4f));
         tropical.StockBay(x: 5.4f, Products.Watermelon, Products.Coconut, Products.Pineapple);
@@ -34,6 +36,8 @@ public static class MarketB
         tropical.MiniIdle(at: (12.2f, 9), tile: 9);
         tropical.Trash(at: (0.8f, 17));
         tropical.DirtPatch(at: (7, 6.4f));
+        tropical.Dress(DecorModels.Barrel, (13.1f, 17.1f), (1, 1));
+        tropical.Dress(DecorModels.FlowerStand, (12.4f, 1));
 
         market.TrolleyBay(tile: 16);
         market.Office(new Rect(14, 0, 12, 6), tile: 8, pad: (12.8f, 4.6f));
@@ -45,16 +49,20 @@ public static class MarketB
         fish.Shelf(Products.Fish, at: (-17, 8.2f), tile: 18);
         fish.Shelf(Products.Crab, at: (-23, 8.2f), tile: 24);
         fish.Helper(at: (-20, 10), tile: 15);
-        fish.Concierge(at: (-17.4f, 2), tile: 23);
-        fish.DirtPatch(at: (-20, 5));
+        fish.Concierge(at: (-19.6f, 3.2f), tile: 23);
+        fish.DirtPatch(at: (-16.4f, 4.4f));
+        fish.Dress(SeasideModels.Buoy, (-24.8f, 16.6f), (-14.9f, 17));
+        fish.Dress(DecorModels.Barrel, (-25, 1), (-23.9f, 1), (-25, 2.1f));
 
-        var beach = market.Sector(Sectors.Beach, RoomLook.Sweets, new Rect(14, 6, 12, 12), tile: 19, pad: (12.8f, 14.6f));
+        var beach = market.Sector(Sectors.Beach, RoomLook.Beach, new Rect(14, 6, 12, 12), tile: 19, pad: (12.8f, 14.6f));
         beach.StockBay(x: 20, Products.IceCream, Products.BeachBall);
         beach.Shelf(Products.IceCream, at: (17, 13));
         beach.Shelf(Products.BeachBall, at: (23, 13), tile: 20);
         beach.Shelf(Products.IceCream, at: (17, 9.2f), tile: 25);
         beach.Shelf(Products.BeachBall, at: (23, 9.2f), tile: 27);
         beach.Helper(at: (20, 11), tile: 22);
+        beach.Dress(SeasideModels.Surfboards, (24.6f, 17));
+        beach.Dress(SeasideModels.Sandcastle, (15.2f, 16.8f));
 
         market.Finish();
     }

@@ -23,6 +23,10 @@ public sealed record RoomLook(FloorPattern Pattern, Color Floor, Color SecondFlo
 
     public static RoomLook Tropical { get; } = Of(FloorPattern.Stripes, 0xFFF2CE, 0xFFDD94, 0xFFF6DC, 0xFF8A4A);
 
+    public static RoomLook JuiceBar { get; } = Of(FloorPattern.Planks, 0xFDF6E9, 0xF3E3C8, 0xFFF8E0, 0xFFB020);
+
+    public static RoomLook Beach { get; } = Of(FloorPattern.Stripes, 0xFFF8EE, 0xBFE6FB, 0xFFF6E6, 0xFF6F7D);
+
     public static RoomLook Sweets { get; } = Of(FloorPattern.Checks, 0xFFF4F2, 0xFFCFDC, 0xFFEDF1, 0xF46FA0);
 
     public static RoomLook Drinks { get; } = Of(FloorPattern.Mosaic, 0xF3EFFC, 0xD2C4F4, 0xF3EDFF, 0x8F6FE0);

@@ -6,6 +6,7 @@ public static class Chatter
     private const float Seconds = 3;
     private const float HideSeconds = 0.2f;
     private const float Height = 54;
+    private const float TailDrop = 32.5f;
 
     private static readonly Vector3 AboveSpeaker = new(0, Height / 2 + 16, 0);
 
@@ -35,12 +36,12 @@ public static class Chatter
     /// <summary>Makes a person say the next line of a speech whenever its channel is raised.</summary>
     public static SpeechBubbleRequester Speaker(SceneObject person, params (SpeechBubble Speech, GameEvent Cue)[] speeches)
     {
-        var mouth = person.Child("Speech", new(0, 2.1f, 0));
+        var mouth = person.Child("Speech", new(0, 1.9f, 0));
         mouth.Add(new SpawnIndicatorInCanvas { indicatorTemplate = Bubble, distanceToSmoothFollow = 0, clumpThisIndicator = false });
         return mouth.Add(new SpeechBubbleRequester
         {
             basePosition = AboveSpeaker,
-            arrowCorrection = new Vector2(20, -11),
+            arrowCorrection = new Vector2(20, Height - 2 * TailDrop),
             arrowMoveDuration = 0,
             arrowRotateDuration = 0,
             queueEvents = [.. speeches.Select(said => new BubbleByEvents { speechBubble = said.Speech, spawnEvents = [said.Cue] })],
@@ -64,7 +65,7 @@ public static class Chatter
         var icon = panel.Icon(null, 38).At(Anchor.Left, Theme.Gap).Loose();
         var measure = panel.Text("", Theme.BodyText, name: "Measure").Inked(Color.Clear);
         var typed = measure.Text("", Theme.BodyText, width: 1, name: "Typed").Inked().Fill();
-        var tail = root.Box("Tail", 34, 18).Owner.Add(new Image { Sprite = Icons.Named("BubbleTail"), Color = Color.White });
+        var tail = root.Box("Tail", 34, 18).At(Anchor.Center, 0, -TailDrop).Owner.Add(new Image { Sprite = Icons.Named("BubbleTail"), Color = Color.White });
         indicator.Add(new UISpeechSetter
         {
             marginNoIcon = 18,
