@@ -24,7 +24,7 @@ public sealed class MapMoneyPile : RequiresParent<MarketMap>
 
     public void AddMoneyTick()
     {
-        if (!Market.IsRevenueMaxed)
+        if (Market is { IsRevenueMaxed: false, LeftMoney: > 0 })
             inventory.Add(moneyPerTick);
     }
 
