@@ -21,6 +21,7 @@ public sealed class NavAgent : Component
     private float pace;
     private float swerve;
     private bool mustReplan;
+    private bool wasInPocket;
 
     /// <summary>Top speed in metres a second. At 0 the agent stands and keeps its path.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -194,7 +195,7 @@ public sealed class NavAgent : Component
         {
             meshVersion = world.Mesh.Version;
             lastPosition = position;
-            footing = world.Place(relocated ? position.XZ : Spot.Point, range, relocated || Spot.Cell.InPocket);
+            footing = world.Place(relocated ? position.XZ : Spot.Point, range, relocated || wasInPocket);
             mustReplan |= footing == null || relocated || !PathStillLeadsToTarget();
             if (footing != null)
                 StandAt(Spot);
@@ -275,6 +276,7 @@ public sealed class NavAgent : Component
     private void StandAt(NavSpot spot)
     {
         footing = spot;
+        wasInPocket = spot.Cell.InPocket;
         if (UpdatePosition)
             Transform.Position = spot.Point.OnGround;
 
