@@ -41,13 +41,7 @@ public sealed class Hud
 
         Prompts.Build(Canvas);
         ExperienceBar = ExperienceBarLayout.Build(Canvas);
-        root.Child("Navigator").Add(new MarketUINavigator
-        {
-            keepAcrossScenes = false,
-            useTabNavigation = true,
-            firstSelectable = UpgradesButton,
-            useScaleHoverOnSelected = true,
-        });
+        root.Child("Navigator").Add(new MarketUINavigator { keepAcrossScenes = false, autoSelectFirstButtonOnScreenOpen = true });
     }
 
     public Canvas Canvas { get; }

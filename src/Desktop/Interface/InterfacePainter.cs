@@ -151,7 +151,7 @@ public sealed class InterfacePainter : IDisposable
                 labels.Draw(label, own);
         }
 
-        if (node == UiEvents.Selected && node.Get<Selectable>() is { } focused)
+        if (node == UiEvents.Focused && node.Get<Selectable>() is { } focused)
             images.DrawFocusRing(focused, brush with { Greyness = 0 });
 
         for (var i = 0; i < node.Transform.ChildCount; i++)

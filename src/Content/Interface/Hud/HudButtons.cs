@@ -82,7 +82,7 @@ internal static class HudButtons
         {
             openMarketButton = button,
             showButtonAtTutorialTutorialStep = Steps.OpenMarket,
-            tapButtonHand = button.Box("Hint", 0, 0).At(Anchor.Right, -Theme.Wide).TappingHand(64).Hidden().Owner,
+            tapButtonHand = button.Box("Hint", 0, 0).At(Anchor.BottomRight, -Theme.Margin, Theme.Wide).TappingHand(64).Hidden().Owner,
         });
         return button;
     }

@@ -8,8 +8,8 @@ public static class Motion
 
     /// <summary>A call for attention: the face of a button at or below the animator swells and wiggles.</summary>
     public static Clip Wiggle => field ??= Clip.Once("Wiggle", 0.7f)
-        .Scale(Face, Curve.Smooth((0, 1), (0.25f, 1.14f), (0.7f, 1.1f), (1, 1)))
-        .Turn(Face, z: Curve.Smooth((0, 0), (0.25f, 5), (0.45f, -5), (0.7f, 3), (1, 0)));
+        .Scale(Face, Curve.Smooth((0, 1), (0.25f, 1.07f), (0.7f, 1.05f), (1, 1)))
+        .Turn(Face, z: Curve.Smooth((0, 0), (0.25f, 3), (0.45f, -3), (0.7f, 1.5f), (1, 0)));
 
     private static AnimatorGraph Pulse => field ??= Looping(Clip.Loop("Pulse", 1.1f).Scale(Clip.Self, Curve.Wave(0.06f, 1)));
 

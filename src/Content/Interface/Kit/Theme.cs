@@ -48,5 +48,5 @@ public static class Theme
     public static Color Grey => Color.Hex(0xA7A3C2);
 
     /// <summary>Dims the game behind a dialog.</summary>
-    public static Color Veil => Ink.WithAlpha(0.6f);
+    public static Color Veil => Color.Hex(0x1B1650, 0.72f);
 }

@@ -56,6 +56,7 @@ public static class SettingsScreenLayout
 
     private static void PassFocus(Button from, Button to)
     {
+        to.Owner.SetActive(true);
         if (from.IsSelected)
             to.Select();
     }

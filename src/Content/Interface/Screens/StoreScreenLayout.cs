@@ -25,7 +25,10 @@ internal static class StoreScreenLayout
         var (resource, quantity) = (Packs.ResourceOf(pack), pack.Payouts[^1].Quantity);
         var tile = grid.Panel(pack.Id, Color.White);
         tile.Icon(Icons.Named("Rays"), 150, "Rays").At(Anchor.Top, 0, 16).Spinning().Color = Theme.Yellow;
-        tile.Icon(resource.icon, 84).At(Anchor.Top, 0, -Theme.Margin);
+        var heap = Packs.Catalogue.Count(other => Packs.ResourceOf(other) == resource && other.Price <= pack.Price);
+        for (var i = 0; i < heap; i++)
+            tile.Icon(resource.icon, 78).At(Anchor.Top, (i - ((heap - 1) / 2f)) * 28, -Theme.Margin - (i * 7) + (heap * 2));
+
         tile.Text(quantity.KiloFormat(), Theme.LargeText).At(Anchor.Top, 0, -98);
         var buy = tile.Button("Buy", Theme.Green, TileSize.X - (2 * Theme.Gap), 56, LocalString.Empty).At(Anchor.Bottom, 0, Theme.Margin);
         var purchase = tile.Owner.Add(new IapButton { productId = pack.Id, button = buy });

@@ -3,26 +3,38 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>One card of the upgrade screen: what it improves, by how much, and the two ways to pay.</summary>
 internal sealed class UpgradeCard
 {
-    private const float Height = 186;
+    /// <summary>The icon stands beside the text. A taller card gives the extra room to a large icon above it.</summary>
+    public const float CompactHeight = 186;
+
     private const float PlateSize = 88;
     private const float ButtonHeight = 58;
-    private const float TextLeft = PlateSize + (2 * Theme.Gap) + 2;
+    private const float Inset = Theme.Gap + 2;
     private const int MostStars = 5;
     private const float StarSize = 22;
 
     private static AnimatorGraph Bump => field ??= new AnimatorGraph()
-        .OneShot("Bump", Clip.Once("Bump", 0.35f).Scale("Plate", Curve.Smooth((0, 1), (0.35f, 1.22f), (1, 1))));
+        .OneShot("Bump", Clip.Once("Bump", 0.35f).Scale("Picture", Curve.Smooth((0, 1), (0.35f, 1.3f), (1, 1))));
 
-    public UpgradeCard(Component parent, float width, Color color)
+    public UpgradeCard(Component parent, float width, float height, Color color)
     {
-        var card = parent.Panel("Card", Color.White, width, Height).Animated(Bump);
+        var card = parent.Panel("Card", Color.White, width, height).Animated(Bump);
         card.Owner.Add<UiGroup>();
-        IconPlate = card.Patch("Plate", color, PlateSize, PlateSize).At(Anchor.TopLeft, Theme.Gap + 2, -Theme.Gap - 2);
-        var title = card.Text("", Theme.BodyText, width - TextLeft - Theme.Gap).Inked().Aligned(Anchor.Left);
-        title.At(Anchor.TopLeft, TextLeft, -Theme.Gap).Weight = FontWeight.Heavy;
-        var level = card.Text("", Theme.SmallText - 1, 90).Inked(Theme.SoftInk).Aligned(Anchor.Left).At(Anchor.TopLeft, TextLeft, -42);
+        var isTall = height > CompactHeight;
+        var plate = isTall ? new Vector2(width - (2 * Inset), height - CompactHeight - Theme.Wide) : new Vector2(PlateSize);
+        IconPlate = card.Patch("Plate", color, plate.X, plate.Y).At(Anchor.TopLeft, Inset, -Inset);
+        IconPlate.Shade = 0.15f;
+        if (isTall)
+            IconPlate.Icon(Icons.Named("Rays"), Math.Min(plate.X, plate.Y), "Rays").Spinning();
 
-        var values = card.Row("Values", Theme.Tight).At(Anchor.TopLeft, TextLeft, -66);
+        var iconSize = isTall ? Math.Min(plate.X, plate.Y) * 0.66f : PlateSize - Theme.Margin;
+        var textLeft = isTall ? Inset + Theme.Tight : PlateSize + Inset + Theme.Gap;
+        var details = card.Area("Details").Fill(new Edges(textLeft, isTall ? plate.Y + Theme.Wide : Theme.Gap, Inset, 0));
+        var title = details.Text("", isTall ? 28 : Theme.BodyText, width - textLeft - Inset).Inked().Aligned(Anchor.Left);
+        title.At(Anchor.TopLeft).Weight = FontWeight.Heavy;
+        var second = -title.Rect.Height - 2;
+        var level = details.Text("", Theme.SmallText, 90).Inked(Theme.SoftInk).Aligned(Anchor.Left).At(Anchor.TopLeft, 0, second);
+
+        var values = details.Row("Values", Theme.Tight).At(Anchor.TopLeft, 0, second - 24);
         var (now, arrow, next) = (Value(values), values.Icon(Icons.Named("Next"), 22), Value(values));
         var buttons = card.Row("Buttons", Theme.Tight + 2).At(Anchor.Bottom, 0, Theme.Gap + Theme.Lip - 2);
         var room = width - (2 * Theme.Gap) - 4;
@@ -36,7 +48,7 @@ internal sealed class UpgradeCard
             upgradeCostTextPrefix = Texts.Money,
             freeText = new LocalString("offer.free").Text,
             attributeColor = Color.Hex(0x2E9E3A),
-            upgradeIconBig = IconPlate.Icon(null, PlateSize - Theme.Margin),
+            upgradeIconBig = IconPlate.Icon(null, iconSize, "Picture"),
             upgradeIconSmall = IconPlate.Icon(null, 40).At(Anchor.BottomRight, Theme.Tight, -Theme.Tight),
             xpNotification = buy.Icon(Icons.Named("Experience"), 30, "Experience").At(Anchor.TopRight, Theme.Tight, Theme.Gap).Owner,
             attributeTextOrderedList = [now, next],
@@ -61,7 +73,7 @@ internal sealed class UpgradeCard
             level = level.Owner.Add(new LocalizeDynamicText { localizedString = new("upgrades.level") }),
             nextLevelOnly = [arrow.Owner, next.Owner, buttons.Owner],
         });
-        AddStars(card);
+        AddStars(details, second);
     }
 
     public UIUpgradeRow Row { get; }
@@ -87,9 +99,9 @@ internal sealed class UpgradeCard
         return strip.Owner;
     }
 
-    private void AddStars(Image card)
+    private void AddStars(UiRect details, float y)
     {
-        var group = card.Box("Stars", StarSize * MostStars, StarSize).Pin(Anchor.TopRight, new Vector2(-Theme.Gap, -41), new(StarSize));
+        var group = details.Box("Stars", 0, 0).Pin(Anchor.TopRight, new Vector2(0, y), new Vector2(StarSize));
         group.Owner.Add<RowLayout>();
         var stars = group.Owner.Add(new StarsFill
         {

@@ -6,9 +6,11 @@ internal static class UpgradeScreenLayout
     private const float HeaderHeight = 92;
     private const float SideMargin = 24;
 
-    private static Vector2 Size => App.IsWeb ? new Vector2(860, 610) : new Vector2(680, 980);
+    private static Vector2 Size => App.IsWeb ? new Vector2(860, 600) : new Vector2(680, 720);
 
     private static float RowWidth => Size.X - (2 * SideMargin) - Theme.Gap;
+
+    private static float ListHeight => Size.Y - HeaderHeight - Theme.Gap - Theme.Lip;
 
     public static UIUpgradeScreen Build(Canvas screens)
     {
@@ -28,7 +30,7 @@ internal static class UpgradeScreenLayout
         screen.closeButton = panel.IconButton("Close", Theme.Red, Icons.Named("Close"), 60).At(Anchor.TopRight, -SideMargin, -Theme.Margin);
 
         // The HUD's counter is under the veil, and this is where the player most needs the figure.
-        var purse = panel.Box("Purse", 176, 54).At(Anchor.Top, 0, 0);
+        var purse = panel.Box("Purse", 176, 54);
         purse.At(Anchor.TopRight, App.IsWeb ? -SideMargin - 76 : -SideMargin, App.IsWeb ? -Theme.Margin - 3 : 68);
         Counters.Money(purse);
 
@@ -83,12 +85,9 @@ internal static class UpgradeScreenLayout
         screen.tovraScreen = section.Owner;
         foreach (var row in Markets.TovraRows.Value.rows)
         {
-            var line = section.Column("Line", Theme.Tight);
-            if (row.uiTitle is { IsEmpty: false } title)
-                Heading(line).Localized = title;
-
+            var line = section.Column("Line");
             screen.upgradeHorizontalRowsTovra.Add(line.Owner);
-            screen.childUpgradeRowsTovra.AddRange(CardPair(line, row.upgradesBgColor).Select(card => card.Row));
+            screen.childUpgradeRowsTovra.AddRange(CardPair(line, row.upgradesBgColor, ListHeight - (2 * Theme.Gap)).Select(card => card.Row));
         }
     }
 
@@ -101,7 +100,7 @@ internal static class UpgradeScreenLayout
             var heading = Heading(section);
             var line = section.Column("Line");
             var border = line.Patch("NewBorder", Theme.Yellow, radius: Theme.Radius + 4).Fill(-4).Loose().Hidden();
-            var cards = CardPair(line, row.upgradesBgColor);
+            var cards = CardPair(line, row.upgradesBgColor, UpgradeCard.CompactHeight);
             screen.titleRows.Add(heading);
             screen.upgradeHorizontalRows.Add(line.Owner);
             screen.newtificationBorderRows.Add(border.Owner);
@@ -124,10 +123,10 @@ internal static class UpgradeScreenLayout
         return heading;
     }
 
-    private static UpgradeCard[] CardPair(Component line, Color color)
+    private static UpgradeCard[] CardPair(Component line, Color color, float height)
     {
         var pair = line.Row("Cards");
         var width = (RowWidth - Theme.Gap) / 2;
-        return [new UpgradeCard(pair, width, color), new UpgradeCard(pair, width, color)];
+        return [new UpgradeCard(pair, width, height, color), new UpgradeCard(pair, width, height, color)];
     }
 }

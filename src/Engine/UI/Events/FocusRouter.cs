@@ -8,6 +8,9 @@ internal sealed class FocusRouter(UiSystem system)
 
     public SceneObject? Selected => selected.IsAlive() ? selected : null;
 
+    /// <summary>Whether the keyboard, and not the pointer, was the last to work the interface.</summary>
+    public bool IsKeyboardInUse { get; set; }
+
     /// <summary>The frontmost visible modal.</summary>
     public Modal? Trap
     {
@@ -26,6 +29,9 @@ internal sealed class FocusRouter(UiSystem system)
 
     public void Select(SceneObject? target)
     {
+        if (IsHidden(target))
+            target = null;
+
         if (target == selected)
             return;
 
@@ -38,6 +44,9 @@ internal sealed class FocusRouter(UiSystem system)
 
     public void Update()
     {
+        if (IsHidden(selected))
+            Select(null);
+
         var direction = Arrow();
         var submit = Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter);
         var tab = Input.WasPressed(Key.Tab);
@@ -45,6 +54,7 @@ internal sealed class FocusRouter(UiSystem system)
         if (direction == default && !submit && !tab && !cancel)
             return;
 
+        IsKeyboardInUse = true;
         var trap = Trap;
         var current = Selected?.Get<Selectable>();
         if (current is not null && !IsWithinReach(current, trap))
@@ -57,7 +67,7 @@ internal sealed class FocusRouter(UiSystem system)
         else if (submit)
             (current ?? Entrance(trap))?.Submit();
         else if (current is null)
-            Entrance(trap)?.Select();
+            (Entrance(trap) ?? (tab ? Next(null, trap) : null))?.Select();
         else if (!isSpent && tab)
             Next(current, trap)?.Select();
         else if (!isSpent)
@@ -102,15 +112,21 @@ internal sealed class FocusRouter(UiSystem system)
     private static bool IsCandidate(Selectable widget, Modal? trap) =>
         widget.Navigable && widget.IsUsable && IsWithinReach(widget, trap);
 
-    private static Selectable? Entrance(Modal? trap) =>
-        trap?.First is { } first && IsCandidate(first, trap) ? first : Next(null, trap);
+    private static bool IsHidden(SceneObject? target) => target?.Get<Selectable>() is not null && !UiEvents.IsVisible(target);
 
-    private static Selectable? Next(Selectable? current, Modal? trap)
+    private Selectable? Entrance(Modal? trap) => trap switch
     {
-        if (trap is null)
-            return null;
+        null => null,
+        { First: { } first } when IsCandidate(first, trap) => first,
+        _ => Next(null, trap),
+    };
 
-        var widgets = trap.GetAllInChildren<Selectable>().Where(widget => widget == current || IsCandidate(widget, trap)).ToList();
+    /// <summary>The widget after the current one in drawing order, or before it with Shift.</summary>
+    private Selectable? Next(Selectable? current, Modal? trap)
+    {
+        var widgets = system.Targets.OfType<Selectable>().Where(widget => widget == current || IsCandidate(widget, trap)).ToList();
+        var order = Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift) ? -1 : 1;
+        widgets.Sort((a, b) => order * DrawOrder.Compare(a.Transform, b.Transform));
         return widgets.Count == 0 ? null : widgets[(widgets.IndexOf(current!) + 1) % widgets.Count];
     }
 }

@@ -96,6 +96,7 @@ internal sealed class PointerRouter
         if (pressed is not null)
             Release(pointer with { Target = null });
 
+        UiSystem.Current.Focus.IsKeyboardInUse = false;
         if (UiEvents.Selected != pointer.Target)
             UiEvents.Select(null);
 

@@ -5,6 +5,9 @@ public static class UiEvents
 {
     public static SceneObject? Selected => UiSystem.Current.Focus.Selected;
 
+    /// <summary>The selection while it should be marked, which is not while the player is using the pointer.</summary>
+    public static SceneObject? Focused => UiSystem.Current.Focus.IsKeyboardInUse ? Selected : null;
+
     /// <summary>The object that the pointer was over at the start of this frame.</summary>
     public static SceneObject? Hovered => UiSystem.Current.Pointer.Hovered;
 

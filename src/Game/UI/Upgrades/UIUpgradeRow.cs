@@ -265,6 +265,31 @@ public sealed class UIUpgradeRow : Component
             CallForAttention();
     }
 
+    /// <summary>A card on a tab that was never opened has not woken, yet must notice that it has become new.</summary>
+    internal void Listen()
+    {
+        StopListening();
+        watchedForUnlock = upgradeInThisRow?.Upgrade;
+        watchedForUnlock?.OnUnlock += Unlocked;
+        UIUpgradeScreen.OnAnyUpgradeScreenOpened += ScreenOpened;
+        UIUpgradeScreen.OnAnyUpgradeScreenClosed += ScreenClosed;
+        UIUpgradeScreen.OnStartedScrolling += ScrollStarted;
+        UIUpgradeScreen.OnEndedScrolling += ScrollEnded;
+        ExpansionProgressBar.OnMarketLevelUp += LeveledUp;
+        OpenUINotifications.OnCheckedUpgradesForProgression += ProgressionChecked;
+    }
+
+    internal void StopListening()
+    {
+        watchedForUnlock?.OnUnlock -= Unlocked;
+        UIUpgradeScreen.OnAnyUpgradeScreenOpened -= ScreenOpened;
+        UIUpgradeScreen.OnAnyUpgradeScreenClosed -= ScreenClosed;
+        UIUpgradeScreen.OnStartedScrolling -= ScrollStarted;
+        UIUpgradeScreen.OnEndedScrolling -= ScrollEnded;
+        ExpansionProgressBar.OnMarketLevelUp -= LeveledUp;
+        OpenUINotifications.OnCheckedUpgradesForProgression -= ProgressionChecked;
+    }
+
     protected override void Wake()
     {
         if (buyUpgradeButton is null)
@@ -275,14 +300,7 @@ public sealed class UIUpgradeRow : Component
 
         buyUpgradeButton.OnClick.Add(UpgradeButtonPressed);
         freeUpgradeButton?.OnClick.Add(FreeUpgradeButtonPressed);
-        watchedForUnlock = upgradeInThisRow?.Upgrade;
-        watchedForUnlock?.OnUnlock += Unlocked;
-        UIUpgradeScreen.OnAnyUpgradeScreenOpened += ScreenOpened;
-        UIUpgradeScreen.OnAnyUpgradeScreenClosed += ScreenClosed;
-        UIUpgradeScreen.OnStartedScrolling += ScrollStarted;
-        UIUpgradeScreen.OnEndedScrolling += ScrollEnded;
-        ExpansionProgressBar.OnMarketLevelUp += LeveledUp;
-        OpenUINotifications.OnCheckedUpgradesForProgression += ProgressionChecked;
+        Listen();
         hasMaxedCard = IsMaxedOut;
     }
 
@@ -315,13 +333,7 @@ public sealed class UIUpgradeRow : Component
     {
         buyUpgradeButton?.OnClick.Remove(UpgradeButtonPressed);
         freeUpgradeButton?.OnClick.Remove(FreeUpgradeButtonPressed);
-        watchedForUnlock?.OnUnlock -= Unlocked;
-        UIUpgradeScreen.OnAnyUpgradeScreenOpened -= ScreenOpened;
-        UIUpgradeScreen.OnAnyUpgradeScreenClosed -= ScreenClosed;
-        UIUpgradeScreen.OnStartedScrolling -= ScrollStarted;
-        UIUpgradeScreen.OnEndedScrolling -= ScrollEnded;
-        ExpansionProgressBar.OnMarketLevelUp -= LeveledUp;
-        OpenUINotifications.OnCheckedUpgradesForProgression -= ProgressionChecked;
+        StopListening();
         AwaitVideo(null);
     }
 

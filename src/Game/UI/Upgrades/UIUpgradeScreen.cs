@@ -227,6 +227,7 @@ public sealed class UIUpgradeScreen : ShowHideChildren
             UpdateTabs(tab);
 
         LastSelectedTab = defaultSelectedTab;
+        GetUpgradeRows().ForEach(card => card.Listen());
     }
 
     protected override void Destroyed()
@@ -235,6 +236,7 @@ public sealed class UIUpgradeScreen : ShowHideChildren
         UIUpgradeTab.OnTabButtonPressed -= UpdateTabs;
         OpenUINotifications.OnRemovedAnyNewtification -= UpdateTabs;
         OpenUINotifications.OnCheckedUpgradesForProgression -= UpdateTabsAndScroll;
+        GetUpgradeRows().ForEach(card => card.StopListening());
     }
 
     private static bool IsOpen(Row row) => row.sectorWhenUnlocks is not { IsSectorLocked: true };
