@@ -41,7 +41,12 @@ public sealed class Hud
 
         Prompts.Build(Canvas);
         ExperienceBar = ExperienceBarLayout.Build(Canvas);
-        root.Child("Navigator").Add(new MarketUINavigator { keepAcrossScenes = false, autoSelectFirstButtonOnScreenOpen = true });
+        root.Child("Navigator").Add(new MarketUINavigator
+        {
+            keepAcrossScenes = false,
+            autoSelectFirstButtonOnScreenOpen = true,
+            firstSelectable = UpgradesButton,
+        });
     }
 
     public Canvas Canvas { get; }
