@@ -111,12 +111,15 @@ public sealed class Autoplayer
         var shortfall = Sight.OpenTiles.Select(tile => tile.CostRemaining - Sight.Money).DefaultIfEmpty(100).Min();
         return menus.OpenMarket() ? "open the market"
             : Chores.MoneyOnPiles() >= shortfall && chores.CollectMoney(atLeast: 1) ? "collect money"
+            : chores.ReturnTrolley(atLeast: TrolleyDeposit.HasAnyTrolley ? 4 : 1) ? "return a trolley"
             : chores.Mop() ? "mop"
             : chores.Serve(atLeast: 3) ? "serve a long queue"
             : chores.Restock(below: 0.3f) ? "restock"
             : chores.Serve(atLeast: 1) ? "serve"
             : chores.CollectMoney(atLeast: Math.Max(1, shortfall / 3)) ? "collect money"
             : chores.Restock(below: 0.7f) ? "top up"
+            : chores.ReturnTrolley(atLeast: 1) ? "tidy the trolleys"
+            : chores.Sweep() ? "sweep"
             : null;
     }
 

@@ -62,20 +62,29 @@ public sealed class Chores(GameSession session, Legs legs)
         return true;
     }
 
-    public bool Mop()
+    public bool Mop() =>
+        DirtSpotsManager.ActivePuddle is { IsPuddleActive: true } holder
+        && Clean(holder.Puddle.triggerEvent.TriggerBounds, () => !holder.IsPuddleActive);
+
+    public bool Sweep() =>
+        Scenes.FindAll<DirtClumpBehavior>().Where(clump => !clump.DirtSpotIsClean).MinBy(DistanceTo) is { } nearest
+        && Clean(new Bounds(nearest.Transform.Position, new Vector3(3, 0, 3)), () => nearest.DirtSpotIsClean);
+
+    /// <summary>Pushes the trolley she holds to the rack, or else fetches one when at least so many stand about.</summary>
+    public bool ReturnTrolley(int atLeast)
     {
-        if (DirtSpotsManager.ActivePuddle is not { IsPuddleActive: true } holder || Scenes.Find<BroomCloset>() is not { } closet)
+        static bool IsPushing() => PlayerManager.PlayerMovementNavmesh?.IsTrolling == true;
+
+        var strays = Scenes.FindAll<Trolley>().FindAll(trolley => trolley.IsAbandoned);
+        if (TrolleyDeposit.Center is not { } rack || (!IsPushing() && strays.Count < atLeast))
             return false;
 
-        if (!PlayerManager.PlayerHasBroom)
-        {
-            if (legs.WalkTo(closet.trigger.TriggerBounds.Center, () => !holder.IsPuddleActive))
-                Stay(() => PlayerManager.PlayerHasBroom, 2);
+        if (!IsPushing() && legs.WalkTo(strays.MinBy(DistanceTo)!.Transform.Position, IsPushing))
+            Stay(IsPushing, 1);
 
-            return true;
-        }
+        if (IsPushing() && legs.WalkTo(rack.Position, () => !IsPushing()))
+            Stay(() => !IsPushing(), 2);
 
-        Scrub(holder.Puddle.triggerEvent.TriggerBounds, () => !holder.IsPuddleActive || !PlayerManager.PlayerHasBroom);
         return true;
     }
 
@@ -92,6 +101,22 @@ public sealed class Chores(GameSession session, Legs legs)
     private static Shelf? SourceOf(Resource? product) => ShelvesManager.ListOfPalletsOfType(product).FirstOrDefault(pallet => !pallet.IsEmpty);
 
     private static Vector3 SpotAt(Shelf shelf) => shelf.GetClosestInteractionArea(Legs.Position).Position;
+
+    private static float DistanceTo(Component thing) => Vector3.Distance(thing.Transform.Position, Legs.Position);
+
+    /// <summary>Fetches the mop if she has none, and otherwise scrubs.</summary>
+    private bool Clean(Bounds mess, Func<bool> isClean)
+    {
+        if (Scenes.Find<BroomCloset>() is not { } closet)
+            return false;
+
+        if (PlayerManager.PlayerHasBroom)
+            Scrub(mess, () => isClean() || !PlayerManager.PlayerHasBroom);
+        else if (legs.WalkTo(closet.trigger.TriggerBounds.Center, isClean))
+            Stay(() => PlayerManager.PlayerHasBroom, 2);
+
+        return true;
+    }
 
     private void Unload()
     {

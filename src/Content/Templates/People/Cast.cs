@@ -44,10 +44,10 @@ public static class Cast
     }
 
     /// <param name="trolleysByMarket">For each level of <paramref name="markets"/>, whether trolleys replace baskets.</param>
-    /// <param name="look">Left out, it is any of the ordinary customers.</param>
+    /// <param name="look">Left out, the ordinary looks take turns, so that no twins arrive together.</param>
     public static CustomerVisual Customer(SceneObject body, Upgrade markets, BoolAttribute trolleysByMarket, Look? look = null)
     {
-        var figure = new Figure(body, look ?? Rng.Pick(Looks.Customers));
+        var figure = new Figure(body, look ?? Looks.Customers[CustomersManager.CustomersSpawnedThisDay % Looks.Customers.Count]);
         var (basket, groceries) = figure.AddBasket();
         figure.AddBanknote();
         body.Add(new Animator(FigureGraphs.Customer));
