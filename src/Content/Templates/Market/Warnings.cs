@@ -47,7 +47,6 @@ internal static class Warnings
     public static void WarningIndicator(this MarketBuilder market)
     {
         var area = market.Hud.Canvas.Area("Trouble");
-        area.Transform.SiblingIndex = 0;
         var root = area.Box("Indicator", 0, 0);
         var arrow = root.Box("Arrow", 0, 0);
         var head = arrow.Icon(Icons.Named("Arrow"), 44).At(Anchor.Center, 0, 50);
@@ -65,7 +64,7 @@ internal static class Warnings
             cleaningSprite = Mop,
             trolleySprite = Icons.Named("Trolley"),
             yPosWhenOnSight = 60,
-            outOfSightOffset = 180,
+            outOfSightOffset = 130,
             keepIconWhenOnScreen = true,
         });
     }

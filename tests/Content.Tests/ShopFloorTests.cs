@@ -1,0 +1,168 @@
+namespace Qelvane.Kestomart.Tests;
+
+/// <summary>The fixtures of the shipped markets, each tried in a store that is simply given its tiles.</summary>
+public sealed class ShopFloorTests : ContentTest
+{
+    private static NavAgent Tovra => PlayerManager.Instance!.Get<NavAgent>()!;
+
+    [Fact]
+    public void A_puddle_is_mopped_away_stroke_by_stroke_and_the_mop_goes_back()
+    {
+        Open(market: 0, tiles: 1);
+        DirtSpotsManager.SpawnDirtInRandomArea();
+        var shelf = Assert.Single(ShelvesManager.ActiveShelves!, shelf => shelf.IsDisabledByDirt);
+        var money = Wallet.Money.CurrentValue;
+
+        TakeMop();
+        Sweep(DirtSpotsManager.ActivePuddle!.Puddle.Transform.Position, () => !shelf.IsDisabledByDirt);
+
+        Assert.Equal(money + Parameters.Global.DirtMechanicParameters.coinsForCleaningSpot, Wallet.Money.CurrentValue);
+        Assert.False(PlayerManager.PlayerHasBroom);
+    }
+
+    [Fact]
+    public void Losing_the_mop_in_a_puddle_ends_the_cleaning_when_she_leaves()
+    {
+        Open(market: 0, tiles: 1);
+        DirtSpotsManager.SpawnDirtInRandomArea();
+        var cleaning = false;
+        PuddleBehaviour.OnPlayerCleaning += () => cleaning = true;
+        PuddleBehaviour.OnPlayerStoppedCleaning += () => cleaning = false;
+        TakeMop();
+        Tovra.Warp(DirtSpotsManager.ActivePuddle!.Puddle.Transform.Position);
+        Until(() => cleaning);
+
+        PlayerManager.PlayerInventory!.Add(Content.Products.Apple, 1);
+        Assert.False(PlayerManager.PlayerHasBroom);
+        Tovra.Warp(new Vector3(0, 0, 4));
+
+        Until(() => !cleaning, timeout: 1);
+    }
+
+    [Fact]
+    public void A_dirt_clump_turns_up_by_itself_and_is_swept_up()
+    {
+        Open(market: 1, tiles: 0);
+        var patch = Scenes.Find<DirtSpawnArea>()!;
+        Until(() => patch.HasSpotActive, timeout: 120);
+
+        TakeMop();
+
+        Sweep(patch.Transform.Position, () => !patch.HasSpotActive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_fully_staffed_store_sells_every_product_without_Tovra(int market)
+    {
+        Open(market, Markets.All[market].Tiles);
+
+        // Exotic goods sell only during a boost.
+        HashSet<Resource?> unsold = [.. ShelvesManager.ActiveShelves!.Where(shelf => !shelf.IsExotic).Select(shelf => shelf.Resource)];
+        foreach (var desk in CashierManager.ListOfCashiers!)
+            desk.OnShoppingCartChanged += basket => unsold.RemoveWhere(product => basket.GetAmountOf(product) > 0);
+
+        for (var second = 0; second < 480 && unsold.Count > 0; second++)
+            Seconds(1);
+
+        Assert.Empty(unsold);
+        Until(() => CashierManager.LeftMoneyPile > 0);
+    }
+
+    [Fact]
+    public void Nobody_is_shut_inside_a_shelf_that_springs_up_round_them()
+    {
+        Open(market: 0, tiles: 0);
+        var tile = ExpansionManager.ListOfUnlockedExpansions.Single();
+        var place = tile.GetInChildren<Shelf>(includeInactive: true)!.Transform.Position;
+        Tovra.Warp(place);
+
+        tile.Receive(tile.Cost);
+        Seconds(1);
+
+        Assert.True(Vector3.Distance(Tovra.Transform.Position, place) > 0.7f);
+        Assert.True(Navigation.Sample(Tovra.Transform.Position, out _, 0.05f));
+    }
+
+    [Fact]
+    public void Rooms_staff_stock_and_a_part_paid_tile_are_there_after_a_restart()
+    {
+        Open(market: 0, tiles: 7);
+        ExpansionManager.ListOfUnlockedExpansions.Single().Receive(5);
+        ShelvesManager.ListOfShelvesOfType(Content.Products.Milk).Single().Inventory.SetAmount(7);
+
+        Restart();
+        UntilInMarket();
+        Seconds(0.5f);
+
+        Assert.Equal(7, ExpansionManager.NumberOfAllExpansionsBought);
+        Assert.Equal(5, ExpansionManager.ListOfUnlockedExpansions.Single().MoneySpentPersistent);
+        Assert.Equal(7, ShelvesManager.ListOfShelvesOfType(Content.Products.Milk).Single().FillAmount);
+        Assert.True(NpcManager.SectorHasActiveNpc(Content.Sectors.Produce));
+        Assert.NotNull(OfficeManager.Instance);
+    }
+
+    [Fact]
+    public void The_office_gains_its_props_as_the_market_levels_up_and_gives_the_camera_back()
+    {
+        Open(market: 0, tiles: 6);
+        var props = Scenes.FindAll<OfficeUnlockable>();
+        var waiting = props.FindAll(prop => !prop.IsUnlocked);
+        var revealed = new List<OfficeUnlockable>();
+        OfficeUnlockable.OnAnyUnlocked += revealed.Add;
+
+        while (!waiting[0].IsUnlocked)
+        {
+            ExpansionManager.ListOfUnlockedExpansions.Single().Receive(int.MaxValue);
+            Seconds(3);
+        }
+
+        Until(() => revealed.Count > 0 && !Shots.Office.IsShowing, timeout: 60);
+        Assert.Equal(waiting.FindAll(prop => prop.IsUnlocked), revealed);
+    }
+
+    /// <summary>Starts a market with every lesson learnt and its first tiles built.</summary>
+    private void Open(int market, int tiles)
+    {
+        Play(market);
+        foreach (var lesson in Lessons.All)
+            lesson.Index = lesson.steps.Count;
+
+        foreach (var tile in Scenes.FindAll<ExpansionBuyable>().Where(tile => tile.unlockIndex < tiles && !tile.isSecondaryExpansion))
+        {
+            tile.ForceBuy();
+            (tile as BuyableUpgrade)?.Upgrades.ForEach(upgrade => upgrade.Unlock());
+        }
+
+        Markets.All[market].Xp.SetLevel(tiles);
+        Restart();
+        UntilInMarket();
+        Seconds(1);
+        Host.Input.Tap(Key.Space);
+        Until(() => StateMachineAnchor.IsActive<ResumeState>());
+        Seconds(6);
+    }
+
+    private void TakeMop()
+    {
+        Tovra.Warp(Scenes.Find<BroomCloset>()!.trigger.Transform.Position);
+        Until(() => PlayerManager.PlayerHasBroom);
+    }
+
+    /// <summary>Walks her to and fro over a place, one row after another.</summary>
+    private void Sweep(Vector3 place, Func<bool> isClean)
+    {
+        for (var stroke = 0; stroke < 24 && !isClean(); stroke++)
+        {
+            var eastward = stroke % 2 == 0;
+            Tovra.Warp(place + new Vector3(eastward ? -1.6f : 1.6f, 0, (stroke % 5 - 2) * 0.4f));
+            Host.Input.Press(eastward ? Key.D : Key.A);
+            Seconds(0.6f);
+            Host.Input.ReleaseAll();
+        }
+
+        Until(isClean, timeout: 2);
+    }
+}
