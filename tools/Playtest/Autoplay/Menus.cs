@@ -38,7 +38,7 @@ public sealed class Menus(GameSession session, Hands hands)
         {
             var level = card.UpgradeInThisRow!.Upgrade!.Level;
             if (!card.Owner.ActiveInHierarchy)
-                hands.Press(Sight.UpgradeScreen!.UpgradeTabs.Find(tab => card.Transform.IsChildOf(tab.TabParent.Transform))?.OpenTabButton);
+                hands.Press(Sight.UpgradeScreen!.UpgradeTabs.Find(tab => tab != Sight.UpgradeScreen.LastSelectedTabOrDefault)?.OpenTabButton);
 
             session.WaitUntil(() => card.buyUpgradeButton.IsUsable, 1.5f);
             if (!hands.ScrollAndPress(card.buyUpgradeButton) || card.UpgradeInThisRow.Upgrade!.Level == level)
