@@ -40,8 +40,19 @@ public class Step : DataAsset
 
     public void StartStep()
     {
-        OnAnyStepStarted?.Invoke(this);
-        OnStart?.Invoke();
+        // A listener may pass the step at once. Those after it have then heard its end, and must not hear it start.
+        foreach (var listener in Delegate.EnumerateInvocationList(OnAnyStepStarted))
+        {
+            if (!IsComplete)
+                listener(this);
+        }
+
+        foreach (var listener in Delegate.EnumerateInvocationList(OnStart))
+        {
+            if (!IsComplete)
+                listener();
+        }
+
         PassIfEarned();
     }
 

@@ -35,6 +35,19 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(1, tutorial.Index);
     }
 
+    [Fact]
+    public void A_step_that_passes_itself_as_it_starts_leaves_nothing_showing()
+    {
+        var tutorial = Lesson("Main", steps: 2);
+        tutorial.steps[0].OnStart += tutorial.steps[0].Next;
+        var caption = Spawn(root => root.Add(new ShowDuringStep { step = tutorial.steps[0] }));
+        Frames();
+
+        tutorial.StartTutorial();
+
+        Assert.False(caption.Owner.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(1, -1)]
     [InlineData(3, 3)]

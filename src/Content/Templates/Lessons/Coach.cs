@@ -15,7 +15,7 @@ internal sealed class Coach
         this.root = root;
         var canvas = root.ScreenCanvas("Captions", CanvasOrder.Tutorial);
         canvas.Owner.Add<HideCanvasOnMap>();
-        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top, 0, -112);
+        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top, 0, App.IsWeb ? -Theme.Gap : -112);
 
         var compass = tovra.Child("Lesson arrow");
         var arrow = compass.Child("Arrow", new Vector3(0, 0.08f, 1.15f));

@@ -6,10 +6,13 @@ internal static class Errands
     public static Transform? Pallet() =>
         StandingSpot(ShelvesManager.ListOfPalletsOfType(EmptiestShelf()?.Resource).FirstOrDefault());
 
-    /// <summary>The shelf that takes what she carries, or else the pallet to fetch from.</summary>
+    /// <summary>The shelf that takes what she carries, or the pallet while she is empty-handed or still loading.</summary>
     public static Transform? Restock()
     {
         var hands = PlayerManager.PlayerInventory;
+        if (hands is { IsFull: false } && Pallet() is { } pallet && Vector3.Distance(pallet.Position, hands.Transform.Position) < 2)
+            return pallet;
+
         var shelf = ShelvesManager.ActiveShelves?.FirstOrDefault(shelf => !shelf.IsFull
             && hands?.Contains(shelf.Resource, 1) == true);
         return StandingSpot(shelf) ?? Pallet();
