@@ -16,7 +16,8 @@ internal static class Cards
     public static SetOfUpgradesWithRow StaffTab(MarketEconomy market) => Tab($"Staff Rows {market.Letter}",
     [
         Row(new("cards.cashiers"), market.Sectors[0], Color.Hex(0xFFD23F),
-            [.. market.Cashiers.Select(cashier => Card(cashier, "Money", Tenths("Speed", "×")))]),
+            [.. market.Cashiers.Select((cashier, i) =>
+                Card(cashier, "Staff", Tenths("Speed", "×"), badge: Icons.Named("Speed"), title: new($"upgrades.cashier{i + 1}")))]),
         .. market.Helpers.Select((helper, i) => Row(helper.Sector.Title(), helper.Sector, RowColors[i],
             Card(helper.Capacity, "Stack", Whole("Capacity"), badge: helper.Sector.Icon),
             Card(helper.Speed, "Speed", Tenths("Speed", ""), badge: helper.Sector.Icon))),
@@ -47,12 +48,14 @@ internal static class Cards
         AttributeUI shown,
         MarketUpgrade.UpgradeTypes type = MarketUpgrade.UpgradeTypes.Helper,
         List<LockedLevels>? locks = null,
-        Sprite? badge = null) =>
+        Sprite? badge = null,
+        LocalString? title = null) =>
         Assets.Add(new MarketUpgrade
         {
             Name = upgrade.Name,
             useUpgradeAtt = false,
             upgrade = upgrade,
+            title = title ?? new($"upgrades.attribute.{shown.attributeName}"),
             upgradeType = type,
             rewardVideoAd = Placements.FreeUpgrade,
             customKpiCharacter = type.ToString(),

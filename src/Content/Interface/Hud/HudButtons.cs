@@ -22,15 +22,21 @@ internal static class HudButtons
             noNotificationAnimationCooldown = 20,
         });
 
-        var hand = button.TappingHand().Hidden().Owner;
+        slot.Owner.Add(new ShowFromStep { step = Steps.UpgradeTovra });
+        var hint = button.Area("Hint");
+        hint.Owner.Add(new SetStateBasedOnSteps { steps = [Steps.UpgradeTovra], existsDuringStep = true });
+        var vignette = hud.Patch("Vignette", Theme.Veil.WithAlpha(0.45f), radius: 0).Fill();
+        vignette.Transform.SiblingIndex = 0;
+
         var logic = hud.Area("UpgradeBadges").Owner;
+        logic.Add(new FocusUpgradePlayer { upgradePlayerStep = Steps.UpgradeTovra, focusVignette = vignette.Owner });
         var chooser = logic.Add(new UIUpgradeMultiplataform { UIUpgradeScreenMobile = screen, UIUpgradeScreenWebGL = screen });
         logic.Add(new OpenUINotifications
         {
             waitTutorialToCheck = true,
             currency = Wallet.Money,
             upgradePlayerStep = Steps.UpgradeTovra,
-            tutorialHand = hand,
+            tutorialHand = hint.TappingHand().Owner,
             openUIButton = button.Owner,
             newtificationSign = button.Badge("New", new("badge.new")),
             notificationSign = needed,
@@ -87,7 +93,7 @@ internal static class HudButtons
         return button;
     }
 
-    private static UiRect Slot(ColumnLayout menu, string name) => menu.Box(name, 92, 92).Popping();
+    private static UiRect Slot(ColumnLayout menu, string name) => menu.Box(name, Buttons.HudSize, Buttons.HudSize).Popping();
 
     private static PersistentIntegerBehaviour SavedFlag(SceneObject owner, string key) =>
         owner.Add(new PersistentIntegerBehaviour { key = key, useObjectPathForKey = false });

@@ -3,13 +3,11 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>The rewarded offers that appear in the HUD itself.</summary>
 internal static class HudOffers
 {
-    private const float OfferSize = 96;
-
     public static void DoubleWave(ColumnLayout offers)
     {
-        var holder = offers.Box("DoubleWave", OfferSize, OfferSize);
+        var holder = offers.Box("DoubleWave", Buttons.HudSize, Buttons.HudSize);
         var button = holder.Area("Spring").Popping().Hidden()
-            .CaptionedButton("Button", Theme.Purple, Icons.Named("Customers"), new("offer.doubleWave"), OfferSize);
+            .CaptionedButton("Button", Theme.Purple, Icons.Named("Customers"), new("offer.doubleWave"));
         button.VideoIcon(40).At(Anchor.TopRight, Theme.Gap, Theme.Gap).Pulsing();
         holder.Owner.Add(new UIDoubleWaveButton
         {
@@ -26,7 +24,7 @@ internal static class HudOffers
     public static void FinishTile(Canvas hud)
     {
         var holder = hud.Area("FinishTile");
-        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 140).Popping().Hidden();
+        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 136).Popping().Hidden();
         strip.CatchesPointer = true;
         strip.Owner.Add(new RowLayout { Spacing = Theme.Gap, Padding = new Edges(Theme.Margin, 0, Theme.Wide, Theme.Lip) });
         var icon = strip.Icon(null, 72);

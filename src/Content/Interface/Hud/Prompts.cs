@@ -16,7 +16,7 @@ internal static class Prompts
 
     private static void Joystick(Canvas hud)
     {
-        var ring = hud.Panel("Joystick", Color.White.WithAlpha(0.22f), 190, 190).Pill();
+        var ring = hud.Panel("Joystick", Theme.Ink.WithAlpha(0.3f), 190, 190).Pill();
         ring.OutlineColor = Color.White.WithAlpha(0.8f);
         ring.Rect.Pin(Anchor.BottomLeft, default, ring.Rect.SizeDelta);
         ring.Owner.Add(new UiGroup { Alpha = 0 });

@@ -4,6 +4,7 @@ namespace Qelvane.Kestomart.Content;
 public static class Buttons
 {
     public const float Height = 64;
+    public const float HudSize = 100;
 
     private static AnimatorGraph Attention => field ??= new AnimatorGraph().OneShot("Attention", Motion.Wiggle);
 
@@ -30,11 +31,13 @@ public static class Buttons
     public static Button IconButton(this Component parent, string name, Color color, Sprite icon, float size = Height) =>
         parent.Button(name, color, size, size, icon: icon);
 
-    /// <summary>A square HUD button with a caption across its lower edge.</summary>
-    public static Button CaptionedButton(this Component parent, string name, Color color, Sprite icon, LocalString caption, float size = 92)
+    /// <summary>A square HUD button with a caption under its icon.</summary>
+    public static Button CaptionedButton(
+        this Component parent, string name, Color color, Sprite icon, LocalString caption, float size = HudSize)
     {
-        var button = parent.IconButton(name, color, icon, size);
-        button.Face().Text(caption, Theme.SmallText, size + Theme.Margin).At(Anchor.Bottom, 0, -4).Loose();
+        var button = parent.Button(name, color, size, size);
+        button.Face().Icon(icon, size * 0.58f).At(Anchor.Top, 0, -Theme.Tight - 1).Loose();
+        button.Face().Text(caption, Theme.SmallText - 1, size - Theme.Gap).At(Anchor.Bottom, 0, Theme.Gap + 1).Loose();
         return button;
     }
 

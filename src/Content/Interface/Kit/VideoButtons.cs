@@ -17,8 +17,8 @@ public static class VideoButtons
     public static Button VideoButton(this Component parent, string name, float width, LocalString text, float height = Buttons.Height)
     {
         var button = parent.Button(name, Theme.Purple, width, height, text);
-        button.Face().VideoIcon(height * 0.6f).Transform.SiblingIndex = 0;
-        button.Caption().MaxWidth = width - (height * 0.6f) - Theme.Wide;
+        button.Face().VideoIcon(height * 0.55f).Transform.SiblingIndex = 0;
+        button.Caption().MaxWidth = width - (height * 0.55f) - Theme.Margin - Theme.Tight;
         return button;
     }
 }

@@ -53,7 +53,7 @@ internal sealed class UpgradeCard
             xpNotification = buy.Icon(Icons.Named("Experience"), 30, "Experience").At(Anchor.TopRight, Theme.Tight, Theme.Gap).Owner,
             attributeTextOrderedList = [now, next],
             buyUpgradeButton = buy,
-            freeUpgradeButton = buttons.VideoButton("Free", room * 0.42f, new("offer.free"), ButtonHeight),
+            freeUpgradeButton = buttons.VideoButton("Free", Math.Max(room * 0.42f, 138), new("offer.free"), ButtonHeight),
             upgradeCostText = buy.Caption(),
             maxCardOverlay = Notice(card, "Maxed", Theme.Yellow, "Crown", out var maxed),
             upgradeLockByLevelOverlay = Notice(card, "LockedByLevel", Theme.Grey, "Lock", out var needsLevel),
@@ -67,7 +67,6 @@ internal sealed class UpgradeCard
         Row.OnUpgrade += _ => card.Get<Animator>()!.SetTrigger("Bump");
         card.Owner.Add(new UpgradeCardCaption
         {
-            titleKeyPrefix = "upgrades.attribute.",
             tickets = Wallet.Tickets,
             title = title,
             level = level.Owner.Add(new LocalizeDynamicText { localizedString = new("upgrades.level") }),

@@ -32,7 +32,7 @@ internal static class UpgradeScreenLayout
         // The HUD's counter is under the veil, and this is where the player most needs the figure.
         var purse = panel.Box("Purse", 176, 54);
         purse.At(Anchor.TopRight, App.IsWeb ? -SideMargin - 76 : -SideMargin, App.IsWeb ? -Theme.Margin - 3 : 68);
-        Counters.Money(purse);
+        Counters.Purse(purse);
 
         var content = ScrollingList(panel, screen);
         TovraSection(content, screen);

@@ -22,6 +22,7 @@ public sealed class MarketUpgrade : DataAsset
     public string customKpiNameGa = "";
 
     /// <summary>Shown instead of a price of 0.</summary>
+    public LocalString title = LocalString.Empty;
     public string customFreeText = "";
 
     public Sprite? upgradeIconBig;

@@ -3,9 +3,6 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Names the upgrade that the card on its object is showing, with its level, and covers it once it is maxed.</summary>
 public sealed class UpgradeCardCaption : RequiresComponent<UIUpgradeRow>
 {
-    /// <summary>Followed by the name of the upgrade's attribute, this is the key of the card's title.</summary>
-    public string titleKeyPrefix = "";
-
     public required Resource tickets;
     public required Label title;
     public required LocalizeDynamicText level;
@@ -30,11 +27,11 @@ public sealed class UpgradeCardCaption : RequiresComponent<UIUpgradeRow>
         if (card.UpgradeInThisRow is not { Upgrade: { } upgrade } offer)
             return;
 
-        title.Localized = new LocalString(titleKeyPrefix + offer.AttributeUIs.attributeName);
+        title.Localized = offer.title;
         level.LocalizeText($"{Math.Max(upgrade.Level, 0) + 1}");
         card.maxCardOverlay.SetActive(upgrade.IsMaxedOut);
         foreach (var part in nextLevelOnly)
-            part.SetActive(!upgrade.IsMaxedOut);
+            part.SetActive(upgrade is { IsUnlocked: true, IsMaxedOut: false });
 
         // The lock covers the buttons from the pointer, but not from the keyboard.
         Get<UiGroup>()?.Interactable = upgrade.IsUnlocked && card.CanUnlockByLevel;
