@@ -32,7 +32,7 @@ public static class RunCommand
 
     private static bool Play(GameSession session, Func<bool> reached, Arguments arguments)
     {
-        var player = new Autoplayer(session, useKeys: arguments.Has("keys"));
+        var player = new Autoplayer(session, useKeys: arguments.Has("keys"), takesOffers: arguments.Has("offers"));
         if (arguments.Has("trace"))
             player.OnErrand += errand => Console.WriteLine($"{session.Seconds,7:0.0} {errand}: {Autoplayer.Describe()}");
 
@@ -51,6 +51,8 @@ public static class RunCommand
         finally
         {
             album?.Save("last");
+            foreach (var (kind, count) in player.Offers?.Taken ?? [])
+                Figures.Print($"offers_taken_{kind}", count);
         }
     }
 }

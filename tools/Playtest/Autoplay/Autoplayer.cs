@@ -13,7 +13,7 @@ public sealed class Autoplayer
     private readonly Chores chores;
     private readonly Menus menus;
 
-    public Autoplayer(GameSession session, bool useKeys = false)
+    public Autoplayer(GameSession session, bool useKeys = false, bool takesOffers = false)
     {
         this.session = session;
         var steering = session.Options.Platform == AppPlatform.Phone ? Steering.Joystick : useKeys ? Steering.Keys : Steering.Clicks;
@@ -21,12 +21,19 @@ public sealed class Autoplayer
         legs = new Legs(session, Hands, steering);
         chores = new Chores(session, legs);
         menus = new Menus(session, Hands);
+        Travels = new Travels(session, Hands);
+        Offers = takesOffers ? new OfferTaker(session, Hands, legs, Travels) : null;
     }
 
     /// <summary>Raised after each errand, with its name.</summary>
     public event Action<string>? OnErrand;
 
     public Hands Hands { get; }
+
+    public Travels Travels { get; }
+
+    /// <summary>Null for a player who watches no videos.</summary>
+    public OfferTaker? Offers { get; }
 
     /// <exception cref="StuckException">It says where, and what the player was waiting for.</exception>
     public void PlayUntil(Func<bool> reached)
@@ -60,6 +67,15 @@ public sealed class Autoplayer
     /// <summary>Does the most pressing thing, and names it.</summary>
     private string Turn()
     {
+        if (MapManager.IsOnMapScene)
+        {
+            Travels.LeaveMap();
+            return "leave the map";
+        }
+
+        if (Offers?.Accept() == true)
+            return "take an offer";
+
         if (menus.Dismiss())
             return "dismiss a dialog";
 
@@ -72,8 +88,14 @@ public sealed class Autoplayer
         if (PlayerManager.PlayerMovementBase!.IsMovementLocked)
             return Idle("get control back");
 
-        return Spend() ?? FollowLesson() ?? Work() ?? Idle("wait for customers");
+        return Roam() ?? Spend() ?? FollowLesson() ?? Work() ?? Idle("wait for customers");
     }
+
+    private string? Roam() =>
+        Travels.CollectFranchise() ? "collect the franchise's money"
+        : Travels.SetOut() ? "set out"
+        : Offers?.Seek() == true ? "look for offers"
+        : null;
 
     private string? Spend()
     {

@@ -51,5 +51,5 @@ public sealed class Menus(GameSession session, Hands hands)
 
     private static int PriceOf(UIUpgradeRow row) => row.UpgradeInThisRow!.UpgradeNextLevelCost;
 
-    private static Button? UpgradesButton() => Scenes.Find<MarketUINavigator>()?.firstSelectable as Button;
+    public static Button? UpgradesButton() => Scenes.Find<MarketUINavigator>()?.firstSelectable as Button;
 }
