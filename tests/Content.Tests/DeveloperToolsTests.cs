@@ -37,6 +37,9 @@ public sealed class DeveloperToolsTests : ContentTest
     [Fact]
     public void Clearing_the_local_save_outlasts_the_autosave_the_quit_and_the_cloud()
     {
+        Play();
+        ServiceProvider.GetService<LoginService>().LoginAndCreateUser();
+        Seconds(1);
         Play(developerTools: true);
         Saves.SetInt("progress", 1);
         Assert.True(Saves.SaveToBackup());

@@ -7,6 +7,10 @@ try
         ["run", .. var rest] => RunCommand.Run(new Arguments(rest)),
         ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new Arguments(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
+        ["soak", .. var rest] => SoakCommand.Run(new Arguments(rest)),
+        [SoakRun.Command, .. var rest] => SoakRun.Run(new Arguments(rest)),
+        ["crash", .. var rest] => CrashCommand.Run(new Arguments(rest)),
+        [CrashVictim.Command, .. var rest] => CrashVictim.Run(new Arguments(rest)),
         _ => throw new UsageException("Which command?"),
     };
 }
@@ -22,6 +26,10 @@ catch (UsageException mistake)
             Plays, and saves pictures of the game's scenes and screens.
         playtest bench
             Measures the engine and the game.
+        playtest soak [--seeds N] [--seed FIRST] [--until GOAL] [--jobs N]
+            Plays whole games on every profile and in both forms, under random input, restarts and failing services.
+        playtest crash [--kills N] [--jobs N]
+            Kills the game at random moments, and checks that no completed save is lost.
         """);
     return 2;
 }

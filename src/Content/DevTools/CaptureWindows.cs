@@ -49,15 +49,15 @@ internal static class CaptureWindows
         Swatch(body, CaptureChannels.StickmanColor);
     }
 
-    public static void AddGameplay(Canvas canvas, GlobalParameters tuning, Resource money, Upgrade markets, Tutorial tutorial)
+    public static void AddGameplay(Canvas canvas)
     {
         var (holder, body) = canvas.NamedWindow(Gameplay);
         var window = holder.Add(new GameplayDebugWindow
         {
-            defaultGlobalParameters = tuning,
-            currency = money,
-            marketUpgrade = markets,
-            tutorial = tutorial,
+            defaultGlobalParameters = Parameters.Global,
+            currency = Wallet.Money,
+            marketUpgrade = Markets.Current,
+            tutorial = Lessons.Main,
             screenUAData = CaptureChannels.Interface,
             interfaceToggle = body.Switch("Interface", isOn: true),
             trashToggle = body.Switch("Puddles", isOn: true),

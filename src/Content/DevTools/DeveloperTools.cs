@@ -14,6 +14,8 @@ public static class DeveloperTools
         root.Add(new DebugPanelInput
         {
             keepAcrossScenes = false,
+            strategy = Controls.Joystick,
+            joystickVisual = Scenes.Find<UIJoystickInputManager>(includeInactive: true)?.Owner,
             moneyResource = Wallet.Money,
             ticketResource = Wallet.Tickets,
             sector1 = sectors.ElementAtOrDefault(0),
@@ -25,6 +27,16 @@ public static class DeveloperTools
             keepAcrossScenes = false,
             cameraEvents = CaptureChannels.Cameras,
             stickmanUAData = CaptureChannels.Stickman,
+        });
+        root.Add(new HacksManager
+        {
+            keepAcrossScenes = false,
+            mainTutorial = Lessons.Main,
+            mopTutorial = Lessons.Mop,
+            newMarketTutorial = Lessons.NewMarket,
+            prestigeTutorial = Lessons.Prestige,
+            trolleyTutorial = Lessons.Trolley,
+            trolleyUpgradeTutorial = Lessons.TrolleyUpgrade,
         });
         root.Add(new PersistentKeysDebug { keepAcrossScenes = false });
         CaptureProps.AddTo(root.Child("Capture"), Scenes.Find<PlayerManager>()!);
@@ -45,6 +57,8 @@ public static class DeveloperTools
             CaptureWindows.Gameplay, CaptureWindows.Cameras, CaptureWindows.Design, CaptureWindows.Stickman);
         TesterWindows.AddFrameRate(canvas);
         TesterWindows.AddSaveStates(canvas, Flow.SceneChanger, SaveAssets.TestStates);
+        TesterWindows.AddSignIn(canvas, Flow.SceneChanger);
+        CaptureWindows.AddGameplay(canvas);
         CaptureWindows.AddCameras(canvas);
         CaptureWindows.AddDesign(canvas);
         CaptureWindows.AddStickman(canvas);

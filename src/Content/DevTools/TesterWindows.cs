@@ -11,6 +11,8 @@ internal static class TesterWindows
         return root.Add(new JsonSaveStatePanel { panelButton = root.Add<Button>(), panelName = name });
     });
 
+    private static FirestoreDatabaseSaveService Documents => field ??= Assets.Add(new FirestoreDatabaseSaveService { Name = "Documents" });
+
     /// <summary>The window that leads to all others.</summary>
     public static void AddSettings(Canvas canvas, DebugConsole console, params string[] windows)
     {
@@ -100,7 +102,7 @@ internal static class TesterWindows
         body.Command("Delete", tool.DeleteSave);
     }
 
-    public static void AddSignIn(Canvas canvas, FirestoreDatabaseSaveService cloud, LevelSceneChanger changer)
+    public static void AddSignIn(Canvas canvas, LevelSceneChanger changer)
     {
         var body = canvas.Window("Sign in").Hidden();
         var (anonymous, email) = (body.Column("Anonymous", Theme.Tight), body.Column("E-mail", Theme.Tight));
@@ -117,7 +119,7 @@ internal static class TesterWindows
             createUserEmailButton = email.Command("Create user"),
             signOutButton = body.Command("Sign out"),
             closeButton = body.GetInChildren<Button>()!,
-            firestoreDatabaseImplementation = cloud,
+            firestoreDatabaseImplementation = Documents,
             levelSceneChanger = changer,
         });
     }

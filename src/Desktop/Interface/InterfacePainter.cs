@@ -145,7 +145,9 @@ public sealed class InterfacePainter : IDisposable
                 continue;
 
             var own = brush with { Alpha = brush.Alpha * graphic.Alpha };
-            if (graphic is Image image)
+            if (graphic is Image { InvertsMask: true } surround && own.Clip is var (min, max))
+                DrawAround(surround, own, min, max);
+            else if (graphic is Image image)
                 images.Draw(image, own);
             else if (graphic is Label label)
                 labels.Draw(label, own);
@@ -160,6 +162,16 @@ public sealed class InterfacePainter : IDisposable
             if (child.Owner.ActiveSelf)
                 Draw(child.Owner, brush, Flatten(child));
         }
+    }
+
+    /// <summary>Draws the four bands of an image that lie round a hole.</summary>
+    private void DrawAround(Image image, Brush brush, Vector2 min, Vector2 max)
+    {
+        var far = new Vector2(1e5f);
+        images.Draw(image, brush with { Clip = (-far, far with { Y = min.Y }) });
+        images.Draw(image, brush with { Clip = (new Vector2(-far.X, max.Y), far) });
+        images.Draw(image, brush with { Clip = (min with { X = -far.X }, max with { X = min.X }) });
+        images.Draw(image, brush with { Clip = (min with { X = max.X }, max with { X = far.X }) });
     }
 
     /// <summary>Applies an object's canvas, group, widget state and mask to the brush. False when nothing can show.</summary>

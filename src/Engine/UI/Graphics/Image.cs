@@ -16,8 +16,11 @@ public enum FillMode
 }
 
 /// <summary>A sprite, fitted into its rectangle and tinted; or, without one, a rounded panel.</summary>
-public sealed class Image : Graphic
+public class Image : Graphic
 {
+    /// <summary>Under a mask, shows everywhere but inside it.</summary>
+    public virtual bool InvertsMask => false;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Stretches the sprite over the whole rectangle instead of keeping its proportions.</summary>
