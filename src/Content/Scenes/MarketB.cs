@@ -26,9 +26,11 @@ public static class MarketB
         orchard.Dress(DecorModels.SaleBoard, (-12.8f, 3.2f));
 
         var tropical = market.Sector(Sectors.Tropical, RoomLook.Tropical, new Rect(0, 0, 14, 18), tile: 5, pad: (-1.2f, 13.4f));
-        tropical.StockBay(x: 5.4f, Products.Watermelon, Products.Coconut, Products.Pineapple);
+        tropical.StockBay(x: 5.4f, Products.Watermelon, Products.Coconut);
         tropical.Shelf(Products.Watermelon, at: (2.8f, 12.6f));
         tropical.Shelf(Products.Coconut, at: (11.2f, 12.6f), tile: 7);
+
+        // Exotic fruit comes by boost alone, so it has no pallet.
         tropical.Shelf(Products.Pineapple, at: (7, 10.4f), tile: 11);
         tropical.Shelf(Products.Watermelon, at: (2.8f, 8.2f), tile: 26);
         tropical.Helper(at: (7, 13.6f), tile: 10);

@@ -23,7 +23,7 @@ public static class Machines
             convertExternaly = true,
             effect = Flights.Goods,
             effectPoint = root.Child("Hopper", Vector3.Up * 1.3f).Transform,
-            cooldownTimer = root.Add(new CooldownTimerBehaviour { time = room.Market.Economy.HasBoxes ? 2 : 0.6f, playOnStart = false }),
+            cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 0.4f, playOnStart = false }),
         });
 
         var visual = root.Child("Visual").Blocking(2 * Arm - 1.5f, 1.5f);
@@ -93,7 +93,7 @@ public static class Machines
         });
         root.Add(new ShelfReceiver { inventory = stock.inventory, visualController = stock, resourceLayer = Channels.Shelf });
         Furnish(room, shelf, product);
-        return root.Add(new ProcessorInput { shelf = shelf, transactionMethod = Paces.Steady });
+        return root.Add(new ProcessorInput { shelf = shelf, transactionMethod = Paces.Steady, useQuantityInBoxes = false });
     }
 
     private static void Output(Room room, SceneObject root, Resource product)
@@ -115,7 +115,7 @@ public static class Machines
             }),
         });
         Furnish(room, pallet, product);
-        root.Add(new ProcessorOutput { shelf = pallet, transactionMethod = Paces.Steady });
+        root.Add(new ProcessorOutput { shelf = pallet, transactionMethod = Paces.Steady, useQuantityInBoxes = false });
     }
 
     private static void Furnish(Room room, Shelf end, Resource product)

@@ -24,6 +24,13 @@ public static class Heroine
         stock.SoundOnCollect(Sfx.PickUp).Carries(hands, Channels.Pallet, Flights.Goods, stack.Top);
         var shelves = root.Add(new PlayerToShelfDeliverer { triggers = [touch], timeoutToFillBoxes = 2 });
         shelves.SoundOnDelivery(Sfx.Deliver).Carries(hands, Channels.Shelf, Flights.Goods, stack.Top);
+        root.Add(new ShelfResourceCarrier
+        {
+            inventory = hands,
+            playerToShelfDeliverer = shelves,
+            hapticsOnAdd = true,
+            hapticsOnRemove = true,
+        });
 
         // The delays keep her from paying into a tile, or losing her stack, when she only walks past.
         var trash = root.Add(new DelivererOnEventSender { triggers = [touch], useDelay = true, triggerDelay = 0.5f, delayDrainSpeed = 4 });
