@@ -14,14 +14,14 @@ public static class MarketA
         produce.Shelf(Products.Banana, at: (2.8f, 10.6f), tile: 1);
         produce.Shelf(Products.Apple, at: (-2.8f, 6.6f), tile: 2);
         produce.Shelf(Products.Banana, at: (2.8f, 6.6f), tile: 14);
-        produce.Trash(at: (5, 15));
+        produce.Trash(at: (5.3f, 5.2f));
         produce.CashDesk(at: (2.4f, 2.2f), cashierTile: 3);
         produce.Helper(at: (0, 8.6f), tile: 6);
-        produce.Closet(at: (3.4f, 15.3f));
+        produce.Closet(at: (4.8f, 15.3f));
 
         market.Office(new Rect(-18, 0, 12, 6), tile: 4, pad: (-4.8f, 3.4f));
 
-        var dairy = market.Sector(Sectors.Dairy, RoomLook.Dairy, new Rect(6, 0, 12, 16), tile: 5, pad: (4.8f, 12.6f));
+        var dairy = market.Sector(Sectors.Dairy, RoomLook.Dairy, new Rect(6, 0, 12, 16), tile: 5, pad: (4.8f, 8.6f));
         dairy.StockBay(x: 11, Products.Milk, Products.Cheese);
         dairy.Shelf(Products.Milk, at: (9.2f, 10.6f));
         dairy.Shelf(Products.Cheese, at: (14.8f, 10.6f), tile: 7);

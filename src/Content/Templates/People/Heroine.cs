@@ -22,6 +22,7 @@ public static class Heroine
 
         var stock = root.Add(new PlayerPalletCollector { triggers = [touch], limitInteractionsByInventorySpace = true });
         stock.SoundOnCollect(Sfx.PickUp).Carries(hands, Channels.Pallet, Flights.Goods, stack.Top);
+        root.Add(new MopGuard { pallets = stock });
         var shelves = root.Add(new PlayerToShelfDeliverer { triggers = [touch], timeoutToFillBoxes = 2 });
         shelves.SoundOnDelivery(Sfx.Deliver).Carries(hands, Channels.Shelf, Flights.Goods, stack.Top);
         root.Add(new ShelfResourceCarrier
@@ -103,5 +104,15 @@ public static class Heroine
         end.transactionMethod = pace;
         end.resetTimerPerInteraction = true;
         (end.effect, end.effectPoint) = (flight, from);
+    }
+
+    /// <summary>Taking stock makes her drop the mop, so while she holds it a pallet waits until she lingers.</summary>
+    private sealed class MopGuard : Component
+    {
+        public required Collector pallets;
+
+        protected override void Wake() => pallets.delayDrainSpeed = 10;
+
+        protected override void Update() => pallets.useDelay = PlayerManager.PlayerHasBroom;
     }
 }

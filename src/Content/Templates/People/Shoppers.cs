@@ -28,7 +28,7 @@ public static class Shoppers
                 customerTemplates = [template],
                 baseMaxAmountCustomers = number == 0 ? 3 : 2,
                 shelfFillThresholdForExtraCustomer = 25,
-                spawnDelayPresets = [new(new Vector2(3, 5), -1)],
+                spawnDelayPresets = [new(new Vector2(2, 3.5f), -1)],
                 firstSpawnDelayRange = new Vector2(0.5f, 2.5f),
                 trolleyTutorial = Lessons.Trolley,
             });
@@ -129,7 +129,7 @@ public static class Shoppers
         });
         var customer = root.Add(new Customer
         {
-            amountOfEachProduct = new Vector2Int(1, 4),
+            amountOfEachProduct = new Vector2Int(2, 4),
             spawnTutorialBlocker = Steps.OpenMarket,
             inventory = basket,
             shelfCollector = root.Add(new CollectorOnTrigger
