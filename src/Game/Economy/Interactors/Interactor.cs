@@ -135,10 +135,12 @@ public abstract class Interactor<T> : Component where T : InteractableBase
         return added;
     }
 
-    /// <summary>Reports endpoints that are still in range. Does nothing while the timer runs.</summary>
+    /// <summary>Reports endpoints that are still in range. Does nothing while the timer is running down.</summary>
     public bool ProcessInteractables(IReadOnlyList<T?>? interactables)
     {
-        if (interactTimer > 0 || interactables is not { Count: > 0 })
+        // With an empty cache the timer stands still, so an endpoint lost by leaving one of its volumes would never return.
+        var isCoolingDown = interactTimer > 0 && (HasAnythingInCache || !useCache);
+        if (isCoolingDown || interactables is not { Count: > 0 })
             return false;
 
         for (var i = 0; i < interactables.Count; i++)

@@ -201,7 +201,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         var spot = shelf.GetClosestInteractionArea(Transform.Position, Customer);
         if (Routing.GetCurrentSlotIndex() is >= 0 and var slot)
         {
-            var wanted = Customer.Inventory.Slots[slot].MaxAmount;
+            var wanted = Customer.Inventory.Slots[slot].Remaining;
             if (currentLookingShelf?.Resource == shelf.Resource)
                 currentLookingShelf?.UpdateRequestBalloon(wanted, false);
 
