@@ -24,8 +24,8 @@ catch (UsageException mistake)
             Plays from a new save, or from the one in DIR. Goals: {string.Join(", ", Goal.All.Select(goal => goal.Name))}.
         playtest shots DIR [--size WIDTHxHEIGHT] [--platform web|phone] [--language TAG]
             Plays, and saves pictures of the game's scenes and screens.
-        playtest bench
-            Measures the engine and the game.
+        playtest bench [--market 0|1|2] [--quick]
+            Measures the engine, and a finished market (C by default) in a double wave. --quick skips the hour for memory.
         playtest soak [--seeds N] [--seed FIRST] [--until GOAL] [--jobs N]
             Plays whole games on every profile and in both forms, under random input, restarts and failing services.
         playtest crash [--kills N] [--jobs N]

@@ -39,6 +39,14 @@ public static class MarketA
         bakery.Helper(at: (-16.4f, 13.6f), tile: 16);
         dairy.Concierge(at: (7.8f, 3.2f), tile: 18);
 
+        produce.Dress(DecorModels.Baskets, (-5.2f, 0.8f));
+        produce.Dress(PlantModels.PottedPlant, (-5.3f, 15.3f));
+        dairy.Dress(PlantModels.PottedPlant, (17.2f, 0.8f), (17.3f, 8.7f), (6.6f, 15.3f));
+        dairy.Dress(DecorModels.Balloons, (17.2f, 4.4f));
+        dairy.Dress(DecorModels.Churns, (15.2f, 15.3f));
+        bakery.Dress(DecorModels.Sacks, (-15.3f, 15.3f));
+        bakery.Dress(DecorModels.Barrel, (-17.2f, 15.2f), (-6.7f, 15.2f));
+
         market.Finish();
     }
 }

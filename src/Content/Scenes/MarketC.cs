@@ -65,6 +65,14 @@ public static class MarketC
         toys.CashDesk(at: (23, 2.2f), tile: 30, cashierTile: 33);
         pizzeria.MiniIdle(at: (7.2f, 6.9f), tile: 18);
 
+        pantry.Dress(DecorModels.Barrel, (-5.2f, 17.2f));
+        pantry.Dress(DecorModels.SaleBoard, (-5.2f, 0.9f));
+        pizzeria.Dress(PlantModels.PottedPlant, (17.3f, 0.8f), (6.7f, 0.8f));
+        sweets.Dress(DecorModels.Balloons, (-15.3f, 17.2f), (-6.7f, 17.2f));
+        household.Dress(DecorModels.FlowerStand, (-24.6f, 0.8f), (-22.8f, 0.8f));
+        household.Dress(PlantModels.PottedPlant, (-25.3f, 17.3f), (-16.7f, 17.3f), (-16.8f, 0.8f));
+        toys.Dress(DecorModels.Balloons, (27.2f, 17.2f), (18.8f, 17.2f), (27.2f, 0.8f), (27.2f, 5.6f));
+
         market.Finish();
     }
 }

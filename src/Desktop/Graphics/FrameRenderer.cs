@@ -37,6 +37,7 @@ internal sealed class FrameRenderer
     public void Draw(int width, int height, uint framebuffer = 0)
     {
         Stats.Reset();
+        painter.DrawCalls = 0;
         ResetState();
         if (Camera.Main is { } camera)
         {

@@ -15,7 +15,7 @@ public static class ShelfModels
     private const float Tread = 0.44f;
     private const float PalletTop = 0.2f;
 
-    private static readonly Vector3 SignAt = new(0, 1.95f, 0.66f);
+    private static readonly Vector3 SignAt = new(-0.92f, 1.72f, 0.62f);
     private static readonly Dictionary<string, Fixture> Made = [];
 
     public static Fixture Pallet => field ??= new(
@@ -38,7 +38,7 @@ public static class ShelfModels
             "Apple" or "Orange" or "Tomato" => Stall(Leaf),
             "Banana" or "Watermelon" => Stall(Teal),
             "Coconut" => Stall(Orange),
-            "Pineapple" => Stall(Lilac).Mirrored(side => side.Add(PlantModels.Palm, new(1.1f, 0.5f, 0.6f), scale: 0.45f)),
+            "Pineapple" => Stall(Lilac).Add(PlantModels.Palm, new(1.05f, 0.5f, 0.6f), scale: 0.45f),
             "Milk" or "Cheese" or "Juice" => Cooler(Blue, Color.Hex(0x4E5C9C)),
             "Fish" or "Crab" => Cooler(Teal, Color.Hex(0xE2F7FF)),
             "IceCream" => Cooler(Pink, Color.Hex(0xA5E0F7)),
@@ -84,10 +84,9 @@ public static class ShelfModels
             .Mirrored(side => side.Extrude(new(Width / 2 - 0.07f, 0, 0),
                 [new(-0.72f, 0), new(0.72f, 0), new(0.72f, 1.5f), new(0.45f, 1.5f), new(-0.72f, 0.66f)], 0.14f, body, 0.035f,
                     new(0, -90, 0)))
-            .Box(new(0, 1.55f, 0.72f), new(0.14f, 0.5f, 0.06f), body, 0)
             .Group(SignAt, board => board
-                .Cylinder(new(0, 0, 0.07f), 0.5f, 0.1f, sign, sides: 14, turn: new(90, 0, 0))
-                .Polygon(new(0, 0, 0.015f), Contour.Circle(0.42f, 14), White), new(SignTilt, 0, 0));
+                .Cylinder(new(0, 0, 0.07f), 0.45f, 0.1f, sign, sides: 14, turn: new(90, 0, 0))
+                .Polygon(new(0, 0, 0.015f), Contour.Circle(0.38f, 14), White), new(SignTilt, 0, 0));
 
         for (int i = 0; i < Steps; i++)
         {

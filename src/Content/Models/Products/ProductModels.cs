@@ -3,11 +3,14 @@ using static Qelvane.Kestomart.Content.Paints;
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
-/// The goods, each standing on its origin and about 0.4 m across. Hundreds are in view at once, so each spends its few
+/// The goods, each standing on its origin and about 0.45 m across. Hundreds are in view at once, so each spends its few
 /// triangles on its silhouette.
 /// </summary>
 public static class ProductModels
 {
+    /// <summary>Goods are drawn larger than life, to be recognised from the camera's height.</summary>
+    private const float Plumpness = 1.15f;
+
     private static readonly Color Crust = Color.Hex(0xE59A45);
     private static readonly Color Cardboard = Color.Hex(0xE0AE72);
     private static readonly Vector3 AlongX = new(0, 0, -90);
@@ -21,14 +24,16 @@ public static class ProductModels
         .Build("Bill");
 
     public static Mesh Unit(string name) =>
-        Units.TryGetValue(name, out var unit) ? unit : Units[name] = Model(new MeshBuilder(), name).Build(name);
+        Units.TryGetValue(name, out var unit) ? unit : Units[name] = new MeshBuilder()
+            .Group(default, mesh => Model(mesh, name), scale: new(Plumpness))
+            .Build(name);
 
     /// <summary>An open carton with the product peeping out.</summary>
     public static Mesh Box(string name) => Boxes.TryGetValue(name, out var box) ? box : Boxes[name] = new MeshBuilder()
         .Box(new(0, 0.13f, 0), new(0.55f, 0.26f, 0.45f), Cardboard, 0)
         .Floor(new(0, 0.263f, 0), new(0.48f, 0.38f), Cardboard.Darker(0.35f))
         .Panel(new(0, 0.13f, -0.228f), new(0.3f, 0.13f), White)
-        .Add(Unit(name), new(0, 0.265f - Unit(name).Bounds.Size.Y * 0.3f, 0), scale: 0.85f)
+        .Add(Unit(name), new(0, 0.265f - Unit(name).Bounds.Size.Y * 0.3f, 0), scale: 0.8f)
         .Build(name + " box");
 
     private static MeshBuilder Model(MeshBuilder mesh, string name) => name switch

@@ -13,11 +13,11 @@ public enum FloorPattern
 /// <param name="Accent">The strong colour of the sector's sign, awnings and wall panels.</param>
 public sealed record RoomLook(FloorPattern Pattern, Color Floor, Color SecondFloor, Color Wall, Color Accent)
 {
-    public static RoomLook Greens { get; } = Of(FloorPattern.Checks, 0xF7F3DE, 0xD5EBB4, 0xFFF3D6, 0x55B957);
+    public static RoomLook Greens { get; } = Of(FloorPattern.Checks, 0xF2F0D8, 0xD5E9B4, 0xFFF3D6, 0x55B957);
 
     public static RoomLook Bakery { get; } = Of(FloorPattern.Planks, 0xF2CF9B, 0xE6B97E, 0xFFE9D2, 0xF08C3C);
 
-    public static RoomLook Dairy { get; } = Of(FloorPattern.Checks, 0xF6F8FA, 0xC8E4F7, 0xEAF6FF, 0x4A9FF0);
+    public static RoomLook Dairy { get; } = Of(FloorPattern.Checks, 0xE9F2FA, 0xC6E0F5, 0xEAF6FF, 0x4A9FF0);
 
     public static RoomLook Fish { get; } = Of(FloorPattern.Mosaic, 0xE2F6F3, 0x9FDDE0, 0xF2FCFA, 0x1FA9BD);
 

@@ -49,8 +49,8 @@ public static class RoomModels
     }
 
     public static Mesh Pillar(RoomLook look, float height) => new MeshBuilder()
-        .Box(new(0, height / 2, 0), new(0.56f, height + 0.1f, 0.56f), White, 0.05f)
-        .Box(new(0, height + 0.14f, 0), new(0.7f, 0.2f, 0.7f), look.Accent, 0.07f)
+        .Box(new(0, height / 2, 0), new(0.5f, height + 0.1f, 0.5f), White, 0.05f)
+        .Box(new(0, height + 0.14f, 0), new(0.6f, 0.18f, 0.6f), look.Accent, 0.07f)
         .Grounded()
         .Build("Pillar");
 
@@ -86,7 +86,7 @@ public static class RoomModels
             .Box(new(0, height / 2 - 0.05f, 0), new(length, height + 0.1f, WallThickness), look.Wall, 0)
             .Box(new(0, panel / 2 - 0.05f, 0), new(length, panel + 0.1f, WallThickness + 0.08f), look.Accent.Lighter(0.3f), 0)
             .Grounded(height, 0.12f)
-            .Extrude(new(0, height, 0), Contour.RoundedRectangle(new(WallThickness + 0.16f, 0.2f), 0.06f, 1), length, look.Accent,
+            .Extrude(new(0, height, 0), Contour.RoundedRectangle(new(WallThickness + 0.08f, 0.14f), 0.045f, 1), length, look.Accent,
                 turn: new(0, 90, 0));
         return height > LowWall ? wall.Box(new(0, panel + 0.03f, 0), new(length, 0.09f, WallThickness + 0.14f), White, 0) : wall;
     }

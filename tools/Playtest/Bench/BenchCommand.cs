@@ -1,0 +1,129 @@
+using System.Diagnostics;
+
+namespace Qelvane.Kestomart.Playtest;
+
+/// <summary>Measures the launch, a finished market at its busiest, and then the engine alone.</summary>
+public static class BenchCommand
+{
+    private const int SimulatedFrames = 3600;
+    private const int DrawnFrames = 400;
+
+    public static int Run(Arguments arguments)
+    {
+        int errors;
+        using (var renderer = new OffscreenRenderer())
+        using (var session = new GameSession(arguments.Session()))
+        {
+            MeasureLaunch(session, renderer);
+
+            var store = new BusyStore(session, arguments.Number("market", Markets.C.Index));
+            Figures.Print("worst_purchase_frame_ms", store.BuyEverything());
+            store.StartRush();
+            var usualFrame = MeasureSimulation(session, store);
+
+            store.StartRush();
+            MeasureDrawing(session, renderer, "");
+            CycleManager.Instance!.StartNight();
+            session.Wait(10);
+            MeasureDrawing(session, renderer, "night_");
+            CycleManager.Instance.StartDay();
+
+            if (!arguments.Has("quick"))
+                MeasureMemory(session, renderer, store);
+
+            MeasureCrowd(session, store, usualFrame);
+            session.Errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
+            errors = session.Errors.Count;
+        }
+
+        StaticState.Reset();
+        Studio.EngineBenchmark.Run();
+        return errors == 0 ? 0 : 1;
+    }
+
+    /// <summary>Steps and draws by the wall clock, as the window does, from the start of this process.</summary>
+    private static void MeasureLaunch(GameSession session, OffscreenRenderer renderer)
+    {
+        Quality.Level = Quality.Low;
+        var usualStep = session.Host.FrameSeconds;
+        while (!Sight.IsInMarket)
+            session.Host.FrameSeconds = (float)Time(() => StepAndDraw(session, renderer)) / 1000;
+
+        session.Host.FrameSeconds = usualStep;
+        Figures.Print("launch_seconds", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+    }
+
+    private static (double Milliseconds, int Customers) MeasureSimulation(GameSession session, BusyStore store)
+    {
+        List<double> times = new(SimulatedFrames);
+        Action step = session.Step;
+        var (customers, collections, allocated) = (store.Customers, GC.CollectionCount(2),
+            GC.GetAllocatedBytesForCurrentThread());
+        while (times.Count < SimulatedFrames)
+            times.Add(Time(step));
+
+        Figures.Print("alloc_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / SimulatedFrames);
+        Figures.Print("full_collections", GC.CollectionCount(2) - collections);
+        Figures.Print("customers", customers);
+        Figures.Print("sim_ms_median", Figures.Percentile(times, 0.5));
+        Figures.Print("sim_ms_p99", Figures.Percentile(times, 0.99));
+        return (Figures.Percentile(times, 0.5), customers);
+    }
+
+    private static void MeasureDrawing(GameSession session, OffscreenRenderer renderer, string prefix)
+    {
+        // The first frames compile shaders and rasterise the icons that have come into view.
+        for (var i = 0; i < 10; i++)
+            StepAndDraw(session, renderer);
+
+        List<double> times = [];
+        var (drawCalls, triangles) = (0, 0);
+        while (times.Count < DrawnFrames)
+        {
+            times.Add(Time(() => StepAndDraw(session, renderer)));
+            drawCalls = Math.Max(drawCalls, renderer.Stats.DrawCalls);
+            triangles = Math.Max(triangles, renderer.Stats.Triangles);
+        }
+
+        Figures.Print(prefix + "frame_ms_median", Figures.Percentile(times, 0.5));
+        Figures.Print(prefix + "frame_ms_p99", Figures.Percentile(times, 0.99));
+        Figures.Print(prefix + "draw_calls", drawCalls);
+        Figures.Print(prefix + "triangles", triangles);
+    }
+
+    /// <summary>An hour of game time, of which one frame in every five seconds is drawn.</summary>
+    private static void MeasureMemory(GameSession session, OffscreenRenderer renderer, BusyStore store)
+    {
+        foreach (var name in (string[])["memory_mb_half_hour", "memory_mb"])
+        {
+            for (var seconds = 0; seconds < 1800; seconds += 5)
+            {
+                store.Trade(5);
+                renderer.Draw();
+            }
+
+            Figures.Print(name, Environment.WorkingSet >> 20);
+        }
+    }
+
+    private static void MeasureCrowd(GameSession session, BusyStore store, (double Milliseconds, int Customers) usual)
+    {
+        store.Admit(usual.Customers * 4);
+        Figures.Print("crowd_customers", store.Customers);
+        List<double> times = [.. Enumerable.Range(0, SimulatedFrames / 4).Select(_ => Time(session.Step))];
+        Figures.Print("crowd_cost_ratio", Figures.Percentile(times, 0.5) / usual.Milliseconds);
+    }
+
+    private static void StepAndDraw(GameSession session, OffscreenRenderer renderer)
+    {
+        session.Step();
+        renderer.Draw();
+    }
+
+    internal static double Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
