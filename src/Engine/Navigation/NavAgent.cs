@@ -157,7 +157,8 @@ public sealed class NavAgent : Component
         var stride = pace * seconds;
         if (stride >= remaining - Plan.Tolerance)
         {
-            FollowPath(StoppingDistance > 0 ? MathF.Max(remaining, 0) : float.PositiveInfinity);
+            // A hair inside the stopping distance, so that the same destination, set again, counts as reached.
+            FollowPath(StoppingDistance > 0 ? MathF.Max(remaining + Plan.Tolerance, 0) : float.PositiveInfinity);
             ResetPath();
             return;
         }

@@ -1,0 +1,55 @@
+namespace Qelvane.Kestomart.Tests;
+
+public sealed class TutorialTests : Playthrough
+{
+    [Theory]
+    [InlineData(AppPlatform.Web, false)]
+    [InlineData(AppPlatform.Web, true)]
+    [InlineData(AppPlatform.Phone, false)]
+    public void A_new_player_makes_a_sale_within_a_minute_and_finishes_the_tutorial(AppPlatform platform, bool useKeys)
+    {
+        Begin(platform, useKeys);
+
+        PlayTo("first-sale");
+        Assert.InRange((Seen.FirstSaleAt - Seen.ControlAt)!.Value, 1, 60);
+
+        PlayTo("tutorial");
+    }
+
+    [Fact]
+    public void Quitting_at_any_step_of_the_first_tutorial_strands_nobody()
+    {
+        Begin();
+
+        for (var step = 0; step < Lessons.Main.steps.Count - 1; step++)
+        {
+            PlayUntil(() => Lessons.Main.steps[step].IsComplete);
+            Restart();
+        }
+
+        PlayTo("tutorial");
+    }
+
+    [Fact]
+    public void Quitting_during_each_short_tutorial_costs_no_progress_and_the_market_can_be_completed()
+    {
+        Begin();
+        PlayTo("tutorial");
+
+        var interrupted = new HashSet<string>();
+        while (true)
+        {
+            PlayUntil(() => Seen.CompletedAt.Count > 0 || (Sight.LessonStep is { } step && interrupted.Add(step.Name)));
+            if (Seen.CompletedAt.Count > 0)
+                break;
+
+            var before = (ExpansionManager.NumberOfAllExpansionsBought, MarketLevelManager.CurrentXp, Sight.Money);
+            Restart();
+            Assert.True(ExpansionManager.NumberOfAllExpansionsBought >= before.NumberOfAllExpansionsBought);
+            Assert.True(MarketLevelManager.CurrentXp >= before.CurrentXp);
+            Assert.True(Sight.Money >= before.Money, $"{before.Money} became {Sight.Money} after {interrupted.Last()}");
+        }
+
+        Assert.Superset(new HashSet<string> { nameof(Steps.TakeMop), nameof(Steps.EnterOffice) }, interrupted);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Qelvane.Kestomart.Tests;
+
+public sealed class WalkingTests : Playthrough
+{
+    private static readonly Vector3 UpTheAisle = new(0, 0, 9);
+
+    [Theory]
+    [InlineData(AppPlatform.Web)]
+    [InlineData(AppPlatform.Phone)]
+    public void Tovra_is_steered_as_far_in_a_second_at_any_frame_rate(AppPlatform platform)
+    {
+        InShop(platform);
+
+        var distances = new[] { 1 / 20f, 1 / 60f, 1 / 240f }.Select((frame, leg) =>
+        {
+            Session.Host.FrameSeconds = frame;
+            var from = Legs.Position;
+            Steer(northwards: leg % 2 == 0);
+            Session.Wait(1);
+            Player.Hands.Lift();
+            Session.Wait(0.3f);
+            return Vector3.Distance(from, Legs.Position);
+        }).ToList();
+
+        Assert.All(distances, distance => Assert.InRange(distance, distances[1] * 0.88f, distances[1] * 1.12f));
+        Assert.True(distances[1] > 4);
+    }
+
+    [Fact]
+    public void A_click_between_two_physics_steps_sends_her_there_but_a_click_on_a_button_does_not()
+    {
+        InShop(AppPlatform.Web);
+        Session.Host.FrameSeconds = 1 / 500f;
+
+        Player.Hands.Click(Camera.Main!.WorldToScreenPoint(UpTheAisle).XY);
+        Session.Wait(2);
+        Assert.Equal(0, Vector3.Distance(UpTheAisle, Legs.Position), 0.3);
+        Assert.False(PlayerManager.PlayerMovementBase!.IsMoving);
+
+        var stood = Legs.Position;
+        Assert.True(Player.Hands.Press(Scenes.FindAll<Button>().First(Hands.CanPress)));
+        Session.Wait(1);
+        Assert.Equal(stood, Legs.Position);
+    }
+
+    [Fact]
+    public void A_hold_that_is_released_over_a_button_ends()
+    {
+        InShop(AppPlatform.Web);
+
+        Player.Hands.Touch(Camera.Main!.WorldToScreenPoint(UpTheAisle).XY);
+        Session.Wait(0.1f);
+        Player.Hands.Slide(Scenes.FindAll<Button>().First(Hands.CanPress).Rect.ScreenCenter);
+        Player.Hands.Lift();
+
+        Assert.False(Controls.Movement.isInteracting);
+    }
+
+    [Fact]
+    public void She_slides_along_a_wall_that_she_walks_into_at_a_slant()
+    {
+        InShop(AppPlatform.Web);
+
+        Player.Hands.Hold(Key.A, true);
+        Session.Wait(1.5f);
+        var atWall = Legs.Position;
+        Player.Hands.Hold(Key.W, true);
+        Session.Wait(1);
+
+        Assert.Equal(atWall.X, Legs.Position.X, 0.05);
+        Assert.True(Legs.Position.Z > atWall.Z + 2);
+    }
+
+    [Fact]
+    public void A_view_that_is_hidden_during_its_start_delay_leaves_neither_its_camera_up_nor_her_locked()
+    {
+        InShop(AppPlatform.Web);
+        var view = (ViewCameraEvent)CameraManager.Instance!.cameraEvents
+            .First(pair => pair.cameraEvent is ViewCameraEvent { DisablePlayerMovement: true }).cameraEvent;
+
+        CameraManager.ShowView(view);
+        Session.Step();
+        CameraManager.HideView(view);
+        Session.Wait(2);
+
+        Assert.Same(CameraManager.Instance.defaultVcam, CameraManager.LiveCamera);
+        Assert.False(view.IsShowing || PlayerManager.PlayerMovementBase!.IsMovementLocked);
+    }
+
+    private void InShop(AppPlatform platform)
+    {
+        Begin(platform);
+        PlayUntil(() => Steps.Move.IsComplete);
+        Session.Wait(3);
+        Assert.False(PlayerManager.PlayerMovementBase!.IsMovementLocked);
+    }
+
+    private void Steer(bool northwards)
+    {
+        if (App.IsWeb)
+        {
+            Player.Hands.Hold(northwards ? Key.W : Key.S, true);
+            return;
+        }
+
+        Player.Hands.Touch(Display.Size / 2);
+        Player.Hands.Slide(Display.Size / 2 + new Vector2(0, northwards ? 100 : -100));
+    }
+}
