@@ -66,7 +66,7 @@ public sealed class BusyStore
     {
         PlayerManager.Instance!.GetInChildren<NavAgent>()!.Warp(new Vector3(5.5f, 0, 7));
         Trade(10);
-        CustomersManager.TriggerDoubleWaveReward(false);
+        CustomersManager.TriggerDoubleWaveReward(Markets.UseTrolleys.GetValue(MapManager.CurrentMarket));
         Trade(10);
         Trade(10);
     }

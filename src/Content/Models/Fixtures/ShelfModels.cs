@@ -45,7 +45,7 @@ public static class ShelfModels
             "Bread" or "Croissant" or "Pizza" => Rack(Bark, Cream, Red),
             "Donut" or "Cake" => Rack(Pink, Color.Hex(0xBDEEDD), White),
             "Soap" or "ToiletRoll" => Rack(Teal, Color.Hex(0x7C8BC4), White),
-            "Cereal" or "Soup" => Rack(Red, White, Yellow),
+            "Cereal" or "Soup" => Rack(Red, Color.Hex(0x5D5A8C), White),
             _ => Rack(Lilac, Cream, Yellow),
         };
 

@@ -21,7 +21,7 @@ public sealed record RoomLook(FloorPattern Pattern, Color Floor, Color SecondFlo
 
     public static RoomLook Fish { get; } = Of(FloorPattern.Mosaic, 0xE2F6F3, 0x9FDDE0, 0xF2FCFA, 0x1FA9BD);
 
-    public static RoomLook Tropical { get; } = Of(FloorPattern.Stripes, 0xFFF2CE, 0xFFDD94, 0xFFF6DC, 0xFF8A4A);
+    public static RoomLook Tropical { get; } = Of(FloorPattern.Stripes, 0xF8ECC8, 0xF9DD9E, 0xFFF6DC, 0xFF8A4A);
 
     public static RoomLook JuiceBar { get; } = Of(FloorPattern.Planks, 0xFDF6E9, 0xF3E3C8, 0xFFF8E0, 0xFFB020);
 
@@ -31,7 +31,7 @@ public sealed record RoomLook(FloorPattern Pattern, Color Floor, Color SecondFlo
 
     public static RoomLook Drinks { get; } = Of(FloorPattern.Mosaic, 0xF3EFFC, 0xD2C4F4, 0xF3EDFF, 0x8F6FE0);
 
-    public static RoomLook Deli { get; } = Of(FloorPattern.Stripes, 0xFBF1E6, 0xF8CDBE, 0xFFF0E4, 0xE9564E);
+    public static RoomLook Deli { get; } = Of(FloorPattern.Checks, 0xF6ECE0, 0xF6CDBE, 0xFFF0E4, 0xE9564E);
 
     public static RoomLook Household { get; } = Of(FloorPattern.Mosaic, 0xEEF3F6, 0xBFE8D6, 0xEFFBF5, 0x2FBF94);
 

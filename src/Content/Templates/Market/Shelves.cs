@@ -123,7 +123,7 @@ public static class Shelves
         sign.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
         sign.Add(new SpriteRenderer(product.Icon) { Size = new Vector2(0.62f) });
 
-        var plate = body.WorldCanvas("Price", new Vector3(0, 0.24f, -fixture.Size.Z / 2 - 0.14f), 104, 42);
+        var plate = body.WorldCanvas("Price", new Vector3(0, 0.3f, -fixture.Size.Z / 2 - 0.26f), 104, 42);
         plate.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
         var row = plate.Panel("Plate", Theme.Paper, 104, 42).Pill().Row("Price", 3);
         row.Icon(Wallet.Money.Icon, 32);
