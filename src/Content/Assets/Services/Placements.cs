@@ -23,7 +23,7 @@ public static class Placements
 
     public static RewardVideoAd RichCustomer => field ??= Video("Rich Customer", Cooldown("Rich Customer", 200));
 
-    public static RewardVideoAd DoubleWave => field ??= Video("Double Wave");
+    public static RewardVideoAd DoubleWave => field ??= Video("Double Wave", Cooldown("Double Wave", 110));
 
     public static RewardVideoAd FreeUpgrade => field ??= Video("Free Upgrade", Cooldown("Free Upgrade", 90));
 

@@ -5,8 +5,8 @@ internal static class HudOffers
 {
     public static void DoubleWave(ColumnLayout offers)
     {
-        var holder = offers.Box("DoubleWave", Buttons.HudSize, Buttons.HudSize);
-        var button = holder.Area("Spring").Popping().Hidden()
+        var holder = offers.Column("DoubleWave");
+        var button = holder.Box("Spring", Buttons.HudSize, Buttons.HudSize).Popping().Hidden()
             .CaptionedButton("Button", Theme.Purple, Icons.Named("Customers"), new("offer.doubleWave"));
         button.VideoIcon(40).At(Anchor.TopRight, Theme.Gap, Theme.Gap).Pulsing();
         holder.Owner.Add(new UIDoubleWaveButton

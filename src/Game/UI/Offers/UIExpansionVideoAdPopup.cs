@@ -66,7 +66,7 @@ public sealed class UIExpansionVideoAdPopup : ShowHideChildren
         {
             Hide();
         }
-        else if (!IsShown)
+        else if (!IsShown && GetRewardVideo(expansion.ExpansionType).IsTimerFinished)
         {
             Offer(expansion);
         }

@@ -1,0 +1,78 @@
+namespace Qelvane.Kestomart.Tests;
+
+public sealed class HudTests : InterfaceTest
+{
+    [Fact]
+    public void Filling_a_level_announces_it_and_starts_the_next_at_zero()
+    {
+        PlayPastTutorials();
+        List<int> announced = [];
+        ExpansionProgressBar.OnMarketLevelUp += (level, _) => announced.Add(level);
+        var bar = Scenes.Find<ExpansionProgressBar>()!;
+        foreach (var tile in Scenes.FindAll<ExpansionBuyable>(includeInactive: true)
+            .Where(tile => !tile.expansionDoesntCountTowardsLevel)
+            .OrderBy(tile => tile.unlockIndex)
+            .Take(MarketLevelManager.CurrentXpPerLevel))
+        {
+            tile.ForceBuyWithAd();
+            Seconds(4);
+        }
+
+        Assert.Equal([2], announced);
+        Assert.Equal(("2", $"0/{MarketLevelManager.NextXpPerLevel}"), (bar.levelText.Text, bar.numberOfExpansionsText.Text));
+    }
+
+    [Fact]
+    public void The_completion_overlay_waits_for_the_upgrade_screen_and_shows_once()
+    {
+        PlayPastTutorials();
+        var (overlay, shown) = (Scenes.Find<UIMarketComplete>()!, 0);
+        UIMarketComplete.OnShowComplete += _ => shown++;
+        OpenUpgrades();
+        Markets.A.Xp.SetLevel(MarketLevelManager.MaxPossibleXp);
+        overlay.Show(0, false);
+        Assert.Equal(0, shown);
+
+        Click(UpgradeScreen.closeButton!);
+        overlay.Show(0, false);
+        Assert.Equal((1, true), (shown, Markets.A.Settings.HasCompletedMarket));
+        Until(() => !overlay.IsShown);
+    }
+
+    [Fact]
+    public void A_double_wave_offer_survives_a_refused_video_and_a_visit_to_the_upgrades()
+    {
+        PlayPastTutorials();
+        var (offer, refusals) = (Scenes.Find<UIDoubleWaveButton>()!, 0);
+        MarketPhaseManager.Instance!.OpenMarket();
+        RewardVideoAd.OnAnyRefused += _ => refusals++;
+        UIDoubleWaveButton.CustomerSpawnWaves.shelvesFullPercentageToShowOffer = 0;
+        Until(() => offer.IsShown, timeout: 300);
+        OpenUpgrades();
+        Click(UpgradeScreen.closeButton!);
+
+        Placements.DoubleWave.enabled = false;
+        Click(offer.doubleWaveButton!);
+        Assert.True(offer.doubleWaveButton!.Interactable);
+
+        Wallet.Tickets.CurrentValue = 1;
+        Click(offer.doubleWaveButton);
+        Assert.Equal((0, false, 0), (Wallet.Tickets.CurrentValue, offer.IsShown, refusals));
+    }
+
+    [Fact]
+    public void A_part_paid_tile_is_finished_by_a_video_when_the_money_runs_out()
+    {
+        PlayPastTutorials();
+        var popup = Scenes.Find<UIExpansionVideoAdPopup>()!;
+        var tile = ExpansionManager.GetCurrentBuyableExpansions()![0];
+        Until(() => popup.GetRewardVideo(tile.ExpansionType).IsAvailable, timeout: 150);
+        Wallet.Money.CurrentValue = tile.Cost - 1;
+        Host.Input.Click(Camera.Main!.WorldToScreenPoint(tile.ExpansionTrigger.Position).AsVector2());
+        Until(() => popup.IsShown);
+        Seconds(0.5f);
+        Click(popup.watchAdButton);
+        Until(() => tile.HasBoughtExpansion);
+        Assert.False(popup.IsShown);
+    }
+}
