@@ -105,4 +105,14 @@ public static class Architecture
         land.Finish();
         return plot;
     }
+
+    /// <summary>Sinks a plot's supplies away. Its earth stays until the new floor has covered it.</summary>
+    public static void Clear(SceneObject plot)
+    {
+        const float revealSeconds = 4;
+        foreach (var thing in plot.Transform.Children.Where(child => child.Owner.Name != Landscape.GroundName))
+            thing.TweenLocalPosition(thing.LocalPosition + Vector3.Down * 1.6f, 0.3f);
+
+        plot.Destroy(revealSeconds);
+    }
 }

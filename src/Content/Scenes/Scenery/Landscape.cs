@@ -6,6 +6,8 @@ namespace Qelvane.Kestomart.Content;
 /// </summary>
 public sealed class Landscape(SceneObject root, Rect lot)
 {
+    public const string GroundName = "Ground";
+
     /// <summary>Outdoor ground lies this little below the store's floor.</summary>
     public const float Level = -0.02f;
 
@@ -30,7 +32,7 @@ public sealed class Landscape(SceneObject root, Rect lot)
     /// <summary>Flat things added here become one mesh in <see cref="Finish"/>, drawn before the land that they hide.</summary>
     public MeshBuilder Ground => ground;
 
-    public void Finish() => root.Child("Ground").Add(new MeshRenderer(ground.Add(beneath.Build()).Build("Ground")));
+    public void Finish() => root.Child(GroundName).Add(new MeshRenderer(ground.Add(beneath.Build()).Build("Ground")));
 
     /// <summary>The stretch of a band in which things are placed.</summary>
     public Rect Band(float south, float north) => new(West, south, East - West, north - south);

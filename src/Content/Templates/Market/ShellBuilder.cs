@@ -37,7 +37,7 @@ internal static class ShellBuilder
             BuildSide(room, shell, corners[side], corners[side + 1]);
 
         if (room.Sector is { } sector && area.Max.Y >= market.Lot.Max.Y)
-            Architecture.Sign(room.Contents, new Vector2(SignX(room), area.Max.Y), room.Look, sector.Icon, sector.Title());
+            Architecture.Sign(shell, new Vector2(SignX(room), area.Max.Y), room.Look, sector.Icon, sector.Title());
 
         if (room.Purchase is { } tile)
             Reveal(tile, shell, Architecture.Plot(market.Root, area));
@@ -112,7 +112,7 @@ internal static class ShellBuilder
 
         tile.OnAboutToExpand += () =>
         {
-            plot.Destroy();
+            Architecture.Clear(plot);
             reveal.StartAnimation();
         };
     }
