@@ -40,6 +40,25 @@ public sealed class ShopFloorTests : ContentTest
     }
 
     [Fact]
+    public void The_warning_points_back_at_a_puddle_behind_the_camera_and_then_to_trolleys_left_meanwhile()
+    {
+        Open(market: 1, tiles: 1);
+        DirtSpotsManager.SpawnDirtInRandomArea();
+        var puddle = DirtSpotsManager.ActivePuddle!.Puddle;
+        var warning = Scenes.Find<FloatingWarningIndicator>()!;
+        var eye = Camera.Main!.Transform;
+        puddle.Transform.Position = eye.Position - eye.Forward * 5 + eye.Right * 20;
+        Seconds(0.2f);
+        Assert.True(warning.indicator.Transform.LocalPosition.X > warning.parentCanvas.Width * 0.75f);
+
+        warning.ShowUITrolley();
+        Assert.Same(warning.cleaningSprite, warning.warningIcon.Sprite);
+        puddle.CleanPuddle();
+
+        Until(() => warning.warningIcon.Sprite == warning.trolleySprite && warning.IsVisible, timeout: 2);
+    }
+
+    [Fact]
     public void A_dirt_clump_turns_up_by_itself_and_is_swept_up()
     {
         Open(market: 1, tiles: 0);
@@ -60,7 +79,8 @@ public sealed class ShopFloorTests : ContentTest
         Open(market, Markets.All[market].Tiles);
 
         // Exotic goods sell only during a boost.
-        HashSet<Resource?> unsold = [.. ShelvesManager.ActiveShelves!.Where(shelf => !shelf.IsExotic).Select(shelf => shelf.Resource)];
+        HashSet<Resource?> unsold =
+            [.. ShelvesManager.ActiveShelves!.Where(shelf => !shelf.IsExotic).Select(shelf => shelf.Resource)];
         foreach (var desk in CashierManager.ListOfCashiers!)
             desk.OnShoppingCartChanged += basket => unsold.RemoveWhere(product => basket.GetAmountOf(product) > 0);
 
@@ -130,7 +150,8 @@ public sealed class ShopFloorTests : ContentTest
         foreach (var lesson in Lessons.All)
             lesson.Index = lesson.steps.Count;
 
-        foreach (var tile in Scenes.FindAll<ExpansionBuyable>().Where(tile => tile.unlockIndex < tiles && !tile.isSecondaryExpansion))
+        var built = Scenes.FindAll<ExpansionBuyable>().Where(tile => tile.unlockIndex < tiles && !tile.isSecondaryExpansion);
+        foreach (var tile in built)
         {
             tile.ForceBuy();
             (tile as BuyableUpgrade)?.Upgrades.ForEach(upgrade => upgrade.Unlock());

@@ -21,7 +21,8 @@ public sealed class DirtTests : StoreTest
     public void One_puddle_at_a_time_closes_its_shelf_and_pays_once_when_cleaned()
     {
         Tuning.DirtMechanicParameters.minTimeBeforeSpawnNewDirt = Tuning.DirtMechanicParameters.maxTimeBeforeSpawnNewDirt = 1;
-        Spawn(root => root.Add(new DirtSpotsManager { keepAcrossScenes = false, mainTutorial = Tutorial, mopTutorial = Tutorial }));
+        Spawn(
+            root => root.Add(new DirtSpotsManager { keepAcrossScenes = false, mainTutorial = Tutorial, mopTutorial = Tutorial }));
         Shelf[] shelves = [NewShelf(complete: AddPuddle), NewShelf(complete: AddPuddle)];
         Seconds(4);
         var closed = Assert.Single(shelves, shelf => shelf.IsDisabledByDirt);

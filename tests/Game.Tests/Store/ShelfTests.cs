@@ -33,7 +33,8 @@ public sealed class ShelfTests : StoreTest
         Assert.Equal(restored, NewShelf(1, complete: Remember).FillAmount);
 
         static void Remember(Shelf shelf) =>
-            shelf.storeFillPersistence = shelf.Owner.Add(new PersistentIntegerBehaviour { key = "Fill", disableBaseKeyChangers = true });
+            shelf.storeFillPersistence =
+                shelf.Owner.Add(new PersistentIntegerBehaviour { key = "Fill", disableBaseKeyChangers = true });
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public abstract class StoreTest : GameTest
     protected static TAttribute PerLevel<TAttribute, T>(Upgrade upgrade, string name, params T[] values)
         where TAttribute : ListAttribute<T>, new()
     {
-        var attribute = new TAttribute { Name = name, upgrade = upgrade, hasStaticValues = true, staticAttributeValues = [.. values] };
+        var attribute =
+            new TAttribute { Name = name, upgrade = upgrade, hasStaticValues = true, staticAttributeValues = [.. values] };
         upgrade.attributes.Add(attribute);
         return attribute;
     }
@@ -70,7 +71,8 @@ public abstract class StoreTest : GameTest
 
             var look = root.Child("Look");
             look.Add(new Animator());
-            look.Add(new ShelfVisual { productMeshes = [.. Enumerable.Range(0, 6).Select(_ => look.Child("Unit").Add(new MeshRenderer()))] });
+            var units = Enumerable.Range(0, 6).Select(_ => look.Child("Unit").Add(new MeshRenderer()));
+            look.Add(new ShelfVisual { productMeshes = [.. units] });
             complete?.Invoke(made);
             made.OnChangedSector(Dairy);
             return made;

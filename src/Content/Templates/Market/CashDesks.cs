@@ -7,10 +7,12 @@ public static class CashDesks
     private const float QueueSpacing = 0.85f;
 
     /// <summary>Where a paid customer steps to, the head of the queue, and the line round the desk's east end.</summary>
-    private static readonly Vector2[] Queue = [new(-1.1f, -1.2f), new(0.4f, -1.15f), new(2, -1.15f), new(2.7f, 0.25f), new(2.7f, 1.85f), new(2.7f, 3.45f)];
+    private static readonly Vector2[] Queue =
+        [new(-1.1f, -1.2f), new(0.4f, -1.15f), new(2, -1.15f), new(2.7f, 0.25f), new(2.7f, 1.85f), new(2.7f, 3.45f)];
 
     private static AnimatorGraph Serving => field ??= new AnimatorGraph()
-        .Toggle("Scanning", Clip.Pose("Idle"), Clip.Loop("Belt", 0.7f).Show("Basket").Move("Basket", x: Curve.Wave(0.12f)), fade: 0);
+        .Toggle(
+            "Scanning", Clip.Pose("Idle"), Clip.Loop("Belt", 0.7f).Show("Basket").Move("Basket", x: Curve.Wave(0.12f)), fade: 0);
 
     /// <summary>
     /// A desk with its queue, its money pile and a tile that hires its cashier. It needs 3.2 metres of floor to the west and the
@@ -59,14 +61,17 @@ public static class CashDesks
     private static TriggerEventSender Station(SceneObject spot)
     {
         spot.FloorMarker(1.3f, Theme.Blue).Icon(Icons.Named("Till"), 70);
-        return spot.Add(new TriggerEventSender { collider = spot.Zone(2, 1), singleTag = false, checkVsTags = [Heroine.Tag, CashierTag] });
+        return spot.Add(
+            new TriggerEventSender { collider = spot.Zone(2, 1), singleTag = false, checkVsTags = [Heroine.Tag, CashierTag] });
     }
 
-    private static NpcCashier HireCashier(MarketBuilder market, int number, (float X, float Z) at, int tile, (float X, float Z) pad)
+    private static NpcCashier HireCashier(
+        MarketBuilder market, int number, (float X, float Z) at, int tile, (float X, float Z) pad)
     {
         var upgrades = market.Economy.Cashiers;
         var upgrade = upgrades[Math.Min(number, upgrades.Count - 1)];
-        var root = market.Hire(EExpansionTypes.CashierHelper, tile, pad, new LocalString("tile.cashier"), upgrade).Holds("Cashier", at, yaw: 180);
+        var hire = market.Hire(EExpansionTypes.CashierHelper, tile, pad, new LocalString("tile.cashier"), upgrade);
+        var root = hire.Holds("Cashier", at, yaw: 180);
         root.Tag = CashierTag;
         root.Blocking(0.3f, 0.3f).Employee(upgrade, null, body => Cast.Cashier(body, number));
         return root.Add<NpcCashier>();
@@ -76,7 +81,9 @@ public static class CashDesks
     {
         var root = desk.Owner;
         var belt = root.Child("Belt");
-        belt.Child("Basket", new Vector3(-0.5f, 1.25f, 0), yaw: 90).Inactive().Model(HandProps.Basket).Owner.Model(HandProps.Groceries);
+        var basket = belt.Child("Basket", new Vector3(-0.5f, 1.25f, 0), yaw: 90).Inactive();
+        basket.Model(HandProps.Basket);
+        basket.Model(HandProps.Groceries);
         belt.Add(new Animator(Serving));
         belt.Add(new CashierVisual
         {

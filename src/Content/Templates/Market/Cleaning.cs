@@ -68,8 +68,10 @@ public static class Cleaning
     internal static void Dirt(this MarketBuilder market)
     {
         market.Manager(new BroomClosetsManager());
-        market.Manager(new DirtSpotsManager { mainTutorial = Lessons.Main, mopTutorial = Lessons.Mop, useTimerAfterStep = Steps.Scrub });
-        foreach (var (number, shelf) in market.All<Shelf>().Where(shelf => shelf is { IsPallet: false, IsProcessorElement: false }).Index())
+        market.Manager(
+            new DirtSpotsManager { mainTutorial = Lessons.Main, mopTutorial = Lessons.Mop, useTimerAfterStep = Steps.Scrub });
+        var shelves = market.All<Shelf>().Where(shelf => shelf is { IsPallet: false, IsProcessorElement: false });
+        foreach (var (number, shelf) in shelves.Index())
             AddPuddle(shelf, number);
 
         market.WarningArrow();
@@ -157,7 +159,8 @@ public static class Cleaning
             dirtCleanedEvent = ShopEvents.ClumpChanged,
             dirtLayers = 0,
             cleaningMaskMaterial = new Material("Clump"),
-            cleanerObject = cleaner.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true, ContactLayers = LayerMask.Of(Layers.Dirt) }),
+            cleanerObject =
+                cleaner.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true, ContactLayers = LayerMask.Of(Layers.Dirt) }),
             cleanerParticles = suds.Suds(),
             cleanerVfx = suds,
             visualToScale = bits.Transform,

@@ -9,7 +9,9 @@ public static class Machines
     private static AnimatorGraph Working => field ??= new AnimatorGraph()
         .Toggle("Processing", Clip.Pose("Idle"), Clip.Loop("Work", 0.35f).Squash("Body", Curve.Wave(0.05f, 1)).Show("Steam"));
 
-    /// <summary>A machine, 5.3 by 1.6 metres with its two pallets. Tovra stocks the west one and takes from the east one.</summary>
+    /// <summary>
+    /// A machine, 5.3 by 1.6 metres with its two pallets. Tovra stocks the west one and takes from the east one.
+    /// </summary>
     public static Processor Processor(this Room room, Mesh machine, Resource from, Resource to, (float X, float Z) at, int tile)
     {
         var purchase = room.Market.Tile(new BuyableProcessor { resourceType = to }, tile, (at.X, at.Z - 1.8f), to.Icon);
@@ -55,7 +57,8 @@ public static class Machines
         root.Model(FixtureModels.Gumballs);
 
         var pile = root.MoneyPile(new Vector3(0, 0, -1.4f), valuePerBill: 5 * economy.Scale);
-        var generator = root.Add(new Generator { inventory = pile, cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1 }) });
+        var generator =
+            root.Add(new Generator { inventory = pile, cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1 }) });
         root.Add(new IdlePile
         {
             generator = generator,
@@ -124,7 +127,8 @@ public static class Machines
         end.startingAmount = 0;
         end.storeFillPersistence = room.Market.SavedPerRun(end.Owner, $"{product.Name} in machine");
         if (room.Market.Economy.HasBoxes)
-            end.Display(ShelfModels.Pallet with { Slots = [.. ShelfModels.BoxSlots.Take(4)] }, ProductModels.Box(product.Name), spots: 1);
+            end.Display(
+                ShelfModels.Pallet with { Slots = [.. ShelfModels.BoxSlots.Take(4)] }, ProductModels.Box(product.Name), spots: 1);
         else
             end.Display(ShelfModels.Pallet, ProductModels.Unit(product.Name), spots: 1);
     }

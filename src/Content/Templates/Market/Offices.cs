@@ -4,8 +4,8 @@ namespace Qelvane.Kestomart.Content;
 public static class Offices
 {
     /// <summary>
-    /// A room of at least 10 by 6 metres, bought at <paramref name="pad"/>. Its furniture keeps to the north wall and the middle, so
-    /// that any side can open into the store.
+    /// A room of at least 10 by 6 metres, bought at <paramref name="pad"/>. Its furniture keeps to the north wall and the
+    /// middle, so that any side can open into the store.
     /// </summary>
     public static Room Office(this MarketBuilder market, Rect area, int tile, (float X, float Z) pad)
     {
@@ -47,7 +47,8 @@ public static class Offices
         return room;
     }
 
-    private static void Prop(this OfficeManager office, Mesh mesh, (float X, float Z) at, int level, int tier = 1, bool solid = true)
+    private static void Prop(
+        this OfficeManager office, Mesh mesh, (float X, float Z) at, int level, int tier = 1, bool solid = true)
     {
         var root = office.Owner.Child(mesh.Name, new Vector3(at.X, 0, at.Z));
         var size = mesh.Bounds.Size;
@@ -56,7 +57,8 @@ public static class Offices
         visual.Add<SpringUp>();
 
         var shadow = root.Child("Shadow").Inactive();
-        shadow.FloorCanvas("Canvas", Vector3.Up * 0.03f, size.X * 100, size.Z * 100).Patch("Place", Theme.Ink.WithAlpha(0.18f)).Fill();
+        shadow.FloorCanvas("Canvas", Vector3.Up * 0.03f, size.X * 100, size.Z * 100)
+            .Patch("Place", Theme.Ink.WithAlpha(0.18f)).Fill();
 
         var glitter = root.Sparkles(Vector3.Up * 0.6f, count: 16);
         var prop = root.Child("Controller").Add(new OfficeUnlockable

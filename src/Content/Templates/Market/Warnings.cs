@@ -5,7 +5,8 @@ internal static class Warnings
 {
     private static WarningQueue Queue => field ??= Assets.Add(new WarningQueue { Name = "Warnings" });
 
-    private static Warning FetchMop => field ??= Assets.Add(new Warning { Name = "Fetch the mop", priority = 10, warningIcon = Mop });
+    private static Warning FetchMop =>
+        field ??= Assets.Add(new Warning { Name = "Fetch the mop", priority = 10, warningIcon = Mop });
 
     private static Sprite Mop => Icons.Named("Mop");
 

@@ -70,7 +70,8 @@ public sealed class BoxSpawnArea : Component
         {
             foreach (var product in spawnAreaResources)
             {
-                var needed = ShelvesManager.EmptySpaceInShelvesOfType(product) - ShelvesManager.AmountBeingCarriedOfResource(product);
+                var needed =
+                    ShelvesManager.EmptySpaceInShelvesOfType(product) - ShelvesManager.AmountBeingCarriedOfResource(product);
                 inventory.SetAmount(Math.Max(needed, 0), product);
             }
         }

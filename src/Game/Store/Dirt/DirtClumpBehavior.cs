@@ -66,8 +66,7 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
 
     public int NumberOfDirtSpotsActive => dirtBits.Count;
 
-    public bool DirtSpotIsClean => dirtBits.Count == 0
-        || startingNumberOfSpots + DirtMechanicParams.spotsRemovedRequiredPercentage * startingNumberOfSpots * -0.01f >= dirtBits.Count;
+    public bool DirtSpotIsClean => dirtBits.Count == 0 || BitsAllowedToStay >= dirtBits.Count;
 
     public int DirtLayers => dirtLayers;
 
@@ -77,6 +76,9 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
     public bool IsUnlocked { get; private set; }
 
     public Sector? Sector { get; private set; }
+
+    private float BitsAllowedToStay =>
+        startingNumberOfSpots - DirtMechanicParams.spotsRemovedRequiredPercentage * startingNumberOfSpots * 0.01f;
 
     private Transform Visual => visualToScale ?? Transform;
 

@@ -95,13 +95,15 @@ public sealed class DirtSpotsManager : Singleton<DirtSpotsManager>
             return;
 
         var needsUnlock = DirtMechanicParams.manuallyUnlockDirtSpots;
-        var candidates = manager.puddleControllers.FindAll(holder => !holder.IsPuddleActive && (holder.IsUnlocked || !needsUnlock));
+        var candidates =
+            manager.puddleControllers.FindAll(holder => !holder.IsPuddleActive && (holder.IsUnlocked || !needsUnlock));
         if (candidates.Count > 0)
             candidates.GetRandom().SpawnPuddle();
     }
 
     public void ResetTimer() =>
-        timeUntilNextDirtSpawn = Rng.Range(DirtMechanicParams.minTimeBeforeSpawnNewDirt, DirtMechanicParams.maxTimeBeforeSpawnNewDirt);
+        timeUntilNextDirtSpawn =
+            Rng.Range(DirtMechanicParams.minTimeBeforeSpawnNewDirt, DirtMechanicParams.maxTimeBeforeSpawnNewDirt);
 
     private void SpawnIfStoreIsBigEnough()
     {

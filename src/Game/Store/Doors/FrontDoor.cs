@@ -58,7 +58,8 @@ public sealed class FrontDoor : AnimatorVisualBase
 
     protected override void TriggerEnter(Collider other)
     {
-        if ((openWithMarketInstead && MarketPhaseManager.IsInPhase(EMarketPhase.Open)) || lockedUntilStep is { IsComplete: false })
+        var standsOpen = openWithMarketInstead && MarketPhaseManager.IsInPhase(EMarketPhase.Open);
+        if (standsOpen || lockedUntilStep is { IsComplete: false })
             return;
 
         if (opensForLayers.Contains(other.Owner.Layer) && counted.AddIfNew(other))

@@ -251,7 +251,8 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
         get
         {
             var index = showAfterExpansion ? showShadowAreaAfter + 1 : unlockIndex - showShadowAreaAtXExpansionsBefore;
-            return ExpansionManager.TutorialAllowsExpanding && (alwaysShowShadowArea || ExpansionManager.IsExpansionUnlocked(index));
+            return ExpansionManager.TutorialAllowsExpanding
+                && (alwaysShowShadowArea || ExpansionManager.IsExpansionUnlocked(index));
         }
     }
 
@@ -349,7 +350,8 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
             marketXpUpgradeScene?.IncreaseLevel();
         }
 
-        QelDebug.LogVerbose($"Check has bought (Expansion {Owner.Name}) | bought:{HasBoughtExpansion}, spent:{MoneySpentPersistent}");
+        QelDebug.LogVerbose(
+            $"Check has bought (Expansion {Owner.Name}) | bought:{HasBoughtExpansion}, spent:{MoneySpentPersistent}");
         if (HasBoughtExpansion && tutorial.IsDone)
             ExpandImmediatly();
         else
@@ -523,7 +525,8 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
 
     internal void AnnounceAllowed() => OnExpandingAllowed?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
 
-    internal void AnnounceLockedByLevel() => OnReachedUnlockIndexButLockedLevel?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
+    internal void AnnounceLockedByLevel() =>
+        OnReachedUnlockIndexButLockedLevel?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
 
     /// <summary>Where a kind of tile undoes its own effects.</summary>
     protected virtual void OnResetExpansion()
@@ -534,7 +537,8 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     {
         var settings = ExpansionManager.MarketSettings;
         var hasPrestiged = settings is { HasJustPrestiged: true };
-        QelDebug.LogVerbose($"Check prestige reset (Expansion {Owner.Name}) | settings:{settings?.Name}, hasPrestiged:{hasPrestiged}");
+        QelDebug.LogVerbose(
+            $"Check prestige reset (Expansion {Owner.Name}) | settings:{settings?.Name}, hasPrestiged:{hasPrestiged}");
         if (hasPrestiged)
             ResetExpansion();
 

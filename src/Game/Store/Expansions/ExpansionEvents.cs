@@ -55,7 +55,8 @@ public sealed class ExpansionEvents : Component
 
     private void RaiseIfOurs(ExpansionBuyable tile)
     {
-        var hasOurIndex = isSecondaryExpansion ? tile.secondaryExpansionID == secondaryUnlockID : tile.unlockIndex == expansionUnlockIndex;
+        var hasOurIndex =
+            isSecondaryExpansion ? tile.secondaryExpansionID == secondaryUnlockID : tile.unlockIndex == expansionUnlockIndex;
         if (tile.isSecondaryExpansion == isSecondaryExpansion && hasOurIndex)
             Raise();
     }

@@ -66,9 +66,11 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
 
     public static MarketMapSettings? MarketSettings => MarketSettingsList?.GetValue(MarketUpgrade!.Level);
 
-    public static Upgrade? PrestigeUpgrade => MarketUpgrade?.GetAttribute<UpgradeAttribute>("Prestige")?.GetValue(MarketUpgrade.Level);
+    public static Upgrade? PrestigeUpgrade =>
+        MarketUpgrade?.GetAttribute<UpgradeAttribute>("Prestige")?.GetValue(MarketUpgrade.Level);
 
-    public static ExpansionListAttribute? ExpansionOrder => PrestigeUpgrade?.GetAttribute<ExpansionListAttribute>("Expansion Order");
+    public static ExpansionListAttribute? ExpansionOrder =>
+        PrestigeUpgrade?.GetAttribute<ExpansionListAttribute>("Expansion Order");
 
     public static ExpansionListAttribute? SecondaryExpansionOrder =>
         PrestigeUpgrade?.GetAttribute<ExpansionListAttribute>("Secondary Expansion Order");
@@ -226,9 +228,11 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
 
     public static int GetSecondaryExpansionCost(int expansionOrder) => PriceAt(SecondaryExpansionUnlockOrder, expansionOrder);
 
-    public static int GetCurrentExpansionCost() => ListIsInvalid ? FallbackMoneyValue : GetExpansionCost(NumberOfAllExpansionsBought);
+    public static int GetCurrentExpansionCost() =>
+        ListIsInvalid ? FallbackMoneyValue : GetExpansionCost(NumberOfAllExpansionsBought);
 
-    public static int GetNextExpansionCost() => ListIsInvalid ? FallbackMoneyValue : GetExpansionCost(NumberOfAllExpansionsBought + 1);
+    public static int GetNextExpansionCost() =>
+        ListIsInvalid ? FallbackMoneyValue : GetExpansionCost(NumberOfAllExpansionsBought + 1);
 
     /// <summary>The dearest unlocked tile, or the dearest ever seen when none is unlocked.</summary>
     public static int GetMaxExpansionCost()

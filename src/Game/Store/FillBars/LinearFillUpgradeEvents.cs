@@ -27,7 +27,8 @@ public sealed class LinearFillUpgradeEvents : LinearFillRelay
 
     protected override void FillFinished() => (!UsePhantom && IsMaxedOut ? OnReachedLastMilestone : OnFillImageFinished).Invoke();
 
-    protected override void PhantomFinished() => (UsePhantom && IsMaxedOut ? OnReachedLastMilestone : OnPhantomFillFinished).Invoke();
+    protected override void PhantomFinished() =>
+        (UsePhantom && IsMaxedOut ? OnReachedLastMilestone : OnPhantomFillFinished).Invoke();
 
     protected override void DrainStarted() => OnReachedAnyMilestone.Invoke();
 }

@@ -79,7 +79,8 @@ public sealed class OfficeManager : Singleton<OfficeManager>
     public static void AddAnimation(OfficeUnlockable prop) => Instance?.unlockablesQueue.Enqueue(prop);
 
     /// <summary>0 for a prop that is not listed.</summary>
-    public static int GetIndexOfUnlockable(OfficeUnlockable? prop) => prop == null ? 0 : Math.Max(Instance?.Props.IndexOf(prop) ?? 0, 0);
+    public static int GetIndexOfUnlockable(OfficeUnlockable? prop) =>
+        prop == null ? 0 : Math.Max(Instance?.Props.IndexOf(prop) ?? 0, 0);
 
     public void GetUnlockables()
     {

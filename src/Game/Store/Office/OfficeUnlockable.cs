@@ -1,6 +1,8 @@
 namespace Qelvane.Kestomart.Office;
 
-/// <summary>Shows one office prop from the market level and prestige tier of its entry in the <see cref="OfficeManager"/>.</summary>
+/// <summary>
+/// Shows one office prop from the market level and prestige tier of its entry in the <see cref="OfficeManager"/>.
+/// </summary>
 public sealed class OfficeUnlockable : Component
 {
     /// <summary>The upgrade whose level is the current market.</summary>

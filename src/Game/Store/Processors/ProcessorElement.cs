@@ -47,7 +47,8 @@ public abstract class ProcessorElement : Convertable
 
     public override TransactionMethod TransactionMethod => transactionMethod;
 
-    public override int IdealValueEachInteraction => UseBoxes && useQuantityInBoxes ? AmountOfProductInBoxes : idealValueEachInteraction;
+    public override int IdealValueEachInteraction =>
+        UseBoxes && useQuantityInBoxes ? AmountOfProductInBoxes : idealValueEachInteraction;
 
     public override int Remaining => Inventory.Remaining;
 

@@ -183,7 +183,9 @@ public class Shelf : Component, IChangedSector, ISector
         SetupShelfInventory();
     }
 
-    /// <summary>Builds the one slot for the sector's product and restores its saved fill. Does nothing without a sector.</summary>
+    /// <summary>
+    /// Builds the one slot for the sector's product and restores its saved fill. Does nothing without a sector.
+    /// </summary>
     public virtual void SetupShelfInventory()
     {
         if (sectorFromGrid == null)
@@ -250,7 +252,8 @@ public class Shelf : Component, IChangedSector, ISector
     }
 
     /// <summary>Lists every standing spot under the shelf. Call it once the shelf is built.</summary>
-    public void CollectInteractionAreas() => shelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
+    public void CollectInteractionAreas() =>
+        shelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
 
     private IEnumerator<Wait> FillUntilFull(float speed)
     {
@@ -291,7 +294,8 @@ public class Shelf : Component, IChangedSector, ISector
     private bool IsFillLow()
     {
         var percent = inventory.Amount * 100f / inventory.MaxAmount;
-        var threshold = mainTutorial.IsDone ? ShelfParameters.showWarningIconThreshold : ShelfParameters.tutorialWarningIconThreshold;
+        var threshold =
+            mainTutorial.IsDone ? ShelfParameters.showWarningIconThreshold : ShelfParameters.tutorialWarningIconThreshold;
         return percent <= threshold && !NpcManager.SectorHasActiveNpc(Sector);
     }
 }

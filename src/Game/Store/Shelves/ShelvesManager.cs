@@ -112,9 +112,11 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
 
     public static void RemoveActiveBoxSpawn(BoxSpawnArea boxSpawnArea) => Instance?.activeBoxSpawns.Remove(boxSpawnArea);
 
-    public static void AddActiveStockSpawn(StockSpawnArea? stockSpawnArea) => AddOnce(Instance?.activeStockSpawns, stockSpawnArea);
+    public static void AddActiveStockSpawn(StockSpawnArea? stockSpawnArea) =>
+        AddOnce(Instance?.activeStockSpawns, stockSpawnArea);
 
-    public static void RemoveActiveStockSpawn(StockSpawnArea stockSpawnArea) => Instance?.activeStockSpawns.Remove(stockSpawnArea);
+    public static void RemoveActiveStockSpawn(StockSpawnArea stockSpawnArea) =>
+        Instance?.activeStockSpawns.Remove(stockSpawnArea);
 
     public static bool AddBoostableShelf(ShelfBoost boost) => AddOnce(Instance?.boostableShelves, boost);
 
@@ -136,9 +138,11 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
             manager.resourceUnitsBeingCarried.Increase(resource, amountDifference);
     }
 
-    public static bool DoesResourceHaveActiveShelves(Resource? resource) => Listed(Instance?.shelvesPerResource, resource) != null;
+    public static bool DoesResourceHaveActiveShelves(Resource? resource) =>
+        Listed(Instance?.shelvesPerResource, resource) != null;
 
-    public static bool DoesResourceHaveActivePallets(Resource? resource) => Listed(Instance?.palletsPerResource, resource) != null;
+    public static bool DoesResourceHaveActivePallets(Resource? resource) =>
+        Listed(Instance?.palletsPerResource, resource) != null;
 
     public static bool DoesSectorHaveActiveShelves(Sector? sector) => Listed(Instance?.shelvesPerSector, sector) != null;
 
@@ -180,7 +184,8 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
 
     public static Shelf? GetRandomShelf(Sector sector) => ListOfShelvesInSector(sector).GetRandom();
 
-    public static ShelfList? GetRandomShelves(int numberOfShelves) => ActiveShelves is { } all ? Pick(numberOfShelves, all) : null;
+    public static ShelfList? GetRandomShelves(int numberOfShelves) =>
+        ActiveShelves is { } all ? Pick(numberOfShelves, all) : null;
 
     public static ShelfList GetRandomShelves(int shelves, Resource? resource) => Pick(shelves, ListOfShelvesOfType(resource));
 
@@ -213,7 +218,8 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
 
     public static int NumberOfActiveShelvesInSectors(IReadOnlyList<Sector?>? sectors) => ShelvesIn(sectors).Count();
 
-    public static int NumberOfEmptyShelvesOfSectors(IReadOnlyList<Sector?>? sectors) => ShelvesIn(sectors).Count(shelf => shelf.IsEmpty);
+    public static int NumberOfEmptyShelvesOfSectors(IReadOnlyList<Sector?>? sectors) =>
+        ShelvesIn(sectors).Count(shelf => shelf.IsEmpty);
 
     /// <param name="fillThreshold">A percentage.</param>
     public static int NumberOfShelvesAboveFillThreshold(float fillThreshold) => CountFilledTo(fillThreshold, ActiveShelves);
@@ -229,7 +235,8 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
         MeanFill(static (shelf, key) => shelf.Resource == key, resource) ?? 1;
 
     /// <summary>The mean fill of a sector's shelves; 1 without any.</summary>
-    public static float NormalizedFillForShelvesOfSector(Sector? sector) => MeanFill(static (shelf, key) => shelf.Sector == key, sector) ?? 1;
+    public static float NormalizedFillForShelvesOfSector(Sector? sector) =>
+        MeanFill(static (shelf, key) => shelf.Sector == key, sector) ?? 1;
 
     public static void FillAllShelves() => ActiveShelves?.ToList().ForEach(shelf => shelf.FillShelfImmediatly());
 
@@ -299,10 +306,13 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
     private static ShelfList? Listed<TKey>(Dictionary<TKey, ShelfList>? index, TKey? key) where TKey : class =>
         key != null && index?.GetValueOrDefault(key) is { Count: > 0 } shelves ? shelves : null;
 
-    private static IEnumerable<Shelf> ShelvesIn(IEnumerable<Sector?>? sectors) => sectors?.SelectMany(ListOfShelvesInSector) ?? [];
+    private static IEnumerable<Shelf> ShelvesIn(IEnumerable<Sector?>? sectors) =>
+        sectors?.SelectMany(ListOfShelvesInSector) ?? [];
 
     private static IEnumerable<ShelfList> PalletsByProductIn(IEnumerable<Sector>? sectors) =>
-        (sectors ?? []).SelectMany(sector => sector.LinkedResources).Where(DoesResourceHaveActivePallets).Select(ListOfPalletsOfType);
+        (sectors ?? []).SelectMany(sector => sector.LinkedResources)
+            .Where(DoesResourceHaveActivePallets)
+            .Select(ListOfPalletsOfType);
 
     private static ShelfList Pick(int count, ShelfList from) => from.Count == 0 ? [] : new ShelfList(from.GetRandom(count));
 

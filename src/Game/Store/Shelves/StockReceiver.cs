@@ -40,5 +40,6 @@ public abstract class StockReceiver : DeliverableBase
 
     public override int InteractWith(int amountToBeSpent) => amountToBeSpent - inventory.Add(amountToBeSpent);
 
-    public override int InteractWith(int amountToBeSpent, Resource resource) => amountToBeSpent - inventory.Add(resource, amountToBeSpent);
+    public override int InteractWith(int amountToBeSpent, Resource resource) =>
+        amountToBeSpent - inventory.Add(resource, amountToBeSpent);
 }

@@ -1,6 +1,8 @@
 namespace Qelvane.Kestomart.UtilityComponents;
 
-/// <summary>A spot beside a station where someone stands to use it. It knows who is in it, and can find itself unusable.</summary>
+/// <summary>
+/// A spot beside a station where someone stands to use it. It knows who is in it, and can find itself unusable.
+/// </summary>
 public class InteractionArea : Component
 {
     private const string NoAreas = "Shelf has no valid interaction areas!";
