@@ -51,5 +51,6 @@ public sealed class Menus(GameSession session, Hands hands)
 
     private static int PriceOf(UIUpgradeRow row) => row.UpgradeInThisRow!.UpgradeNextLevelCost;
 
-    public static Button? UpgradesButton() => Scenes.Find<MarketUINavigator>()?.firstSelectable as Button;
+    public static Button? UpgradesButton() =>
+        Scenes.Find<OpenUINotifications>(includeInactive: true)?.openUIButton.GetInChildren<Button>(includeInactive: true);
 }
