@@ -23,8 +23,7 @@ public static class Lessons
 
     public static Tutorial Office => field ??= Make([nameof(Steps.EnterOffice), nameof(Steps.GetCoffee)]);
 
-    /// <summary>Its purchase happens only once, so its starter restarts an unfinished run.</summary>
-    public static Tutorial Concierge => field ??= Make([nameof(Steps.CloseMarket), nameof(Steps.ReopenMarket)], cached: false);
+    public static Tutorial Concierge => field ??= Make([nameof(Steps.CloseMarket), nameof(Steps.ReopenMarket)]);
 
     /// <summary>From the completed first market, over the map, into the second.</summary>
     public static Tutorial NewMarket =>
@@ -63,10 +62,9 @@ public static class Lessons
     }
 
     // The cache makes a scene load forget an unfinished lesson, whose condition then starts it afresh.
-    private static Tutorial Make(
-        string[] steps, bool cached = true, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
+    private static Tutorial Make(string[] steps, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
-        var tutorial = Assets.Add(new Tutorial { Name = name, useIndexCache = cached });
+        var tutorial = Assets.Add(new Tutorial { Name = name, useIndexCache = true });
         foreach (var step in steps)
             tutorial.AddStep(Assets.Add(new Step { Name = step, Id = step, tutorial = tutorial, progressCount = 1 }));
 

@@ -97,10 +97,19 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         var coffee = market.All<CoffeeRVBehaviour>().FirstOrDefault();
         Tip(Steps.EnterOffice, "Office", () => (coffee as Component ?? office).Transform, seconds: 40)
             .Add(new WaitEnterOfficeStepBehaviour { step = Steps.EnterOffice });
-        Tip(Steps.GetCoffee, "CoffeeCup", seconds: 10).Add(new GetCoffeeStepBehaviour { step = Steps.GetCoffee });
+        var drink = Tip(Steps.GetCoffee, "CoffeeCup", seconds: 10);
+        drink.Add(new GetCoffeeStepBehaviour { step = Steps.GetCoffee });
+        drink.Add(new StepEvents { step = Steps.GetCoffee, onEndStep = { HideCoffeeButtonOutside } });
 
         if ((TileOf(office) ?? TileOf(coffee as Component ?? office)) is { } tile)
             StartAfterTile(tile.unlockIndex, Lessons.Office);
+    }
+
+    // The button follows her out of the office for the length of its step, and nothing else would take it down.
+    private static void HideCoffeeButtonOutside()
+    {
+        if (!OfficeManager.IsPlayerOnOffice)
+            Scenes.Find<CoffeeRVButton>()?.Hide();
     }
 
     private void Concierge()
@@ -112,12 +121,7 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         var reopen = Tip(Steps.ReopenMarket, "Sun", seconds: 15);
         reopen.Add(new OpenMarketStepBehaviour { step = Steps.ReopenMarket });
         reopen.Add(new StepEvents { step = Steps.ReopenMarket, onStartStep = { PassIfStillOpen } });
-        starters.Add(new CloseMarketTutorialBehaviour
-        {
-            tutorial = Lessons.Concierge,
-            resetTutorialIfIncomplete = true,
-            delayToStartTutorial = 3,
-        });
+        starters.Add(new CloseMarketTutorialBehaviour { tutorial = Lessons.Concierge, delayToStartTutorial = 3 });
 
         void PassIfStillOpen() => reopen.Get<StepBehaviour>().DoNextFrame(() =>
         {
