@@ -4,6 +4,7 @@ namespace Qelvane.Kestomart.Content;
 internal static class ShellBuilder
 {
     private const float DoorWidth = 3.6f;
+    private const float UnveilingSeconds = 2.4f;
 
     public static void Shell(this MarketBuilder market)
     {
@@ -41,6 +42,13 @@ internal static class ShellBuilder
 
         if (room.Purchase is { } tile)
             Reveal(tile, shell, Architecture.Plot(market.Root, area));
+
+        // A sector's pop-up waits for the grid's cascade, so this keeps it from covering the room as it rises.
+        if (room.Purchase is BuyableSectorBehavior)
+        {
+            market.Root.Child($"{room.Name} unveiling", area.Center.OnGround)
+                .Add(new UnlockerSector { useUnlockAnimation = true, delayBeforeNextAnimation = UnveilingSeconds });
+        }
     }
 
     /// <summary>Walls each stretch of a side that has the same thing behind it.</summary>
@@ -105,8 +113,8 @@ internal static class ShellBuilder
             part.Owner.Add(new SequentialAnimationItem
             {
                 moveAnimationDuration = 0.3f,
-                delayBeforeNextAnimation = 0.02f,
-                moveAnimationOffset = Vector3.Up * (part.SiblingIndex == 0 ? 1.5f : -RoomModels.TallWall),
+                delayBeforeNextAnimation = 0.04f,
+                moveAnimationOffset = Vector3.Up * (part.SiblingIndex == 0 ? 0.6f : -RoomModels.TallWall),
             });
         }
 
