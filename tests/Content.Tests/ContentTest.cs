@@ -26,4 +26,27 @@ public abstract class ContentTest : EngineTest
         Until(() => Scenes.Active.Name == Flow.SceneChanger.ActualScenePath && !Scenes.IsLoading);
         Frames();
     }
+
+    /// <summary>Starts a market with every lesson learnt and its first tiles built.</summary>
+    protected void Open(int market, int tiles)
+    {
+        Play(market);
+        foreach (var lesson in Lessons.All)
+            lesson.Index = lesson.steps.Count;
+
+        var built = Scenes.FindAll<ExpansionBuyable>().Where(tile => tile.unlockIndex < tiles && !tile.isSecondaryExpansion);
+        foreach (var tile in built)
+        {
+            tile.ForceBuy();
+            (tile as BuyableUpgrade)?.Upgrades.ForEach(upgrade => upgrade.Unlock());
+        }
+
+        Markets.All[market].Xp.SetLevel(tiles);
+        Restart();
+        UntilInMarket();
+        Seconds(1);
+        Host.Input.Tap(Key.Space);
+        Until(() => StateMachineAnchor.IsActive<ResumeState>());
+        Seconds(6);
+    }
 }

@@ -143,29 +143,6 @@ public sealed class ShopFloorTests : ContentTest
         Assert.Equal(waiting.FindAll(prop => prop.IsUnlocked), revealed);
     }
 
-    /// <summary>Starts a market with every lesson learnt and its first tiles built.</summary>
-    private void Open(int market, int tiles)
-    {
-        Play(market);
-        foreach (var lesson in Lessons.All)
-            lesson.Index = lesson.steps.Count;
-
-        var built = Scenes.FindAll<ExpansionBuyable>().Where(tile => tile.unlockIndex < tiles && !tile.isSecondaryExpansion);
-        foreach (var tile in built)
-        {
-            tile.ForceBuy();
-            (tile as BuyableUpgrade)?.Upgrades.ForEach(upgrade => upgrade.Unlock());
-        }
-
-        Markets.All[market].Xp.SetLevel(tiles);
-        Restart();
-        UntilInMarket();
-        Seconds(1);
-        Host.Input.Tap(Key.Space);
-        Until(() => StateMachineAnchor.IsActive<ResumeState>());
-        Seconds(6);
-    }
-
     private void TakeMop()
     {
         Tovra.Warp(Scenes.Find<BroomCloset>()!.trigger.Transform.Position);

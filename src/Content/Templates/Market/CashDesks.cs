@@ -27,6 +27,7 @@ public static class CashDesks
             : null;
         var root = room.Place("Cash desk", at, purchase).Blocking(3, 1);
         root.Model(FixtureModels.CashDesk);
+        root.Add(new NavArea { Area = Shoppers.OutOfBounds, Center = new Vector3(-0.7f, 0, 0.7f), Size = new Vector3(4.8f, 0, 2) });
 
         var pile = root.MoneyPile(new Vector3(-2.3f, 0, 0.5f), valuePerBill: 5 * market.Economy.Scale);
         var takings = root.Add(new Inventory { slots = [Slot.CreateSlot(Wallet.Money, 0, int.MaxValue)] });

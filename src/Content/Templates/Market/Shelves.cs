@@ -6,8 +6,8 @@ public static class Shelves
     /// <summary>How far from a fixture's side people still reach it.</summary>
     private const float Reach = 0.6f;
 
-    /// <summary>How far in front of a fixture people stand.</summary>
-    private const float Standoff = 0.55f;
+    /// <summary>How far in front of a fixture people stand: room for a trolley, and still within reach.</summary>
+    private const float Standoff = 0.8f;
 
     private static VisualShelvesLibrary Library => field ??= Assets.Add(new VisualShelvesLibrary
     {

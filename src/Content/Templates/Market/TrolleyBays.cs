@@ -3,9 +3,6 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>The trolleys, their rack on the pavement east of the entrance, and the places west of it where they get left.</summary>
 public static class TrolleyBays
 {
-    /// <summary>The ground under the rack, which customers walk round.</summary>
-    public const string RackArea = "Trolley rack";
-
     /// <summary>From whoever pushes a trolley to its middle.</summary>
     public const float ArmsLength = 0.9f;
 
@@ -53,9 +50,9 @@ public static class TrolleyBays
     {
         var upgrade = market.Economy.Trolleys;
         var quantity = upgrade.GetAttributeFromProfile<IntAttribute>()!;
-        var root = market.Root.Child("Trolley bay", market.Door + new Vector3(3 + RackLength, 0, -1.8f), yaw: -90);
+        var root = market.Root.Child("Trolley bay", market.Door + new Vector3(4.6f + RackLength, 0, -1.8f), yaw: -90);
         var middle = new Vector3(LaneWidth / 2, 0, (RackLength - Pitch) / 2);
-        root.Add(new NavArea { Area = RackArea, Center = middle, Size = new Vector3(Lanes * LaneWidth + 0.6f, 0, RackLength + 0.6f) });
+        root.Add(new NavArea { Area = Shoppers.OutOfBounds, Center = middle, Size = new Vector3(Lanes * LaneWidth + 0.6f, 0, RackLength + 0.6f) });
         for (var lane = 0; lane < Lanes; lane++)
         {
             root.Model(FixtureModels.TrolleyRail, middle with { X = lane * LaneWidth }).Transform.LocalScale =
@@ -87,7 +84,7 @@ public static class TrolleyBays
         deposit.FixSpaceForTrolleys();
         root.CoinText(middle + Vector3.Up * 1.4f);
 
-        var line = market.Root.Child("Trolley line", market.Door + new Vector3(2.2f, 0, -2.9f)).Add<Spline>();
+        var line = market.Root.Child("Trolley line", market.Door + new Vector3(3.6f, 0, -2.9f)).Add<Spline>();
         line.AddPoint(Vector3.Zero);
         line.AddPoint(Vector3.Right * 12);
         line.Owner.Add(new TrolleyDepositQueue { queueSpline = line, splineSegments = 14 });
@@ -108,7 +105,7 @@ public static class TrolleyBays
             increaseUpgradeLevel = true,
             resetUpgradesAfterPrestige = true,
         };
-        market.Tile(offer, tile, (market.Door.X + 5.4f + RackLength, market.Door.Z - 1.5f), Icons.Named("Trolley"), new("tile.trolleys"));
+        market.Tile(offer, tile, (market.Door.X + 7 + RackLength, market.Door.Z - 1.5f), Icons.Named("Trolley"), new("tile.trolleys"));
         return deposit;
     }
 
@@ -118,7 +115,7 @@ public static class TrolleyBays
         Transform Point(string name, float x, float z) => market.Root.Child(name, market.Door + new Vector3(x, 0, z)).Transform;
 
         area.isTwoWayRoute = true;
-        area.halfwaySpawnArea = Point("Before the rack", 2, -2);
+        area.halfwaySpawnArea = Point("Before the rack", 3.4f, -2);
         area.halfwayDespawnArea = Point("Letting go", -1.2f, -2.4f);
         area.exitDoor = Point("Exit", 0, 1.5f);
         area.despawnArea = area.Transform;

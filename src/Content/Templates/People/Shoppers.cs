@@ -3,6 +3,9 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>The customers, and the places on the street that they come from.</summary>
 public static class Shoppers
 {
+    /// <summary>The area of floor that customers walk round: the trolley rack, and behind the cash desks.</summary>
+    public const string OutOfBounds = "No customers";
+
     private const float RichPatience = 45;
 
     /// <summary>Sends each sector's share of customers in from one end of the street, once that sector is built.</summary>
@@ -147,7 +150,7 @@ public static class Shoppers
         var movement = root.Add(new CustomerMovementNavmesh
         {
             navmeshAgent = root.Add(new NavAgent { Radius = 0.36f }),
-            notUsedAreas = [TrolleyBays.RackArea],
+            notUsedAreas = [OutOfBounds],
             speedAdded = Rng.Range(0.3f, 0.9f),
             stopTimeTakeBag = 0.25f,
             tutorial = Lessons.Main,

@@ -46,6 +46,9 @@ public sealed class TrolleyVisual : TypedAnimatorVisualBase<Trolley>
         customer.OnCustomerGrabBasket -= ShowBags;
         customer.OnDettachedTrolley -= HideBags;
         customer = null;
+
+        // The trolley is let go of before the customer says so, and the shopping goes with the customer.
+        bags.SetActive(false);
     }
 
     private void ShowProducts(int amount) => products.SetActive(true);

@@ -1,0 +1,129 @@
+namespace Qelvane.Kestomart.Tests;
+
+/// <summary>Customers and staff in the finished markets, with nobody at the controls.</summary>
+public sealed class ShopperTests : ContentTest
+{
+    private static List<Customer> Customers => CustomersManager.Instance!.AllActiveCustomers;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_staffed_store_trades_by_itself_and_no_money_is_made_or_lost(int market)
+    {
+        OpenFinished(market);
+        var desks = Scenes.FindAll<CashierBehavior>();
+        int Money() => Wallet.Money.CurrentValue + desks.Sum(desk => desk.moneyPileInventory.Amount);
+        var (expected, sales) = (Money(), 0);
+        var arrivals = new Dictionary<Customer, float>();
+        Customer.OnAnySpawned += customer => arrivals[customer] = Clock.Time;
+        Wallet.Money.OnUpdateResource += (before, after) => expected += after - before;
+        foreach (var desk in desks)
+        {
+            desk.OnShoppingCartChanged += basket =>
+            {
+                sales++;
+                expected += Maths.RoundToInt(basket.Slots.Sum(slot => slot.Amount * slot.Resource!.Price()) * desk.PayoutMultiplier);
+            };
+        }
+
+        Seconds(400);
+        Assert.All(Customers, customer => Assert.InRange(Clock.Time - arrivals.GetValueOrDefault(customer), 0, 200));
+
+        MarketPhaseManager.ChangePhaseNow();
+        Until(() => Customers.Count == 0, timeout: 240);
+        Seconds(5);
+
+        Assert.InRange(sales, 40, 1000);
+        Assert.Equal(expected, Money());
+    }
+
+    [Fact]
+    public void Tovra_collects_exactly_what_lies_on_a_pile()
+    {
+        OpenFinished(0);
+        MarketPhaseManager.ChangePhaseNow();
+        Until(() => Customers.Count == 0, timeout: 240);
+        var desk = Scenes.Find<CashierBehavior>()!;
+        desk.payoutInventory.Add(Wallet.Money, 1234);
+        Seconds(3);
+        var expected = Wallet.Money.CurrentValue + desk.moneyPileInventory.Amount;
+
+        PutTovraAt(desk.moneyPileInventory.Transform.Position);
+        Seconds(4);
+
+        Assert.Equal((expected, 0), (Wallet.Money.CurrentValue, desk.moneyPileInventory.Amount));
+    }
+
+    [Fact]
+    public void A_queue_moves_on_when_the_customer_at_its_head_is_destroyed()
+    {
+        OpenFinished(0);
+        Customer? served = null;
+        CashierBehavior.OnAnyCustomerBeingAttended += customer => served ??= customer;
+        Until(() => served != null, timeout: 90);
+        var desk = CashierManager.ClosestCashierToPosition(served!.Transform.Position)!;
+        var sales = 0;
+        desk.OnShoppingCartChanged += _ => sales++;
+
+        served.Owner.Destroy();
+
+        Until(() => sales >= 2, timeout: 90);
+        Assert.Null(desk.GetCustomersPositionOnQueue(served));
+    }
+
+    [Fact]
+    public void A_stray_trolley_pays_when_it_is_pushed_back_and_none_goes_missing()
+    {
+        OpenFinished(1);
+        Until(() => TrolleySpots.TrolleysOnAreaQuantity > 0, timeout: 400);
+        MarketPhaseManager.ChangePhaseNow();
+        Until(() => Customers.Count == 0, timeout: 240);
+        var tovra = Scenes.Find<PlayerMovementNavmesh>()!;
+
+        PutTovraAt(TrolleySpots.TrolleysOnArea![0].Transform.Position);
+        Assert.True(tovra.IsTrolling);
+        var money = Wallet.Money.CurrentValue;
+        PutTovraAt(TrolleyDeposit.Center!.Position);
+        Seconds(8);
+
+        var deposit = TrolleyDeposit.Instance!;
+        Assert.False(tovra.IsTrolling);
+        Assert.Equal(money + Trolley.Tuning.coinsForDeposit, Wallet.Money.CurrentValue);
+        Assert.Equal(deposit.CurrentTrolleyQuantity, deposit.GetAllInChildren<Trolley>().Count + TrolleySpots.TrolleysOnAreaQuantity);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rich_customer_shops_only_when_invited(bool invited)
+    {
+        OpenFinished(0);
+        Until(() => Scenes.Find<RichCustomer>() != null, timeout: 300);
+        var rich = Scenes.Find<RichCustomer>()!;
+        var paid = false;
+        rich.customer.OnFinishedPayingCashier += _ => paid = true;
+        Until(() => rich.IsWaiting);
+
+        if (invited)
+        {
+            PutTovraAt(rich.Transform.Position + Vector3.Right);
+            Scenes.FindAll<Button>().Single(button => button.Owner.Name == "Invite").Press();
+        }
+
+        Until(() => !rich.IsAlive(), timeout: 200);
+        Assert.Equal(invited, paid);
+    }
+
+    private void OpenFinished(int market)
+    {
+        Open(market, Markets.All[market].Tiles);
+        ShelvesManager.FillAllShelves();
+    }
+
+    private void PutTovraAt(Vector3 place)
+    {
+        Scenes.Find<PlayerMovementNavmesh>()!.agent.Warp(place);
+        Seconds(1);
+    }
+}
