@@ -11,6 +11,9 @@ public static class FigureClips
     /// <summary>The mop that is pushed along the floor, a child of the rig.</summary>
     public const string WorkingMop = "Working mop";
 
+    /// <summary>Under a carried stack; it shows while the arms are out.</summary>
+    public const string Tray = "Tray";
+
     /// <summary>The ground covered by one cycle of the walk, which therefore plays at the speed divided by this.</summary>
     public const float WalkStride = 1.3f;
 
@@ -40,7 +43,7 @@ public static class FigureClips
         .Turn(LegR, x: Curve.Wave(-25, centre: 50, cycles: 2));
 
     /// <summary>Both hands under a stack. The body stays square to it, and leans back from its weight.</summary>
-    public static Clip Carry { get; } = Clip.Pose("Carry").Turn(Trunk, x: -4, y: 0, z: 0).Arms(swing: -72, lift: 2);
+    public static Clip Carry { get; } = Clip.Pose("Carry").Turn(Trunk, x: -4, y: 0, z: 0).Arms(swing: -76, lift: 2).Show(Tray);
 
     public static Clip Push { get; } = Clip.Pose("Push").Turn(Trunk, x: 8, y: 0, z: 0).Arms(swing: -98, lift: 0);
 

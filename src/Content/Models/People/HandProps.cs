@@ -20,6 +20,12 @@ public static class HandProps
         .Around(8, strand => strand.Rod(new(0, 0.19f - MopReach, 0.04f), new(0, 0.03f - MopReach, 0.22f), 0.05f, Paper, 5, 0.065f))
         .Build("Mop");
 
+    /// <summary>What a stack stands on; its handles reach back to the hands.</summary>
+    public static Mesh Tray { get; } = new MeshBuilder()
+        .Box(new(0, -0.025f, -0.02f), new(0.58f, 0.05f, 0.5f), Kraft, bevel: 0.02f)
+        .Mirrored(side => side.Box(new(0.28f, 0.01f, -0.04f), new(0.05f, 0.09f, 0.54f), Kraft.Darker(0.15f), bevel: 0))
+        .Build("Tray");
+
     public static Mesh Basket { get; } = new MeshBuilder()
         .Box(new(0, -0.29f, 0), new(0.24f, 0.2f, 0.38f), Red, bevel: 0, taper: new(1.2f, 1.15f))
         .Box(new(0, -0.185f, 0), new(0.32f, 0.04f, 0.47f), Red.Lighter(0.15f), bevel: 0)

@@ -10,7 +10,7 @@ public sealed record HandStack(InventoryStackVisual Visual, Transform Top);
 public static class Cast
 {
     /// <summary>The height that one carried product takes up.</summary>
-    private const float StackStep = 0.3f;
+    private const float StackStep = 0.34f;
 
     private static AnimatorGraph TovraGraph => field ??= FigureGraphs.Heroine(
         new VerifyStackStateBehaviour(), Stow, afterGesture: animator => animator.Get<PlayerVisual>()?.VerifyStack());
@@ -122,6 +122,7 @@ public static class Cast
     private static HandStack AddStack(SceneObject hands, Inventory inventory)
     {
         var pile = hands.Child("Stack");
+        Figure.Part(pile, FigureClips.Tray, HandProps.Tray).Inactive();
         var stack = pile.Add(new UnbalancedStack
         {
             objDistance = new Vector3(0, StackStep, 0),

@@ -80,9 +80,9 @@ public sealed class PlayerVisual : AnimatorVisualBase
 
     public void EndGrabAnimation() => Animator.SetBool(grabParam, false);
 
-    public void CheckIfCarrying() => Animator.SetBool(grabParam, stackVisual?.Stack.Count > 0);
+    public void CheckIfCarrying() => SetCarrying(stackVisual?.Stack.Count > 0);
 
-    public void CheckIfCarrying(int oldValue, int newValue) => Animator.SetBool(grabParam, playerInventory?.IsEmpty == false);
+    public void CheckIfCarrying(int oldValue, int newValue) => SetCarrying(playerInventory?.IsEmpty == false);
 
     public void HideStackIfNeeded()
     {
@@ -301,6 +301,15 @@ public sealed class PlayerVisual : AnimatorVisualBase
     }
 
     private static void ShowStack(bool shown) => PlayerManager.PlayerStackVisual?.Owner.SetActive(shown);
+
+    /// <summary>An empty stack gets switched off, and has to be back for the first thing that she picks up.</summary>
+    private void SetCarrying(bool isCarrying)
+    {
+        if (isCarrying && !HasStack)
+            ShowStack(true);
+
+        Animator.SetBool(grabParam, isCarrying);
+    }
 
     private void SetCleaning(bool isCleaning)
     {
