@@ -72,6 +72,24 @@ public static class RoomModels
             turn: new(25, 0, 0))
         .Build("Name sign");
 
+    /// <summary>A dashed bay on the floor. It grounds a fixture, and before that is bought shows where it will stand.</summary>
+    public static Mesh Bay(RoomLook look, Vector2 size)
+    {
+        var bay = new MeshBuilder();
+        var paint = Color.Lerp(look.SecondFloor, look.Accent, 0.3f);
+        bay.Patch(new(0, 0.003f, 0), Contour.RoundedRectangle(size, 0.3f, steps: 2), paint);
+        for (int side = 0; side < 4; side++)
+        {
+            float length = size[side % 2] - 0.5f;
+            int dashes = (int)MathF.Round(length / 0.55f);
+            using var turned = bay.At(default, new(0, side * 90, 0));
+            bay.Row(dashes, new(length / dashes, 0, 0), dash => dash
+                .Floor(new(0, 0.006f, size[1 - side % 2] / 2 - 0.14f), new(0.32f, 0.08f), paint.Lighter(0.75f)));
+        }
+
+        return bay.Build("Bay");
+    }
+
     public static Mesh DoorMat(Color color, float width) => new MeshBuilder()
         .Patch(new(0, 0.006f, 0), Contour.RoundedRectangle(new(width, 1.7f), 0.3f), color)
         .Patch(new(0, 0.012f, 0), Contour.RoundedRectangle(new(width - 0.3f, 1.4f), 0.2f), color.Lighter(0.22f))

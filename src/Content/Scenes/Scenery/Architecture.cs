@@ -73,13 +73,12 @@ public static class Architecture
         return sign;
     }
 
-    /// <summary>A mat before a doorway in a south wall, with the store's name and flowers to its left.</summary>
+    /// <summary>A mat before a doorway in a south wall, with the store's name to its left.</summary>
     public static SceneObject Entrance(SceneObject parent, Vector2 at, float width, Color color)
     {
         var entrance = parent.Child("Entrance", new(at.X, 0, at.Y));
         entrance.Child("Mat", new(0, 0, -1.1f)).Add(new MeshRenderer(RoomModels.DoorMat(color, width - 0.4f)));
         entrance.Child("Name", new(-width / 2 - 2.7f, 0, -0.55f)).Add(new MeshRenderer(RoomModels.NameSign(color)));
-        entrance.Child("Flowers", new(-width / 2 - 6, 0, -0.62f)).Add(new MeshRenderer(PlantModels.Planter));
 
         var glow = entrance.Child("Door light", new(0, 0, -0.8f));
         glow.Transform.LocalScale = new Vector3(width, 1, 2.6f);

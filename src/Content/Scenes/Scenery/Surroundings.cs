@@ -35,6 +35,7 @@ public static class Surroundings
             land.Scatter(Meadow, flank with { Height = 3, Y = lot.Y + 0.6f }, 2);
         }
 
+        land.Line([Planter, null], new(doorX + 2.4f, lot.Y - 0.65f), new(lot.Max.X, lot.Y - 0.65f), 2.6f);
         land.Along(north + 0.6f, [StreetModels.PicketFence], 2);
         land.Along(north + 5.5f, BuildingModels.Houses, 10);
         land.Line([Oak, Maple, Fir, Cherry], new(land.West + 5, north + 3.4f), new(land.East + 5, north + 3.4f), 10);

@@ -25,6 +25,8 @@ public static class CashDesks
         var purchase = tile is { } index
             ? market.Tile(new BuyableCashier(), index, (at.X, at.Z + 1.7f), Icons.Named("Till"), new LocalString("tile.desk"))
             : null;
+        room.Place("Bay", (at.X, at.Z + 0.55f)).Model(RoomModels.Bay(room.Look, new Vector2(3.6f, 2.8f)));
+
         var root = room.Place("Cash desk", at, purchase).Blocking(3, 1);
         root.Model(FixtureModels.CashDesk);
         root.Add(new NavArea { Area = Shoppers.OutOfBounds, Center = new Vector3(-0.7f, 0, 0.7f), Size = new Vector3(4.8f, 0, 2) });

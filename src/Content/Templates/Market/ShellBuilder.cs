@@ -4,7 +4,7 @@ namespace Qelvane.Kestomart.Content;
 internal static class ShellBuilder
 {
     private const float DoorWidth = 3.6f;
-    private const float UnveilingSeconds = 2.4f;
+    private const float UnveilingSeconds = 2;
 
     public static void Shell(this MarketBuilder market)
     {

@@ -15,7 +15,8 @@ public static class Shelves
         visuals =
         [
             .. from sector in Markets.All.SelectMany(market => market.Sectors)
-               select new VisualsForResource(sector, [.. sector.linkedResources.Select(product => new VisualsForResource.ShelfVariation(product))]),
+               select new VisualsForResource(sector,
+                   [.. sector.linkedResources.Select(product => new VisualsForResource.ShelfVariation(product))]),
         ],
     });
 
@@ -36,6 +37,8 @@ public static class Shelves
         };
         var purchase = tile is { } index ? room.Market.Tile(offer, index, (at.X, at.Z - 1.7f), product.Icon) : null;
         room.Supply(product, purchase);
+
+        room.Place("Bay", at).Model(RoomModels.Bay(room.Look, fixture.Size.XZ + new Vector2(0.6f)));
 
         var root = room.Place($"{product.Name} shelf", at, purchase);
         var stock = room.Stock(root, product);
@@ -69,12 +72,13 @@ public static class Shelves
     }
 
     /// <summary>Gives an object the inventory and the controller that a shelf or pallet of the product needs beside it.</summary>
-    public static ShelfVisualController Stock(this Room room, SceneObject root, Resource product) => root.Add(new ShelfVisualController
-    {
-        inventory = root.Add(new Inventory { slots = [Slot.CreateSlot(product, 0, 0)] }),
-        library = Library,
-        visualVariation = room.Sector!.linkedResources.IndexOf(product),
-    });
+    public static ShelfVisualController Stock(this Room room, SceneObject root, Resource product) =>
+        root.Add(new ShelfVisualController
+        {
+            inventory = root.Add(new Inventory { slots = [Slot.CreateSlot(product, 0, 0)] }),
+            library = Library,
+            visualVariation = room.Sector!.linkedResources.IndexOf(product),
+        });
 
     /// <summary>Gives a shelf or pallet its furniture, a mesh on each slot, and places to stand in front of it.</summary>
     public static ShelfVisual Display(this Shelf shelf, Fixture fixture, Mesh goods, int spots)
@@ -94,7 +98,8 @@ public static class Shelves
         return visual.Add(new ShelfVisual
         {
             outline = body.Model(fixture.Mesh).Owner.Add(new OutlineObject { Enabled = false }),
-            productMeshes = [.. fixture.Slots.Select(slot => body.Model(goods, slot))],
+            productMeshes = [.. fixture.Slots.Select(slot => body.Child(goods.Name, slot)
+                .Add(new MeshRenderer(goods) { Enabled = false }))],
         });
     }
 
