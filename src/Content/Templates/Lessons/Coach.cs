@@ -39,7 +39,7 @@ internal sealed class Coach
         .Build("Marker");
 
     private static Mesh Ring => field ??= new MeshBuilder()
-        .Glowing(ring => ring.Torus(default, 0.75f, 0.06f, Theme.Yellow, sides: 24), strength: 0.6f)
+        .Glowing(ring => ring.Torus(default, 1.15f, 0.06f, Theme.Yellow, sides: 28), strength: 0.6f)
         .Build("Marker ring");
 
     /// <summary>Captions a step and answers its object, for the behaviours that pass it.</summary>
