@@ -70,8 +70,13 @@ public static class Profiles
     private static IntListColumn Column(string header) => new() { ColumnKey = header };
 
     // The markets must count the outer list, which goes to the wildcard with fewer items, or on a tie to the second.
-    private static IntListColumnTwoWildcards PerMarket(string scheme, Wildcard inner) =>
-        new() { ColumnScheme = scheme, Wildcard1 = inner, Wildcard2 = new('#', Markets.All.Count) };
+    // So the inner one is padded to their number; columns that do not exist are skipped.
+    private static IntListColumnTwoWildcards PerMarket(string scheme, Wildcard inner) => new()
+    {
+        ColumnScheme = scheme,
+        Wildcard1 = inner with { ItemsQuantity = Math.Max(inner.ItemsQuantity, Markets.All.Count) },
+        Wildcard2 = new('#', Markets.All.Count),
+    };
 
     private sealed class EmbeddedSheets : ISheetSource
     {
