@@ -30,5 +30,6 @@ public static class Vibrations
 
     private static VibrationDataAsset Preset(string name, HapticPreset preset) => Pattern(name, new() { haptic = preset });
 
-    private static VibrationDataAsset Pattern(string name, VibrationData data) => Assets.Add(new VibrationDataAsset { Name = name, data = data });
+    private static VibrationDataAsset Pattern(string name, VibrationData data) =>
+        Assets.Add(new VibrationDataAsset { Name = name, data = data });
 }

@@ -29,6 +29,7 @@ public sealed class ShopSounds : EventSoundsBase
         PuddleBehaviour.OnAnyDirtSpawned += Spill;
         PuddleBehaviour.OnAnyDirtCleaned += WipePuddle;
         DirtClumpBehavior.OnAnyDirtCleaned += SweepClump;
+        PuddleBehaviour.OnPlayerHasNoBroom += LackMop;
         PlayerManager.OnPlayerCollectedBroom += TakeMop;
         WarningQueueVisual.OnAnyShowWarning += Warn;
         Trolley.OnAnyParentedPlayer += TakeTrolley;
@@ -56,6 +57,7 @@ public sealed class ShopSounds : EventSoundsBase
         PuddleBehaviour.OnAnyDirtSpawned -= Spill;
         PuddleBehaviour.OnAnyDirtCleaned -= WipePuddle;
         DirtClumpBehavior.OnAnyDirtCleaned -= SweepClump;
+        PuddleBehaviour.OnPlayerHasNoBroom -= LackMop;
         PlayerManager.OnPlayerCollectedBroom -= TakeMop;
         WarningQueueVisual.OnAnyShowWarning -= Warn;
         Trolley.OnAnyParentedPlayer -= TakeTrolley;
@@ -110,6 +112,8 @@ public sealed class ShopSounds : EventSoundsBase
     private void WipePuddle(PuddleBehaviour puddle) => At(puddle, Sfx.Clean);
 
     private void SweepClump(DirtClumpBehavior clump) => At(clump, Sfx.Clean);
+
+    private void LackMop() => Everywhere(Sfx.Refuse);
 
     private void TakeMop() => Everywhere(Sfx.Pop);
 

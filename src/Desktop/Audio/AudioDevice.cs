@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Qelvane.Desktop;
 
-/// <summary>Feeds a mixer to the default sound device, from SDL's audio thread, so that a slow frame never causes a gap.</summary>
+/// <summary>
+/// Feeds a mixer to the default sound device, from SDL's audio thread, so that a slow frame never causes a gap.
+/// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const int Channels = 2;

@@ -21,7 +21,9 @@ internal sealed class Roster<T>
         known.EnsureCapacity(count);
     }
 
-    /// <summary>Those that join meanwhile wait for the next call. One that throws is logged, and leaves unless it is spared.</summary>
+    /// <summary>
+    /// Those that join meanwhile wait for the next call. One that throws is logged, and leaves unless it is spared.
+    /// </summary>
     public void Run(Func<T, bool> turn, bool sparesFailures = false)
     {
         var leaving = false;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Qelvane.Engine;
 
-/// <summary>Sums the playing voices into stereo under a limiter, so that no number of them can clip. Safe across threads.</summary>
+/// <summary>
+/// Sums the playing voices into stereo under a limiter, so that no number of them can clip. Safe across threads.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>No sample of the output is ever louder than this.</summary>

@@ -55,7 +55,8 @@ internal sealed class SoundSystem
             * (1 + group.PitchVariation * (2 * random.NextSingle() - 1));
 
         var level = volume * group.Volume * loudness;
-        Mixer.Play(new VoiceRequest(Choose(state, variation), group, level, pitch.Value, pan, delay, group.Loops), group.MostVoices);
+        Mixer.Play(
+            new VoiceRequest(Choose(state, variation), group, level, pitch.Value, pan, delay, group.Loops), group.MostVoices);
         OnPlayed?.Invoke(name);
     }
 

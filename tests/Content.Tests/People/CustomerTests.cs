@@ -18,7 +18,8 @@ public class CustomerTests : ShopFloorTest
         var customer = Shopper();
         Until(() => customer.IsDestroyed, timeout: 90);
 
-        Assert.Equal(Math.Min(3, apples) * Content.Products.Apple.Price() + Math.Min(3, bananas) * Content.Products.Banana.Price(), paid);
+        Assert.Equal(
+            Math.Min(3, apples) * Content.Products.Apple.Price() + Math.Min(3, bananas) * Content.Products.Banana.Price(), paid);
     }
 
     [Fact]

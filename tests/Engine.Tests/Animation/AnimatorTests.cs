@@ -3,7 +3,8 @@ namespace Qelvane.Engine.Tests;
 public class AnimatorTests : EngineTest
 {
     [Fact]
-    public void Hashes_never_change_because_saves_hold_them() => Assert.Equal(unchecked((int)0xBF9CF968), Animator.Hash("foobar"));
+    public void Hashes_never_change_because_saves_hold_them() =>
+        Assert.Equal(unchecked((int)0xBF9CF968), Animator.Hash("foobar"));
 
     [Fact]
     public void Arms_carry_while_legs_walk_and_both_return_to_the_pose_they_were_built_in()
@@ -82,7 +83,8 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void The_first_pose_is_in_place_before_the_first_frame()
     {
-        var (_, leg, arm) = Figure(new AnimatorGraph().Always(Clip.Once("Pop", 1).Scale("Leg", [(0, 0), (1, 1)]).Show("Arm", 0.5f)));
+        var (_, leg, arm) =
+            Figure(new AnimatorGraph().Always(Clip.Once("Pop", 1).Scale("Leg", [(0, 0), (1, 1)]).Show("Arm", 0.5f)));
         Assert.Equal((Vector3.Zero, false), (leg.LocalScale, arm.Owner.ActiveSelf));
 
         Seconds(1.1f);

@@ -11,7 +11,10 @@ public class FeedbackTests : GameTest
             Sounds.Register(new SoundGroup(name, new SoundClip(name, [0.5f])) { LeastGap = 0 });
 
         var money = new Resource { Name = "Money" };
-        var listener = Spawn(root => root.Add(new ResourceEventSounds { resource = money, gainSound = "Gain", spentSound = "Spend" }));
+        var listener = Spawn(root => root.Add(new ResourceEventSounds
+        {
+            resource = money, gainSound = "Gain", spentSound = "Spend",
+        }));
 
         money.Gain(5);
         money.Gain(0);
@@ -28,7 +31,8 @@ public class FeedbackTests : GameTest
         Spawn(root => root.Add<SoundButtonUI>()).ToggleOffSound();
 
         Restart();
-        var on = Spawn(root => root.Add(new SoundButtonUI { soundOnButton = root.Child("On").Inactive().Add<Button>() })).soundOnButton!;
+        var on = Spawn(
+            root => root.Add(new SoundButtonUI { soundOnButton = root.Child("On").Inactive().Add<Button>() })).soundOnButton!;
         Assert.True(Sounds.Muted && on.Owner.ActiveSelf);
 
         on.OnClick.Invoke();

@@ -9,7 +9,10 @@ public class SpeechBubbleTests : GameTest
     [InlineData("ab cd ef", true, 1, false, "ab <br> cd <br> ef")]
     public void Speech_is_highlighted_and_broken(string text, bool byLength, int length, bool byWord, string expected)
     {
-        var bubble = new SpeechBubble { breakLinePerCharacter = byLength, breakLineEveryXCharacters = length, breakLinePerWord = byWord };
+        var bubble = new SpeechBubble
+        {
+            breakLinePerCharacter = byLength, breakLineEveryXCharacters = length, breakLinePerWord = byWord,
+        };
 
         Assert.Equal(expected, bubble.FormattedSpeech(text));
     }
@@ -68,9 +71,11 @@ public class SpeechBubbleTests : GameTest
         var canvas = Spawn(root => (root.Add<Canvas>(), root.Add<IndicatorCanvas>()).Item2);
         var bubble = new Template("Bubble", root => root.Add(new UISpeechSetter
         {
-            rootElement = root.Child("Root"), bubbleElement = root, arrowElement = root.Child("Arrow"), iconElement = root.Child("Icon"),
+            rootElement = root.Child("Root"), bubbleElement = root, arrowElement = root.Child("Arrow"),
+            iconElement = root.Child("Icon"),
             icon = root.Child("Image").Add<Image>(), layoutGroup = root.Child("Row").Add<RowLayout>(),
-            widthDefiningText = root.Child("Width").Add<Label>(), actualBubbleText = root.Add<Label>(), textTyper = root.Add<TextTyper>(),
+            widthDefiningText = root.Child("Width").Add<Label>(), actualBubbleText = root.Add<Label>(),
+            textTyper = root.Add<TextTyper>(),
         }));
         var indicator = Spawn(root => root.Add(new SpawnIndicatorInCanvas
         {

@@ -11,7 +11,8 @@ public class StackVisualTests : GameTest
     public void The_pile_follows_the_slots_with_part_boxes_rounded_up_and_stops_at_its_cap()
     {
         var (hands, visual) = Carrier(visual =>
-            (visual.useCustomUnitsPerVisual, visual.customUnitsPerVisual, visual.UseMaxVisualItems, visual.MaxVisualItems) = (true, 6, true, 4));
+            (visual.useCustomUnitsPerVisual, visual.customUnitsPerVisual, visual.UseMaxVisualItems, visual.MaxVisualItems) =
+                (true, 6, true, 4));
 
         hands.Add(bread, 7);
         Assert.Equal("Bread Bread", Pile(visual));
@@ -64,7 +65,8 @@ public class StackVisualTests : GameTest
         return new Resource { Name = name, components = [new MeshEffectComponent { meshRenderer = [unit] }] };
     }
 
-    private static string Pile(InventoryStackVisual visual) => string.Join(' ', visual.Stack.Objs.Select(item => item.Owner.Name));
+    private static string Pile(InventoryStackVisual visual) =>
+        string.Join(' ', visual.Stack.Objs.Select(item => item.Owner.Name));
 
     private (Inventory Hands, InventoryStackVisual Visual) Carrier(Action<InventoryStackVisual> tune) => Spawn(root =>
     {

@@ -61,6 +61,8 @@ public static class FigureClips
         .Sound(0.35f, Sfx.Mop)
         .Sound(0.85f, Sfx.Mop);
 
+    public static Clip MindTill { get; } = Clip.Loop("Mind the till", 5).Turn(Head, y: Curve.Wave(22)).Arms(swing: -68, lift: 0);
+
     public static Clip Scan { get; } = Clip.Loop("Scan", 0.8f)
         .Turn(Trunk, x: 4, y: Curve.Wave(13), z: 0)
         .Turn(Head, x: 6, y: Curve.Wave(8, phase: -0.08f))
@@ -90,7 +92,8 @@ public static class FigureClips
         .Turn(Head, z: Curve.Wave(5));
 
     /// <summary>Moves both arms as mirror images.</summary>
-    public static Clip Arms(this Clip clip, Curve swing, Curve lift) => clip.Turn(ArmL, swing, 0, -lift).Turn(ArmR, swing, 0, lift);
+    public static Clip Arms(this Clip clip, Curve swing, Curve lift) =>
+        clip.Turn(ArmL, swing, 0, -lift).Turn(ArmR, swing, 0, lift);
 
     /// <summary>Two steps. The figure is highest with its legs apart, which turns a walk into a skip.</summary>
     private static Clip Gait(string name, float legs, float arms, float hop, float lean) => Clip.Loop(name, 1)

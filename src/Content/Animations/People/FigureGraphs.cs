@@ -96,7 +96,8 @@ public static class FigureGraphs
     private static AnimatorGraph BuildStaff()
     {
         var graph = Walker(FigureClips.Walk, FigureClips.WalkStride * 1.15f)
-            .Holds("Cashier", FigureClips.Scan)
+            .Holds("Cashier", FigureClips.MindTill)
+            .Holds("Serving", FigureClips.Scan)
             .Holds("Carry", FigureClips.Carry)
             .Holds("Clean", FigureClips.Scrub);
 
@@ -112,7 +113,8 @@ public static class FigureGraphs
         return graph;
     }
 
-    private static AnimatorGraph BuildTraveller() => Walker(FigureClips.Run, FigureClips.RunStride).Holds("Swim", FigureClips.Swim);
+    private static AnimatorGraph BuildTraveller() =>
+        Walker(FigureClips.Run, FigureClips.RunStride).Holds("Swim", FigureClips.Swim);
 
     private static AnimatorGraph Walker(Clip gait, float stride)
     {

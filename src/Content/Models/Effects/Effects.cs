@@ -12,7 +12,8 @@ public static class Effects
         .Glowing(star => star.Extrude(default, Contour.Star(0.5f, 0.24f), 0.14f, Color.White))
         .Build("Star");
 
-    private static readonly Mesh Scrap = new MeshBuilder().Box(default, new(1, 0.08f, 0.55f), Color.White, bevel: 0).Build("Scrap");
+    private static readonly Mesh Scrap =
+        new MeshBuilder().Box(default, new(1, 0.08f, 0.55f), Color.White, bevel: 0).Build("Scrap");
     private static readonly Mesh Ball = new MeshBuilder().Sphere(default, 0.5f, Color.White, sides: 6).Build("Ball");
     private static readonly Curve PopAndShrink = [(0, 0.2f), (0.15f, 1), (0.6f, 0.85f), (1, 0)];
 
@@ -30,7 +31,8 @@ public static class Effects
         parent.Emitter("Sparkles", at, new()
         {
             Mesh = Star, Burst = count, Cone = (10, 80), Speed = (3 * scale, 5.5f * scale), Drag = 4, Gravity = -0.8f,
-            Lifetime = (0.5f, 0.85f), Size = (0.25f * scale, 0.42f * scale), Spin = (120, 300), Palette = [Gold, Gold, Color.White],
+            Lifetime = (0.5f, 0.85f), Size = (0.25f * scale, 0.42f * scale), Spin = (120, 300),
+            Palette = [Gold, Gold, Color.White],
         });
 
     /// <summary>A ring of dust, for something that lands or appears.</summary>
@@ -53,7 +55,8 @@ public static class Effects
     public static ParticleEmitter Suds(this SceneObject parent, Vector3 at = default) =>
         parent.Stream("Suds", at, new()
         {
-            Mesh = Ball, Rate = 26, Area = new Vector3(0.4f, 0, 0.4f), Cone = (20, 85), Speed = (0.6f, 1.6f), Drag = 2.5f, Gravity = -1,
+            Mesh = Ball, Rate = 26, Area = new Vector3(0.4f, 0, 0.4f), Cone = (20, 85), Speed = (0.6f, 1.6f), Drag = 2.5f,
+            Gravity = -1,
             Lifetime = (0.5f, 0.9f), Size = (0.12f, 0.26f), Palette = [Color.White, Color.Hex(0xC4EEFF), Color.Hex(0x8FDBFF)],
         });
 

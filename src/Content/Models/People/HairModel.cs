@@ -88,7 +88,8 @@ public static class HairModel
                     .Sphere(new(0, 0.36f, 0.02f), 0.045f, Gold, sides: 6);
                 break;
             case Hat.Headband:
-                var arch = Contour.Arc(default, 1, -5, 185, 8).Select(p => new Vector3(p.X * 0.425f, p.Y * 0.35f - 0.17f, p.Y * 0.2f + 0.06f));
+                var arch = Contour.Arc(default, 1, -5, 185, 8)
+                    .Select(p => new Vector3(p.X * 0.425f, p.Y * 0.35f - 0.17f, p.Y * 0.2f + 0.06f));
                 mesh.Tube([.. arch], 0.042f, color, sides: 5);
                 break;
         }
@@ -97,14 +98,16 @@ public static class HairModel
     /// <summary>A ponytail, hanging from its tie at the origin so that it can swing.</summary>
     public static Mesh Tail(Look look) => new MeshBuilder()
         .Ellipsoid(new(0, -0.02f, -0.15f), new(0.3f, 0.32f, 0.32f), look.Hair, sides: 8)
-        .Lathe(new(0, -0.05f, -0.17f), [new(0, -0.5f), new(0.1f, -0.34f), new(0.155f, -0.14f), new(0.13f, 0.02f)], look.Hair, 8, new(8, 0, 0))
+        .Lathe(new(0, -0.05f, -0.17f), [new(0, -0.5f), new(0.1f, -0.34f), new(0.155f, -0.14f), new(0.13f, 0.02f)], look.Hair, 8,
+            new(8, 0, 0))
         .Build("Ponytail");
 
     /// <summary>A shell over the skull that ends, in degrees above the eyes, at a hairline which dips in locks.</summary>
     private static void Scalp(MeshBuilder mesh, Color color, float fringe, float sides, float nape, float thickness = 0.04f)
     {
         const int Rows = 4;
-        var hairline = Curve.Linear((0, fringe), (45, fringe - 6), (68, (sides * 3 + fringe) / 4), (90, sides), (135, nape), (180, nape));
+        var hairline =
+            Curve.Linear((0, fringe), (45, fringe - 6), (68, (sides * 3 + fringe) / 4), (90, sides), (135, nape), (180, nape));
         mesh.Surface(Rows + 2, Columns, wrapColumns: true, vertexAt: (row, column) =>
         {
             var round = 360f * column / Columns;

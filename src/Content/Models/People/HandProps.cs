@@ -17,7 +17,8 @@ public static class HandProps
         .Rod(new(0, 0.45f, 0), new(0, 0.2f - MopReach, 0), 0.03f, Color.Hex(0xF2C14E))
         .Capsule(new(0, 0.36f, 0), new(0, 0.5f, 0), 0.042f, Blue, sides: 6)
         .Dome(new(0, 0.17f - MopReach, 0), new(0.22f, 0.12f, 0.22f), Blue, sides: 8)
-        .Around(8, strand => strand.Rod(new(0, 0.19f - MopReach, 0.04f), new(0, 0.03f - MopReach, 0.22f), 0.05f, Paper, 5, 0.065f))
+        .Around(
+            8, strand => strand.Rod(new(0, 0.19f - MopReach, 0.04f), new(0, 0.03f - MopReach, 0.22f), 0.05f, Paper, 5, 0.065f))
         .Build("Mop");
 
     /// <summary>What a stack stands on; its handles reach back to the hands.</summary>
@@ -52,7 +53,8 @@ public static class HandProps
     public static Mesh Clipboard { get; } = new MeshBuilder()
         .Box(new(0, 0.14f, 0), new(0.38f, 0.48f, 0.03f), Color.Hex(0xA86B3C), bevel: 0.012f)
         .Panel(new(0, 0.13f, -0.018f), new(0.32f, 0.4f), Paper)
-        .Group(new(0, 0.1f, -0.021f), page => page.Row(4, new(0, 0.075f, 0), line => line.Panel(default, new(0.23f, 0.025f), Blue)))
+        .Group(
+            new(0, 0.1f, -0.021f), page => page.Row(4, new(0, 0.075f, 0), line => line.Panel(default, new(0.23f, 0.025f), Blue)))
         .Box(new(0, 0.36f, -0.015f), new(0.15f, 0.07f, 0.05f), Color.Hex(0xB9C2D0), bevel: 0)
         .Build("Clipboard");
 

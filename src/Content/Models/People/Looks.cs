@@ -94,7 +94,11 @@ public static class Looks
             Skin = Olive, Hair = Black, HairStyle = HairStyle.Bob, Features = Features.Lashes,
             Outfit = Outfit.Stripes, Top = Navy, Legs = Berry, Girth = 0.92f, Size = 0.96f,
         },
-        new() { Skin = Deep, Hair = Black, Features = Features.Glasses, Outfit = Outfit.Suit, Top = Slate, Trim = Berry, Legs = Slate, Size = 1.05f },
+        new()
+        {
+            Skin = Deep, Hair = Black, Features = Features.Glasses,
+            Outfit = Outfit.Suit, Top = Slate, Trim = Berry, Legs = Slate, Size = 1.05f,
+        },
         new()
         {
             Skin = Peach, Hair = Chestnut, HairStyle = HairStyle.Pigtails, Features = Features.Freckles | Features.Lashes,
@@ -111,7 +115,11 @@ public static class Looks
             HatColor = Color.Hex(0xF3DDA4), Outfit = Outfit.Dress, Top = Sky, Shoes = Cream,
         },
         new() { Skin = Tan, Hair = Brown, HairStyle = HairStyle.Curls, Top = Lilac, Trim = Gold, Legs = Slate, Shoes = Cream },
-        new() { Skin = Fair, Hair = Blond, HairStyle = HairStyle.Quiff, Outfit = Outfit.Dungarees, Top = Berry, Legs = Navy, Girth = 1.2f },
+        new()
+        {
+            Skin = Fair, Hair = Blond, HairStyle = HairStyle.Quiff,
+            Outfit = Outfit.Dungarees, Top = Berry, Legs = Navy, Girth = 1.2f,
+        },
     ];
 
     private static Look Staff(

@@ -95,6 +95,10 @@ public static class CashDesks
             speedUpVfx = root.Twinkle(new Vector3(0.8f, 1.3f, 0)).OnActivation().Owner.Inactive(),
         });
 
+        var clerk = cashier.GetInChildren<NpcVisual>(includeInactive: true)!.Animator;
+        desk.OnCustomerBeingAttended += _ => clerk.SetBool("Serving", true);
+        desk.OnCustomerLeftQueue += () => clerk.SetBool("Serving", false);
+
         var dial = root.FloatingCanvas("Countdown", new Vector3(-0.6f, 1.9f, 0));
         var disc = dial.Panel("Disc", Color.White, 62, 62).Pill();
         var sweep = dial.Patch("Sweep", Theme.Green, 50, 50, radius: 999);

@@ -47,6 +47,7 @@ public static class Cleaning
         var area = root.Add<DirtSpawnArea>();
         var clump = Clump(root.Child("Clump").Inactive());
         root.CoinText(Vector3.Up);
+        root.Add(new DirtSpawnAreaVisual { cleanSectorFx = root.Sparkles(Vector3.Up * 0.3f, scale: 1.4f, count: 18) });
 
         var timer = root.Add(new CooldownTimerBehaviour { time = SecondsBetweenClumps });
         timer.onTimeOutEvent.Add(() =>

@@ -29,6 +29,7 @@ public static class StockBays
             truckAnimation = dock.Add<TruckAnimationEvents>(),
             resourceByVisuals = [.. products.Select((product, i) => new ResourceByVisual(product, Carton(dock, product, i)))],
         });
+        dock.RideBelt(area.truckAnimation, products, from: new Vector3(0, 0.4f, 2.7f), to: new Vector3(0, 0.4f, 1.1f));
         area.stockDeliverer = dock.Add(new StockDeliverer
         {
             stockSpawnArea = area,

@@ -75,14 +75,14 @@ public static class Balloons
 
     private static PlayerThoughtBubble Thought(SceneObject root)
     {
-        var balloon = Balloon(root, 340, 96);
-        var icon = balloon.Icon(null, 68).At(Anchor.Left, 14);
+        var balloon = Balloon(root, 410, 112);
+        var icon = balloon.Icon(null, 80).At(Anchor.Left, 14);
         root.Add(new Animator(Thinking));
         return root.Add(new PlayerThoughtBubble
         {
             iconElement = icon.Owner,
             icon = icon,
-            bubbleText = balloon.Text("", 28, 240, lines: 2).Inked().At(Anchor.Right, -12),
+            bubbleText = balloon.Text("", 34, 296, lines: 2).Inked().At(Anchor.Right, -12),
             tovraUpgrade = Words("Thought.UpgradeMe", "Upgrade"),
             helperUpgrade = Words("Thought.UpgradeStaff", "Staff"),
             progression = Words("Thought.Progress", "Experience"),
@@ -110,7 +110,10 @@ public static class Balloons
         box.AnchoredPosition = Vector2.Zero;
         var panel = box.Panel("Panel", Color.White, width, height).At(Anchor.Top);
         (panel.Radius, panel.Lip) = (26, 0);
-        box.Box("Tail", 36, 19).At(Anchor.Bottom).Owner.Add(new Image { Sprite = Icons.Named("BubbleTail"), Color = Color.White });
+        box.Box("Tail", 36, 19).At(Anchor.Bottom).Owner.Add(new Image
+        {
+            Sprite = Icons.Named("BubbleTail"), Color = Color.White,
+        });
         return panel;
     }
 

@@ -12,11 +12,15 @@ public static class Cast
     /// <summary>The height that one carried product takes up.</summary>
     private const float StackStep = 0.34f;
 
+    /// <summary>The glow of a customer who got hold of something exotic.</summary>
+    private static Material Golden => field ??= new Material("Golden") { Color = new Color(1.5f, 1.25f, 0.5f) };
+
     private static AnimatorGraph TovraGraph => field ??= FigureGraphs.Heroine(
         new VerifyStackStateBehaviour(), Stow, afterGesture: animator => animator.Get<PlayerVisual>()?.VerifyStack());
 
     /// <param name="gestureShot">The close-up after which a stack that she put away comes back.</param>
-    public static (PlayerVisual Visual, HandStack Stack) Tovra(SceneObject body, Inventory inventory, CameraEvent? gestureShot = null)
+    public static (PlayerVisual Visual, HandStack Stack) Tovra(
+        SceneObject body, Inventory inventory, CameraEvent? gestureShot = null)
     {
         var figure = new Figure(body, Looks.Tovra);
         var hands = figure.Root.Child("Hands", FigureProps.StackSeat);
@@ -50,6 +54,12 @@ public static class Cast
         var figure = new Figure(body, look ?? Looks.Customers[CustomersManager.CustomersSpawnedThisDay % Looks.Customers.Count]);
         var (basket, groceries) = figure.AddBasket();
         figure.AddBanknote();
+        body.GetInParent<Customer>(includeInactive: true)?.Owner.Add(new CustomerChangeOnSpecialShelf
+        {
+            enabledVfx = body.Twinkle(Vector3.Up * 1.4f).Owner.Inactive(),
+            meshRendererToChangeMaterial = figure.Torso.Get<MeshRenderer>()!,
+            newMaterialForMeshRenderer = Golden,
+        });
         body.Add(new Animator(FigureGraphs.Customer));
         return body.Add(new CustomerVisual
         {

@@ -12,7 +12,8 @@ public static class Chatter
 
     public static Template Bubble => field ??= new Template("Speech bubble", BuildBubble);
 
-    private static SpeechBubble Thanks => field ??= Speech("Thanks", "Upgrade", "Chatter.Thanks", "Chatter.Stronger", "Chatter.BestBoss");
+    private static SpeechBubble Thanks =>
+        field ??= Speech("Thanks", "Upgrade", "Chatter.Thanks", "Chatter.Stronger", "Chatter.BestBoss");
 
     private static SpeechBubble Opening => field ??= Speech("Opening", "Sun", "Chatter.Open", "Chatter.Welcome");
 
@@ -37,14 +38,18 @@ public static class Chatter
     public static SpeechBubbleRequester Speaker(SceneObject person, params (SpeechBubble Speech, GameEvent Cue)[] speeches)
     {
         var mouth = person.Child("Speech", new(0, 1.9f, 0));
-        mouth.Add(new SpawnIndicatorInCanvas { indicatorTemplate = Bubble, distanceToSmoothFollow = 0, clumpThisIndicator = false });
+        mouth.Add(new SpawnIndicatorInCanvas
+        {
+            indicatorTemplate = Bubble, distanceToSmoothFollow = 0, clumpThisIndicator = false,
+        });
         return mouth.Add(new SpeechBubbleRequester
         {
             basePosition = AboveSpeaker,
             arrowCorrection = new Vector2(20, Height - 2 * TailDrop),
             arrowMoveDuration = 0,
             arrowRotateDuration = 0,
-            queueEvents = [.. speeches.Select(said => new BubbleByEvents { speechBubble = said.Speech, spawnEvents = [said.Cue] })],
+            queueEvents = [.. speeches.Select(
+                said => new BubbleByEvents { speechBubble = said.Speech, spawnEvents = [said.Cue] })],
         });
     }
 
@@ -65,7 +70,10 @@ public static class Chatter
         var icon = panel.Icon(null, 38).At(Anchor.Left, Theme.Gap).Loose();
         var measure = panel.Text("", Theme.BodyText, name: "Measure").Inked(Color.Clear);
         var typed = measure.Text("", Theme.BodyText, width: 1, name: "Typed").Inked().Fill();
-        var tail = root.Box("Tail", 34, 18).At(Anchor.Center, 0, -TailDrop).Owner.Add(new Image { Sprite = Icons.Named("BubbleTail"), Color = Color.White });
+        var tail = root.Box("Tail", 34, 18).At(Anchor.Center, 0, -TailDrop).Owner.Add(new Image
+        {
+            Sprite = Icons.Named("BubbleTail"), Color = Color.White,
+        });
         indicator.Add(new UISpeechSetter
         {
             marginNoIcon = 18,

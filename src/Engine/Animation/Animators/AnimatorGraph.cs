@@ -51,7 +51,9 @@ public sealed class AnimatorGraph
         return this;
     }
 
-    /// <summary>Adds a layer that follows a bool. It starts at the end of <paramref name="off"/>, so nothing plays at load.</summary>
+    /// <summary>
+    /// Adds a layer that follows a bool. It starts at the end of <paramref name="off"/>, so nothing plays at load.
+    /// </summary>
     public AnimatorGraph Toggle(string parameter, Clip off, Clip on, float fade = 0.1f)
     {
         var layer = Layer();

@@ -28,7 +28,9 @@ public sealed class AnimatorLayer
     /// <summary>Adds a state in which the layer animates nothing.</summary>
     public AnimatorState Rest() => State(Clip.Pose("Rest"));
 
-    /// <summary>Adds a way into a state from all others, tried before their own. With a trigger it also restarts the state.</summary>
+    /// <summary>
+    /// Adds a way into a state from all others, tried before their own. With a trigger it also restarts the state.
+    /// </summary>
     public Transition AnyTo(AnimatorState target, float fade = Transition.DefaultFade)
     {
         FromAnyState.Add(new Transition(Graph, target, fade));

@@ -95,7 +95,8 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     }
 
     /// <summary>Plays a sound group at the animator each time playback passes the fraction.</summary>
-    public Clip Sound(float fraction, string group) => At(fraction, animator => Sounds.PlayAt(group, animator.Transform.Position));
+    public Clip Sound(float fraction, string group) =>
+        At(fraction, animator => Sounds.PlayAt(group, animator.Transform.Position));
 
     /// <summary>The same tracks and events, to be added to without changing this clip.</summary>
     public Clip Copy()

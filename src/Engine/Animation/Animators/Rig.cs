@@ -71,7 +71,9 @@ internal sealed class Rig
         }
     }
 
-    /// <summary>The shallowest object of that name, so that a carried prop's own "Body" never stands in for its carrier's.</summary>
+    /// <summary>
+    /// The shallowest object of that name, so that a carried prop's own "Body" never stands in for its carrier's.
+    /// </summary>
     private static Transform? Find(Transform root, string name)
     {
         var open = new Queue<Transform>(root.Children);

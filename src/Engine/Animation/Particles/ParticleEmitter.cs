@@ -8,7 +8,8 @@ namespace Qelvane.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    private static readonly Mesh Dot = new MeshBuilder().Polygon(Vector3.Zero, Contour.Circle(0.5f, 12), Color.White).Build("Dot");
+    private static readonly Mesh Dot =
+        new MeshBuilder().Polygon(Vector3.Zero, Contour.Circle(0.5f, 12), Color.White).Build("Dot");
 
     private readonly List<Particle> particles = [];
     private float elapsed;
@@ -194,7 +195,9 @@ public sealed class ParticleEmitter : Renderer
     private float LargestSizeAt(Vector3 position, Camera camera)
     {
         var depth = MathF.Abs(Vector3.Dot(position - camera.Transform.Position, camera.Transform.Forward));
-        return MaxScreenSize * 2 * (camera.Orthographic ? camera.OrthographicSize : depth * float.TanPi(camera.FieldOfView / 360));
+        return MaxScreenSize * 2 * (camera.Orthographic
+            ? camera.OrthographicSize
+            : depth * float.TanPi(camera.FieldOfView / 360));
     }
 
     private Particle NewParticle(Random random)

@@ -27,7 +27,8 @@ public static class Tweens
         new ValueTween<Vector3>(target, seconds, () => target.Position, (from, t) => target.Position = Mix(from, to, t));
 
     public static Tween TweenLocalPosition(this Transform target, Vector3 to, float seconds) =>
-        new ValueTween<Vector3>(target, seconds, () => target.LocalPosition, (from, t) => target.LocalPosition = Mix(from, to, t));
+        new ValueTween<Vector3>(
+            target, seconds, () => target.LocalPosition, (from, t) => target.LocalPosition = Mix(from, to, t));
 
     public static Tween TweenScale(this Transform target, Vector3 to, float seconds) =>
         new ValueTween<Vector3>(target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Mix(from, to, t));

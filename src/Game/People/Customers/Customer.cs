@@ -2,7 +2,8 @@ namespace Qelvane.Kestomart.Customers;
 
 /// <summary>
 /// One shopper: what they want, their basket, and the steps from the cash desk to the exit. Walking is the
-/// <see cref="Customers.CustomerMovementNavmesh"/>'s job, and shopping the <see cref="Customers.CustomerRoutingAndInteraction"/>'s.
+/// <see cref="Customers.CustomerMovementNavmesh"/>'s job, and shopping the
+/// <see cref="Customers.CustomerRoutingAndInteraction"/>'s.
 /// </summary>
 public sealed class Customer : Component
 {
@@ -160,9 +161,11 @@ public sealed class Customer : Component
 
     public void ChangeMinMaxShoppingList(Vector2Int minMax) => amountOfProductTypes = minMax;
 
-    public void IncreaseMinShoppingList(int newMin) => amountOfProductTypes = new(MinAmountOfProductType + newMin, MaxAmountOfProductType);
+    public void IncreaseMinShoppingList(int newMin) =>
+        amountOfProductTypes = new(MinAmountOfProductType + newMin, MaxAmountOfProductType);
 
-    public void IncreaseMaxShoppingList(int newMax) => amountOfProductTypes = new(MinAmountOfProductType, MaxAmountOfProductType + newMax);
+    public void IncreaseMaxShoppingList(int newMax) =>
+        amountOfProductTypes = new(MinAmountOfProductType, MaxAmountOfProductType + newMax);
 
     /// <summary>Heads for the open desk with the shortest queue, waiting for one to open if need be.</summary>
     public void GoToCashiers()

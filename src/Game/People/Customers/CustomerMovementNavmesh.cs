@@ -102,7 +102,8 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
 
     public float RotationSpeed => IsTrolling ? CustomerParams.rotationSpeedTrolling : CustomerParams.rotationSpeed;
 
-    public float SpeedBoost => timeToReachMaxSpeed > 0 ? speedAdded * Maths.Clamp01(maxSpeedTimeCounter / timeToReachMaxSpeed) : 0;
+    public float SpeedBoost =>
+        timeToReachMaxSpeed > 0 ? speedAdded * Maths.Clamp01(maxSpeedTimeCounter / timeToReachMaxSpeed) : 0;
 
     public float MovingSpeed => isStunned ? 0
         : HasTutorialPace ? MoveSpeedTutorial
@@ -181,7 +182,8 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     {
         var centre = CustomersManager.SpawnTutorialPoint?.Position ?? Transform.Position;
         var (least, top) = (-Customer.MinTutorialPositionRange, Customer.MaxTutorialPositionRange);
-        var places = Enumerable.Range(least, Math.Max(1, top - least)).Select(offset => centre + Vector3.Forward * offset).ToList();
+        var places =
+            Enumerable.Range(least, Math.Max(1, top - least)).Select(offset => centre + Vector3.Forward * offset).ToList();
         if (places.Count > 1)
             places.RemoveAll(place => Vector3.DistanceSquared(place, CustomersManager.LastTutorialPos) < 1e-10f);
 
@@ -360,7 +362,8 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
 
     protected override void Update()
     {
-        timeStoppedWithPath = useStoppedPathTimeout && navmeshAgent is { HasPath: true, IsStopped: true } ? timeStoppedWithPath + Clock.Delta : 0;
+        timeStoppedWithPath =
+            useStoppedPathTimeout && navmeshAgent is { HasPath: true, IsStopped: true } ? timeStoppedWithPath + Clock.Delta : 0;
         timeWithoutPath = usePathTimeout && !navmeshAgent.HasPath && !HasReasonToStand ? timeWithoutPath + Clock.Delta : 0;
         if (timeStoppedWithPath > 0 && timeStoppedWithPath >= stoppedPathTimeout)
             RemoveAsStuck($"has been stopped in a path for {timeStoppedWithPath} seconds");

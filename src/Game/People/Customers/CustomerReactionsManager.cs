@@ -53,7 +53,8 @@ public sealed class CustomerReactionsManager : Singleton<CustomerReactionsManage
             ChangeReactionCounterBy(reaction, -1);
     }
 
-    public static void ChangeReactionCounterBy(ECustomerReactions reaction, int amount) => SetCount(reaction, Count(reaction) + amount);
+    public static void ChangeReactionCounterBy(ECustomerReactions reaction, int amount) =>
+        SetCount(reaction, Count(reaction) + amount);
 
     public void ResetGreetings(EMarketPhase phase)
     {

@@ -258,12 +258,14 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
             : [];
         shelfRoute = clusterSameProductTypes && !onlyOneProductTypePerShoppingList && nextProductCanBeEqual
             ? ShoppingPlan.Clustered(Customer, candidates, emptyShelvesBeforeLeaving, firstResourceOfListFromSpawn)
-            : ShoppingPlan.Plain(Customer, candidates, emptyShelvesBeforeLeaving, onlyOneProductTypePerShoppingList, nextProductCanBeEqual);
+            : ShoppingPlan.Plain(
+                Customer, candidates, emptyShelvesBeforeLeaving, onlyOneProductTypePerShoppingList, nextProductCanBeEqual);
         ShoppingList.AddRange(shelfRoute.Select(stage => stage.Product));
         OnShoppingListCreated?.Invoke();
 
         Basket.Clear();
-        Basket.Slots.AddRange(shelfRoute.Select(stage => Slot.CreateSlot(stage.Product, isListCompleteFromSpawn ? stage.Amount : 0, stage.Amount)));
+        Basket.Slots.AddRange(
+            shelfRoute.Select(stage => Slot.CreateSlot(stage.Product, isListCompleteFromSpawn ? stage.Amount : 0, stage.Amount)));
         routingStage = isListCompleteFromSpawn ? shelfRoute.Count : 0;
         return shelfRoute;
     }

@@ -99,7 +99,8 @@ public sealed class CustomerSpawnArea : Component
 
     public bool IsSpawnerResourceUnlocked => ExpansionManager.IsResourceUnlocked(spawnerType);
 
-    public int MyShelvesAboveThreshold => ShelvesManager.NumberOfShelvesAboveFillThreshold(shelfFillThresholdForExtraCustomer, spawnerType);
+    public int MyShelvesAboveThreshold =>
+        ShelvesManager.NumberOfShelvesAboveFillThreshold(shelfFillThresholdForExtraCustomer, spawnerType);
 
     public int MinAmountCustomers => minAmountCustomers;
 
@@ -152,7 +153,8 @@ public sealed class CustomerSpawnArea : Component
         }
 
         if (CustomersManager.TutorialBlockingSpawning || EnoughCustomersSpawned || !IsSpawnerResourceUnlocked
-            || (CustomersManager.OnlySpawnCustomersOnOpenPhase && !IsMarketOpen) || ShelvesManager.ActivePallets is not { Count: > 0 })
+            || (CustomersManager.OnlySpawnCustomersOnOpenPhase && !IsMarketOpen)
+            || ShelvesManager.ActivePallets is not { Count: > 0 })
         {
             return false;
         }
@@ -174,9 +176,12 @@ public sealed class CustomerSpawnArea : Component
             return null;
 
         SkipInitialRouting = exitScripted;
-        var shelf = spawnOnShelf ? ShelvesManager.GetRandomShelves(1, Rng.Pick(ShelvesManager.ActivePallets!).Resource).FirstOrDefault() : null;
+        var shelf = spawnOnShelf
+            ? ShelvesManager.GetRandomShelves(1, Rng.Pick(ShelvesManager.ActivePallets!).Resource).FirstOrDefault()
+            : null;
         var place = exitScripted ? exitDoor : FreePlaceAt(shelf);
-        if (Create(Rng.Pick(customerTemplates), place?.Position ?? SpawnAreaBounds?.RandomPointInsideBounds ?? Transform.Position) is not { } customer)
+        var position = place?.Position ?? SpawnAreaBounds?.RandomPointInsideBounds ?? Transform.Position;
+        if (Create(Rng.Pick(customerTemplates), position) is not { } customer)
             return null;
 
         customer.Owner.Name = $"Customer #{CustomersManager.CustomersSpawnedThisDay}";
@@ -210,7 +215,9 @@ public sealed class CustomerSpawnArea : Component
     private static Transform? FreePlaceAt(Shelf? shelf)
     {
         shelf?.ShelfInteractionAreas.ForEach(area => area.CheckInteractionArea());
-        return shelf?.ShelfInteractionAreas.FindAll(area => area.IsActive) is { Count: > 0 } free ? Rng.Pick(free).Transform : null;
+        return shelf?.ShelfInteractionAreas.FindAll(area => area.IsActive) is { Count: > 0 } free
+            ? Rng.Pick(free).Transform
+            : null;
     }
 
     private Customer? Create(Template template, Vector3 position)

@@ -43,7 +43,8 @@ public sealed class CustomersManager : Singleton<CustomersManager>
 
     public List<CustomerSpawnArea> SpawnAreas { get; private set; } = [];
 
-    public List<CustomerSpawnArea> ActiveSpawnAreas => SpawnAreas.FindAll(area => area.SpawningActive && area.IsSpawnerResourceUnlocked);
+    public List<CustomerSpawnArea> ActiveSpawnAreas =>
+        SpawnAreas.FindAll(area => area.SpawningActive && area.IsSpawnerResourceUnlocked);
 
     public static void TriggerDoubleWaveReward(bool isTrolleyMarket)
     {
@@ -57,9 +58,11 @@ public sealed class CustomersManager : Singleton<CustomersManager>
     }
 
     /// <summary>Spawns customers past every limit, spread over the active areas, or over those of one product.</summary>
-    public static void SpawnExtraCustomers(int numberOfCustomers, float customDelay, bool spawnWithTrolley, Resource? spawnerType = null)
+    public static void SpawnExtraCustomers(
+        int numberOfCustomers, float customDelay, bool spawnWithTrolley, Resource? spawnerType = null)
     {
-        if (Instance?.ActiveSpawnAreas.FindAll(area => spawnerType == null || area.SpawnerType == spawnerType) is not { Count: > 0 } areas)
+        var areas = Instance?.ActiveSpawnAreas.FindAll(area => spawnerType == null || area.SpawnerType == spawnerType);
+        if (areas is not { Count: > 0 })
             return;
 
         foreach (var (area, share) in areas.Zip(numberOfCustomers.DistributeInteger(areas.Count)))

@@ -14,7 +14,8 @@ internal static class ShoppingPlan
     {
         List<ShoppingStage> stages = [];
         var draws = Rng.Range(
-            Math.Min(customer.MinAmountOfProductType, candidates.Count), Math.Min(customer.MaxAmountOfProductType, candidates.Count) + 1);
+            Math.Min(customer.MinAmountOfProductType, candidates.Count),
+            Math.Min(customer.MaxAmountOfProductType, candidates.Count) + 1);
         for (var previous = -1; draws > 0 && candidates.Count > 0; draws--)
         {
             var index = Rng.Range(0, candidates.Count);

@@ -1,6 +1,8 @@
 namespace Qelvane.Kestomart.Customers;
 
-/// <summary>A customer's way to a trolley: the queue at the deposit, and then, one at a time, the walk to its fullest row.</summary>
+/// <summary>
+/// A customer's way to a trolley: the queue at the deposit, and then, one at a time, the walk to its fullest row.
+/// </summary>
 internal sealed class TrolleyErrand(CustomerMovementNavmesh walker)
 {
     private readonly TrolleyDepositQueue? queue = Scenes.Find<TrolleyDepositQueue>();

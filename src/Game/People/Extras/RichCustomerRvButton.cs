@@ -41,5 +41,6 @@ public sealed class RichCustomerRvButton : RequiresParent<RichCustomer>
 
     protected override void Destroyed() => ad?.OnEnd -= Hide;
 
-    private void WireButton() => indicatorSpawn!.Indicator?.GetInChildren<Button>(includeInactive: true)?.OnClick.Add(SuitcaseAdButtonPressed);
+    private void WireButton() =>
+        indicatorSpawn!.Indicator?.GetInChildren<Button>(includeInactive: true)?.OnClick.Add(SuitcaseAdButtonPressed);
 }

@@ -10,7 +10,8 @@ public sealed class ContinuousVibration(Pulse pulse, Component? host, float dura
     {
     }
 
-    public ContinuousVibration(float intensity, float sharpness, Component? host, bool rumble, float duration, int frameInterval = 7)
+    public ContinuousVibration(
+        float intensity, float sharpness, Component? host, bool rumble, float duration, int frameInterval = 7)
         : this(Pulse.Of(intensity, sharpness, rumble), host, duration, frameInterval)
     {
     }

@@ -8,7 +8,8 @@ public sealed class MultipleVibration(Pulse pulse, Component? host, int tapAmoun
     {
     }
 
-    public MultipleVibration(float intensity, float sharpness, Component? host, bool rumble, int tapAmount = 2, int frameInterval = 7)
+    public MultipleVibration(
+        float intensity, float sharpness, Component? host, bool rumble, int tapAmount = 2, int frameInterval = 7)
         : this(Pulse.Of(intensity, sharpness, rumble), host, tapAmount, frameInterval)
     {
     }

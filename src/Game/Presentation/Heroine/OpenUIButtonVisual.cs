@@ -1,6 +1,8 @@
 namespace Qelvane.Kestomart.Visual;
 
-/// <summary>While upgrades can be bought, nudges the button that opens them every so often, and has Tovra think of them.</summary>
+/// <summary>
+/// While upgrades can be bought, nudges the button that opens them every so often, and has Tovra think of them.
+/// </summary>
 public sealed class OpenUIButtonVisual : AnimatorVisualBase
 {
     public required Animator notificationAnimator;

@@ -27,7 +27,8 @@ public class ProductPricePlate : Component, IChangedSector
 
     protected override void Start() => UpdatePriceText();
 
-    protected void ShowPrice(int price) => productPriceText?.Text = priceTextPrefix + (useKiloFormatter ? price.KiloFormat() : price);
+    protected void ShowPrice(int price) =>
+        productPriceText?.Text = priceTextPrefix + (useKiloFormatter ? price.KiloFormat() : price);
 
     public sealed record ObjectPerProduct(SceneObject sceneObject, Resource resource);
 }

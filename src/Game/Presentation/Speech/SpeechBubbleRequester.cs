@@ -211,6 +211,38 @@ public sealed class SpeechBubbleRequester : Component
         lastDirection = direction;
     }
 
+    public Tween DOMoveBubbleToBase()
+    {
+        var root = currentSetter!.RootElement;
+        QelDebug.Log($"SpeechBubbleRequester: setter {currentSetter}");
+        QelDebug.Log($"SpeechBubbleRequester: setter.RootElement {root}");
+        QelDebug.Log($"SpeechBubbleRequester: rootElement.transform {root.Transform}");
+        return root.Transform.TweenLocalPosition(basePosition, 0);
+    }
+
+    public Tween DOMoveBubble((int X, int Y) direction, bool moveOnlyHorizontal)
+    {
+        var root = currentSetter!.RootElement.Transform;
+        var shift = new Vector3(centerOffset.X * direction.X, moveOnlyHorizontal ? 0 : centerOffset.Y * direction.Y, 0);
+        return root.TweenLocalPosition(root.LocalPosition + shift, 0);
+    }
+
+    public Tween DOMoveBubbleArrow((int X, int Y) direction, int rawDirectionY)
+    {
+        var arrow = currentSetter!.ArrowElement.Transform;
+        var height = currentSetter.BubbleElement.Get<UiRect>()?.Size.Y ?? 0;
+        var goal = arrow.LocalPosition with
+        {
+            X = arrow.LocalPosition.X - (currentSetter.AverageWidth - arrowCorrection.X) / 2 * direction.X,
+            Y = -(height - arrowCorrection.Y) / 2 * rawDirectionY,
+        };
+        return arrow.TweenLocalPosition(goal, arrowMoveDuration);
+    }
+
+    public Tween DORotateBubbleArrow() =>
+        currentSetter!.ArrowElement.Transform.TweenLocalRotation(
+            Quaternion.Euler(0, 0, Placement.ArrowAngle), arrowRotateDuration);
+
     protected override void Wake()
     {
         foreach (var speech in queueEvents)
@@ -271,35 +303,4 @@ public sealed class SpeechBubbleRequester : Component
         Indicator.ShouldBeVisible = false;
         UpdateCurrentBubble(null, null);
     }
-
-    private Tween DOMoveBubbleToBase()
-    {
-        var root = currentSetter!.RootElement;
-        QelDebug.Log($"SpeechBubbleRequester: setter {currentSetter}");
-        QelDebug.Log($"SpeechBubbleRequester: setter.RootElement {root}");
-        QelDebug.Log($"SpeechBubbleRequester: rootElement.transform {root.Transform}");
-        return root.Transform.TweenLocalPosition(basePosition, 0);
-    }
-
-    private Tween DOMoveBubble((int X, int Y) direction, bool moveOnlyHorizontal)
-    {
-        var root = currentSetter!.RootElement.Transform;
-        var shift = new Vector3(centerOffset.X * direction.X, moveOnlyHorizontal ? 0 : centerOffset.Y * direction.Y, 0);
-        return root.TweenLocalPosition(root.LocalPosition + shift, 0);
-    }
-
-    private Tween DOMoveBubbleArrow((int X, int Y) direction, int rawDirectionY)
-    {
-        var arrow = currentSetter!.ArrowElement.Transform;
-        var height = currentSetter.BubbleElement.Get<UiRect>()?.Size.Y ?? 0;
-        var goal = arrow.LocalPosition with
-        {
-            X = arrow.LocalPosition.X - (currentSetter.AverageWidth - arrowCorrection.X) / 2 * direction.X,
-            Y = -(height - arrowCorrection.Y) / 2 * rawDirectionY,
-        };
-        return arrow.TweenLocalPosition(goal, arrowMoveDuration);
-    }
-
-    private Tween DORotateBubbleArrow() =>
-        currentSetter!.ArrowElement.Transform.TweenLocalRotation(Quaternion.Euler(0, 0, Placement.ArrowAngle), arrowRotateDuration);
 }

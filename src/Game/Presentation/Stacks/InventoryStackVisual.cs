@@ -52,7 +52,8 @@ public class InventoryStackVisual : Component
 
     public bool UseBoxes => BoxParameters?.UseBoxes == true;
 
-    public int UnitsPerVisual => useCustomUnitsPerVisual ? customUnitsPerVisual : UseBoxes ? BoxParameters!.amountOfProductInBoxes : 1;
+    public int UnitsPerVisual =>
+        useCustomUnitsPerVisual ? customUnitsPerVisual : UseBoxes ? BoxParameters!.amountOfProductInBoxes : 1;
 
     public int EffectVariation => UseBoxes ? boxEffectVariation : productEffectVariation;
 

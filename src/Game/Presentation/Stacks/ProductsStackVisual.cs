@@ -62,7 +62,9 @@ public sealed class ProductsStackVisual : InventoryStackVisual
 
     /// <returns>-1 outside the pile.</returns>
     public int GetTypeOfProduct(Resource resource, int positionInStack) =>
-        GetListOfProducts(resource) is { } variations && (uint)positionInStack < variations.Count ? variations[positionInStack] : -1;
+        GetListOfProducts(resource) is { } variations && (uint)positionInStack < variations.Count
+            ? variations[positionInStack]
+            : -1;
 
     public int GetQuantityOf(Resource resource, int productId) => GetListOfProducts(resource)?.Count(id => id == productId) ?? 0;
 

@@ -28,5 +28,6 @@ public sealed class PalletProductsVfx : Component
         parentShelf?.ShelfVisualController?.ShelfVisual?.OnUpdatedProductMeshes += CheckMeshState;
     }
 
-    protected override void Destroyed() => parentShelf?.ShelfVisualController?.ShelfVisual?.OnUpdatedProductMeshes -= CheckMeshState;
+    protected override void Destroyed() =>
+        parentShelf?.ShelfVisualController?.ShelfVisual?.OnUpdatedProductMeshes -= CheckMeshState;
 }

@@ -19,11 +19,13 @@ public sealed class StockProductsVisual : RequiresParent<StockSpawnArea>
     public List<MeshRenderer?> ProductMeshes { get; private set; } = [];
 
     /// <summary>Which slot of the stock area this shows.</summary>
-    public int VisualIndex => Math.Max(0, ParentComponent?.resourceByVisuals.FindIndex(entry => entry.stockProductsVisual == this) ?? 0);
+    public int VisualIndex =>
+        Math.Max(0, ParentComponent?.resourceByVisuals.FindIndex(entry => entry.stockProductsVisual == this) ?? 0);
 
     public void Reset() => GetProductMeshes();
 
-    public void GetProductMeshes() => ProductMeshes = [.. Transform.Children.Select(child => child.Owner.GetInChildren<MeshRenderer>())];
+    public void GetProductMeshes() =>
+        ProductMeshes = [.. Transform.Children.Select(child => child.Owner.GetInChildren<MeshRenderer>())];
 
     public void UpdateStockVisuals(int oldValue, int newValue) => UpdateStockVisuals();
 

@@ -26,7 +26,7 @@ public sealed class TreadmillBoxesWithSplines : Component
     public void GetChildAnimators()
     {
         boxesAnimators.Clear();
-        foreach (var follower in GetAllInChildren<SplineFollower>())
+        foreach (var follower in GetAllInChildren<SplineFollower>(includeInactive: true))
         {
             if (follower.Get<Animator>() is { } animator)
                 boxesAnimators.Add(new BoxSplineAnimatorSet(animator, follower));
