@@ -73,6 +73,45 @@ public sealed class ShopperTests : ContentTest
     }
 
     [Fact]
+    public void A_customer_who_finds_no_open_desk_queues_once_one_opens()
+    {
+        OpenFinished(0);
+        var desks = Scenes.FindAll<CashierBehavior>();
+        desks.ForEach(desk => desk.onlyWorksWithPlayer = true);
+        var customer = Scenes.Find<CustomerSpawnArea>()!.SpawnNewCustomer(false, false, spawnOnShelf: true, isCompleteList: true)!;
+        Seconds(5);
+        Assert.All(desks, desk => Assert.Null(desk.GetCustomersPositionOnQueue(customer)));
+
+        desks[0].onlyWorksWithPlayer = false;
+
+        Until(() => desks[0].GetCustomersPositionOnQueue(customer) != null, timeout: 2);
+    }
+
+    [Fact]
+    public void Giving_a_product_up_keeps_what_is_in_the_basket_for_the_till()
+    {
+        OpenFinished(0);
+        var customer = Scenes.Find<CustomerSpawnArea>()!.SpawnNewCustomer(false, false, false, false)!;
+        var routing = customer.CustomerRoutingAndInteraction;
+        customer.ChangeMinMaxShoppingList(new Vector2Int(2, 2));
+        routing.shouldWaitForProduct = false;
+        Scenes.FindAll<NpcHelper>().ForEach(helper => helper.Owner.SetActive(false));
+        var (taken, paidFor, missed) = (0, 0, 0);
+        routing.OnMissedAProduct += () => missed++;
+        customer.OnFinishedPayingCashier += basket => paidFor = basket.Amount;
+        routing.OnProductsAcquired += (_, amount) =>
+        {
+            taken = amount;
+            ShelvesManager.EmptyAllShelves();
+        };
+
+        Until(() => !customer.IsAlive(), timeout: 120);
+
+        Assert.InRange(taken, 1, 3);
+        Assert.Equal((taken, 1), (paidFor, missed));
+    }
+
+    [Fact]
     public void A_stray_trolley_pays_when_it_is_pushed_back_and_none_goes_missing()
     {
         OpenFinished(1);

@@ -75,7 +75,7 @@ public static class Parameters
             rotationOnDepositDuration = 0.25f,
             snapDuration = 0.3f,
             chanceToAbandon = 20,
-            abandonedWarningPercentage = 22,
+            abandonedWarningPercentage = 20,
         },
         customerSpawnWaves = new() { onlySpawnCustomersOnOpenPhase = true, shelvesFullPercentageToShowOffer = 60 },
         timerAndPhasesParameters = new() { allowOpenMarketAtShelvesFullPercent = 0 },

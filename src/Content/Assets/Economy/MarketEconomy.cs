@@ -64,7 +64,7 @@ public sealed class MarketEconomy
     public Upgrade Concierge => field ??= Assets.Add(new Upgrade { Name = $"Concierge {Letter}", initialLevel = -1, maxLevel = 1 });
 
     /// <summary>How many trolleys the rack holds; its tile raises it.</summary>
-    public Upgrade Trolleys => field ??= Assets.Add(new Upgrade { Name = $"Trolleys {Letter}" }).Giving<IntAttribute, int>("Trolleys", [12, 18]);
+    public Upgrade Trolleys => field ??= Assets.Add(new Upgrade { Name = $"Trolleys {Letter}" }).Giving<IntAttribute, int>("Trolleys", [14, 20]);
 
     /// <summary>The mini-idle machine's money per minute, by tier.</summary>
     public IntAttribute MachineIncome =>

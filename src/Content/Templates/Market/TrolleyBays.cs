@@ -87,7 +87,7 @@ public static class TrolleyBays
         var line = market.Root.Child("Trolley line", market.Door + new Vector3(3.6f, 0, -2.9f)).Add<Spline>();
         line.AddPoint(Vector3.Zero);
         line.AddPoint(Vector3.Right * 12);
-        line.Owner.Add(new TrolleyDepositQueue { queueSpline = line, splineSegments = 14 });
+        line.Owner.Add(new TrolleyDepositQueue { queueSpline = line, splineSegments = 11 });
 
         var strays = market.Root.Child("Stray trolleys", market.Door + new Vector3(-6, 0, -1.4f));
         strays.Add(new TrolleySpots

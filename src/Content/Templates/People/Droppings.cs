@@ -17,11 +17,16 @@ internal static class Droppings
 
     public static Template<SimpleCollectable> Litter => field ??= new("Litter", root =>
     {
-        for (var i = 0; i < 3; i++)
-            root.Model(DirtArt.Bit, (Rng.InsideUnitCircle * 0.3f).OnGround, Rng.Range(0, 360f));
-
+        root.Model(Wrappers);
         return Worth(root, Markets.All[MapManager.CurrentMarket].Scale);
     });
+
+    private static Mesh Wrappers => field ??= new MeshBuilder()
+        .Cylinder(new(0.12f, 0.09f, 0), 0.09f, 0.28f, Paints.Red, sides: 7, turn: new(0, 0, 90))
+        .Cylinder(new(0.12f, 0.09f, 0), 0.07f, 0.31f, Color.White, sides: 7, turn: new(0, 0, 90))
+        .Sphere(new(-0.2f, 0.1f, 0.16f), 0.12f, Color.White, sides: 5)
+        .Box(new(-0.1f, 0.02f, -0.22f), new(0.3f, 0.03f, 0.16f), Paints.Blue, 0, turn: new(0, 30, 0))
+        .Build("Wrappers");
 
     private static SimpleCollectable Worth(SceneObject root, int amount)
     {

@@ -64,14 +64,15 @@ public static class Shoppers
 
         // The city's crowd is careless, with its change and with its wrappers.
         root.Get<DropMoneyOnProductAcquired>()!.resources.Add(Rng.Pick(economy.Products));
+        var untilLittering = root.Add(new CooldownTimerBehaviour { playOnStart = false });
+        root.Get<CustomerRoutingAndInteraction>()!.OnGoShopping += () => untilLittering.Play(Rng.Range(8f, 50));
         root.Add(new DropTrashOnTimer
         {
             listOfTrashTemplates = [Droppings.Litter],
             maxRandomTrashDrop = 2,
             onlyDropsDuringShopping = true,
-            minDelayBeforeFirstTrash = Rng.Range(18, 50),
             customer = customer,
-            cooldownTimer = root.Add(new CooldownTimerBehaviour { playOnStart = false }),
+            cooldownTimer = untilLittering,
         });
         return customer;
     }
