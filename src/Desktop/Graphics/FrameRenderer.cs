@@ -75,7 +75,7 @@ internal sealed class FrameRenderer
         shadows.Fit(view);
         shader.BeginFrame();
         list.Collect(camera);
-        solids.Prepare(list.Items, view, shadows);
+        solids.Prepare(list.Items, view);
         ordered.Prepare(list.Items, view);
 
         shadows.BeginDrawing();

@@ -16,8 +16,6 @@ internal sealed unsafe class ShadowMap(GL gl)
 
     public Matrix4x4 ViewProjection { get; private set; }
 
-    public Frustum Frustum { get; private set; }
-
     /// <summary>The width of one texel in the world.</summary>
     public float WorldTexel { get; private set; }
 
@@ -48,7 +46,6 @@ internal sealed unsafe class ShadowMap(GL gl)
 
         WorldTexel = MathF.Max(texel.X, texel.Y);
         ViewProjection = toSunSpace * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / size);
-        Frustum = new Frustum(ViewProjection);
     }
 
     public void BeginDrawing()

@@ -34,12 +34,12 @@ internal sealed unsafe class SolidPass(GL gl, FrameStats stats, SurfaceShader sh
 
     public static bool Takes(in DrawItem item) => item.Shading == Shading.Lit && item.Texture is null;
 
-    public void Prepare(ReadOnlySpan<DrawItem> items, SceneView view, ShadowMap shadows)
+    public void Prepare(ReadOnlySpan<DrawItem> items, SceneView view)
     {
         batches.BeginFrame();
         used.Clear();
         toMerge.Clear();
-        Cull(items, view, shadows);
+        Cull(items, view);
 
         instanced.Clear();
         instances.Clear();
@@ -88,10 +88,10 @@ internal sealed unsafe class SolidPass(GL gl, FrameStats stats, SurfaceShader sh
         }
     }
 
-    private void Cull(ReadOnlySpan<DrawItem> items, SceneView view, ShadowMap shadows)
+    private void Cull(ReadOnlySpan<DrawItem> items, SceneView view)
     {
         Frustum camera = view.Frustum;
-        Frustum sun = shadows.Frustum;
+        Vector3 shadowPerMetre = view.SunDirection / MathF.Max(0.2f, -view.SunDirection.Y);
         float smallest = view.Shadows == ShadowMode.None ? float.MaxValue : Quality.Profile.SmallestShadowCaster;
         for (int i = 0; i < items.Length; i++)
         {
@@ -103,7 +103,8 @@ internal sealed unsafe class SolidPass(GL gl, FrameStats stats, SurfaceShader sh
             float longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
             float top = bounds.Center.Y + bounds.Size.Y / 2;
             bool shown = longest > 1e-4f && camera.Touches(bounds);
-            bool casts = item.CastsShadows && longest >= smallest && top >= LowestCaster && sun.Touches(bounds);
+            bool casts = item.CastsShadows && longest >= smallest && top >= LowestCaster
+                && (shown || camera.Touches(bounds.Including(bounds with { Center = bounds.Center + shadowPerMetre * top })));
             if (!shown && !casts)
                 continue;
 

@@ -99,7 +99,7 @@ public static class Shelves
         {
             outline = body.Model(fixture.Mesh).Owner.Add(new OutlineObject { Enabled = false }),
             productMeshes = [.. fixture.Slots.Select(slot => body.Child(goods.Name, slot)
-                .Add(new MeshRenderer(goods) { Enabled = false }))],
+                .Add(new MeshRenderer(goods) { Enabled = false, CastsShadows = shelf is Pallet }))],
         });
     }
 
