@@ -16,6 +16,14 @@ public static class Stations
         return fixture;
     }
 
+    /// <summary>Makes a click on the fixture itself send Tovra to it, and not to the floor that it hides.</summary>
+    public static void Clickable(this SceneObject fixture, Vector3 size)
+    {
+        var target = fixture.Child("Click target", Vector3.Up * size.Y / 2);
+        target.Layer = Layers.Ground;
+        target.Add(new BoxCollider { IsTrigger = true, Size = size, ContactLayers = LayerMask.None });
+    }
+
     /// <summary>A trigger that only people set off. The endpoints that they are to reach go on the same object.</summary>
     public static BoxCollider Zone(this SceneObject station, float width, float depth, Vector3 center = default)
     {
