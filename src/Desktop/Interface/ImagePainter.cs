@@ -5,9 +5,12 @@ namespace Qelvane.Desktop;
 /// <summary>Draws images: sprites whole, and panels as nine slices of a small picture.</summary>
 internal sealed class ImagePainter(Surface surface, Artwork artwork)
 {
-    private const float FocusGap = 6;
-
-    private readonly Image focusRing = new() { Color = new Color(1, 1, 1, 0), Outline = 4, OutlineColor = Color.Hex(0xFF8A1E) };
+    // Bright on dark, so that the ring shows against any background.
+    private readonly (Image Ring, float Gap)[] focusRings =
+    [
+        (new Image { Color = Color.Clear, Outline = 9, OutlineColor = Color.Hex(0x1B1650) }, 8),
+        (new Image { Color = Color.Clear, Outline = 4, OutlineColor = Color.Hex(0xFFE94D) }, 5.5f),
+    ];
 
     public void Draw(Image image, in Brush brush)
     {
@@ -32,8 +35,11 @@ internal sealed class ImagePainter(Surface surface, Artwork artwork)
 
     public void DrawFocusRing(Selectable widget, in Brush brush)
     {
-        focusRing.Radius = (widget.GetInChildren<Image>()?.Radius ?? 0) + FocusGap;
-        DrawPanel(focusRing, widget.Rect.Min - new Vector2(FocusGap), widget.Rect.Max + new Vector2(FocusGap), brush);
+        foreach (var (ring, gap) in focusRings)
+        {
+            ring.Radius = (widget.GetInChildren<Image>()?.Radius ?? 0) + gap;
+            DrawPanel(ring, widget.Rect.Min - new Vector2(gap), widget.Rect.Max + new Vector2(gap), brush);
+        }
     }
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);

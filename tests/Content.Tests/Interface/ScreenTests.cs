@@ -22,9 +22,14 @@ public sealed class ScreenTests : InterfaceTest
     {
         PlayPastTutorials();
         Click(Scenes.Find<UISettingsButton>()!.button!);
-        Click(Scenes.Find<LanguageButton>()!.button);
-        Click(Scenes.Find<SoundButtonUI>()!.soundOffButton!);
-        Tap(Key.Escape);
+        var tovra = Scenes.Find<PlayerMovementBase>()!.Transform;
+        var standing = tovra.Position;
+        Tap(Key.Down, Key.Enter);
+        Host.Input.Press(Key.Down);
+        Seconds(0.5f);
+        Host.Input.Release(Key.Down);
+        Tap(Key.Enter, Key.Escape);
+        Assert.Equal(standing, tovra.Position);
         Assert.False(Scenes.Find<UISettingsButton>()!.settingsScreen!.IsVisible);
 
         Host.Runtime.Quit();

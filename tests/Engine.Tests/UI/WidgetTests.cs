@@ -51,6 +51,22 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
+    public void A_widget_without_area_takes_no_click()
+    {
+        var scrollbar = Box(Screen, 300, 300, 0, 0).Add<Scrollbar>();
+        Click(scrollbar);
+        Assert.Equal(1, scrollbar.Value);
+    }
+
+    [Fact]
+    public void A_modal_above_a_canvas_hears_escape()
+    {
+        Spawn(root => root.Add(new Modal { Cancel = CountingButton(root.Child("Canvas").Add<Canvas>().Owner, 0, 0) }));
+        Tap(Key.Escape);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_modal_keeps_the_keyboard_to_itself()
     {
         CountingButton(Screen, 600, 0).Select();

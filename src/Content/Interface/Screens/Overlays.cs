@@ -1,6 +1,6 @@
 namespace Qelvane.Kestomart.Content;
 
-/// <summary>The celebrations: a new sector, the office, a completed market.</summary>
+/// <summary>The celebrations: a new level, a new sector, the office, a completed market.</summary>
 internal static class Overlays
 {
     private const int ConfettiPieces = 70;
@@ -10,6 +10,7 @@ internal static class Overlays
         foreach (var sector in economy.Sectors.Skip(1))
             NewSector(screens.Area(sector.Name), sector, economy.Index);
 
+        LevelUp(screens.Area("LevelUp"));
         MarketComplete(screens);
         Office(screens);
         Ending(screens.Area("Ending"));
@@ -35,6 +36,17 @@ internal static class Overlays
             marketUpgrade = Markets.Current,
             marketNumbers = [market],
         });
+    }
+
+    private static void LevelUp(UiRect holder)
+    {
+        var place = holder.Box("Place", 0, 0).At(Anchor.Top, 0, -150).Hidden();
+        Confetti(place).speed = 700;
+        var banner = place.Row("Banner").Popping(0.2f);
+        banner.Icon(Icons.Named("Experience"), 76);
+        var text = banner.Text("", Theme.HeroText);
+        text.Color = Theme.Yellow;
+        holder.Owner.Add(new LevelUpBanner { text = text.Owner.Add(new LocalizeDynamicText { localizedString = new("complete.level") }) });
     }
 
     private static void Ending(UiRect holder)
@@ -95,11 +107,13 @@ internal static class Overlays
         return ribbon;
     }
 
-    private static void Confetti(Component parent)
+    private static ConfettiShower Confetti(Component parent)
     {
         Color[] colors = [Theme.Yellow, Theme.Red, Theme.Green, Theme.Blue, Theme.Purple];
         var shower = parent.Area("Confetti").Owner.Add<ConfettiShower>();
         for (var i = 0; i < ConfettiPieces; i++)
             shower.Patch("Piece", colors[i % colors.Length], 14, 22, radius: 4);
+
+        return shower;
     }
 }

@@ -19,7 +19,8 @@ internal sealed class FocusRouter(UiSystem system)
             Modal? front = null;
             foreach (var modal in system.Modals)
             {
-                if (UiEvents.IsVisible(modal.Owner) && (front is null || DrawOrder.Compare(modal.Transform, front.Transform) > 0))
+                var isUp = Canvas.RootOf(modal.Transform) is null || UiEvents.IsVisible(modal.Owner);
+                if (isUp && (front is null || DrawOrder.Compare(modal.Transform, front.Transform) > 0))
                     front = modal;
             }
 

@@ -2,7 +2,7 @@ namespace Qelvane.Engine;
 
 /// <summary>
 /// While visible and in front, keeps the keyboard inside its subtree: arrows, Tab and Enter find its widgets even when
-/// nothing is selected, and Escape presses its cancel button.
+/// nothing is selected, and Escape presses its cancel button. Above several canvases, it yields to any modal on one.
 /// </summary>
 public sealed class Modal : Component
 {

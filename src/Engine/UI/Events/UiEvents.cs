@@ -8,6 +8,9 @@ public static class UiEvents
     /// <summary>The selection while it should be marked, which is not while the player is using the pointer.</summary>
     public static SceneObject? Focused => UiSystem.Current.Focus.IsKeyboardInUse ? Selected : null;
 
+    /// <summary>Whether a <see cref="Modal"/> has the keyboard.</summary>
+    public static bool HasModal => UiSystem.Current.Focus.Trap is not null;
+
     /// <summary>The object that the pointer was over at the start of this frame.</summary>
     public static SceneObject? Hovered => UiSystem.Current.Pointer.Hovered;
 

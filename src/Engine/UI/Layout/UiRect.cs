@@ -175,7 +175,7 @@ public sealed class UiRect : Component
     public bool Contains(Vector2 pixel)
     {
         var (min, max) = (Min, Max);
-        return FromScreen(pixel) is { } point && point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
+        return FromScreen(pixel) is { } point && point.X >= min.X && point.X < max.X && point.Y >= min.Y && point.Y < max.Y;
     }
 
     /// <summary>Moves the transform, and those below it, to where the anchors put them.</summary>

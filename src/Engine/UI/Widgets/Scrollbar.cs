@@ -30,7 +30,7 @@ public sealed class Scrollbar : Selectable, IDragListener
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsUsable && HandleSize < 1 && Rect.FromScreen(pointer.Position) is { } point)
+        if (IsUsable && HandleSize < 1 && Rect.Height > 0 && Rect.FromScreen(pointer.Position) is { } point)
             Value = (((point.Y - Rect.Min.Y) / Rect.Height) - (HandleSize / 2)) / (1 - HandleSize);
     }
 

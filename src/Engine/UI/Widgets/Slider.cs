@@ -52,7 +52,7 @@ public sealed class Slider : Selectable, IDragListener
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (IsUsable && Rect.FromScreen(pointer.Position) is { } point)
+        if (IsUsable && Rect.Width > 0 && Rect.FromScreen(pointer.Position) is { } point)
             NormalizedValue = (point.X - Rect.Min.X) / Rect.Width;
     }
 

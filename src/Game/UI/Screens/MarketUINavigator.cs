@@ -6,12 +6,27 @@ public sealed class MarketUINavigator : UINavigator
     private UIUpgradeScreen? upgradeScreen;
     private PlayerMovementBase? playerMovementBase;
     private bool isCurrentlyUpgradeScreen;
+    private bool isHoldingForDialog;
 
     protected override void Start()
     {
         base.Start();
         playerMovementBase = Scenes.Find<PlayerMovementBase>();
         upgradeScreen = Scenes.Find<UIUpgradeScreen>();
+    }
+
+    /// <summary>The arrow keys steer both menus and Tovra, so she stands still behind any dialog.</summary>
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (isHoldingForDialog == UiEvents.HasModal)
+            return;
+
+        isHoldingForDialog = !isHoldingForDialog;
+        if (isHoldingForDialog)
+            LockPlayerMovement();
+        else
+            UnlockPlayerMovement();
     }
 
     protected override void SubscribeToProjectEvents()
