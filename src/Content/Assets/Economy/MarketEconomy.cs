@@ -61,10 +61,12 @@ public sealed class MarketEconomy
     public IReadOnlyList<Upgrade> Cashiers => field ??= [MakeCashier(1, [90, 160, 260]), MakeCashier(2, [240, 320, 400])];
 
     /// <summary>Unlocked by buying the concierge desk.</summary>
-    public Upgrade Concierge => field ??= Assets.Add(new Upgrade { Name = $"Concierge {Letter}", initialLevel = -1, maxLevel = 1 });
+    public Upgrade Concierge =>
+        field ??= Assets.Add(new Upgrade { Name = $"Concierge {Letter}", initialLevel = -1, maxLevel = 1 });
 
     /// <summary>How many trolleys the rack holds; its tile raises it.</summary>
-    public Upgrade Trolleys => field ??= Assets.Add(new Upgrade { Name = $"Trolleys {Letter}" }).Giving<IntAttribute, int>("Trolleys", [14, 20]);
+    public Upgrade Trolleys =>
+        field ??= Assets.Add(new Upgrade { Name = $"Trolleys {Letter}" }).Giving<IntAttribute, int>("Trolleys", [14, 20]);
 
     /// <summary>The mini-idle machine's money per minute, by tier.</summary>
     public IntAttribute MachineIncome =>

@@ -4,18 +4,19 @@ namespace Qelvane.Kestomart.Content;
 internal static class Errands
 {
     public static Transform? Pallet() =>
-        StandingSpot(ShelvesManager.ListOfPalletsOfType(EmptiestShelf()?.Resource).FirstOrDefault());
+        ShelvesManager.ListOfPalletsOfType(EmptiestShelf()?.Resource).FirstOrDefault()?.Transform;
 
     /// <summary>The shelf that takes what she carries, or the pallet while she is empty-handed or still loading.</summary>
     public static Transform? Restock()
     {
         var hands = PlayerManager.PlayerInventory;
-        if (hands is { IsFull: false } && Pallet() is { } pallet && Vector3.Distance(pallet.Position, hands.Transform.Position) < 2)
+        if (hands is { IsFull: false } && Pallet() is { } pallet
+            && Vector3.Distance(pallet.Position, hands.Transform.Position) < 2)
             return pallet;
 
         var shelf = ShelvesManager.ActiveShelves?.FirstOrDefault(shelf => !shelf.IsFull
             && hands?.Contains(shelf.Resource, 1) == true);
-        return StandingSpot(shelf) ?? Pallet();
+        return shelf?.Transform ?? Pallet();
     }
 
     public static Transform? Desk() =>
@@ -47,7 +48,4 @@ internal static class Errands
 
     private static Shelf? EmptiestShelf() =>
         ShelvesManager.ActiveShelves?.Where(shelf => !shelf.IsFull).MinBy(shelf => shelf.Inventory.Percent);
-
-    private static Transform? StandingSpot(Shelf? shelf) =>
-        shelf?.GetInChildren<InteractionArea>()?.Transform ?? shelf?.Transform;
 }

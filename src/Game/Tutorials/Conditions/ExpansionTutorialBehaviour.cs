@@ -19,6 +19,16 @@ public sealed class ExpansionTutorialBehaviour : TutorialBehaviour
         buyable?.OnExpansion -= CheckNpcTutorialConditions;
     }
 
+    // The money may have been spent, or the tile bought, while another tutorial held this one back.
+    protected override void TutorialEnd(Tutorial ended)
+    {
+        if (!WaitToStartTutorial)
+            return;
+
+        WaitToStartTutorial = false;
+        CheckNpcTutorialConditions();
+    }
+
     private void MoneyChanged(int oldValue, int newValue) => CheckNpcTutorialConditions();
 
     private void CheckNpcTutorialConditions()
