@@ -123,12 +123,12 @@ public sealed class ShopperTests : ContentTest
         PutTovraAt(TrolleySpots.TrolleysOnArea![0].Transform.Position);
         Assert.True(tovra.IsTrolling);
         var money = Wallet.Money.CurrentValue;
-        PutTovraAt(TrolleyDeposit.Center!.Position);
-        Seconds(8);
-
-        var deposit = TrolleyDeposit.Instance!;
-        Assert.False(tovra.IsTrolling);
+        tovra.agent.Warp(TrolleyDeposit.Center!.Position);
+        Until(() => !tovra.IsTrolling, timeout: 1);
         Assert.Equal(money + Trolley.Tuning.coinsForDeposit, Wallet.Money.CurrentValue);
+
+        Seconds(8);
+        var deposit = TrolleyDeposit.Instance!;
         Assert.Equal(deposit.CurrentTrolleyQuantity, deposit.GetAllInChildren<Trolley>().Count + TrolleySpots.TrolleysOnAreaQuantity);
     }
 

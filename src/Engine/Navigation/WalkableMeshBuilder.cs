@@ -21,7 +21,7 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
     private readonly List<Patch> patches = [];
     private readonly List<Patch> unplaced = [];
     private readonly HashSet<(int X, int Y)> staleTiles = [];
-    private readonly Dictionary<(int X, int Y), Geometry> floorOfTile = [];
+    private readonly Dictionary<(int X, int Y), TileGround> groundOfTile = [];
     private int watched;
 
     public void Add(NavShape shape)
@@ -98,7 +98,7 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
             {
                 staleTiles.Add((x, y));
                 if (patch.Shape is NavFloor)
-                    floorOfTile.Remove((x, y));
+                    groundOfTile.Remove((x, y));
             }
         }
     }
@@ -107,12 +107,10 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
     {
         const float size = WalkableMesh.TileSize;
         var square = new Envelope(tile.X * size, (tile.X + 1) * size, tile.Y * size, (tile.Y + 1) * size);
-        if (!floorOfTile.TryGetValue(tile, out var ground))
-            ground = floorOfTile[tile] = FloorIn(square);
+        if (!groundOfTile.TryGetValue(tile, out var known))
+            known = groundOfTile[tile] = new TileGround(FloorIn(square));
 
-        foreach (var obstacle in Touching<NavObstacle>(square))
-            ground = Combine(ground, obstacle.Outline!, SpatialFunction.Difference);
-
+        var ground = known.Without([.. Touching<NavObstacle>(square).Select(obstacle => obstacle.Outline!)]);
         var cells = new List<NavCell>();
         foreach (var area in Touching<NavArea>(square))
         {
@@ -158,6 +156,25 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
             var corners = Array.ConvertAll(triangle.Coordinates, corner => new Vector2((float)corner.X, (float)corner.Y));
             if (triangle.Area > 0)
                 cells.Add(new NavCell(corners[0], corners[1], corners[2], areaBit));
+        }
+    }
+
+    /// <summary>A tile's floor, which remembers what it last cut out, so that one more obstacle costs one more cut.</summary>
+    private sealed class TileGround(Geometry floor)
+    {
+        private Polygon[] cutOut = [];
+        private Geometry? rest;
+
+        public Geometry Without(Polygon[] obstacles)
+        {
+            if (rest == null || !obstacles.Take(cutOut.Length).SequenceEqual(cutOut, ReferenceEqualityComparer.Instance))
+                (rest, cutOut) = (floor, []);
+
+            foreach (var obstacle in obstacles.Skip(cutOut.Length))
+                rest = Combine(rest, obstacle, SpatialFunction.Difference);
+
+            cutOut = obstacles;
+            return rest;
         }
     }
 

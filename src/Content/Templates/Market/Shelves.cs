@@ -63,7 +63,7 @@ public static class Shelves
             useEffects = true,
         });
 
-        var visual = shelf.Display(fixture, ProductModels.Unit(product.Name), spots: 3);
+        var visual = shelf.Display(fixture, ProductModels.Unit(product.Name), spots: 4);
         visual.spawnParam = AnimatorVisualBase.SpawnHash;
         visual.fillWarningIcon = root.Child("Low stock", fixture.SignAt)
             .Add(new SpawnIndicatorInCanvas { indicatorTemplate = LowStock(product), shouldBeVisible = true });
