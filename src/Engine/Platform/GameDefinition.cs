@@ -1,7 +1,7 @@
 namespace Qelvane.Engine;
 
 /// <summary>Everything a host needs to know to run a game.</summary>
-public sealed class GameDefinition
+public sealed record GameDefinition
 {
     public string Title { get; init; } = "";
 

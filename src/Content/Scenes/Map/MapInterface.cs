@@ -15,7 +15,9 @@ internal static class MapInterface
         // The counter lies exactly over the market's, so money that flies to either arrives at both.
         var hud = stage.ScreenCanvas("Hud", CanvasOrder.Hud);
         var counter = Counters.Money(hud.Box("Wallet", 176, 54).At(Anchor.TopRight, -Theme.Margin - 58 - Theme.Gap, -Theme.Margin));
-        BackButton(hud.Area("Back"));
+
+        // The keyboard reaches the cards, and Escape leaves the map.
+        cards.Owner.Add(new Modal { Cancel = BackButton(hud.Area("Back")) });
         MarketScreen(stage.ScreenCanvas("Screens", CanvasOrder.Screens).Area("Market"), counter.Transform);
     }
 
@@ -40,15 +42,12 @@ internal static class MapInterface
         return new UIMapScrollManager { keepAcrossScenes = false, scrollRect = view, nonDrawingGraphic = view };
     }
 
-    private static void BackButton(UiRect holder)
+    private static Button BackButton(UiRect holder)
     {
         var back = holder.Owner.Add(new MapCloseButton { newMarketTutorial = Lessons.NewMarket, unlockPrestigeStep = Steps.Prestige });
-        var button = holder.CaptionedButton("Button", Theme.Blue, Icons.Named("Shop"), new("map.back"), 104)
+        return holder.CaptionedButton("Button", Theme.Blue, Icons.Named("Shop"), new("map.back"), 104)
             .At(Anchor.BottomRight, -Theme.Wide, Theme.Wide)
             .OnPress(back.ReturnToCurrentMarket);
-
-        // The keyboard reaches the cards too, and Escape leaves the map.
-        holder.Transform.Parent!.Parent!.Owner.Add(new Modal { Cancel = button });
     }
 
     private static void MarketScreen(UiRect holder, Transform counter)

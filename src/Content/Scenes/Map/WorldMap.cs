@@ -68,7 +68,7 @@ public static class WorldMap
         var tovra = stage.Child("Tovra");
         var follower = tovra.Add(new SplineFollower { Spline = way, Speed = 0, AtEnd = CurveWrap.Clamp });
         var player = tovra.Add(new MapPlayer { controller = follower });
-        tovra.Add(new MapJourney { follower = follower, stops = stops, scroll = scroll });
+        tovra.Add(new MapJourney { follower = follower, stops = stops, scroll = scroll, firstMarketStep = Steps.Prestige });
 
         var body = tovra.Child("Body");
         body.Transform.LocalScale = new Vector3(1.25f);

@@ -9,6 +9,10 @@ public sealed class MapJourney : Component
     public required float[] stops;
 
     public required ScrollviewFollow scroll;
+
+    /// <summary>During this step the map opens on the first market.</summary>
+    public Step? firstMarketStep;
+
     public float speed = 9;
 
     private float destination;
@@ -19,7 +23,7 @@ public sealed class MapJourney : Component
         MarketMap.OnBeforeSpawnAnimationPlayed += GoTo;
         follower.Position = destination = stops[MapManager.CurrentMarket];
         follower.Speed = 0;
-        scroll.FocusOnMarket(MapManager.CurrentMarket);
+        scroll.FocusOnMarket(firstMarketStep is { IsActive: true } ? 0 : MapManager.CurrentMarket);
         scroll.EnableScrollFollow();
     }
 
