@@ -96,9 +96,12 @@ public static class Shelves
         var visual = root.Child("Visual");
         visual.Add(new Animator(Bouncing));
         var body = visual.Child("Body");
+        var outline = body.Model(fixture.Mesh).Owner
+            .Add(new OutlineObject { Enabled = false, outlineMode = OutlineBase.Mode.OutlineVisible, outlineWidth = 3 });
+        outline.Bake();
         return visual.Add(new ShelfVisual
         {
-            outline = body.Model(fixture.Mesh).Owner.Add(new OutlineObject { Enabled = false }),
+            outline = outline,
             productMeshes = [.. fixture.Slots.Select(slot => body.Child(goods.Name, slot)
                 .Add(new MeshRenderer(goods) { Enabled = false, CastsShadows = shelf is Pallet }))],
         });

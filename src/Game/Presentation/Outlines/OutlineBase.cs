@@ -51,7 +51,7 @@ public abstract class OutlineBase : Component
     }
 
     protected IEnumerable<Mesh> Meshes =>
-        GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>().Distinct();
+        GetAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh).OfType<Mesh>().Distinct();
 
     /// <summary>
     /// Gives vertices that share a position their common normal, so that an outline does not tear at hard edges.
