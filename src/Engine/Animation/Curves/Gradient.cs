@@ -4,9 +4,6 @@ namespace Qelvane.Engine;
 /// <param name="stops">In order of time. Without any, the gradient is white.</param>
 public sealed class Gradient(params (float Time, Color Color)[] stops)
 {
-    /// <summary>White that starts to fade at the given time and is gone at time 1.</summary>
-    public static Gradient FadeOut(float from = 0.5f) => new((from, Color.White), (1, new Color(1, 1, 1, 0)));
-
     public Color Evaluate(float time)
     {
         if (stops.Length == 0)

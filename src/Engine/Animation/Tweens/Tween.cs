@@ -33,7 +33,7 @@ public abstract class Tween
     /// <summary>The length of one play.</summary>
     public float Seconds { get; private protected set; }
 
-    internal object? Target { get; private set; }
+    internal object? Target { get; }
 
     /// <summary>A sequence, and no longer the system, moves this tween.</summary>
     internal bool IsNested { get; set; }
@@ -56,13 +56,6 @@ public abstract class Tween
     public Tween WithDelay(float seconds)
     {
         delay = seconds;
-        return this;
-    }
-
-    /// <summary>Ties the tween to something else: it ends with it, and <see cref="Tweens.Kill"/> finds it by it.</summary>
-    public Tween WithTarget(object target)
-    {
-        Target = target;
         return this;
     }
 
