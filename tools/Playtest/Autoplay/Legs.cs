@@ -20,19 +20,21 @@ public sealed class Legs(GameSession session, Hands hands, Steering steering)
     /// <summary>Answers whether she arrived. She gives up when something covers the shop, or when told to.</summary>
     public bool WalkTo(Vector3 place, Func<bool>? giveUp = null)
     {
-        var arrived = false;
+        var (arrived, steered) = (false, false);
         for (var end = session.Seconds + LongestWalk; session.Seconds < end && Sight.IsInShop && giveUp?.Invoke() != true;)
         {
             if (!Navigation.FindPath(Position, place, path) || (arrived = path.Length <= NearEnough))
                 break;
 
-            if (steering == Steering.Clicks)
+            // The last steps to a place that is covered are taken with the keys.
+            steered |= steering != Steering.Clicks || (path.Length < 3 && ClearPixel(path.Corners[^1]) is null && !Sight.WaitsForTap);
+            if (!steered)
                 ClickAhead();
             else
                 Steer((path.Corners.First(corner => corner == path.Corners[^1] || Vector3.Distance(corner, Position) > 0.15f) - Position).XZ);
         }
 
-        if (steering != Steering.Clicks)
+        if (steered)
             hands.Lift();
 
         return arrived;
@@ -40,8 +42,14 @@ public sealed class Legs(GameSession session, Hands hands, Steering steering)
 
     private static Vector2? ClearPixel(Vector3 point) =>
         Camera.Main?.WorldToScreenPoint(point) is { Z: > 0 } pixel && Hands.IsOnScreen(pixel.XY) && !UiEvents.IsOverUi(pixel.XY)
+        && IsUncovered(point, pixel.XY)
             ? pixel.XY
             : null;
+
+    /// <summary>A click on floor that a shelf hides would go to the shelf.</summary>
+    private static bool IsUncovered(Vector3 point, Vector2 pixel) =>
+        Physics.Raycast(Camera.Main!.ScreenPointToRay(pixel), out var hit, 1000, LayerMask.Of(Layers.Ground))
+        && Vector3.Distance(hit.Point, point) < 0.1f;
 
     /// <summary>Clicks the furthest point of the way that is in sight, and lets her walk for a moment.</summary>
     private void ClickAhead()
@@ -71,7 +79,7 @@ public sealed class Legs(GameSession session, Hands hands, Steering steering)
     private void Steer(Vector2 way)
     {
         var direction = way.Normalized;
-        if (steering == Steering.Keys)
+        if (steering != Steering.Joystick)
         {
             hands.Hold(Key.W, direction.Y > 0.38f);
             hands.Hold(Key.S, direction.Y < -0.38f);
