@@ -41,7 +41,7 @@ public sealed class TapToPlay : ShowHideChildren
 
     public void HandleTap()
     {
-        if (!waitingForTap)
+        if (!waitingForTap || MapManager.IsOnMapScene)
             return;
 
         waitingForTap = false;
