@@ -40,7 +40,7 @@ internal static class Overlays
 
     private static void LevelUp(UiRect holder)
     {
-        var place = holder.Box("Place", 0, 0).At(Anchor.Top, 0, -150).Hidden();
+        var place = holder.Box("Place", 0, 0).At(Anchor.Top, 0, -220).Hidden();
         Confetti(place).speed = 700;
         var banner = place.Row("Banner").Popping(0.2f);
         banner.Icon(Icons.Named("Experience"), 76);

@@ -37,6 +37,8 @@ internal static class UpgradeScreenLayout
         var content = ScrollingList(panel, screen);
         TovraSection(content, screen);
         StaffSection(content, screen);
+        screen.childUpgradeRowsTovra[0].buyUpgradeButton.Box("Hint", 0, 0).At(Anchor.Center, 50, 16).TappingHand(60).Owner
+            .Add(new SetStateBasedOnSteps { steps = [Steps.UpgradeTovra], existsDuringStep = true });
         veil.Owner.Add(new Modal { Cancel = screen.closeButton, First = screen.childUpgradeRowsTovra[0].buyUpgradeButton });
         return screen;
     }
@@ -54,8 +56,7 @@ internal static class UpgradeScreenLayout
             notification = button.Badge("Needed"),
             marketsUpgrade = Markets.Current,
             rowsList = rows,
-            icon = button.Face().Patch("Lit", Theme.Orange, radius: Theme.Radius - Theme.Outline).Loose()
-                .Fill(new Edges(Theme.Outline, Theme.Outline, Theme.Outline, Theme.Outline + Theme.Lip)),
+            icon = button.Face().Panel("Lit", Theme.Orange).Loose().Fill(),
             deactiveIconAlpha = 0,
         });
         tab.icon.Transform.SiblingIndex = 0;

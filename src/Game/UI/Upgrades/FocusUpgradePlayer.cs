@@ -8,18 +8,22 @@ public sealed class FocusUpgradePlayer : Component
 
     public void Active() => focusVignette.SetActive(true);
 
-    public void Deactive(UIUpgradeScreen screen) => focusVignette.SetActive(false);
+    public void Deactive(UIUpgradeScreen screen) => Deactive();
+
+    public void Deactive() => focusVignette.SetActive(false);
 
     protected override void Wake()
     {
         focusVignette.SetActive(false);
         upgradePlayerStep.OnStart += Active;
+        upgradePlayerStep.tutorial.OnTutorialSkipped += Deactive;
         UIUpgradeScreen.OnAnyUpgradeScreenOpened += Deactive;
     }
 
     protected override void Destroyed()
     {
         upgradePlayerStep.OnStart -= Active;
+        upgradePlayerStep.tutorial.OnTutorialSkipped -= Deactive;
         UIUpgradeScreen.OnAnyUpgradeScreenOpened -= Deactive;
     }
 }
