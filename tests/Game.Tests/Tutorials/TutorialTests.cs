@@ -96,6 +96,23 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void A_second_puddle_inside_the_start_delay_does_not_rewind_the_mop_tutorial()
+    {
+        var mop = Lesson("Mop", steps: 3);
+        Spawn(root => root.Add(new CleaningTutorialBehaviour { tutorial = mop, startOnPuddleUnlock = true }));
+        var spot = new PuddleController { puddle = null!, ignoreChildMeshes = null! };
+
+        spot.UnlockPuddle();
+        Seconds(0.5f);
+        spot.UnlockPuddle();
+        Until(() => mop.IsStarted);
+        mop.AdvanceStep();
+        Seconds(2);
+
+        Assert.Equal(1, mop.Index);
+    }
+
+    [Fact]
     public void The_arrow_follows_the_current_step_and_hides_near_its_point()
     {
         var tutorial = Lesson("Main", steps: 2);

@@ -15,7 +15,8 @@ internal sealed class Coach
         this.root = root;
         var canvas = root.ScreenCanvas("Captions", CanvasOrder.Tutorial);
         canvas.Owner.Add<HideCanvasOnMap>();
-        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top, 0, App.IsWeb ? -Theme.Gap : -112);
+        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top);
+        captions.Owner.Add<BetweenCounters>();
 
         var compass = tovra.Child("Lesson arrow");
         var arrow = compass.Child("Arrow", new Vector3(0, 0.08f, 1.15f));
@@ -81,6 +82,16 @@ internal sealed class Coach
 
         point.Add(new TutorialPoint { steps = [step] });
         point.Add(new MovingPoint { step = step, target = at, marker = marker });
+    }
+
+    /// <summary>Keeps the captions in the top bar where the window is wide enough, and below it where it is not.</summary>
+    private sealed class BetweenCounters : Component
+    {
+        private const float WidthNeeded = 1200;
+        private const float BelowTopBar = 112;
+
+        protected override void Update() =>
+            Get<UiRect>()!.AnchoredPosition = new Vector2(0, GetInParent<Canvas>()!.Rect.Width >= WidthNeeded ? -Theme.Gap : -BelowTopBar);
     }
 
     private sealed class Bobbing : Component
