@@ -76,11 +76,7 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreenPoint(Vector3 world) => ViewportToScreenPoint(WorldToViewportPoint(world));
 
-    public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
-
     public Vector3 ViewportToScreenPoint(Vector3 viewport) => viewport * new Vector3(Display.Size, 1);
-
-    public Vector3 ScreenToViewportPoint(Vector3 screen) => screen / new Vector3(Display.Size, 1);
 
     /// <summary>The ray through a viewport point, from the near plane.</summary>
     public Ray ViewportPointToRay(Vector2 viewport)

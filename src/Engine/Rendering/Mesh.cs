@@ -42,8 +42,6 @@ public sealed class Mesh
     /// <summary>Per shape, the offset of every vertex at weight 100.</summary>
     public List<Vector3[]> BlendShapes { get; } = [];
 
-    public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
-
     /// <summary>The triangles of all sub-meshes in one new array.</summary>
     public int[] AllIndices() => [.. SubMeshes.SelectMany(indices => indices)];
 

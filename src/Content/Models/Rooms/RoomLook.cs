@@ -40,8 +40,6 @@ public sealed record RoomLook(FloorPattern Pattern, Color Floor, Color SecondFlo
 
     public static RoomLook Office { get; } = Of(FloorPattern.Carpet, 0x93A9E3, 0xA7BAEC, 0xF6EBD8, 0x5568B8);
 
-    public static RoomLook Stockroom { get; } = Of(FloorPattern.Carpet, 0xCBCCD8, 0xD5D6E0, 0xE6E6EE, 0xFFC23F);
-
     private static RoomLook Of(FloorPattern pattern, uint floor, uint secondFloor, uint wall, uint accent) =>
         new(pattern, Color.Hex(floor), Color.Hex(secondFloor), Color.Hex(wall), Color.Hex(accent));
 }
