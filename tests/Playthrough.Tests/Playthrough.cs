@@ -16,11 +16,11 @@ public abstract class Playthrough : IDisposable
         Assert.True(Session.Errors.Count == 0, string.Join('\n', Session.Errors.Distinct().Take(5)));
     }
 
-    protected void Begin(AppPlatform platform = AppPlatform.Web, bool useKeys = false)
+    protected void Begin(AppPlatform platform = AppPlatform.Web, bool useKeys = false, bool takesOffers = false)
     {
         Session = new GameSession(new SessionOptions { Platform = platform });
         Seen = new Milestones(Session);
-        Player = new Autoplayer(Session, useKeys);
+        Player = new Autoplayer(Session, useKeys, takesOffers);
     }
 
     protected void PlayTo(string goal) => Player.PlayUntil(() => Goal.Named(goal).IsReached(Seen));

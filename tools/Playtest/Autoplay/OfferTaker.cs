@@ -60,7 +60,9 @@ public sealed class OfferTaker
         return true;
     }
 
-    private static bool IsOffer(Button button) => button.Get<FirstOfferTextSelector>() is not null
+    private static bool IsOffer(Button button) =>
+        button.Get<FirstOfferTextSelector>() is not null
+        || button.Get<BoostShelfButton>() is not null
         || button.GetAllInChildren<Image>().Exists(image => image.Sprite == Icons.Named("Video"));
 
     private void Listen() => Ad.OnAnySuccess += ad =>
