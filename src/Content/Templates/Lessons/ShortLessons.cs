@@ -28,13 +28,8 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
     private SceneObject Tip(Step step, string icon, Func<Transform?>? at = null, float seconds = 25) =>
         AtMost(seconds, step, coach.Teach(step, icon, at));
 
-    private void StartAfterTile(int unlockIndex, Tutorial tutorial) => starters.Add(new OnExpansionTutorialBehaviour
-    {
-        tutorial = tutorial,
-        useUnlockIndex = true,
-        unlockIndexThatStarts = unlockIndex,
-        delayToStartTutorial = 4,
-    });
+    private void StartAfterTile(int unlockIndex, Tutorial tutorial) =>
+        starters.Add(new AfterTile { tutorial = tutorial, unlockIndex = unlockIndex });
 
     /// <summary>The tile whose room holds the component; null for one that is there from the start.</summary>
     private ExpansionBuyable? TileOf(Component part) => tiles.Find(tile => part.Transform.IsChildOf(tile.newRoom.Transform));
@@ -214,6 +209,31 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
                     && !Lessons.Mop.IsTutorialsCurrentlyBlocking;
                 if (isDue && Lessons.Main.IsDone && !Lessons.Mop.IsDone && !DirtSpotsManager.HasAnyActive)
                     DirtSpotsManager.SpawnDirtInRandomArea();
+            }
+        }
+    }
+
+    /// <summary>Starts a lesson in the first quiet moment after a tile is bought, also when a restart came in between.</summary>
+    private sealed class AfterTile : TutorialBehaviour
+    {
+        public int unlockIndex;
+
+        protected override void Start() => StartRoutine(WaitForTurn());
+
+        // It looks for itself, for no event would tell it of a purchase made before this scene was loaded.
+        protected override void SubscribeEvents() { }
+
+        protected override void UnSubscribeEvents() { }
+
+        private IEnumerator<Wait> WaitForTurn()
+        {
+            while (!tutorial.IsStarted)
+            {
+                yield return Wait.Until(() => ExpansionManager.NumberOfAllExpansionsBought > unlockIndex);
+                yield return Wait.Seconds(4);
+
+                if (IsFreeToStart && !MapManager.IsOnMapScene && !UIUpgradeScreenState.IsScreenOpened)
+                    StartTutorial();
             }
         }
     }
