@@ -63,9 +63,8 @@ public static class MarketC
         toys.Shelf(Products.Robot, at: (25.4f, 8.6f), tile: 35);
         toys.Helper(at: (23, 10.6f), tile: 29);
         toys.CashDesk(at: (23, 2.2f), tile: 30, cashierTile: 33);
-        pizzeria.MiniIdle(at: (7.2f, 6.9f), tile: 18);
+        pantry.MiniIdle(at: (-5.2f, 17), tile: 18);
 
-        pantry.Dress(DecorModels.Barrel, (-5.2f, 17.2f));
         pantry.Dress(DecorModels.SaleBoard, (-5.2f, 0.9f));
         pizzeria.Dress(PlantModels.PottedPlant, (17.3f, 0.8f), (6.7f, 0.8f));
         sweets.Dress(DecorModels.Balloons, (-15.3f, 17.2f), (-6.7f, 17.2f));

@@ -102,7 +102,7 @@ internal sealed unsafe class SolidPass(GL gl, FrameStats stats, SurfaceShader sh
             Bounds bounds = item.Mesh.Bounds.Transformed(item.Matrix);
             float longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
             float top = bounds.Center.Y + bounds.Size.Y / 2;
-            bool shown = longest > 1e-4f && camera.Touches(bounds);
+            bool shown = !item.OnlyShadow && longest > 1e-4f && camera.Touches(bounds);
             bool casts = item.CastsShadows && longest >= smallest && top >= LowestCaster
                 && (shown || camera.Touches(bounds.Including(bounds with { Center = bounds.Center + shadowPerMetre * top })));
             if (!shown && !casts)

@@ -16,6 +16,7 @@ public struct DrawItem(Mesh mesh, in Matrix4x4 matrix, Color color, Shading shad
     public float Emission;
     public float OutlineWidth;
     public bool CastsShadows;
+    public bool OnlyShadow;
     public Texture? Texture;
     public Texture? Mask;
     public Sprite? Sprite;

@@ -42,6 +42,22 @@ public sealed class Mesh
     /// <summary>Per shape, the offset of every vertex at weight 100.</summary>
     public List<Vector3[]> BlendShapes { get; } = [];
 
+    /// <summary>A much plainer shape that casts this mesh's shadow where the quality level saves on them.</summary>
+    public Mesh? PlainShadow { get; private set; }
+
+    /// <summary>Sets <see cref="PlainShadow"/>. It should lie inside the mesh, or it would darken it.</summary>
+    public Mesh WithPlainShadow(Action<MeshBuilder> shapes)
+    {
+        var shadow = new MeshBuilder();
+        shapes(shadow);
+        PlainShadow = shadow.Build(Name + " shadow");
+        return this;
+    }
+
+    /// <summary>A plain shadow for anything roughly the shape of an egg.</summary>
+    public Mesh WithRoundShadow() =>
+        WithPlainShadow(shadow => shadow.Ellipsoid(Bounds.Center, Bounds.Size, Color.Black, sides: 6));
+
     /// <summary>The triangles of all sub-meshes in one new array.</summary>
     public int[] AllIndices() => [.. SubMeshes.SelectMany(indices => indices)];
 

@@ -45,6 +45,12 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
                 : ref list.Add(shown, Materials[i], Transform.Matrix, Color, PropertiesIfAny);
             item.Indices = shown.SubMeshes[isOutline ? ^1 : Math.Min(i, shown.SubMeshes.Count - 1)];
             item.CastsShadows = CastsShadows && item.Shading == Shading.Lit;
+            if (item.CastsShadows && shown.PlainShadow is { } plain && Quality.Profile.PlainShadows)
+            {
+                item.CastsShadows = false;
+                ref DrawItem shadow = ref list.Add(plain, null, Transform.Matrix, Color.White);
+                shadow.CastsShadows = shadow.OnlyShadow = true;
+            }
         }
     }
 }

@@ -6,10 +6,11 @@ namespace Qelvane.Engine;
 /// <param name="WideShadowFilter">Blurs soft shadows further, at several look-ups per pixel.</param>
 /// <param name="Lamps">How many point and area lights are drawn at once.</param>
 /// <param name="SmallestShadowCaster">Things whose longest side is shorter than this cast no shadow.</param>
+/// <param name="PlainShadows">Meshes that have a <see cref="Mesh.PlainShadow"/> cast that one.</param>
 public sealed record QualityProfile(int Multisamples, int ShadowMapSize, bool WideShadowFilter, int Lamps,
-    float SmallestShadowCaster)
+    float SmallestShadowCaster, bool PlainShadows)
 {
-    public static QualityProfile High { get; } = new(4, 2048, true, 12, 0.1f);
+    public static QualityProfile High { get; } = new(4, 2048, true, 12, 0.1f, PlainShadows: false);
 
-    public static QualityProfile Low { get; } = new(1, 1536, false, 6, 0.3f);
+    public static QualityProfile Low { get; } = new(1, 1536, false, 6, 0.3f, PlainShadows: true);
 }

@@ -11,10 +11,11 @@ public static class DirtArt
         new Color(0, Maths.Clamp01(Vector2.Distance(new(u, v), new(0.5f)) * 8 - 3), 0));
 
     public static Mesh Bit => field ??= new MeshBuilder()
-        .Blot(new(0, 0.01f, 0), 0.26f, Paints.Bark)
-        .Faceted(lumps => lumps
-            .Dome(new(-0.06f, 0, 0), new(0.3f, 0.15f, 0.26f), Paints.Soil, sides: 5)
-            .Dome(new(0.16f, 0, -0.08f), new(0.16f, 0.1f, 0.16f), Paints.Soil.Lighter(0.15f), sides: 4))
+        .Blot(new(0, 0.01f, 0), 0.27f, Color.Hex(0xA9A3B4))
+        .Dome(new(-0.04f, 0, 0.04f), new(0.26f, 0.08f, 0.22f), Color.Hex(0x918BA0), sides: 6)
+        .Face(Paints.Orange, new(0, 0.05f, -0.1f), new(0.1f, 0.09f, 0), new(0.26f, 0.05f, -0.04f), new(0.14f, 0.03f, -0.17f))
+        .Face(Paints.White, new(-0.3f, 0.03f, -0.08f), new(-0.2f, 0.08f, 0), new(-0.12f, 0.04f, -0.1f),
+            new(-0.22f, 0.03f, -0.18f))
         .Build("Dirt");
 
     /// <summary>The picture of a spill, darker at its rim and with a glint.</summary>

@@ -27,7 +27,8 @@ public static class FixtureModels
                 wheel => wheel.Cylinder(new(0.22f, 0.09f, 0.02f), 0.09f, 0.07f, Tyre, sides: 5, turn: new(0, 0, 90))))
         .Row(2, new(0, 0, 0.8f), end => end.Box(new(0, 0.58f, 0.03f), new(0.56f, 0.27f, 0.04f), Red, 0))
         .Rod(new(-0.33f, 0.8f, -0.49f), new(0.33f, 0.8f, -0.49f), 0.05f, Red, sides: 5)
-        .Build("Trolley");
+        .Build("Trolley")
+        .WithPlainShadow(shadow => shadow.Box(new(0, 0.37f, 0.03f), new(0.56f, 0.04f, 0.8f), Steel, 0));
 
     /// <summary>Two rails, 3 metres along Z, for trolleys to park between.</summary>
     public static Mesh TrolleyRail => field ??= new MeshBuilder()

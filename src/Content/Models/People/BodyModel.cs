@@ -48,7 +48,7 @@ public static class BodyModel
                 break;
         }
 
-        return mesh.Build("Torso");
+        return mesh.Build("Torso").WithRoundShadow();
     }
 
     public static Mesh Arm(Look look)
@@ -59,7 +59,7 @@ public static class BodyModel
                 look.Top, 7)
             .Lathe(default, [new(0.06f, -ArmLength), new(0.066f, -sleeve)], look.Skin, sides: 6)
             .Sphere(new(0, -ArmLength, 0), 0.095f, look.Skin, sides: 7)
-            .Build("Arm");
+            .Build("Arm").WithRoundShadow();
     }
 
     public static Mesh Leg(Look look) => new MeshBuilder()
@@ -71,7 +71,7 @@ public static class BodyModel
             new(0, -LegLength, 0.05f),
             sole => sole.Lathe(default, [new(0, 0), new(0.5f, 0), new(0.5f, 0.04f)], Color.Hex(0xF4F0E8), sides: 8),
             scale: new(0.215f, 1, 0.335f))
-        .Build("Leg");
+        .Build("Leg").WithRoundShadow();
 
     /// <summary>A layer of cloth that hugs the torso between two heights, all round or to both sides of a direction.</summary>
     private static void Cloth(

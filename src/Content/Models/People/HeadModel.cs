@@ -20,7 +20,7 @@ public static class HeadModel
         AddGlasses(mesh, look);
         HairModel.AddHair(mesh, look);
         HairModel.AddHat(mesh, look);
-        return mesh.Build("Head");
+        return mesh.Build("Head").WithPlainShadow(shadow => shadow.Ellipsoid(Vector3.Zero, Radii * 2, Ink, sides: 8));
     }
 
     /// <summary>The eyes are a mesh of their own, level with the origin, so that squashing it is a blink.</summary>
