@@ -8,7 +8,7 @@ public static class MarketB
 {
     public static void Build(Scene scene)
     {
-        var market = new MarketBuilder(scene, Markets.B, lot: new Rect(-26, 0, 52, 18), doorX: -10) { Start = new(-10, 0, 6) };
+        var market = new MarketBuilder(scene, Markets.B, lot: new Rect(-26, 0, 52, 18), doorX: -10) { Start = new(-10, 0, 4) };
         Surroundings.Seaside(scene, market.Lot, market.Door.X);
 
         var orchard = market.Sector(Sectors.Orchard, RoomLook.JuiceBar, new Rect(-14, 0, 14, 18));

@@ -30,6 +30,18 @@ public sealed class ContentCheck : ContentTest
         Refuse(graph.All<LocalString>().Where(text => !text.IsEmpty && !Localization.Has("en", text.Key)).Select(text => text.Key));
     }
 
+    [Theory]
+    [MemberData(nameof(EachMarket))]
+    public void Tovra_does_not_start_on_a_tile_that_would_take_her_money(int market)
+    {
+        Play(market);
+        var start = PlayerManager.Instance!.Transform.Position;
+
+        Refuse(Scenes.FindAll<ExpansionBuyable>()
+            .Where(tile => Vector3.Distance(tile.ExpansionTrigger.Position, start) < 1.3f)
+            .Select(tile => tile.Owner.Name));
+    }
+
     [Fact]
     public void Every_text_is_in_all_six_languages_with_the_same_placeholders()
     {
