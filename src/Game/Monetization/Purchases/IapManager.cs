@@ -96,7 +96,7 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
 
     public void InitializeFailed(string reason, string? message)
     {
-        QelDebug.LogError(message == null ? $"IAP initialization failed: {reason}" : $"{reason}: {message}");
+        QelDebug.LogWarning(message == null ? $"IAP initialization failed: {reason}" : $"{reason}: {message}");
         FinishInitializing(State.FailedToInitialize);
     }
 
@@ -172,7 +172,7 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
 
         if (!reply.Succeeded)
         {
-            QelDebug.LogError($"The gaming services did not start. {reply.Error}");
+            QelDebug.LogWarning($"The gaming services did not start. {reply.Error}");
             return;
         }
 

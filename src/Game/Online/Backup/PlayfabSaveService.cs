@@ -133,9 +133,5 @@ public sealed class PlayfabSaveService : CloudSaveService
         return values;
     }
 
-    private void ReportFailure(string message, ServiceError? error)
-    {
-        QelDebug.LogError(LogPrefix + message);
-        QelDebug.LogError($"{error}");
-    }
+    private void ReportFailure(string message, ServiceError? error) => QelDebug.LogWarning($"{LogPrefix}{message} {error}");
 }

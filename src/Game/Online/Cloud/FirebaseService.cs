@@ -97,7 +97,7 @@ public sealed class FirebaseService : IService
         if (status != DependencyStatus.Available)
         {
             HasFailed = true;
-            QelDebug.LogError($"{LogPreffix} Could not resolve all Firebase dependencies: {status}");
+            QelDebug.LogWarning($"{LogPreffix} Could not resolve all Firebase dependencies: {status}");
             return;
         }
 

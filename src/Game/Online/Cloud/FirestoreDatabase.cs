@@ -104,7 +104,7 @@ public sealed class FirestoreDatabase : FirebaseIntegration
     private static bool Check(Reply reply, string verb, string collection, string userId)
     {
         if (!reply.Succeeded)
-            QelDebug.LogError($"{LogPreffix}Could not {verb} the {userId} document in the {collection} collection. {reply.Error}");
+            QelDebug.LogWarning($"{LogPreffix}Could not {verb} the {userId} document in the {collection} collection. {reply.Error}");
 
         return reply.Succeeded;
     }

@@ -35,6 +35,6 @@ public sealed class AndroidLoginIntegration : LoginIntegration
         if (error.Code == IPlayerAccounts.AccountNotFound)
             QelDebug.Log(error.ToString());
         else
-            QelDebug.LogError(error.ToString());
+            QelDebug.LogWarning(error.ToString());
     }
 }

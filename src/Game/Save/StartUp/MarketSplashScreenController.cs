@@ -78,7 +78,7 @@ public sealed class MarketSplashScreenController : SplashScreenController
             if (countdown <= 0)
             {
                 if (printLogs)
-                    this.LogError("Splash screen TIMEOUT waiting for save service to load backup save!");
+                    this.LogWarning("Splash screen TIMEOUT waiting for save service to load backup save!");
 
                 yield break;
             }
