@@ -22,8 +22,16 @@ public sealed class Arguments(string[] words)
         Profile = Choice("profile", EconomyProfile.Default),
         Platform = Choice("platform", AppPlatform.Web),
         Language = Text("language") ?? "en",
+        Size = Size("size"),
         DataFolder = Text("data"),
     };
 
     private static UsageException Invalid(string name) => new($"--{name} needs a valid value.");
+
+    private (int Width, int Height)? Size(string name) => Text(name)?.Split('x') switch
+    {
+        null => null,
+        [var across, var up] when int.TryParse(across, out var width) && int.TryParse(up, out var height) => (width, height),
+        _ => throw Invalid(name),
+    };
 }

@@ -17,6 +17,9 @@ public sealed record SessionOptions
 
     public string Language { get; init; } = "en";
 
+    /// <summary>In pixels; the usual window of the platform when not given.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
     /// <summary>Kept afterwards. Without one, the session has a folder of its own and throws it away.</summary>
     public string? DataFolder { get; init; }
 }
@@ -98,6 +101,9 @@ public sealed class GameSession : IDisposable
         });
         if (Options.Profile != EconomyProfile.Default)
             Services.Local.RemoteValues.Publish(Options.Profile == EconomyProfile.Easy ? RemoteSettings.EasyKey : RemoteSettings.HardKey, "true");
+
+        if (Options.Size is var (width, height))
+            Host.Runtime.Display.Resize(width, height);
 
         OnRelaunched?.Invoke();
         Host.Runtime.Launch();

@@ -85,6 +85,10 @@ public sealed class Autoplayer
         if (Sight.WaitsForTap || Steps.Move.IsActive)
             return Stroll();
 
+        // Having closed the market for the first time, anybody would watch night fall before opening it again.
+        if (Steps.ReopenMarket.IsActive)
+            session.WaitUntil(() => Lighting.Night >= 1, 8);
+
         if (PlayerManager.PlayerMovementBase!.IsMovementLocked)
             return Idle("get control back");
 
