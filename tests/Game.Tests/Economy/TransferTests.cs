@@ -137,12 +137,7 @@ public sealed class TransferTests : GameTest
     public void A_gain_during_the_count_down_to_zero_keeps_the_counter_showing()
     {
         money.Gain(10);
-        var counter = Spawn(root => root.Add(new ResourceHUD
-        {
-            resource = money,
-            image = root.Child("Icon").Add<Image>(),
-            resourceText = root.Child("Text").Add<Label>(),
-        }));
+        var counter = Counter();
         Frames();
 
         money.Spend(10);
@@ -156,6 +151,45 @@ public sealed class TransferTests : GameTest
         Seconds(2);
         Assert.False(counter.Owner.ActiveSelf);
     }
+
+    [Fact]
+    public void A_counter_that_is_hidden_while_it_counts_comes_back_with_the_total()
+    {
+        money.Gain(1);
+        var counter = Counter();
+        Frames();
+
+        money.Gain(499);
+        Seconds(0.3f);
+        counter.Owner.SetActive(false);
+        counter.Owner.SetActive(true);
+
+        Assert.Equal("500", counter.resourceText.Text);
+    }
+
+    [Fact]
+    public void A_deliverer_that_is_deactivated_while_it_rests_delivers_again()
+    {
+        money.Gain(10);
+        var tile = Spawn(root => root.Add(new SimpleDeliverable { inventory = Holding(root, 0, 10), transactionMethod = steady }));
+        var payer = Spawn(root => root.Add(new DelivererOnEnable { resources = [money], doDeliverOnEnable = true, connectToDeliverables = [tile] }));
+
+        payer.WaitToInteract();
+        Seconds(1);
+        Assert.Equal(0, tile.TotalValue);
+
+        payer.Owner.SetActive(false);
+        payer.Owner.SetActive(true);
+        Seconds(2);
+        Assert.Equal(10, tile.TotalValue);
+    }
+
+    private ResourceHUD Counter() => Spawn(root => root.Add(new ResourceHUD
+    {
+        resource = money,
+        image = root.Child("Icon").Add<Image>(),
+        resourceText = root.Child("Text").Add<Label>(),
+    }));
 
     private Inventory Holding(SceneObject root, int amount, int max) =>
         root.Add(new Inventory { slots = [Slot.CreateSlot(money, amount, max)] });

@@ -17,6 +17,7 @@ public abstract class ResourceCounter : Component
     public bool useKiloFormatting = true;
 
     private int? shown;
+    private int? countingTo;
 
     protected abstract Label Text { get; }
     protected abstract bool HidesWhenEmpty { get; }
@@ -28,6 +29,15 @@ public abstract class ResourceCounter : Component
     }
 
     protected override void Start() => UpdateText(resource.CurrentValue);
+
+    /// <summary>Deactivation ends a count, so the counter must not come back showing a number from the middle of it.</summary>
+    protected override void Disable()
+    {
+        if (countingTo is { } total)
+            Write(total);
+
+        countingTo = null;
+    }
 
     protected override void Destroyed() => resource.OnUpdateResource -= ResourceChanged;
 
@@ -48,11 +58,7 @@ public abstract class ResourceCounter : Component
         if (HidesWhenEmpty)
             Owner.SetActive(value > 0 || resource.CurrentValue > 0);
 
-        if (shown == value)
-            return;
-
-        shown = value;
-        Text.Text = useKiloFormatting ? value.KiloFormat() : value.ToString(CultureInfo.InvariantCulture);
+        Write(value);
     }
 
     protected virtual void ResourceChanged(int oldValue, int newValue)
@@ -61,6 +67,7 @@ public abstract class ResourceCounter : Component
             RaiseGain(newValue - oldValue);
 
         StopAllRoutines();
+        countingTo = null;
         if (animationTime != 0 && Owner.ActiveInHierarchy)
             StartRoutine(AnimateChange(oldValue, newValue, animationTime));
         else
@@ -71,12 +78,23 @@ public abstract class ResourceCounter : Component
 
     private IEnumerator<Wait> AnimateChange(int from, int to, float time)
     {
+        countingTo = to;
         for (var start = Clock.Time; Clock.Time - start < time;)
         {
             UpdateText((int)Maths.Lerp(from, to, (Clock.Time - start) / time));
             yield return Wait.Frame;
         }
 
+        countingTo = null;
         UpdateText(to);
+    }
+
+    private void Write(int value)
+    {
+        if (shown == value)
+            return;
+
+        shown = value;
+        Text.Text = useKiloFormatting ? value.KiloFormat() : value.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -9,10 +9,14 @@ public class DelivererOnEnable : Deliverer
     /// <summary>Length of the rest that <see cref="WaitToInteract"/> starts.</summary>
     public float waitToInteractSeconds = 1.5f;
 
-    private bool isWaiting;
+    private Routine? rest;
 
     protected override void Enable()
     {
+        // Deactivation ends a rest's routine, which would leave the deliverer switched off for good.
+        if (rest is { IsRunning: false })
+            EndRest();
+
         if (doDeliverOnEnable)
             AddInteractables(connectToDeliverables);
     }
@@ -27,15 +31,23 @@ public class DelivererOnEnable : Deliverer
 
     public void WaitToInteract()
     {
-        if (isWaiting)
-            return;
+        if (rest is null)
+            Rest(waitToInteractSeconds);
+    }
 
-        isWaiting = true;
+    /// <summary>Delivers nothing for a while. A rest that is under way starts over.</summary>
+    protected void Rest(float seconds)
+    {
+        StopRoutine(rest);
         canInteract = false;
-        this.DoAfterTime(waitToInteractSeconds, () =>
-        {
-            canInteract = true;
-            isWaiting = false;
-        });
+        rest = this.DoAfterTime(seconds, EndRest);
+        if (rest is not { IsRunning: true })
+            EndRest();
+    }
+
+    private void EndRest()
+    {
+        rest = null;
+        canInteract = true;
     }
 }

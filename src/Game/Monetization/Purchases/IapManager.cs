@@ -3,22 +3,29 @@ namespace Qelvane.Kestomart.Monetization;
 /// <summary>Starts the purchase store, begins purchases, and turns the store's answers into events.</summary>
 public sealed class IapManager : Singleton<IapManager>, IStoreListener
 {
+    public delegate void InitializationCallback(bool success);
+    public delegate void NativeIAPWindowClosedCallback();
+    public delegate void TryPurchaseCallback(StoreProduct? product);
+    public delegate void CompletedPurchaseCallback(StoreProduct product);
+    public delegate void FailedPurchaseCallback(StoreProduct product, PurchaseFailureReason failureReason);
+    public delegate void FailedPurchaseCallbackDescription(StoreProduct product, PurchaseFailureDescription failureDescription);
+
     public bool disableIapManager;
 
     /// <summary>Carries no product when the store does not know the id.</summary>
-    public static event Action<StoreProduct?>? OnTryPurchase;
+    public static event TryPurchaseCallback? OnTryPurchase;
 
-    public static event Action<StoreProduct>? OnPurchaseCompleted;
-    public static event Action<StoreProduct, PurchaseFailureReason>? OnPurchaseFailed;
-    public static event Action<StoreProduct, PurchaseFailureDescription>? OnPurchaseFailedDescription;
+    public static event CompletedPurchaseCallback? OnPurchaseCompleted;
+    public static event FailedPurchaseCallback? OnPurchaseFailed;
+    public static event FailedPurchaseCallbackDescription? OnPurchaseFailedDescription;
 
     private readonly List<StoreProduct> ungranted = [];
     private bool gamingServicesInitialized;
-    private Action<bool>? onInitialized;
-    private Action? onIAPWindowClosed;
+    private InitializationCallback? onInitialized;
+    private NativeIAPWindowClosedCallback? onIAPWindowClosed;
 
     /// <summary>Carries whether it succeeded. A listener that comes late is called at once, and not kept.</summary>
-    public event Action<bool> OnInitialized
+    public event InitializationCallback OnInitialized
     {
         add
         {
@@ -67,7 +74,7 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
 
     public StoreProduct? GetProduct(string productID) => IsInitialized ? Store.Find(productID) : null;
 
-    public void Purchase(string productID, Action? onIAPWindowClosed = null)
+    public void Purchase(string productID, NativeIAPWindowClosedCallback? onIAPWindowClosed = null)
     {
         if (!IsInitialized)
         {

@@ -30,12 +30,7 @@ public class ShowDuringStep : Component
             DisableTarget();
     }
 
-    protected virtual void StartStep()
-    {
-        // An earlier listener may have passed the step already, and its end has then been and gone.
-        if (step.IsActive || existsAfterStep)
-            EnableTarget();
-    }
+    protected virtual void StartStep() => EnableTarget();
 
     protected virtual void EndStep()
     {

@@ -28,12 +28,7 @@ public sealed class StockDeliverer : DelivererOnEnable
     public void SetConnectables(IEnumerable<DeliverableBase> palletReceivers) =>
         connectToDeliverables = [.. palletReceivers.Distinct()];
 
-    public void AddDelayForInteraction()
-    {
-        StopAllRoutines();
-        canInteract = false;
-        this.DoAfterTime(stockSpawnArea.delayToFillPalletsAfterCollected, () => canInteract = true);
-    }
+    public void AddDelayForInteraction() => Rest(stockSpawnArea.delayToFillPalletsAfterCollected);
 
     public override bool TryInteract(DeliverableBase deliverable) =>
         deliverable.IsActiveAndEnabled && base.TryInteract(deliverable);

@@ -3,14 +3,14 @@ namespace Qelvane.KPI;
 /// <summary>A step in an ad's life, sent with its type, action and placement.</summary>
 public class AdKPIEvent : KPIEvent
 {
-    public AdType Type { get; private set; }
+    public AdTypeKPIParam Type { get; private set; } = new(AdType.Undefined);
 
-    public AdAction Action { get; private set; }
+    public AdActionKPIParam Action { get; private set; } = new(AdAction.Undefined);
 
-    public string Placement { get; private set; } = "";
+    public AdPlacementKPIParam Placement { get; private set; } = new("");
 
     /// <summary>The first word of the placement's name, which is cut from what is sent.</summary>
-    public string TriggerType { get; private set; } = "";
+    public AdTriggerKPIParam TriggerType { get; private set; } = new("");
 
     public static string ChangeToCorrectName(string name) => name.ToLowerInvariant().Replace(' ', '_');
 
@@ -41,10 +41,18 @@ public class AdKPIEvent : KPIEvent
     private void Fire(AdType type, AdAction action, string placement)
     {
         var name = ToSnakeCase(placement);
-        Type = type;
-        Action = action;
-        TriggerType = name.Split('_')[0];
-        Placement = name.Replace(TriggerType + "_", "");
-        Trigger(KPIValue.Snake("type", type), KPIValue.Snake("action", action), KPIValue.Snake("placement", Placement));
+        Type = new(type);
+        Action = new(action);
+        TriggerType = new(name.Split('_')[0]);
+        Placement = new(name.Replace($"{TriggerType}_", ""));
+        Trigger(Type, Action, Placement);
     }
+
+    public sealed record AdTypeKPIParam(AdType Value) : SnakeKPIValue<AdType>("type", Value);
+
+    public sealed record AdActionKPIParam(AdAction Value) : SnakeKPIValue<AdAction>("action", Value);
+
+    public sealed record AdTriggerKPIParam(string Value) : SnakeKPIValue<string>("trigger_type", Value);
+
+    public sealed record AdPlacementKPIParam(string Value) : SnakeKPIValue<string>("placement", Value);
 }

@@ -5,7 +5,7 @@ public class CurrencyCollectedMilestoneKPIEvent : KPIEvent
 {
     public required MilestoneFormatter Formatter;
 
-    public string CurrencyCollected { get; private set; } = "";
+    public CurrencyCollectedMilestoneKPIParam CurrencyCollected { get; private set; } = new("");
 
     public void OnCurrencyCollected(int coins) => UpdateMilestone(coins);
 
@@ -18,7 +18,9 @@ public class CurrencyCollectedMilestoneKPIEvent : KPIEvent
         if (!TrySetFlag($"{code}:{milestone}", isPersistent: true))
             return;
 
-        CurrencyCollected = milestone;
-        Trigger(KPIValue.Snake("currency_collected_milestone", milestone));
+        CurrencyCollected = new(milestone);
+        Trigger(CurrencyCollected);
     }
+
+    public sealed record CurrencyCollectedMilestoneKPIParam(string Value) : SnakeKPIValue<string>("currency_collected_milestone", Value);
 }

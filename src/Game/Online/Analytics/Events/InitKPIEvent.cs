@@ -43,5 +43,7 @@ public class InitKPIEvent : KPIEvent
             Fire(type);
     }
 
-    private void Fire(InitType type) => Trigger(KPIValue.Snake("type", type));
+    private void Fire(InitType type) => Trigger(new InitTypeKPIParam(type));
+
+    public sealed record InitTypeKPIParam(InitType Value) : SnakeKPIValue<InitType>("type", Value);
 }

@@ -10,9 +10,9 @@ public class ProgressionKPIEvent : KPIEvent
         Failed = 2,
     }
 
-    public LevelAction Action { get; private set; }
+    public LevelActionKPIParam Action { get; private set; } = new(LevelAction.Start);
 
-    public int CurrentLevel { get; private set; }
+    public LevelIDKPIParam CurrentLevel { get; private set; } = new(0);
 
     public void LevelStart(int level) => Fire(LevelAction.Start, level);
 
@@ -22,8 +22,12 @@ public class ProgressionKPIEvent : KPIEvent
 
     private void Fire(LevelAction action, int level)
     {
-        Action = action;
-        CurrentLevel = level;
-        Trigger(KPIValue.Snake("action", action), KPIValue.Snake("level_id", level));
+        Action = new(action);
+        CurrentLevel = new(level);
+        Trigger(Action, CurrentLevel);
     }
+
+    public sealed record LevelActionKPIParam(LevelAction Value) : SnakeKPIValue<LevelAction>("action", Value);
+
+    public sealed record LevelIDKPIParam(int Value) : SnakeKPIValue<int>("level_id", Value);
 }

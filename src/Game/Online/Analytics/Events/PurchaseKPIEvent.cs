@@ -17,6 +17,16 @@ public class PurchaseKPIEvent : KPIEvent
         FailedPurchase = 2,
     }
 
+    public StoreKPIParam Store { get; private set; } = new(StoreType.GooglePlayStore);
+    public PurchaseStatusKPIParam Status { get; private set; } = new(PurchaseType.TryToPurchase);
+    public IsValidKPIParam IsValid { get; private set; } = new(false);
+    public IsoCurrencyKPIParam Iso { get; private set; } = new("");
+    public PriceKPIParam Price { get; private set; } = new(0);
+    public ProductIdKPIParam Id { get; private set; } = new("");
+    public ProductTitleKPIParam Title { get; private set; } = new("");
+    public ReceiptKPIParam Receipt { get; private set; } = new("");
+    public SignatureKPIParam Signature { get; private set; } = new("");
+
     public void GooglePlayStorePurchase(
         string isoCurrency, float price, string productId, string productTitle, string receipt, string signature) =>
         Purchase(StoreType.GooglePlayStore, isoCurrency, price, productId, productTitle, receipt, signature);
@@ -45,21 +55,47 @@ public class PurchaseKPIEvent : KPIEvent
 
     public void FakePurchaseFail(string productId) => Attempt(StoreType.FakeStore, PurchaseType.FailedPurchase, productId);
 
-    private static KPIValue IsValid(StoreType store) => KPIValue.Snake("is_valid", store != StoreType.FakeStore);
-
-    private void Attempt(StoreType store, PurchaseType status, string productId) => Trigger(
-        KPIValue.Snake("store", store), KPIValue.Snake("status", status), new KPIValue("product_id", productId), IsValid(store));
+    private void Attempt(StoreType store, PurchaseType status, string productId)
+    {
+        Describe(store, status, productId);
+        Trigger(Store, Status, Id, IsValid);
+    }
 
     private void Purchase(
-        StoreType store, string isoCurrency, float price, string productId, string productTitle, string receipt, string signature) =>
-        Trigger(
-            KPIValue.Snake("store", store),
-            KPIValue.Snake("status", PurchaseType.SucceedPurchase),
-            new KPIValue("iso_currency", isoCurrency),
-            KPIValue.Snake("price", price),
-            new KPIValue("product_id", productId),
-            KPIValue.Snake("product_title", productTitle),
-            new KPIValue("receipt", receipt, IsSecret: true),
-            new KPIValue("signature", signature, IsSecret: true),
-            IsValid(store));
+        StoreType store, string isoCurrency, float price, string productId, string productTitle, string receipt, string signature)
+    {
+        Describe(store, PurchaseType.SucceedPurchase, productId);
+        Iso = new(isoCurrency);
+        Price = new(price);
+        Title = new(productTitle);
+        Receipt = new(receipt);
+        Signature = new(signature);
+        Trigger(Store, Status, Iso, Price, Id, Title, Receipt, Signature, IsValid);
+    }
+
+    private void Describe(StoreType store, PurchaseType status, string productId)
+    {
+        Store = new(store);
+        Status = new(status);
+        Id = new(productId);
+        IsValid = new(store != StoreType.FakeStore);
+    }
+
+    public sealed record StoreKPIParam(StoreType Value) : SnakeKPIValue<StoreType>("store", Value);
+
+    public sealed record PurchaseStatusKPIParam(PurchaseType Value) : SnakeKPIValue<PurchaseType>("status", Value);
+
+    public sealed record IsValidKPIParam(bool Value) : SnakeKPIValue<bool>("is_valid", Value);
+
+    public sealed record IsoCurrencyKPIParam(string Value) : KPIValue("iso_currency", Value);
+
+    public sealed record PriceKPIParam(float Value) : SnakeKPIValue<float>("price", Value);
+
+    public sealed record ProductIdKPIParam(string Value) : KPIValue("product_id", Value);
+
+    public sealed record ProductTitleKPIParam(string Value) : SnakeKPIValue<string>("product_title", Value);
+
+    public sealed record ReceiptKPIParam(string Value) : KPIValue("receipt", Value, IsSecret: true);
+
+    public sealed record SignatureKPIParam(string Value) : KPIValue("signature", Value, IsSecret: true);
 }

@@ -6,5 +6,9 @@ public class UpgradeKPIEvent : KPIEvent
     public override IKPIParam[] GetParams() => [];
 
     public void OnUpgrade(string upgradeName, int level) =>
-        Trigger(KPIValue.Snake("name", upgradeName), KPIValue.Snake("level", level));
+        Trigger(new UpgradeNameKPIParam(upgradeName), new UpgradeLevelKPIParam(level));
+
+    public sealed record UpgradeNameKPIParam(string Value) : SnakeKPIValue<string>("name", Value);
+
+    public sealed record UpgradeLevelKPIParam(int Value) : SnakeKPIValue<int>("level", Value);
 }

@@ -7,6 +7,9 @@ public sealed class ByteBrewKpi : KpiIntegration
 {
     public const string Backend = "ByteBrew";
 
+    /// <summary>Kept with the asset. Ads and purchases are sent as custom events whatever they say.</summary>
+    public bool sendAdCustomEvents, sendPurchaseCustomEvents = true;
+
     private enum ProgressionType
     {
         Started,
@@ -61,12 +64,12 @@ public sealed class ByteBrewKpi : KpiIntegration
         base.TrackEvent(kPIEvent, kpiParams);
         if (kPIEvent is ProgressionKPIEvent progression)
         {
-            SendProgression((ProgressionType)progression.Action, "level", $"{progression.CurrentLevel}", "");
+            SendProgression((ProgressionType)progression.Action.Value, "level", $"{progression.CurrentLevel}", "");
             return;
         }
 
         if (kPIEvent is AdKPIEvent ad)
-            TrackAdEvent(ad.Type, ad.Action, "", ad.Placement);
+            TrackAdEvent(ad.Type.Value, ad.Action.Value, "", ad.Placement.Value);
 
         // A lone parameter travels as a bare value, without its name.
         var fields = kpiParams.Select(param => (kpiParams.Length == 1 ? "" : param.Code, (object?)param.ToString()));

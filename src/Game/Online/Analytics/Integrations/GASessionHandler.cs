@@ -4,4 +4,6 @@ namespace Qelvane.Ovinara;
 public sealed class GASessionHandler : Singleton<GASessionHandler>
 {
     public bool isManualSession;
+
+    public void SetUseManualSessionHandling(bool isManual) => isManualSession = isManual;
 }

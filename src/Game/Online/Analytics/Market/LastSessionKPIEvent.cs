@@ -36,9 +36,17 @@ public sealed class LastSessionKPIEvent : KPIEvent
             return;
 
         Trigger(
-            new KPIValue("unlock", ""),
-            new KPIValue("name", unlockName),
-            KPIValue.Snake("market_id", marketUpgrade.Level),
-            KPIValue.Snake("prestige_level", prestigeAttribute.Value.Level));
+            new LastSessionUnlockKPIParam(""),
+            new LastSessionNameKPIParam(unlockName),
+            new LastSessionMarketIdKPIParam(marketUpgrade.Level),
+            new LastSessionPrestigeLevelKPIParam(prestigeAttribute.Value.Level));
     }
+
+    public sealed record LastSessionUnlockKPIParam(string Value) : SnakeKPIValue<string>("unlock", Value);
+
+    public sealed record LastSessionNameKPIParam(string Value) : KPIValue("name", Value);
+
+    public sealed record LastSessionMarketIdKPIParam(int Value) : SnakeKPIValue<int>("market_id", Value);
+
+    public sealed record LastSessionPrestigeLevelKPIParam(int Value) : SnakeKPIValue<int>("prestige_level", Value);
 }

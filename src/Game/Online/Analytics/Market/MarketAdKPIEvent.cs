@@ -3,6 +3,10 @@ namespace Qelvane.KPI;
 /// <summary>Reports each step of every interstitial and rewarded video, and each ticket spent in a video's place.</summary>
 public sealed class MarketAdKPIEvent : AdKPIEvent
 {
+    public MonetizationSettings? monetization;
+
+    public RvByTicketParam RvByTicket { get; private set; } = new("");
+
     public override void SubscribeToEvents()
     {
         Ad.OnAnyCall += Called;
@@ -49,5 +53,7 @@ public sealed class MarketAdKPIEvent : AdKPIEvent
 
     private void Refused(Ad ad) => RewardedVideoRefused(ad.Name);
 
-    private void TicketSpent(string placement) => Trigger(new KPIValue("rv_by_ticket", placement));
+    private void TicketSpent(string placement) => Trigger(RvByTicket = new(placement));
+
+    public sealed record RvByTicketParam(string Value) : KPIValue("rv_by_ticket", Value);
 }

@@ -10,6 +10,12 @@ internal static class MarketKpis
 
     /// <summary>The price just paid, or -1 for a level that a video paid.</summary>
     public static int CostOf(MarketUpgrade card, bool forFree) => forFree ? ExpansionBuyable.BoughtWithAd : card.UpgradeLastLevelCost;
-
-    public static KPIValue Cost(int cost, string adText) => new("cost", cost == ExpansionBuyable.BoughtWithAd ? adText : $"{cost}");
 }
+
+public sealed record PrestigeLevelKPIParam(int Value) : SnakeKPIValue<int>("prestige_level", Value);
+
+public sealed record MarketIDKPIParam(int Value) : SnakeKPIValue<int>("market_id", Value);
+
+/// <summary>A price, or the given word for something that a video paid.</summary>
+public sealed record CostKPIParam(int Value, string AdText)
+    : KPIValue("cost", Value == ExpansionBuyable.BoughtWithAd ? AdText : $"{Value}");

@@ -5,6 +5,7 @@ public sealed class MarketUnlockKPIEvent : UpgradeKPIEvent
 {
     public required UpgradeAttribute prestigeUpgrade;
     public required Upgrade marketUpgrade;
+    public MarketSettingsListAttribute? settingsListAttribute;
     public Upgrade? trolleysUpgrade;
 
     private int PrestigeLevel => MarketKpis.PrestigeLevel(prestigeUpgrade, marketUpgrade);
@@ -41,8 +42,8 @@ public sealed class MarketUnlockKPIEvent : UpgradeKPIEvent
     private void MarketBought(MarketMapSettings market, int cost) => Fire($"market{market.MarketShortName}", cost);
 
     private void Fire(string name, int cost) => Trigger(
-        KPIValue.Snake("name", name),
-        KPIValue.Snake("prestige_level", PrestigeLevel),
-        KPIValue.Snake("market_id", marketUpgrade.Level),
-        MarketKpis.Cost(cost, adText: "Ad"));
+        new UpgradeNameKPIParam(name),
+        new PrestigeLevelKPIParam(PrestigeLevel),
+        new MarketIDKPIParam(marketUpgrade.Level),
+        new CostKPIParam(cost, AdText: "Ad"));
 }

@@ -5,6 +5,7 @@ public sealed class MarketUpgradeKPIEvent : UpgradeKPIEvent
 {
     public required UpgradeAttribute prestigeUpgrade;
     public required Upgrade marketUpgrade;
+    public MarketSettingsListAttribute? settingsListAttribute;
 
     public override void SubscribeToEvents() => MarketUpgrade.OnMarketUpgradeLevelIncreased += Upgraded;
 
@@ -16,11 +17,13 @@ public sealed class MarketUpgradeKPIEvent : UpgradeKPIEvent
             return;
 
         Trigger(
-            KPIValue.Snake("name", card.customKpiName),
-            KPIValue.Snake("prestige_level", MarketKpis.PrestigeLevel(prestigeUpgrade, marketUpgrade)),
-            KPIValue.Snake("market_id", marketUpgrade.Level),
-            KPIValue.Snake("level", card.Upgrade?.Level),
-            MarketKpis.Cost(MarketKpis.CostOf(card, forFree), adText: "ad"),
-            KPIValue.Snake("character", card.customKpiCharacter));
+            new UpgradeNameKPIParam(card.customKpiName),
+            new PrestigeLevelKPIParam(MarketKpis.PrestigeLevel(prestigeUpgrade, marketUpgrade)),
+            new MarketIDKPIParam(marketUpgrade.Level),
+            new UpgradeLevelKPIParam(card.Upgrade!.Level),
+            new CostKPIParam(MarketKpis.CostOf(card, forFree), AdText: "ad"),
+            new CharacterKPIParam(card.customKpiCharacter));
     }
+
+    public sealed record CharacterKPIParam(string Value) : SnakeKPIValue<string>("character", Value);
 }

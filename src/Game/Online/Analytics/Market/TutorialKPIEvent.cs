@@ -15,8 +15,14 @@ public sealed class TutorialKPIEvent : KPIEvent
             return;
 
         Trigger(
-            KPIValue.Snake("type", tutorial.Name),
-            KPIValue.Snake("step", tutorial.IndexOfStep(step)),
-            KPIValue.Snake("name", step.Name));
+            new TutorialTypeKPIParam(tutorial.Name),
+            new TutorialStepKPIParam(tutorial.IndexOfStep(step)),
+            new StepNameKPIParam(step.Name));
     }
+
+    public sealed record TutorialTypeKPIParam(string Value) : SnakeKPIValue<string>("type", Value);
+
+    public sealed record TutorialStepKPIParam(int Value) : SnakeKPIValue<int>("step", Value);
+
+    public sealed record StepNameKPIParam(string Value) : SnakeKPIValue<string>("name", Value);
 }

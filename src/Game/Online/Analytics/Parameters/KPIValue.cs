@@ -1,11 +1,11 @@
 namespace Qelvane.KPI;
 
-/// <summary>A parameter that is just a code and the text of one value.</summary>
-public sealed record KPIValue(string Code, string Text, bool IsSecret = false) : IKPIParam
+/// <summary>A parameter with a fixed code, whose text is sent as it is.</summary>
+public abstract record KPIValue(string Code, string Text, bool IsSecret = false) : IKPIParam
 {
-    /// <summary>A value written in snake case, as most are.</summary>
-    public static KPIValue Snake<T>(string code, T value) =>
-        new(code, KPIElementBase.ToSnakeCase(FormattableString.Invariant($"{value}")));
-
-    public override string ToString() => Text;
+    public sealed override string ToString() => Text;
 }
+
+/// <summary>A parameter whose value is sent in snake case, as most are.</summary>
+public abstract record SnakeKPIValue<T>(string Code, T Value)
+    : KPIValue(Code, KPIElementBase.ToSnakeCase(FormattableString.Invariant($"{Value}")));
