@@ -28,7 +28,7 @@ public sealed class OutageTests : GameTest
         database.SaveToUserData("ana", [], forceGetInstance: true, outcome => succeeded = outcome);
         Frames(3);
 
-        ExpectError("Could not write the ana document");
+        Assert.Contains(Logged, entry => entry.Message.Contains("Could not write the ana document"));
         Assert.False(succeeded);
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("Added data"));
     }

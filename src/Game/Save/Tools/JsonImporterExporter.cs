@@ -89,24 +89,17 @@ public sealed class JsonImporterExporter : Singleton<JsonImporterExporter>
 
     public void Import()
     {
-        if (FileName() is not { } file || FileBackEnd() is not { } backEnd || (ShippedState() ?? StoredState(file)) is not { } bytes)
-            return;
-
-        if (!BinaryLoadFromBytes(bytes))
-        {
-            this.LogError($"Could not decode save: {file}");
-            return;
-        }
-
         if (importToAnySaveService)
             ImportToSaveService();
         else
-            backEnd.RawLoadFromFile(null, bytes);
-
-        HidePanel();
-        if (reloadSceneOnImport && levelSceneChanger is not null)
-            this.DoAfterXFrames(framesBeforeReload, levelSceneChanger.LoadLevel);
+            ImportToJson();
     }
+
+    /// <summary>Writes the chosen state's values over the store, whose other keys stay.</summary>
+    public void ImportToSaveService() => Import((_, _) => WriteValues());
+
+    /// <summary>Replaces the whole store by the chosen state.</summary>
+    public void ImportToJson() => Import((backEnd, bytes) => backEnd.RawLoadFromFile(null, bytes));
 
     public void Export()
     {
@@ -164,7 +157,24 @@ public sealed class JsonImporterExporter : Singleton<JsonImporterExporter>
         !file.Equals(JsonBinarySaveService.DefaultSaveKey, StringComparison.OrdinalIgnoreCase)
         && JsonBinarySaveService.ReadFile(file) is not [not 0, ..];
 
-    private void ImportToSaveService()
+    private void Import(Action<JsonBinarySaveService, byte[]> apply)
+    {
+        if (FileName() is not { } file || FileBackEnd() is not { } backEnd || (ShippedState() ?? StoredState(file)) is not { } bytes)
+            return;
+
+        if (!BinaryLoadFromBytes(bytes))
+        {
+            this.LogError($"Could not decode save: {file}");
+            return;
+        }
+
+        apply(backEnd, bytes);
+        HidePanel();
+        if (reloadSceneOnImport && levelSceneChanger is not null)
+            this.DoAfterXFrames(framesBeforeReload, levelSceneChanger.LoadLevel);
+    }
+
+    private void WriteValues()
     {
         foreach (var (key, value) in saveDict)
         {

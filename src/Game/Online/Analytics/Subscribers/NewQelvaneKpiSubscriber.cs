@@ -6,6 +6,13 @@ public class NewQelvaneKpiSubscriber : KpiSubscriber
     public List<KPIEvent> Events = [];
     public List<KPIParam> Params = [];
 
+    // Kept with the asset: this subscriber makes no hooks of its own and does not watch the frame rate.
+    public DevelopingStage developingStage;
+    public float criticalFPSThreshold = 0.7f;
+    public float timeToTestCriticalEvents = 5;
+    public bool logCriticalFpsOnEditor = true;
+    public KPIEvent? FPSCriticalEventStarted;
+
     private IEnumerable<KPIElementBase> Elements => Params.Concat<KPIElementBase>(Events);
 
     public override void InitializeManager(KpiService manager)

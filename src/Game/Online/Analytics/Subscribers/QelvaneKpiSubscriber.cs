@@ -24,6 +24,9 @@ public class QelvaneKpiSubscriber : KpiSubscriber
     /// <summary>Seconds after the first input before frame rates are judged.</summary>
     public float timeToTestCriticalEvents = 5;
 
+    /// <summary>Whether drops in the frame rate are also reported while the developer tools are on.</summary>
+    public bool logCriticalFpsOnEditor = true;
+
     public required MilestoneFormatter totalCoinsFormatter;
     public required MilestoneFormatter fpsFormatter;
     public required MilestoneFormatter playTimeFormatter;
@@ -293,7 +296,7 @@ public class QelvaneKpiSubscriber : KpiSubscriber
 
     private void WatchFrameRate()
     {
-        if (!HadFirstInput || !FPSCounter.InstanceIsValid)
+        if (!HadFirstInput || !FPSCounter.InstanceIsValid || (App.Settings.DeveloperTools && !logCriticalFpsOnEditor))
             return;
 
         if (timerCriticalEvents < timeToTestCriticalEvents)
