@@ -32,4 +32,21 @@ public sealed class OutageTests : GameTest
         Assert.False(succeeded);
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("Added data"));
     }
+
+    [Theory]
+    [InlineData(LinkCondition.Working, true)]
+    [InlineData(LinkCondition.Failing, false)]
+    public void Deleting_the_cloud_save_is_confirmed_only_when_it_worked(LinkCondition link, bool isConfirmed)
+    {
+        Services.SignIn.SignInAnonymously(_ => { });
+        Frames(3);
+        Services.Local.Documents.Link.Condition = link;
+
+        FirebaseLoginUI.DeleteUserSave();
+        Frames(3);
+
+        Assert.Equal(isConfirmed, Logged.Exists(entry => entry.Message.Contains("Sucessfully deleted")));
+        if (!isConfirmed)
+            ExpectError("Could not delete user data");
+    }
 }
