@@ -104,7 +104,7 @@ public sealed class Autoplayer
     private string? Spend()
     {
         var tile = Sight.OpenTiles.MinBy(open => open.CostRemaining);
-        if (menus.FollowHand())
+        if (menus.FollowHand() || menus.CloseMarket())
             return "follow the hand";
 
         if (tile is not null && Sight.CanAfford(tile) && chores.Buy(tile))

@@ -22,6 +22,10 @@ public sealed class Menus(GameSession session, Hands hands)
         .Select(hand => hand.GetInParent<Button>())
         .FirstOrDefault(button => button != UpgradesButton() && Hands.CanPress(button)));
 
+    /// <summary>Closes the market at the concierge's desk, when the lesson asks for it.</summary>
+    public bool CloseMarket() =>
+        Steps.CloseMarket.IsActive && Scenes.FindAll<OpenCloseMarketUIButton>().Exists(control => hands.Press(control.closeButton));
+
     public bool OpenMarket() => MarketPhaseManager.IsInPhase(EMarketPhase.Closed)
         && hands.Press(Scenes.Find<UIOpenMarketButton>(includeInactive: true)?.openMarketButton);
 
