@@ -52,6 +52,22 @@ public sealed class DeveloperToolsTests : ContentTest
         Assert.False(Saves.HasKey("progress"));
     }
 
+    [Theory]
+    [InlineData("MarketAComplete", 0)]
+    [InlineData("MarketBComplete", 1)]
+    [InlineData("MarketCComplete", 2)]
+    public void A_shipped_save_state_opens_its_market_fully_built(string state, int market)
+    {
+        Play(developerTools: true);
+
+        JsonImporterExporter.Instance!.SaveStateName(state);
+        JsonImporterExporter.Instance.Import();
+        Seconds(5);
+
+        Assert.Equal((market, true), (MapManager.CurrentMarket, MarketLevelManager.IsMaxedOutXp));
+        Assert.All(Markets.All[market].Sectors, sector => Assert.False(sector.IsSectorLocked));
+    }
+
     private void PressF1()
     {
         Host.Input.Tap(Key.F1);

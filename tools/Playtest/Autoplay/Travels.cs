@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Playtest;
 /// <summary>The world map, and the way from market to market. She completes them in turn, and then prestiges the first.</summary>
 public sealed class Travels(GameSession session, Hands hands)
 {
-    private static MarketEconomy Destination => IsAllComplete ? Markets.A : Markets.All.Last(market => market.Settings.IsUnlocked);
+    private static MarketEconomy Destination => IsAllComplete
+        ? Markets.A
+        : Markets.All.FirstOrDefault(market => market.Settings is { IsUnlocked: true, HasCompletedMarketOnce: false })
+            ?? Markets.All.Last(market => market.Settings.IsUnlocked);
 
     private static bool IsAllComplete => Markets.All.All(market => market.Settings.HasCompletedMarketOnce);
 

@@ -11,6 +11,7 @@ internal sealed class Mischief
     private readonly GameSession session;
     private readonly Random random;
     private readonly Action[] deeds;
+    private double outageEndsAt;
 
     public Mischief(GameSession session, Random random)
     {
@@ -32,6 +33,9 @@ internal sealed class Mischief
     public void Commit()
     {
         session.Host.FrameSeconds = 0.004f * MathF.Pow(62.5f, random.NextSingle());
+        if (session.Seconds > outageEndsAt)
+            MendServices();
+
         for (var left = random.Next(1, 4); left > 0; left--)
         {
             var deed = Pick(deeds);
@@ -86,8 +90,16 @@ internal sealed class Mischief
 
     private void JumpClock() => session.Host.Calendar.Advance(TimeSpan.FromHours(Pick([0.2, 5, 30, 24 * 400]) * Pick([-1, 1])));
 
+    /// <summary>No outage lasts for good, for the game waits behind a dialog while the connection is down.</summary>
+    private static void MendServices()
+    {
+        foreach (var link in Services.Local.Links)
+            link.Condition = LinkCondition.Working;
+    }
+
     private void UpsetServices()
     {
+        outageEndsAt = session.Seconds + random.Next(200);
         foreach (var link in Services.Local.Links)
         {
             link.Condition = Pick([LinkCondition.Working, LinkCondition.Working, LinkCondition.Failing, LinkCondition.Stalled]);
