@@ -50,6 +50,30 @@ public sealed class OfferTests : ContentTest
         Until(() => !PlayerManager.IsPlayerSpeedIncreasedByRv, timeout: cup.rvSecondsDuration + 1);
     }
 
+    [Fact]
+    public void A_returning_player_is_rewarded_once()
+    {
+        Open(market: 0, tiles: 1);
+        ServiceSettings.ComebackReward.ResetTimer();
+        Assert.False(ComeBack().IsShown);
+
+        Host.Calendar.Advance(TimeSpan.FromHours(2));
+        var (screen, money) = (ComeBack(), Wallet.Money.CurrentValue);
+        screen.buttonNoThanks.Press();
+        Until(() => !screen.IsShown);
+
+        Assert.False(ComeBack().IsShown);
+        Assert.Equal(money + ServiceSettings.ComebackReward.GetHighestRevenueValue(), Wallet.Money.CurrentValue);
+    }
+
+    private UIComebackScreen ComeBack()
+    {
+        Restart();
+        UntilInMarket();
+        Seconds(5);
+        return Scenes.Find<UIComebackScreen>()!;
+    }
+
     private T WalkUpTo<T>() where T : Component
     {
         Until(() => Scenes.Find<T>() is not null, timeout: Placements.PickupRest.maxTime + 5);

@@ -71,8 +71,8 @@ public static class WorldMap
         tovra.Add(new MapJourney { follower = follower, stops = stops, scroll = scroll, firstMarketStep = Steps.Prestige });
 
         var body = tovra.Child("Body");
-        body.Transform.LocalScale = new Vector3(1.25f);
+        body.Transform.LocalScale = new Vector3(1.55f);
         Cast.Traveller(body, Looks.Tovra);
-        body.Add(new MapPlayerVisual { mapPlayer = player, offsetPositionOnSwim = Vector3.Up * (MapModels.SeaLevel - 0.85f) });
+        body.Add(new MapPlayerVisual { mapPlayer = player, offsetPositionOnSwim = Vector3.Up * (MapModels.SeaLevel - 1.05f) });
     }
 }

@@ -246,8 +246,8 @@ public sealed class UIMapMarketScreen : ShowHideChildren
     private void ShowRevenue(MarketMapSettings market)
     {
         marketName.Localized = market.MarketName;
-        currentLeftMoneyTexts.ForEach(label => label.Text = $"{moneySprite} {market.LeftMoney}");
-        maxMoneyTexts.ForEach(label => label.LocalizeText($"{market.MaximumRevenue}"));
+        currentLeftMoneyTexts.ForEach(label => label.Text = $"{moneySprite} {market.LeftMoney.KiloFormat()}");
+        maxMoneyTexts.ForEach(label => label.LocalizeText(market.MaximumRevenue.KiloFormat()));
         UpdateRvButtonStatus();
         marketPrestigeUnlockView.SetActive(market.IsPrestigeUnlocked || market.PrestigeUpgrade.Level > 0);
         prestigeButtonText.Localized = market.IsPrestigeUnlocked ? unlockedPrestigeStr : lockedPrestigeStr;
@@ -258,7 +258,7 @@ public sealed class UIMapMarketScreen : ShowHideChildren
     {
         var price = MapManager.MarketsCost?.GetValue(market.MarketIndex) ?? 0;
         marketNameLocked.Localized = market.MarketName;
-        marketCost.Text = $"{moneySprite} {price}";
+        marketCost.Text = $"{moneySprite} {price.KiloFormat()}";
         buyMarketButton?.Interactable = currency.CurrentValue >= price;
     }
 

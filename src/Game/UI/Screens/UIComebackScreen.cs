@@ -42,7 +42,7 @@ public sealed class UIComebackScreen : ShowHideChildren
             return;
 
         SetButtons(interactable: true);
-        moneyText.Text = $"{prefixMoney}{rewardValue}";
+        moneyText.Text = prefixMoney + rewardValue.KiloFormat();
         transitionEffect.OnFinishAnimation += DoAfterTransitionEffect;
         StateMachineAnchor.Active<PauseState>();
         base.Show();
@@ -135,7 +135,7 @@ public sealed class UIComebackScreen : ShowHideChildren
     {
         transitionEffect.OnFinishAnimation -= DoAfterTransitionEffect;
         comebackReward.GainReward(rewardValue * mutiplier);
-        comebackReward.SetTimer();
+        comebackReward.ResetTimer();
         Hide();
     }
 }
