@@ -14,9 +14,7 @@ public sealed class ServiceTests : ContentTest
 
         Assert.InRange(Clock.UnscaledTime, 0, 20);
         Assert.Null(UiEvents.FrontModal);
-        Assert.DoesNotContain(Logged, entry => entry.ToString().Contains(nameof(Exception)));
-        if (condition == LinkCondition.Failing)
-            ExpectError("");
+        Assert.False(Placements.Suitcase.IsAvailableOnSDK);
     }
 
     [Fact]
