@@ -31,7 +31,7 @@ internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime, Audi
         {
             runtime.Launch();
             frameStart = Stopwatch.GetTimestamp();
-            while (!closing && !App.QuitRequested)
+            while (!closing)
                 Turn();
         }
         finally

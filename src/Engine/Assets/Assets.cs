@@ -22,14 +22,6 @@ public static class Assets
 
     public static T? Load<T>(string path) where T : DataAsset => Library.Paths.GetValueOrDefault(path)?.Invoke() as T;
 
-    /// <summary>The assets of a type whose paths lie under a folder, in path order.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : DataAsset
-    {
-        var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
-        var paths = Library.Paths.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
-        return [.. paths.Order(StringComparer.Ordinal).Select(Load<T>).OfType<T>()];
-    }
-
     /// <summary>The assets of a type that have been loaded so far, in that order.</summary>
     public static List<T> All<T>() where T : DataAsset => [.. Library.Listed.OfType<T>()];
 }

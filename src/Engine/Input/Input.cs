@@ -16,9 +16,6 @@ public static class Input
 
     public static string TypedText => State.TypedText;
 
-    /// <summary>Any key or mouse button.</summary>
-    public static bool AnyPressed => State.AnyPressed;
-
     /// <summary>The finger, from the frame it lands to the frame it lifts. Always null in the web form.</summary>
     public static Touch? Touch
     {

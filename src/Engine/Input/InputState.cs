@@ -20,8 +20,6 @@ internal sealed class InputState
 
     public string TypedText { get; private set; } = "";
 
-    public bool AnyPressed => Recent.Pressed != 0;
-
     private Edges Recent => Clock.InFixedStep ? sinceStep : inFrame;
 
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;

@@ -9,8 +9,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
-    public static Color Gray => new(0.5f, 0.5f, 0.5f);
-
     public static Color Red => new(1, 0, 0);
 
     public static Color Green => new(0, 1, 0);
@@ -56,8 +54,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
-
-    public Vector4 ToVector4() => new(R, G, B, A);
 
     /// <summary>RRGGBB, or RRGGBBAA, without a #.</summary>
     public string ToHex(bool withAlpha = false) => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}" + (withAlpha ? $"{Byte(A):X2}" : "");

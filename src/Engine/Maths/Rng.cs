@@ -31,8 +31,6 @@ public static class Rng
     public static Quaternion Rotation =>
         Quaternion.LookAlong(OnUnitSphere) * Quaternion.AngleAxis(Range(0f, 360f), Vector3.Forward);
 
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     private static Random Source => Runtime.Current.Random;
 
     /// <summary>Both ends included.</summary>

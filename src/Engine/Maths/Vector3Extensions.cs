@@ -28,8 +28,6 @@ public static class Vector3Extensions
         /// <summary>With its height dropped.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public Vector3 ClampLength(float max) => vector.Length() > max ? vector.Normalized * max : vector;
-
         public Vector3 ProjectOnPlane(Vector3 normal) => vector - normal.Normalized * Vector3.Dot(vector, normal.Normalized);
     }
 }

@@ -59,8 +59,6 @@ public sealed class NavAgent : Component
 
     public bool HasPath => corners.Count > 0;
 
-    public bool IsOnMesh => Settle(SettleRange);
-
     public Vector3 Velocity => velocity.OnGround;
 
     public Vector3 NextPosition => footing is { } spot ? spot.Point.OnGround : Transform.Position;

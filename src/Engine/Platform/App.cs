@@ -22,11 +22,6 @@ public static class App
 
     public static bool IsPaused => State.IsPaused;
 
-    public static bool IsQuitting => State.IsQuitting;
-
-    /// <summary>Set by <see cref="RequestQuit"/>; the host ends the run after the frame.</summary>
-    public static bool QuitRequested => State.QuitRequested;
-
     /// <summary>Frames a second that the host aims at; -1 for the display's own rate.</summary>
     public static int TargetFrameRate
     {
@@ -35,8 +30,6 @@ public static class App
     }
 
     private static AppState State => Runtime.Current.App;
-
-    public static void RequestQuit() => State.QuitRequested = true;
 
     /// <summary>Runs the action in a later frame, after at least that many real seconds; also at time scale 0.</summary>
     public static void Post(Action action, float realSeconds = 0) => State.Post(action, Runtime.Current.Clock, realSeconds);

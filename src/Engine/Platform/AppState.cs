@@ -13,10 +13,6 @@ internal sealed class AppState
 
     public bool IsPaused { get; set; }
 
-    public bool IsQuitting { get; set; }
-
-    public bool QuitRequested { get; set; }
-
     public int TargetFrameRate { get; set; } = -1;
 
     public void Post(Action action, FrameClock clock, float delay) => posted.Add((action, clock.FrameCount, clock.UnscaledTime + delay));

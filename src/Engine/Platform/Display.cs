@@ -3,12 +3,6 @@ namespace Qelvane.Engine;
 /// <summary>The surface that the game is drawn on, in pixels from the bottom left.</summary>
 public static class Display
 {
-    public static event Action? OnResized
-    {
-        add => State.OnResized += value;
-        remove => State.OnResized -= value;
-    }
-
     public static int Width => State.Width;
 
     public static int Height => State.Height;
@@ -16,9 +10,6 @@ public static class Display
     public static Vector2 Size => new(Width, Height);
 
     public static float Aspect => (float)Width / Height;
-
-    /// <summary>The part that no notch or rounded corner hides; all of a window.</summary>
-    public static Rect SafeArea => new(Vector2.Zero, Size);
 
     /// <summary>The text on the system's clipboard.</summary>
     public static string Clipboard
@@ -36,8 +27,6 @@ public static class Display
 /// <summary>The host's side of <see cref="Display"/>.</summary>
 public sealed class DisplayState(AppPlatform platform)
 {
-    public event Action? OnResized;
-
     public int Width { get; private set; } = platform == AppPlatform.Phone ? 540 : 1280;
 
     public int Height { get; private set; } = platform == AppPlatform.Phone ? 960 : 720;
@@ -48,10 +37,7 @@ public sealed class DisplayState(AppPlatform platform)
 
     public void Resize(int width, int height)
     {
-        if (width <= 0 || height <= 0 || (width, height) == (Width, Height))
-            return;
-
-        (Width, Height) = (width, height);
-        Log.Guard(OnResized);
+        if (width > 0 && height > 0)
+            (Width, Height) = (width, height);
     }
 }

@@ -144,7 +144,6 @@ public sealed class Runtime
         hasQuit = true;
         SetFocused(false);
         SetPaused(true);
-        App.IsQuitting = true;
         Notify(Hook.AppQuitting);
         Log.Guard(App.OnQuitting);
         Loader.UnloadAll();

@@ -30,8 +30,3 @@ public sealed class SceneEvent<T> : SceneEventBase<Action<T>>
 {
     public void Invoke(T value) => Listeners?.Invoke(value);
 }
-
-public sealed class SceneEvent<T1, T2> : SceneEventBase<Action<T1, T2>>
-{
-    public void Invoke(T1 first, T2 second) => Listeners?.Invoke(first, second);
-}

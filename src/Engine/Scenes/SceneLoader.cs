@@ -7,8 +7,6 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> definitions, St
 
     public event Action<Scene>? OnLoaded;
 
-    public event Action<Scene>? OnUnloaded;
-
     public bool IsBusy => requests.Count > 0;
 
     public string NameAt(int buildIndex) => definitions[buildIndex].Name;
@@ -64,9 +62,5 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> definitions, St
         return request;
     }
 
-    private void Unload(Scene scene)
-    {
-        stage.Close(scene, teardown.Empty);
-        OnUnloaded?.Invoke(scene);
-    }
+    private void Unload(Scene scene) => stage.Close(scene, teardown.Empty);
 }

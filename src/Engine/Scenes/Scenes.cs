@@ -10,12 +10,6 @@ public static class Scenes
         remove => Loader.OnLoaded -= value;
     }
 
-    public static event Action<Scene>? OnUnloaded
-    {
-        add => Loader.OnUnloaded += value;
-        remove => Loader.OnUnloaded -= value;
-    }
-
     /// <summary>The scene that receives objects made without a parent.</summary>
     public static Scene Active
     {
@@ -62,7 +56,4 @@ public static class Scenes
     public static T? Find<T>(bool includeInactive = false) where T : class => Stage.Find<T>(includeInactive);
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class => Stage.FindAll<T>(includeInactive);
-
-    public static SceneObject? FindWithTag(string tag) =>
-        Stage.AllObjects().Find(found => found.ActiveInHierarchy && found.Tag == tag);
 }

@@ -107,15 +107,6 @@ internal sealed class Stage
         return found;
     }
 
-    public List<SceneObject> AllObjects()
-    {
-        var all = new List<SceneObject>();
-        foreach (var root in AllRoots())
-            CollectSubtree(root, all);
-
-        return all;
-    }
-
     public static void CollectSubtree(SceneObject top, List<SceneObject> into)
     {
         into.Add(top);

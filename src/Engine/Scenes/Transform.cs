@@ -166,9 +166,6 @@ public sealed class Transform : IMortal
             Forward = point - Position;
     }
 
-    /// <summary>Turns by Euler angles about its own axes.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, Matrix);
 
     /// <summary>World to local. An axis scaled to nothing answers 0.</summary>
@@ -177,8 +174,6 @@ public sealed class Transform : IMortal
         var inParent = Parent?.InverseTransformPoint(world) ?? world;
         return Divide(Quaternion.Conjugate(localRotation) * (inParent - localPosition), localScale, Vector3.Zero);
     }
-
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 

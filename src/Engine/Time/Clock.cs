@@ -34,7 +34,5 @@ public static class Clock
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => Runtime.Current.Settings.Calendar.GetLocalNow().DateTime;
 
-    public static DateTime UtcNow => Runtime.Current.Settings.Calendar.GetUtcNow().UtcDateTime;
-
     private static FrameClock State => Runtime.Current.Clock;
 }

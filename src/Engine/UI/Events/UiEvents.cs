@@ -11,9 +11,6 @@ public static class UiEvents
     /// <summary>Whether a <see cref="Modal"/> has the keyboard.</summary>
     public static bool HasModal => UiSystem.Current.Focus.Trap is not null;
 
-    /// <summary>The object that the pointer was over at the start of this frame.</summary>
-    public static SceneObject? Hovered => UiSystem.Current.Pointer.Hovered;
-
     /// <summary>The enabled root canvases and those nested in them, in no particular order.</summary>
     public static IReadOnlyList<Canvas> Canvases => UiSystem.Current.Canvases;
 
