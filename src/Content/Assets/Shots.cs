@@ -47,6 +47,9 @@ public static class Shots
 
     public static GameEvent IntroEnded => field ??= Assets.Add(new GameEvent { Name = "Intro ended" });
 
+    /// <summary>A returning player has been shown the tiles that are open.</summary>
+    public static GameEvent TourEnded => field ??= Assets.Add(new GameEvent { Name = "Tour ended" });
+
     private static ViewCameraEvent Closer(string name) =>
         Assets.Add(new ViewCameraEvent { Name = name, followPlayer = true, priorityWhenShowing = 60 });
 }

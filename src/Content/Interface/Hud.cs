@@ -27,6 +27,7 @@ public sealed class Hud
         UpgradesButton = HudButtons.Upgrades(Menu, Canvas, UpgradeScreen);
         MapButton = HudButtons.Map(Menu, Canvas);
         HudButtons.Shop(Menu, Canvas, StoreScreenLayout.Build(Screens));
+        Roadmap.Build(Screens, Menu);
         OpenMarketButton = HudButtons.OpenMarket(Canvas);
         HudOffers.DoubleWave(Offers);
         HudOffers.FinishTile(Canvas);

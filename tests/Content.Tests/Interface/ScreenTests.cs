@@ -38,11 +38,12 @@ public sealed class ScreenTests : InterfaceTest
     }
 
     [Fact]
-    public void A_skipped_video_leaves_the_comeback_reward_to_be_collected()
+    public void A_skipped_video_leaves_the_comeback_reward_to_be_collected_once()
     {
         PlayPastTutorials();
         var screen = Scenes.Find<UIComebackScreen>()!;
         var before = Wallet.Money.CurrentValue;
+        ServiceSettings.ComebackReward.ShowInNextSession();
         screen.Show();
         Seconds(1);
         Click(screen.button_RV);
@@ -52,6 +53,7 @@ public sealed class ScreenTests : InterfaceTest
         Until(() => !screen.IsShown);
 
         Assert.Equal(before + ServiceSettings.ComebackReward.GetHighestRevenueValue(), Wallet.Money.CurrentValue);
+        Assert.False(ServiceSettings.ComebackReward.currentTimeHasPassed);
         Assert.True(IsPlaying);
     }
 

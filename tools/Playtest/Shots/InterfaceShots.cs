@@ -30,11 +30,13 @@ public static class InterfaceShots
         Find<UISettingsButton>().ToggleSettingsMenu();
 
         Find<UIMarketComplete>().marketComplete.SetActive(true);
+        Markets.A.Settings.CompleteMarketOnce();
         Visit<UIStoreScreen>("shop");
         Visit<UIComebackScreen>("comeback");
         Visit<UIConnectionPopup>("no-connection");
         Visit<UIPostUpdateScreen>("after-update");
         Visit<UIExpansionPopup>("new-sector");
+        Visit<NewMarketPopup>("roadmap");
         Visit<UIMarketComplete>("market-complete");
         Visit<UIEndingOverlay>("ending");
 

@@ -28,7 +28,7 @@ internal static class Dialogs
             moneyText = amount,
             prefixMoney = Texts.Money,
             comebackReward = ServiceSettings.ComebackReward,
-            gameEvent = Shots.IntroEnded,
+            gameEvent = Shots.TourEnded,
             transitionEffect = holder.Owner.Add(new ResourceEffectUI
             {
                 uiEffects = Flights.ToCounter,

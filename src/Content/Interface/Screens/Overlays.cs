@@ -93,6 +93,7 @@ internal static class Overlays
         var picture = column.Box("Picture", 230, 230);
         picture.Icon(Icons.Named("Rays"), 620, "Rays").Spinning().Color = Theme.Yellow;
         picture.Icon(Icons.Named(icon), 220).Pulsing();
+        column.AwardedStars(64).Owner.Add<MarketCompletePrestigeVisual>();
         column.Text(title, Theme.HeroText, 660).Color = Theme.Yellow;
         column.Text(note, Theme.LargeText - 2, 620, lines: 2).Aligned(Anchor.Top);
         return column.Owner;

@@ -59,6 +59,7 @@ internal static class MapInterface
         var price = locked.Body.Text("", Theme.TitleText, locked.InnerWidth);
 
         var owned = new Dialog(views, LocalString.Empty, Theme.Blue, 560);
+        owned.Body.AwardedStars(52).Owner.Add<MapPrestigeVisual>();
         var revenue = owned.Body.Patch("Revenue", Theme.Sand, owned.InnerWidth, 176);
         revenue.Text(new LocalString("map.revenue"), Theme.BodyText, owned.InnerWidth - Theme.Wide).Inked().At(Anchor.Top, 0, -Theme.Gap);
         var waiting = revenue.Text("", Theme.TitleText, 240).At(Anchor.Left, Theme.Margin, 2);
@@ -97,7 +98,7 @@ internal static class MapInterface
             marketPrestigeUnlockScreen = asking.Root,
             confirmPrestigeButton = asking.Confirm(new("map.prestige.confirm")),
             closePrestigeScreenButton = asking.CloseButton(),
-            delayToGoMarketAfterPrestige = 0.8f,
+            delayToGoMarketAfterPrestige = 1.2f,
             useEffects = true,
             moneyEffect = Flights.ToCounter,
             effectSpeed = Flights.ToCounter.speed,

@@ -48,6 +48,7 @@ public static class CameraRig
         });
 
         Intro(market, rig);
+        rig.Add(new ComebackLockedTiles { delayTime = 0.6f, eventAfterCutscene = Shots.TourEnded });
         market.Tiles.ForEach(tile => tile.cameraEvent = Shots.Tile);
         market.All<BuyableSectorBehavior>().ForEach(tile => ShowWhenBought(market, tile));
         market.All<ShelfReceiver>().ForEach(receiver => receiver.Owner.Add(new ShelfCameraViewChanger

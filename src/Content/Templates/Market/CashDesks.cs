@@ -54,8 +54,6 @@ public static class CashDesks
             customersAreWaitingEvent = ShopEvents.CustomersWaiting,
             customersBeingAttendedEvent = ShopEvents.CustomersServed,
         });
-        desk.OnCustomerBeingAttended += _ => Sounds.PlayAt(Sfx.Scan, root.Transform.Position);
-        desk.OnCashierPaidOut += (_, _) => Sounds.PlayAt(Sfx.Payment, root.Transform.Position);
 
         AddLooks(desk, HireCashier(market, number, (at.X + 1, at.Z + 0.95f), cashierTile, pad: (at.X - 0.2f, at.Z + 2.8f)));
         return desk;

@@ -103,6 +103,7 @@ public sealed class MarketBuilder
     public void Finish()
     {
         this.Shell();
+        this.Facade();
         this.Truck();
         this.NextMarketTile();
         this.SpringUpPurchases();
@@ -110,6 +111,7 @@ public sealed class MarketBuilder
         Hud = new Hud(Scene, Economy);
         this.Cameras(tovra);
         Hud.FranchiseButton(Economy);
+        this.WelcomeBanner();
         this.RewardedOffers();
         this.Dirt();
         this.Customers();

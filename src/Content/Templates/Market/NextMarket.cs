@@ -8,6 +8,14 @@ public static class NextMarket
     private static FloatAttribute FranchiseCooldown =>
         field ??= Markets.Current.Own<FloatAttribute, float>("Franchise Cooldown", 180, 180, 180);
 
+    private static AnimatorGraph Welcoming => field ??= new AnimatorGraph().OneShot(
+        "On",
+        Clip.Once("Welcome", 4)
+            .Show("Greeting", from: 0.25f)
+            .Scale("Greeting", Curve.Linear((0, 0), (0.25f, 0), (0.3f, 1.1f), (0.33f, 1), (0.94f, 1), (1, 0)))
+            .At(0.25f, _ => Sounds.Play(Sfx.LevelUp)),
+        additive: false);
+
     /// <summary>Lays the next market's tile inside the entrance. It opens once this market is complete.</summary>
     public static void NextMarketTile(this MarketBuilder market)
     {
@@ -60,6 +68,20 @@ public static class NextMarket
             pulseAnimation = Curve.Smooth((0, 0), (1, 1)),
             currencyEffect = Flights.ToCounter,
         });
+    }
+
+    /// <summary>Greets Tovra the first time she enters a market that she has bought or begun anew.</summary>
+    public static void WelcomeBanner(this MarketBuilder market)
+    {
+        var economy = market.Economy;
+        if (economy.Index == 0 && economy.Prestige.Level == 0)
+            return;
+
+        var holder = market.Hud.Screens.Box("Welcome", 0, 0).At(Anchor.Top, 0, -200).Animated(Welcoming);
+        var greeting = holder.Column("Greeting", 0).Hidden();
+        greeting.Text(new LocalString("market.welcome"), Theme.TitleText, 440);
+        greeting.Text(Markets.Names.GetValue(economy.Index), Theme.HeroText, 460).Color = Theme.Yellow;
+        holder.Owner.Add(new NewMarketVisual { hasPlayedVisual = market.SavedPerRun(holder.Owner, "Welcomed") });
     }
 
     private static void UnlockMap()

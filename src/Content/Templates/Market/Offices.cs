@@ -34,6 +34,7 @@ public static class Offices
 
         var (west, back, levels) = (-area.Width / 2, area.Height / 2 - 0.9f, market.Economy.Levels);
         office.Prop(OfficeModels.Desk, (-0.6f, 0.3f), level: 1);
+        StaffNews(root.Child("Staff news", new Vector3(-0.6f, 1.7f, 0.3f)), market.Economy);
         office.Prop(OfficeModels.Chair, (-0.6f, 1.2f), level: 1);
         office.Prop(OfficeModels.Rug, (-0.6f, -1.3f), level: levels / 2, solid: false);
         office.Prop(OfficeModels.Cooler, (west + 1, back), level: levels / 2 + 1);
@@ -45,6 +46,22 @@ public static class Offices
         office.Prop(OfficeModels.Trophy, (west + 2.8f, -back), level: 3, tier: 3);
         room.Place("Coffee machine", (area.Center.X + 3.4f, area.Center.Y + back)).CoffeeMachine();
         return room;
+    }
+
+    /// <summary>A note over the desk after a hiring, until the upgrades have been looked at.</summary>
+    private static void StaffNews(SceneObject root, MarketEconomy economy)
+    {
+        var note = root.FloatingCanvas("Canvas", default).Panel("Note", Color.White, 140, 76).Pill().Pulsing();
+        var icons = note.Row("Icons", 0);
+        icons.Icon(Icons.Named("Staff"), 56);
+        icons.Icon(Icons.Named("Upgrade"), 56);
+
+        var cards = Markets.StaffRows.GetValue(economy.Index).rows.SelectMany(row => row.upgradeList);
+        root.Add(new ComputerDeskVisual
+        {
+            npcUpgradeBalloon = note.Hidden().Owner,
+            upgradesToListenFor = new SetOfUpgrades { Name = "Staff", upgradeList = [.. cards] },
+        });
     }
 
     private static void Prop(

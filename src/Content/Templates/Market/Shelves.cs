@@ -24,6 +24,9 @@ public static class Shelves
         .OneShot("Spawn", Clip.Once("Spawn", 0.45f).Scale("Body", Curve.Smooth((0, 0.05f), (0.6f, 1.12f), (1, 1))))
         .OneShot("Full", Clip.Once("Full", 0.4f).Squash("Body", Curve.Smooth((0, 1), (0.3f, 0.88f), (0.65f, 1.08f), (1, 1))));
 
+    private static AnimatorGraph Swelling => field ??= new AnimatorGraph()
+        .Toggle("Open", Clip.Pose("Small"), Clip.Pose("Large").Scale("Plate", 1.35f), fade: 0.15f);
+
     /// <summary>A shelf that faces south. It comes with its room, unless it is given a tile's number.</summary>
     public static Shelf Shelf(this Room room, Resource product, (float X, float Z) at, int? tile = null, int level = 0)
     {
@@ -67,7 +70,7 @@ public static class Shelves
         visual.spawnParam = AnimatorVisualBase.SpawnHash;
         visual.fillWarningIcon = root.Child("Low stock", fixture.SignAt)
             .Add(new SpawnIndicatorInCanvas { indicatorTemplate = LowStock(product), shouldBeVisible = true });
-        PricePlate(visual.Transform.Find("Body")!.Owner, fixture, product);
+        PricePlate(shelf, visual.Transform.Find("Body")!.Owner, fixture, product);
         return shelf;
     }
 
@@ -126,7 +129,7 @@ public static class Shelves
         spot.Add(new ShelfInteractionArea { positionTester = spot.Add<NavMeshPositionTester>() });
     }
 
-    private static void PricePlate(SceneObject body, Fixture fixture, Resource product)
+    private static void PricePlate(Shelf shelf, SceneObject body, Fixture fixture, Resource product)
     {
         var sign = body.Child("Sign", fixture.SignAt);
         sign.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
@@ -137,6 +140,8 @@ public static class Shelves
         var row = plate.Panel("Plate", Theme.Paper, 104, 42).Pill().Row("Price", 3);
         row.Icon(Wallet.Money.Icon, 32);
         plate.Owner.Add(new BoostableProductPricePlate { product = product, productPriceText = row.Text("", 30).Inked() });
+        plate.Owner.Add(new Animator(Swelling));
+        plate.Owner.Add(new PricePlateAnimator { playerTrigger = shelf.Owner.Add(new ColliderHelper { onlyVsTag = Heroine.Tag }) });
     }
 
     private static Template LowStock(Resource product) => new("Low stock", root =>

@@ -116,6 +116,8 @@ public static class StockBays
         else
             pallet.Display(ShelfModels.Pallet, ProductModels.Unit(product.Name), spots: 1);
 
+        var top = stock.ShelfVisual.productMeshes[^1];
+        root.Add(new PalletProductsVfx { product = top, productVfx = root.Sparkles(Vector3.Up, scale: 0.7f, count: 6) });
         root.Add<SpringUp>();
     }
 }

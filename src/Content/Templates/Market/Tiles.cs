@@ -5,6 +5,11 @@ public static class Tiles
 {
     private const float Side = 1.9f;
     private const float PadUnits = Side * 100;
+    private const float AnnouncementSeconds = 1.5f;
+
+    private static AnimatorGraph Announcing => field ??= new AnimatorGraph().Always(Clip.Once("Rise", AnnouncementSeconds)
+        .Move("News", y: Curve.Eased(0, 1.4f, Ease.OutCubic))
+        .Scale("News", Curve.Smooth((0, 0.1f), (0.15f, 1.2f), (0.3f, 1), (0.85f, 1), (1, 0.02f))));
 
     private static AnimatorGraph Beckoning => field ??= new AnimatorGraph()
         .Always(Clip.Once("Appear", 0.4f).Scale("Pad", Curve.Smooth((0, 0), (0.65f, 1.15f), (1, 1))))
@@ -40,6 +45,7 @@ public static class Tiles
         tile.expansionVisual = root.Child("Visual");
         tile.newRoom = root.Child("Purchase").Inactive();
         AddPad(tile, caption);
+        AddAnnouncement(tile);
         if (tile.unlockWhenLevel > 0)
             AddLevelLock(tile);
 
@@ -94,6 +100,18 @@ public static class Tiles
         var celebration = tile.Owner.Child("Celebration").Inactive();
         celebration.Confetti(Vector3.Up * 0.4f).OnActivation();
         tile.expansionVisual.Add(new ExpansionVisual { expansionCoinText = cost, expansionVfx = celebration });
+    }
+
+    private static void AddAnnouncement(ExpansionBuyable tile)
+    {
+        var root = tile.Owner.Child("Announcement", Vector3.Up * 2.3f);
+        root.Add(new BuyableShelfTextPopup { destroyAfterShowing = true, destroyTimer = AnnouncementSeconds });
+
+        var flight = root.Child("Flight").Inactive();
+        flight.Add(new Animator(Announcing));
+        var news = flight.Child("News").FloatingCanvas("Canvas", default).Row("Words", Theme.Tight);
+        news.Icon(tile.expansionIcon, 84);
+        news.Text(new LocalString("tile.new"), 60).Color = Theme.Yellow;
     }
 
     private static void AddLevelLock(ExpansionBuyable tile)

@@ -64,7 +64,9 @@ public sealed class BuyNewMarketExpansion : ExpansionBuyable
     {
         base.Enable();
         CheckExpansionTrigger();
-        if (!HasUnlockedThisSession && !HasExpandedThisSession)
+
+        // The tile is in the scene from the start, but there is no door to show until its turn has come.
+        if (!HasUnlockedThisSession && !HasExpandedThisSession && (IsExpandingAllowed || CanShowLockedArea))
             OnSpawnMapDoor?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
     }
 

@@ -220,5 +220,12 @@ public sealed class CollectFranchiseMoneyButton : ShowHideChildren
 
     private void TransitionStart() => inTransition = true;
 
-    private void TransitionEnd() => inTransition = false;
+    private void TransitionEnd()
+    {
+        inTransition = false;
+
+        // The countdown may have run out while there was nothing to collect.
+        if (CanCollectNow && !CanCollectNowAny)
+            OnCollectAllowed?.Invoke();
+    }
 }

@@ -55,6 +55,22 @@ public sealed class MarketMap : Component
     /// <summary>The card, once the indicator has made it.</summary>
     public MarketMapUI? MarketMapUI => field ??= spawnIndicatorInCanvas.Indicator?.GetInChildren<MarketMapUI>(includeInactive: true);
 
+    public ActiveObjectSelector? PanelPinSelector => MarketMapUI?.PanelPinSelector;
+
+    public Label? MarketName => MarketMapUI?.MarketName;
+
+    public Label? MarketCardName => MarketMapUI?.MarketCardName;
+
+    public Label? CurrentMoneyText => MarketMapUI?.CurrentMoneyText;
+
+    public Color? DefaultMoneyColor => MarketMapUI?.DefaultMoneyColor;
+
+    public Color? FullMoneyColor => MarketMapUI?.FullMoneyColor;
+
+    public SceneObject? FullMoneyText => MarketMapUI?.FullMoneyText;
+
+    public List<SceneObject>? PrestigeStars => MarketMapUI?.PrestigeStars;
+
     private string SpawnAnimationKey => $"Qelvane.MarketMap.SpawnAnimation.{MarketIndex}";
 
     public void UpdateMarketMap()

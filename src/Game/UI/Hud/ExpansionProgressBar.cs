@@ -175,7 +175,7 @@ public sealed class ExpansionProgressBar : AnimatorVisualBase, IFill
     {
         UpdateMarketName();
         UpdateLevelText(MarketLevelManager.MarketLevel + 1);
-        if (!fill.AlreadyDrained || (MarketLevelManager.MarketLevel == 0 && Gained == 0) || MarketLevelManager.IsMaxedOutXp)
+        if (!fill.AlreadyDrained || Gained != Needed || MarketLevelManager.IsMaxedOutXp)
             UpdateXpText(Gained, Needed);
     }
 

@@ -3,8 +3,6 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Offers to finish a part-paid tile for a video or a ticket when the player's money runs out on it.</summary>
 public sealed class UIExpansionVideoAdPopup : ShowHideChildren
 {
-    private static readonly int ShowHash = Animator.Hash("Show");
-
     public required MonetizationSettings monetization;
     public required Button watchAdButton;
     public required Button closePopupButton;
@@ -100,7 +98,7 @@ public sealed class UIExpansionVideoAdPopup : ShowHideChildren
 
     public override void Hide()
     {
-        buttonAnimator?.SetBool(ShowHash, false);
+        buttonAnimator?.SetBool(AnimatorHashes.ShowHash, false);
         expansionPrompted?.OnEndInteraction -= Hide;
         expansionPrompted = null;
         if (IsShown)
@@ -164,7 +162,7 @@ public sealed class UIExpansionVideoAdPopup : ShowHideChildren
         OnPopupShown?.Invoke();
         GetRewardVideo(expansion.ExpansionType).Offer();
         Show();
-        buttonAnimator?.SetBool(ShowHash, true);
+        buttonAnimator?.SetBool(AnimatorHashes.ShowHash, true);
     }
 
     private void CallVideo(RewardVideoAd video)

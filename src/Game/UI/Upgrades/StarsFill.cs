@@ -3,8 +3,6 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>The stars of an upgrade card: one for each milestone, lit when reached, and the next one highlighted.</summary>
 public sealed class StarsFill : UiComponent
 {
-    private static readonly int DisableHash = Animator.Hash("Disable");
-
     public float starsWidth = 216.5f;
     public required Sprite disabledStar;
     public required Sprite enabledStar;
@@ -88,5 +86,5 @@ public sealed class StarsFill : UiComponent
 
     private static SceneObject HighlightOf(UiRect star) => star.Transform.Children[0].Owner;
 
-    private static void Dim(UiRect star) => HighlightOf(star).Get<Animator>().SafeSetParameter(DisableHash);
+    private static void Dim(UiRect star) => HighlightOf(star).Get<Animator>().SafeSetParameter(AnimatorHashes.DisableHash);
 }

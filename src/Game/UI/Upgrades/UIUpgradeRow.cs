@@ -7,10 +7,6 @@ public delegate void UpgradeRowEvent(UIUpgradeRow upgradeRow);
 /// <summary>One card of the upgrade screen. It shows an upgrade and sells its next level, for money or for a video.</summary>
 public sealed class UIUpgradeRow : Component
 {
-    private static readonly int MaxedHash = Animator.Hash("Maxed");
-    private static readonly int MaxedDoneHash = Animator.Hash("MaxedDone");
-    private static readonly int AttentionHash = Animator.Hash("Attention");
-
     public string upgradeCostTextPrefix = "";
     public string upgradeLevelTextPrefix = "";
 
@@ -143,7 +139,7 @@ public sealed class UIUpgradeRow : Component
 
         if (!hasMaxedCard && IsMaxedOut)
         {
-            cardAnimator.SafeSetParameter(MaxedHash);
+            cardAnimator.SafeSetParameter(AnimatorHashes.MaxedHash);
             OnMaxedUpgrade.Invoke();
         }
 
@@ -257,8 +253,8 @@ public sealed class UIUpgradeRow : Component
 
     public void AnimateButtons(UIUpgradeScreen? screen)
     {
-        buyUpgradeButton?.Get<Animator>()?.ResetTrigger(AttentionHash);
-        freeUpgradeButton?.Get<Animator>()?.ResetTrigger(AttentionHash);
+        buyUpgradeButton?.Get<Animator>()?.ResetTrigger(AnimatorHashes.AttentionHash);
+        freeUpgradeButton?.Get<Animator>()?.ResetTrigger(AnimatorHashes.AttentionHash);
         if (IsActiveAndEnabled)
             StartRoutine(CallForAttentionAfterScroll());
         else
@@ -310,7 +306,7 @@ public sealed class UIUpgradeRow : Component
         if (upgradeInThisRow is not null)
         {
             hasMaxedCard = IsMaxedOut;
-            cardAnimator.SafeSetParameter(MaxedDoneHash, hasMaxedCard);
+            cardAnimator.SafeSetParameter(AnimatorHashes.MaxedDoneHash, hasMaxedCard);
         }
 
         UpdateRowInformation();
@@ -441,10 +437,10 @@ public sealed class UIUpgradeRow : Component
             return;
 
         if (CanBeBought)
-            buyUpgradeButton.Get<Animator>().SafeSetParameter(AttentionHash);
+            buyUpgradeButton.Get<Animator>().SafeSetParameter(AnimatorHashes.AttentionHash);
 
         if (IsRequiredForProgression)
-            freeUpgradeButton?.Get<Animator>().SafeSetParameter(AttentionHash);
+            freeUpgradeButton?.Get<Animator>().SafeSetParameter(AnimatorHashes.AttentionHash);
 
         hasScreenOpened = false;
     }

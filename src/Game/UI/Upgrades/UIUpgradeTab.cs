@@ -5,9 +5,6 @@ public delegate void UpgradeTabEvent(UIUpgradeTab upgradeTab);
 /// <summary>A tab of the upgrade screen. It appears once the first upgrade of one of its rows is unlocked.</summary>
 public sealed class UIUpgradeTab : Component
 {
-    private static readonly int TabAttentionHash = Animator.Hash("TabAttention");
-    private static readonly int AttentionHash = Animator.Hash("Attention");
-
     public bool tabAlwaysActive;
     public LocalString tabName = LocalString.Empty;
     public required Button openTabButton;
@@ -59,12 +56,12 @@ public sealed class UIUpgradeTab : Component
     {
         notification.SetActive(state);
         if (state)
-            notificationAnimator.SafeSetParameter(TabAttentionHash);
+            notificationAnimator.SafeSetParameter(AnimatorHashes.TabAttentionHash);
     }
 
     public void SetNewtification(bool state) => newtification.SetActive(state);
 
-    public void TriggerShine() => openTabButton.Get<Animator>().SafeSetParameter(AttentionHash);
+    public void TriggerShine() => openTabButton.Get<Animator>().SafeSetParameter(AnimatorHashes.AttentionHash);
 
     public void TabButtonPressed() => OnTabButtonPressed?.Invoke(this);
 

@@ -8,13 +8,13 @@ public sealed class NewMarketStepBehaviour : StepBehaviour
 
     protected override void StepSubscribeEvents()
     {
-        NewMarketPopup.OnNewMarketPopupShown += Next;
+        NewMarketPopup.OnNewMarketPopupShown += PopupShown;
         MarketStageManager.OnTransitionStart += Next;
     }
 
     protected override void StepUnsubscribeEvents()
     {
-        NewMarketPopup.OnNewMarketPopupShown -= Next;
+        NewMarketPopup.OnNewMarketPopupShown -= PopupShown;
         MarketStageManager.OnTransitionStart -= Next;
         BuyNewMarketExpansion.OnInteractedWithMarketExpansion -= SteppedOn;
     }
@@ -29,6 +29,13 @@ public sealed class NewMarketStepBehaviour : StepBehaviour
     {
         StepUnsubscribeEvents();
         OnNewMarketTutorialEnded?.Invoke();
+    }
+
+    // A look at the roadmap must not begin the tutorial before there is a market to buy.
+    private void PopupShown()
+    {
+        if (step.tutorial.IsStarted)
+            Next();
     }
 
     private void SteppedOn(BuyNewMarketExpansion expansion) => Next();
