@@ -22,6 +22,7 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
     private readonly List<Patch> unplaced = [];
     private readonly HashSet<(int X, int Y)> staleTiles = [];
     private readonly Dictionary<(int X, int Y), TileGround> groundOfTile = [];
+    private Geometry? walkableFloor;
     private int watched;
 
     public void Add(NavShape shape)
@@ -89,6 +90,9 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
         if (patch.Outline?.EnvelopeInternal is not { } box)
             return;
 
+        if (patch.Shape is NavFloor)
+            walkableFloor = null;
+
         var margin = new Vector2(patch.Shape is NavFloor ? Navigation.Clearance + Seam : 0);
         var first = WalkableMesh.TileAt(new Vector2((float)box.MinX, (float)box.MinY) - margin);
         var last = WalkableMesh.TileAt(new Vector2((float)box.MaxX, (float)box.MaxY) + margin);
@@ -126,18 +130,16 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
     /// <summary>The floors inside a square, less a walker's clearance along their outer edge.</summary>
     private Geometry FloorIn(Envelope square)
     {
-        var surroundings = square.Copy();
-        surroundings.ExpandBy(Navigation.Clearance + Seam);
-        var outlines = Touching<NavFloor>(surroundings).Select(Geometry (floor) => floor.Outline!).ToList();
-        if (outlines.Count == 0)
+        if (!Touching<NavFloor>(square).Any())
             return Polygon.Empty;
 
+        walkableFloor ??= new GeometryCollection([.. patches.Where(patch => patch.Shape is NavFloor)
+            .Select(floor => floor.Outline).OfType<Geometry>()])
+            .Buffer(0).Buffer(-Navigation.Clearance - Seam, SharpCorners);
         var whole = GeometryFactory.Default.ToGeometry(square);
-        if (outlines.Any(outline => outline.IsRectangle && outline.EnvelopeInternal.Contains(surroundings)))
-            return whole;
-
-        var joined = outlines.Aggregate((a, b) => Combine(a, b, SpatialFunction.Union));
-        return Combine(joined.Buffer(-Navigation.Clearance - Seam, SharpCorners), whole, SpatialFunction.Intersection);
+        return whole.Intersects(walkableFloor.Boundary) ? Combine(walkableFloor, whole, SpatialFunction.Intersection)
+            : walkableFloor.Intersects(whole) ? whole
+            : Polygon.Empty;
     }
 
     private IEnumerable<Patch> Touching<T>(Envelope box) where T : NavShape =>
