@@ -26,6 +26,9 @@ public sealed class Transition
     /// <summary>Needs a bool to be true.</summary>
     public Transition When(string parameter) => Needs(parameter, ParameterKind.Bool, 1, 1);
 
+    /// <summary>Needs an int to have this value.</summary>
+    public Transition When(string parameter, int value) => Needs(parameter, ParameterKind.Int, value, value);
+
     /// <summary>Needs a bool to be false.</summary>
     public Transition Unless(string parameter) => Needs(parameter, ParameterKind.Bool, 0, 0);
 

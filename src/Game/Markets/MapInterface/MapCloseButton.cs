@@ -23,6 +23,10 @@ public sealed class MapCloseButton : ShowHideChildren
             MapManager.ReturnToCurrentMarket();
     }
 
+    public void TryShow(UIMapMarketScreen screen) => TryShow();
+
+    public void TryHide(UIMapMarketScreen screen) => Hide();
+
     protected override void Wake()
     {
         UIMapMarketScreen.OnAnyScreenOpened += TryHide;
@@ -46,8 +50,4 @@ public sealed class MapCloseButton : ShowHideChildren
         MapState.OnStateEnter -= TryShow;
         MapState.OnStateExit -= TryShow;
     }
-
-    private void TryShow(UIMapMarketScreen screen) => TryShow();
-
-    private void TryHide(UIMapMarketScreen screen) => Hide();
 }

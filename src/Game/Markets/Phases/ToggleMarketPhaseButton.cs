@@ -29,7 +29,7 @@ public sealed class ToggleMarketPhaseButton : Component, IFill
 
     public float NormalizedFill => !useDelay ? trigger.NormalizedFill : triggerDelay > 0 ? delayCounter / triggerDelay : 0;
 
-    private static TimerAndPhasesParameters Tuning => MarketPhaseManager.TimerPhaseParams;
+    public static TimerAndPhasesParameters TimerAndPhasesParameters => MarketPhaseManager.TimerPhaseParams;
 
     private Tutorial Tutorial => showButtonAtStep.tutorial;
 
@@ -61,7 +61,7 @@ public sealed class ToggleMarketPhaseButton : Component, IFill
 
     public void DepressButton()
     {
-        if (!isButtonPressed || ShelvesManager.PercentageFillOfMarket >= Tuning.allowOpenMarketAtShelvesFullPercent)
+        if (!isButtonPressed || ShelvesManager.PercentageFillOfMarket >= TimerAndPhasesParameters.allowOpenMarketAtShelvesFullPercent)
             return;
 
         isButtonPressed = false;
@@ -103,7 +103,7 @@ public sealed class ToggleMarketPhaseButton : Component, IFill
 
     protected override void Start()
     {
-        if (Tutorial.IsDone && Tuning.startingMarketPhase == EMarketPhase.Open)
+        if (Tutorial.IsDone && TimerAndPhasesParameters.startingMarketPhase == EMarketPhase.Open)
             PressButton(shouldChangePhase: false);
 
         CheckButtonStatus();

@@ -45,10 +45,10 @@ public sealed class TrolleyVisual : TypedAnimatorVisualBase<Trolley>
         customer.OnAttend -= HideProducts;
         customer.OnCustomerGrabBasket -= ShowBags;
         customer.OnDettachedTrolley -= HideBags;
-        customer = null;
 
         // The trolley is let go of before the customer says so, and the shopping goes with the customer.
-        bags.SetActive(false);
+        HideBags(customer);
+        customer = null;
     }
 
     private void ShowProducts(int amount) => products.SetActive(true);
