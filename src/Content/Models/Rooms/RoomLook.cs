@@ -23,7 +23,7 @@ public sealed record RoomLook(FloorPattern Pattern, Color Floor, Color SecondFlo
 
     public static RoomLook Tropical { get; } = Of(FloorPattern.Stripes, 0xF8ECC8, 0xF9DD9E, 0xFFF6DC, 0xFF8A4A);
 
-    public static RoomLook JuiceBar { get; } = Of(FloorPattern.Planks, 0xFDF6E9, 0xF3E3C8, 0xFFF8E0, 0xFFB020);
+    public static RoomLook JuiceBar { get; } = Of(FloorPattern.Planks, 0xE6F3DC, 0xBDE4C4, 0xFFF8E0, 0xFFB020);
 
     public static RoomLook Beach { get; } = Of(FloorPattern.Stripes, 0xFFF8EE, 0xBFE6FB, 0xFFF6E6, 0xFF6F7D);
 
