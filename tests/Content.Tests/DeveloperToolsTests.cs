@@ -52,6 +52,23 @@ public sealed class DeveloperToolsTests : ContentTest
         Assert.False(Saves.HasKey("progress"));
     }
 
+    [Fact]
+    public void Every_action_on_the_panel_runs()
+    {
+        Play(developerTools: true);
+        object[] optionSets = [DefaultOptions.Instance, DebugPanelOptions.Current];
+
+        foreach (var action in optionSets.SelectMany(DebugOption.Of).Where(option => option.ValueType is null))
+        {
+            action.Invoke();
+            Seconds(3);
+        }
+
+        // Nobody is signed in, so these two are refused.
+        ExpectError("User not logged in");
+        ExpectError("Cannot sign out");
+    }
+
     [Theory]
     [InlineData("MarketAComplete", 0)]
     [InlineData("MarketBComplete", 1)]

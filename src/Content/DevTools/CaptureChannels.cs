@@ -7,8 +7,7 @@ internal static class CaptureChannels
     public static CameraUAEvent[] Cameras => field ??=
         [.. new[] { "Game", "Close-up", "Side", "Overhead" }.Select(name => Assets.Add(new CameraUAEvent { Name = name }))];
 
-    public static TextureUAEvent CheckedFloor => field ??= Floor("Checked floor", Texture.Paint(
-        "Checks", 64, 64, (u, v) => (u < 0.5f) == (v < 0.5f) ? Color.White : Color.Hex(0x9FB4D8), repeats: true));
+    public static TextureUAEvent DarkFloor => field ??= Floor("Dark floor", Texture.Paint("Dusk", 1, 1, (_, _) => Color.Hex(0x9FB4D8)));
 
     public static TextureUAEvent PlainFloor => field ??= Floor("Plain floor", null);
 

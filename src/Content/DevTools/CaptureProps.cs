@@ -94,7 +94,7 @@ internal static class CaptureProps
         {
             if (surface.Mesh?.Name.Contains("floor", StringComparison.OrdinalIgnoreCase) == true)
             {
-                TextureUAEvent[] textures = [CaptureChannels.CheckedFloor, CaptureChannels.PlainFloor];
+                TextureUAEvent[] textures = [CaptureChannels.DarkFloor, CaptureChannels.PlainFloor];
                 surface.Owner.Add(new TextureChangeUA { renderer = surface, textureUAEvents = textures });
                 Colorable(surface, CaptureChannels.FloorColor);
             }

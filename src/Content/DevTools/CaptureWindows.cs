@@ -19,8 +19,8 @@ internal static class CaptureWindows
         var (holder, body) = canvas.NamedWindow(Design);
         holder.Add(new DesignDebugWindow
         {
-            floorTextureToggle = body.Switch("Checked floor"),
-            floorActiveTextureEvent = CaptureChannels.CheckedFloor,
+            floorTextureToggle = body.Switch("Dark floor"),
+            floorActiveTextureEvent = CaptureChannels.DarkFloor,
             floorInactiveTextureEvent = CaptureChannels.PlainFloor,
         });
         Swatch(body, CaptureChannels.FloorColor);
@@ -74,7 +74,7 @@ internal static class CaptureWindows
 
     public static void AddColorPicker(Canvas canvas)
     {
-        var body = canvas.Window("Colour").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
+        var body = canvas.Window("Colour").At(Anchor.Bottom, 0, Theme.Margin).Hidden();
         canvas.Owner.Add(new ColorPickerPanel
         {
             keepAcrossScenes = false,

@@ -36,6 +36,7 @@ internal static class TesterWindows
 
         var (display, figures) = canvas.NamedWindow(DefaultOptions.FpsDisplayWindow, "Frames a second");
         display.Add<FPSDisplayWindow>();
+        figures.At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         figures.Owner.Add(new FPSDisplay
         {
             fpsValue = Reading("Now"),

@@ -100,7 +100,9 @@ public sealed class Chores(GameSession session, Legs legs)
 
     private static Shelf? SourceOf(Resource? product) => ShelvesManager.ListOfPalletsOfType(product).FirstOrDefault(pallet => !pallet.IsEmpty);
 
-    private static Vector3 SpotAt(Shelf shelf) => shelf.GetClosestInteractionArea(Legs.Position).Position;
+    /// <summary>A little nearer than customers stand, so that she is within reach even if she stops short.</summary>
+    private static Vector3 SpotAt(Shelf shelf) =>
+        Maths.MoveTowards(shelf.GetClosestInteractionArea(Legs.Position).Position, shelf.Transform.Position, 0.2f);
 
     private static float DistanceTo(Component thing) => Vector3.Distance(thing.Transform.Position, Legs.Position);
 

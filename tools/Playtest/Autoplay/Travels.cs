@@ -12,7 +12,7 @@ public sealed class Travels(GameSession session, Hands hands)
 
     private static bool WantsPrestige => IsAllComplete && Markets.A.Settings.IsPrestigeUnlocked;
 
-    private static UIMapMarketScreen Screen => Scenes.Find<UIMapMarketScreen>()!;
+    private static UIMapMarketScreen? Screen => Scenes.Find<UIMapMarketScreen>();
 
     public bool CollectFranchise() => hands.Press(Scenes.Find<CollectFranchiseMoneyButton>()?.collectButton);
 
@@ -40,22 +40,22 @@ public sealed class Travels(GameSession session, Hands hands)
         {
             Visit(Destination);
         }
-        else if (Manage(Markets.A) && hands.Press(Screen.prestigeUnlockButton) && hands.Press(Screen.confirmPrestigeButton))
+        else if (Manage(Markets.A) && hands.Press(Screen?.prestigeUnlockButton) && hands.Press(Screen?.confirmPrestigeButton))
         {
             session.WaitUntil(() => !MapManager.IsOnMapScene, 5);
         }
     }
 
     public bool Visit(MarketEconomy market) =>
-        Manage(market) && hands.Press(Screen.visitButtons[0]) && session.WaitUntil(() => Sight.IsInMarket, 5);
+        Manage(market) && hands.Press(Screen?.visitButtons[0]) && session.WaitUntil(() => Sight.IsInMarket, 5);
 
     /// <summary>Drags the map until the market's card is in view, and opens the market's screen.</summary>
     public bool Manage(MarketEconomy market)
     {
-        if (Screen.marketUnlockedScreen.ActiveInHierarchy && MapManager.CurrentSelectedMarket == market.Settings)
+        if (Screen is { marketUnlockedScreen.ActiveInHierarchy: true } && MapManager.CurrentSelectedMarket == market.Settings)
             return true;
 
-        hands.Press(Screen.closeButton);
+        hands.Press(Screen?.closeButton);
         var pin = MapManager.MarketsOnMap![market.Index];
         for (var drags = 0; drags < 12 && MapManager.IsOnMapScene && !Hands.CanPress(pin.MarketMapUI?.manageButton); drags++)
         {

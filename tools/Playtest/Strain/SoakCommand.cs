@@ -14,7 +14,10 @@ public static class SoakCommand
             var logged = game.StandardOutput.ReadToEnd();
             game.WaitForExit();
             Interlocked.Add(ref stuck, game.ExitCode == 0 ? 0 : 1);
-            Interlocked.Add(ref errors, int.TryParse(logged, out var count) ? count : 1);
+            var hasReported = int.TryParse(logged, out var count);
+            Interlocked.Add(ref errors, hasReported ? count : 1);
+            if (!hasReported)
+                Console.Error.WriteLine($"Seed {seed} crashed.");
         });
 
         Figures.Print("runs", runs);

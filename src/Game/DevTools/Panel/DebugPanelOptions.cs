@@ -239,7 +239,7 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
     }
 
     /// <summary>The simulated ad network has no screen of its own, so its state goes to the log.</summary>
-    [Option("Ads")]
+    [Option("Ads", "Log The Ads' State")]
     public void ShowMediationDebuggerAppLovin() => Log.Info(
         $"Ads are simulated. Interstitials served: {App.Settings.Interstitials}. " +
         $"Ads ignored: {Bridge?.MonetizationSettings?.IgnoreAds}.");
@@ -259,7 +259,7 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
     [Option("Notification")]
     public void CallNotification() => ServiceProvider.GetService<NotificationService>().CallNotification(0);
 
-    [Option("Notification")]
+    [Option("Notification", "Call In 1 Minute")]
     public void CallNoticationIn1Minute() => ServiceProvider.GetService<NotificationService>().CallNotification(1);
 
     public void OnPropertyChanged(string name)
