@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
     {
         var game = desktop.Launch();
         Until(() => ShowsSunnyGrass, "the first frame");
-        Assert.True(desktop.Pixel(55, 55) is { B: > 0.8f, R: < 0.5f }, "The blue button is drawn over the world.");
+        Until(() => desktop.Pixel(55, 55) is { B: > 0.8f, R: < 0.5f }, "the blue button over the world");
 
         desktop.Run("xdotool", "mousemove", "140", "68", "click", "1");
         Until(() => ShowsMoonlitGrass, "the button to bring night");

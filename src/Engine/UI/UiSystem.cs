@@ -20,8 +20,6 @@ internal sealed class UiSystem
 
     public FocusRouter Focus { get; }
 
-    public Action<Button>? Clicked { get; set; }
-
     public StringTables Strings { get; } = new();
 
     public Dictionary<string, Sprite> TextSprites { get; } = [];

@@ -17,13 +17,6 @@ public static class UiEvents
     /// <summary>The visible dialog that lies over all others.</summary>
     public static Modal? FrontModal => UiSystem.Current.Focus.Trap;
 
-    /// <summary>Raised for every button that is pressed, before its own listeners.</summary>
-    public static event Action<Button>? OnAnyClick
-    {
-        add => UiSystem.Current.Clicked += value;
-        remove => UiSystem.Current.Clicked -= value;
-    }
-
     public static void Select(SceneObject? target) => UiSystem.Current.Focus.Select(target);
 
     public static bool IsOverUi(Vector2 pixel) => HitTest(pixel) is not null;

@@ -12,7 +12,6 @@ public class Button : Selectable, IPointerClickListener
             return;
 
         Squash();
-        UiSystem.Current.Clicked?.Invoke(this);
         OnClick.Invoke();
     }
 
