@@ -14,9 +14,13 @@ public static class Flights
     public static MeshTransactionEffect Toss =>
         field ??= Arc("Toss", seconds: 0.4f, height: 1.2f, [(0, 1), (0.6f, 1.1f), (1, 0.4f)]);
 
-    /// <summary>A bill tumbles from a pile to Tovra, or from her into a tile.</summary>
+    /// <summary>A bill tumbles from a pile to Tovra.</summary>
     public static MeshTransactionEffect Bills =>
         field ??= Arc("Bills", seconds: 0.35f, height: 1.5f, [(0, 0.7f), (0.4f, 1.15f), (1, 0.5f)], tumbles: true);
+
+    /// <summary>A bill goes up over Tovra's head, where it can be seen, and down into the tile that she stands on.</summary>
+    public static MeshTransactionEffect Spending =>
+        field ??= Arc("Spending", seconds: 0.5f, height: 2.7f, [(0, 0.6f), (0.45f, 1.35f), (1, 0.6f)], tumbles: true);
 
     /// <summary>
     /// Icons burst out and stream to a target, which may be a counter on the screen. They show money unless told otherwise.

@@ -1,6 +1,6 @@
 namespace Qelvane.Kestomart.Content;
 
-/// <summary>The open or close button that floats over the concierge desk while Tovra stands at it.</summary>
+/// <summary>The open or close button that floats below the concierge desk while Tovra stands at it.</summary>
 public static class ConciergeControl
 {
     private const float Width = 290;
@@ -19,7 +19,7 @@ public static class ConciergeControl
     /// <summary>Adds the control below a desk.</summary>
     public static CloseMarketButton Build(SceneObject desk)
     {
-        var anchor = desk.Child("Control", new Vector3(0, 3, 0));
+        var anchor = desk.Child("Control", new Vector3(0, 0, -2.7f));
         anchor.Add(new SpawnIndicatorInCanvas { indicatorTemplate = Indicator, alwaysInScreen = true });
         return anchor.Add(new CloseMarketButton { delayToChangePhase = 0.4f });
     }

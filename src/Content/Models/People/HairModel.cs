@@ -30,7 +30,10 @@ public static class HairModel
             case HairStyle.Ponytail:
                 Scalp(mesh, hair, fringe: 33, sides: -4, nape: -42, thickness: 0.055f);
                 mesh.Ellipsoid(new(0.12f, 0.26f, 0.22f), new(0.4f, 0.17f, 0.24f), hair, 8, new(30, 22, -20));
-                mesh.Sphere(new(0, 0.27f, -0.33f), 0.095f, tie, sides: 6);
+
+                // A big bow, which is what tells her from behind.
+                mesh.Sphere(new(0, 0.36f, -0.27f), 0.08f, look.Top.Darker(0.12f), sides: 6)
+                    .Mirrored(side => side.Ellipsoid(new(0.19f, 0.38f, -0.26f), new(0.32f, 0.24f, 0.15f), look.Top, 6, new(25, 0, 18)));
                 break;
             case HairStyle.Pigtails:
                 Scalp(mesh, hair, fringe: 31, sides: -8, nape: -42);
@@ -97,8 +100,8 @@ public static class HairModel
 
     /// <summary>A ponytail, hanging from its tie at the origin so that it can swing.</summary>
     public static Mesh Tail(Look look) => new MeshBuilder()
-        .Ellipsoid(new(0, -0.02f, -0.15f), new(0.3f, 0.32f, 0.32f), look.Hair, sides: 8)
-        .Lathe(new(0, -0.05f, -0.17f), [new(0, -0.5f), new(0.1f, -0.34f), new(0.155f, -0.14f), new(0.13f, 0.02f)], look.Hair, 8,
+        .Ellipsoid(new(0, -0.02f, -0.15f), new(0.3f, 0.32f, 0.32f), look.Hair.Darker(0.14f), sides: 8)
+        .Lathe(new(0, -0.05f, -0.17f), [new(0, -0.5f), new(0.1f, -0.34f), new(0.155f, -0.14f), new(0.13f, 0.02f)], look.Hair.Darker(0.14f), 8,
             new(8, 0, 0))
         .Build("Ponytail");
 

@@ -23,8 +23,8 @@ public static class HandProps
 
     /// <summary>What a stack stands on; its handles reach back to the hands.</summary>
     public static Mesh Tray { get; } = new MeshBuilder()
-        .Box(new(0, -0.025f, -0.02f), new(0.58f, 0.05f, 0.5f), Kraft, bevel: 0.02f)
-        .Mirrored(side => side.Box(new(0.28f, 0.01f, -0.04f), new(0.05f, 0.09f, 0.54f), Kraft.Darker(0.15f), bevel: 0))
+        .Box(new(0, -0.025f, -0.02f), new(0.76f, 0.05f, 0.5f), Kraft, bevel: 0.02f)
+        .Mirrored(side => side.Box(new(0.37f, 0.01f, -0.04f), new(0.05f, 0.09f, 0.54f), Kraft.Darker(0.15f), bevel: 0))
         .Build("Tray");
 
     public static Mesh Basket { get; } = new MeshBuilder()

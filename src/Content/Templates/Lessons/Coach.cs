@@ -18,11 +18,8 @@ internal sealed class Coach
         captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top);
         captions.Owner.Add<BetweenCounters>();
 
-        var compass = tovra.Child("Lesson arrow");
-        var arrow = compass.Child("Arrow", new Vector3(0, 0.08f, 1.15f));
-        arrow.Add(new MeshRenderer(FloorArrow) { CastsShadows = false });
-        arrow.Add(new Bobbing { reach = Vector3.Forward * 0.15f });
-        compass.Add(new TutorialPointingArrow { childArrow = arrow, hideBelowDistance = 2.2f });
+        var compass = tovra.Child("Lesson arrow", Compasses.Hub);
+        compass.Add(new TutorialPointingArrow { childArrow = compass.FloorArrow(1.7f), hideBelowDistance = 3.2f });
         compass.Add<DynamicPointingForPoints>();
     }
 
@@ -30,17 +27,12 @@ internal sealed class Coach
         [new(0, 0.5f), new(-0.45f, -0.02f), new(-0.19f, -0.02f), new(-0.19f, -0.42f), new(0.19f, -0.42f), new(0.19f, -0.02f), new(
             0.45f, -0.02f)];
 
-    private static Mesh FloorArrow => field ??= new MeshBuilder()
-        .Glowing(arrow => arrow.Slab(default, ArrowOutline, 0.08f, Theme.Yellow, bevel: 0.02f), strength: 0.6f)
-        .Slab(new(0, -0.03f, 0), Arrow(1.2f), 0.05f, Theme.Ink)
-        .Build("Floor arrow");
-
     private static Mesh Pin => field ??= new MeshBuilder()
         .Glowing(pin => pin.Extrude(default, Arrow(-1.35f), 0.22f, Theme.Yellow, bevel: 0.04f), strength: 0.6f)
         .Build("Marker");
 
     private static Mesh Ring => field ??= new MeshBuilder()
-        .Glowing(ring => ring.Torus(default, 1.15f, 0.06f, Theme.Yellow, sides: 28), strength: 0.6f)
+        .Glowing(ring => ring.Torus(default, 1.38f, 0.06f, Theme.Yellow, sides: 28), strength: 0.6f)
         .Build("Marker ring");
 
     /// <summary>Captions a step and answers its object, for the behaviours that pass it.</summary>
@@ -75,9 +67,10 @@ internal sealed class Coach
         var marker = point.Child("Marker").Inactive();
         marker.Child("Ring", Vector3.Up * 0.06f).Add(new MeshRenderer(Ring) { CastsShadows = false });
 
-        var pin = marker.Child("Pin", Vector3.Up * 2.7f);
+        var pin = marker.Child("Pin", Vector3.Up * 2.3f);
         pin.Transform.LocalRotation = Quaternion.Euler(25, 0, 0);
-        pin.Add(new MeshRenderer(Pin));
+        pin.Add(new MeshRenderer(Pin) { CastsShadows = false });
+        pin.Add<ShrinkWhenReached>();
         pin.Add(new Bobbing { reach = Vector3.Up * 0.25f });
 
         point.Add(new TutorialPoint { steps = [step] });
@@ -94,15 +87,16 @@ internal sealed class Coach
             Get<UiRect>()!.AnchoredPosition = new Vector2(0, GetInParent<Canvas>()!.Rect.Width >= WidthNeeded ? -Theme.Gap : -BelowTopBar);
     }
 
-    private sealed class Bobbing : Component
+    /// <summary>Takes the pin away once Tovra has arrived, where it would sit on her head.</summary>
+    private sealed class ShrinkWhenReached : Component
     {
-        public Vector3 reach;
+        private const float Near = 2;
 
-        private Vector3 rest;
-
-        protected override void Wake() => rest = Transform.LocalPosition;
-
-        protected override void Update() => Transform.LocalPosition = rest + reach * MathF.Sin(Clock.UnscaledTime * 6);
+        protected override void Update()
+        {
+            var size = PlayerManager.DistanceFromPlayer(Transform.Position, ignoreY: true) < Near ? 0 : 1;
+            Transform.LocalScale = new Vector3(Maths.MoveTowards(Transform.LocalScale.X, size, 6 * Clock.Delta));
+        }
     }
 
     /// <summary>Keeps a step's point on its target, which may be built, used up or replaced while the step runs.</summary>

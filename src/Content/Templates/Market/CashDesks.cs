@@ -4,7 +4,7 @@ namespace Qelvane.Kestomart.Content;
 public static class CashDesks
 {
     private const string CashierTag = "Cashier";
-    private const float QueueSpacing = 0.85f;
+    private const float QueueSpacing = 1.05f;
 
     /// <summary>Where a paid customer steps to, the head of the queue, and the line round the desk's east end.</summary>
     private static readonly Vector2[] Queue =

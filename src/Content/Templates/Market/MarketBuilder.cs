@@ -120,6 +120,7 @@ public sealed class MarketBuilder
         Managers.Child("Haptics").Add(new HapticsManager { currency = Wallet.Money });
 
         this.Teach();
+        this.TileCompass(tovra);
         DeveloperTools.AddTo(Scene);
     }
 }

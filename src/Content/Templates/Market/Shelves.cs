@@ -27,6 +27,9 @@ public static class Shelves
     private static AnimatorGraph Swelling => field ??= new AnimatorGraph()
         .Toggle("Open", Clip.Pose("Small"), Clip.Pose("Large").Scale("Plate", 1.35f), fade: 0.15f);
 
+    /// <summary>A badge on the corner of the shelf's sign.</summary>
+    private static Template LowStock => field ??= new("Low stock", root => root.Sized(34, 34).Icon(Icons.Named("Alert"), 34).Pulsing());
+
     /// <summary>A shelf that faces south. It comes with its room, unless it is given a tile's number.</summary>
     public static Shelf Shelf(this Room room, Resource product, (float X, float Z) at, int? tile = null, int level = 0)
     {
@@ -68,8 +71,8 @@ public static class Shelves
 
         var visual = shelf.Display(fixture, ProductModels.Unit(product.Name), spots: 4);
         visual.spawnParam = AnimatorVisualBase.SpawnHash;
-        visual.fillWarningIcon = root.Child("Low stock", fixture.SignAt)
-            .Add(new SpawnIndicatorInCanvas { indicatorTemplate = LowStock(product), shouldBeVisible = true });
+        visual.fillWarningIcon = root.Child("Low stock", fixture.SignAt + new Vector3(0.36f, 0.34f, 0.15f))
+            .Add(new SpawnIndicatorInCanvas { indicatorTemplate = LowStock, shouldBeVisible = true, distanceToSmoothFollow = 0 });
         PricePlate(shelf, visual.Transform.Find("Body")!.Owner, fixture, product);
         return shelf;
     }
@@ -143,11 +146,4 @@ public static class Shelves
         plate.Owner.Add(new Animator(Swelling));
         plate.Owner.Add(new PricePlateAnimator { playerTrigger = shelf.Owner.Add(new ColliderHelper { onlyVsTag = Heroine.Tag }) });
     }
-
-    private static Template LowStock(Resource product) => new("Low stock", root =>
-    {
-        var disc = root.Sized(50, 50).Panel("Disc", Color.White, 50, 50).Pill().Pulsing();
-        disc.Icon(product.Icon, 36);
-        disc.Icon(Icons.Named("Alert"), 24).At(Anchor.TopRight, 8, 8);
-    });
 }

@@ -39,7 +39,7 @@ public static class Staff
         var upgrade = room.Market.Economy.Concierge;
         var offer = new BuyableConcierge { conciergeUpgrade = upgrade };
         var purchase = room.Market.Tile(offer, tile, (at.X, at.Z - 1.5f), Icons.Named("Bell"), new LocalString("tile.concierge"));
-        var root = room.Place("Concierge desk", at, purchase).Blocking(2.2f, 1.6f, new Vector3(0, 0, 0.3f));
+        var root = room.Place("Concierge desk", at, purchase).Blocking(2.2f, 1.9f, new Vector3(0, 0, 0.45f));
         root.Model(FixtureModels.Concierge);
         root.Child("Concierge", new Vector3(0, 0, 0.85f), yaw: 180).Employee(null, null, Cast.Concierge);
 

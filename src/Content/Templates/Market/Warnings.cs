@@ -20,18 +20,15 @@ internal static class Warnings
             followAxis = FollowPlayerPosition.Axis.X | FollowPlayerPosition.Axis.Z,
         });
 
-        var arrow = root.Child("Arrow").Inactive();
-        var head = arrow.Child("Head", new Vector3(0, 0.08f, 2.4f));
-        head.Transform.LocalEulerAngles = new Vector3(90, 180, 0);
-        head.Add(new SpriteRenderer(Icons.Named("Arrow")) { Size = new Vector2(0.8f), OnTop = true });
-        root.Add(new WarningQueueVisual
+        var compass = root.Child("Compass", Compasses.Hub);
+        var arrow = compass.Child("Arrow").Inactive();
+        compass.Add(new WarningQueueVisual
         {
             warningsStartHidden = true,
             queue = Queue,
             arrowObject = arrow,
             showAtStep = Steps.TakeMop,
-            warningSprite = arrow.Child("Icon", new Vector3(0, 0.4f, 1.6f))
-                .Add(new SpriteRenderer { Size = new Vector2(0.7f), FacesCamera = true, OnTop = true }),
+            warningSprite = arrow.LabelledArrow(),
         });
         root.Add(new WarningTriggerer
         {
@@ -64,8 +61,8 @@ internal static class Warnings
             warningIcon = icon.Panel("Disc", Theme.Red, 64, 64).Pill().Pulsing().Icon(Mop, 48),
             cleaningSprite = Mop,
             trolleySprite = Icons.Named("Trolley"),
-            yPosWhenOnSight = 60,
-            outOfSightOffset = 130,
+            yPosWhenOnSight = 84,
+            outOfSightOffset = 84,
             keepIconWhenOnScreen = true,
         });
     }

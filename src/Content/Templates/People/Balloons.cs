@@ -25,12 +25,12 @@ public static class Balloons
     /// <summary>A balloon with a product's icon and a count, whose tip is at the object. Shelves use one too.</summary>
     public static CustomerRequestBallonVisual Request(SceneObject root)
     {
-        var balloon = Balloon(root, 132, 66);
-        balloon.Rect.Parent!.Popping();
+        var balloon = Balloon(root, 106, 54);
+        balloon.Rect.Parent!.Owner.Add<BalloonManners>();
         return root.Add(new CustomerRequestBallonVisual
         {
-            requestImg = balloon.Icon(null, 54).At(Anchor.Left, 8),
-            requestText = balloon.Text("", 32, 62).Inked().At(Anchor.Right, -8),
+            requestImg = balloon.Icon(null, 44).At(Anchor.Left, 6),
+            requestText = balloon.Text("", 28, 50).Inked().At(Anchor.Right, -6),
         });
     }
 
@@ -75,14 +75,14 @@ public static class Balloons
 
     private static PlayerThoughtBubble Thought(SceneObject root)
     {
-        var balloon = Balloon(root, 410, 112);
-        var icon = balloon.Icon(null, 80).At(Anchor.Left, 14);
+        var balloon = Balloon(root, 330, 88);
+        var icon = balloon.Icon(null, 62).At(Anchor.Left, 14);
         root.Add(new Animator(Thinking));
         return root.Add(new PlayerThoughtBubble
         {
             iconElement = icon.Owner,
             icon = icon,
-            bubbleText = balloon.Text("", 34, 296, lines: 2).Inked().At(Anchor.Right, -12),
+            bubbleText = balloon.Text("", 29, 236, lines: 2).Inked().At(Anchor.Right, -12),
             tovraUpgrade = Words("Thought.UpgradeMe", "Upgrade"),
             helperUpgrade = Words("Thought.UpgradeStaff", "Staff"),
             progression = Words("Thought.Progress", "Experience"),
@@ -95,7 +95,7 @@ public static class Balloons
 
     private static Template Reaction(string icon, string? sound) => new(icon, root =>
     {
-        Balloon(root, 76, 72).Icon(Icons.Named(icon), 58);
+        Balloon(root, 64, 60).Icon(Icons.Named(icon), 48);
         root.Add(new Animator(Reacting));
         if (sound != null)
             root.SoundOnActivation(sound);

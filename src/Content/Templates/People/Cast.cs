@@ -9,7 +9,7 @@ public sealed record HandStack(InventoryStackVisual Visual, Transform Top);
 /// </summary>
 public static class Cast
 {
-    /// <summary>The height that one carried product takes up.</summary>
+    /// <summary>The height and width that one carried product takes up.</summary>
     private const float StackStep = 0.34f;
 
     /// <summary>The glow of a customer who got hold of something exotic.</summary>
@@ -29,7 +29,7 @@ public static class Cast
         pivot.Add(new BroomVisual { broomVisual = mop, soapFx = suds, hideOnStart = true });
         figure.AddCup();
         body.Footfalls();
-        body.Add(new Animator(TovraGraph));
+        body.Add(new FaceTheCamera { animator = body.Add(new Animator(TovraGraph)), stack = stack.Visual });
         var visual = body.Add(new PlayerVisual
         {
             rotationSpeed = 720,
@@ -135,15 +135,17 @@ public static class Cast
         Figure.Part(pile, FigureClips.Tray, HandProps.Tray).Inactive();
         var stack = pile.Add(new UnbalancedStack
         {
-            objDistance = new Vector3(0, StackStep, 0),
+            objDistance = new Vector3(StackStep, StackStep, 0),
             updateMethod = UpdateMethod.FixedUpdate,
             smoothTime = 7,
-            curveFactor = 10,
-            curveScale = 0.7f,
+            curveFactor = 16,
+            curveScale = 0.28f,
             curve = Curve.Linear((0, 0.25f), (1, 1)),
         });
         var top = hands.Child("Top of stack").Add(new StackFollowNextPosition { stack = stack });
-        return new HandStack(pile.Add(new InventoryStackVisual { stack = stack, inventory = inventory }), top.Transform);
+        var visual = pile.Add(new InventoryStackVisual { stack = stack, inventory = inventory });
+        pile.Add(new Armful { pile = visual });
+        return new HandStack(visual, top.Transform);
     }
 
     /// <summary>If she has walked on, there will be no gesture to make room for.</summary>

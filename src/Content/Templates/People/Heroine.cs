@@ -37,9 +37,9 @@ public static class Heroine
         var trash = root.Add(new PlayerToTrashDeliverer { triggers = [touch], useDelay = true, triggerDelay = 0.5f, delayDrainSpeed = 4 });
         trash.SoundOnDelivery(Sfx.Trash).Carries(hands, Channels.Trash, Flights.Toss, stack.Top);
         var tiles = root.Add(new DelivererOnEventSender { triggers = [touch], useDelay = true, triggerDelay = 0.4f, delayDrainSpeed = 4 });
-        tiles.SoundOnDelivery(Sfx.Spend).HandlesMoney(Channels.Tile, Paces.Tile, pocket);
+        tiles.SoundOnDelivery(Sfx.Spend).HandlesMoney(Channels.Tile, Paces.Tile, Flights.Spending, pocket);
         var purse = root.Add(new CollectorOnEventSender { triggers = [touch], bypassTransaction = true, interactBeforeEffects = true });
-        purse.SoundOnCollect(Sfx.Collect).HandlesMoney(Channels.Money, Paces.Pile, pocket);
+        purse.SoundOnCollect(Sfx.Collect).HandlesMoney(Channels.Money, Paces.Pile, Flights.Bills, pocket);
 
         var hub = root.Add(new PlayerManager
         {
@@ -90,11 +90,11 @@ public static class Heroine
         end.Serves(channel, Paces.Tovra, flight, top);
     }
 
-    private static void HandlesMoney<T>(this Interactor<T> end, int channel, TransactionMethod pace, Transform pocket)
+    private static void HandlesMoney<T>(this Interactor<T> end, int channel, TransactionMethod pace, TransactionEffect flight, Transform pocket)
         where T : InteractableBase
     {
         end.resources = [Wallet.Money];
-        end.Serves(channel, pace, Flights.Bills, pocket);
+        end.Serves(channel, pace, flight, pocket);
     }
 
     private static void Serves<T>(this Interactor<T> end, int channel, TransactionMethod pace, TransactionEffect flight, Transform from)
