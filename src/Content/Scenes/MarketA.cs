@@ -13,7 +13,7 @@ public static class MarketA
         produce.Shelf(Products.Apple, at: (-2.8f, 10.6f), tile: 0);
         produce.Shelf(Products.Banana, at: (2.8f, 10.6f), tile: 1);
         produce.Shelf(Products.Apple, at: (-2.8f, 6.6f), tile: 2);
-        produce.Shelf(Products.Banana, at: (2.8f, 6.6f), tile: 14);
+        produce.Shelf(Products.Banana, at: (2.8f, 6.6f), tile: 14, pad: (0, 6.6f));
         produce.Trash(at: (5.3f, 5.2f));
         produce.CashDesk(at: (2.4f, 2.2f), cashierTile: 3);
         produce.Helper(at: (0, 8.6f), tile: 6);
@@ -26,7 +26,7 @@ public static class MarketA
         dairy.Shelf(Products.Milk, at: (9.2f, 10.6f));
         dairy.Shelf(Products.Cheese, at: (14.8f, 10.6f), tile: 7);
         dairy.Shelf(Products.Milk, at: (9.2f, 6.6f), tile: 9);
-        dairy.Shelf(Products.Cheese, at: (14.8f, 6.6f), tile: 19);
+        dairy.Shelf(Products.Cheese, at: (14.8f, 6.6f), tile: 19, pad: (12, 6.6f));
         dairy.MiniIdle(at: (16.6f, 14.6f), tile: 8);
         dairy.Helper(at: (12, 8.6f), tile: 10);
         dairy.CashDesk(at: (13, 2.2f), tile: 11, cashierTile: 15);

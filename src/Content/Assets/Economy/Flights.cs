@@ -16,11 +16,11 @@ public static class Flights
 
     /// <summary>A bill tumbles from a pile to Tovra.</summary>
     public static MeshTransactionEffect Bills =>
-        field ??= Arc("Bills", seconds: 0.35f, height: 1.5f, [(0, 0.7f), (0.4f, 1.15f), (1, 0.5f)], tumbles: true);
+        field ??= Arc("Bills", seconds: 0.35f, height: 1.5f, [(0, 0.7f), (0.4f, 1.15f), (1, 0.5f)], fan: 0.6f);
 
     /// <summary>A bill goes up over Tovra's head, where it can be seen, and down into the tile that she stands on.</summary>
     public static MeshTransactionEffect Spending =>
-        field ??= Arc("Spending", seconds: 0.5f, height: 2.7f, [(0, 0.6f), (0.45f, 1.35f), (1, 0.6f)], tumbles: true);
+        field ??= Arc("Spending", seconds: 0.5f, height: 2.7f, [(0, 0.6f), (0.45f, 1.15f), (1, 0.6f)], fan: 1.2f);
 
     /// <summary>
     /// Icons burst out and stream to a target, which may be a counter on the screen. They show money unless told otherwise.
@@ -46,14 +46,15 @@ public static class Flights
         return template;
     }
 
-    private static MeshTransactionEffect Arc(string name, float seconds, float height, Curve size, bool tumbles = false) =>
+    private static MeshTransactionEffect Arc(string name, float seconds, float height, Curve size, float fan = 0) =>
         Assets.Add(new MeshTransactionEffect
         {
             Name = name,
             secondsForAnimation = seconds,
             scale = new Vector3(1, height, 1),
             scaleCurve = size,
-            useRandomRotation = tumbles,
+            fan = fan,
+            useRandomRotation = fan > 0,
             resourceLifeMethod = Pooled,
         });
 

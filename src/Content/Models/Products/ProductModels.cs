@@ -19,14 +19,18 @@ public static class ProductModels
 
     public static Mesh Bill => field ??= new MeshBuilder()
         .Box(new(0, 0.04f, 0), new(0.56f, 0.08f, 0.3f), Color.Hex(0x3FB950), 0)
-        .Floor(new(0, 0.083f, 0), new(0.48f, 0.23f), Color.Hex(0x86E07A))
-        .Disc(new(0, 0.087f, 0), 0.085f, Color.Hex(0x2E9E46), sides: 6)
+        .Group(new(0, 0.04f, 0), BillFace)
+        .Group(new(0, 0.04f, 0), BillFace, new(180, 0, 0))
         .Build("Bill");
 
     public static Mesh Unit(string name) =>
         Units.TryGetValue(name, out var unit) ? unit : Units[name] = new MeshBuilder()
             .Group(default, mesh => Model(mesh, name), scale: new(Plumpness))
             .Build(name);
+
+    private static void BillFace(MeshBuilder bill) => bill
+        .Floor(new(0, 0.043f, 0), new(0.48f, 0.23f), Color.Hex(0x86E07A))
+        .Disc(new(0, 0.047f, 0), 0.085f, Color.Hex(0x2E9E46), sides: 6);
 
     /// <summary>An open carton with the product peeping out.</summary>
     public static Mesh Box(string name) => Boxes.TryGetValue(name, out var box) ? box : Boxes[name] = new MeshBuilder()

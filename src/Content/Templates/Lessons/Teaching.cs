@@ -30,6 +30,7 @@ internal static class Teaching
             return;
 
         MainLesson.Build(coach, market.Tiles);
+        Coach.Tap(Steps.OpenMarket, market.Hud.OpenMarketButton);
         starters.Add(new StartTutorialsOnWake
         {
             tutorials = [Lessons.Main],

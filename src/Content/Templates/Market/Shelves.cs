@@ -31,7 +31,8 @@ public static class Shelves
     private static Template LowStock => field ??= new("Low stock", root => root.Sized(34, 34).Icon(Icons.Named("Alert"), 34).Pulsing());
 
     /// <summary>A shelf that faces south. It comes with its room, unless it is given a tile's number.</summary>
-    public static Shelf Shelf(this Room room, Resource product, (float X, float Z) at, int? tile = null, int level = 0)
+    /// <param name="pad">Where its tile lies, if the floor in front of it is hidden or taken.</param>
+    public static Shelf Shelf(this Room room, Resource product, (float X, float Z) at, int? tile = null, int level = 0, (float X, float Z)? pad = null)
     {
         var fixture = ShelfModels.For(product.Name);
         var exotic = product.GetComponent<ProductPricesComponent>() is { IsExotic: true };
@@ -41,7 +42,7 @@ public static class Shelves
             resourceType = product,
             unlockWhenLevel = level,
         };
-        var purchase = tile is { } index ? room.Market.Tile(offer, index, (at.X, at.Z - 1.7f), product.Icon) : null;
+        var purchase = tile is { } index ? room.Market.Tile(offer, index, pad ?? (at.X, at.Z - 1.7f), product.Icon) : null;
         room.Supply(product, purchase);
 
         room.Place("Bay", at).Model(RoomModels.Bay(room.Look, fixture.Size.XZ + new Vector2(0.6f)));

@@ -9,7 +9,7 @@ internal sealed class FaceTheCamera : Component
     private const float SecondsToSettle = 0.45f;
 
     /// <summary>How far she turns aside with full arms, so that the stack does not cover her face.</summary>
-    private const float AsideDegrees = 58;
+    private const float AsideDegrees = 42;
 
     private static readonly int[] Occupations =
     [

@@ -8,6 +8,9 @@ public sealed class MeshEffectBehaviour : Component
 
     public ResourceLifeMethod? resourceLifeMethod;
 
+    /// <summary>How far the flight bows out from the straight line at its middle.</summary>
+    public Vector3 Bow { get; set; }
+
     public void Play(
         Transform from,
         Transform? to,
@@ -37,7 +40,7 @@ public sealed class MeshEffectBehaviour : Component
             if (to.IsAlive())
                 ground = Maths.Lerp(start, to.Position, t);
 
-            Transform.Position = ground + Vector3.Up * (curve.Evaluate(t) * height);
+            Transform.Position = ground + Vector3.Up * (curve.Evaluate(t) * height) + Bow * MathF.Sin(t * MathF.PI);
             Transform.LocalScale = new Vector3(scaleCurve.Evaluate(t));
             yield return Wait.Frame;
         }

@@ -14,6 +14,10 @@ public sealed class MeshTransactionEffect : TransactionEffect
 
     public float secondsForAnimation = 1;
     public bool useRandomRotation;
+
+    /// <summary>Each flight bows out to the left or right by up to this much, so that a stream of them fans out.</summary>
+    public float fan;
+
     public ResourceLifeMethod? resourceLifeMethod;
 
     public override void Play(Transform from, Transform? to, int variation, TransationEffectEndedEventHandler? onFinished) =>
@@ -34,6 +38,8 @@ public sealed class MeshTransactionEffect : TransactionEffect
         if (useRandomRotation)
             flier.Transform.Rotation = Rng.Rotation;
 
-        flier.Get<MeshEffectBehaviour>()!.Play(from, to, onFinished, heightCurve, scale, scaleCurve, secondsForAnimation);
+        var flight = flier.Get<MeshEffectBehaviour>()!;
+        flight.Bow = fan > 0 ? Vector3.Right * Rng.Range(-fan, fan) : Vector3.Zero;
+        flight.Play(from, to, onFinished, heightCurve, scale, scaleCurve, secondsForAnimation);
     }
 }
