@@ -106,6 +106,22 @@ public sealed class MapTests : ContentTest
         Until(() => StateMachineAnchor.IsActive<ResumeState>(), timeout: 1);
     }
 
+    [Fact]
+    public void A_click_on_a_building_opens_its_screen()
+    {
+        Open(market: 1, tiles: 2);
+        OpenMap();
+        Seconds(1);
+
+        var building = MapManager.MarketsOnMap![1].Transform.Position + Vector3.Up;
+        Host.Input.Click(MapCameraManager.MainCamera!.WorldToScreenPoint(building).XY);
+        Seconds(0.2f);
+
+        Assert.True(Screen.IsShown);
+        Assert.Equal(Markets.B.Settings, MapManager.CurrentSelectedMarket);
+        Assert.NotNull(Scenes.Find<MarketMapClickable>()!.button.GetInParent<ScrollView>());
+    }
+
     private void OpenMap()
     {
         MapManager.LoadMap();

@@ -27,9 +27,25 @@ internal static class MapPins
         });
         building.Add(new MarketMapVisual { parentMap = pin, randomizeCycleOffset = false });
 
+        MakeClickable(site, pin);
         var celebration = site.Confetti(Vector3.Up * 3, scale: 2.2f);
         site.Add(new MapSite { pin = pin, plot = site.Model(MapModels.Plot).Owner, onAppeared = { celebration.Play, PlayFanfare } });
         Pile(site.Child("Money", new(market.Index % 2 == 0 ? -2.3f : 2.3f, 0.03f, -3.7f)));
+    }
+
+    /// <summary>A click on the building does what the button on its card does.</summary>
+    private static void MakeClickable(SceneObject site, MarketMap pin)
+    {
+        var area = Indicator(site, Vector3.Up * 1.5f, new Template("Building", root =>
+        {
+            root.Sized(220, 130).Patch("Target", Color.Clear).Fill().CatchesPointer = true;
+            var button = root.Add(new Button { Navigable = false, GreysOut = false }).Responsive();
+            root.Add(new UsableWithCard { pin = pin });
+            site.Add(new MarketMapClickable { button = button });
+        }));
+
+        // Inside the scroll view, a drag that begins on the building still moves the map.
+        area.OnIndicatorCreated += () => area.Indicator!.Transform.SetParent(UIMapScrollManager.ScrollRect!.Transform);
     }
 
     private static void PlayFanfare() => Sounds.Play(Sfx.Fanfare);
@@ -119,6 +135,13 @@ internal static class MapPins
             if (appearing == pin)
                 onAppeared.Invoke();
         }
+    }
+
+    private sealed class UsableWithCard : RequiresComponent<Button>
+    {
+        public required MarketMap pin;
+
+        protected override void Update() => RequiredComponent.Interactable = pin.MarketMapUI is { manageButton.IsUsable: true };
     }
 
     /// <summary>Shows an object, each time the map opens, if its market is yet to be bought.</summary>
