@@ -110,6 +110,7 @@ public sealed class MapTests : ContentTest
     public void A_click_on_a_building_opens_its_screen()
     {
         Open(market: 1, tiles: 2);
+        Scenes.FindAll<MarketMap>().Find(pin => pin.MarketIndex == 1)!.HasPlayedSpawnAnimation = true;
         OpenMap();
         Seconds(1);
 
