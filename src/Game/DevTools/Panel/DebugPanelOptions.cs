@@ -99,16 +99,16 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
     public void GoToLastLevel() => MarketLevelManager.GoToLastLevelStatic();
 
     [Option("Scenes", "Market A")]
-    public void GoToMarketA() => MapManager.LoadMarket(0);
+    public void GoToMarketA() => Travel(() => MapManager.LoadMarket(0));
 
     [Option("Scenes", "Market B")]
-    public void GoToMarketB() => MapManager.LoadMarket(1);
+    public void GoToMarketB() => Travel(() => MapManager.LoadMarket(1));
 
     [Option("Scenes", "Market C")]
-    public void GoToMarketC() => MapManager.LoadMarket(2);
+    public void GoToMarketC() => Travel(() => MapManager.LoadMarket(2));
 
     [Option("Scenes", "Overview Map")]
-    public void GoToMap() => MapManager.LoadMap();
+    public void GoToMap() => Travel(MapManager.LoadMap);
 
     [Option("Save")]
     public void ClearLocalSave()
@@ -288,5 +288,12 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
     {
         write();
         OnPropertyChanged(name);
+    }
+
+    /// <summary>Closes the panel first, for the game stands still behind it and the transition would wait.</summary>
+    private static void Travel(Action load)
+    {
+        DebugPanel.Instance?.IsVisible = false;
+        load();
     }
 }
