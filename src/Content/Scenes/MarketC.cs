@@ -10,7 +10,7 @@ public static class MarketC
         var market = new MarketBuilder(scene, Markets.C, lot: new Rect(-26, 0, 54, 18), doorX: -3) { Start = new(-2, 0, 3) };
         Surroundings.City(scene, market.Lot, market.Door.X);
 
-        var pantry = market.Sector(Sectors.Pantry, RoomLook.Tropical, new Rect(-6, 0, 12, 18));
+        var pantry = market.Sector(Sectors.Pantry, RoomLook.Pantry, new Rect(-6, 0, 12, 18));
         pantry.StockBay(x: -1, Products.Cereal, Products.Soup);
         pantry.Shelf(Products.Cereal, at: (-2.8f, 12.6f), tile: 0);
         pantry.Shelf(Products.Soup, at: (2.8f, 12.6f), tile: 1);

@@ -12,6 +12,7 @@ public sealed record Goal(string Name, Func<Milestones, bool> IsReached)
         new("market-b", seen => seen.CompletedAt.ContainsKey((1, 0))),
         new("market-c", seen => seen.CompletedAt.ContainsKey((2, 0))),
         new("prestige", seen => seen.CompletedAt.ContainsKey((0, 1))),
+        new("every-tier", seen => seen.CompletedAt.ContainsKey((Markets.All.Count - 1, Markets.Tiers - 1))),
     ];
 
     public static Goal Named(string? name) =>

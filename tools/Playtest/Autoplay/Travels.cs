@@ -1,16 +1,16 @@
 namespace Qelvane.Kestomart.Playtest;
 
-/// <summary>The world map, and the way from market to market. She completes them in turn, and then prestiges the first.</summary>
+/// <summary>The world map, and the way from market to market. She completes them in turn, and then prestiges each to its last tier.</summary>
 public sealed class Travels(GameSession session, Hands hands)
 {
     private static MarketEconomy Destination => IsAllComplete
-        ? Markets.A
+        ? Markets.All.FirstOrDefault(market => market.Settings.IsPrestigeUnlocked || !market.Settings.HasCompletedMarket) ?? Markets.A
         : Markets.All.FirstOrDefault(market => market.Settings is { IsUnlocked: true, HasCompletedMarketOnce: false })
             ?? Markets.All.Last(market => market.Settings.IsUnlocked);
 
     private static bool IsAllComplete => Markets.All.All(market => market.Settings.HasCompletedMarketOnce);
 
-    private static bool WantsPrestige => IsAllComplete && Markets.A.Settings.IsPrestigeUnlocked;
+    private static bool WantsPrestige => IsAllComplete && Destination.Settings.IsPrestigeUnlocked;
 
     private static UIMapMarketScreen? Screen => Scenes.Find<UIMapMarketScreen>();
 
@@ -40,7 +40,7 @@ public sealed class Travels(GameSession session, Hands hands)
         {
             Visit(Destination);
         }
-        else if (Manage(Markets.A) && hands.Press(Screen?.prestigeUnlockButton) && hands.Press(Screen?.confirmPrestigeButton))
+        else if (Manage(Destination) && hands.Press(Screen?.prestigeUnlockButton) && hands.Press(Screen?.confirmPrestigeButton))
         {
             session.WaitUntil(() => !MapManager.IsOnMapScene, 5);
         }

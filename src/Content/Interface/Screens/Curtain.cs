@@ -10,6 +10,12 @@ internal static class Curtain
         var canvas = parent.ScreenCanvas("Curtain", CanvasOrder.Transition);
         canvas.Owner.Add<UiGroup>();
         canvas.Owner.Add(new TransitionCurtain { startsHidden = true, showDuration = 0.3f, hideDuration = 0.3f });
+        Cloth(canvas);
+    }
+
+    /// <summary>Covers the canvas, and takes every click.</summary>
+    public static void Cloth(Canvas canvas)
+    {
         var cloth = canvas.Patch("Cloth", Theme.Blue, radius: 0).Fill();
         (cloth.Shade, cloth.CatchesPointer) = (0.2f, true);
         for (var i = 0; i < Stripes; i++)

@@ -15,6 +15,12 @@ public static class MapModels
 
     public static Mesh Sea => field ??= Waves(new MeshBuilder().Floor(new(0, SeaLevel, 20), new(300, 300), DeepWater)).Build("Sea");
 
+    /// <summary>The rings of foam round a swimmer.</summary>
+    public static Mesh Ripples => field ??= new MeshBuilder()
+        .Torus(Vector3.Zero, 0.95f, 0.13f, White, 20)
+        .Torus(Vector3.Zero, 1.45f, 0.07f, White, 24)
+        .Build("Ripples");
+
     public static Mesh Grocery => field ??= Shopfront(new MeshBuilder(), new(5, 2.6f, 3.4f), Cream, Red)
         .PitchedRoof(new(0, 2.6f, 0), new(3.4f, 1.3f, 5), Cream, Brick, yaw: 90)
         .Box(new(1.5f, 3.8f, 0.6f), new(0.5f, 1, 0.5f), White, 0.05f)

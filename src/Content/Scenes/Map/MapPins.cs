@@ -6,6 +6,9 @@ internal static class MapPins
     private const int PileSize = 24;
     private const float CardWidth = 280;
 
+    /// <summary>A new market's building waits this long, for Tovra to come ashore.</summary>
+    private const float SecondsToCross = 3.4f;
+
     private static AnimatorGraph Rising => field ??= new AnimatorGraph()
         .OneShot("Spawn", Clip.Once("Rise", 0.9f).Squash(Clip.Self, Curve.Smooth((0, 0.35f), (0.35f, 1.25f), (0.6f, 0.9f), (0.8f, 1.04f), (1, 1))));
 
@@ -20,16 +23,19 @@ internal static class MapPins
             marketSettings = market.Settings,
             visual = building,
             hasSpawnAnimation = !market.Settings.isUnlockedFromStart,
-            spawnAnimationStartDelay = 0.6f,
-            spawnAnimationDuration = 2,
+            spawnAnimationStartDelay = SecondsToCross,
+            spawnAnimationDuration = 1,
             spawnAnimationEndDelay = 1.2f,
             spawnIndicatorInCanvas = Indicator(site, new(0, 5.6f, 3.2f), new Template("Market card", card => BuildCard(card, market))),
         });
         building.Add(new MarketMapVisual { parentMap = pin, randomizeCycleOffset = false });
 
         MakeClickable(site, pin);
+
+        void ShowName() => pin.MarketMapUI?.mapCardName.SetActive(true);
+
         var celebration = site.Confetti(Vector3.Up * 3, scale: 2.2f);
-        site.Add(new MapSite { pin = pin, plot = site.Model(MapModels.Plot).Owner, onAppeared = { celebration.Play, PlayFanfare } });
+        site.Add(new MapSite { pin = pin, plot = site.Model(MapModels.Plot).Owner, onAppeared = { celebration.Play, PlayFanfare, ShowName } });
         Pile(site.Child("Money", new(market.Index % 2 == 0 ? -2.3f : 2.3f, 0.03f, -3.7f)));
     }
 
@@ -88,7 +94,9 @@ internal static class MapPins
         var holder = root.Sized(CardWidth, 124);
         void Select() => MapManager.SelectMarket(market.Settings, raiseEvent: true);
 
-        var card = holder.Panel("Card", Theme.Paper).Fill().Popping();
+        var front = holder.Area("Front");
+        root.Add(new HideWhileTravelling { target = front.Owner });
+        var card = front.Panel("Card", Theme.Paper).Fill().Popping();
         var name = card.Text("", Theme.BodyText, CardWidth - Theme.Wide).Inked().At(Anchor.Top, 0, -20);
         var money = card.Text("", Theme.BodyText + 2, 124).At(Anchor.BottomLeft, Theme.Gap, 24);
         var full = card.Icon(Icons.Named("Alert"), 30).At(Anchor.BottomLeft, -Theme.Gap, 26).Pulsing();
@@ -142,6 +150,14 @@ internal static class MapPins
         public required MarketMap pin;
 
         protected override void Update() => RequiredComponent.Interactable = pin.MarketMapUI is { manageButton.IsUsable: true };
+    }
+
+    /// <summary>Keeps an object out of the way from the purchase of a market until Tovra is in it.</summary>
+    private sealed class HideWhileTravelling : Component
+    {
+        public required SceneObject target;
+
+        protected override void LateUpdate() => target.SetActive(!MapManager.WillHaveSpawnAnimation);
     }
 
     /// <summary>Shows an object, each time the map opens, if its market is yet to be bought.</summary>

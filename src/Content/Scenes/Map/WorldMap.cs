@@ -8,6 +8,9 @@ public static class WorldMap
 
     private static Vector3 Origin => new(0, 0, -500);
 
+    private static AnimatorGraph Rippling => field ??= new AnimatorGraph()
+        .Always(Clip.Loop("Ripple", 0.5f).Scale(Clip.Self, Curve.Smooth((0, 0.9f), (0.5f, 1.1f), (1, 0.9f))));
+
     public static void Build(Scene scene)
     {
         var root = scene.Root("World map").Place(Origin);
@@ -70,9 +73,12 @@ public static class WorldMap
         var player = tovra.Add(new MapPlayer { controller = follower });
         tovra.Add(new MapJourney { follower = follower, stops = stops, scroll = scroll, firstMarketStep = Steps.Prestige });
 
+        // On land the island hides the foam.
+        tovra.Model(MapModels.Ripples, Vector3.Up * (MapModels.SeaLevel + 0.08f)).Owner.Add(new Animator(Rippling));
+
         var body = tovra.Child("Body");
-        body.Transform.LocalScale = new Vector3(1.55f);
+        body.Transform.LocalScale = new Vector3(1.8f);
         Cast.Traveller(body, Looks.Tovra);
-        body.Add(new MapPlayerVisual { mapPlayer = player, offsetPositionOnSwim = Vector3.Up * (MapModels.SeaLevel - 1.05f) });
+        body.Add(new MapPlayerVisual { mapPlayer = player, offsetPositionOnSwim = Vector3.Up * (MapModels.SeaLevel - 0.8f) });
     }
 }

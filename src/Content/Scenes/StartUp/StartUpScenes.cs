@@ -53,8 +53,8 @@ public static class StartUpScenes
         });
     }
 
-    /// <summary>Covers the frames in which one market has gone and the next is not there yet.</summary>
-    public static void Loading(Scene scene) => TitleCard.Build(scene.Root("Loading").ScreenCanvas("Canvas", CanvasOrder.Services));
+    /// <summary>Covers the frames in which one market has gone and the next is not there yet, so that the curtain stays down.</summary>
+    public static void Loading(Scene scene) => Curtain.Cloth(scene.Root("Loading").ScreenCanvas("Canvas", CanvasOrder.Services));
 
     private static Image Backdrop(SceneObject parent) =>
         parent.ScreenCanvas("Canvas", CanvasOrder.Transition).Patch("Backdrop", Theme.Ink, radius: 0).Fill();

@@ -1,6 +1,6 @@
 namespace Qelvane.Kestomart.Content;
 
-/// <summary>The picture behind every load: the store under a blue sky, the game's name, and a tip.</summary>
+/// <summary>The picture behind the launch: the store under a blue sky, the game's name, and a tip.</summary>
 public static class TitleCard
 {
     private const float Horizon = -104;

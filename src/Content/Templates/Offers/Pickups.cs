@@ -56,6 +56,7 @@ internal static class Pickups
             lifetimeBeforeDestroy = LeaveSeconds,
         });
 
+        root.Child("Obstacle").Blocking(0.9f, 0.6f);
         var body = root.Child("Body", Vector3.Up * 0.15f);
         body.Model(FixtureModels.Suitcase);
         body.Child("Lid", new(0, 0.25f, 0.35f)).Model(FixtureModels.SuitcaseLid);
