@@ -143,6 +143,60 @@ public sealed class ShopFloorTests : ContentTest
         Assert.Equal(waiting.FindAll(prop => prop.IsUnlocked), revealed);
     }
 
+    [Fact]
+    public void The_office_stays_walled_off_from_a_room_that_is_built_beside_it()
+    {
+        Open(market: 0, tiles: 13);
+        var path = new NavPath();
+
+        Assert.True(Navigation.FindPath(new Vector3(-12, 0, 7), new Vector3(-12, 0, 4.4f), path));
+
+        Assert.Contains(path.Corners, corner => corner.X > -6.5f);
+    }
+
+    [Fact]
+    public void A_spare_pallet_is_optional_is_supplied_by_the_bay_and_is_there_after_a_restart()
+    {
+        Open(market: 1, tiles: 25);
+        var tile = ExpansionManager.ListOfUnlockedExpansions.Single(tile => tile.ExpansionType == EExpansionTypes.Pallet);
+        var first = Assert.Single(ShelvesManager.ListOfPalletsOfType(tile.ResourceType));
+
+        tile.Receive(tile.Cost);
+        Seconds(1);
+        var spare = ShelvesManager.ListOfPalletsOfType(tile.ResourceType).Single(pallet => pallet != first);
+        spare.Inventory.Clear();
+        Until(() => !spare.IsEmpty, timeout: 90);
+
+        Restart();
+        UntilInMarket();
+        Assert.Equal(2, ShelvesManager.ListOfPalletsOfType(Content.Products.Crab).Count);
+        Assert.Equal(25, ExpansionManager.NumberOfAllExpansionsBought);
+    }
+
+    [Fact]
+    public void Customers_who_give_a_product_up_take_their_request_off_its_shelf()
+    {
+        Open(market: 1, Markets.B.Tiles);
+        var exotic = ShelvesManager.ActiveShelves!.Single(shelf => shelf.IsExotic);
+        var requests = 0;
+        Customer.OnAnySpawned += customer => customer.CustomerRoutingAndInteraction.OnLookingForShelf +=
+            shelf => requests += shelf == exotic ? 1 : 0;
+
+        Until(() => requests > 0, timeout: 300);
+        Frames(2);
+
+        Assert.False(exotic.CustomerRequestBubble!.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_last_market_has_every_kind_of_tile_but_the_one_that_buys_another()
+    {
+        Play(market: 2);
+        var kinds = Scenes.FindAll<ExpansionBuyable>().Select(tile => tile.ExpansionType);
+
+        Assert.Equal([EExpansionTypes.None, EExpansionTypes.Market], Enum.GetValues<EExpansionTypes>().Except(kinds));
+    }
+
     private void TakeMop()
     {
         Tovra.Warp(Scenes.Find<BroomCloset>()!.trigger.Transform.Position);

@@ -50,6 +50,7 @@ public static class MarketB
         fish.Shelf(Products.Crab, at: (-23, 12.2f), tile: 13);
         fish.Shelf(Products.Fish, at: (-17, 8.2f), tile: 18);
         fish.Shelf(Products.Crab, at: (-23, 8.2f), tile: 24);
+        fish.SparePallet(Products.Crab, at: (-23, 5), after: 25, extra: 1);
         fish.Helper(at: (-20, 10), tile: 15);
         fish.Concierge(at: (-19.6f, 3.2f), tile: 23);
         fish.DirtPatch(at: (-16.4f, 4.4f));

@@ -49,11 +49,12 @@ public static class MarketC
         household.StockBay(x: -21, Products.Soap, Products.ToiletRoll);
         household.Shelf(Products.Soap, at: (-18.6f, 12.6f));
         household.Shelf(Products.ToiletRoll, at: (-23.4f, 12.6f), tile: 22);
-        household.Shelf(Products.Soap, at: (-18.6f, 8.6f), tile: 31);
+        household.Shelf(Products.Soap, at: (-18.6f, 8.6f), tile: 34);
         household.Shelf(Products.ToiletRoll, at: (-23.4f, 8.6f), tile: 25);
-        household.Shelf(Products.ToiletRoll, at: (-23.4f, 4.6f), tile: 34);
+        household.Shelf(Products.Orchid, at: (-23.4f, 4.6f), tile: 31);
+        household.SparePallet(Products.ToiletRoll, at: (-17.8f, 5.4f), after: 26, extra: 1);
         household.Helper(at: (-21, 10.6f), tile: 23);
-        household.DirtPatch(at: (-19, 3.4f));
+        household.DirtPatch(at: (-20.2f, 2.4f));
 
         var toys = market.Sector(Sectors.Toys, RoomLook.Drinks, new Rect(18, 0, 10, 18), tile: 27, pad: (16.8f, 10.6f));
         toys.StockBay(x: 23, Products.Teddy, Products.Robot);

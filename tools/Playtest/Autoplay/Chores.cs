@@ -53,7 +53,7 @@ public sealed class Chores(GameSession session, Legs legs)
         }
 
         var wanting = Shelves.Where(shelf => shelf.Inventory.Percent < below).OrderBy(shelf => shelf.Inventory.Percent);
-        if (wanting.Select(shelf => SourceOf(shelf.Resource)).FirstOrDefault(source => source is not null) is not { } pallet)
+        if (wanting.Select(SourceOf).FirstOrDefault(source => source is not null) is not { } pallet)
             return false;
 
         if (legs.WalkTo(SpotAt(pallet)))
@@ -98,7 +98,9 @@ public sealed class Chores(GameSession session, Legs legs)
     private static IEnumerable<CollectableBase> Piles() =>
         Scenes.FindAll<CollectableBase>().Where(pile => pile.ResourceLayer == Channels.Money && pile.Inventory is not null);
 
-    private static Shelf? SourceOf(Resource? product) => ShelvesManager.ListOfPalletsOfType(product).FirstOrDefault(pallet => !pallet.IsEmpty);
+    private static Shelf? SourceOf(Shelf shelf) => ShelvesManager.ListOfPalletsOfType(shelf.Resource)
+        .Where(pallet => !pallet.IsEmpty)
+        .MinBy(pallet => DistanceTo(pallet) + Vector3.Distance(pallet.Transform.Position, shelf.Transform.Position));
 
     /// <summary>A little nearer than customers stand, so that she is within reach even if she stops short.</summary>
     private static Vector3 SpotAt(Shelf shelf) =>

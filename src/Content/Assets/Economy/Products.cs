@@ -40,6 +40,7 @@ public static class Products
     public static Resource Cake => Named();
     public static Resource Soap => Named();
     public static Resource ToiletRoll => Named();
+    public static Resource Orchid => Named(exotic: true);
     public static Resource Teddy => Named();
     public static Resource Robot => Named();
 

@@ -15,7 +15,7 @@ public static class Sectors
     public static Sector Pantry => field ??= Selling([Products.Cereal, Products.Soup]);
     public static Sector Pizzeria => field ??= Selling([Products.Tomato, Products.Pizza]);
     public static Sector Sweets => field ??= Selling([Products.Donut, Products.Cake]);
-    public static Sector Household => field ??= Selling([Products.Soap, Products.ToiletRoll]);
+    public static Sector Household => field ??= Selling([Products.Soap, Products.ToiletRoll, Products.Orchid]);
     public static Sector Toys => field ??= Selling([Products.Teddy, Products.Robot]);
 
     /// <summary>The sector's name in the player's language.</summary>

@@ -38,6 +38,7 @@ public static class ShelfModels
             "Apple" or "Orange" or "Tomato" => Stall(Leaf),
             "Banana" or "Watermelon" => Stall(Teal),
             "Coconut" => Stall(Orange),
+            "Orchid" => Stall(Yellow),
             "Pineapple" => Stall(Lilac).Add(PlantModels.Palm, new(1.05f, 0.5f, 0.6f), scale: 0.45f),
             "Milk" or "Cheese" or "Juice" => Cooler(Blue, Color.Hex(0x3C4678)),
             "Fish" or "Crab" => Cooler(Teal, Color.Hex(0x2C5F86)),

@@ -80,6 +80,13 @@ public static class ProductModels
         "Pineapple" => mesh
             .Faceted(fruit => fruit.Fruit(Color.Hex(0xFFBE2E), 0.15f, 0.34f))
             .Around(4, leaf => leaf.Lathe(new(0, 0.29f, 0), [new(0.06f, 0), new(0, 0.25f)], Leaf, sides: 3, turn: new(28, 0, 0))),
+        "Orchid" => mesh
+            .Lathe(default, [new(0.09f, 0), new(0.14f, 0.15f), new(0, 0.15f)], White, sides: 6)
+            .Foliage(0.15f)
+            .Rod(new(0, 0.15f, 0), new(0, 0.34f, 0), 0.02f, Leaf, sides: 3)
+            .Group(new(0, 0.35f, 0), bloom => bloom
+                .Around(5, petal => petal.Disc(new(0, 0, 0.1f), 0.08f, Color.Hex(0xE85FD0), sides: 5))
+                .Disc(new(0, 0.01f, 0), 0.055f, Yellow, sides: 5), turn: new(-30, 0, 0)),
         "Fish" => mesh
             .Ellipsoid(new(-0.05f, 0.08f, 0), new(0.16f, 0.4f, 0.28f), Color.Hex(0x5AB4EE), sides: 7, turn: AlongX)
             .Slab(new(0, 0.08f, 0), [new(0.09f, 0), new(0.28f, -0.13f), new(0.23f, 0), new(0.28f, 0.13f)], 0.05f,

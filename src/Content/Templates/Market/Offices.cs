@@ -5,7 +5,7 @@ public static class Offices
 {
     /// <summary>
     /// A room of at least 10 by 6 metres, bought at <paramref name="pad"/>. Its furniture keeps to the north wall and the
-    /// middle, so that any side can open into the store.
+    /// middle. It opens into the rooms built before it, and is walled off from later ones.
     /// </summary>
     public static Room Office(this MarketBuilder market, Rect area, int tile, (float X, float Z) pad)
     {

@@ -71,11 +71,21 @@ internal static class ShellBuilder
             else if (OrderOf(neighbour) > OrderOf(room))
             {
                 var partition = Architecture.Wall(shell, start, end, room.Look, tall: false);
-                neighbour.Purchase!.OnAboutToExpand += () => partition.SetActive(false);
+                if (room.Sector is null)
+                    KeepApart(neighbour, start, end);
+                else
+                    neighbour.Purchase!.OnAboutToExpand += () => partition.SetActive(false);
             }
 
             start = end;
         }
+    }
+
+    /// <summary>A back room keeps its wall. Nobody could cross it before, so it blocks from when the neighbour is built.</summary>
+    private static void KeepApart(Room neighbour, Vector2 from, Vector2 to)
+    {
+        var (middle, size) = ((from + to) / 2, Vector2.Abs(to - from) + new Vector2(RoomModels.WallThickness));
+        neighbour.Place("Partition", (middle.X, middle.Y)).Blocking(size.X, size.Y);
     }
 
     /// <summary>Far walls are tall and the others low. The entrance and the loading docks leave gaps.</summary>

@@ -49,6 +49,30 @@ public static class StockBays
         return area;
     }
 
+    /// <summary>
+    /// An optional tile, on offer once <paramref name="after"/> tiles are bought, for a second pallet nearer to the product's
+    /// shelves. The room's bay supplies it. Add it after those shelves, which would otherwise bring it with them.
+    /// </summary>
+    /// <param name="extra">Its row in the market's table of extra tiles, counted from 1.</param>
+    public static void SparePallet(this Room room, Resource product, (float X, float Z) at, int after, int extra)
+    {
+        var offer = new BuyableShelfBehavior
+        {
+            expansionType = EExpansionTypes.Pallet,
+            resourceType = product,
+            isSecondaryExpansion = true,
+            secondaryExpansionID = extra,
+            expansionDoesntCountTowardsUnlocks = true,
+            expansionDoesntCountTowardsLevel = true,
+        };
+        var purchase = room.Market.Tile(offer, after, (at.X, at.Z - 1.7f), product.Icon, new LocalString("tile.pallet"));
+
+        var bay = room.Contents.GetInChildren<StockSpawnArea>(includeInactive: true)!.Transform.Parent!;
+        var root = bay.Owner.Child($"Spare {product.Name} pallet", new Vector3(at.X, 0, at.Z) - bay.Position).Inactive();
+        Pallet(room, root, product);
+        purchase.OnAboutToExpand += () => root.SetActive(true);
+    }
+
     /// <summary>Makes the product's pallet appear with a tile or, without one, with the room.</summary>
     public static void Supply(this Room room, Resource product, ExpansionBuyable? tile)
     {

@@ -201,15 +201,8 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         }
 
         var spot = shelf.GetClosestInteractionArea(Transform.Position, Customer);
-        if (Routing.GetCurrentSlotIndex() is >= 0 and var slot)
-        {
-            var wanted = Customer.Inventory.Slots[slot].Remaining;
-            if (currentLookingShelf?.Resource == shelf.Resource)
-                currentLookingShelf?.UpdateRequestBalloon(wanted, false);
-
-            shelf.UpdateRequestBalloon(wanted, true);
-        }
-
+        WithdrawRequest();
+        shelf.UpdateRequestBalloon(StillWantedFrom(shelf), true);
         currentLookingShelf = shelf;
         WalkTo(spot.Position, () => TurnTo(shelf.Transform.Position, rotateDuration));
     }
@@ -349,6 +342,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     {
         Routing.OnLookingForShelf += OnLookingForShelf;
         Routing.OnReachedShelf += AssignOnShelf;
+        Routing.OnMissedAProduct += WithdrawRequest;
         Routing.OnLeaving += OnLeaving;
         Routing.OnCustomerWaitingForDisabled += OnWaitingForDisabled;
         Customer.OnGoingToCashier += OnGoingToCashier;
@@ -379,6 +373,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     {
         cashier?.OnCustomerLeftQueue -= UpdateQueuePosition;
         trolleyErrand?.Abandon();
+        WithdrawRequest();
     }
 
     protected override void Destroyed()
@@ -396,6 +391,18 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
             yield return Wait.Frame;
 
         action();
+    }
+
+    private int StillWantedFrom(Shelf shelf) =>
+        Customer.Inventory.Slots.Find(slot => slot.Resource == shelf.Resource && !slot.IsFull).Remaining;
+
+    // What they took has come off the shelf's count by itself; the rest would stay on its balloon for good.
+    private void WithdrawRequest()
+    {
+        if (currentLookingShelf.IsAlive())
+            currentLookingShelf.UpdateRequestBalloon(StillWantedFrom(currentLookingShelf), false);
+
+        currentLookingShelf = null;
     }
 
     private void EndRoute()

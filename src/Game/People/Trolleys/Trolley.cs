@@ -36,6 +36,30 @@ public sealed class Trolley : Component
 
     public static TrolleyParameters Tuning => SceneParameters.GetSceneParameters.trolleyParameters;
 
+    public static float SpeedSelf => Tuning.speedSelf;
+    public static float RotationSpeedSelf => Tuning.rotationSpeedSelf;
+    public static float AccelerationSelf => Tuning.accelerationSelf;
+    public static float RotationOnDepositDuration => Tuning.rotationOnDepositDuration;
+    public static int ChanceToAbandon => Tuning.chanceToAbandon;
+    public static float SpeedSnap => Tuning.speedSnap;
+    public static float RotationSpeedSnap => Tuning.rotationSpeedSnap;
+    public static float AccelerationSnap => Tuning.accelerationSnap;
+    public static float SnapDuration => Tuning.snapDuration;
+    public static TrolleyMovementPlayer MovementTypePlayer => Tuning.movementTypePlayer;
+    public static float SpeedMultiplierPlayer => Tuning.speedMultiplierPlayer;
+    public static float AccelerationMultiplierPlayer => Tuning.accelerationMultiplierPlayer;
+    public static float MinDistanceToWarp => Tuning.minDistanceToWarp;
+    public static TrolleyMovement MovementType => Tuning.movementType;
+    public static float SpeedMultiplier => Tuning.speedMultiplier;
+    public static float RotationSpeedMultiplier => Tuning.rotationSpeedMultiplier;
+    public static Vector3 FollowParentOffset => Tuning.followParentOffset;
+    public static bool OffsetTrolleyOnCollision => Tuning.useOffset;
+    public static float InertialSpeedMultiplier => Tuning.inertialSpeedMultiplier;
+    public static float InertialRotationSpeedMultiplier => Tuning.inertialRotationSpeedMultiplier;
+    public static float MinDistanceToCollide => Tuning.minDistanceToCollide;
+    public static float MaxSpeedToCollide => Tuning.maxSpeedToCollide;
+    public static Vector3 LeaveTrolleyOffset => Tuning.leaveTrolleyOffset;
+
     public CustomerMovementNavmesh? ParentCustomer { get; private set; }
 
     public bool IsAbandoned { get; private set; }
@@ -69,7 +93,7 @@ public sealed class Trolley : Component
             AbandonTrolley(isTutorial: true);
         }
         else if (trolleyTutorial.IsDone && TrolleySpots.InstanceIsValid && !TrolleySpots.IsFull
-            && Rng.Value >= 1 - Tuning.chanceToAbandon / 100f)
+            && Rng.Value >= 1 - ChanceToAbandon / 100f)
         {
             AbandonTrolley(isTutorial: false);
         }
@@ -89,7 +113,7 @@ public sealed class Trolley : Component
         ResetParents(null);
         SendToParent(entrance, updateRotation: true, () =>
         {
-            Transform.TweenRotation(Quaternion.LookAlong(-entrance.Forward), Tuning.rotationOnDepositDuration);
+            Transform.TweenRotation(Quaternion.LookAlong(-entrance.Forward), RotationOnDepositDuration);
             UpdateQueue(queue);
         });
         TrolleyDeposit.AddTrolley(this);
@@ -116,7 +140,7 @@ public sealed class Trolley : Component
     {
         this.parent = parent;
         Transform.SetParent(parent);
-        Steer(updateRotation, Tuning.speedSelf, Tuning.rotationSpeedSelf, Tuning.accelerationSelf);
+        Steer(updateRotation, SpeedSelf, RotationSpeedSelf, AccelerationSelf);
         agent.SetDestination(AtOwnHeight(parent.Position));
         if (doAtDestination != null)
             agent.DoAtDestination(this, doAtDestination);
@@ -162,7 +186,7 @@ public sealed class Trolley : Component
 
         if (ParentCustomer is { } customer)
             FollowCustomer(customer, parent);
-        else if (parentPlayer is { IsMoving: true } && Tuning.movementTypePlayer == TrolleyMovementPlayer.AlwaysCollide)
+        else if (parentPlayer is { IsMoving: true } && MovementTypePlayer == TrolleyMovementPlayer.AlwaysCollide)
             FollowPlayer(parentPlayer.agent, parent);
     }
 
@@ -179,16 +203,16 @@ public sealed class Trolley : Component
     protected override void Destroyed() => ParentCustomer?.OnReachedDestination -= CustomerArrived;
 
     private static bool IsNearDestination(CustomerMovementNavmesh customer) =>
-        Vector3.Distance(customer.Transform.Position, customer.NavMeshAgent.Destination) < Tuning.minDistanceToCollide;
+        Vector3.Distance(customer.Transform.Position, customer.NavMeshAgent.Destination) < MinDistanceToCollide;
 
     private bool IsGlued()
     {
         if (ParentCustomer is not { } customer)
-            return parentPlayer != null && Tuning.movementTypePlayer == TrolleyMovementPlayer.OnlyVisual;
+            return parentPlayer != null && MovementTypePlayer == TrolleyMovementPlayer.OnlyVisual;
 
-        return Tuning.movementType == TrolleyMovement.OnlyVisual
-            || (Tuning.movementType == TrolleyMovement.CollideOnlyWhenStopped && !IsNearDestination(customer)
-                && customer.RelativeVelocity >= Tuning.maxSpeedToCollide);
+        return MovementType == TrolleyMovement.OnlyVisual
+            || (MovementType == TrolleyMovement.CollideOnlyWhenStopped && !IsNearDestination(customer)
+                && customer.RelativeVelocity >= MaxSpeedToCollide);
     }
 
     private void Attach(Transform point)
@@ -198,9 +222,9 @@ public sealed class Trolley : Component
         defaultFollowParent = point.LocalPosition;
         Transform.SetParent(point);
         isSnapping = true;
-        Steer(updateRotation: true, Tuning.speedSnap, Tuning.rotationSpeedSnap, Tuning.accelerationSnap);
+        Steer(updateRotation: true, SpeedSnap, RotationSpeedSnap, AccelerationSnap);
         agent.SetDestination(point.Position);
-        StartRoutine(GenericRoutines.MoveAndRotateToRoutine(Transform, Tuning.snapDuration, point, Vector3.Zero, () =>
+        StartRoutine(GenericRoutines.MoveAndRotateToRoutine(Transform, SnapDuration, point, Vector3.Zero, () =>
         {
             agent.UpdateRotation = false;
             Transform.Rotation = point.Rotation;
@@ -211,20 +235,20 @@ public sealed class Trolley : Component
     private void FollowCustomer(CustomerMovementNavmesh customer, Transform point)
     {
         var direction = (point.Position - Transform.Position).Flat.Normalized;
-        hasReached &= customer.RelativeVelocity < Tuning.maxSpeedToCollide;
-        if (Tuning.movementType == TrolleyMovement.OnlyVisual)
+        hasReached &= customer.RelativeVelocity < MaxSpeedToCollide;
+        if (MovementType == TrolleyMovement.OnlyVisual)
             return;
 
-        var isCatchingUp = Tuning.useOffset && hasReached && customer.IsMoving;
-        var isParking = Tuning.useOffset && (hasReached ? !customer.IsMoving : IsNearDestination(customer));
+        var isCatchingUp = OffsetTrolleyOnCollision && hasReached && customer.IsMoving;
+        var isParking = OffsetTrolleyOnCollision && (hasReached ? !customer.IsMoving : IsNearDestination(customer));
         var leader = customer.NavMeshAgent;
         Steer(
             updateRotation: false,
-            leader.Speed * (isCatchingUp ? Tuning.inertialSpeedMultiplier : Tuning.speedMultiplier),
-            leader.AngularSpeed * (isCatchingUp ? Tuning.inertialRotationSpeedMultiplier : Tuning.rotationSpeedMultiplier),
+            leader.Speed * (isCatchingUp ? InertialSpeedMultiplier : SpeedMultiplier),
+            leader.AngularSpeed * (isCatchingUp ? InertialRotationSpeedMultiplier : RotationSpeedMultiplier),
             agent.Acceleration);
-        point.LocalPosition = customer.IsMoving ? Tuning.followParentOffset : defaultFollowParent;
-        agent.SetDestination(isParking ? leader.Destination + Tuning.leaveTrolleyOffset : AtOwnHeight(point.Position));
+        point.LocalPosition = customer.IsMoving ? FollowParentOffset : defaultFollowParent;
+        agent.SetDestination(isParking ? leader.Destination + LeaveTrolleyOffset : AtOwnHeight(point.Position));
         if (customer.RelativeVelocity > 0 && direction != Vector3.Zero)
             Transform.Rotation = Quaternion.LookAlong(direction);
     }
@@ -233,11 +257,11 @@ public sealed class Trolley : Component
     {
         Steer(
             updateRotation: false,
-            leader.Speed * Tuning.speedMultiplierPlayer,
+            leader.Speed * SpeedMultiplierPlayer,
             leader.AngularSpeed,
-            leader.Acceleration * Tuning.accelerationMultiplierPlayer);
+            leader.Acceleration * AccelerationMultiplierPlayer);
         agent.ResetPath();
-        if (Vector3.Distance(Transform.Position, point.Position) > Tuning.minDistanceToWarp)
+        if (Vector3.Distance(Transform.Position, point.Position) > MinDistanceToWarp)
             agent.SetDestination(point.Position);
         else
             agent.Warp(point.Position);

@@ -22,9 +22,9 @@ public sealed class InputAgentMovement : Component
         data.OnInputStarted += InputStarted;
         data.OnInputMoved += InputMoved;
         data.OnInputEnded += InputEnded;
-        agent.Speed = agentMovementParameters.topMoveSpeed;
-        agent.Acceleration = agentMovementParameters.moveSpeedAccel;
-        agent.AngularSpeed = agentMovementParameters.rotationSpeed;
+        agent.Speed = agentMovementParameters.TopMoveSpeed;
+        agent.Acceleration = agentMovementParameters.MoveSpeedAccel;
+        agent.AngularSpeed = agentMovementParameters.RotationSpeed;
     }
 
     protected override void FixedUpdate() => StepIn(UpdateMethod.FixedUpdate);
@@ -57,7 +57,7 @@ public sealed class InputAgentMovement : Component
         if (updateMethod != phase || agent.IsStopped)
             return;
 
-        agent.Speed = agentMovementParameters.topMoveSpeed * data.screenNormalMagnitude;
+        agent.Speed = agentMovementParameters.TopMoveSpeed * data.screenNormalMagnitude;
         CameraManager.GetCameraVectors(out var forward, out var right);
         var reach = data.movementVectorNormalized * lookForwardDistance;
         if (agent.Speed <= 0 || agent.Probe(Transform.Position + right * reach.X + forward * reach.Y, maxErrorAllowed) is not { } ahead)

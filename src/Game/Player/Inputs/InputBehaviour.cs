@@ -6,6 +6,10 @@ public sealed class InputBehaviour : Component, IInput
     public required InputsByPlatformTable inputsByPlatform;
     public required InputData inputDataAsset;
 
+    public InputsByPlatformTable InputsByPlatform => inputsByPlatform;
+
+    public InputData InputData => inputDataAsset;
+
     public InputStrategy? ActiveStrategy => inputsByPlatform.ActiveStrategy;
 
     public void Initialize()

@@ -35,6 +35,14 @@ public abstract class BaseJoystick : Component, IPointerDownListener, IDragListe
 
     public float DeadZone { get; set => field = Math.Abs(value); }
 
+    public AxisOptions AxisOptions { get => axisOptions; set => axisOptions = value; }
+
+    public bool SnapX { get => snapX; set => snapX = value; }
+
+    public bool SnapY { get => snapY; set => snapY = value; }
+
+    public bool HideJoystick { get => hideJoystick; set => hideJoystick = value; }
+
     public float Horizontal => snapX ? SnapFloat(input.X, AxisOptions.Horizontal) : input.X;
 
     public float Vertical => snapY ? SnapFloat(input.Y, AxisOptions.Vertical) : input.Y;

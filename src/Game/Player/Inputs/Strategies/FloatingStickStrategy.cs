@@ -23,6 +23,18 @@ public abstract class FloatingStickStrategy : InputStrategy
 
     public static Vector2 ScreenAxisProportions => Display.Size / Math.Max(Display.Width, Display.Height);
 
+    public float InputDeadzone { get => inputDeadzone; set => inputDeadzone = value; }
+
+    public float AxisDeltaMax { get => axisDeltaMax; set => axisDeltaMax = value; }
+
+    public bool DoDriftCenter { get => doDriftCenter; set => doDriftCenter = value; }
+
+    public float DriftThreshold { get => driftThreshold; set => driftThreshold = value; }
+
+    public SmoothingType DriftSmoothing { get => driftSmoothing; set => driftSmoothing = value; }
+
+    public float SmoothingFactor { get => smoothingFactor; set => smoothingFactor = value; }
+
     public Vector2 InputCenter { get; private set; }
 
     public Vector2 StartPosition { get; private set; }

@@ -44,6 +44,30 @@ public sealed class MouseAndKeyboardStrategy : InputStrategy
     /// <summary>The point she is sent to.</summary>
     public Vector2 LastRaycastPosition => lastRaycastPosition3D.XZ;
 
+    public bool ShouldStopOnMouseHold { get => shouldStopOnMouseHold; set => shouldStopOnMouseHold = value; }
+
+    public float HoldingThesholdToStop { get => holdingThesholdToStop; set => holdingThesholdToStop = value; }
+
+    public bool ShouldSpawnVfxOnMouseHold { get => shouldSpawnVfxOnMouseHold; set => shouldSpawnVfxOnMouseHold = value; }
+
+    public bool ShouldStopOnMouseRelease { get => shouldStopOnMouseRelease; set => shouldStopOnMouseRelease = value; }
+
+    public bool ShouldMoveOnMouseRelease { get => shouldMoveOnMouseRelease; set => shouldMoveOnMouseRelease = value; }
+
+    public bool ShouldSpawnVfxOnMouseRelease { get => shouldSpawnVfxOnMouseRelease; set => shouldSpawnVfxOnMouseRelease = value; }
+
+    public float MinDistanceForMouseReleaseVfx { get => minDistanceForMouseReleaseVfx; set => minDistanceForMouseReleaseVfx = value; }
+
+    public Vector2 DirectionVector => LastRaycastPosition;
+
+    public Vector2 DirectionVectorNormalized => DirectionVector.Normalized;
+
+    public float DirectionMagnitude => DirectionVector.Length();
+
+    public float DirectionMagnitudeNormalized => DirectionVectorNormalized.Length();
+
+    public float ScreenNormalMagnitude => ScreenNormalDirection.Length();
+
     public Vector2 DragMovement => pointerDelta.Value;
 
     public bool IsHoldingMouseDown { get; private set; }
@@ -200,7 +224,7 @@ public sealed class MouseAndKeyboardStrategy : InputStrategy
     }
 
     private void WriteTarget() =>
-        InputData?.Write(InputType.MousePointClick, LastRaycastPosition, LastRaycastPosition.Length(), ScreenNormalDirection);
+        InputData?.Write(InputType.MousePointClick, DirectionVector, DirectionMagnitude, ScreenNormalDirection);
 
     private void HandleMouseClick(bool conditionToInstantiateVfx)
     {

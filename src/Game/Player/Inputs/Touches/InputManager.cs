@@ -16,6 +16,18 @@ public sealed class InputManager : Singleton<InputManager>
     public float smoothingFactor = 1;
     public bool useNormalizedDrifting;
 
+    public float XAxisMaxDelta { get => xAxisMaxDelta; set => xAxisMaxDelta = value; }
+
+    public float YAxisMaxDelta { get => yAxisMaxDelta; set => yAxisMaxDelta = value; }
+
+    public bool DoDriftCenter { get => doDriftCenter; set => doDriftCenter = value; }
+
+    public float DriftThreshold { get => driftThreshold; set => driftThreshold = value; }
+
+    public SmoothingType DriftSmoothing { get => driftSmoothing; set => driftSmoothing = value; }
+
+    public float SmoothingFactor { get => smoothingFactor; set => smoothingFactor = value; }
+
     public bool IsHoldingDownTap { get; set; }
 
     /// <summary>In fractions of the screen's width and height.</summary>

@@ -18,6 +18,8 @@ public sealed class TouchInput3D : PolledTouchInput<TouchInput3D>
 
     public static Vector3 EndPosition3D { get; private set; }
 
+    public static Vector3 GetStartPosition3D() => StartPosition3D;
+
     public void SetOffset3D(Vector2 newOffset, bool use) => (touch3DOffset, useOffset3D) = (newOffset, use);
 
     public Vector3 Get3DPosition(Vector2 inputPos) =>
