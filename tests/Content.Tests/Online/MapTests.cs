@@ -12,7 +12,7 @@ public sealed class MapTests : ContentTest
     [Fact]
     public void Twenty_trips_make_and_lose_no_money_and_leave_nothing_behind()
     {
-        Open(market: 1, tiles: 2);
+        SettleInMarketB();
         MapManager.Instance!.updateIdleGenRate = float.MaxValue;
         Visit(Markets.A);
         Visit(Markets.B);
@@ -109,8 +109,7 @@ public sealed class MapTests : ContentTest
     [Fact]
     public void A_click_on_a_building_opens_its_screen()
     {
-        Open(market: 1, tiles: 2);
-        Scenes.FindAll<MarketMap>().Find(pin => pin.MarketIndex == 1)!.HasPlayedSpawnAnimation = true;
+        SettleInMarketB();
         OpenMap();
         Seconds(1);
 
@@ -121,6 +120,14 @@ public sealed class MapTests : ContentTest
         Assert.True(Screen.IsShown);
         Assert.Equal(Markets.B.Settings, MapManager.CurrentSelectedMarket);
         Assert.NotNull(Scenes.Find<MarketMapClickable>()!.button.GetInParent<ScrollView>());
+    }
+
+    /// <summary>Starts in the second market, with its first appearance on the map behind it.</summary>
+    private void SettleInMarketB()
+    {
+        Open(market: 1, tiles: 2);
+        Scenes.FindAll<MarketMap>().Find(pin => pin.MarketIndex == 1)!.HasPlayedSpawnAnimation = true;
+        MapManager.WillHaveSpawnAnimation = false;
     }
 
     private void OpenMap()

@@ -9,18 +9,20 @@ public static class Counters
     public static ResourceHUD Money(Component parent) => Build(parent, Wallet.Money, 176, 54, Main);
 
     /// <summary>Repeats the money on a screen that covers the HUD.</summary>
-    public static ResourceHUD Purse(Component parent) =>
-        Build(parent, Wallet.Money, 176, 54, (shown, icon, text) => new SideCounter { resource = shown, image = icon, resourceText = text });
+    public static ResourceHUD Purse(Component parent) => Build(parent, Wallet.Money, 176, 54, Side);
 
     /// <summary>Stays out of sight until the first ticket is won.</summary>
-    public static ResourceHUD Tickets(Component parent)
+    public static ResourceHUD Tickets(Component parent, bool repeatsHud = false)
     {
-        var counter = Build(parent, Wallet.Tickets, 116, 44, Main);
+        var counter = Build(parent, Wallet.Tickets, 116, 44, repeatsHud ? Side : Main);
         counter.hideUntilAnyGainResource = true;
         return counter;
     }
 
     private static MarketResourceHUD Main(Resource shown, Image icon, Label text) =>
+        new() { resource = shown, image = icon, resourceText = text };
+
+    private static SideCounter Side(Resource shown, Image icon, Label text) =>
         new() { resource = shown, image = icon, resourceText = text };
 
     private static ResourceHUD Build(

@@ -50,7 +50,7 @@ internal static class Archipelago
     private static void Village(SceneObject island)
     {
         Props(island, (Oak, -5.4f, 1.6f), (AppleTree, -5.6f, -1.4f), (Cherry, 5.3f, 2.4f), (Fir, -0.4f, 4.9f), (Fir, 1.3f, 5), (Bush, -4.6f, -3.1f));
-        Props(island, (Bush, 5.9f, -1.9f), (Flowers[0], -3, -4.6f), (Flowers[^1], 2.6f, -4.7f), (Rocks, 7.9f, 0.8f), (StreetModels.Lamp, -3.5f, -3.8f));
+        Props(island, (Bush, 4.4f, -4.1f), (Flowers[0], -3, -4.6f), (Flowers[^1], 2.6f, -4.7f), (Rocks, -7.9f, 0.4f), (StreetModels.Lamp, -3.5f, -3.8f));
         Prop(island, BuildingModels.Houses[0], -3.2f, 4, 0.36f, yaw: -15);
         Prop(island, BuildingModels.Houses[^1], 3.5f, 4.2f, 0.34f, yaw: 15);
     }
@@ -58,7 +58,7 @@ internal static class Archipelago
     private static void Resort(SceneObject island)
     {
         Props(island, (Palm, -5.3f, 2.2f), (Palm, 5.4f, 2), (Palm, 5.9f, -0.9f), (Palm, -2.8f, 4.4f), (SeasideModels.Surfboards, 4.8f, -3));
-        Props(island, (SeasideModels.Sunbeds[0], -6, -1.2f), (SeasideModels.Sandcastle, 2.4f, -5), (SeasideModels.Starfish, -1.5f, -5.2f));
+        Props(island, (SeasideModels.Sunbeds[0], -3.9f, -4.5f), (SeasideModels.Sandcastle, 2.4f, -5), (SeasideModels.Starfish, -1.5f, -5.2f));
         Prop(island, SeasideModels.Huts[0], -0.6f, 4.8f, 0.5f);
         Prop(island, SeasideModels.Huts[^1], 1.2f, 4.8f, 0.5f);
         Prop(island, SeasideModels.Lighthouse, 3.8f, 4.4f, 0.6f);

@@ -15,6 +15,7 @@ internal static class MapInterface
         // The counter lies exactly over the market's, so money that flies to either arrives at both.
         var hud = stage.ScreenCanvas("Hud", CanvasOrder.Hud);
         var counter = Counters.Money(hud.Box("Wallet", 176, 54).At(Anchor.TopRight, -Theme.Margin - 58 - Theme.Gap, -Theme.Margin));
+        Counters.Tickets(hud.Box("Tickets", 116, 44).At(Anchor.TopRight, -Theme.Margin - 58 - Theme.Gap, -Theme.Margin - 54 - Theme.Tight), repeatsHud: true);
 
         // The keyboard reaches the cards, and Escape leaves the map.
         cards.Owner.Add(new Modal { Cancel = BackButton(hud.Area("Back")) });
