@@ -197,6 +197,23 @@ public sealed class ShopFloorTests : ContentTest
         Assert.Equal([EExpansionTypes.None, EExpansionTypes.Market], Enum.GetValues<EExpansionTypes>().Except(kinds));
     }
 
+    [Fact]
+    public void A_customer_who_pays_just_before_a_pause_stands_until_it_ends()
+    {
+        Open(market: 0, Markets.A.Tiles);
+        Inventory? basket = null;
+        Customer.OnAnyFinishedPayingCashier += paid => basket = paid;
+        Until(() => basket is not null, timeout: 200);
+        var walker = basket!.Get<CustomerMovementNavmesh>()!;
+
+        StateMachineAnchor.Active<PauseState>();
+        Seconds(0.5f);
+        Assert.False(walker.IsMoving);
+
+        StateMachineAnchor.Active<ResumeState>();
+        Until(() => walker.IsMoving, timeout: 1);
+    }
+
     private void TakeMop()
     {
         Tovra.Warp(Scenes.Find<BroomCloset>()!.trigger.Transform.Position);

@@ -118,6 +118,8 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
 
     public float DistanceToCurrentDestination => Vector3.Distance(Transform.Position, navmeshAgent.Destination);
 
+    private static bool IsGameHeld => StateMachineAnchor.IsActive<PauseState>() || StateMachineAnchor.IsActive<MapState>();
+
     private bool HasTutorialPace => tutorial is { IsDone: false, skipped: false };
 
     private CustomerRoutingAndInteraction Routing => Customer.CustomerRoutingAndInteraction;
@@ -350,7 +352,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         if (!Customer.SpawnTutorialBlocker.IsComplete && !IsTutorialScripted)
             WalkTo(CustomersManager.LastTutorialPos = GetNewTutorialPos(), null);
 
-        if (StateMachineAnchor.IsActive<PauseState>() || StateMachineAnchor.IsActive<MapState>())
+        if (IsGameHeld)
             StopMovement();
     }
 
@@ -431,7 +433,11 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
             return;
 
         StopMovement();
-        this.DoAfterTime(seconds, RestartMovement);
+        this.DoAfterTime(seconds, () =>
+        {
+            if (!IsGameHeld)
+                RestartMovement();
+        });
     }
 
     private void GoToPuddle()

@@ -11,19 +11,31 @@ public sealed class ReplayData : InputData
     private readonly List<bool> onInputStartedEvents = [];
     private readonly List<bool> onInputMovedEvents = [];
     private readonly List<bool> onInputEndedEvents = [];
-    private readonly List<Values> steps = [];
+    private readonly List<Vector2> movementVectors = [];
+    private readonly List<Vector2> movementVectorsNormalized = [];
+    private readonly List<float> movementDeltas = [];
+    private readonly List<float> movementDeltasNormalized = [];
+    private readonly List<Vector2> screenNormalDirections = [];
+    private readonly List<float> screenNormalMagnitudes = [];
+    private readonly List<bool> wasInteracting = [];
     private Queue<ButtonClickRecordData> buttonClickRecordsInstance = [];
 
     public List<ButtonClickRecordData> ButtonClickRecords { get; } = [];
 
-    public int TotalFrames => steps.Count;
+    public int TotalFrames => wasInteracting.Count;
 
     public void ResetDataLists()
     {
         onInputStartedEvents.Clear();
         onInputMovedEvents.Clear();
         onInputEndedEvents.Clear();
-        steps.Clear();
+        movementVectors.Clear();
+        movementVectorsNormalized.Clear();
+        movementDeltas.Clear();
+        movementDeltasNormalized.Clear();
+        screenNormalDirections.Clear();
+        screenNormalMagnitudes.Clear();
+        wasInteracting.Clear();
         ButtonClickRecords.Clear();
     }
 
@@ -33,16 +45,40 @@ public sealed class ReplayData : InputData
 
     public void SetInputEnded() => onInputEndedEvents.Add(true);
 
-    public void RecordStep(InputData live)
+    public void SetMovementVectors(Vector2 value) => movementVectors.Add(value);
+
+    public void SetMovementVectorsNormalized(Vector2 value) => movementVectorsNormalized.Add(value);
+
+    public void SetMovementDeltas(float value) => movementDeltas.Add(value);
+
+    public void SetMovementDeltasNormalized(float value) => movementDeltasNormalized.Add(value);
+
+    public void SetScreenNormalDirections(Vector2 value) => screenNormalDirections.Add(value);
+
+    public void SetScreenNormalMagnitudeds(float value) => screenNormalMagnitudes.Add(value);
+
+    public void SetWasInteracting(bool value) => wasInteracting.Add(value);
+
+    /// <summary>Notes that the step passed without the events that it has no entry for.</summary>
+    public void UpdateEventsList(int currentFrame)
     {
         foreach (var events in (ReadOnlySpan<List<bool>>)[onInputStartedEvents, onInputMovedEvents, onInputEndedEvents])
         {
-            if (events.Count == steps.Count)
+            if (events.Count == currentFrame)
                 events.Add(false);
         }
+    }
 
-        steps.Add(new(live.movementVector, live.movementVectorNormalized, live.movementDelta, live.movementDeltaNormalized,
-            live.screenNormalDirection, live.screenNormalMagnitude, live.isInteracting));
+    public void RecordStep(InputData live)
+    {
+        UpdateEventsList(TotalFrames);
+        SetMovementVectors(live.movementVector);
+        SetMovementVectorsNormalized(live.movementVectorNormalized);
+        SetMovementDeltas(live.movementDelta);
+        SetMovementDeltasNormalized(live.movementDeltaNormalized);
+        SetScreenNormalDirections(live.screenNormalDirection);
+        SetScreenNormalMagnitudeds(live.screenNormalMagnitude);
+        SetWasInteracting(live.isInteracting);
     }
 
     public void RegisterButtonClick(int currentFrame, string buttonID) => ButtonClickRecords.Add(new(currentFrame, buttonID));
@@ -58,8 +94,13 @@ public sealed class ReplayData : InputData
             return;
         }
 
-        (movementVector, movementVectorNormalized, movementDelta, movementDeltaNormalized, screenNormalDirection,
-            screenNormalMagnitude, isInteracting) = steps[currentFrame];
+        movementVector = movementVectors[currentFrame];
+        movementVectorNormalized = movementVectorsNormalized[currentFrame];
+        movementDelta = movementDeltas[currentFrame];
+        movementDeltaNormalized = movementDeltasNormalized[currentFrame];
+        screenNormalDirection = screenNormalDirections[currentFrame];
+        screenNormalMagnitude = screenNormalMagnitudes[currentFrame];
+        isInteracting = wasInteracting[currentFrame];
         if (onInputStartedEvents[currentFrame])
             RaiseOnInputStarted();
 
@@ -80,7 +121,4 @@ public sealed class ReplayData : InputData
             OnButtonClicked?.Invoke(click.ButtonID);
         }
     }
-
-    private readonly record struct Values(
-        Vector2 Movement, Vector2 Direction, float Delta, float UnitDelta, Vector2 OnScreen, float Magnitude, bool IsInteracting);
 }
