@@ -32,7 +32,7 @@ internal sealed class Coach
         .Build("Marker");
 
     private static Mesh Ring => field ??= new MeshBuilder()
-        .Glowing(ring => ring.Torus(default, 1.38f, 0.06f, Theme.Yellow, sides: 28), strength: 0.6f)
+        .Glowing(ring => ring.Torus(default, 1.3f, 0.06f, Theme.Yellow, sides: 28), strength: 0.6f)
         .Build("Marker ring");
 
     /// <summary>Captions a step and answers its object, for the behaviours that pass it.</summary>
@@ -90,7 +90,7 @@ internal sealed class Coach
     /// <summary>Takes the pin away once Tovra has arrived, where it would sit on her head.</summary>
     private sealed class ShrinkWhenReached : Component
     {
-        private const float Near = 2;
+        private const float Near = 1;
 
         protected override void Update()
         {

@@ -79,7 +79,7 @@ public static class Tiles
     private static void AddPad(ExpansionBuyable tile, LocalString? caption)
     {
         var trigger = tile.expansionTrigger = tile.expansionVisual.Child("Trigger").Inactive();
-        trigger.Zone(Side - 0.7f, Side - 0.7f).ContactLayers = LayerMask.Of(Layers.Player);
+        trigger.Zone(Side - 0.4f, Side - 0.4f).ContactLayers = LayerMask.Of(Layers.Player);
         trigger.Add<BuyerHelper>();
         trigger.Add(new Animator(Beckoning));
 

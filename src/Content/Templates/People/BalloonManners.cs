@@ -4,7 +4,7 @@ namespace Qelvane.Kestomart.Content;
 internal sealed class BalloonManners : Component
 {
     /// <summary>The room that a balloon takes up, in metres across and up the screen.</summary>
-    private static readonly Vector2 Room = new(1.05f, 0.6f);
+    private static readonly Vector2 Room = new(1.05f, 0.52f);
 
     private static readonly List<BalloonManners> Present = [];
 
