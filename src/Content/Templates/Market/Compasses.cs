@@ -34,7 +34,7 @@ internal static class Compasses
             tiles = market.Tiles.FindAll(tile => !tile.isSecondaryExpansion),
             arrow = arrow,
             icon = arrow.LabelledArrow(),
-            lessonArrow = tovra.GetInChildren<TutorialPointingArrow>(includeInactive: true)!.childArrow,
+            lesson = tovra.GetInChildren<TutorialPointingArrow>(includeInactive: true)!,
             warningArrow = market.All<WarningQueueVisual>()[0].arrowObject!,
         });
     }
@@ -47,12 +47,12 @@ internal static class Compasses
         public required List<ExpansionBuyable> tiles;
         public required SceneObject arrow;
         public required SpriteRenderer icon;
-        public required SceneObject lessonArrow;
+        public required TutorialPointingArrow lesson;
         public required SceneObject warningArrow;
 
         protected override void Update()
         {
-            var isTaught = lessonArrow.ActiveSelf;
+            var isTaught = lesson.target.IsAlive();
             warningArrow.Transform.LocalScale = isTaught ? Vector3.Zero : Vector3.One;
 
             var tile = isTaught || warningArrow.ActiveSelf || !Lessons.Main.IsDone ? null : AffordableButUnseen();

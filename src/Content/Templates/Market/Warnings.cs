@@ -51,6 +51,7 @@ internal static class Warnings
         head.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
 
         var icon = root.Box("Icon", 0, 0);
+        icon.Owner.Add<AwayWhileMopping>();
         root.Owner.Add(new FloatingWarningIndicator
         {
             startsHidden = true,
@@ -65,5 +66,18 @@ internal static class Warnings
             outOfSightOffset = 84,
             keepIconWhenOnScreen = true,
         });
+    }
+
+    /// <summary>The badge would cover her and the puddle while she works on it.</summary>
+    private sealed class AwayWhileMopping : Component
+    {
+        private const float Near = 2.5f;
+
+        protected override void Update()
+        {
+            var isMopping = PlayerManager.PlayerHasBroom && DirtSpotsManager.ActivePuddle is { } spill
+                && PlayerManager.DistanceFromPlayer(spill.Puddle.Transform.Position, ignoreY: true) < Near;
+            Transform.LocalScale = new Vector3(Maths.MoveTowards(Transform.LocalScale.X, isMopping ? 0 : 1, 6 * Clock.Delta));
+        }
     }
 }

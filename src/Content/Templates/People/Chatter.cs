@@ -12,8 +12,13 @@ public static class Chatter
 
     public static Template Bubble => field ??= new Template("Speech bubble", BuildBubble);
 
-    private static SpeechBubble Thanks =>
-        field ??= Speech("Thanks", "Upgrade", "Chatter.Thanks", "Chatter.Stronger", "Chatter.BestBoss");
+    /// <summary>Each starts at another line, for the whole staff says thank you at once.</summary>
+    private static SpeechBubble[] Thanks => field ??=
+    [
+        Speech("Thanks", "Upgrade", "Chatter.Thanks", "Chatter.Stronger", "Chatter.BestBoss"),
+        Speech("Stronger", "Upgrade", "Chatter.Stronger", "Chatter.BestBoss", "Chatter.Thanks"),
+        Speech("Best boss", "Upgrade", "Chatter.BestBoss", "Chatter.Thanks", "Chatter.Stronger"),
+    ];
 
     private static SpeechBubble Opening => field ??= Speech("Opening", "Sun", "Chatter.Open", "Chatter.Welcome");
 
@@ -24,11 +29,11 @@ public static class Chatter
     /// <summary>Gives every member of staff under an object a voice: thanks for an upgrade, and the concierge's calls.</summary>
     public static void AddTo(SceneObject root)
     {
-        foreach (var staff in root.GetAllInChildren<NpcVisual>(includeInactive: true))
+        foreach (var (index, staff) in root.GetAllInChildren<NpcVisual>(includeInactive: true).Index())
         {
             var (upgraded, opened, closed) = (new GameEvent(), new GameEvent(), new GameEvent());
             staff.OnUpgradeVisualStart += upgraded.Raise;
-            var mouth = Speaker(staff.Owner, (Thanks, upgraded), (Opening, opened), (Closing, closed));
+            var mouth = Speaker(staff.Owner, (Thanks[index % Thanks.Length], upgraded), (Opening, opened), (Closing, closed));
             if (staff is ConciergeVisual)
                 mouth.Owner.Add(new PhaseAnnouncer { opened = opened, closed = closed });
         }
