@@ -41,7 +41,7 @@ public static class MarketC
         sweets.Shelf(Products.Donut, at: (-8.6f, 12.6f));
         sweets.Shelf(Products.Cake, at: (-13.4f, 12.6f), tile: 15);
         sweets.Shelf(Products.Donut, at: (-8.6f, 9), tile: 17);
-        sweets.Shelf(Products.Cake, at: (-13.4f, 9), tile: 26);
+        sweets.Shelf(Products.Cake, at: (-13.4f, 9), tile: 26, pad: (-13.4f, 8.1f));
         sweets.Helper(at: (-11, 10.8f), tile: 16);
 
         var household =

@@ -122,6 +122,19 @@ public sealed class MapTests : ContentTest
         Assert.NotNull(Scenes.Find<MarketMapClickable>()!.button.GetInParent<ScrollView>());
     }
 
+    [Fact]
+    public void A_restart_on_the_last_level_does_not_open_the_next_markets_tile()
+    {
+        Open(market: 0, tiles: Markets.A.Tiles);
+        Markets.A.Xp.SetLevel(MarketLevelManager.MaxPossibleXp - 2);
+        Restart();
+        UntilInMarket();
+        Host.Input.Tap(Key.Space);
+        Seconds(8);
+
+        Assert.False(Scenes.Find<BuyNewMarketExpansion>()!.IsTriggerEnabled);
+    }
+
     /// <summary>Starts in the second market, with its first appearance on the map behind it.</summary>
     private void SettleInMarketB()
     {

@@ -35,7 +35,7 @@ public static class NextMarket
                 onInteracted = { UnlockMap },
                 aboutToExpand = { UnlockMap },
             },
-            economy.Tiles, (market.Door.X, market.Door.Z + 2), Icons.Named("Map"), new("map.newMarket"));
+            economy.Tiles, (market.Door.X, market.Door.Z + 1.6f), Icons.Named("Map"), new("map.newMarket"));
         tile.delayGoToDoor = 0.8f;
     }
 

@@ -36,7 +36,7 @@ public static class Heroine
         // The delays keep her from paying into a tile, or losing her stack, when she only walks past.
         var trash = root.Add(new PlayerToTrashDeliverer { triggers = [touch], useDelay = true, triggerDelay = 0.5f, delayDrainSpeed = 4 });
         trash.SoundOnDelivery(Sfx.Trash).Carries(hands, Channels.Trash, Flights.Toss, stack.Top);
-        var tiles = root.Add(new DelivererOnEventSender { triggers = [touch], useDelay = true, triggerDelay = 0.4f, delayDrainSpeed = 4 });
+        var tiles = root.Add(new DelivererOnEventSender { triggers = [touch], useDelay = true, triggerDelay = 0.5f, delayDrainSpeed = 4 });
         tiles.SoundOnDelivery(Sfx.Spend).HandlesMoney(Channels.Tile, Paces.Tile, Flights.Spending, pocket);
         var purse = root.Add(new CollectorOnEventSender { triggers = [touch], bypassTransaction = true, interactBeforeEffects = true });
         purse.SoundOnCollect(Sfx.Collect).HandlesMoney(Channels.Money, Paces.Pile, Flights.Bills, pocket);

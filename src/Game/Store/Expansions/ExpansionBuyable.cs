@@ -483,7 +483,8 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
         OnResetExpansion();
     }
 
-    public void OnLeveledUp(int level, bool onStart) => justLeveledUp = true;
+    /// <summary>The bar also announces the level that it starts on, which is no new one.</summary>
+    public void OnLeveledUp(int level, bool onStart) => justLeveledUp |= !onStart;
 
     public void RemoveLeveledUp() => justLeveledUp = false;
 
