@@ -19,7 +19,8 @@ public static class Placements
 
     public static RewardVideoAd OfficeCoffee => field ??= Video("Office Coffee");
 
-    public static RewardVideoAd ShelfBoost => field ??= Video("Shelf Boost", Cooldown("Shelf Boost", 45));
+    /// <summary>It has no cooldown, for nothing else fills an exotic shelf.</summary>
+    public static RewardVideoAd ShelfBoost => field ??= Video("Shelf Boost");
 
     public static RewardVideoAd RichCustomer => field ??= Video("Rich Customer", Cooldown("Rich Customer", 200));
 

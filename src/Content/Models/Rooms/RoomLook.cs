@@ -33,7 +33,7 @@ public sealed record RoomLook(FloorPattern Pattern, Color Floor, Color SecondFlo
 
     public static RoomLook Deli { get; } = Of(FloorPattern.Checks, 0xF6ECE0, 0xF6CDBE, 0xFFF0E4, 0xE9564E);
 
-    public static RoomLook Pantry { get; } = Of(FloorPattern.Mosaic, 0xF8F6E6, 0xDDE6B0, 0xF7F8E4, 0x86B533);
+    public static RoomLook Pantry { get; } = Of(FloorPattern.Mosaic, 0xF1F4FA, 0xCBD8EE, 0xF2F5FC, 0x3F6FD8);
 
     public static RoomLook Household { get; } = Of(FloorPattern.Mosaic, 0xEEF3F6, 0xBFE8D6, 0xEFFBF5, 0x2FBF94);
 

@@ -17,8 +17,11 @@ internal static class MapInterface
         var counter = Counters.Money(hud.Box("Wallet", 176, 54).At(Anchor.TopRight, -Theme.Margin - 58 - Theme.Gap, -Theme.Margin));
         Counters.Tickets(hud.Box("Tickets", 116, 44).At(Anchor.TopRight, -Theme.Margin - 58 - Theme.Gap, -Theme.Margin - 54 - Theme.Tight), repeatsHud: true);
 
+        var wayBack = hud.Area("Way back");
+        hud.Owner.Add(new HideWhileTravelling { target = wayBack.Owner });
+
         // The keyboard reaches the cards, and Escape leaves the map.
-        cards.Owner.Add(new Modal { Cancel = BackButton(hud.Area("Back")) });
+        cards.Owner.Add(new Modal { Cancel = BackButton(wayBack.Area("Back")) });
         MarketScreen(stage.ScreenCanvas("Screens", CanvasOrder.Screens).Area("Market"), counter.Transform);
     }
 

@@ -152,14 +152,6 @@ internal static class MapPins
         protected override void Update() => RequiredComponent.Interactable = pin.MarketMapUI is { manageButton.IsUsable: true };
     }
 
-    /// <summary>Keeps an object out of the way from the purchase of a market until Tovra is in it.</summary>
-    private sealed class HideWhileTravelling : Component
-    {
-        public required SceneObject target;
-
-        protected override void LateUpdate() => target.SetActive(!MapManager.WillHaveSpawnAnimation);
-    }
-
     /// <summary>Shows an object, each time the map opens, if its market is yet to be bought.</summary>
     private sealed class ShowWhileLocked : Component
     {

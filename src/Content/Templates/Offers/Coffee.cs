@@ -40,6 +40,7 @@ public static class Coffee
     {
         root.Zone(2, 2).ContactLayers = LayerMask.Of(Layers.Player);
         var visual = root.Child("Visual");
+        visual.Child("Obstacle").Blocking(0.6f, 0.6f);
         var body = visual.Child("Body", Vector3.Up * 0.5f);
         body.Model(HandProps.CoffeeCup).Transform.LocalScale = new Vector3(3.2f);
         body.Steam(Vector3.Up * 0.9f).OnActivation();

@@ -41,7 +41,8 @@ public sealed class TapToPlay : ShowHideChildren
 
     public void HandleTap()
     {
-        if (!waitingForTap || MapManager.IsOnMapScene)
+        // A touch on a dialog is not meant for the market behind it.
+        if (!waitingForTap || MapManager.IsOnMapScene || UiEvents.HasModal)
             return;
 
         waitingForTap = false;
