@@ -98,7 +98,7 @@ public sealed class MapTests : ContentTest
     [Fact]
     public void Escape_leaves_the_map()
     {
-        Open(market: 1, tiles: 0);
+        SettleInMarketB();
         OpenMap();
 
         Host.Input.Tap(Key.Escape);
