@@ -70,10 +70,10 @@ public sealed class DeveloperToolsTests : ContentTest
     }
 
     [Theory]
-    [InlineData("MarketAComplete", 0)]
-    [InlineData("MarketBComplete", 1)]
-    [InlineData("MarketCComplete", 2)]
-    public void A_shipped_save_state_opens_its_market_fully_built(string state, int market)
+    [InlineData("MarketAComplete", 0, 20, true)]
+    [InlineData("MarketBHalfBuilt", 1, 14, false)]
+    [InlineData("MarketCComplete", 2, 36, true)]
+    public void A_shipped_save_state_opens_its_market_as_far_as_it_was_built(string state, int market, int tiles, bool complete)
     {
         Play(developerTools: true);
 
@@ -81,8 +81,9 @@ public sealed class DeveloperToolsTests : ContentTest
         JsonImporterExporter.Instance.Import();
         Seconds(5);
 
-        Assert.Equal((market, true), (MapManager.CurrentMarket, MarketLevelManager.IsMaxedOutXp));
-        Assert.All(Markets.All[market].Sectors, sector => Assert.False(sector.IsSectorLocked));
+        Assert.Equal((market, complete), (MapManager.CurrentMarket, MarketLevelManager.IsMaxedOutXp));
+        Assert.Equal(tiles, ExpansionManager.NumberOfAllExpansionsBought);
+        Assert.Equal(complete, Markets.All[market].Sectors.All(sector => !sector.IsSectorLocked));
     }
 
     private void PressF1()
