@@ -5,31 +5,33 @@ public static class TovrasGame
 {
     public const string DataFolderName = "TovrasSupermarket";
 
-    public static GameDefinition Definition => new()
-    {
-        Title = "Tovra's Supermarket",
-        Icon = Icons.Named("Apple"),
-        Scenes =
-        [
-            new(SceneNames.Services, StartUpScenes.Services),
-            new(SceneNames.Splash, StartUpScenes.Splash),
-            new(SceneNames.Loading, StartUpScenes.Loading),
-            new(SceneNames.Map, WorldMap.Build),
-            new(SceneNames.MarketA, MarketA.Build),
-            new(SceneNames.MarketB, MarketB.Build),
-            new(SceneNames.MarketC, MarketC.Build),
-        ],
-        AssetPaths = AssetPaths(),
-        OnLaunch = ServiceProvider.RegisterServiceEvents,
-        BeforeFirstScene = BeforeFirstScene,
-        AfterFirstScene = AfterFirstScene,
-    };
+    public static GameDefinition Definition =>
+        new()
+        {
+            Title = "Tovra's Supermarket",
+            Icon = Icons.Named("Apple"),
+            Scenes =
+            [
+                new(SceneNames.Services, StartUpScenes.Services),
+                new(SceneNames.Splash, StartUpScenes.Splash),
+                new(SceneNames.Loading, StartUpScenes.Loading),
+                new(SceneNames.Map, WorldMap.Build),
+                new(SceneNames.MarketA, MarketA.Build),
+                new(SceneNames.MarketB, MarketB.Build),
+                new(SceneNames.MarketC, MarketC.Build),
+            ],
+            AssetPaths = AssetPaths(),
+            OnLaunch = ServiceProvider.RegisterServiceEvents,
+            BeforeFirstScene = BeforeFirstScene,
+            AfterFirstScene = AfterFirstScene,
+        };
 
-    private static Dictionary<string, Func<DataAsset>> AssetPaths() => new(SaveAssets.ShippedStates().Concat(ServiceSettings.AssetPaths()))
-    {
-        [StaticPaths.CorePath("SaveSystemSettings")] = () => SaveAssets.Settings,
-        ["Vibration_Pattern1"] = () => Vibrations.Plain,
-    };
+    private static Dictionary<string, Func<DataAsset>> AssetPaths() =>
+        new(SaveAssets.ShippedStates().Concat(ServiceSettings.AssetPaths()))
+        {
+            [StaticPaths.CorePath("SaveSystemSettings")] = () => SaveAssets.Settings,
+            ["Vibration_Pattern1"] = () => Vibrations.Plain,
+        };
 
     private static void BeforeFirstScene()
     {

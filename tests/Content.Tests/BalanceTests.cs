@@ -17,14 +17,26 @@ public sealed class BalanceTests : ContentTest
         Assert.True(announced);
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("invalid cell"));
         Assert.Equal(Markets.All.Count, Markets.Costs.StaticValues.Length);
-        Assert.All(Markets.All, market =>
-        {
-            Assert.All(market.TilePrices, prices => Assert.Equal(market.Tiles, prices.items.Count(price => price > 0)));
-            Assert.All(market.Upgrades, upgrade => Assert.Equal(upgrade.MaxLevel, upgrade.CostAttribute!.StaticValues.Length));
-            Assert.All(market.Products, product => Assert.Equal(
-                Markets.Tiers, product.GetComponent<ProductPricesComponent>()!.customPrices[market.Index].productPrices.Count));
-            Assert.True(market.Settings.MaximumRevenue > market.Settings.IdleGenPerMin);
-        });
+        Assert.All(
+            Markets.All,
+            market =>
+            {
+                Assert.All(market.TilePrices, prices => Assert.Equal(market.Tiles, prices.items.Count(price => price > 0)));
+                Assert.All(
+                    market.Upgrades,
+                    upgrade => Assert.Equal(upgrade.MaxLevel, upgrade.CostAttribute!.StaticValues.Length)
+                );
+                Assert.All(
+                    market.Products,
+                    product =>
+                        Assert.Equal(
+                            Markets.Tiers,
+                            product.GetComponent<ProductPricesComponent>()!.customPrices[market.Index].productPrices.Count
+                        )
+                );
+                Assert.True(market.Settings.MaximumRevenue > market.Settings.IdleGenPerMin);
+            }
+        );
     }
 
     [Theory]
@@ -35,7 +47,9 @@ public sealed class BalanceTests : ContentTest
     {
         Play(index);
         var market = Markets.All[index];
-        var tiles = Scenes.FindAll<ExpansionBuyable>(includeInactive: true).Where(tile => !tile.expansionDoesntCountTowardsLevel)
+        var tiles = Scenes
+            .FindAll<ExpansionBuyable>(includeInactive: true)
+            .Where(tile => !tile.expansionDoesntCountTowardsLevel)
             .ToList();
         var hired = tiles.OfType<BuyableUpgrade>().SelectMany(tile => tile.Upgrades);
 

@@ -80,7 +80,9 @@ public sealed class ShopFloorTests : ContentTest
 
         // Exotic goods sell only during a boost.
         HashSet<Resource?> unsold =
-            [.. ShelvesManager.ActiveShelves!.Where(shelf => !shelf.IsExotic).Select(shelf => shelf.Resource)];
+        [
+            .. ShelvesManager.ActiveShelves!.Where(shelf => !shelf.IsExotic).Select(shelf => shelf.Resource),
+        ];
         foreach (var desk in CashierManager.ListOfCashiers!)
             desk.OnShoppingCartChanged += basket => unsold.RemoveWhere(product => basket.GetAmountOf(product) > 0);
 
@@ -179,8 +181,8 @@ public sealed class ShopFloorTests : ContentTest
         Open(market: 1, Markets.B.Tiles);
         var exotic = ShelvesManager.ActiveShelves!.Single(shelf => shelf.IsExotic);
         var requests = 0;
-        Customer.OnAnySpawned += customer => customer.CustomerRoutingAndInteraction.OnLookingForShelf +=
-            shelf => requests += shelf == exotic ? 1 : 0;
+        Customer.OnAnySpawned += customer =>
+            customer.CustomerRoutingAndInteraction.OnLookingForShelf += shelf => requests += shelf == exotic ? 1 : 0;
 
         Until(() => requests > 0, timeout: 300);
         Frames(2);

@@ -23,7 +23,9 @@ public sealed class ShopperTests : ContentTest
             desk.OnShoppingCartChanged += basket =>
             {
                 sales++;
-                expected += Maths.RoundToInt(basket.Slots.Sum(slot => slot.Amount * slot.Resource!.Price()) * desk.PayoutMultiplier);
+                expected += Maths.RoundToInt(
+                    basket.Slots.Sum(slot => slot.Amount * slot.Resource!.Price()) * desk.PayoutMultiplier
+                );
             };
         }
 
@@ -78,7 +80,9 @@ public sealed class ShopperTests : ContentTest
         OpenFinished(0);
         var desks = Scenes.FindAll<CashierBehavior>();
         desks.ForEach(desk => desk.onlyWorksWithPlayer = true);
-        var customer = Scenes.Find<CustomerSpawnArea>()!.SpawnNewCustomer(false, false, spawnOnShelf: true, isCompleteList: true)!;
+        var customer = Scenes
+            .Find<CustomerSpawnArea>()!
+            .SpawnNewCustomer(false, false, spawnOnShelf: true, isCompleteList: true)!;
         Seconds(5);
         Assert.All(desks, desk => Assert.Null(desk.GetCustomersPositionOnQueue(customer)));
 
@@ -129,7 +133,10 @@ public sealed class ShopperTests : ContentTest
 
         Seconds(8);
         var deposit = TrolleyDeposit.Instance!;
-        Assert.Equal(deposit.CurrentTrolleyQuantity, deposit.GetAllInChildren<Trolley>().Count + TrolleySpots.TrolleysOnAreaQuantity);
+        Assert.Equal(
+            deposit.CurrentTrolleyQuantity,
+            deposit.GetAllInChildren<Trolley>().Count + TrolleySpots.TrolleysOnAreaQuantity
+        );
     }
 
     [Theory]

@@ -27,8 +27,12 @@ public sealed class StartUpTests : ContentTest
         UntilInMarket();
         Frames();
 
-        Assert.Equal((5, 3, money), (Scenes.Find<ShelfReceiver>()!.inventory.Amount, Tile(1).MoneySpentPersistent, Wallet.Money.CurrentValue));
+        Assert.Equal(
+            (5, 3, money),
+            (Scenes.Find<ShelfReceiver>()!.inventory.Amount, Tile(1).MoneySpentPersistent, Wallet.Money.CurrentValue)
+        );
 
-        static ExpansionBuyable Tile(int index) => Scenes.FindAll<ExpansionBuyable>().Single(tile => tile.unlockIndex == index && !tile.isSecondaryExpansion);
+        static ExpansionBuyable Tile(int index) =>
+            Scenes.FindAll<ExpansionBuyable>().Single(tile => tile.unlockIndex == index && !tile.isSecondaryExpansion);
     }
 }

@@ -8,7 +8,8 @@ public abstract class GameTest : EngineTest
     protected static SaveService Saves => ServiceProvider.GetService<SaveService>();
 
     /// <summary>The save settings of this run, to be changed before the service is first asked for.</summary>
-    protected static SaveSystemSettings SaveSettings => StaticPaths.LoadAssetFromCoreFolder<SaveSystemSettings>(nameof(SaveSystemSettings))!;
+    protected static SaveSystemSettings SaveSettings =>
+        StaticPaths.LoadAssetFromCoreFolder<SaveSystemSettings>(nameof(SaveSystemSettings))!;
 
     /// <summary>Puts tuning into the scene, for the components that read it.</summary>
     protected static GlobalParameters UseParameters()
@@ -19,14 +20,16 @@ public abstract class GameTest : EngineTest
     }
 
     /// <summary>Drops the running game, as a crash would, and starts one with these scenes, or with an empty one.</summary>
-    protected void LaunchGame(AppPlatform platform = AppPlatform.Web, params SceneDefinition[] scenes) => Launch(
-        new GameDefinition
-        {
-            Scenes = scenes.Length > 0 ? scenes : [new("Empty", _ => { })],
-            OnLaunch = ServiceProvider.RegisterServiceEvents,
-            BeforeFirstScene = PrepareServices,
-        },
-        settings => settings with { Platform = platform });
+    protected void LaunchGame(AppPlatform platform = AppPlatform.Web, params SceneDefinition[] scenes) =>
+        Launch(
+            new GameDefinition
+            {
+                Scenes = scenes.Length > 0 ? scenes : [new("Empty", _ => { })],
+                OnLaunch = ServiceProvider.RegisterServiceEvents,
+                BeforeFirstScene = PrepareServices,
+            },
+            settings => settings with { Platform = platform }
+        );
 
     private static void PrepareServices()
     {
@@ -35,7 +38,11 @@ public abstract class GameTest : EngineTest
         var settings = new SaveSystemSettings
         {
             saveImplementationInPlayer = file,
-            implementationOptions = [new(SaveSystemOptions.JSON, file), new(SaveSystemOptions.Preferences, new PreferencesSaveService())],
+            implementationOptions =
+            [
+                new(SaveSystemOptions.JSON, file),
+                new(SaveSystemOptions.Preferences, new PreferencesSaveService()),
+            ],
         };
         Assets.Add(settings, StaticPaths.CorePath(nameof(SaveSystemSettings)));
     }

@@ -19,7 +19,17 @@ public sealed class JourneyTests : Playthrough
     public void Every_kind_of_offer_is_met_in_ordinary_play()
     {
         string[] kinds =
-            ["double_wave", "floor_coffee", "free_upgrade", "map_revenue", "office_coffee", "rich_customer", "shelf_boost", "suitcase", "tile"];
+        [
+            "double_wave",
+            "floor_coffee",
+            "free_upgrade",
+            "map_revenue",
+            "office_coffee",
+            "rich_customer",
+            "shelf_boost",
+            "suitcase",
+            "tile",
+        ];
         Begin(takesOffers: true);
         var taken = Player.Offers!.Taken.Keys;
 

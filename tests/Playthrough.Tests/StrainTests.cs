@@ -8,5 +8,6 @@ public sealed class StrainTests
         Assert.Equal(0, SoakCommand.Run(new Arguments(["--seeds", "6", "--until", "built-a"])));
 
     [Fact]
-    public void A_killed_game_keeps_its_last_completed_save() => Assert.Equal(0, CrashCommand.Run(new Arguments(["--kills", "4"])));
+    public void A_killed_game_keeps_its_last_completed_save() =>
+        Assert.Equal(0, CrashCommand.Run(new Arguments(["--kills", "4"])));
 }

@@ -11,16 +11,20 @@ public sealed class WalkingTests : Playthrough
     {
         InShop(platform);
 
-        var distances = new[] { 1 / 20f, 1 / 60f, 1 / 240f }.Select((frame, leg) =>
-        {
-            Session.Host.FrameSeconds = frame;
-            var from = Legs.Position;
-            Steer(northwards: leg % 2 == 0);
-            Session.Wait(1);
-            Player.Hands.Lift();
-            Session.Wait(0.3f);
-            return Vector3.Distance(from, Legs.Position);
-        }).ToList();
+        var distances = new[] { 1 / 20f, 1 / 60f, 1 / 240f }
+            .Select(
+                (frame, leg) =>
+                {
+                    Session.Host.FrameSeconds = frame;
+                    var from = Legs.Position;
+                    Steer(northwards: leg % 2 == 0);
+                    Session.Wait(1);
+                    Player.Hands.Lift();
+                    Session.Wait(0.3f);
+                    return Vector3.Distance(from, Legs.Position);
+                }
+            )
+            .ToList();
 
         Assert.All(distances, distance => Assert.InRange(distance, distances[1] * 0.88f, distances[1] * 1.12f));
         Assert.True(distances[1] > 4);
@@ -75,8 +79,10 @@ public sealed class WalkingTests : Playthrough
     public void A_view_that_is_hidden_during_its_start_delay_leaves_neither_its_camera_up_nor_her_locked()
     {
         InShop(AppPlatform.Web);
-        var view = (ViewCameraEvent)CameraManager.Instance!.cameraEvents
-            .First(pair => pair.cameraEvent is ViewCameraEvent { DisablePlayerMovement: true }).cameraEvent;
+        var view = (ViewCameraEvent)
+            CameraManager
+                .Instance!.cameraEvents.First(pair => pair.cameraEvent is ViewCameraEvent { DisablePlayerMovement: true })
+                .cameraEvent;
 
         CameraManager.ShowView(view);
         Session.Step();

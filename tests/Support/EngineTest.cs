@@ -25,14 +25,24 @@ public abstract class EngineTest : IDisposable
     }
 
     /// <summary>Builds a root object whole, and then lets it wake.</summary>
-    protected static T Spawn<T>(Func<SceneObject, T> build, string name = "Test") => Scenes.Build(() => build(new SceneObject(name)));
+    protected static T Spawn<T>(Func<SceneObject, T> build, string name = "Test") =>
+        Scenes.Build(() => build(new SceneObject(name)));
 
     /// <summary>Drops the running game, as a crash would, and starts one from nothing but the data folder.</summary>
     protected void Launch(GameDefinition? game = null, Func<HostSettings, HostSettings>? adjust = null)
     {
         StaticState.Reset();
-        var settings = new HostSettings { DataFolder = Folder, Seed = 1, Calendar = calendar, LogSink = Record };
-        Host = new HeadlessHost(game ?? new GameDefinition { Scenes = [new("Empty", _ => { })] }, adjust?.Invoke(settings) ?? settings);
+        var settings = new HostSettings
+        {
+            DataFolder = Folder,
+            Seed = 1,
+            Calendar = calendar,
+            LogSink = Record,
+        };
+        Host = new HeadlessHost(
+            game ?? new GameDefinition { Scenes = [new("Empty", _ => { })] },
+            adjust?.Invoke(settings) ?? settings
+        );
         Host.Runtime.Launch();
     }
 
@@ -57,7 +67,8 @@ public abstract class EngineTest : IDisposable
     protected void Until(
         Func<bool> condition,
         float timeout = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var waited = 0f; !condition(); waited += Host.FrameSeconds)
         {

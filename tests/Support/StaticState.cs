@@ -10,7 +10,8 @@ namespace Qelvane.Support;
 /// </summary>
 public static class StaticState
 {
-    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly List<Action> Resets = new[] { "Qelvane.Game", "Qelvane.Content" }
         .Select(TryLoad)
@@ -30,11 +31,14 @@ public static class StaticState
         File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")) ? Assembly.Load(name) : null;
 
     // Base types bring in the closed generics, each of which has statics of its own.
-    private static IEnumerable<Type> WithBaseTypes(Type type) => type.BaseType is null ? [type] : [type, .. WithBaseTypes(type.BaseType)];
+    private static IEnumerable<Type> WithBaseTypes(Type type) =>
+        type.BaseType is null ? [type] : [type, .. WithBaseTypes(type.BaseType)];
 
     private static bool IsOurs(Type type) =>
-        type.Assembly != typeof(Runtime).Assembly && type.Namespace?.StartsWith("Qelvane") == true
-        && !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute));
+        type.Assembly != typeof(Runtime).Assembly
+        && type.Namespace?.StartsWith("Qelvane") == true
+        && !type.ContainsGenericParameters
+        && !type.IsDefined(typeof(CompilerGeneratedAttribute));
 
     private static Action? ResetOf(FieldInfo field)
     {
@@ -42,7 +46,8 @@ public static class StaticState
             return null;
 
         var start = field.GetValue(null);
-        var clear = start is IEnumerable items && !items.GetEnumerator().MoveNext() ? start.GetType().GetMethod("Clear", []) : null;
+        var clear =
+            start is IEnumerable items && !items.GetEnumerator().MoveNext() ? start.GetType().GetMethod("Clear", []) : null;
         if (field.IsInitOnly && clear is null)
             return null;
 

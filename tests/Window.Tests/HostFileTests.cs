@@ -11,7 +11,12 @@ public sealed class HostFileTests : EngineTest
 
         File.WriteAllText(SettingsPath, File.ReadAllText(SettingsPath).Replace("\"web\"", "\"phone\"").Replace("false", "true"));
 
-        var expected = new DesktopSettings { Platform = AppPlatform.Phone, DeveloperTools = true, Interstitials = true };
+        var expected = new DesktopSettings
+        {
+            Platform = AppPlatform.Phone,
+            DeveloperTools = true,
+            Interstitials = true,
+        };
         Assert.Equal(expected, DesktopSettings.Load(Folder, Assert.Fail));
     }
 

@@ -9,8 +9,11 @@ public sealed class RendererTests : EngineTest, IDisposable
 
     public RendererTests()
     {
-        Spawn(camera => camera.Place(new(0, 20, 0)).Add(new Camera { Orthographic = true }))
-            .Transform.EulerAngles = new(90, 0, 0);
+        Spawn(camera => camera.Place(new(0, 20, 0)).Add(new Camera { Orthographic = true })).Transform.EulerAngles = new(
+            90,
+            0,
+            0
+        );
         Spawn(sun => sun.Add(new Light())).Transform.EulerAngles = new(45, 90, 0);
         Show(new MeshBuilder().Floor(Vector3.Zero, new(40, 40), Color.White).Build(), Vector3.Zero);
     }

@@ -39,8 +39,12 @@ public sealed class VirtualDesktop : IDisposable
     public Color Pixel(int x, int y)
     {
         // The server keeps its screen in a window dump: a header, a colour table, then rows of blue, green, red, unused.
-        using var dump =
-            new FileStream(Path.Combine(home.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var dump = new FileStream(
+            Path.Combine(home.FullName, "Xvfb_screen0"),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite
+        );
         var header = new byte[100];
         dump.ReadExactly(header);
         dump.Position = Field(0) + Field(19) * 12 + y * Field(12) + x * 4;

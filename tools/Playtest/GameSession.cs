@@ -90,17 +90,23 @@ public sealed class GameSession : IDisposable
     private void Launch()
     {
         StaticState.Reset();
-        Host = new HeadlessHost(TovrasGame.Definition, new HostSettings
-        {
-            DataFolder = folder,
-            Platform = Options.Platform,
-            Language = Options.Language,
-            Seed = Options.Seed + 1000 * launches++,
-            Calendar = calendar,
-            LogSink = Record,
-        });
+        Host = new HeadlessHost(
+            TovrasGame.Definition,
+            new HostSettings
+            {
+                DataFolder = folder,
+                Platform = Options.Platform,
+                Language = Options.Language,
+                Seed = Options.Seed + 1000 * launches++,
+                Calendar = calendar,
+                LogSink = Record,
+            }
+        );
         if (Options.Profile != EconomyProfile.Default)
-            Services.Local.RemoteValues.Publish(Options.Profile == EconomyProfile.Easy ? RemoteSettings.EasyKey : RemoteSettings.HardKey, "true");
+            Services.Local.RemoteValues.Publish(
+                Options.Profile == EconomyProfile.Easy ? RemoteSettings.EasyKey : RemoteSettings.HardKey,
+                "true"
+            );
 
         if (Options.Size is var (width, height))
             Host.Runtime.Display.Resize(width, height);

@@ -16,7 +16,8 @@ try
 }
 catch (UsageException mistake)
 {
-    Console.Error.WriteLine($"""
+    Console.Error.WriteLine(
+        $"""
         {mistake.Message}
 
         playtest run --until GOAL [--seed N] [--profile default|easy|hard] [--platform web|phone] [--data DIR]
@@ -30,6 +31,7 @@ catch (UsageException mistake)
             Plays whole games on every profile and in both forms, under random input, restarts and failing services.
         playtest crash [--kills N] [--jobs N]
             Kills the game at random moments, and checks that no completed save is lost.
-        """);
+        """
+    );
     return 2;
 }

@@ -34,7 +34,7 @@ public static class RunCommand
     {
         var player = new Autoplayer(session, useKeys: arguments.Has("keys"), takesOffers: arguments.Has("offers"));
         if (arguments.Has("trace"))
-            player.OnErrand += errand => Console.WriteLine($"{session.Seconds,7:0.0} {errand}: {Autoplayer.Describe()}");
+            player.OnErrand += errand => Console.WriteLine($"{session.Seconds, 7:0.0} {errand}: {Autoplayer.Describe()}");
 
         using var album = arguments.Text("film") is { } folder ? new Album(folder) : null;
         album?.Film(session, every: arguments.Number("every", 10));

@@ -20,9 +20,9 @@ public static class EngineBenchmark
 
         var times = new double[2000];
         var bytes = new double[times.Length];
-        for (int i = 0; i < times.Length; i++)
+        for (var i = 0; i < times.Length; i++)
         {
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             times[i] = TimeFrame(run);
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
@@ -32,9 +32,9 @@ public static class EngineBenchmark
         Console.WriteLine($"engine_frame_bytes_mean: {bytes.Average():0.0}");
 
         var withObstacle = new double[31];
-        for (int i = 0; i < withObstacle.Length; i++)
+        for (var i = 0; i < withObstacle.Length; i++)
         {
-            long start = Stopwatch.GetTimestamp();
+            var start = Stopwatch.GetTimestamp();
             Scenes.Build(() => SampleScene.BuildProp(Scenes.Active, SampleModels.Crate, Anywhere()));
             run.Step();
             withObstacle[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -46,7 +46,7 @@ public static class EngineBenchmark
 
     private static double TimeFrame(ScratchRun run)
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         run.Step();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
@@ -58,16 +58,16 @@ public static class EngineBenchmark
     private static void Build(Scene scene)
     {
         SampleScene.BuildGround(scene, Reach * 2 + 4);
-        for (int i = 0; i < Agents; i++)
+        for (var i = 0; i < Agents; i++)
             Walker.Build(scene, Anywhere(), Reach);
 
-        for (int i = 0; i < Triggers; i++)
+        for (var i = 0; i < Triggers; i++)
             StarPad.Build(scene, Anywhere());
 
-        for (int i = 0; i < Obstacles; i++)
+        for (var i = 0; i < Obstacles; i++)
             SampleScene.BuildProp(scene, SampleModels.Tree, Anywhere());
 
-        for (int i = Scenes.FindAll<MeshRenderer>().DistinctBy(renderer => renderer.Owner).Count(); i < Objects; i++)
+        for (var i = Scenes.FindAll<MeshRenderer>().DistinctBy(renderer => renderer.Owner).Count(); i < Objects; i++)
             scene.Root("Crate", Anywhere()).Add(new MeshRenderer(SampleModels.Crate));
     }
 }

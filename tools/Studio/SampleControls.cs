@@ -21,7 +21,14 @@ public sealed class SampleControls : Component
         var track = Shape(panel, 20, 152, 200, 28, Color.White).Owner;
         var fill = Shape(track, 0, 0, 200, 28, Color.Hex(0xFFC93C));
         fill.Fill = FillMode.Horizontal;
-        var slider = track.Add(new Slider { Max = 360, Fill = fill, Value = sun.EulerAngles.Y });
+        var slider = track.Add(
+            new Slider
+            {
+                Max = 360,
+                Fill = fill,
+                Value = sun.EulerAngles.Y,
+            }
+        );
         slider.OnValueChanged += yaw => sun.EulerAngles = sun.EulerAngles with { Y = yaw };
     }
 
@@ -43,7 +50,15 @@ public sealed class SampleControls : Component
     {
         var shape = parent.Child("Shape");
         shape.Add(new UiRect()).Pin(Anchor.TopLeft, new(left, -top), new(width, height));
-        return shape.Add(new Image { Color = color, Radius = 14, Lip = 4, CatchesPointer = true });
+        return shape.Add(
+            new Image
+            {
+                Color = color,
+                Radius = 14,
+                Lip = 4,
+                CatchesPointer = true,
+            }
+        );
     }
 
     private static SceneObject Caption(Image shape, string text)

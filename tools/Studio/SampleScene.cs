@@ -33,11 +33,18 @@ public static class SampleScene
         SampleControls.Build(scene, sun);
         StarPad.Build(scene, Vector3.Zero);
 
-        foreach (float x in (float[])[-6, 6])
+        foreach (var x in (float[])[-6, 6])
         {
             BuildProp(scene, SampleModels.Tree, new(x, 0, 6));
             var lamp = BuildProp(scene, SampleModels.Lamp, new(x, 0, -3)).Owner.Child("Light", new(0, 2, 0));
-            lamp.Add(new Light(LightKind.Point) { Color = Color.Hex(0xFFC060), Intensity = 0.8f, OnlyAtNight = true });
+            lamp.Add(
+                new Light(LightKind.Point)
+                {
+                    Color = Color.Hex(0xFFC060),
+                    Intensity = 0.8f,
+                    OnlyAtNight = true,
+                }
+            );
         }
 
         BuildProp(scene, SampleModels.Crate, new(-3, 0, 3)).Properties.SetFloat("_Saturate", 0);
@@ -54,7 +61,7 @@ public static class SampleScene
         puddle.Texture = Texture.Paint("Ripples", 64, 64, (u, v) => Color.White.Darker(MathF.Sin(u * 30 + v * 20) * 0.2f));
         scene.Root("Puddle", new(-3, 0.01f, -4)).Add(new Decal(puddle) { Size = new(4, 4) });
 
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
             Walker.Build(scene, new(i - 4.5f, 0, -1.5f), Size / 2 - 2);
     }
 }

@@ -7,7 +7,15 @@ public sealed class ScratchRun : IDisposable
 
     public ScratchRun(GameDefinition game)
     {
-        Host = new HeadlessHost(game, new HostSettings { DataFolder = folder.FullName, Seed = 1, LogSink = StopOnError });
+        Host = new HeadlessHost(
+            game,
+            new HostSettings
+            {
+                DataFolder = folder.FullName,
+                Seed = 1,
+                LogSink = StopOnError,
+            }
+        );
         Host.Runtime.Launch();
     }
 
@@ -15,7 +23,7 @@ public sealed class ScratchRun : IDisposable
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++)
             Host.Step();
     }
 

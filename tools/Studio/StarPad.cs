@@ -11,18 +11,22 @@ public sealed class StarPad : Component
         var pad = scene.Root("Pad", at);
         pad.Add(new MeshRenderer(SampleModels.Pad) { Color = gold });
         pad.Add(new SphereCollider { Radius = 1.2f, IsTrigger = true });
-        pad.Add(new StarPad
-        {
-            stars = pad.Add(new ParticleEmitter
+        pad.Add(
+            new StarPad
             {
-                Mesh = SampleModels.Star,
-                StartColor = gold,
-                Cone = (5, 25),
-                Speed = (5, 7),
-                Size = (0.4f, 0.7f),
-                Gravity = 9,
-            }),
-        });
+                stars = pad.Add(
+                    new ParticleEmitter
+                    {
+                        Mesh = SampleModels.Star,
+                        StartColor = gold,
+                        Cone = (5, 25),
+                        Speed = (5, 7),
+                        Size = (0.4f, 0.7f),
+                        Gravity = 9,
+                    }
+                ),
+            }
+        );
     }
 
     protected override void TriggerEnter(Collider other) => stars.Emit(12);

@@ -8,10 +8,13 @@ public sealed class Walker : Component
     /// <summary>How far from the origin its goals lie, along each axis.</summary>
     public float range;
 
-    private static AnimatorGraph Walk { get; } = new AnimatorGraph().Always(Clip.Loop("Walk", 0.6f)
-        .Turn("Left", x: Curve.Wave(40))
-        .Turn("Right", x: Curve.Wave(-40))
-        .Move("Body", y: Curve.Wave(0.04f, centre: 0.04f, cycles: 2)));
+    private static AnimatorGraph Walk { get; } =
+        new AnimatorGraph().Always(
+            Clip.Loop("Walk", 0.6f)
+                .Turn("Left", x: Curve.Wave(40))
+                .Turn("Right", x: Curve.Wave(-40))
+                .Move("Body", y: Curve.Wave(0.04f, centre: 0.04f, cycles: 2))
+        );
 
     public static SceneObject Build(Scene scene, Vector3 at, float range)
     {

@@ -4,12 +4,22 @@ namespace Qelvane.Kestomart.Content;
 public static class Lessons
 {
     /// <summary>From the first step to the first upgrade. Left unfinished, it starts over with a new store.</summary>
-    public static Tutorial Main => field ??= Make(
-    [
-        nameof(Steps.Move), nameof(Steps.BuyShelf), nameof(Steps.TakeStock), nameof(Steps.FillShelf), nameof(Steps.OpenMarket),
-        nameof(Steps.CallCustomers), nameof(Steps.CustomersShop), nameof(Steps.StandAtDesk), nameof(Steps.Serve),
-        nameof(Steps.CollectMoney), nameof(Steps.BuyTile), nameof(Steps.UpgradeTovra), nameof(Steps.Celebrate),
-    ]);
+    public static Tutorial Main =>
+        field ??= Make([
+            nameof(Steps.Move),
+            nameof(Steps.BuyShelf),
+            nameof(Steps.TakeStock),
+            nameof(Steps.FillShelf),
+            nameof(Steps.OpenMarket),
+            nameof(Steps.CallCustomers),
+            nameof(Steps.CustomersShop),
+            nameof(Steps.StandAtDesk),
+            nameof(Steps.Serve),
+            nameof(Steps.CollectMoney),
+            nameof(Steps.BuyTile),
+            nameof(Steps.UpgradeTovra),
+            nameof(Steps.Celebrate),
+        ]);
 
     public static Tutorial Mop => field ??= Make([nameof(Steps.TakeMop), nameof(Steps.GoToPuddle), nameof(Steps.Scrub)]);
 
@@ -34,8 +44,13 @@ public static class Lessons
 
     public static Tutorial Franchise => field ??= Make([nameof(Steps.CollectFranchise)]);
 
-    public static Tutorial Trolley => field ??= Make(
-        [nameof(Steps.CustomerLeaves), nameof(Steps.AbandonTrolley), nameof(Steps.GrabTrolley), nameof(Steps.ReturnTrolley)]);
+    public static Tutorial Trolley =>
+        field ??= Make([
+            nameof(Steps.CustomerLeaves),
+            nameof(Steps.AbandonTrolley),
+            nameof(Steps.GrabTrolley),
+            nameof(Steps.ReturnTrolley),
+        ]);
 
     /// <summary>Points out the tile that adds trolleys.</summary>
     public static Tutorial TrolleyUpgrade => field ??= Make([nameof(Steps.BuyTrolleys)]);
@@ -43,13 +58,25 @@ public static class Lessons
     public static Tutorial Prestige => field ??= Make([nameof(Steps.OpenMapForPrestige), nameof(Steps.Prestige)]);
 
     /// <summary>Asking for the list also ties the lessons' blockers together.</summary>
-    public static List<Tutorial> All => field ??= TakingTurns(
-        brief:
-        [
-            Main, Mop, LongQueue, AffordableTile, AffordableUpgrade, NewSector, Office, Concierge, Trolley,
-            TrolleyUpgrade, Map, Franchise,
-        ],
-        lasting: [NewMarket, Prestige]);
+    public static List<Tutorial> All =>
+        field ??= TakingTurns(
+            brief:
+            [
+                Main,
+                Mop,
+                LongQueue,
+                AffordableTile,
+                AffordableUpgrade,
+                NewSector,
+                Office,
+                Concierge,
+                Trolley,
+                TrolleyUpgrade,
+                Map,
+                Franchise,
+            ],
+            lasting: [NewMarket, Prestige]
+        );
 
     /// <summary>Every lesson waits for the brief ones. The lasting ones may stay open for long, and so hold nothing up.</summary>
     private static List<Tutorial> TakingTurns(List<Tutorial> brief, List<Tutorial> lasting)
@@ -66,7 +93,17 @@ public static class Lessons
     {
         var tutorial = Assets.Add(new Tutorial { Name = name, useIndexCache = true });
         foreach (var step in steps)
-            tutorial.AddStep(Assets.Add(new Step { Name = step, Id = step, tutorial = tutorial, progressCount = 1 }));
+            tutorial.AddStep(
+                Assets.Add(
+                    new Step
+                    {
+                        Name = step,
+                        Id = step,
+                        tutorial = tutorial,
+                        progressCount = 1,
+                    }
+                )
+            );
 
         return tutorial;
     }

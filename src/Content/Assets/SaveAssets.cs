@@ -9,24 +9,35 @@ public static class SaveAssets
     private const string StatesFolder = "SaveStates/";
     private const string TestStatesFolder = StatesFolder + "ForTesting/";
 
-    public static SaveSystemSettings Settings => field ??= Assets.Add(new SaveSystemSettings
-    {
-        Name = "SaveSystemSettings",
-        saveImplementationInPlayer = SaveFile,
-        saveBackupImplementation = ServiceSettings.Backup,
-        implementationOptions =
-        [
-            new(SaveSystemOptions.JSON, SaveFile),
-            new(SaveSystemOptions.Preferences, Assets.Add(new PreferencesSaveService { Name = "Preferences" })),
-        ],
-        timeBetweenAutosaves = 10,
-    });
+    public static SaveSystemSettings Settings =>
+        field ??= Assets.Add(
+            new SaveSystemSettings
+            {
+                Name = "SaveSystemSettings",
+                saveImplementationInPlayer = SaveFile,
+                saveBackupImplementation = ServiceSettings.Backup,
+                implementationOptions =
+                [
+                    new(SaveSystemOptions.JSON, SaveFile),
+                    new(SaveSystemOptions.Preferences, Assets.Add(new PreferencesSaveService { Name = "Preferences" })),
+                ],
+                timeBetweenAutosaves = 10,
+            }
+        );
 
-    public static JsonSaveStateList TestStates => field ??= Assets.Add(new JsonSaveStateList
-    {
-        Name = "Test save states",
-        savesList = [.. StatePaths.Where(path => path.StartsWith(TestStatesFolder)).Select(path => path[TestStatesFolder.Length..])],
-    });
+    public static JsonSaveStateList TestStates =>
+        field ??= Assets.Add(
+            new JsonSaveStateList
+            {
+                Name = "Test save states",
+                savesList =
+                [
+                    .. StatePaths
+                        .Where(path => path.StartsWith(TestStatesFolder))
+                        .Select(path => path[TestStatesFolder.Length..]),
+                ],
+            }
+        );
 
     private static JsonBinarySaveService SaveFile => field ??= Assets.Add(new JsonBinarySaveService { Name = "Save file" });
 

@@ -4,40 +4,52 @@ namespace Qelvane.Kestomart.Content;
 public static class Shots
 {
     /// <summary>A glance at a tile that has just opened.</summary>
-    public static SequencedCameraEvent Tile => field ??= Assets.Add(new SequencedCameraEvent
-    {
-        Name = "Tile",
-        disablePlayerMovement = true,
-        shouldBeQueuedTogether = true,
-        delayToStartEachElement = 0.35f,
-        duration = 1.35f,
-    });
+    public static SequencedCameraEvent Tile =>
+        field ??= Assets.Add(
+            new SequencedCameraEvent
+            {
+                Name = "Tile",
+                disablePlayerMovement = true,
+                shouldBeQueuedTogether = true,
+                delayToStartEachElement = 0.35f,
+                duration = 1.35f,
+            }
+        );
 
     /// <summary>The close-up in which Tovra celebrates.</summary>
-    public static SequencedCameraEvent Celebration => field ??= Assets.Add(new SequencedCameraEvent
-    {
-        Name = "Celebration",
-        disablePlayerMovement = true,
-        duration = 1.6f,
-    });
+    public static SequencedCameraEvent Celebration =>
+        field ??= Assets.Add(
+            new SequencedCameraEvent
+            {
+                Name = "Celebration",
+                disablePlayerMovement = true,
+                duration = 1.6f,
+            }
+        );
 
     /// <summary>A new sector, while its pop-up shows.</summary>
-    public static ViewCameraEvent Sector => field ??= Assets.Add(new ViewCameraEvent
-    {
-        Name = "Sector",
-        disableSequenceWhenStart = true,
-        followTarget = true,
-    });
+    public static ViewCameraEvent Sector =>
+        field ??= Assets.Add(
+            new ViewCameraEvent
+            {
+                Name = "Sector",
+                disableSequenceWhenStart = true,
+                followTarget = true,
+            }
+        );
 
     /// <summary>The office, while new props appear in it.</summary>
-    public static ViewCameraEvent Office => field ??= Assets.Add(new ViewCameraEvent
-    {
-        Name = "Office",
-        disablePlayerMovement = true,
-        disableSequenceWhenStart = true,
-        followTarget = true,
-        priorityWhenShowing = 110,
-    });
+    public static ViewCameraEvent Office =>
+        field ??= Assets.Add(
+            new ViewCameraEvent
+            {
+                Name = "Office",
+                disablePlayerMovement = true,
+                disableSequenceWhenStart = true,
+                followTarget = true,
+                priorityWhenShowing = 110,
+            }
+        );
 
     /// <summary>A closer view while she is in the office.</summary>
     public static ViewCameraEvent InsideOffice => field ??= Closer("Inside office");
@@ -51,5 +63,12 @@ public static class Shots
     public static GameEvent TourEnded => field ??= Assets.Add(new GameEvent { Name = "Tour ended" });
 
     private static ViewCameraEvent Closer(string name) =>
-        Assets.Add(new ViewCameraEvent { Name = name, followPlayer = true, priorityWhenShowing = 60 });
+        Assets.Add(
+            new ViewCameraEvent
+            {
+                Name = name,
+                followPlayer = true,
+                priorityWhenShowing = 60,
+            }
+        );
 }

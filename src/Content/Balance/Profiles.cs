@@ -28,10 +28,13 @@ public static class Profiles
             helperUpgradesSpeed = new() { AttributeName = "Cost", Upgrades = helpers.ConvertAll(helper => helper.Speed) },
             idleAverageGenUpgrades = new() { AttributeName = "Average Revenue", Upgrades = idleIncomes },
             idleMaxGenUpgrades = new() { AttributeName = "Max Revenue", Upgrades = idleIncomes },
-            allProducts = [.. Markets.All.Select(market => new MonetizationProfileSelector.ResourceList
-            {
-                Resources = [.. market.Products],
-            })],
+            allProducts =
+            [
+                .. Markets.All.Select(market => new MonetizationProfileSelector.ResourceList
+                {
+                    Resources = [.. market.Products],
+                }),
+            ],
         };
     }
 
@@ -71,19 +74,21 @@ public static class Profiles
 
     // The markets must count the outer list, which goes to the wildcard with fewer items, or on a tie to the second.
     // So the inner one is padded to their number; columns that do not exist are skipped.
-    private static IntListColumnTwoWildcards PerMarket(string scheme, Wildcard inner) => new()
-    {
-        ColumnScheme = scheme,
-        Wildcard1 = inner with { ItemsQuantity = Math.Max(inner.ItemsQuantity, Markets.All.Count) },
-        Wildcard2 = new('#', Markets.All.Count),
-    };
+    private static IntListColumnTwoWildcards PerMarket(string scheme, Wildcard inner) =>
+        new()
+        {
+            ColumnScheme = scheme,
+            Wildcard1 = inner with { ItemsQuantity = Math.Max(inner.ItemsQuantity, Markets.All.Count) },
+            Wildcard2 = new('#', Markets.All.Count),
+        };
 
     private sealed class EmbeddedSheets : ISheetSource
     {
         public void Fetch(string sheetURL, string worksheet, Action<ISheet> onFetched)
         {
-            using var file =
-                new StreamReader(typeof(Profiles).Assembly.GetManifestResourceStream($"{sheetURL}/{worksheet}.csv")!);
+            using var file = new StreamReader(
+                typeof(Profiles).Assembly.GetManifestResourceStream($"{sheetURL}/{worksheet}.csv")!
+            );
             onFetched(new CsvSheet(file.ReadToEnd()));
         }
     }

@@ -4,10 +4,13 @@ namespace Qelvane.Kestomart.Content;
 internal static class CaptureChannels
 {
     /// <summary>The first has no camera of its own, and so gives the view back to the game.</summary>
-    public static CameraUAEvent[] Cameras => field ??=
-        [.. new[] { "Game", "Close-up", "Side", "Overhead" }.Select(name => Assets.Add(new CameraUAEvent { Name = name }))];
+    public static CameraUAEvent[] Cameras =>
+        field ??= [
+            .. new[] { "Game", "Close-up", "Side", "Overhead" }.Select(name => Assets.Add(new CameraUAEvent { Name = name })),
+        ];
 
-    public static TextureUAEvent DarkFloor => field ??= Floor("Dark floor", Texture.Paint("Dusk", 1, 1, (_, _) => Color.Hex(0x9FB4D8)));
+    public static TextureUAEvent DarkFloor =>
+        field ??= Floor("Dark floor", Texture.Paint("Dusk", 1, 1, (_, _) => Color.Hex(0x9FB4D8)));
 
     public static TextureUAEvent PlainFloor => field ??= Floor("Plain floor", null);
 
@@ -34,5 +37,6 @@ internal static class CaptureChannels
     private static TextureUAEvent Floor(string name, Texture? texture) =>
         Assets.Add(new TextureUAEvent { Name = name, textureProperty = new("_BaseMap", texture) });
 
-    private static OutlineUAEvent Outline(string name, Color color) => Assets.Add(new OutlineUAEvent { Name = name, outlineColor = color });
+    private static OutlineUAEvent Outline(string name, Color color) =>
+        Assets.Add(new OutlineUAEvent { Name = name, outlineColor = color });
 }

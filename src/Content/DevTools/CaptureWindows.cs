@@ -17,12 +17,14 @@ internal static class CaptureWindows
     public static void AddDesign(Canvas canvas)
     {
         var (holder, body) = canvas.NamedWindow(Design);
-        holder.Add(new DesignDebugWindow
-        {
-            floorTextureToggle = body.Switch("Dark floor"),
-            floorActiveTextureEvent = CaptureChannels.DarkFloor,
-            floorInactiveTextureEvent = CaptureChannels.PlainFloor,
-        });
+        holder.Add(
+            new DesignDebugWindow
+            {
+                floorTextureToggle = body.Switch("Dark floor"),
+                floorActiveTextureEvent = CaptureChannels.DarkFloor,
+                floorInactiveTextureEvent = CaptureChannels.PlainFloor,
+            }
+        );
         Swatch(body, CaptureChannels.FloorColor);
         Swatch(body, CaptureChannels.ShelfColor);
     }
@@ -30,60 +32,66 @@ internal static class CaptureWindows
     public static void AddStickman(Canvas canvas)
     {
         var (holder, body) = canvas.NamedWindow(Stickman);
-        holder.Add(new StickmanDebugWindow
-        {
-            stickamanToggle = body.Switch("Stickman"),
-            stickmanSlider = body.Slide("Size", max: 2, value: 1),
-            maskToggle = body.Switch("Face mask"),
-            businessToggle = body.Switch("Tie"),
-            outlineButtonBlack = body.Command("Black outline"),
-            outlineButtonWhite = body.Command("White outline"),
-            outlineButtonNone = body.Command("No outline"),
-            outlineBlackEvent = CaptureChannels.BlackOutline,
-            outlineWhiteEvent = CaptureChannels.WhiteOutline,
-            outlineNoneEvent = CaptureChannels.NoOutline,
-            stickmanData = CaptureChannels.Stickman,
-            maskObjectUAEvent = CaptureChannels.Mask,
-            businessObjectUAEvent = CaptureChannels.Business,
-        });
+        holder.Add(
+            new StickmanDebugWindow
+            {
+                stickamanToggle = body.Switch("Stickman"),
+                stickmanSlider = body.Slide("Size", max: 2, value: 1),
+                maskToggle = body.Switch("Face mask"),
+                businessToggle = body.Switch("Tie"),
+                outlineButtonBlack = body.Command("Black outline"),
+                outlineButtonWhite = body.Command("White outline"),
+                outlineButtonNone = body.Command("No outline"),
+                outlineBlackEvent = CaptureChannels.BlackOutline,
+                outlineWhiteEvent = CaptureChannels.WhiteOutline,
+                outlineNoneEvent = CaptureChannels.NoOutline,
+                stickmanData = CaptureChannels.Stickman,
+                maskObjectUAEvent = CaptureChannels.Mask,
+                businessObjectUAEvent = CaptureChannels.Business,
+            }
+        );
         Swatch(body, CaptureChannels.StickmanColor);
     }
 
     public static void AddGameplay(Canvas canvas)
     {
         var (holder, body) = canvas.NamedWindow(Gameplay);
-        var window = holder.Add(new GameplayDebugWindow
-        {
-            defaultGlobalParameters = Parameters.Global,
-            currency = Wallet.Money,
-            marketUpgrade = Markets.Current,
-            tutorial = Lessons.Main,
-            screenUAData = CaptureChannels.Interface,
-            interfaceToggle = body.Switch("Interface", isOn: true),
-            trashToggle = body.Switch("Puddles", isOn: true),
-            addCoinButton = body.Command("Add coins"),
-            removeCoinButton = body.Command("Remove coins"),
-            skipTutorialButton = body.Command("Skip the tutorial"),
-            expandButton = body.Command("Build everything"),
-            rebootButton = body.Command("Reboot"),
-            market1Button = body.Command("Market A"),
-            market2Button = body.Command("Market B"),
-        });
+        var window = holder.Add(
+            new GameplayDebugWindow
+            {
+                defaultGlobalParameters = Parameters.Global,
+                currency = Wallet.Money,
+                marketUpgrade = Markets.Current,
+                tutorial = Lessons.Main,
+                screenUAData = CaptureChannels.Interface,
+                interfaceToggle = body.Switch("Interface", isOn: true),
+                trashToggle = body.Switch("Puddles", isOn: true),
+                addCoinButton = body.Command("Add coins"),
+                removeCoinButton = body.Command("Remove coins"),
+                skipTutorialButton = body.Command("Skip the tutorial"),
+                expandButton = body.Command("Build everything"),
+                rebootButton = body.Command("Reboot"),
+                market1Button = body.Command("Market A"),
+                market2Button = body.Command("Market B"),
+            }
+        );
         body.Command("Market C", window.GoToMarket3);
     }
 
     public static void AddColorPicker(Canvas canvas)
     {
         var body = canvas.Window("Colour").At(Anchor.Bottom, 0, Theme.Margin).Hidden();
-        canvas.Owner.Add(new ColorPickerPanel
-        {
-            keepAcrossScenes = false,
-            view = body.Owner,
-            preview = body.Patch("Preview", Color.White, DebugWidgets.Width, DebugWidgets.LineHeight, Theme.Tight),
-            hue = body.Slide("Hue"),
-            saturation = body.Slide("Saturation"),
-            brightness = body.Slide("Brightness"),
-        });
+        canvas.Owner.Add(
+            new ColorPickerPanel
+            {
+                keepAcrossScenes = false,
+                view = body.Owner,
+                preview = body.Patch("Preview", Color.White, DebugWidgets.Width, DebugWidgets.LineHeight, Theme.Tight),
+                hue = body.Slide("Hue"),
+                saturation = body.Slide("Saturation"),
+                brightness = body.Slide("Brightness"),
+            }
+        );
     }
 
     private static void Swatch(ColumnLayout body, ColorPickerUserEvent channel)

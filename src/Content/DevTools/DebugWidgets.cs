@@ -16,11 +16,19 @@ internal static class DebugWidgets
         var face = parent.Panel("Window", Theme.Slate, Width + 2 * Theme.Gap);
         face.CatchesPointer = true;
         face.Rect.Pin(Anchor.TopLeft, new Vector2(Theme.Margin, -110), face.Rect.SizeDelta);
-        var body = face.Owner.Add(new ColumnLayout { Spacing = Theme.Tight, Padding = Theme.Gap, FitHeight = true });
+        var body = face.Owner.Add(
+            new ColumnLayout
+            {
+                Spacing = Theme.Tight,
+                Padding = Theme.Gap,
+                FitHeight = true,
+            }
+        );
         body.Owner.Add<Draggable>();
         var head = body.Line();
         head.Caption(title).Flexible().Color = Theme.Yellow;
-        head.IconButton("Close", Theme.Red, Icons.Named("Close"), LineHeight).OnPress(close ?? (() => body.Owner.SetActive(false)));
+        head.IconButton("Close", Theme.Red, Icons.Named("Close"), LineHeight)
+            .OnPress(close ?? (() => body.Owner.SetActive(false)));
         return body;
     }
 
@@ -56,29 +64,41 @@ internal static class DebugWidgets
         var line = parent.Line();
         line.Caption(text);
         var fill = line.Bar("Slider", Theme.Green, Half, 24);
-        return fill.Rect.Parent!.Owner.Add(new Slider { Fill = fill, Min = min, Max = max, Value = value });
+        return fill.Rect.Parent!.Owner.Add(
+            new Slider
+            {
+                Fill = fill,
+                Min = min,
+                Max = max,
+                Value = value,
+            }
+        );
     }
 
     public static TextField Field(this Component parent, string hint, float width = Width, bool secret = false)
     {
         var face = parent.Patch("Field", Theme.Paper, width, LineHeight, Theme.Tight);
-        return face.Owner.Add(new TextField
-        {
-            IsSecret = secret,
-            Placeholder = face.Caption(hint, width - Theme.Margin).Inked(Theme.Grey).Owner,
-            Label = face.Caption("", width - Theme.Margin).Inked(),
-        });
+        return face.Owner.Add(
+            new TextField
+            {
+                IsSecret = secret,
+                Placeholder = face.Caption(hint, width - Theme.Margin).Inked(Theme.Grey).Owner,
+                Label = face.Caption("", width - Theme.Margin).Inked(),
+            }
+        );
     }
 
     public static Dropdown Choice(this Component parent)
     {
         var face = parent.Patch("Choice", Theme.Blue, Width, LineHeight, Theme.Tight);
-        return face.Owner.Add(new Dropdown
-        {
-            Caption = face.Text("", TextSize, Width),
-            List = parent.Column("Choices", Theme.Tight).Hidden().Owner,
-            BuildEntry = (list, text) => list.Get<UiRect>()!.Command(text, width: Width - Theme.Wide),
-        });
+        return face.Owner.Add(
+            new Dropdown
+            {
+                Caption = face.Text("", TextSize, Width),
+                List = parent.Column("Choices", Theme.Tight).Hidden().Owner,
+                BuildEntry = (list, text) => list.Get<UiRect>()!.Command(text, width: Width - Theme.Wide),
+            }
+        );
     }
 
     /// <summary>A clipped view with a scrollbar on its right. Answers the column that scrolls.</summary>
@@ -98,7 +118,8 @@ internal static class DebugWidgets
         return content;
     }
 
-    private static T Control<T>(Component parent, T control, string text, float width) where T : Selectable
+    private static T Control<T>(Component parent, T control, string text, float width)
+        where T : Selectable
     {
         var face = parent.Patch(text, Theme.Blue, width, LineHeight, Theme.Tight);
         face.Text(text, TextSize, width - Theme.Gap);

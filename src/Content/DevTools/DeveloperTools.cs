@@ -11,50 +11,66 @@ public static class DeveloperTools
 
         var root = market.Root("Developer tools");
         var sectors = Scenes.FindAll<BuyableSectorBehavior>(includeInactive: true);
-        root.Add(new DebugPanelInput
-        {
-            keepAcrossScenes = false,
-            strategy = Controls.Joystick,
-            joystickVisual = Scenes.Find<UIJoystickInputManager>(includeInactive: true)?.Owner,
-            moneyResource = Wallet.Money,
-            ticketResource = Wallet.Tickets,
-            sector1 = sectors.ElementAtOrDefault(0),
-            sector2 = sectors.ElementAtOrDefault(1),
-            MonetizationSettings = StaticPaths.LoadAssetFromCoreFolder<MonetizationSettings>(nameof(MonetizationSettings)),
-        });
-        root.Add(new DebugOptions
-        {
-            keepAcrossScenes = false,
-            cameraEvents = CaptureChannels.Cameras,
-            stickmanUAData = CaptureChannels.Stickman,
-        });
-        root.Add(new HacksManager
-        {
-            keepAcrossScenes = false,
-            mainTutorial = Lessons.Main,
-            mopTutorial = Lessons.Mop,
-            newMarketTutorial = Lessons.NewMarket,
-            prestigeTutorial = Lessons.Prestige,
-            trolleyTutorial = Lessons.Trolley,
-            trolleyUpgradeTutorial = Lessons.TrolleyUpgrade,
-        });
+        root.Add(
+            new DebugPanelInput
+            {
+                keepAcrossScenes = false,
+                strategy = Controls.Joystick,
+                joystickVisual = Scenes.Find<UIJoystickInputManager>(includeInactive: true)?.Owner,
+                moneyResource = Wallet.Money,
+                ticketResource = Wallet.Tickets,
+                sector1 = sectors.ElementAtOrDefault(0),
+                sector2 = sectors.ElementAtOrDefault(1),
+                MonetizationSettings = StaticPaths.LoadAssetFromCoreFolder<MonetizationSettings>(nameof(MonetizationSettings)),
+            }
+        );
+        root.Add(
+            new DebugOptions
+            {
+                keepAcrossScenes = false,
+                cameraEvents = CaptureChannels.Cameras,
+                stickmanUAData = CaptureChannels.Stickman,
+            }
+        );
+        root.Add(
+            new HacksManager
+            {
+                keepAcrossScenes = false,
+                mainTutorial = Lessons.Main,
+                mopTutorial = Lessons.Mop,
+                newMarketTutorial = Lessons.NewMarket,
+                prestigeTutorial = Lessons.Prestige,
+                trolleyTutorial = Lessons.Trolley,
+                trolleyUpgradeTutorial = Lessons.TrolleyUpgrade,
+            }
+        );
         root.Add(new PersistentKeysDebug { keepAcrossScenes = false });
         CaptureProps.AddTo(root.Child("Capture"), Scenes.Find<PlayerManager>()!);
         AddWindows(root.ScreenCanvas("Canvas", CanvasOrder.DeveloperTools));
     }
 
     /// <summary>The frame counter's text, switched off until a tester asks for it.</summary>
-    public static Label? FrameCounterLabel(SceneObject counter) => App.Settings.DeveloperTools
-        ? counter.ScreenCanvas("Canvas", CanvasOrder.DeveloperTools).Hidden()
-            .Text("", Theme.SmallText, 240, lines: 3).Aligned(Anchor.Left).At(Anchor.BottomLeft, Theme.Gap, Theme.Gap)
-        : null;
+    public static Label? FrameCounterLabel(SceneObject counter) =>
+        App.Settings.DeveloperTools
+            ? counter
+                .ScreenCanvas("Canvas", CanvasOrder.DeveloperTools)
+                .Hidden()
+                .Text("", Theme.SmallText, 240, lines: 3)
+                .Aligned(Anchor.Left)
+                .At(Anchor.BottomLeft, Theme.Gap, Theme.Gap)
+            : null;
 
     private static void AddWindows(Canvas canvas)
     {
         OptionsPanel.Build(canvas, DefaultOptions.Instance, DebugPanelOptions.Current);
         TesterWindows.AddSettings(
-            canvas, TesterWindows.AddConsole(canvas),
-            CaptureWindows.Gameplay, CaptureWindows.Cameras, CaptureWindows.Design, CaptureWindows.Stickman);
+            canvas,
+            TesterWindows.AddConsole(canvas),
+            CaptureWindows.Gameplay,
+            CaptureWindows.Cameras,
+            CaptureWindows.Design,
+            CaptureWindows.Stickman
+        );
         TesterWindows.AddFrameRate(canvas);
         TesterWindows.AddSaveStates(canvas, Flow.SceneChanger, SaveAssets.TestStates);
         TesterWindows.AddSignIn(canvas, Flow.SceneChanger);

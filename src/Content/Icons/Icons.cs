@@ -12,8 +12,10 @@ public static class Icons
 
     private static Sprite Read(string name)
     {
-        using var reader = new StreamReader(typeof(Icons).Assembly.GetManifestResourceStream($"Icons/{name}.svg")
-            ?? throw new ArgumentException($"There is no icon called {name}.", nameof(name)));
+        using var reader = new StreamReader(
+            typeof(Icons).Assembly.GetManifestResourceStream($"Icons/{name}.svg")
+                ?? throw new ArgumentException($"There is no icon called {name}.", nameof(name))
+        );
         var svg = reader.ReadToEnd();
         var box = Regex.Match(svg, """viewBox="\S+ \S+ (\S+) ([^"]+)""").Groups;
         return new Sprite(name, svg) { Aspect = box[0].Success ? Number(box[1]) / Number(box[2]) : 1 };

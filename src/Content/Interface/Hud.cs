@@ -42,12 +42,15 @@ public sealed class Hud
 
         Prompts.Build(Canvas);
         ExperienceBar = ExperienceBarLayout.Build(Canvas);
-        root.Child("Navigator").Add(new MarketUINavigator
-        {
-            keepAcrossScenes = false,
-            autoSelectFirstButtonOnScreenOpen = true,
-            firstSelectable = UpgradesButton,
-        });
+        root.Child("Navigator")
+            .Add(
+                new MarketUINavigator
+                {
+                    keepAcrossScenes = false,
+                    autoSelectFirstButtonOnScreenOpen = true,
+                    firstSelectable = UpgradesButton,
+                }
+            );
     }
 
     public Canvas Canvas { get; }

@@ -44,8 +44,13 @@ public static class MarketC
         sweets.Shelf(Products.Cake, at: (-13.4f, 9), tile: 26, pad: (-13.4f, 8.1f));
         sweets.Helper(at: (-11, 10.8f), tile: 16);
 
-        var household =
-            market.Sector(Sectors.Household, RoomLook.Household, new Rect(-26, 0, 10, 18), tile: 21, pad: (-14.8f, 14.6f));
+        var household = market.Sector(
+            Sectors.Household,
+            RoomLook.Household,
+            new Rect(-26, 0, 10, 18),
+            tile: 21,
+            pad: (-14.8f, 14.6f)
+        );
         household.StockBay(x: -21, Products.Soap, Products.ToiletRoll);
         household.Shelf(Products.Soap, at: (-18.6f, 12.6f));
         household.Shelf(Products.ToiletRoll, at: (-23.4f, 12.6f), tile: 22);

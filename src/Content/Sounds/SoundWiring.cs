@@ -6,14 +6,28 @@ public static class SoundWiring
     public static T SoundOnCollect<T>(this T collector, string sound, float volume = 1)
         where T : Collector
     {
-        collector.Owner.Add(new CollectorSoundEvents { collector = collector, collectSound = sound, volume = volume });
+        collector.Owner.Add(
+            new CollectorSoundEvents
+            {
+                collector = collector,
+                collectSound = sound,
+                volume = volume,
+            }
+        );
         return collector;
     }
 
     public static T SoundOnDelivery<T>(this T deliverer, string sound, float volume = 1)
         where T : Deliverer
     {
-        deliverer.Owner.Add(new DelivererSoundEvents { deliverer = deliverer, collectSound = sound, volume = volume });
+        deliverer.Owner.Add(
+            new DelivererSoundEvents
+            {
+                deliverer = deliverer,
+                collectSound = sound,
+                volume = volume,
+            }
+        );
         return deliverer;
     }
 

@@ -26,15 +26,20 @@ public sealed class Synth
     public Synth Note(float semitone, float seconds, Timbre timbre, float at = 0, float level = 1, float glide = 0)
     {
         var phase = 0.0;
-        return Add(at, seconds, attack: 0.004f, t =>
-        {
-            phase += 523.25 * Math.Pow(2, (semitone + glide * t) / 12) * Step;
-            var sum = 0f;
-            foreach (var partial in timbre.Partials)
-                sum += partial.Level * MathF.Exp(-4 * partial.Decay * t) * (float)Math.Sin(Math.Tau * phase * partial.Ratio);
+        return Add(
+            at,
+            seconds,
+            attack: 0.004f,
+            t =>
+            {
+                phase += 523.25 * Math.Pow(2, (semitone + glide * t) / 12) * Step;
+                var sum = 0f;
+                foreach (var partial in timbre.Partials)
+                    sum += partial.Level * MathF.Exp(-4 * partial.Decay * t) * (float)Math.Sin(Math.Tau * phase * partial.Ratio);
 
-            return sum * level;
-        });
+                return sum * level;
+            }
+        );
     }
 
     /// <summary>Notes one after another, a step apart.</summary>
@@ -51,14 +56,19 @@ public sealed class Synth
     public Synth Hiss(float fromHertz, float toHertz, float seconds, float at = 0, float level = 1, float swell = 0.05f)
     {
         var (low, band) = (0f, 0f);
-        return Add(at, seconds, seconds * swell, t =>
-        {
-            noise = noise * 1664525 + 1013904223;
-            var cutoff = 2 * float.SinPi(fromHertz * MathF.Pow(toHertz / fromHertz, t) * Step);
-            low += cutoff * band;
-            band += cutoff * ((int)noise / (float)int.MaxValue - low - 0.6f * band);
-            return band * level * (1 - t) * (1 - t) / MathF.Sqrt(cutoff);
-        });
+        return Add(
+            at,
+            seconds,
+            seconds * swell,
+            t =>
+            {
+                noise = noise * 1664525 + 1013904223;
+                var cutoff = 2 * float.SinPi(fromHertz * MathF.Pow(toHertz / fromHertz, t) * Step);
+                low += cutoff * band;
+                band += cutoff * ((int)noise / (float)int.MaxValue - low - 0.6f * band);
+                return band * level * (1 - t) * (1 - t) / MathF.Sqrt(cutoff);
+            }
+        );
     }
 
     /// <summary>The samples, all sounds equally loud at their peak: a group's volume sets the mix.</summary>

@@ -19,8 +19,17 @@ internal sealed unsafe class EdgeSoftener(GL gl, FrameStats stats)
         if (size != (width, height))
         {
             size = (width, height);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
             gl.SetSampling(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         }
 

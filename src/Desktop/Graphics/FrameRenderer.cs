@@ -63,7 +63,7 @@ internal sealed class FrameRenderer
     {
         DrawOffscreen(width, height);
 
-        byte[] pixels = new byte[width * height * 4];
+        var pixels = new byte[width * height * 4];
         gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return new Snapshot(width, height, pixels);
     }
@@ -82,7 +82,7 @@ internal sealed class FrameRenderer
         solids.DrawShadows();
         shadows.EndDrawing();
 
-        bool multisampling = Quality.Profile.Multisamples > 1;
+        var multisampling = Quality.Profile.Multisamples > 1;
         if (multisampling)
             multisampled.Bind(width, height, Quality.Profile.Multisamples);
         else

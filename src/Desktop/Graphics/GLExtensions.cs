@@ -19,7 +19,7 @@ internal static unsafe class GLExtensions
         /// <summary>Reads attributes of the given numbers of floats, one after another, from the bound array buffer.</summary>
         public void SetAttributes(uint first, ReadOnlySpan<int> floats, int stride, int offset, bool perInstance)
         {
-            foreach (int count in floats)
+            foreach (var count in floats)
             {
                 gl.EnableVertexAttribArray(first);
                 gl.VertexAttribPointer(first, count, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);

@@ -42,8 +42,13 @@ internal sealed unsafe class GeometryBuffer : IDisposable
             return;
 
         Bind();
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt,
-            (void*)(start * sizeof(int)), (uint)instances);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)(end - start),
+            DrawElementsType.UnsignedInt,
+            (void*)(start * sizeof(int)),
+            (uint)instances
+        );
         stats.Count((end - start) / 3 * instances);
     }
 

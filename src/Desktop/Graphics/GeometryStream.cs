@@ -27,7 +27,7 @@ internal sealed class GeometryStream(GL gl, FrameStats stats)
         Vector3 x = matrix.X.AsVector3();
         Vector3 y = matrix.Y.AsVector3();
         Vector3 z = matrix.Z.AsVector3();
-        bool mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+        var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
 
         // These three turn normals correctly under uneven scale too. The shader restores their length.
         float sign = mirrored ? -1 : 1;
@@ -37,7 +37,7 @@ internal sealed class GeometryStream(GL gl, FrameStats stats)
 
         Vector4 tint = item.Color.AsVector();
         Span<Vertex> added = vertices.AsSpan(vertexCount, source.Length);
-        for (int i = 0; i < source.Length; i++)
+        for (var i = 0; i < source.Length; i++)
         {
             ref readonly Vertex from = ref source[i];
             ref Vertex to = ref added[i];
@@ -77,7 +77,7 @@ internal sealed class GeometryStream(GL gl, FrameStats stats)
             Array.Resize(ref indices, (IndexCount + source.Length) * 2);
 
         Span<int> added = indices.AsSpan(IndexCount, source.Length);
-        for (int i = 0; i < source.Length; i++)
+        for (var i = 0; i < source.Length; i++)
             added[i] = source[i] + vertexCount;
 
         if (reversed)

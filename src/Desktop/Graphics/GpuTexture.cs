@@ -17,21 +17,32 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
             return;
 
         version = source.Version;
-        for (int i = 0; i < source.Pixels.Length; i++)
+        for (var i = 0; i < source.Pixels.Length; i++)
         {
             Vector4 color = Vector4.Clamp(source.Pixels[i].AsVector(), Vector4.Zero, Vector4.One);
             if (premultiplied)
                 color *= new Vector4(color.W, color.W, color.W, 1);
 
-            for (int channel = 0; channel < 4; channel++)
+            for (var channel = 0; channel < 4; channel++)
                 bytes[i * 4 + channel] = (byte)(color[channel] * 255 + 0.5f);
         }
 
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)source.Width,
+            (uint)source.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            bytes
+        );
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetSampling(TextureMinFilter.LinearMipmapNearest,
-            source.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.SetSampling(
+            TextureMinFilter.LinearMipmapNearest,
+            source.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge
+        );
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

@@ -22,7 +22,7 @@ internal sealed class LampSet
     {
         Vector3 focus = view.GroundAt(new Vector2(0.5f), 0, view.Camera.FarClip);
         candidates.Clear();
-        for (int i = 0; i < Lighting.Lights.Count; i++)
+        for (var i = 0; i < Lighting.Lights.Count; i++)
         {
             Light light = Lighting.Lights[i];
             var reach = new Bounds(light.Transform.Position, (HalfSize(light) + new Vector3(light.Range)) * 2);
@@ -35,11 +35,11 @@ internal sealed class LampSet
         Count = Math.Min(candidates.Count, Math.Min(Capacity, Quality.Profile.Lamps));
 
         // Lamps fade as the first one left out draws level with them, so that none pops on or off.
-        float cutOff = Count < candidates.Count ? candidates[Count].Distance : float.MaxValue;
-        for (int i = 0; i < Count; i++)
+        var cutOff = Count < candidates.Count ? candidates[Count].Distance : float.MaxValue;
+        for (var i = 0; i < Count; i++)
         {
             Light light = Lighting.Lights[candidates[i].Light];
-            float fade = light.Kind == LightKind.Area ? 1 : MathF.Min(1, (cutOff - candidates[i].Distance) / 2);
+            var fade = light.Kind == LightKind.Area ? 1 : MathF.Min(1, (cutOff - candidates[i].Distance) / 2);
             packed[i * 3] = new Vector4(light.Transform.Position, 1 / MathF.Max(light.Range * light.Range, 1e-4f));
             packed[i * 3 + 1] = new Vector4(HalfSize(light), 0);
             packed[i * 3 + 2] = light.Color.AsVector() * Strength(light) * fade;

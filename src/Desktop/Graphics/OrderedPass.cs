@@ -43,7 +43,7 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
 
-        int start = 0;
+        var start = 0;
         foreach (var (state, end) in runs)
         {
             Apply(state);
@@ -59,18 +59,19 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
 
     private static bool IsLit(Shading shading) => shading is Shading.Lit or Shading.Transparent;
 
-    private static int StageOf(Shading shading) => shading switch
-    {
-        Shading.Lit => 0,
-        Shading.OutlineMask => 1,
-        Shading.OutlineFill => 2,
-        _ => 3,
-    };
+    private static int StageOf(Shading shading) =>
+        shading switch
+        {
+            Shading.Lit => 0,
+            Shading.OutlineMask => 1,
+            Shading.OutlineFill => 2,
+            _ => 3,
+        };
 
     private static void Inflate(Span<Vertex> vertices, in DrawItem item, SceneView view)
     {
         Vector3[]? smooth = item.Mesh.OutlineNormals;
-        for (int i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < vertices.Length; i++)
         {
             ref Vertex vertex = ref vertices[i];
             Vector3 outward = smooth is null ? vertex.Normal : Vector3.TransformNormal(smooth[i], item.Matrix);
@@ -83,7 +84,7 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
     {
         sorted.Clear();
         Frustum frustum = view.Frustum;
-        for (int i = 0; i < items.Length; i++)
+        for (var i = 0; i < items.Length; i++)
         {
             ref readonly DrawItem item = ref items[i];
             if (SolidPass.Takes(item) || item.Color.A < 0.004f)
@@ -100,7 +101,7 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
     private State Append(DrawItem item, SceneView view)
     {
         Texture? texture = item.Texture ?? item.Sprite?.Texture;
-        bool hasPicture = texture is not null || item.Sprite is not null;
+        var hasPicture = texture is not null || item.Sprite is not null;
         float saturation = 1;
         if (hasPicture)
             (saturation, item.Saturation) = (item.Saturation, 1);
@@ -112,7 +113,8 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
         if (item.Shading == Shading.OutlineFill)
             Inflate(vertices, item, view);
 
-        Vector4 region = texture is not null ? new Vector4(0, 0, 1, 1)
+        Vector4 region =
+            texture is not null ? new Vector4(0, 0, 1, 1)
             : item.Sprite is not null ? atlas.RegionOf(item.Sprite)
             : SpriteAtlas.White;
         var size = new Vector2(region.Z, region.W);
@@ -126,9 +128,11 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
 
     private void Apply(State state)
     {
-        ShaderProgram program = shader.Use(SurfaceFeatures.Textured
-            | (state.Mask is null ? 0 : SurfaceFeatures.Masked)
-            | (IsLit(state.Shading) ? 0 : SurfaceFeatures.Unlit));
+        ShaderProgram program = shader.Use(
+            SurfaceFeatures.Textured
+                | (state.Mask is null ? 0 : SurfaceFeatures.Masked)
+                | (IsLit(state.Shading) ? 0 : SurfaceFeatures.Unlit)
+        );
         program.Set("saturation", state.Saturation);
         program.Set("covering", state.Shading == Shading.Additive ? 0f : 1f);
 
@@ -144,19 +148,21 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
         else
             textures[state.Texture].Bind(premultiplied: true);
 
-        bool masking = state.Shading == Shading.OutlineMask;
+        var masking = state.Shading == Shading.OutlineMask;
         gl.Toggle(EnableCap.StencilTest, masking || state.Shading == Shading.OutlineFill);
         gl.StencilFunc(masking ? StencilFunction.Always : StencilFunction.Notequal, 1, 0xFF);
         gl.ColorMask(!masking, !masking, !masking, !masking);
         gl.Toggle(EnableCap.Blend, state.Shading != Shading.Lit);
         gl.Toggle(EnableCap.CullFace, state.Shading is not (Shading.Unlit or Shading.Additive));
         gl.DepthMask(state.Shading == Shading.Lit);
-        gl.DepthFunc(state.DepthTest switch
-        {
-            DepthTest.Always => DepthFunction.Always,
-            DepthTest.Farther => DepthFunction.Greater,
-            _ => DepthFunction.Lequal,
-        });
+        gl.DepthFunc(
+            state.DepthTest switch
+            {
+                DepthTest.Always => DepthFunction.Always,
+                DepthTest.Farther => DepthFunction.Greater,
+                _ => DepthFunction.Lequal,
+            }
+        );
 
         // A decal or a mask lies on the solid beneath it, and must not lose to it through rounding.
         gl.Toggle(EnableCap.PolygonOffsetFill, state.Shading != Shading.Lit);

@@ -31,7 +31,7 @@ internal sealed class SceneView
         Forward = camera.Transform.Forward;
 
         Light? sun = null;
-        for (int i = 0; i < Lighting.Lights.Count; i++)
+        for (var i = 0; i < Lighting.Lights.Count; i++)
         {
             if (Lighting.Lights[i].Kind == LightKind.Directional)
                 sun = Lighting.Lights[i];
@@ -50,7 +50,7 @@ internal sealed class SceneView
     public Vector3 GroundAt(Vector2 viewport, float height, float limit)
     {
         Ray ray = Camera.ViewportPointToRay(viewport);
-        float distance = ray.Direction.Y < -0.01f ? (height - ray.Origin.Y) / ray.Direction.Y : limit;
+        var distance = ray.Direction.Y < -0.01f ? (height - ray.Origin.Y) / ray.Direction.Y : limit;
         return ray.Origin + ray.Direction * Math.Clamp(distance, 0, limit);
     }
 }

@@ -14,7 +14,7 @@ internal sealed unsafe class ShaderProgram
     public ShaderProgram(GL gl, string name, params IEnumerable<string> switches)
     {
         this.gl = gl;
-        string header = "#version 330 core\n" + string.Concat(switches.Select(symbol => $"#define {symbol}\n"));
+        var header = "#version 330 core\n" + string.Concat(switches.Select(symbol => $"#define {symbol}\n"));
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header, name + ".vert");
         Attach(ShaderType.FragmentShader, header, name + ".frag");
@@ -43,7 +43,7 @@ internal sealed unsafe class ShaderProgram
 
     private int Locate(string name)
     {
-        if (!locations.TryGetValue(name, out int location))
+        if (!locations.TryGetValue(name, out var location))
             locations[name] = location = gl.GetUniformLocation(handle, name);
 
         return location;
@@ -52,7 +52,7 @@ internal sealed unsafe class ShaderProgram
     private void Attach(ShaderType type, string header, string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        uint shader = gl.CreateShader(type);
+        var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, header + reader.ReadToEnd());
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)

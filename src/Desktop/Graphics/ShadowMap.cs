@@ -28,7 +28,7 @@ internal sealed unsafe class ShadowMap(GL gl)
         var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, view.SunDirection, up);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
         {
             Vector3 corner = view.GroundAt(new Vector2(i & 1, i >> 1 & 1), i < 4 ? -0.5f : TallestReceiver, FarthestShadow);
             corner = Vector3.Transform(corner, toSunSpace);
@@ -72,8 +72,17 @@ internal sealed unsafe class ShadowMap(GL gl)
         const TextureTarget target = TextureTarget.Texture2D;
         Size = size;
         gl.BindTexture(target, texture);
-        gl.TexImage2D(target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexImage2D(
+            target,
+            0,
+            InternalFormat.DepthComponent16,
+            (uint)size,
+            (uint)size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedShort,
+            null
+        );
         gl.SetSampling(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
 

@@ -23,7 +23,7 @@ public sealed class Snapshot(int width, int height, byte[] bottomUpRgba)
     public void SavePng(string path)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        for (int row = 0; row < height; row++)
+        for (var row = 0; row < height; row++)
             Marshal.Copy(bottomUpRgba, (height - 1 - row) * width * 4, bitmap.GetAddress(0, row), width * 4);
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

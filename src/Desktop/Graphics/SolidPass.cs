@@ -92,23 +92,32 @@ internal sealed unsafe class SolidPass(GL gl, FrameStats stats, SurfaceShader sh
     {
         Frustum camera = view.Frustum;
         Vector3 shadowPerMetre = view.SunDirection / MathF.Max(0.2f, -view.SunDirection.Y);
-        float smallest = view.Shadows == ShadowMode.None ? float.MaxValue : Quality.Profile.SmallestShadowCaster;
-        for (int i = 0; i < items.Length; i++)
+        var smallest = view.Shadows == ShadowMode.None ? float.MaxValue : Quality.Profile.SmallestShadowCaster;
+        for (var i = 0; i < items.Length; i++)
         {
             ref readonly DrawItem item = ref items[i];
             if (!Takes(item))
                 continue;
 
             Bounds bounds = item.Mesh.Bounds.Transformed(item.Matrix);
-            float longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
-            float top = bounds.Center.Y + bounds.Size.Y / 2;
-            bool shown = !item.OnlyShadow && longest > 1e-4f && camera.Touches(bounds);
-            bool casts = item.CastsShadows && longest >= smallest && top >= LowestCaster
+            var longest = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+            var top = bounds.Center.Y + bounds.Size.Y / 2;
+            var shown = !item.OnlyShadow && longest > 1e-4f && camera.Touches(bounds);
+            var casts =
+                item.CastsShadows
+                && longest >= smallest
+                && top >= LowestCaster
                 && (shown || camera.Touches(bounds.Including(bounds with { Center = bounds.Center + shadowPerMetre * top })));
             if (!shown && !casts)
                 continue;
 
-            var entry = new Entry(!shown ? Seen.BySun : casts ? Seen.ByBoth : Seen.ByCamera, top, i);
+            var entry = new Entry(
+                !shown ? Seen.BySun
+                    : casts ? Seen.ByBoth
+                    : Seen.ByCamera,
+                top,
+                i
+            );
             if (item.Matrix.GetDeterminant() < 0)
             {
                 // Only merging can turn a mirrored mesh's triangles the right way round.
@@ -182,7 +191,9 @@ internal sealed unsafe class SolidPass(GL gl, FrameStats stats, SurfaceShader sh
     private readonly record struct Entry(Seen Seen, float Top, int Item) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
-            Seen != other.Seen ? Seen - other.Seen : Top != other.Top ? other.Top.CompareTo(Top) : Item - other.Item;
+            Seen != other.Seen ? Seen - other.Seen
+            : Top != other.Top ? other.Top.CompareTo(Top)
+            : Item - other.Item;
     }
 
     /// <summary>The items of one frame that share a mesh.</summary>

@@ -21,12 +21,21 @@ internal sealed class SpriteAtlas
         this.gl = gl;
         handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, new byte[Size * Size * 4]);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            Size,
+            Size,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            new byte[Size * Size * 4]
+        );
         gl.SetSampling(TextureMinFilter.LinearMipmapNearest, TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 3);
 
-        byte[] white = new byte[Art * Art * 4];
+        var white = new byte[Art * Art * 4];
         Array.Fill(white, byte.MaxValue);
         Write(0, Art, Art, white);
     }
@@ -50,8 +59,8 @@ internal sealed class SpriteAtlas
         if (regions.Count >= Columns * Columns - 1)
             return Vector4.Zero;
 
-        int width = Math.Clamp((int)(Art * sprite.Aspect), 1, Art);
-        int height = Math.Clamp((int)(Art / sprite.Aspect), 1, Art);
+        var width = Math.Clamp((int)(Art * sprite.Aspect), 1, Art);
+        var height = Math.Clamp((int)(Art / sprite.Aspect), 1, Art);
         Write(regions.Count + 1, Art, Art, new byte[Art * Art * 4]);
         return regions[sprite] = Write(regions.Count + 1, width, height, SvgRaster.Render(sprite, width, height));
     }
@@ -67,11 +76,20 @@ internal sealed class SpriteAtlas
 
     private Vector4 Write(int cell, int width, int height, ReadOnlySpan<byte> topDownPixels)
     {
-        int x = cell % Columns * Cell + Margin;
-        int y = cell / Columns * Cell + Margin;
+        var x = cell % Columns * Cell + Margin;
+        var y = cell / Columns * Cell + Margin;
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
-            topDownPixels);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            x,
+            y,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            topDownPixels
+        );
         mipmapsStale = true;
         return new Vector4(x, y + height, width, -height) / Size;
     }

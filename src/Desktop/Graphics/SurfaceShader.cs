@@ -24,7 +24,16 @@ internal sealed class SurfaceShader(GL gl, SceneView view, ShadowMap shadows, La
     public const TextureUnit ShadowUnit = TextureUnit.Texture2;
 
     private static readonly string[] Switches =
-        ["INSTANCED", "DEPTH_ONLY", "TEXTURED", "MASKED", "LAMPS", "MANY_LAMPS", "WIDE_SHADOWS", "UNLIT"];
+    [
+        "INSTANCED",
+        "DEPTH_ONLY",
+        "TEXTURED",
+        "MASKED",
+        "LAMPS",
+        "MANY_LAMPS",
+        "WIDE_SHADOWS",
+        "UNLIT",
+    ];
 
     private readonly ShaderProgram?[] variants = new ShaderProgram?[1 << Switches.Length];
     private readonly bool[] upToDate = new bool[1 << Switches.Length];
@@ -33,8 +42,8 @@ internal sealed class SurfaceShader(GL gl, SceneView view, ShadowMap shadows, La
 
     public ShaderProgram Use(SurfaceFeatures features)
     {
-        bool depthOnly = features.HasFlag(SurfaceFeatures.DepthOnly);
-        bool lit = !depthOnly && !features.HasFlag(SurfaceFeatures.Unlit);
+        var depthOnly = features.HasFlag(SurfaceFeatures.DepthOnly);
+        var lit = !depthOnly && !features.HasFlag(SurfaceFeatures.Unlit);
         if (lit && lamps.Count > 0)
             features |= SurfaceFeatures.Lamps | (lamps.Count > LampSet.Few ? SurfaceFeatures.ManyLamps : 0);
 

@@ -13,9 +13,11 @@ public static class DesktopHost
     {
         try
         {
-            string home = Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-            string folder = Path.Combine(home, folderName);
+            var home = Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            );
+            var folder = Path.Combine(home, folderName);
             using FileStream claim = Claim(folder, game.Title);
             Play(game, folder);
             return 0;
@@ -31,27 +33,33 @@ public static class DesktopHost
     {
         using var log = new GameLog(folder);
         log.Write(new LogEntry(LogSeverity.Info, $"{game.Title} {game.Version}", null));
-        DesktopSettings desktop = DesktopSettings.Load(folder, problem =>
-        {
-            Console.Error.WriteLine(problem);
-            log.Write(new LogEntry(LogSeverity.Warning, problem, null));
-        });
+        DesktopSettings desktop = DesktopSettings.Load(
+            folder,
+            problem =>
+            {
+                Console.Error.WriteLine(problem);
+                log.Write(new LogEntry(LogSeverity.Warning, problem, null));
+            }
+        );
 
         var shape = new DisplayState(desktop.Platform);
         using var window = new GameWindow(game.Title, shape.Width, shape.Height);
         if (game.Icon is not null)
             window.SetIcon(game.Icon);
 
-        var runtime = new Runtime(game, new HostSettings
-        {
-            DataFolder = folder,
-            Platform = desktop.Platform,
-            DeveloperTools = desktop.DeveloperTools,
-            Interstitials = desktop.Interstitials,
-            Seed = Random.Shared.Next(),
-            Language = PreferredLanguage(),
-            LogSink = log.Write,
-        });
+        var runtime = new Runtime(
+            game,
+            new HostSettings
+            {
+                DataFolder = folder,
+                Platform = desktop.Platform,
+                DeveloperTools = desktop.DeveloperTools,
+                Interstitials = desktop.Interstitials,
+                Seed = Random.Shared.Next(),
+                Language = PreferredLanguage(),
+                LogSink = log.Write,
+            }
+        );
 
         using var audio = new AudioDevice(Sounds.Mixer);
         new WindowLoop(window, runtime, audio).Run();
@@ -60,7 +68,7 @@ public static class DesktopHost
     /// <summary>Holds the folder for this process. The system lets go of it however the process ends.</summary>
     private static FileStream Claim(string folder, string title)
     {
-        string path = Path.Combine(folder, LockFileName);
+        var path = Path.Combine(folder, LockFileName);
         try
         {
             Directory.CreateDirectory(folder);
@@ -82,7 +90,7 @@ public static class DesktopHost
         if (locales is not { Count: > 0 })
             return "en";
 
-        string language = SDL3.PtrToStringUTF8(locales[0].language) ?? "en";
+        var language = SDL3.PtrToStringUTF8(locales[0].language) ?? "en";
         return SDL3.PtrToStringUTF8(locales[0].country) is { } country ? $"{language}-{country}" : language;
     }
 }

@@ -23,7 +23,7 @@ public sealed record DesktopSettings
     /// <summary>Writes the defaults if there is no file. One that cannot be read is reported and left as it is.</summary>
     public static DesktopSettings Load(string folder, Action<string> report)
     {
-        string path = Path.Combine(folder, FileName);
+        var path = Path.Combine(folder, FileName);
         try
         {
             if (!File.Exists(path))

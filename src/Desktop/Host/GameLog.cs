@@ -19,7 +19,7 @@ public sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposable
 
         try
         {
-            byte[] line = Encoding.UTF8.GetBytes($"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}\n");
+            var line = Encoding.UTF8.GetBytes($"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}\n");
             if (file is null || file.Position + line.Length > maxBytes)
                 file = StartFile();
 
@@ -37,7 +37,7 @@ public sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposable
     private FileStream StartFile()
     {
         file?.Dispose();
-        string path = Path.Combine(folder, FileName);
+        var path = Path.Combine(folder, FileName);
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
 

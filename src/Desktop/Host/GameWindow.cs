@@ -30,8 +30,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         Vector2 size = FitToDesktop(new Vector2(width, height));
         Handle = SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
@@ -51,7 +54,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return (width, height);
         }
@@ -67,13 +71,14 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Whether the processor, rather than a graphics card, fills the pixels.</summary>
-    public bool IsSoftware => GL.GetStringS(StringName.Renderer) is { } name
+    public bool IsSoftware =>
+        GL.GetStringS(StringName.Renderer) is { } name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render"));
 
     /// <summary>From the window's own units, counted from the top, to the engine's pixels, counted from the bottom.</summary>
     public Vector2 ToScreen(float x, float y)
     {
-        float density = SDL_GetWindowPixelDensity(Handle);
+        var density = SDL_GetWindowPixelDensity(Handle);
         return new Vector2(x * density, PixelSize.Height - y * density);
     }
 
@@ -82,8 +87,13 @@ internal sealed unsafe class GameWindow : IDisposable
         const int size = 128;
         fixed (byte* pixels = SvgRaster.Render(icon, size, size))
         {
-            SDL_Surface* surface =
-                SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, size * 4);
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                size,
+                size,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                size * 4
+            );
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }
@@ -105,6 +115,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_Rect room;
         return SDL_GetDisplayUsableBounds(display, &room)
-            ? size * MathF.Min(1, MathF.Min(room.w / size.X, room.h / size.Y)) : size;
+            ? size * MathF.Min(1, MathF.Min(room.w / size.X, room.h / size.Y))
+            : size;
     }
 }

@@ -15,9 +15,10 @@ internal sealed unsafe class WindowCursor
             return;
 
         shown = wanted;
-        if (!made.TryGetValue(wanted, out nint cursor))
-            made[wanted] =
-                cursor = (nint)(wanted.Picture is null ? SDL_GetDefaultCursor() : Create(wanted.Picture, wanted.HotSpot));
+        if (!made.TryGetValue(wanted, out var cursor))
+            made[wanted] = cursor = (nint)(
+                wanted.Picture is null ? SDL_GetDefaultCursor() : Create(wanted.Picture, wanted.HotSpot)
+            );
 
         SDL_SetCursor((SDL_Cursor*)cursor);
     }
@@ -25,11 +26,18 @@ internal sealed unsafe class WindowCursor
     private static SDL_Cursor* Create(Texture picture, Vector2 hotSpot)
     {
         SDL_Surface* surface = SDL_CreateSurface(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        for (int i = 0; i < picture.Pixels.Length; i++)
+        for (var i = 0; i < picture.Pixels.Length; i++)
         {
             var (red, green, blue, alpha) = picture.Pixels[i];
-            SDL_WriteSurfacePixelFloat(surface, i % picture.Width, picture.Height - 1 - i / picture.Width, red, green, blue,
-                alpha);
+            SDL_WriteSurfacePixelFloat(
+                surface,
+                i % picture.Width,
+                picture.Height - 1 - i / picture.Width,
+                red,
+                green,
+                blue,
+                alpha
+            );
         }
 
         SDL_Cursor* cursor = SDL_CreateColorCursor(surface, (int)hotSpot.X, (int)hotSpot.Y);

@@ -59,7 +59,7 @@ internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime, Audi
         if (App.IsPaused || closing)
             return;
 
-        long now = Stopwatch.GetTimestamp();
+        var now = Stopwatch.GetTimestamp();
         runtime.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
         frameStart = now;
 
@@ -74,7 +74,7 @@ internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime, Audi
     /// </summary>
     private void WaitOutFrame()
     {
-        float rate = App.TargetFrameRate > 0 ? App.TargetFrameRate : window.RefreshRate * 1.03f;
+        var rate = App.TargetFrameRate > 0 ? App.TargetFrameRate : window.RefreshRate * 1.03f;
         TimeSpan left = TimeSpan.FromSeconds(1 / rate) - Stopwatch.GetElapsedTime(frameStart);
         if (left > TimeSpan.Zero)
             SDL_DelayNS((ulong)left.TotalNanoseconds);

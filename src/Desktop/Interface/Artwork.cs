@@ -4,7 +4,15 @@ namespace Qelvane.Desktop;
 
 /// <summary>A rounded panel, measured in texels.</summary>
 internal readonly record struct PanelArt(
-    int Width, int Height, float Radius, float Outline, float Lip, float Softness, SKColor Face, SKColor Edge);
+    int Width,
+    int Height,
+    float Radius,
+    float Outline,
+    float Lip,
+    float Softness,
+    SKColor Face,
+    SKColor Edge
+);
 
 /// <summary>A letter or the outline round it, measured in texels. The phase is its shift within a texel.</summary>
 internal readonly record struct LetterArt(char Letter, FontWeight Weight, float Size, float Outline, float Phase);
@@ -40,7 +48,11 @@ internal sealed class Artwork
 
     public AtlasRegion Icon(Sprite sprite, Vector2 texels)
     {
-        var key = (sprite, Math.Clamp((int)MathF.Round(texels.X), 1, MaxSide), Math.Clamp((int)MathF.Round(texels.Y), 1, MaxSide));
+        var key = (
+            sprite,
+            Math.Clamp((int)MathF.Round(texels.X), 1, MaxSide),
+            Math.Clamp((int)MathF.Round(texels.Y), 1, MaxSide)
+        );
         return icons.TryGetValue(key, out var region) ? region : icons[key] = Paint(sprite, key.Item2, key.Item3);
     }
 
@@ -50,54 +62,68 @@ internal sealed class Artwork
     private AtlasRegion Paint(Sprite sprite, int width, int height) =>
         atlas.Add(width, height, canvas => SvgRaster.Draw(sprite, canvas, width, height));
 
-    private AtlasRegion Paint(PanelArt art) => atlas.Add(art.Width, art.Height, canvas =>
-    {
-        using var blur = art.Softness > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, art.Softness / 2.5f) : null;
-        using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
-        var box = SKRect.Inflate(SKRect.Create(art.Width, art.Height), -art.Softness, -art.Softness);
-        var radius = art.Radius;
-        if (art.Outline > 0)
-        {
-            Fill(art.Edge);
-            box.Inflate(-art.Outline, -art.Outline);
-            radius = Math.Max(radius - art.Outline, 0);
-            paint.BlendMode = SKBlendMode.Src;
-        }
+    private AtlasRegion Paint(PanelArt art) =>
+        atlas.Add(
+            art.Width,
+            art.Height,
+            canvas =>
+            {
+                using var blur = art.Softness > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, art.Softness / 2.5f) : null;
+                using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
+                var box = SKRect.Inflate(SKRect.Create(art.Width, art.Height), -art.Softness, -art.Softness);
+                var radius = art.Radius;
+                if (art.Outline > 0)
+                {
+                    Fill(art.Edge);
+                    box.Inflate(-art.Outline, -art.Outline);
+                    radius = Math.Max(radius - art.Outline, 0);
+                    paint.BlendMode = SKBlendMode.Src;
+                }
 
-        if (art.Lip > 0)
-        {
-            var face = art.Face;
-            Fill(new SKColor(Deepen(face.Red), Deepen(face.Green), Deepen(face.Blue), face.Alpha));
-            box.Bottom -= art.Lip;
-        }
+                if (art.Lip > 0)
+                {
+                    var face = art.Face;
+                    Fill(new SKColor(Deepen(face.Red), Deepen(face.Green), Deepen(face.Blue), face.Alpha));
+                    box.Bottom -= art.Lip;
+                }
 
-        Fill(art.Face);
+                Fill(art.Face);
 
-        void Fill(SKColor color)
-        {
-            paint.Color = color;
-            canvas.DrawRoundRect(box, radius, radius, paint);
-        }
-    });
+                void Fill(SKColor color)
+                {
+                    paint.Color = color;
+                    canvas.DrawRoundRect(box, radius, radius, paint);
+                }
+            }
+        );
 
     private AtlasRegion Paint(LetterArt art)
     {
         using var path = typeface.Outline(art.Letter, art.Weight, art.Size);
         var drop = art.Outline * OutlineDrop;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, art.Outline + 1, art.Outline + 1), outwards: true);
-        var region = atlas.Add(box.Width, box.Height + (int)MathF.Ceiling(drop), canvas =>
-        {
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
-            canvas.Translate(art.Phase - box.Left, -box.Top);
-            if (art.Outline > 0)
+        var region = atlas.Add(
+            box.Width,
+            box.Height + (int)MathF.Ceiling(drop),
+            canvas =>
             {
-                (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, art.Outline * 2);
-                canvas.DrawPath(path, paint);
-                canvas.Translate(0, drop);
-            }
+                using var paint = new SKPaint
+                {
+                    IsAntialias = true,
+                    Color = SKColors.White,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
+                canvas.Translate(art.Phase - box.Left, -box.Top);
+                if (art.Outline > 0)
+                {
+                    (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, art.Outline * 2);
+                    canvas.DrawPath(path, paint);
+                    canvas.Translate(0, drop);
+                }
 
-            canvas.DrawPath(path, paint);
-        });
+                canvas.DrawPath(path, paint);
+            }
+        );
         return region with { Offset = new Vector2(box.Left, -box.Top) };
     }
 }

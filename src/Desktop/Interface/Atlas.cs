@@ -21,7 +21,17 @@ internal sealed class Atlas : IDisposable
         this.gl = gl;
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Size, Size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            Size,
+            Size,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
     }
@@ -50,8 +60,16 @@ internal sealed class Atlas : IDisposable
         canvas.Translate(1, 1);
         paint(canvas);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, penX, penY, (uint)outerWidth, (uint)outerHeight,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            TextureTarget.Texture2D,
+            0,
+            penX,
+            penY,
+            (uint)outerWidth,
+            (uint)outerHeight,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
 
         var region = new AtlasRegion(penX + 1, penY + 1, width, height);
         penX += outerWidth;

@@ -8,8 +8,24 @@ internal sealed class ImagePainter(Surface surface, Artwork artwork)
     // Bright on dark, so that the ring shows against any background.
     private readonly (Image Ring, float Gap)[] focusRings =
     [
-        (new Image { Color = Color.Clear, Outline = 9, OutlineColor = Color.Hex(0x1B1650) }, 8),
-        (new Image { Color = Color.Clear, Outline = 4, OutlineColor = Color.Hex(0xFFE94D) }, 5.5f),
+        (
+            new Image
+            {
+                Color = Color.Clear,
+                Outline = 9,
+                OutlineColor = Color.Hex(0x1B1650),
+            },
+            8
+        ),
+        (
+            new Image
+            {
+                Color = Color.Clear,
+                Outline = 4,
+                OutlineColor = Color.Hex(0xFFE94D),
+            },
+            5.5f
+        ),
     ];
 
     public void Draw(Image image, in Brush brush)
@@ -58,7 +74,10 @@ internal sealed class ImagePainter(Surface surface, Artwork artwork)
         var texel = new Vector2(region.X, region.Y);
         var quad = new Polygon(min, max, texel, texel + new Vector2(region.Width, region.Height), 1 - image.Shade);
         if (image.Fill is FillMode.Horizontal or FillMode.Vertical)
-            quad.Cut(Vector2.Lerp(min, max, image.FillAmount), image.Fill == FillMode.Horizontal ? -Vector2.UnitX : -Vector2.UnitY);
+            quad.Cut(
+                Vector2.Lerp(min, max, image.FillAmount),
+                image.Fill == FillMode.Horizontal ? -Vector2.UnitX : -Vector2.UnitY
+            );
 
         DrawSwept(quad, image, (min + max) / 2, brush, image.Color);
     }
@@ -76,15 +95,18 @@ internal sealed class ImagePainter(Surface surface, Artwork artwork)
 
         // A plain panel is rasterised white and tinted, so that fading its colour costs nothing.
         var isPlain = image.Outline <= 0 && image.Lip <= 0;
-        var region = artwork.Panel(new PanelArt(
-            Math.Clamp((int)MathF.Round(size.X * density), 1, (2 * corner) + 2),
-            Math.Clamp((int)MathF.Round(size.Y * density), 1, (2 * corner) + lip + 2),
-            HalfSteps(radius * density),
-            HalfSteps(image.Outline * density),
-            lip,
-            HalfSteps(image.Softness * density),
-            isPlain ? SKColors.White : ToSkia(image.Color),
-            isPlain ? SKColors.White : ToSkia(image.OutlineColor)));
+        var region = artwork.Panel(
+            new PanelArt(
+                Math.Clamp((int)MathF.Round(size.X * density), 1, (2 * corner) + 2),
+                Math.Clamp((int)MathF.Round(size.Y * density), 1, (2 * corner) + lip + 2),
+                HalfSteps(radius * density),
+                HalfSteps(image.Outline * density),
+                lip,
+                HalfSteps(image.Softness * density),
+                isPlain ? SKColors.White : ToSkia(image.Color),
+                isPlain ? SKColors.White : ToSkia(image.OutlineColor)
+            )
+        );
 
         (min, max) = (surface.Snap(brush, min), surface.Snap(brush, max));
         var (left, top) = (Math.Min(corner, region.Width / 2), Math.Min(corner, region.Height / 2));
@@ -104,7 +126,8 @@ internal sealed class ImagePainter(Surface surface, Artwork artwork)
                     origin + new Vector2(us[column], vs[row]),
                     origin + new Vector2(us[column + 1], vs[row + 1]),
                     1 - (image.Shade * (max.Y - ys[row + 1]) / size.Y),
-                    1 - (image.Shade * (max.Y - ys[row]) / size.Y));
+                    1 - (image.Shade * (max.Y - ys[row]) / size.Y)
+                );
                 DrawSwept(slice, image, (min + max) / 2, brush, isPlain ? image.Color : Color.White);
             }
         }

@@ -77,7 +77,14 @@ public sealed class InterfacePainter : IDisposable
     {
         var turn = Matrix4x4.CreateFromQuaternion(transform.LocalRotation);
         var (scale, position) = (transform.LocalScale, transform.LocalPosition);
-        return new Matrix3x2(turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, position.X, position.Y);
+        return new Matrix3x2(
+            turn.M11 * scale.X,
+            turn.M12 * scale.X,
+            turn.M21 * scale.Y,
+            turn.M22 * scale.Y,
+            position.X,
+            position.Y
+        );
     }
 
     private static Matrix4x4 Placement(Canvas canvas, Camera camera)
@@ -115,7 +122,9 @@ public sealed class InterfacePainter : IDisposable
                 queue.Add((canvas, toClip, i));
         }
 
-        queue.Sort(static (a, b) => (a.Canvas.SortOrder, -a.ToClip.M44, a.Index).CompareTo((b.Canvas.SortOrder, -b.ToClip.M44, b.Index)));
+        queue.Sort(
+            static (a, b) => (a.Canvas.SortOrder, -a.ToClip.M44, a.Index).CompareTo((b.Canvas.SortOrder, -b.ToClip.M44, b.Index))
+        );
     }
 
     private void DrawPlanes(bool onTop, Vector2 pixels)
@@ -125,7 +134,8 @@ public sealed class InterfacePainter : IDisposable
             if (canvas.AlwaysOnTop != onTop)
                 continue;
 
-            var density = Math.Max((toClip.X.AsVector2() * pixels).Length(), (toClip.Y.AsVector2() * pixels).Length()) / toClip.M44 / 2;
+            var density =
+                Math.Max((toClip.X.AsVector2() * pixels).Length(), (toClip.Y.AsVector2() * pixels).Length()) / toClip.M44 / 2;
             surface.UsePlane(toClip, density);
             Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, Matrix3x2.Identity);
         }
@@ -187,14 +197,20 @@ public sealed class InterfacePainter : IDisposable
                     brush.Alpha *= group.Alpha;
                     break;
                 case Selectable widget:
-                    brush.ToSurface = Matrix3x2.CreateScale(widget.PressScale, (widget.Rect.Min + widget.Rect.Max) / 2) * brush.ToSurface;
+                    brush.ToSurface =
+                        Matrix3x2.CreateScale(widget.PressScale, (widget.Rect.Min + widget.Rect.Max) / 2) * brush.ToSurface;
                     brush.Greyness = widget is { GreysOut: true, Interactable: false } ? DisabledGreyness : brush.Greyness;
                     brush.Lightening = widget is { IsHovered: true, Interactable: true, Squashes: true } ? HoverLightening : 0;
                     break;
                 case UiMask { Enabled: true } mask:
-                    var (a, b) = (Vector2.Transform(mask.Rect.Min, brush.ToSurface), Vector2.Transform(mask.Rect.Max, brush.ToSurface));
+                    var (a, b) = (
+                        Vector2.Transform(mask.Rect.Min, brush.ToSurface),
+                        Vector2.Transform(mask.Rect.Max, brush.ToSurface)
+                    );
                     var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
-                    brush.Clip = brush.Clip is { } outer ? (Vector2.Max(min, outer.Min), Vector2.Min(max, outer.Max)) : (min, max);
+                    brush.Clip = brush.Clip is { } outer
+                        ? (Vector2.Max(min, outer.Min), Vector2.Min(max, outer.Max))
+                        : (min, max);
                     break;
             }
         }

@@ -52,7 +52,13 @@ internal sealed class LabelPainter(Surface surface, Artwork artwork)
     {
         density = Math.Min(density, MaxLetterTexels / glyph.Size);
         var region = artwork.Icon(icon, new Vector2(glyph.Width * density));
-        Draw(region, surface.Snap(brush, Pen(glyph, topLeft) - new Vector2(0, glyph.Size * IconDrop)), density, brush, Color.White);
+        Draw(
+            region,
+            surface.Snap(brush, Pen(glyph, topLeft) - new Vector2(0, glyph.Size * IconDrop)),
+            density,
+            brush,
+            Color.White
+        );
     }
 
     private void Draw(AtlasRegion region, Vector2 min, float density, in Brush brush, Color color)

@@ -39,7 +39,10 @@ internal struct Polygon
             {
                 var t = fromSide / (fromSide - toSide);
                 Corners[Count++] = new Corner(
-                    Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Texel, to.Texel, t), float.Lerp(from.Light, to.Light, t));
+                    Vector2.Lerp(from.Position, to.Position, t),
+                    Vector2.Lerp(from.Texel, to.Texel, t),
+                    float.Lerp(from.Light, to.Light, t)
+                );
             }
         }
     }

@@ -13,7 +13,8 @@ internal sealed class Surface(TriangleBatch batch)
         (pixelsPerUnit, restScale) = (1, canvasScale);
     }
 
-    public void UsePlane(Matrix4x4 unitsToClip, float density) => (toClip, pixelsPerUnit, restScale) = (unitsToClip, density, null);
+    public void UsePlane(Matrix4x4 unitsToClip, float density) =>
+        (toClip, pixelsPerUnit, restScale) = (unitsToClip, density, null);
 
     /// <summary>Whether a brush maps texels one to one onto pixels, so that edges should land on whole ones.</summary>
     public bool IsCrisp(in Brush brush) =>
@@ -54,7 +55,8 @@ internal sealed class Surface(TriangleBatch batch)
             vertices[i] = new BatchVertex(
                 Vector4.Transform(corner.Position, toClip),
                 new Vector4(corner.Texel / Atlas.Size, brush.Greyness, brush.Lightening),
-                new Vector4(new Vector3(color.R, color.G, color.B) * corner.Light * alpha, alpha));
+                new Vector4(new Vector3(color.R, color.G, color.B) * corner.Light * alpha, alpha)
+            );
         }
 
         batch.AddFan(vertices);

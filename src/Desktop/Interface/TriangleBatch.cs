@@ -57,7 +57,14 @@ internal sealed class TriangleBatch : IDisposable
         for (uint i = 0; i < 3; i++)
         {
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(BatchVertex), (void*)(i * sizeof(Vector4)));
+            gl.VertexAttribPointer(
+                i,
+                4,
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(BatchVertex),
+                (void*)(i * sizeof(Vector4))
+            );
         }
     }
 

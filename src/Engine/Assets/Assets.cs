@@ -10,7 +10,8 @@ public static class Assets
     private static AssetLibrary Library => Runtime.Current.Assets;
 
     /// <summary>Lists the asset and runs its load hook. With a path, <see cref="Load"/> answers it from now on.</summary>
-    public static T Add<T>(T asset, string? path = null) where T : DataAsset
+    public static T Add<T>(T asset, string? path = null)
+        where T : DataAsset
     {
         Library.Listed.Add(asset);
         if (path is not null)
@@ -20,10 +21,12 @@ public static class Assets
         return asset;
     }
 
-    public static T? Load<T>(string path) where T : DataAsset => Library.Paths.GetValueOrDefault(path)?.Invoke() as T;
+    public static T? Load<T>(string path)
+        where T : DataAsset => Library.Paths.GetValueOrDefault(path)?.Invoke() as T;
 
     /// <summary>The assets of a type that have been loaded so far, in that order.</summary>
-    public static List<T> All<T>() where T : DataAsset => [.. Library.Listed.OfType<T>()];
+    public static List<T> All<T>()
+        where T : DataAsset => [.. Library.Listed.OfType<T>()];
 }
 
 internal sealed class AssetLibrary(IReadOnlyDictionary<string, Func<DataAsset>> paths)

@@ -50,13 +50,16 @@ internal sealed class SoundSystem
 
         state.LastStart = Clock.UnscaledTime + delay;
         state.Run = gap < RunGap ? state.Run + 1 : 0;
-        pitch ??= group.Pitch
+        pitch ??=
+            group.Pitch
             * MathF.Pow(2, MathF.Min(1, state.Run * group.Climb / 12))
             * (1 + group.PitchVariation * (2 * random.NextSingle() - 1));
 
         var level = volume * group.Volume * loudness;
         Mixer.Play(
-            new VoiceRequest(Choose(state, variation), group, level, pitch.Value, pan, delay, group.Loops), group.MostVoices);
+            new VoiceRequest(Choose(state, variation), group, level, pitch.Value, pan, delay, group.Loops),
+            group.MostVoices
+        );
         OnPlayed?.Invoke(name);
     }
 

@@ -40,8 +40,13 @@ public static class Sounds
 
     /// <summary>Plays a group at a world position: quieter with distance, and from its side.</summary>
     public static void PlayAt(
-        string group, Vector3 position, float volume = 1, float? pitch = null, float delay = 0, string? variation = null) =>
-        SoundSystem.Current.Play(group, position, volume, pitch, delay, variation);
+        string group,
+        Vector3 position,
+        float volume = 1,
+        float? pitch = null,
+        float delay = 0,
+        string? variation = null
+    ) => SoundSystem.Current.Play(group, position, volume, pitch, delay, variation);
 
     public static bool IsPlaying(string group) => SoundSystem.Current.Find(group) is { } found && Mixer.CountVoices(found) > 0;
 

@@ -2,7 +2,14 @@ namespace Qelvane.Engine;
 
 /// <summary>A clip to play, and how. <paramref name="Pan"/> runs from -1 (left) to 1; the delay is in seconds.</summary>
 internal readonly record struct VoiceRequest(
-    SoundClip Clip, object Owner, float Volume, float Pitch, float Pan = 0, float Delay = 0, bool Loops = false);
+    SoundClip Clip,
+    object Owner,
+    float Volume,
+    float Pitch,
+    float Pan = 0,
+    float Delay = 0,
+    bool Loops = false
+);
 
 /// <summary>One clip while it plays.</summary>
 internal struct Voice(VoiceRequest request, float[] samples)
@@ -30,7 +37,10 @@ internal struct Voice(VoiceRequest request, float[] samples)
             if (position >= 0)
             {
                 var index = (int)position;
-                var next = index + 1 < samples.Length ? samples[index + 1] : Loops ? samples[0] : 0;
+                var next =
+                    index + 1 < samples.Length ? samples[index + 1]
+                    : Loops ? samples[0]
+                    : 0;
                 var sample = float.Lerp(samples[index], next, (float)(position - index)) * level;
                 stereo[i] += sample * left;
                 stereo[i + 1] += sample * right;

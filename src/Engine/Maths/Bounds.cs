@@ -17,12 +17,15 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+    public bool Intersects(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
 
     /// <summary>The axis-aligned box around this one after the matrix has moved it.</summary>
-    public Bounds Transformed(in Matrix4x4 matrix) => new(
-        Vector3.Transform(Center, matrix),
-        Vector3.Abs(new Vector3(matrix.M11, matrix.M12, matrix.M13)) * Size.X
-        + Vector3.Abs(new Vector3(matrix.M21, matrix.M22, matrix.M23)) * Size.Y
-        + Vector3.Abs(new Vector3(matrix.M31, matrix.M32, matrix.M33)) * Size.Z);
+    public Bounds Transformed(in Matrix4x4 matrix) =>
+        new(
+            Vector3.Transform(Center, matrix),
+            Vector3.Abs(new Vector3(matrix.M11, matrix.M12, matrix.M13)) * Size.X
+                + Vector3.Abs(new Vector3(matrix.M21, matrix.M22, matrix.M23)) * Size.Y
+                + Vector3.Abs(new Vector3(matrix.M31, matrix.M32, matrix.M33)) * Size.Z
+        );
 }

@@ -6,12 +6,21 @@ public static class Maths
     public const float DegToRad = MathF.PI / 180;
     public const float RadToDeg = 180 / MathF.PI;
 
-    public static float Clamp01(float value) => value > 1 ? 1 : value > 0 ? value : 0;
+    public static float Clamp01(float value) =>
+        value > 1 ? 1
+        : value > 0 ? value
+        : 0;
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, does not throw when the bounds cross.</summary>
-    public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+    public static float Clamp(float value, float min, float max) =>
+        value < min ? min
+        : value > max ? max
+        : value;
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
+    public static int Clamp(int value, int min, int max) =>
+        value < min ? min
+        : value > max ? max
+        : value;
 
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
@@ -85,7 +94,8 @@ public static class Maths
 
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * RadToDeg;
 
-    public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * RadToDeg;
+    public static float Angle(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * RadToDeg;
 
     /// <summary>Positive anticlockwise.</summary>
     public static float SignedAngle(Vector2 from, Vector2 to) =>

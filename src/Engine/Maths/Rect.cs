@@ -3,7 +3,8 @@ namespace Qelvane.Engine;
 /// <summary>A rectangle given by its bottom-left corner and its size.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
-    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y) { }
 
     public Vector2 Min => new(X, Y);
 

@@ -20,8 +20,10 @@ internal readonly record struct Footprint(Vector2 Center, float Angle, Vector2 E
     {
         var size = Extents + new Vector2(margin);
         var cut = margin * (2 - MathF.Sqrt(2));
-        Vector2[] half = Round ? [.. Enumerable.Range(0, EllipseCorners / 2).Select(corner => OnCircle(corner) * size)]
-            : cutCorners ? [new(size.X, size.Y - cut), new(size.X - cut, size.Y), new(cut - size.X, size.Y), new(-size.X, size.Y - cut)]
+        Vector2[] half =
+            Round ? [.. Enumerable.Range(0, EllipseCorners / 2).Select(corner => OnCircle(corner) * size)]
+            : cutCorners
+                ? [new(size.X, size.Y - cut), new(size.X - cut, size.Y), new(cut - size.X, size.Y), new(-size.X, size.Y - cut)]
             : [size, new(-size.X, size.Y)];
 
         var pose = Matrix3x2.CreateRotation(Angle) * Matrix3x2.CreateTranslation(Center);

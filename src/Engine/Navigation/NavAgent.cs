@@ -221,7 +221,8 @@ public sealed class NavAgent : Component
             from = new NavSpot(cell, corner);
         }
 
-        return from.Point == target || Navigation.World.Mesh.Nearest(target, float.PositiveInfinity, OpenAreas)?.Point == from.Point;
+        return from.Point == target
+            || Navigation.World.Mesh.Nearest(target, float.PositiveInfinity, OpenAreas)?.Point == from.Point;
     }
 
     private void Replan()
@@ -237,7 +238,8 @@ public sealed class NavAgent : Component
         {
             var gap = Vector2.Distance(Spot.Point, corners[0]);
             var point = gap <= distance ? corners[0] : Vector2.Lerp(Spot.Point, corners[0], distance / gap);
-            var cell = mesh.Trace(Spot, point, Navigation.AllAreas)
+            var cell =
+                mesh.Trace(Spot, point, Navigation.AllAreas)
                 ?? mesh.Nearest(point, float.PositiveInfinity, Navigation.AllAreas, Spot.Cell.Island)!.Value.Cell;
             StandAt(new NavSpot(cell, point));
             if (gap > distance)
@@ -256,7 +258,11 @@ public sealed class NavAgent : Component
             return false;
 
         var heading = (corners[0] - Spot.Point) / gap;
-        swerve = float.Lerp(swerve, crowd.Swerve(this, Spot.Point, heading, pace, remaining), MathF.Min(1, SwervePerSecond * seconds));
+        swerve = float.Lerp(
+            swerve,
+            crowd.Swerve(this, Spot.Point, heading, pace, remaining),
+            MathF.Min(1, SwervePerSecond * seconds)
+        );
         if (MathF.Abs(swerve) < 0.02f)
             return false;
 

@@ -70,7 +70,16 @@ internal sealed class NavCell
         {
             for (var theirs = 0; theirs < 3; theirs++)
             {
-                if (!Share(corners[mine], corners[(mine + 1) % 3], other.corners[(theirs + 1) % 3], other.corners[theirs], out var right, out var left))
+                if (
+                    !Share(
+                        corners[mine],
+                        corners[(mine + 1) % 3],
+                        other.corners[(theirs + 1) % 3],
+                        other.corners[theirs],
+                        out var right,
+                        out var left
+                    )
+                )
                     continue;
 
                 Portals.Add(new NavPortal(other, left, right));
@@ -94,8 +103,10 @@ internal sealed class NavCell
         start = Vector2.Dot(otherFrom - from, along) > 0 ? otherFrom : from;
         end = Vector2.Dot(otherTo - to, along) < 0 ? otherTo : to;
         return Vector2.Dot(end - start, along) > Plan.Tolerance
-            && Lies(start, from, to) && Lies(end, from, to)
-            && Lies(start, otherFrom, otherTo) && Lies(end, otherFrom, otherTo);
+            && Lies(start, from, to)
+            && Lies(end, from, to)
+            && Lies(start, otherFrom, otherTo)
+            && Lies(end, otherFrom, otherTo);
     }
 
     private static bool Lies(Vector2 point, Vector2 from, Vector2 to) =>

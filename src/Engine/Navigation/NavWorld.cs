@@ -67,8 +67,8 @@ internal sealed class NavWorld
 
     private NavSpot? Rescue(Vector2 point)
     {
-        var exits = mesh.Cells
-            .Where(cell => !cell.InPocket)
+        var exits = mesh
+            .Cells.Where(cell => !cell.InPocket)
             .Select(cell => new NavSpot(cell, cell.ClosestPoint(point)))
             .Where(exit => Vector2.Distance(exit.Point, point) < RescueRange)
             .OrderBy(exit => Vector2.Distance(exit.Point, point))

@@ -19,7 +19,7 @@ internal sealed class PathFinder(WalkableMesh mesh)
         }
 
         PullString(start, Search(start, goal, areaMask));
-        for (var from = 0; from < bends.Count - 1;)
+        for (var from = 0; from < bends.Count - 1; )
         {
             var to = Math.Min(from + 4, bends.Count - 1);
             while (to > from + 1 && mesh.Trace(bends[from], bends[to].Point, areaMask) == null)
@@ -92,7 +92,7 @@ internal sealed class PathFinder(WalkableMesh mesh)
         corridor.Reverse();
         bends.Clear();
         bends.Add(start);
-        for (var first = 0; first < corridor.Count;)
+        for (var first = 0; first < corridor.Count; )
             first = AddNextBend(first) + 1;
     }
 
@@ -102,8 +102,10 @@ internal sealed class PathFinder(WalkableMesh mesh)
         var apex = bends[^1].Point;
 
         // A portal that the apex lies on gives no direction.
-        while (first < corridor.Count - 1
-            && Vector2.Distance(Plan.ClosestOnSegment(corridor[first].Left, corridor[first].Right, apex), apex) < Plan.Tolerance)
+        while (
+            first < corridor.Count - 1
+            && Vector2.Distance(Plan.ClosestOnSegment(corridor[first].Left, corridor[first].Right, apex), apex) < Plan.Tolerance
+        )
         {
             first++;
         }

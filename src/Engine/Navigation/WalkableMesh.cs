@@ -108,7 +108,8 @@ internal sealed class WalkableMesh
             {
                 var (left, right) = (portal.Left - from.Point, portal.Right - from.Point);
                 var (leftSide, rightSide) = (Plan.Cross(along, left), Plan.Cross(along, right));
-                var crossed = MathF.Max(leftSide, rightSide) >= -Plan.Tolerance
+                var crossed =
+                    MathF.Max(leftSide, rightSide) >= -Plan.Tolerance
                     && MathF.Min(leftSide, rightSide) <= Plan.Tolerance
                     && MathF.Max(Vector2.Dot(along, left), Vector2.Dot(along, right)) >= -Plan.Tolerance;
                 if (crossed && Enter(portal.To, areaMask) && portal.To.Holds(to))

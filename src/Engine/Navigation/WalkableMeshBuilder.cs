@@ -133,17 +133,19 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
         if (!Touching<NavFloor>(square).Any())
             return Polygon.Empty;
 
-        walkableFloor ??= new GeometryCollection([.. patches.Where(patch => patch.Shape is NavFloor)
-            .Select(floor => floor.Outline).OfType<Geometry>()])
-            .Buffer(0).Buffer(-Navigation.Clearance - Seam, SharpCorners);
+        walkableFloor ??= new GeometryCollection([
+            .. patches.Where(patch => patch.Shape is NavFloor).Select(floor => floor.Outline).OfType<Geometry>(),
+        ])
+            .Buffer(0)
+            .Buffer(-Navigation.Clearance - Seam, SharpCorners);
         var whole = GeometryFactory.Default.ToGeometry(square);
         return whole.Intersects(walkableFloor.Boundary) ? Combine(walkableFloor, whole, SpatialFunction.Intersection)
             : walkableFloor.Intersects(whole) ? whole
             : Polygon.Empty;
     }
 
-    private IEnumerable<Patch> Touching<T>(Envelope box) where T : NavShape =>
-        patches.Where(patch => patch.Shape is T && patch.Outline?.EnvelopeInternal.Intersects(box) == true);
+    private IEnumerable<Patch> Touching<T>(Envelope box)
+        where T : NavShape => patches.Where(patch => patch.Shape is T && patch.Outline?.EnvelopeInternal.Intersects(box) == true);
 
     private static Geometry Combine(Geometry a, Geometry b, SpatialFunction operation) =>
         a.IsEmpty ? a : new OverlayNG(a, b, Grid, operation) { StrictMode = true, AreaResultOnly = true }.GetResult();
@@ -194,12 +196,14 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
         public void Place()
         {
             Placed = Shape.Measure();
-            Outline = Placed.IsEmpty ? null : Shape switch
-            {
-                NavObstacle => Placed.Outline(Navigation.Clearance, cutCorners: true),
-                NavFloor => Placed.Outline(Seam),
-                _ => Placed.Outline(0),
-            };
+            Outline = Placed.IsEmpty
+                ? null
+                : Shape switch
+                {
+                    NavObstacle => Placed.Outline(Navigation.Clearance, cutCorners: true),
+                    NavFloor => Placed.Outline(Seam),
+                    _ => Placed.Outline(0),
+                };
         }
     }
 }

@@ -3,10 +3,18 @@ namespace Qelvane.Engine;
 /// <summary>A capsule along its object's up axis.</summary>
 public class CapsuleCollider : Collider
 {
-    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
-    public float Height { get; set => Reshape(ref field, value); } = 2;
+    public float Height
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = 2;
 
     private protected override Convex ShapeAt(Vector3 position, Quaternion rotation, Vector3 scale)
     {

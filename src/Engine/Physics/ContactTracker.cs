@@ -21,7 +21,13 @@ internal sealed class ContactTracker
                 continue;
 
             var (a, b) = proxy.Id < other.Id ? (proxy, other) : (other, proxy);
-            var contact = new Contact { A = a, B = b, IsTrigger = a.Collider.IsTrigger || b.Collider.IsTrigger, Touching = true };
+            var contact = new Contact
+            {
+                A = a,
+                B = b,
+                IsTrigger = a.Collider.IsTrigger || b.Collider.IsTrigger,
+                Touching = true,
+            };
             if (!Touch(ref contact))
                 continue;
 
@@ -75,7 +81,12 @@ internal sealed class ContactTracker
             return shape.Overlaps(contact.B.Shape);
 
         return (contact.A.Body != null || contact.B.Body != null)
-            && (shape with { Radius = shape.Radius + Skin }).Penetrates(contact.B.Shape, out contact.Point, out contact.Normal, out _);
+            && (shape with { Radius = shape.Radius + Skin }).Penetrates(
+                contact.B.Shape,
+                out contact.Point,
+                out contact.Normal,
+                out _
+            );
     }
 
     private static void Tell(in Contact contact, ContactPhase phase)

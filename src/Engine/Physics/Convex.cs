@@ -39,7 +39,17 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
     public bool Penetrates(in Convex other, out Vector3 point, out Vector3 normal, out float depth)
     {
         var hit = NarrowPhase.MprEpa(
-            other, this, other.Rotation, Rotation, other.Position, Position, out var onOther, out _, out var away, out depth);
+            other,
+            this,
+            other.Rotation,
+            Rotation,
+            other.Position,
+            Position,
+            out var onOther,
+            out _,
+            out var away,
+            out depth
+        );
         point = onOther;
         normal = away;
         return hit;
@@ -57,8 +67,19 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
     public bool Sweep(Vector3 direction, in Convex other, out float distance, out Vector3 point, out Vector3 normal)
     {
         var hit = NarrowPhase.Sweep(
-            this, other, Rotation, other.Rotation, Position, other.Position, direction, JVector.Zero,
-            out _, out var onOther, out var inward, out distance);
+            this,
+            other,
+            Rotation,
+            other.Rotation,
+            Position,
+            other.Position,
+            direction,
+            JVector.Zero,
+            out _,
+            out var onOther,
+            out var inward,
+            out distance
+        );
         point = onOther;
         normal = -inward;
         return hit;

@@ -35,13 +35,23 @@ public static class Physics
         Raycast(new Ray(from, to - from), out _, Vector3.Distance(from, to), layers, triggers);
 
     /// <summary>Finds the first collider that a ball meets along a ray.</summary>
-    public static bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance, LayerMask layers, bool triggers = true)
+    public static bool SphereCast(
+        Ray ray,
+        float radius,
+        out RayHit hit,
+        float maxDistance,
+        LayerMask layers,
+        bool triggers = true
+    )
     {
         var ball = Convex.Sphere(ray.Origin, radius);
         hit = default;
         foreach (var proxy in Along(ball, ray.Direction, maxDistance, layers, triggers))
         {
-            if (ball.Sweep(ray.Direction, proxy.Shape, out var distance, out var point, out var normal) && distance <= maxDistance)
+            if (
+                ball.Sweep(ray.Direction, proxy.Shape, out var distance, out var point, out var normal)
+                && distance <= maxDistance
+            )
                 (hit, maxDistance) = (new RayHit(proxy.Collider, point, normal, distance), distance);
         }
 
@@ -50,8 +60,14 @@ public static class Physics
 
     /// <summary>Fills <paramref name="hits"/> with everything that an axis-aligned box meets on its way, in no order.</summary>
     public static void BoxCastAll(
-        Vector3 center, Vector3 halfExtents, Vector3 direction, List<RayHit> hits, float maxDistance, LayerMask layers,
-        bool triggers = true)
+        Vector3 center,
+        Vector3 halfExtents,
+        Vector3 direction,
+        List<RayHit> hits,
+        float maxDistance,
+        LayerMask layers,
+        bool triggers = true
+    )
     {
         var box = new Convex(center, Quaternion.Identity, halfExtents, 0);
         direction = direction.Normalized;
@@ -64,13 +80,23 @@ public static class Physics
     }
 
     /// <summary>Fills <paramref name="results"/> with the colliders that touch a ball.</summary>
-    public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, LayerMask layers, bool triggers = true) =>
-        Overlap(Convex.Sphere(center, radius), results, layers, triggers);
+    public static void OverlapSphere(
+        Vector3 center,
+        float radius,
+        List<Collider> results,
+        LayerMask layers,
+        bool triggers = true
+    ) => Overlap(Convex.Sphere(center, radius), results, layers, triggers);
 
     /// <summary>Fills <paramref name="results"/> with the colliders that touch a box.</summary>
     public static void OverlapBox(
-        Vector3 center, Vector3 halfExtents, Quaternion rotation, List<Collider> results, LayerMask layers, bool triggers = true) =>
-        Overlap(new Convex(center, rotation, halfExtents, 0), results, layers, triggers);
+        Vector3 center,
+        Vector3 halfExtents,
+        Quaternion rotation,
+        List<Collider> results,
+        LayerMask layers,
+        bool triggers = true
+    ) => Overlap(new Convex(center, rotation, halfExtents, 0), results, layers, triggers);
 
     private static void Overlap(in Convex shape, List<Collider> results, LayerMask layers, bool triggers)
     {

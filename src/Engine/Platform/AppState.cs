@@ -15,7 +15,8 @@ internal sealed class AppState
 
     public int TargetFrameRate { get; set; } = -1;
 
-    public void Post(Action action, FrameClock clock, float delay) => posted.Add((action, clock.FrameCount, clock.UnscaledTime + delay));
+    public void Post(Action action, FrameClock clock, float delay) =>
+        posted.Add((action, clock.FrameCount, clock.UnscaledTime + delay));
 
     public void RunPosted(FrameClock clock)
     {

@@ -30,7 +30,10 @@ internal sealed class PreferenceStore
 
         try
         {
-            DataFolder.WriteBytes(Preferences.FileName, JsonSerializer.SerializeToUtf8Bytes(Values, PreferenceJson.Default.Values));
+            DataFolder.WriteBytes(
+                Preferences.FileName,
+                JsonSerializer.SerializeToUtf8Bytes(Values, PreferenceJson.Default.Values)
+            );
             changed = false;
         }
         catch (IOException failure)
@@ -72,6 +75,7 @@ internal readonly record struct Preference(int? Int, float? Float, string? Text)
     WriteIndented = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals
+)]
 [JsonSerializable(typeof(Dictionary<string, Preference>), TypeInfoPropertyName = "Values")]
 internal sealed partial class PreferenceJson : JsonSerializerContext;

@@ -13,9 +13,11 @@ public readonly record struct Atmosphere(Color Key, Color Sky, Color Bounce, Col
     public static Atmosphere Moonlit { get; } =
         new(new(0.09f, 0.12f, 0.17f), new(0.30f, 0.36f, 0.62f), new(0.30f, 0.32f, 0.54f), new(0.08f, 0.11f, 0.27f));
 
-    public static Atmosphere Lerp(Atmosphere from, Atmosphere to, float t) => new(
-        Color.Lerp(from.Key, to.Key, t),
-        Color.Lerp(from.Sky, to.Sky, t),
-        Color.Lerp(from.Bounce, to.Bounce, t),
-        Color.Lerp(from.Backdrop, to.Backdrop, t));
+    public static Atmosphere Lerp(Atmosphere from, Atmosphere to, float t) =>
+        new(
+            Color.Lerp(from.Key, to.Key, t),
+            Color.Lerp(from.Sky, to.Sky, t),
+            Color.Lerp(from.Bounce, to.Bounce, t),
+            Color.Lerp(from.Backdrop, to.Backdrop, t)
+        );
 }

@@ -50,7 +50,7 @@ public sealed class Camera : Component
         get
         {
             Vector2 half = HalfSizeAt(1);
-            float depth = FarClip - NearClip;
+            var depth = FarClip - NearClip;
             Matrix4x4 projection = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, (Orthographic ? 2 : FarClip + NearClip) / depth);
             projection.M43 = -(Orthographic ? FarClip + NearClip : 2 * FarClip * NearClip) / depth;
             projection.M34 = Orthographic ? 0 : 1;

@@ -10,7 +10,7 @@ public readonly struct Frustum
     public Frustum(in Matrix4x4 viewProjection)
     {
         Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
-        for (int axis = 0; axis < 3; axis++)
+        for (var axis = 0; axis < 3; axis++)
         {
             planes[axis * 2] = columns.W + columns[axis];
             planes[axis * 2 + 1] = columns.W - columns[axis];

@@ -66,9 +66,9 @@ public sealed class Mesh
     internal Mesh Blended(ReadOnlySpan<float> weights)
     {
         Vertex[] moved = [.. Vertices];
-        for (int shape = 0; shape < weights.Length; shape++)
+        for (var shape = 0; shape < weights.Length; shape++)
         {
-            for (int i = 0; i < moved.Length; i++)
+            for (var i = 0; i < moved.Length; i++)
                 moved[i].Position += BlendShapes[shape][i] * (weights[shape] / 100);
         }
 

@@ -37,9 +37,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         if ((blended ?? Mesh) is not { } shown)
             return;
 
-        for (int i = 0; i < Materials.Count; i++)
+        for (var i = 0; i < Materials.Count; i++)
         {
-            bool isOutline = Materials[i]?.Shading is Shading.OutlineMask or Shading.OutlineFill;
+            var isOutline = Materials[i]?.Shading is Shading.OutlineMask or Shading.OutlineFill;
             ref DrawItem item = ref isOutline
                 ? ref list.Add(shown, Materials[i], Transform.Matrix, Color.White)
                 : ref list.Add(shown, Materials[i], Transform.Matrix, Color, PropertiesIfAny);

@@ -45,7 +45,11 @@ public class PropertyBlock
     }
 
     public float GetFloat(string name, float fallback = 0) =>
-        (IsSaturation(name) ? saturation : name == "_Emission" ? emission : Find(name) as float?) ?? fallback;
+        (
+            IsSaturation(name) ? saturation
+            : name == "_Emission" ? emission
+            : Find(name) as float?
+        ) ?? fallback;
 
     public void SetTexture(string name, Texture? texture)
     {

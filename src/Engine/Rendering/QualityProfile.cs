@@ -7,8 +7,14 @@ namespace Qelvane.Engine;
 /// <param name="Lamps">How many point and area lights are drawn at once.</param>
 /// <param name="SmallestShadowCaster">Things whose longest side is shorter than this cast no shadow.</param>
 /// <param name="PlainShadows">Meshes that have a <see cref="Mesh.PlainShadow"/> cast that one.</param>
-public sealed record QualityProfile(int Multisamples, int ShadowMapSize, bool WideShadowFilter, int Lamps,
-    float SmallestShadowCaster, bool PlainShadows)
+public sealed record QualityProfile(
+    int Multisamples,
+    int ShadowMapSize,
+    bool WideShadowFilter,
+    int Lamps,
+    float SmallestShadowCaster,
+    bool PlainShadows
+)
 {
     public static QualityProfile High { get; } = new(4, 2048, true, 12, 0.1f, PlainShadows: false);
 

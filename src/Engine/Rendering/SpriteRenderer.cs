@@ -32,13 +32,14 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         Matrix4x4 pose = Transform.Matrix;
         if (FacesCamera)
         {
-            pose = Matrix4x4.CreateScale(pose.X.Length(), pose.Y.Length(), 1)
+            pose =
+                Matrix4x4.CreateScale(pose.X.Length(), pose.Y.Length(), 1)
                 * Matrix4x4.CreateFromQuaternion(list.Camera.Transform.Rotation)
                 * Matrix4x4.CreateTranslation(pose.Translation);
         }
 
         const float endShare = 0.4f;
-        float end = Size.Y * Sprite.Aspect * endShare;
+        var end = Size.Y * Sprite.Aspect * endShare;
         if (!Sliced || Size.X <= end * 2)
         {
             DrawStrip(list, pose, 0, Size.X, 0, 1);

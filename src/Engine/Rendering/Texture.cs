@@ -22,7 +22,7 @@ public sealed class Texture(int width, int height, string name = "Texture")
     public static Texture Paint(string name, int width, int height, Func<float, float, Color> colorAt, bool repeats = false)
     {
         var texture = new Texture(width, height, name) { Repeats = repeats };
-        for (int i = 0; i < texture.Pixels.Length; i++)
+        for (var i = 0; i < texture.Pixels.Length; i++)
             texture.Pixels[i] = colorAt((i % width + 0.5f) / width, (i / width + 0.5f) / height);
 
         return texture;
@@ -43,10 +43,10 @@ public sealed class Texture(int width, int height, string name = "Texture")
     /// <summary>The blend of the four pixels round a texture coordinate.</summary>
     public Color Sample(float u, float v)
     {
-        float x = u * Width - 0.5f;
-        float y = v * Height - 0.5f;
-        int left = (int)MathF.Floor(x);
-        int bottom = (int)MathF.Floor(y);
+        var x = u * Width - 0.5f;
+        var y = v * Height - 0.5f;
+        var left = (int)MathF.Floor(x);
+        var bottom = (int)MathF.Floor(y);
         return Color.Lerp(Along(bottom), Along(bottom + 1), y - bottom);
 
         Color Along(int row) => Color.Lerp(GetPixel(left, row), GetPixel(left + 1, row), x - left);

@@ -42,16 +42,20 @@ public abstract class Component : IMortal
     /// <summary>Where each frame phase lists this component, so that leaving a list needs no search.</summary>
     internal PhaseSlots Slots;
 
-    public T? Get<T>() where T : class => Owner.Get<T>();
+    public T? Get<T>()
+        where T : class => Owner.Get<T>();
 
-    public List<T> GetAll<T>() where T : class => Owner.GetAll<T>();
+    public List<T> GetAll<T>()
+        where T : class => Owner.GetAll<T>();
 
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => Owner.GetInChildren<T>(includeInactive);
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class => Owner.GetInChildren<T>(includeInactive);
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
-        Owner.GetAllInChildren<T>(includeInactive);
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class => Owner.GetAllInChildren<T>(includeInactive);
 
-    public T? GetInParent<T>(bool includeInactive = false) where T : class => Owner.GetInParent<T>(includeInactive);
+    public T? GetInParent<T>(bool includeInactive = false)
+        where T : class => Owner.GetInParent<T>(includeInactive);
 
     /// <summary>Removes this component alone, at the end of the frame or after a delay in game time.</summary>
     public void DestroyComponent(float delay = 0) => Runtime.Current.Teardown.Schedule(this, delay);
@@ -175,23 +179,57 @@ public abstract class Component : IMortal
         {
             switch (hook)
             {
-                case Hook.Wake: Wake(); break;
-                case Hook.Enable: Enable(); break;
-                case Hook.Start: Start(); break;
-                case Hook.FixedUpdate: FixedUpdate(); break;
-                case Hook.Update: Update(); break;
-                case Hook.LateUpdate: LateUpdate(); break;
-                case Hook.Disable: Disable(); break;
-                case Hook.Destroyed: Destroyed(); break;
-                case Hook.TriggerEnter: TriggerEnter(other!); break;
-                case Hook.TriggerStay: TriggerStay(other!); break;
-                case Hook.TriggerExit: TriggerExit(other!); break;
-                case Hook.CollisionEnter: CollisionEnter(collision); break;
-                case Hook.CollisionStay: CollisionStay(collision); break;
-                case Hook.CollisionExit: CollisionExit(collision); break;
-                case Hook.AppPaused: AppPaused(App.IsPaused); break;
-                case Hook.AppFocused: AppFocused(App.IsFocused); break;
-                case Hook.AppQuitting: AppQuitting(); break;
+                case Hook.Wake:
+                    Wake();
+                    break;
+                case Hook.Enable:
+                    Enable();
+                    break;
+                case Hook.Start:
+                    Start();
+                    break;
+                case Hook.FixedUpdate:
+                    FixedUpdate();
+                    break;
+                case Hook.Update:
+                    Update();
+                    break;
+                case Hook.LateUpdate:
+                    LateUpdate();
+                    break;
+                case Hook.Disable:
+                    Disable();
+                    break;
+                case Hook.Destroyed:
+                    Destroyed();
+                    break;
+                case Hook.TriggerEnter:
+                    TriggerEnter(other!);
+                    break;
+                case Hook.TriggerStay:
+                    TriggerStay(other!);
+                    break;
+                case Hook.TriggerExit:
+                    TriggerExit(other!);
+                    break;
+                case Hook.CollisionEnter:
+                    CollisionEnter(collision);
+                    break;
+                case Hook.CollisionStay:
+                    CollisionStay(collision);
+                    break;
+                case Hook.CollisionExit:
+                    CollisionExit(collision);
+                    break;
+                case Hook.AppPaused:
+                    AppPaused(App.IsPaused);
+                    break;
+                case Hook.AppFocused:
+                    AppFocused(App.IsFocused);
+                    break;
+                case Hook.AppQuitting:
+                    AppQuitting();
+                    break;
             }
         }
         catch (Exception exception)

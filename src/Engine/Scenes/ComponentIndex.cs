@@ -20,7 +20,8 @@ internal sealed class ComponentIndex
     public void Remove(Component component) => byExactType[component.GetType()].Remove(component);
 
     /// <summary>Counts the components that are a <typeparamref name="T"/>, and gives one of them.</summary>
-    public int Count<T>(bool includeInactive, out T? any) where T : class
+    public int Count<T>(bool includeInactive, out T? any)
+        where T : class
     {
         if (!bySoughtType.TryGetValue(typeof(T), out var groups))
             bySoughtType[typeof(T)] = groups = GroupsOf(typeof(T));

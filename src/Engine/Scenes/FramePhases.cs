@@ -9,7 +9,12 @@ internal sealed class FramePhases
 
     private readonly Queue<Component> awaitingStart = new();
     private readonly Dictionary<Type, Hook[]> phasesOfType = [];
-    private readonly List<Component?>[] members = [[], [], []];
+    private readonly List<Component?>[] members =
+    [
+        [],
+        [],
+        [],
+    ];
     private readonly bool[] hasGaps = new bool[Count];
 
     public void AwaitStart(Component component) => awaitingStart.Enqueue(component);

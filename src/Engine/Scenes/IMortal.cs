@@ -11,6 +11,6 @@ public interface IMortal
 public static class Mortality
 {
     /// <summary>False for null and for a destroyed object, component or transform, also behind an interface.</summary>
-    public static bool IsAlive<T>([NotNullWhen(true)] this T? thing) where T : class =>
-        thing is not (null or IMortal { IsDestroyed: true });
+    public static bool IsAlive<T>([NotNullWhen(true)] this T? thing)
+        where T : class => thing is not (null or IMortal { IsDestroyed: true });
 }

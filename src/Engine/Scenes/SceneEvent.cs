@@ -4,7 +4,8 @@ namespace Qelvane.Engine;
 /// An event that scenes wire: <c>new Door { onOpened = { chime.Ring } }</c>. Listeners are called in the order they were
 /// added, duplicates included, from a snapshot.
 /// </summary>
-public abstract class SceneEventBase<TListener> : IEnumerable<TListener> where TListener : Delegate
+public abstract class SceneEventBase<TListener> : IEnumerable<TListener>
+    where TListener : Delegate
 {
     public int Count => Listeners?.GetInvocationList().Length ?? 0;
 

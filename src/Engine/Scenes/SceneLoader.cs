@@ -19,11 +19,14 @@ internal sealed class SceneLoader(IReadOnlyList<SceneDefinition> definitions, St
         if (Scenes.Named(name) is { } leaving)
             stage.Dismiss(leaving);
 
-        return Request(frames: 1, () =>
-        {
-            if (Scenes.Named(name) is { } scene)
-                Unload(scene);
-        });
+        return Request(
+            frames: 1,
+            () =>
+            {
+                if (Scenes.Named(name) is { } scene)
+                    Unload(scene);
+            }
+        );
     }
 
     public void Update()

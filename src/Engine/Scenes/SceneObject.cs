@@ -45,8 +45,7 @@ public sealed class SceneObject : IMortal
     internal bool IsDying { get; set; }
 
     /// <summary>Makes a child at a local position, turned by <paramref name="yaw"/> degrees.</summary>
-    public SceneObject Child(string name, Vector3 at = default, float yaw = 0) =>
-        new SceneObject(name, Transform).Place(at, yaw);
+    public SceneObject Child(string name, Vector3 at = default, float yaw = 0) => new SceneObject(name, Transform).Place(at, yaw);
 
     /// <summary>Sets the local position and the turn about the vertical.</summary>
     public SceneObject Place(Vector3 at, float yaw = 0)
@@ -63,10 +62,12 @@ public sealed class SceneObject : IMortal
         return this;
     }
 
-    public T Add<T>() where T : Component, new() => Add(new T());
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
 
     /// <summary>Attaches the component. On a live, active object it wakes and is enabled within the call.</summary>
-    public T Add<T>(T component) where T : Component
+    public T Add<T>(T component)
+        where T : Component
     {
         if (component.Owner is not null)
             throw new InvalidOperationException($"{component} already has an object.");
@@ -102,7 +103,8 @@ public sealed class SceneObject : IMortal
     /// <summary>Makes the object a root that no scene load or unload removes.</summary>
     public void KeepAcrossScenes() => Transform.MoveToRootOf(Runtime.Current.Stage.Lasting);
 
-    public T? Get<T>() where T : class
+    public T? Get<T>()
+        where T : class
     {
         foreach (var component in components)
         {
@@ -113,10 +115,12 @@ public sealed class SceneObject : IMortal
         return null;
     }
 
-    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+    public List<T> GetAll<T>()
+        where T : class => [.. components.OfType<T>()];
 
     /// <summary>The first match on this object, active or not, or else depth-first below it.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
     {
         if (Get<T>() is { } own)
             return own;
@@ -131,7 +135,8 @@ public sealed class SceneObject : IMortal
         return null;
     }
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class
     {
         var found = new List<T>();
         CollectInChildren(found, includeInactive);
@@ -139,7 +144,8 @@ public sealed class SceneObject : IMortal
     }
 
     /// <summary>Appends the matches on this object and below it, for callers that reuse their list.</summary>
-    public void CollectInChildren<T>(List<T> found, bool includeInactive = false) where T : class
+    public void CollectInChildren<T>(List<T> found, bool includeInactive = false)
+        where T : class
     {
         foreach (var component in components)
         {
@@ -156,7 +162,8 @@ public sealed class SceneObject : IMortal
     }
 
     /// <summary>The first match on this object, active or not, or else on its nearest ancestor that has one.</summary>
-    public T? GetInParent<T>(bool includeInactive = false) where T : class
+    public T? GetInParent<T>(bool includeInactive = false)
+        where T : class
     {
         for (var node = this; node is not null; node = node.Transform.Parent?.Owner)
         {

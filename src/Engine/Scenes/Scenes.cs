@@ -46,14 +46,17 @@ public static class Scenes
     /// <summary>Builds objects in the active scene as one batch: none wakes until <paramref name="build"/> returns.</summary>
     public static T Build<T>(Func<T> build) => Stage.Build(build);
 
-    public static void Build(Action build) => Stage.Build(() =>
-    {
-        build();
-        return 0;
-    });
+    public static void Build(Action build) =>
+        Stage.Build(() =>
+        {
+            build();
+            return 0;
+        });
 
     /// <summary>The first match in hierarchy order, woken or not.</summary>
-    public static T? Find<T>(bool includeInactive = false) where T : class => Stage.Find<T>(includeInactive);
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class => Stage.Find<T>(includeInactive);
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class => Stage.FindAll<T>(includeInactive);
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class => Stage.FindAll<T>(includeInactive);
 }

@@ -88,14 +88,16 @@ internal sealed class Stage
         SettleChanged(from);
     }
 
-    public T? Find<T>(bool includeInactive) where T : class
+    public T? Find<T>(bool includeInactive)
+        where T : class
     {
         // Nearly every search is for a manager, of which there is one or none: no need to walk the tree.
         var matches = Index.Count(includeInactive, out T? any);
         return matches <= 1 ? any : FindAll<T>(includeInactive)[0];
     }
 
-    public List<T> FindAll<T>(bool includeInactive) where T : class
+    public List<T> FindAll<T>(bool includeInactive)
+        where T : class
     {
         var found = new List<T>();
         foreach (var root in AllRoots())

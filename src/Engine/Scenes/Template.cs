@@ -14,16 +14,17 @@ public class Template(string name, Action<SceneObject> build)
 
     public override string ToString() => Name;
 
-    private SceneObject Create(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose) => Scenes.Build(() =>
-    {
-        var root = new SceneObject(Name);
-        build(root);
-        root.Transform.SetParent(parent, keepWorldPose: false);
-        if (pose is var (position, rotation))
-            root.Transform.SetPose(position, rotation);
+    private SceneObject Create(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose) =>
+        Scenes.Build(() =>
+        {
+            var root = new SceneObject(Name);
+            build(root);
+            root.Transform.SetParent(parent, keepWorldPose: false);
+            if (pose is var (position, rotation))
+                root.Transform.SetPose(position, rotation);
 
-        return root;
-    });
+            return root;
+        });
 }
 
 /// <summary>A template whose copies are known by a component on or under their root.</summary>

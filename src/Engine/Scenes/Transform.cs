@@ -195,10 +195,12 @@ public sealed class Transform : IMortal
         Siblings.RemoveAt(Siblings.Count - 1);
     }
 
-    private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 fallback) => new(
-        by.X == 0 ? fallback.X : value.X / by.X,
-        by.Y == 0 ? fallback.Y : value.Y / by.Y,
-        by.Z == 0 ? fallback.Z : value.Z / by.Z);
+    private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 fallback) =>
+        new(
+            by.X == 0 ? fallback.X : value.X / by.X,
+            by.Y == 0 ? fallback.Y : value.Y / by.Y,
+            by.Z == 0 ? fallback.Z : value.Z / by.Z
+        );
 
     private void Relink(Transform? parent, Scene scene, bool keepWorldPose)
     {
@@ -215,7 +217,8 @@ public sealed class Transform : IMortal
         LocalScale = parent is null ? scale : Divide(scale, parent.WorldScale, localScale);
     }
 
-    private void Change<T>(ref T part, T value) where T : struct, IEquatable<T>
+    private void Change<T>(ref T part, T value)
+        where T : struct, IEquatable<T>
     {
         if (part.Equals(value))
             return;

@@ -30,8 +30,17 @@ public sealed class LocalServices
 
     /// <summary>The link of every service, to make them all fail, stall or answer late.</summary>
     public IReadOnlyList<ServiceLink> Links =>
-    [
-        Ads.Link, Purchases.Link, Accounts.Link, Cloud.Link, SignIn.Link, Documents.Link, RemoteValues.Link, Analytics.Link,
-        Notifications.Link, Reviews.Link, Reachability.Link,
-    ];
+        [
+            Ads.Link,
+            Purchases.Link,
+            Accounts.Link,
+            Cloud.Link,
+            SignIn.Link,
+            Documents.Link,
+            RemoteValues.Link,
+            Analytics.Link,
+            Notifications.Link,
+            Reviews.Link,
+            Reachability.Link,
+        ];
 }

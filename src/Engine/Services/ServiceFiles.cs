@@ -19,8 +19,8 @@ internal static class ServiceFiles
     public static bool IsStorageFailure(Exception error) => error is IOException or JsonException;
 
     /// <summary>The file's content, or null when there is no such file. A damaged file throws.</summary>
-    public static T? Read<T>(string name) where T : class =>
-        DataFolder.ReadText(name) is { } json ? JsonSerializer.Deserialize<T>(json, Format) : null;
+    public static T? Read<T>(string name)
+        where T : class => DataFolder.ReadText(name) is { } json ? JsonSerializer.Deserialize<T>(json, Format) : null;
 
     public static void Write<T>(string name, T content) =>
         DataFolder.WriteBytes(name, JsonSerializer.SerializeToUtf8Bytes(content, Format));

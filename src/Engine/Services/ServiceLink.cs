@@ -40,7 +40,8 @@ public sealed class ServiceLink
                 work();
                 return Reply.With(true);
             },
-            answered);
+            answered
+        );
     }
 
     /// <summary>A request that asks for nothing but an answer.</summary>

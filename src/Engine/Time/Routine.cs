@@ -49,13 +49,14 @@ public sealed class Routine
         }
     }
 
-    private bool IsWaitOver(FrameClock clock) => wait.Kind switch
-    {
-        WaitKind.Seconds => clock.Time >= waitingSince + wait.Deadline,
-        WaitKind.RealSeconds => clock.UnscaledTime >= waitingSince + wait.Deadline,
-        WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
-        _ => true,
-    };
+    private bool IsWaitOver(FrameClock clock) =>
+        wait.Kind switch
+        {
+            WaitKind.Seconds => clock.Time >= waitingSince + wait.Deadline,
+            WaitKind.RealSeconds => clock.UnscaledTime >= waitingSince + wait.Deadline,
+            WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
+            _ => true,
+        };
 
     private void RunToNextWait(FrameClock clock)
     {

@@ -74,7 +74,11 @@ public sealed class PlayerManager : Singleton<PlayerManager>
     public Transform RotateTransform => rotateTransform ??= Transform;
 
     public Transform SpawnPoint =>
-        (tutorial is { IsDone: false } ? tutorialSpawnPoint : IsFirstTimeOnMarket ? firstTimeSpawnPoint : null) ?? Transform;
+        (
+            tutorial is { IsDone: false } ? tutorialSpawnPoint
+            : IsFirstTimeOnMarket ? firstTimeSpawnPoint
+            : null
+        ) ?? Transform;
 
     private static Vector3 Position => Instance?.Transform.Position ?? Vector3.Zero;
 
@@ -185,7 +189,8 @@ public sealed class PlayerManager : Singleton<PlayerManager>
         PlayerMovementNavmesh.OnTrolleyAttached -= GrabTrolley;
     }
 
-    private T? Part<T>(ref T? cached) where T : Component => cached ??= GetInChildren<T>();
+    private T? Part<T>(ref T? cached)
+        where T : Component => cached ??= GetInChildren<T>();
 
     private void AllowInteractions(bool allowed)
     {

@@ -8,13 +8,14 @@ public sealed class ContentCheck : ContentTest
     /// <summary>How far a place to stand may lie from walkable floor.</summary>
     private const float Slack = 0.35f;
 
-    public static TheoryData<int, AppPlatform> MarketsInEachForm => new()
-    {
-        { 0, AppPlatform.Web },
-        { 0, AppPlatform.Phone },
-        { 1, AppPlatform.Web },
-        { 2, AppPlatform.Phone },
-    };
+    public static TheoryData<int, AppPlatform> MarketsInEachForm =>
+        new()
+        {
+            { 0, AppPlatform.Web },
+            { 0, AppPlatform.Phone },
+            { 1, AppPlatform.Web },
+            { 2, AppPlatform.Phone },
+        };
 
     public static TheoryData<int> EachMarket => [0, 1, 2];
 
@@ -27,7 +28,9 @@ public sealed class ContentCheck : ContentTest
         var graph = new ContentGraph();
 
         Refuse(graph.Missing.Select(gap => $"{gap.Key} is not set on {gap.Value}"));
-        Refuse(graph.All<LocalString>().Where(text => !text.IsEmpty && !Localization.Has("en", text.Key)).Select(text => text.Key));
+        Refuse(
+            graph.All<LocalString>().Where(text => !text.IsEmpty && !Localization.Has("en", text.Key)).Select(text => text.Key)
+        );
     }
 
     [Theory]
@@ -37,9 +40,12 @@ public sealed class ContentCheck : ContentTest
         Play(market);
         var start = PlayerManager.Instance!.Transform.Position;
 
-        Refuse(Scenes.FindAll<ExpansionBuyable>()
-            .Where(tile => Vector3.Distance(tile.ExpansionTrigger.Position, start) < 1.3f)
-            .Select(tile => tile.Owner.Name));
+        Refuse(
+            Scenes
+                .FindAll<ExpansionBuyable>()
+                .Where(tile => Vector3.Distance(tile.ExpansionTrigger.Position, start) < 1.3f)
+                .Select(tile => tile.Owner.Name)
+        );
     }
 
     [Fact]
@@ -53,7 +59,8 @@ public sealed class ContentCheck : ContentTest
             from locale in Localization.Locales
             from key in english.Keys.Union(Localization.Keys(locale.Code))
             where !Localization.Has(locale.Code, key) || Placeholders(locale.Code, key) != english.GetValueOrDefault(key)
-            select $"{key} in {locale.Name}");
+            select $"{key} in {locale.Name}"
+        );
 
         static string Placeholders(string locale, string key)
         {
@@ -73,18 +80,28 @@ public sealed class ContentCheck : ContentTest
             audit.CheckDuplicatedKeysOnScene();
             Assert.Empty(audit.needsFixTileBehaviours);
 
-            owners.AddRange(InMarket<MarketTilePersistentBehaviour>().Select(tile => (tile.KeyIdentifier, $"{tile} {market.Letter}")));
-            owners.AddRange(audit.correctIntBehaviours.Intersect(InMarket<PersistentIntegerBehaviour>())
-                .Select(value => (value.Key, $"{value} {market.Letter}")));
+            owners.AddRange(
+                InMarket<MarketTilePersistentBehaviour>().Select(tile => (tile.KeyIdentifier, $"{tile} {market.Letter}"))
+            );
+            owners.AddRange(
+                audit
+                    .correctIntBehaviours.Intersect(InMarket<PersistentIntegerBehaviour>())
+                    .Select(value => (value.Key, $"{value} {market.Letter}"))
+            );
             owners.AddRange(InMarket<SequentialAnimation>().Select(reveal => (reveal.Owner.Name, $"{reveal} {market.Letter}")));
         }
 
-        var named = new ContentGraph().All<DataAsset>().Where(asset => asset is Upgrade or Resource or Step or Tutorial or Sector or MarketMapSettings);
+        var named = new ContentGraph()
+            .All<DataAsset>()
+            .Where(asset => asset is Upgrade or Resource or Step or Tutorial or Sector or MarketMapSettings);
         owners.AddRange(named.Select(asset => ($"{KindOf(asset)} {asset.Name}", asset.ToString())));
 
-        Refuse(owners.GroupBy(entry => entry.Key, entry => entry.Owner)
-            .Where(sharers => sharers.Count() > 1)
-            .Select(sharers => $"{sharers.Key}: {string.Join(", ", sharers)}"));
+        Refuse(
+            owners
+                .GroupBy(entry => entry.Key, entry => entry.Owner)
+                .Where(sharers => sharers.Count() > 1)
+                .Select(sharers => $"{sharers.Key}: {string.Join(", ", sharers)}")
+        );
 
         static string KindOf(DataAsset asset) => asset is Upgrade ? nameof(Upgrade) : asset.GetType().Name;
     }
@@ -97,7 +114,9 @@ public sealed class ContentCheck : ContentTest
         Lessons.Main.Skip();
         var start = PlayerManager.PlayerTransform!.Position;
         var tiles = InMarket<ExpansionBuyable>().OrderBy(tile => tile.unlockIndex).ToList();
-        var counted = tiles.Where(tile => !tile.expansionDoesntCountTowardsUnlocks && tile.ExpansionType != EExpansionTypes.Market);
+        var counted = tiles.Where(tile =>
+            !tile.expansionDoesntCountTowardsUnlocks && tile.ExpansionType != EExpansionTypes.Market
+        );
         Assert.Equal(Enumerable.Range(0, Markets.All[market].Tiles), counted.Select(tile => tile.unlockIndex));
 
         var faults = new List<string>();
@@ -112,9 +131,12 @@ public sealed class ContentCheck : ContentTest
 
         faults.AddRange(OutOfReach(Scenes.FindAll<InteractionArea>().Select(spot => spot.Transform)));
         faults.AddRange(Scenes.FindAll<Shelf>().Where(shelf => shelf.Sector is null).Select(shelf => $"{shelf} is in no sector"));
-        faults.AddRange(Markets.All[market].Products
-            .Where(product => !ShelvesManager.DoesResourceHaveActiveShelves(product) || product.Price() <= 0)
-            .Select(product => $"{product} is not on sale"));
+        faults.AddRange(
+            Markets
+                .All[market]
+                .Products.Where(product => !ShelvesManager.DoesResourceHaveActiveShelves(product) || product.Price() <= 0)
+                .Select(product => $"{product} is not on sale")
+        );
         Refuse(faults);
 
         IEnumerable<string> OutOfReach(IEnumerable<Transform> spots) =>
@@ -133,7 +155,8 @@ public sealed class ContentCheck : ContentTest
         Refuse(AuthoringRules.Breaches(new ContentGraph()));
     }
 
-    private static List<T> InMarket<T>() where T : Component =>
+    private static List<T> InMarket<T>()
+        where T : Component =>
         Scenes.FindAll<T>(includeInactive: true).FindAll(component => component.Owner.Scene == Scenes.Active);
 
     private static void Refuse(IEnumerable<string> faults)

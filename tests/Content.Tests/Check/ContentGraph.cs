@@ -38,7 +38,9 @@ internal sealed class ContentGraph
         switch (thing)
         {
             case Template template:
-                foreach (var component in template.Instantiate(workbench.Transform).GetAllInChildren<Component>(includeInactive: true))
+                foreach (
+                    var component in template.Instantiate(workbench.Transform).GetAllInChildren<Component>(includeInactive: true)
+                )
                     Visit(component, "");
 
                 break;

@@ -9,10 +9,13 @@ public sealed class HudTests : InterfaceTest
         List<int> announced = [];
         ExpansionProgressBar.OnMarketLevelUp += (level, _) => announced.Add(level);
         var bar = Scenes.Find<ExpansionProgressBar>()!;
-        foreach (var tile in Scenes.FindAll<ExpansionBuyable>(includeInactive: true)
-            .Where(tile => !tile.expansionDoesntCountTowardsLevel)
-            .OrderBy(tile => tile.unlockIndex)
-            .Take(MarketLevelManager.CurrentXpPerLevel))
+        foreach (
+            var tile in Scenes
+                .FindAll<ExpansionBuyable>(includeInactive: true)
+                .Where(tile => !tile.expansionDoesntCountTowardsLevel)
+                .OrderBy(tile => tile.unlockIndex)
+                .Take(MarketLevelManager.CurrentXpPerLevel)
+        )
         {
             tile.ForceBuyWithAd();
             Seconds(4);

@@ -8,7 +8,9 @@ public sealed class ScreenTests : InterfaceTest
     public void Every_text_fits_its_place_in_every_language(AppPlatform platform)
     {
         Play(platform: platform);
-        var labels = Scenes.FindAll<Label>(includeInactive: true).FindAll(label => label.Owner.ActiveInHierarchy || label.Rect.Flex == 0);
+        var labels = Scenes
+            .FindAll<Label>(includeInactive: true)
+            .FindAll(label => label.Owner.ActiveInHierarchy || label.Rect.Flex == 0);
         for (var language = 0; language < Localization.Locales.Count; language++)
         {
             Localization.Select(language);
@@ -61,12 +63,17 @@ public sealed class ScreenTests : InterfaceTest
     public void An_indicator_stays_whole_on_screen_after_a_resize_and_goes_with_its_object()
     {
         PlayPastTutorials();
-        var spawner = Spawn(root => root.Place(Camera.Main!.Transform.Position + new Vector3(500, -20, 20)).Add(new SpawnIndicatorInCanvas
-        {
-            indicatorTemplate = new Template("Sign", sign => sign.Sized(100, 40)),
-            shouldBeVisible = true,
-            alwaysInScreen = true,
-        }));
+        var spawner = Spawn(root =>
+            root.Place(Camera.Main!.Transform.Position + new Vector3(500, -20, 20))
+                .Add(
+                    new SpawnIndicatorInCanvas
+                    {
+                        indicatorTemplate = new Template("Sign", sign => sign.Sized(100, 40)),
+                        shouldBeVisible = true,
+                        alwaysInScreen = true,
+                    }
+                )
+        );
         Host.Runtime.Display.Resize(2560, 1440);
         Frames(2);
         Assert.Equal(2560 - 100, spawner.Indicator!.ScreenCenter.X, tolerance: 1);

@@ -6,8 +6,8 @@ public sealed class MapTests : ContentTest
 
     private static CollectFranchiseMoneyButton Franchise => Scenes.Find<CollectFranchiseMoneyButton>()!;
 
-    private static int AllMoney => Wallet.Money.CurrentValue + CashierManager.LeftMoneyPile
-        + MapManager.GetOtherMarkets().Sum(market => market.LeftMoney);
+    private static int AllMoney =>
+        Wallet.Money.CurrentValue + CashierManager.LeftMoneyPile + MapManager.GetOtherMarkets().Sum(market => market.LeftMoney);
 
     [Fact]
     public void Twenty_trips_make_and_lose_no_money_and_leave_nothing_behind()
@@ -35,7 +35,8 @@ public sealed class MapTests : ContentTest
         Assert.Equal(0, leftBehind.Count(scene => scene.IsAlive));
 
         static WeakReference WatchScene() => new(Scenes.Active);
-        static int ObjectsOutsideTheMarket() => Scenes.FindAll<Transform>(true).Count(found => found.Owner.Scene != Scenes.Active);
+        static int ObjectsOutsideTheMarket() =>
+            Scenes.FindAll<Transform>(true).Count(found => found.Owner.Scene != Scenes.Active);
     }
 
     [Fact]
@@ -74,7 +75,10 @@ public sealed class MapTests : ContentTest
         Until(() => Scenes.Active.Name == SceneNames.MarketA && !Scenes.IsLoading);
 
         // A market that was prestiged starts with its first tile.
-        Assert.Equal((1, 1, 0, 0), (Markets.A.Prestige.Level, Markets.A.Xp.Level, Markets.A.StackLimit.Level, Markets.TilesBought.Level));
+        Assert.Equal(
+            (1, 1, 0, 0),
+            (Markets.A.Prestige.Level, Markets.A.Xp.Level, Markets.A.StackLimit.Level, Markets.TilesBought.Level)
+        );
         Assert.Equal((0, 4, money), (Markets.B.Prestige.Level, Markets.B.Xp.Level, Wallet.Money.CurrentValue));
     }
 

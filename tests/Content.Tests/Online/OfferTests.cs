@@ -74,7 +74,8 @@ public sealed class OfferTests : ContentTest
         return Scenes.Find<UIComebackScreen>()!;
     }
 
-    private T WalkUpTo<T>() where T : Component
+    private T WalkUpTo<T>()
+        where T : Component
     {
         Until(() => Scenes.Find<T>() is not null, timeout: Placements.PickupRest.maxTime + 5);
         var offer = Scenes.Find<T>()!;

@@ -19,7 +19,9 @@ public class CustomerTests : ShopFloorTest
         Until(() => customer.IsDestroyed, timeout: 90);
 
         Assert.Equal(
-            Math.Min(3, apples) * Content.Products.Apple.Price() + Math.Min(3, bananas) * Content.Products.Banana.Price(), paid);
+            Math.Min(3, apples) * Content.Products.Apple.Price() + Math.Min(3, bananas) * Content.Products.Banana.Price(),
+            paid
+        );
     }
 
     [Fact]

@@ -10,7 +10,16 @@ public sealed class TovraLockTests : ContentTest
     {
         Open(market: 0, tiles: 1);
         Until(() => !Tovra.IsMovementLocked);
-        Spawn(root => root.Add(new IntroVcam { startsOnResumeState = false, pausesGameDuringIntro = true, introStartDelay = 1 }));
+        Spawn(root =>
+            root.Add(
+                new IntroVcam
+                {
+                    startsOnResumeState = false,
+                    pausesGameDuringIntro = true,
+                    introStartDelay = 1,
+                }
+            )
+        );
         Seconds(0.3f);
 
         StateMachineAnchor.Active<PauseState>();

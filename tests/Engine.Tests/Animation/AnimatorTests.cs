@@ -83,8 +83,9 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void The_first_pose_is_in_place_before_the_first_frame()
     {
-        var (_, leg, arm) =
-            Figure(new AnimatorGraph().Always(Clip.Once("Pop", 1).Scale("Leg", [(0, 0), (1, 1)]).Show("Arm", 0.5f)));
+        var (_, leg, arm) = Figure(
+            new AnimatorGraph().Always(Clip.Once("Pop", 1).Scale("Leg", [(0, 0), (1, 1)]).Show("Arm", 0.5f))
+        );
         Assert.Equal((Vector3.Zero, false), (leg.LocalScale, arm.Owner.ActiveSelf));
 
         Seconds(1.1f);
@@ -106,8 +107,10 @@ public class AnimatorTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static (Animator Animator, Transform Leg, Transform Arm) Figure(AnimatorGraph graph) => Spawn(root =>
-        (root.Add(new Animator(graph)), root.Child("Leg", new(0, 1, 0)).Transform, root.Child("Arm", new(0, 2, 0)).Transform));
+    private static (Animator Animator, Transform Leg, Transform Arm) Figure(AnimatorGraph graph) =>
+        Spawn(root =>
+            (root.Add(new Animator(graph)), root.Child("Leg", new(0, 1, 0)).Transform, root.Child("Arm", new(0, 2, 0)).Transform)
+        );
 
     private sealed class Listener : StateBehaviour
     {

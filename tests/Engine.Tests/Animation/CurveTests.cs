@@ -29,7 +29,16 @@ public class CurveTests : EngineTest
         spline.AddPoint(new(0, 0, 0));
         spline.AddPoint(new(1, 0, 0));
         spline.AddPoint(new(10, 0, 0));
-        var follower = Spawn(root => root.Add(new SplineFollower { Spline = spline, Speed = 2, AtEnd = CurveWrap.Clamp }));
+        var follower = Spawn(root =>
+            root.Add(
+                new SplineFollower
+                {
+                    Spline = spline,
+                    Speed = 2,
+                    AtEnd = CurveWrap.Clamp,
+                }
+            )
+        );
         Assert.Equal(new Vector3(1, 0, 5), spline.Interpolate(0.5f));
 
         Seconds(2);

@@ -10,7 +10,8 @@ public class TweenTests : EngineTest
     public void Each_step_of_a_sequence_starts_where_the_last_ended_even_within_one_long_frame()
     {
         List<Vector3> seen = [];
-        Tweens.Sequence()
+        Tweens
+            .Sequence()
             .Append(box.TweenJump(new(4, 0, 0), height: 2, jumps: 1, 0.05f))
             .AppendCall(() => seen.Add(box.Position))
             .AppendPause(0.05f)

@@ -34,8 +34,15 @@ public class CameraDirectorTests : EngineTest
     public void Damping_does_not_depend_on_the_frame_rate_and_a_lost_target_leaves_the_camera_in_place(float frame)
     {
         var target = Spawn(root => root.Transform);
-        Spawn(root => root.Add(
-            new VirtualCamera { Follow = target, Body = new() { Offset = new(1, 0, 0), Damping = Vector3.One } }));
+        Spawn(root =>
+            root.Add(
+                new VirtualCamera
+                {
+                    Follow = target,
+                    Body = new() { Offset = new(1, 0, 0), Damping = Vector3.One },
+                }
+            )
+        );
         Host.FrameSeconds = frame;
         Frames();
 

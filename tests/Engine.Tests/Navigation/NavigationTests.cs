@@ -128,8 +128,11 @@ public sealed class NavigationTests : EngineTest
             // Whole numbers and right angles put edges exactly on each other and on the borders of tiles.
             var tidy = round % 2 == 0;
             float Any(int from, int to) => tidy ? Rng.Range(from, to + 1) + 0.4f * Rng.Range(0, 2) : Rng.Range(from, (float)to);
-            var clutter = Enumerable.Range(0, 45)
-                .Select(_ => Lay(new NavObstacle(), Any(-17, 17), Any(-11, 11), Any(1, 3), Any(1, 2), tidy ? 0 : Any(0, 90)).Owner)
+            var clutter = Enumerable
+                .Range(0, 45)
+                .Select(_ =>
+                    Lay(new NavObstacle(), Any(-17, 17), Any(-11, 11), Any(1, 3), Any(1, 2), tidy ? 0 : Any(0, 90)).Owner
+                )
                 .ToList();
             var crowd = Enumerable.Range(0, 30).Select(_ => Agent(Any(-17, 17), Any(-11, 11))).ToList();
             crowd.ForEach(agent => agent.SetDestination(new(Any(-20, 20), 0, Any(-14, 14))));
@@ -151,7 +154,8 @@ public sealed class NavigationTests : EngineTest
     {
         Lay(new NavFloor(), 0, 0, 40, 40);
         for (var i = 0; i < 16; i++)
-            Lay(new NavObstacle(), i % 4 * 8 - 12, i / 4 * 8 - 12, 2, 2).Owner.Add(new BoxCollider { IsTrigger = true, Size = new(4) });
+            Lay(new NavObstacle(), i % 4 * 8 - 12, i / 4 * 8 - 12, 2, 2)
+                .Owner.Add(new BoxCollider { IsTrigger = true, Size = new(4) });
 
         var crowd = Enumerable.Range(0, 20).Select(i => Agent(-18, i * 1.8f - 18)).ToArray();
         Array.ForEach(crowd, agent => agent.Owner.Add<CapsuleCollider>());

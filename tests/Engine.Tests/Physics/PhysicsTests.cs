@@ -89,14 +89,15 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(0, Vector2.Distance(new(2.4f, 4), motor.Transform.Position.XZ), 0.05f);
     }
 
-    private static Listener Listen(Collider collider, Vector3 at, Body? body = null) => Spawn(root =>
-    {
-        root.Place(at).Add(collider);
-        if (body != null)
-            root.Add(body);
+    private static Listener Listen(Collider collider, Vector3 at, Body? body = null) =>
+        Spawn(root =>
+        {
+            root.Place(at).Add(collider);
+            if (body != null)
+                root.Add(body);
 
-        return root.Add<Listener>();
-    });
+            return root.Add<Listener>();
+        });
 
     private sealed class Listener : Component
     {

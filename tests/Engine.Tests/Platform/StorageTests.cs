@@ -14,7 +14,10 @@ public sealed class StorageTests : EngineTest
         Frames();
 
         Launch();
-        Assert.Equal((3, 0.5f, "pt-BR"), (Preferences.GetInt("days"), Preferences.GetFloat("volume"), Preferences.GetString("language")));
+        Assert.Equal(
+            (3, 0.5f, "pt-BR"),
+            (Preferences.GetInt("days"), Preferences.GetFloat("volume"), Preferences.GetString("language"))
+        );
 
         File.Delete(PreferencesFile);
         Preferences.SetInt("days", 3);
@@ -41,5 +44,6 @@ public sealed class StorageTests : EngineTest
     [InlineData("/etc/passwd")]
     [InlineData("C:\\escape")]
     [InlineData("")]
-    public void No_name_leads_out_of_the_data_folder(string name) => Assert.Throws<ArgumentException>(() => DataFolder.WriteText(name, "x"));
+    public void No_name_leads_out_of_the_data_folder(string name) =>
+        Assert.Throws<ArgumentException>(() => DataFolder.WriteText(name, "x"));
 }

@@ -29,7 +29,9 @@ public sealed class MeshBuilderTests
         Solids[name].Add(builder);
         var mesh = builder.Build();
 
-        var volume = mesh.AllIndices().Select(index => mesh.Vertices[index].Position).Chunk(3)
+        var volume = mesh.AllIndices()
+            .Select(index => mesh.Vertices[index].Position)
+            .Chunk(3)
             .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);

@@ -57,7 +57,9 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void An_exception_ends_only_its_own_hook()
     {
-        Spawn(root => (root.Add(Teller("a", whileWaking: _ => throw new InvalidOperationException("spilt"))), root.Add(Teller("b"))));
+        Spawn(root =>
+            (root.Add(Teller("a", whileWaking: _ => throw new InvalidOperationException("spilt"))), root.Add(Teller("b")))
+        );
 
         ExpectError("spilt");
         Assert.Equal("a wake, b wake, a enable, b enable", Told());
@@ -68,8 +70,11 @@ public sealed class LifeCycleTests : EngineTest
     {
         var table = new SceneObject("Table").Place(new Vector3(5, 0, 0), yaw: 90);
         var seenAt = Vector3.Zero;
-        var cup = new Template("Cup", root => root.Add(Teller("a", self => seenAt = self.Transform.Position)))
-            .Instantiate(new Vector3(5, 1, 2), Quaternion.Identity, table.Transform);
+        var cup = new Template("Cup", root => root.Add(Teller("a", self => seenAt = self.Transform.Position))).Instantiate(
+            new Vector3(5, 1, 2),
+            Quaternion.Identity,
+            table.Transform
+        );
 
         Assert.Equal(0, Vector3.Distance(new Vector3(5, 1, 2), seenAt), 0.001);
         Assert.Equal(0, Vector3.Distance(new Vector3(-2, 1, 0), cup.Transform.LocalPosition), 0.001);
@@ -85,15 +90,17 @@ public sealed class LifeCycleTests : EngineTest
     {
         SceneObject? made = null;
         var kept = Teller("kept", self => self.Owner.KeepAcrossScenes());
-        Launch(new GameDefinition
-        {
-            Scenes =
-            [
-                new("Splash", scene => scene.Root("Kept").Add(kept)),
-                new("Shop", scene => scene.Root("Maker").Add(Teller("shop", _ => made = new SceneObject("Made")))),
-                new("Map", _ => { }),
-            ],
-        });
+        Launch(
+            new GameDefinition
+            {
+                Scenes =
+                [
+                    new("Splash", scene => scene.Root("Kept").Add(kept)),
+                    new("Shop", scene => scene.Root("Maker").Add(Teller("shop", _ => made = new SceneObject("Made")))),
+                    new("Map", _ => { }),
+                ],
+            }
+        );
 
         var shop = Scenes.LoadAsync("Shop", additive: true);
         Scenes.LoadAsync("Map", additive: true);
@@ -120,7 +127,8 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal("a focus False, a pause True, a quit, a disable, a destroyed", Told());
     }
 
-    private Narrator Teller(string name, Action<Narrator>? whileWaking = null) => new(line => story.Add($"{name} {line}"), whileWaking);
+    private Narrator Teller(string name, Action<Narrator>? whileWaking = null) =>
+        new(line => story.Add($"{name} {line}"), whileWaking);
 
     private string Told()
     {

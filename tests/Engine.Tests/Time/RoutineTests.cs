@@ -5,24 +5,33 @@ public sealed class RoutineTests : EngineTest
     private readonly Idler host = Spawn(root => root.Add<Idler>());
     private int ticks;
 
-    public static TheoryData<string, bool> Waits => new()
-    {
-        { "frame", true }, { "end of frame", true }, { "real seconds", true }, { "seconds", false }, { "physics step", false },
-    };
+    public static TheoryData<string, bool> Waits =>
+        new()
+        {
+            { "frame", true },
+            { "end of frame", true },
+            { "real seconds", true },
+            { "seconds", false },
+            { "physics step", false },
+        };
 
     [Theory]
     [MemberData(nameof(Waits))]
     public void Only_waits_that_ignore_game_time_go_on_while_it_stands_still(string kind, bool goesOn)
     {
         Clock.TimeScale = 0;
-        host.StartRoutine(Ticking(kind switch
-        {
-            "frame" => Wait.Frame,
-            "end of frame" => Wait.EndOfFrame,
-            "real seconds" => Wait.RealSeconds(0.1f),
-            "seconds" => Wait.Seconds(0.1f),
-            _ => Wait.PhysicsStep,
-        }));
+        host.StartRoutine(
+            Ticking(
+                kind switch
+                {
+                    "frame" => Wait.Frame,
+                    "end of frame" => Wait.EndOfFrame,
+                    "real seconds" => Wait.RealSeconds(0.1f),
+                    "seconds" => Wait.Seconds(0.1f),
+                    _ => Wait.PhysicsStep,
+                }
+            )
+        );
 
         Seconds(1);
         Assert.Equal(goesOn, ticks > 1);

@@ -9,7 +9,12 @@ public sealed class TextTests : UiTest
         TextSprites.Add(26, coin);
         TextSprites.Add("coin", coin);
         List<Glyph> glyphs = [];
-        RichText.Parse("<sprite=26><color=#FF0000><size=50%>a</size>b</color><br>1<2<sprite name=\"coin\">", 20, FontWeight.Bold, glyphs);
+        RichText.Parse(
+            "<sprite=26><color=#FF0000><size=50%>a</size>b</color><br>1<2<sprite name=\"coin\">",
+            20,
+            FontWeight.Bold,
+            glyphs
+        );
 
         Assert.Equal("\uFFFCab\n1<2\uFFFC", string.Concat(glyphs.Select(glyph => glyph.Letter)));
         Assert.Equal((coin, coin), (glyphs[0].Icon, glyphs[^1].Icon));
@@ -23,7 +28,15 @@ public sealed class TextTests : UiTest
     [InlineData(false, 1, true)]
     public void Long_text_wraps_or_shrinks_to_fit(bool wrap, int lines, bool shrinks)
     {
-        var label = Box(Screen, 0, 0, 100, 60).Add(new Label { Text = "fresh bread", FontSize = 24, Wrap = wrap });
+        var label = Box(Screen, 0, 0, 100, 60)
+            .Add(
+                new Label
+                {
+                    Text = "fresh bread",
+                    FontSize = 24,
+                    Wrap = wrap,
+                }
+            );
         Assert.Equal((lines, shrinks, false), (label.Block.LineCount, label.Block.Scale < 1, label.Overflows));
     }
 

@@ -99,13 +99,16 @@ public sealed class WidgetTests : UiTest
         Assert.Equal(5, slider.Value);
 
         var list = Box(Screen, 400, 100, 100, 200).Add<ColumnLayout>().Owner.Inactive();
-        var dropdown = Box(Screen, 400, 0).Add(new Dropdown
-        {
-            Caption = Box(Screen, 400, 0).Add<Label>(),
-            List = list,
-            BuildEntry = (parent, _) => Box(parent, 0, 0).Add<Button>(),
-            Options = ["easy", "hard"],
-        });
+        var dropdown = Box(Screen, 400, 0)
+            .Add(
+                new Dropdown
+                {
+                    Caption = Box(Screen, 400, 0).Add<Label>(),
+                    List = list,
+                    BuildEntry = (parent, _) => Box(parent, 0, 0).Add<Button>(),
+                    Options = ["easy", "hard"],
+                }
+            );
         Click(dropdown);
         Click(list.GetAllInChildren<Button>()[1]);
         Assert.Equal(("hard", false), (dropdown.Caption.Text, list.ActiveSelf));

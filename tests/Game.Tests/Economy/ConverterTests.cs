@@ -6,11 +6,15 @@ public sealed class ConverterTests : GameTest
     public void A_converter_runs_one_batch_at_a_time_and_waits_for_room()
     {
         var (oranges, juice) = (Tray("Orange", amount: 9, max: 20, ideal: 3), Tray("Juice", amount: 0, max: 2, ideal: 1));
-        var press = Spawn(root => root.Add(new Converter
-        {
-            convertExternaly = true,
-            cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1, playOnStart = false }),
-        }));
+        var press = Spawn(root =>
+            root.Add(
+                new Converter
+                {
+                    convertExternaly = true,
+                    cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1, playOnStart = false }),
+                }
+            )
+        );
         press.Setup([oranges], juice);
 
         Until(() =>
@@ -27,8 +31,11 @@ public sealed class ConverterTests : GameTest
     }
 
     private static Endpoint Tray(string product, int amount, int max, int ideal) =>
-        Spawn(root => root.Add(
-            new Endpoint(root.Add(new Inventory { slots = [Slot.CreateSlot(new() { Name = product }, amount, max)] }), ideal)));
+        Spawn(root =>
+            root.Add(
+                new Endpoint(root.Add(new Inventory { slots = [Slot.CreateSlot(new() { Name = product }, amount, max)] }), ideal)
+            )
+        );
 
     /// <summary>An input when it takes more than one unit at a time, and otherwise an output.</summary>
     private sealed class Endpoint(Inventory inventory, int ideal) : Convertable

@@ -29,12 +29,29 @@ public sealed class TransferTests : GameTest
     [Fact]
     public void A_particle_flight_whose_target_vanishes_still_pays_once()
     {
-        var coins = new Template("Coins", root =>
-        {
-            root.Add(new ParticleEmitter { Burst = 3, Lifetime = 30, Speed = 0 });
-            root.Add<ParticleResourceDrop>();
-        });
-        var purse = Purse(new ParticleTransactionEffect { particlesTemplate = coins, resourceLifeMethod = new(), delay = 0.1f });
+        var coins = new Template(
+            "Coins",
+            root =>
+            {
+                root.Add(
+                    new ParticleEmitter
+                    {
+                        Burst = 3,
+                        Lifetime = 30,
+                        Speed = 0,
+                    }
+                );
+                root.Add<ParticleResourceDrop>();
+            }
+        );
+        var purse = Purse(
+            new ParticleTransactionEffect
+            {
+                particlesTemplate = coins,
+                resourceLifeMethod = new(),
+                delay = 0.1f,
+            }
+        );
         purse.effectPoint = new SceneObject("Counter").Place(new Vector3(500, 0, 0)).Transform;
 
         purse.TryInteract(Pile(5, ideal: 5));
@@ -50,11 +67,9 @@ public sealed class TransferTests : GameTest
     public void A_deliverer_sends_no_more_than_fits_counting_what_is_in_the_air()
     {
         money.Gain(100);
-        var tile = Spawn(root => root.Add(new SimpleDeliverable
-        {
-            inventory = Holding(root, 0, 25),
-            transactionMethod = steady,
-        }));
+        var tile = Spawn(root =>
+            root.Add(new SimpleDeliverable { inventory = Holding(root, 0, 25), transactionMethod = steady })
+        );
         var payer = Spawn(root => root.Add(new Deliverer { resources = [money], effect = new MeshTransactionEffect() }));
         var filledBy = 0;
         payer.OnDeliverableIsFull += (amount, _) => filledBy = amount;
@@ -101,7 +116,9 @@ public sealed class TransferTests : GameTest
         var method = new IncreaseValueTransactionMethod { useMinMax = true, minMaxValue = new(5, 20) };
         method.EnterInteraction();
         Assert.Equal(
-            [11, 12, 13, 15, 16, 18, 19, 20, 20], Enumerable.Range(0, 9).Select(_ => method.GetValueSpentPerInteraction(10, 0)));
+            [11, 12, 13, 15, 16, 18, 19, 20, 20],
+            Enumerable.Range(0, 9).Select(_ => method.GetValueSpentPerInteraction(10, 0))
+        );
 
         method.EnterInteraction();
         Assert.Equal(11, method.GetValueSpentPerInteraction(10, 0));
@@ -120,12 +137,21 @@ public sealed class TransferTests : GameTest
             var generator = Spawn(root =>
             {
                 var timer = root.Add(new CooldownTimerBehaviour { time = 10 });
-                var made = root.Add(new Generator { inventory = Holding(root, 0, 999), cooldownTimer = timer, gain = 5 });
-                root.Add(new GenerationPersistent
-                {
-                    generator = made,
-                    persistent = root.Add(new PersistentStringBehaviour { key = Key }),
-                });
+                var made = root.Add(
+                    new Generator
+                    {
+                        inventory = Holding(root, 0, 999),
+                        cooldownTimer = timer,
+                        gain = 5,
+                    }
+                );
+                root.Add(
+                    new GenerationPersistent
+                    {
+                        generator = made,
+                        persistent = root.Add(new PersistentStringBehaviour { key = Key }),
+                    }
+                );
                 return made;
             });
             Frames();
@@ -171,8 +197,19 @@ public sealed class TransferTests : GameTest
     public void A_deliverer_that_is_deactivated_while_it_rests_delivers_again()
     {
         money.Gain(10);
-        var tile = Spawn(root => root.Add(new SimpleDeliverable { inventory = Holding(root, 0, 10), transactionMethod = steady }));
-        var payer = Spawn(root => root.Add(new DelivererOnEnable { resources = [money], doDeliverOnEnable = true, connectToDeliverables = [tile] }));
+        var tile = Spawn(root =>
+            root.Add(new SimpleDeliverable { inventory = Holding(root, 0, 10), transactionMethod = steady })
+        );
+        var payer = Spawn(root =>
+            root.Add(
+                new DelivererOnEnable
+                {
+                    resources = [money],
+                    doDeliverOnEnable = true,
+                    connectToDeliverables = [tile],
+                }
+            )
+        );
 
         payer.WaitToInteract();
         Seconds(1);
@@ -184,24 +221,43 @@ public sealed class TransferTests : GameTest
         Assert.Equal(10, tile.TotalValue);
     }
 
-    private ResourceHUD Counter() => Spawn(root => root.Add(new ResourceHUD
-    {
-        resource = money,
-        image = root.Child("Icon").Add<Image>(),
-        resourceText = root.Child("Text").Add<Label>(),
-    }));
+    private ResourceHUD Counter() =>
+        Spawn(root =>
+            root.Add(
+                new ResourceHUD
+                {
+                    resource = money,
+                    image = root.Child("Icon").Add<Image>(),
+                    resourceText = root.Child("Text").Add<Label>(),
+                }
+            )
+        );
 
     private Inventory Holding(SceneObject root, int amount, int max) =>
         root.Add(new Inventory { slots = [Slot.CreateSlot(money, amount, max)] });
 
-    private InventoryCollectable Pile(int amount, int ideal) => Spawn(root => root.Add(new InventoryCollectable
-    {
-        inventory = Holding(root, amount, amount),
-        amountIdeallyEachInteraction = ideal,
-        transactionMethod = steady,
-        useEffects = true,
-    }));
+    private InventoryCollectable Pile(int amount, int ideal) =>
+        Spawn(root =>
+            root.Add(
+                new InventoryCollectable
+                {
+                    inventory = Holding(root, amount, amount),
+                    amountIdeallyEachInteraction = ideal,
+                    transactionMethod = steady,
+                    useEffects = true,
+                }
+            )
+        );
 
     private Collector Purse(TransactionEffect? effect) =>
-        Spawn(root => root.Add(new Collector { resources = [money], effect = effect, bypassTransaction = true }));
+        Spawn(root =>
+            root.Add(
+                new Collector
+                {
+                    resources = [money],
+                    effect = effect,
+                    bypassTransaction = true,
+                }
+            )
+        );
 }

@@ -78,7 +78,15 @@ public sealed class UpgradeTests : GameTest
     public void A_market_level_takes_strictly_more_than_the_points_before_it(int points, int level)
     {
         var xp = new Upgrade { Name = "Xp", initialLevel = points };
-        Assert.Equal(level, new XpPerLevel { xpUpgrade = xp, prestigeUpgrade = new(), xpPerLevel = [10, 20, 30] }.Level);
+        Assert.Equal(
+            level,
+            new XpPerLevel
+            {
+                xpUpgrade = xp,
+                prestigeUpgrade = new(),
+                xpPerLevel = [10, 20, 30],
+            }.Level
+        );
     }
 
     private static IntAttribute Listing(params int[] values) =>

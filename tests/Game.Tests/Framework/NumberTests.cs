@@ -30,7 +30,8 @@ public sealed class NumberTests
     [InlineData(2.5e18, "2a")]
     [InlineData(1.5e21, "1.5aK")]
     [InlineData(1e36, "1b")]
-    public void Giant_numbers_are_truncated_and_lettered(double number, string shown) => Assert.Equal(shown, GiantNumber.Convert(number));
+    public void Giant_numbers_are_truncated_and_lettered(double number, string shown) =>
+        Assert.Equal(shown, GiantNumber.Convert(number));
 
     [Theory]
     [InlineData(EPickOrder.Linear, "01230123")]
@@ -43,10 +44,12 @@ public sealed class NumberTests
     public void A_total_is_split_with_the_larger_parts_first() => Assert.Equal([4, 3, 3], 10.DistributeInteger(3));
 
     [Fact]
-    public void The_priority_queue_sorts_whatever_it_is_fed() => Gen.Int[0, 20].Array.Sample(items =>
-    {
-        var queue = new PriorityQueue<int>();
-        Array.ForEach(items, queue.Enqueue);
-        Assert.Equal(items.Order(), Array.ConvertAll(items, _ => queue.Dequeue()));
-    });
+    public void The_priority_queue_sorts_whatever_it_is_fed() =>
+        Gen.Int[0, 20]
+            .Array.Sample(items =>
+            {
+                var queue = new PriorityQueue<int>();
+                Array.ForEach(items, queue.Enqueue);
+                Assert.Equal(items.Order(), Array.ConvertAll(items, _ => queue.Dequeue()));
+            });
 }

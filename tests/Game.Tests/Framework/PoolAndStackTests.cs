@@ -19,7 +19,10 @@ public sealed class PoolAndStackTests : GameTest
 
         stack.Organize();
 
-        Assert.Equal(slots, string.Join(' ', stack.Objs.Select(item => item.LocalPosition).Select(at => $"{at.X},{at.Y},{at.Z}")));
+        Assert.Equal(
+            slots,
+            string.Join(' ', stack.Objs.Select(item => item.LocalPosition).Select(at => $"{at.X},{at.Y},{at.Z}"))
+        );
     }
 
     [Fact]
@@ -46,7 +49,12 @@ public sealed class PoolAndStackTests : GameTest
     [Fact]
     public void A_scene_pool_takes_back_deactivated_copies_but_never_one_that_is_in_use()
     {
-        var pool = new ObjectPool { Id = "box", Template = box, StartSize = 1 };
+        var pool = new ObjectPool
+        {
+            Id = "box",
+            Template = box,
+            StartSize = 1,
+        };
         new SceneObject("Pools").Add(new ScenePools { poolGroup = new() { pools = [pool] } });
         var first = ScenePools.GetObject(box, Vector3.Zero)!;
         first.Inactive().SetActive(true);

@@ -21,7 +21,12 @@ public sealed class SceneFlowTests : GameTest
         var level = new Upgrade { Name = "Level" };
         var changer = new LevelSceneChanger
         {
-            levelScenesStringAttribute = new() { upgrade = level, hasStaticValues = true, staticAttributeValues = ["A", "B"] },
+            levelScenesStringAttribute = new()
+            {
+                upgrade = level,
+                hasStaticValues = true,
+                staticAttributeValues = ["A", "B"],
+            },
             isAsyncLoad = true,
             useAdditiveScenes = true,
             autoLoadStaticScenes = true,
@@ -61,7 +66,9 @@ public sealed class SceneFlowTests : GameTest
     {
         LaunchGame(platform);
 
-        var joystick = Spawn(root => root.Add(new DisableChildrenByPlatform { selectedPlatforms = [AppPlatform.Web] }).Owner.Child("Stick"));
+        var joystick = Spawn(root =>
+            root.Add(new DisableChildrenByPlatform { selectedPlatforms = [AppPlatform.Web] }).Owner.Child("Stick")
+        );
 
         Assert.Equal(shown, joystick.ActiveSelf);
     }

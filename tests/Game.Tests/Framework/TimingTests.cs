@@ -10,7 +10,15 @@ public sealed class TimingTests : GameTest
     [Fact]
     public void A_looping_timer_counts_at_its_speed_and_holds_while_paused()
     {
-        var timer = host.Add(new CooldownTimerBehaviour { time = 2, speed = 2, loop = true, onTimeOutEvent = { () => heard.Add("out") } });
+        var timer = host.Add(
+            new CooldownTimerBehaviour
+            {
+                time = 2,
+                speed = 2,
+                loop = true,
+                onTimeOutEvent = { () => heard.Add("out") },
+            }
+        );
         Seconds(1.1f);
         Assert.Single(heard);
 
@@ -32,7 +40,9 @@ public sealed class TimingTests : GameTest
         runner.DoAfterTime(2, () => heard.Add("game"));
         runner.DoAfterRealTime(2, () => heard.Add("real"));
         runner.StartRoutine(GenericRoutines.CallbackOnCondition(() => false, 3, () => heard.Add("timed out")));
-        runner.StartRoutine(GenericRoutines.CallbackOnCondition(() => real.IsFinished, () => real.IsFinished, 0, () => heard.Add("cancelled")));
+        runner.StartRoutine(
+            GenericRoutines.CallbackOnCondition(() => real.IsFinished, () => real.IsFinished, 0, () => heard.Add("cancelled"))
+        );
 
         Clock.TimeScale = 0;
         Seconds(5);
@@ -88,7 +98,10 @@ public sealed class TimingTests : GameTest
     [Fact]
     public void Switching_states_exits_the_old_one_first_even_when_it_is_the_same()
     {
-        var machine = new StateMachine { states = [new ResumeState { Name = "resume" }, new PauseState { Name = "pause", changeTimeScale = true }] };
+        var machine = new StateMachine
+        {
+            states = [new ResumeState { Name = "resume" }, new PauseState { Name = "pause", changeTimeScale = true }],
+        };
         host.Add(new StateMachineAnchor { machines = [machine] });
         State.OnExitAnyEvent += state => heard.Add("-" + state.Name);
         State.OnEnterAnyEvent += state => heard.Add("+" + state.Name);

@@ -8,7 +8,11 @@ public sealed class TriggerSenderTests : GameTest
     private int enters;
     private int exits;
 
-    public TriggerSenderTests() => visitor = new SceneObject("Visitor") { Tag = "Player" }.Place(Outside).Add<SphereCollider>().Owner;
+    public TriggerSenderTests() =>
+        visitor = new SceneObject("Visitor") { Tag = "Player" }
+            .Place(Outside)
+            .Add<SphereCollider>()
+            .Owner;
 
     [Fact]
     public void The_delay_fills_inside_and_drains_outside()

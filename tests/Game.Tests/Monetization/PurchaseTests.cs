@@ -47,5 +47,6 @@ public sealed class PurchaseTests : GameTest
         return manager;
     }
 
-    private void AddButton() => Spawn(root => root.Add(new IapButton { productId = Pack.Id, onPurchaseCompleted = { () => granted++ } }));
+    private void AddButton() =>
+        Spawn(root => root.Add(new IapButton { productId = Pack.Id, onPurchaseCompleted = { () => granted++ } }));
 }

@@ -6,8 +6,10 @@ public sealed class AnalyticsTests : GameTest
 
     public AnalyticsTests() => adapter.Initialize();
 
-    private static IEnumerable<string> Sent => Services.Local.Analytics.Records.Select(record =>
-        $"{record.Kind} {record.Name}: {string.Join(' ', record.Fields.Select(entry => $"{entry.Key}={entry.Value}"))}");
+    private static IEnumerable<string> Sent =>
+        Services.Local.Analytics.Records.Select(record =>
+            $"{record.Kind} {record.Name}: {string.Join(' ', record.Fields.Select(entry => $"{entry.Key}={entry.Value}"))}"
+        );
 
     [Fact]
     public void A_shown_video_is_reported_without_the_first_word_of_its_name()
@@ -16,7 +18,8 @@ public sealed class AnalyticsTests : GameTest
 
         Assert.Equal(
             ["ad Reward: placement=coffee_suitcase", "custom ads: type=rewarded_video action=show placement=coffee_suitcase"],
-            Sent);
+            Sent
+        );
     }
 
     [Fact]
@@ -33,14 +36,20 @@ public sealed class AnalyticsTests : GameTest
                 "custom iap: store=google_play_store status=succeed_purchase iso_currency=USD price=1.99 product_id=BigPack "
                     + "product_title=big_pack receipt=Rc signature=Sg is_valid=true",
             ],
-            Sent);
+            Sent
+        );
     }
 
     [Fact]
     public void A_money_milestone_is_reported_once_per_player()
     {
         CurrencyCollectedMilestoneKPIEvent Milestones() =>
-            new() { code = "money", Integrations = [adapter], Formatter = new() { Thresholds = [10, 100], DigitStyle = "0" } };
+            new()
+            {
+                code = "money",
+                Integrations = [adapter],
+                Formatter = new() { Thresholds = [10, 100], DigitStyle = "0" },
+            };
 
         foreach (var coins in new[] { 5, 10, 99, 100, 50 })
             Milestones().OnCurrencyCollected(coins);

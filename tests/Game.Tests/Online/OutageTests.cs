@@ -5,7 +5,15 @@ public sealed class OutageTests : GameTest
     [Fact]
     public void A_ping_that_is_never_answered_fails_even_while_the_game_is_paused()
     {
-        var manager = Spawn(root => root.Add(new ConnectionManager { mainTutorial = new() { Name = "Main" }, pingTimeout = 2 }));
+        var manager = Spawn(root =>
+            root.Add(
+                new ConnectionManager
+                {
+                    mainTutorial = new() { Name = "Main" },
+                    pingTimeout = 2,
+                }
+            )
+        );
         var failures = 0;
         ConnectionManager.OnConnectionFail += () => failures++;
         Services.Local.Reachability.Link.Condition = LinkCondition.Stalled;

@@ -2,25 +2,41 @@ namespace Qelvane.Kestomart.Tests;
 
 public sealed class CameraQueueTests : GameTest
 {
-    private readonly SequencedCameraEvent tile = new() { Name = "Tile", duration = 0.3f, shouldBeQueuedTogether = true };
-    private readonly SequencedCameraEvent cheer = new() { Name = "Cheer", duration = 3, canBeQueuedOnlyOnce = true };
+    private readonly SequencedCameraEvent tile = new()
+    {
+        Name = "Tile",
+        duration = 0.3f,
+        shouldBeQueuedTogether = true,
+    };
+    private readonly SequencedCameraEvent cheer = new()
+    {
+        Name = "Cheer",
+        duration = 3,
+        canBeQueuedOnlyOnce = true,
+    };
     private readonly ViewCameraEvent office = new() { Name = "Office", disableSequenceWhenStart = true };
     private readonly List<string> seen = [];
     private readonly CameraManager manager;
 
     public CameraQueueTests()
     {
-        manager = Spawn(root => root.Add(new CameraManager
-        {
-            mainCamera = root.Add<Camera>(),
-            brain = root.Add<CameraDirector>(),
-            defaultVcam = root.Child("Play").Add<VirtualCamera>(),
-            cameraEvents =
-            [
-                .. new CameraEvent[] { tile, cheer, office }
-                    .Select(shot => new CameraEvents(root.Child(shot.Name).Add<VirtualCamera>(), shot)),
-            ],
-        }));
+        manager = Spawn(root =>
+            root.Add(
+                new CameraManager
+                {
+                    mainCamera = root.Add<Camera>(),
+                    brain = root.Add<CameraDirector>(),
+                    defaultVcam = root.Child("Play").Add<VirtualCamera>(),
+                    cameraEvents =
+                    [
+                        .. new CameraEvent[] { tile, cheer, office }.Select(shot => new CameraEvents(
+                            root.Child(shot.Name).Add<VirtualCamera>(),
+                            shot
+                        )),
+                    ],
+                }
+            )
+        );
         CameraManager.OnSequencedEmptyQueue += () => seen.Add("empty");
     }
 

@@ -18,7 +18,11 @@ public sealed class GrabTests : GameTest
         BoxBehavior[] boxes = [Box(0.5f), Box(0.5f), Box(0.5f)];
         Seconds(2);
         Assert.Equal(2, hands.NumberOfItemsOnHand);
-        var (bottom, top, spare) = (hands.GrabbedObjects[0], hands.GrabbedObjects[1], boxes.Except(hands.GrabbedObjects).Single());
+        var (bottom, top, spare) = (
+            hands.GrabbedObjects[0],
+            hands.GrabbedObjects[1],
+            boxes.Except(hands.GrabbedObjects).Single()
+        );
 
         bottom.ObjectValue = 0;
         Seconds(2);
@@ -41,10 +45,11 @@ public sealed class GrabTests : GameTest
         Assert.Equal(carried, hands.NumberOfItemsOnHand);
     }
 
-    private static BoxBehavior Box(float ahead) => Spawn(root =>
-    {
-        root.Transform.Position = Vector3.Forward * ahead;
-        root.Add(new BoxCollider { Size = new Vector3(0.3f) });
-        return root.Add<BoxBehavior>();
-    });
+    private static BoxBehavior Box(float ahead) =>
+        Spawn(root =>
+        {
+            root.Transform.Position = Vector3.Forward * ahead;
+            root.Add(new BoxCollider { Size = new Vector3(0.3f) });
+            return root.Add<BoxBehavior>();
+        });
 }

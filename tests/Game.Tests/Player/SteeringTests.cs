@@ -10,7 +10,14 @@ public sealed class SteeringTests : GameTest
             root.Add<Canvas>();
             var ring = root.Child("Ring").Add<UiRect>();
             ring.Pin(Anchor.Center, Vector2.Zero, new Vector2(200));
-            return root.Add(new FixedJoystick { background = ring, handle = ring.Owner.Child("Knob").Add<UiRect>(), DeadZone = 0.2f });
+            return root.Add(
+                new FixedJoystick
+                {
+                    background = ring,
+                    handle = ring.Owner.Child("Knob").Add<UiRect>(),
+                    DeadZone = 0.2f,
+                }
+            );
         });
         Frames(2);
         PointerEvent At(float radii) => new(stick.background.ScreenCenter + new Vector2(100 * radii, 0));
@@ -29,7 +36,16 @@ public sealed class SteeringTests : GameTest
     public void A_recording_replays_its_steering_and_every_click_also_two_in_one_step()
     {
         var (live, tape) = (new InputData(), new ReplayData());
-        var recorder = Spawn(root => root.Add(new InputRecordAndReplay { inputData = live, outputData = tape, shouldRecord = true }));
+        var recorder = Spawn(root =>
+            root.Add(
+                new InputRecordAndReplay
+                {
+                    inputData = live,
+                    outputData = tape,
+                    shouldRecord = true,
+                }
+            )
+        );
         live.Begin();
         live.WriteKeys(Vector2.UnitX);
         Seconds(0.1f);
@@ -46,7 +62,16 @@ public sealed class SteeringTests : GameTest
         tape.OnInputStarted += () => seen.Add("start");
         tape.OnInputEnded += () => seen.Add("end");
         tape.OnButtonClicked += id => seen.Add($"{id} at {tape.movementVector.X}");
-        Spawn(root => root.Add(new InputRecordAndReplay { inputData = live, outputData = tape, shouldReplay = true }));
+        Spawn(root =>
+            root.Add(
+                new InputRecordAndReplay
+                {
+                    inputData = live,
+                    outputData = tape,
+                    shouldReplay = true,
+                }
+            )
+        );
         Seconds(0.4f);
 
         Assert.Equal(["start", "buy at 1", "buy again at 1", "end", "close at 0"], seen);

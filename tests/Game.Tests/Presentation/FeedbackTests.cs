@@ -11,10 +11,16 @@ public class FeedbackTests : GameTest
             Sounds.Register(new SoundGroup(name, new SoundClip(name, [0.5f])) { LeastGap = 0 });
 
         var money = new Resource { Name = "Money" };
-        var listener = Spawn(root => root.Add(new ResourceEventSounds
-        {
-            resource = money, gainSound = "Gain", spentSound = "Spend",
-        }));
+        var listener = Spawn(root =>
+            root.Add(
+                new ResourceEventSounds
+                {
+                    resource = money,
+                    gainSound = "Gain",
+                    spentSound = "Spend",
+                }
+            )
+        );
 
         money.Gain(5);
         money.Gain(0);
@@ -31,8 +37,9 @@ public class FeedbackTests : GameTest
         Spawn(root => root.Add<SoundButtonUI>()).ToggleOffSound();
 
         Restart();
-        var on = Spawn(
-            root => root.Add(new SoundButtonUI { soundOnButton = root.Child("On").Inactive().Add<Button>() })).soundOnButton!;
+        var on = Spawn(root =>
+            root.Add(new SoundButtonUI { soundOnButton = root.Child("On").Inactive().Add<Button>() })
+        ).soundOnButton!;
         Assert.True(Sounds.Muted && on.Owner.ActiveSelf);
 
         on.OnClick.Invoke();
@@ -46,11 +53,18 @@ public class FeedbackTests : GameTest
     [InlineData(VibrationMode.Continuous, 6, 2)]
     public void Patterns_pulse_at_their_pace_within_the_devices_limits(VibrationMode mode, int interval, int pulses)
     {
-        var (device, host) = Vibrator(new VibrationData
-        {
-            type = VibrationType.Transient, mode = mode, intensity = 3,
-            multipleAmount = 5, multipleInterval = interval, continuousDuration = 0.15f, continuousInterval = interval,
-        });
+        var (device, host) = Vibrator(
+            new VibrationData
+            {
+                type = VibrationType.Transient,
+                mode = mode,
+                intensity = 3,
+                multipleAmount = 5,
+                multipleInterval = interval,
+                continuousDuration = 0.15f,
+                continuousInterval = interval,
+            }
+        );
 
         SuperMarketHapticsVibrator.VibrateWithDB("Buzz", host, false);
         Frames(35);

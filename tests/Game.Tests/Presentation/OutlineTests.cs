@@ -12,8 +12,10 @@ public sealed class OutlineTests : GameTest
         Outlined<OutlineObject>(cube);
 
         Assert.Same(normals, cube.OutlineNormals);
-        Assert.All(cube.Vertices.Zip(normals),
-            pair => Assert.Equal(1, Vector3.Dot(pair.First.Position.Normalized, pair.Second), 0.001f));
+        Assert.All(
+            cube.Vertices.Zip(normals),
+            pair => Assert.Equal(1, Vector3.Dot(pair.First.Position.Normalized, pair.Second), 0.001f)
+        );
     }
 
     [Fact]
@@ -44,9 +46,11 @@ public sealed class OutlineTests : GameTest
         Assert.Equal(cube.SubMeshes[0], halves.SubMeshes[^1]);
     }
 
-    private static T Outlined<T>(Mesh mesh) where T : OutlineBase, new() => Spawn(root =>
-    {
-        root.Add(new MeshRenderer(mesh));
-        return root.Add<T>();
-    });
+    private static T Outlined<T>(Mesh mesh)
+        where T : OutlineBase, new() =>
+        Spawn(root =>
+        {
+            root.Add(new MeshRenderer(mesh));
+            return root.Add<T>();
+        });
 }

@@ -34,12 +34,13 @@ public class RevealTests : GameTest
         Assert.Equal((true, false), (first.GetBool("Intro"), second.GetBool("Intro")));
     }
 
-    private static (SequentialAnimation Reveal, SceneObject[] Pieces) Room() => Spawn(root =>
-    {
-        var walls = root.Child("Walls");
-        SceneObject[] pieces = [.. Enumerable.Range(0, 3).Select(i => walls.Child($"Wall {i}", new(i, 1, 0)))];
-        var reveal = root.Add(new SequentialAnimation { startsHidden = true });
-        reveal.AddSequentialItemOnChildren();
-        return (reveal, pieces);
-    });
+    private static (SequentialAnimation Reveal, SceneObject[] Pieces) Room() =>
+        Spawn(root =>
+        {
+            var walls = root.Child("Walls");
+            SceneObject[] pieces = [.. Enumerable.Range(0, 3).Select(i => walls.Child($"Wall {i}", new(i, 1, 0)))];
+            var reveal = root.Add(new SequentialAnimation { startsHidden = true });
+            reveal.AddSequentialItemOnChildren();
+            return (reveal, pieces);
+        });
 }

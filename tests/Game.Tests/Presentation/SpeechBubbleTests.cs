@@ -11,7 +11,9 @@ public class SpeechBubbleTests : GameTest
     {
         var bubble = new SpeechBubble
         {
-            breakLinePerCharacter = byLength, breakLineEveryXCharacters = length, breakLinePerWord = byWord,
+            breakLinePerCharacter = byLength,
+            breakLineEveryXCharacters = length,
+            breakLinePerWord = byWord,
         };
 
         Assert.Equal(expected, bubble.FormattedSpeech(text));
@@ -69,18 +71,35 @@ public class SpeechBubbleTests : GameTest
     private static (SpeechBubbleRequester Speaker, SceneObject Setter) Speaker()
     {
         var canvas = Spawn(root => (root.Add<Canvas>(), root.Add<IndicatorCanvas>()).Item2);
-        var bubble = new Template("Bubble", root => root.Add(new UISpeechSetter
-        {
-            rootElement = root.Child("Root"), bubbleElement = root, arrowElement = root.Child("Arrow"),
-            iconElement = root.Child("Icon"),
-            icon = root.Child("Image").Add<Image>(), layoutGroup = root.Child("Row").Add<RowLayout>(),
-            widthDefiningText = root.Child("Width").Add<Label>(), actualBubbleText = root.Add<Label>(),
-            textTyper = root.Add<TextTyper>(),
-        }));
-        var indicator = Spawn(root => root.Add(new SpawnIndicatorInCanvas
-        {
-            indicatorCanvas = canvas, indicatorTemplate = bubble, shouldBeVisible = true, updateMethod = UpdateMethod.Callback,
-        }));
+        var bubble = new Template(
+            "Bubble",
+            root =>
+                root.Add(
+                    new UISpeechSetter
+                    {
+                        rootElement = root.Child("Root"),
+                        bubbleElement = root,
+                        arrowElement = root.Child("Arrow"),
+                        iconElement = root.Child("Icon"),
+                        icon = root.Child("Image").Add<Image>(),
+                        layoutGroup = root.Child("Row").Add<RowLayout>(),
+                        widthDefiningText = root.Child("Width").Add<Label>(),
+                        actualBubbleText = root.Add<Label>(),
+                        textTyper = root.Add<TextTyper>(),
+                    }
+                )
+        );
+        var indicator = Spawn(root =>
+            root.Add(
+                new SpawnIndicatorInCanvas
+                {
+                    indicatorCanvas = canvas,
+                    indicatorTemplate = bubble,
+                    shouldBeVisible = true,
+                    updateMethod = UpdateMethod.Callback,
+                }
+            )
+        );
         indicator.IndicatorSetup();
         return (indicator.Owner.Add(new SpeechBubbleRequester { queueEvents = [new()] }), indicator.Indicator!.Owner);
     }

@@ -11,8 +11,13 @@ public class StackVisualTests : GameTest
     public void The_pile_follows_the_slots_with_part_boxes_rounded_up_and_stops_at_its_cap()
     {
         var (hands, visual) = Carrier(visual =>
-            (visual.useCustomUnitsPerVisual, visual.customUnitsPerVisual, visual.UseMaxVisualItems, visual.MaxVisualItems) =
-                (true, 6, true, 4));
+            (visual.useCustomUnitsPerVisual, visual.customUnitsPerVisual, visual.UseMaxVisualItems, visual.MaxVisualItems) = (
+                true,
+                6,
+                true,
+                4
+            )
+        );
 
         hands.Add(bread, 7);
         Assert.Equal("Bread Bread", Pile(visual));
@@ -68,11 +73,12 @@ public class StackVisualTests : GameTest
     private static string Pile(InventoryStackVisual visual) =>
         string.Join(' ', visual.Stack.Objs.Select(item => item.Owner.Name));
 
-    private (Inventory Hands, InventoryStackVisual Visual) Carrier(Action<InventoryStackVisual> tune) => Spawn(root =>
-    {
-        var hands = root.Add(new Inventory { slots = [Slot.CreateSlot(apple, 0, 50), Slot.CreateSlot(bread, 0, 50)] });
-        var visual = root.Add(new InventoryStackVisual { stack = root.Add<UnbalancedStack>(), inventory = hands });
-        tune(visual);
-        return (hands, visual);
-    });
+    private (Inventory Hands, InventoryStackVisual Visual) Carrier(Action<InventoryStackVisual> tune) =>
+        Spawn(root =>
+        {
+            var hands = root.Add(new Inventory { slots = [Slot.CreateSlot(apple, 0, 50), Slot.CreateSlot(bread, 0, 50)] });
+            var visual = root.Add(new InventoryStackVisual { stack = root.Add<UnbalancedStack>(), inventory = hands });
+            tune(visual);
+            return (hands, visual);
+        });
 }

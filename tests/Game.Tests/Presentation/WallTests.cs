@@ -10,13 +10,18 @@ public sealed class WallTests : GameTest
     [InlineData(272, 1)]
     public void Far_walls_are_tall_and_near_ones_low(float yaw, float height)
     {
-        var wall = Spawn(root => root.Place(Vector3.Zero, yaw).Add(new WallBehavior
-        {
-            wallSettings = new WallSettings(),
-            heightTransform = root.Transform,
-            lengthTransform = root.Transform,
-            wallLength = 4,
-        }));
+        var wall = Spawn(root =>
+            root.Place(Vector3.Zero, yaw)
+                .Add(
+                    new WallBehavior
+                    {
+                        wallSettings = new WallSettings(),
+                        heightTransform = root.Transform,
+                        lengthTransform = root.Transform,
+                        wallLength = 4,
+                    }
+                )
+        );
 
         wall.UpdateWallSize();
 
@@ -36,11 +41,16 @@ public sealed class WallTests : GameTest
         Assert.Equal([true, true], block.walls.Select(wall => wall.ActiveSelf));
     }
 
-    private static AutoToggleWalls Block(float x) => Spawn(root => root.Add(new AutoToggleWalls
-    {
-        raycastCenter = root.Place(new(x, 0, 0)).Add(new BoxCollider { IsTrigger = true }),
-        raycastLayers = LayerMask.All,
-        tryRaycastOnWake = true,
-        walls = [root.Child("West", yaw: 90), root.Child("East", yaw: 270)],
-    }));
+    private static AutoToggleWalls Block(float x) =>
+        Spawn(root =>
+            root.Add(
+                new AutoToggleWalls
+                {
+                    raycastCenter = root.Place(new(x, 0, 0)).Add(new BoxCollider { IsTrigger = true }),
+                    raycastLayers = LayerMask.All,
+                    tryRaycastOnWake = true,
+                    walls = [root.Child("West", yaw: 90), root.Child("East", yaw: 270)],
+                }
+            )
+        );
 }

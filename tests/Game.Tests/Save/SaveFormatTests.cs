@@ -34,7 +34,9 @@ public sealed class SaveFormatTests
         var read = (PeerSave)Peer().Deserialize(new MemoryStream(ours));
         Assert.Equal(values, read.pairs.ToDictionary(pair => pair.Key, pair => pair.Value));
 
-        var theirs = PeerBytes(new PeerSave { pairs = [.. values.Select(pair => new PeerPair { Key = pair.Key, Value = pair.Value })] });
+        var theirs = PeerBytes(
+            new PeerSave { pairs = [.. values.Select(pair => new PeerPair { Key = pair.Key, Value = pair.Value })] }
+        );
         Assert.Equal(values, SaveStreamReader.ValuesOf(SaveStreamReader.Read(theirs)));
     }
 
@@ -43,7 +45,8 @@ public sealed class SaveFormatTests
     {
         var texts = new Dictionary<string, string> { ["Bank_Money"] = "70", ["Speed"] = "1.5" };
 
-        var read = (PeerTexts)Peer().Deserialize(new MemoryStream(SaveStreamWriter.Write(new StringDictionarySerializable(texts))));
+        var read = (PeerTexts)
+            Peer().Deserialize(new MemoryStream(SaveStreamWriter.Write(new StringDictionarySerializable(texts))));
         Assert.Equal(texts, read.Pairs.ToDictionary(pair => pair.Key, pair => pair.Value));
 
         var values = SaveStreamReader.ValuesOf(SaveStreamReader.Read(PeerBytes(read)))!;
@@ -59,21 +62,29 @@ public sealed class SaveFormatTests
 
     [Fact]
     public void Random_damage_is_read_or_refused_with_little_memory() =>
-        Gen.Select(Gen.Int[0, Sample.Length - 1], Gen.Byte).Array[1, 6].Sample(
-            damage =>
-            {
-                var bytes = Sample.ToArray();
-                foreach (var (at, value) in damage)
-                    bytes[at] = value;
+        Gen.Select(Gen.Int[0, Sample.Length - 1], Gen.Byte)
+            .Array[1, 6]
+            .Sample(
+                damage =>
+                {
+                    var bytes = Sample.ToArray();
+                    foreach (var (at, value) in damage)
+                        bytes[at] = value;
 
-                AssertHarmless(bytes);
-            },
-            iter: 3000);
+                    AssertHarmless(bytes);
+                },
+                iter: 3000
+            );
 
     [Fact]
     public void A_huge_length_declared_anywhere_is_read_or_refused_with_little_memory()
     {
-        byte[][] lengths = [[0xF0, 0xFF, 0xFF, 0x3F], [0xFF, 0xFF, 0xFF, 0x7F], [0xFF, 0xFF, 0xFF, 0xFF, 0x03]];
+        byte[][] lengths =
+        [
+            [0xF0, 0xFF, 0xFF, 0x3F],
+            [0xFF, 0xFF, 0xFF, 0x7F],
+            [0xFF, 0xFF, 0xFF, 0xFF, 0x03],
+        ];
         foreach (var length in lengths)
         {
             for (var at = 0; at < Sample.Length - length.Length; at++)

@@ -81,7 +81,8 @@ public sealed class SaveServiceTests : GameTest
     [InlineData("../outside")]
     [InlineData("/etc/passwd.json")]
     [InlineData(@"C:\save")]
-    public void A_save_name_cannot_be_a_path(string name) => Assert.Throws<ArgumentException>(() => JsonBinarySaveService.GetSaveKey(name));
+    public void A_save_name_cannot_be_a_path(string name) =>
+        Assert.Throws<ArgumentException>(() => JsonBinarySaveService.GetSaveKey(name));
 
     [Theory]
     [InlineData(7, "cloud")]
@@ -121,25 +122,36 @@ public sealed class SaveServiceTests : GameTest
         var prestige = new Upgrade { Name = "Prestige", maxLevel = 3 };
         var perMarket = new UpgradeAttribute { hasStaticValues = true, staticAttributeValues = [prestige, prestige, prestige] };
         var owner = new SceneObject("Tile").Place(new Vector3(1, 0, 2));
-        var fill = owner.Add(new PersistentIntegerBehaviour
-        {
-            key = "Fill",
-            useMarketOnKey = true,
-            market = 2,
-            usePrestigeOnKey = true,
-            markets = prestige,
-            prestige = perMarket,
-        });
-        var cooldown = owner.Add(new PersistentFloatBehaviour { key = "Due", useObjectPathForKey = true, usePositionForKey = true });
-        var tile = owner.Add(new MarketTilePersistentBehaviour
-        {
-            market = 1,
-            sector = 2,
-            useSelfTile = false,
-            useCustomTile = true,
-            tileID = 5,
-            prestige = perMarket,
-        });
+        var fill = owner.Add(
+            new PersistentIntegerBehaviour
+            {
+                key = "Fill",
+                useMarketOnKey = true,
+                market = 2,
+                usePrestigeOnKey = true,
+                markets = prestige,
+                prestige = perMarket,
+            }
+        );
+        var cooldown = owner.Add(
+            new PersistentFloatBehaviour
+            {
+                key = "Due",
+                useObjectPathForKey = true,
+                usePositionForKey = true,
+            }
+        );
+        var tile = owner.Add(
+            new MarketTilePersistentBehaviour
+            {
+                market = 1,
+                sector = 2,
+                useSelfTile = false,
+                useCustomTile = true,
+                tileID = 5,
+                prestige = perMarket,
+            }
+        );
 
         tile.MoneySpent = 40;
         Assert.Equal(("M2/Fill/20498Te/P0", "DueTile(1.00, 0.00, 2.00)"), (fill.Key, cooldown.Key));
@@ -175,7 +187,8 @@ public sealed class SaveServiceTests : GameTest
 
         public override string LogPrefix => "";
 
-        public void Answer(Dictionary<string, object?> values) => (saveDict, HasLoadedSave, isWaitingForFileLoad) = (values, true, false);
+        public void Answer(Dictionary<string, object?> values) =>
+            (saveDict, HasLoadedSave, isWaitingForFileLoad) = (values, true, false);
 
         public override void LoadFromFile() => isWaitingForFileLoad = true;
 

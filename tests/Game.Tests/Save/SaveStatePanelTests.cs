@@ -4,18 +4,26 @@ public sealed class SaveStatePanelTests : GameTest
 {
     private readonly JsonImporterExporter tool;
 
-    public SaveStatePanelTests() => tool = Spawn(root =>
-    {
-        var panel = root.Child("Panel");
-        return root.Add(new JsonImporterExporter
+    public SaveStatePanelTests() =>
+        tool = Spawn(root =>
         {
-            panel = panel,
-            inputField = panel.Add(new TextField { Label = panel.Add(new Label()) }),
-            listContent = root.Child("List"),
-            saveStateRowTemplate = new("Row", row =>
-                row.Add(new JsonSaveStatePanel { panelButton = row.Add(new Button()), panelName = row.Add(new Label()) })),
+            var panel = root.Child("Panel");
+            return root.Add(
+                new JsonImporterExporter
+                {
+                    panel = panel,
+                    inputField = panel.Add(new TextField { Label = panel.Add(new Label()) }),
+                    listContent = root.Child("List"),
+                    saveStateRowTemplate = new(
+                        "Row",
+                        row =>
+                            row.Add(
+                                new JsonSaveStatePanel { panelButton = row.Add(new Button()), panelName = row.Add(new Label()) }
+                            )
+                    ),
+                }
+            );
         });
-    });
 
     [Fact]
     public void An_export_can_be_picked_from_the_list_and_imported()

@@ -16,9 +16,19 @@ public sealed class SaveVersionTests : GameTest
         Preferences.SetInt("DaysPassed", 3);
         Restart();
 
-        Spawn(Component (root) => converter
-            ? root.Add(Converter(root))
-            : root.Add(new ClearSaveDataBeforeVersion { minCompatibilityDatabaseVersion = 4, databaseVersion = 5, persistent = Version(root) }));
+        Spawn(
+            Component (root) =>
+                converter
+                    ? root.Add(Converter(root))
+                    : root.Add(
+                        new ClearSaveDataBeforeVersion
+                        {
+                            minCompatibilityDatabaseVersion = 4,
+                            databaseVersion = 5,
+                            persistent = Version(root),
+                        }
+                    )
+        );
         Restart();
 
         Assert.Equal((kept, kept), (Saves.HasKey("money"), Preferences.HasKey("DaysPassed")));
@@ -32,15 +42,18 @@ public sealed class SaveVersionTests : GameTest
             Saves.SetInt(key, value);
 
         Ship("DefaultSaveState_M0_Lvl1", new() { ["M1/Sector_1/Tile_0/P0"] = 0 });
-        Ship("DefaultSaveState_M0_Lvl12", new()
-        {
-            ["M1/Sector_1/Tile_0/P0"] = 1,
-            ["M1/Sector_1/Tile_1/P0"] = 0,
-            ["M1/Sector_1/Tile_1_Spent/P0"] = 30,
-            ["M2/Sector_1/Tile_0/P0"] = 1,
-            ["Qelvane.Upgrade.LevelPlayer StackLimit A"] = 3,
-            ["Qelvane.Upgrade.LevelMarket XP Level A"] = "110",
-        });
+        Ship(
+            "DefaultSaveState_M0_Lvl12",
+            new()
+            {
+                ["M1/Sector_1/Tile_0/P0"] = 1,
+                ["M1/Sector_1/Tile_1/P0"] = 0,
+                ["M1/Sector_1/Tile_1_Spent/P0"] = 30,
+                ["M2/Sector_1/Tile_0/P0"] = 1,
+                ["Qelvane.Upgrade.LevelPlayer StackLimit A"] = 3,
+                ["Qelvane.Upgrade.LevelMarket XP Level A"] = "110",
+            }
+        );
         var capacity = new Upgrade { Name = "Player StackLimit A" };
         var tenEach = Enumerable.Repeat(10, 15).ToList();
 
@@ -59,20 +72,33 @@ public sealed class SaveVersionTests : GameTest
 
         (string Key, int Value)[] expected =
         [
-            (SaveDatabase.VersionKey, 5), ("Bank_Money", 900),
-            ("M1/Sector_1/Tile_1/P0", 1), ("M1/Sector_1/Tile_0/P1", 1), ("M1/Sector_1/Tile_1/P1", 0),
-            ("M1/Sector_1/Tile_1_Spent/P0", 0), ("M2/Sector_1/Tile_0/P0", -1),
-            (capacity.LevelSaveKey, 5), ("Qelvane.Upgrade.LevelMarket XP Level A", 110),
+            (SaveDatabase.VersionKey, 5),
+            ("Bank_Money", 900),
+            ("M1/Sector_1/Tile_1/P0", 1),
+            ("M1/Sector_1/Tile_0/P1", 1),
+            ("M1/Sector_1/Tile_1/P1", 0),
+            ("M1/Sector_1/Tile_1_Spent/P0", 0),
+            ("M2/Sector_1/Tile_0/P0", -1),
+            (capacity.LevelSaveKey, 5),
+            ("Qelvane.Upgrade.LevelMarket XP Level A", 110),
         ];
         Assert.Equal(expected, expected.Select(entry => (entry.Key, Saves.GetInt(entry.Key, -1))));
     }
 
-    private static void Ship(string name, Dictionary<string, object?> values) => Assets.Add(
-        new TextAsset { Bytes = SaveStreamWriter.Write(new SaveDictionarySerializable(values)) }, "SaveStates/ForConversion/" + name);
+    private static void Ship(string name, Dictionary<string, object?> values) =>
+        Assets.Add(
+            new TextAsset { Bytes = SaveStreamWriter.Write(new SaveDictionarySerializable(values)) },
+            "SaveStates/ForConversion/" + name
+        );
 
     private static PersistentIntegerBehaviour Version(SceneObject root) =>
         root.Add(new PersistentIntegerBehaviour { disableBaseKeyChangers = true });
 
     private static ConvertSaveDataBeforeVersion Converter(SceneObject root) =>
-        new() { conversibleRange = new(2, 3), currentVersion = 5, persistent = Version(root) };
+        new()
+        {
+            conversibleRange = new(2, 3),
+            currentVersion = 5,
+            persistent = Version(root),
+        };
 }

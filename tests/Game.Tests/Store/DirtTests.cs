@@ -21,8 +21,16 @@ public sealed class DirtTests : StoreTest
     public void One_puddle_at_a_time_closes_its_shelf_and_pays_once_when_cleaned()
     {
         Tuning.DirtMechanicParameters.minTimeBeforeSpawnNewDirt = Tuning.DirtMechanicParameters.maxTimeBeforeSpawnNewDirt = 1;
-        Spawn(
-            root => root.Add(new DirtSpotsManager { keepAcrossScenes = false, mainTutorial = Tutorial, mopTutorial = Tutorial }));
+        Spawn(root =>
+            root.Add(
+                new DirtSpotsManager
+                {
+                    keepAcrossScenes = false,
+                    mainTutorial = Tutorial,
+                    mopTutorial = Tutorial,
+                }
+            )
+        );
         Shelf[] shelves = [NewShelf(complete: AddPuddle), NewShelf(complete: AddPuddle)];
         Seconds(4);
         var closed = Assert.Single(shelves, shelf => shelf.IsDisabledByDirt);
@@ -44,16 +52,18 @@ public sealed class DirtTests : StoreTest
             for (var i = 0; i < 20; i++)
                 root.Child("Bit").Add<DirtBit>();
 
-            return root.Add(new DirtClumpBehavior
-            {
-                currency = Money,
-                dirtSpawnedEvent = new(),
-                dirtAboutToBeCleanedEvent = new(),
-                dirtCleanedEvent = new(),
-                cleaningMaskMaterial = new(),
-                cleanerObject = root.Child("Cleaner").Add<SphereCollider>(),
-                cleanerParticles = root.Child("Dust").Add<ParticleEmitter>(),
-            });
+            return root.Add(
+                new DirtClumpBehavior
+                {
+                    currency = Money,
+                    dirtSpawnedEvent = new(),
+                    dirtAboutToBeCleanedEvent = new(),
+                    dirtCleanedEvent = new(),
+                    cleaningMaskMaterial = new(),
+                    cleanerObject = root.Child("Cleaner").Add<SphereCollider>(),
+                    cleanerParticles = root.Child("Dust").Add<ParticleEmitter>(),
+                }
+            );
         });
         var bits = clump.GetAllInChildren<DirtBit>();
 
@@ -75,19 +85,21 @@ public sealed class DirtTests : StoreTest
         holder.Child("Icon").Add(new SpriteRenderer());
         var spill = holder.Child("Puddle").Inactive();
         var picture = Texture.Paint("Mask", 4, 4, (_, _) => Color.Green);
-        var puddle = spill.Add(new PuddleBehaviour
-        {
-            puddleVariations = [new(picture, picture)],
-            cleanerObject = spill.Child("Cleaner"),
-            puddleMaterial = new(),
-            decalMaterial = new(),
-            disabledColorMaterial = new(),
-            triggerEvent = spill.Add(new TriggerEventSender { collider = spill.Add(new BoxCollider { IsTrigger = true }) }),
-            currency = Money,
-            dirtSpawnedEvent = new(),
-            dirtAboutToBeCleanedEvent = new(),
-            dirtCleanedEvent = new(),
-        });
+        var puddle = spill.Add(
+            new PuddleBehaviour
+            {
+                puddleVariations = [new(picture, picture)],
+                cleanerObject = spill.Child("Cleaner"),
+                puddleMaterial = new(),
+                decalMaterial = new(),
+                disabledColorMaterial = new(),
+                triggerEvent = spill.Add(new TriggerEventSender { collider = spill.Add(new BoxCollider { IsTrigger = true }) }),
+                currency = Money,
+                dirtSpawnedEvent = new(),
+                dirtAboutToBeCleanedEvent = new(),
+                dirtCleanedEvent = new(),
+            }
+        );
         holder.Add(new PuddleController { puddle = puddle, ignoreChildMeshes = spill.Transform });
     }
 }

@@ -5,14 +5,18 @@ public sealed class LinearFillTests : GameTest
     [Fact]
     public void A_bar_rises_after_its_delay_and_rests_where_a_drain_leaves_it()
     {
-        var bar = Spawn(root => root.Add(new LinearFill
-        {
-            useDelay = true,
-            delaySeconds = 0.5f,
-            linearFillDuration = 1,
-            linearFillImage = root.Add<Image>(),
-            fillerComponent = root.Add(new Gauge { NormalizedFill = 0.2f }),
-        }));
+        var bar = Spawn(root =>
+            root.Add(
+                new LinearFill
+                {
+                    useDelay = true,
+                    delaySeconds = 0.5f,
+                    linearFillDuration = 1,
+                    linearFillImage = root.Add<Image>(),
+                    fillerComponent = root.Add(new Gauge { NormalizedFill = 0.2f }),
+                }
+            )
+        );
         var gauge = bar.Get<Gauge>()!;
         var rises = new List<bool>();
         bar.OnFillImageFinishedChecker += rises.Add;

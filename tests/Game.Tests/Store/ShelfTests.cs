@@ -33,8 +33,9 @@ public sealed class ShelfTests : StoreTest
         Assert.Equal(restored, NewShelf(1, complete: Remember).FillAmount);
 
         static void Remember(Shelf shelf) =>
-            shelf.storeFillPersistence =
-                shelf.Owner.Add(new PersistentIntegerBehaviour { key = "Fill", disableBaseKeyChangers = true });
+            shelf.storeFillPersistence = shelf.Owner.Add(
+                new PersistentIntegerBehaviour { key = "Fill", disableBaseKeyChangers = true }
+            );
     }
 
     [Fact]
@@ -43,11 +44,9 @@ public sealed class ShelfTests : StoreTest
         UseBoxes();
         var pallet = NewShelf(pallet: true);
         var meshes = pallet.ShelfVisualController.ShelfVisual.ProductMeshes;
-        var collectable = pallet.Owner.Add(new PalletInventoryCollectable
-        {
-            inventory = pallet.Inventory,
-            visualController = pallet.ShelfVisualController,
-        });
+        var collectable = pallet.Owner.Add(
+            new PalletInventoryCollectable { inventory = pallet.Inventory, visualController = pallet.ShelfVisualController }
+        );
         Assert.Equal(36, pallet.FillAmount);
         Assert.Equal(6, NewShelf().MaxAmountOfProduct);
 

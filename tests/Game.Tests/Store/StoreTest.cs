@@ -35,8 +35,13 @@ public abstract class StoreTest : GameTest
     protected static TAttribute PerLevel<TAttribute, T>(Upgrade upgrade, string name, params T[] values)
         where TAttribute : ListAttribute<T>, new()
     {
-        var attribute =
-            new TAttribute { Name = name, upgrade = upgrade, hasStaticValues = true, staticAttributeValues = [.. values] };
+        var attribute = new TAttribute
+        {
+            Name = name,
+            upgrade = upgrade,
+            hasStaticValues = true,
+            staticAttributeValues = [.. values],
+        };
         upgrade.attributes.Add(attribute);
         return attribute;
     }

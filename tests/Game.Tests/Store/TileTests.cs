@@ -17,20 +17,29 @@ public sealed class TileTests : StoreTest
             Name = "Market",
             xpUpgrade = xp,
             prestigeUpgrade = prestige,
-            xpPerLevel = new XpPerLevel { xpUpgrade = xp, prestigeUpgrade = prestige, xpPerLevel = [5] },
+            xpPerLevel = new XpPerLevel
+            {
+                xpUpgrade = xp,
+                prestigeUpgrade = prestige,
+                xpPerLevel = [5],
+            },
             marketIdleUpgrade = prestiges,
         };
-        Spawn(root => root.Add(new ExpansionManager
-        {
-            keepAcrossScenes = false,
-            enableExpansionsAfterTutorialStep = Gate,
-            expansionUpgrade = count,
-            sectorExpansionUpgrade = new Upgrade { Name = "Sectors" },
-            currency = Money,
-            marketUpgrade = Markets,
-            MarketXP = PerLevel<UpgradeAttribute, Upgrade>(Markets, "Xp", xp),
-            marketSettings = PerLevel<MarketSettingsListAttribute, MarketMapSettings>(Markets, "Settings", settings),
-        }));
+        Spawn(root =>
+            root.Add(
+                new ExpansionManager
+                {
+                    keepAcrossScenes = false,
+                    enableExpansionsAfterTutorialStep = Gate,
+                    expansionUpgrade = count,
+                    sectorExpansionUpgrade = new Upgrade { Name = "Sectors" },
+                    currency = Money,
+                    marketUpgrade = Markets,
+                    MarketXP = PerLevel<UpgradeAttribute, Upgrade>(Markets, "Xp", xp),
+                    marketSettings = PerLevel<MarketSettingsListAttribute, MarketMapSettings>(Markets, "Settings", settings),
+                }
+            )
+        );
     }
 
     [Fact]
@@ -140,7 +149,14 @@ public sealed class TileTests : StoreTest
         var tile = Spawn(root =>
         {
             var (look, pad, room) = (root.Child("Look"), root.Child("Pad"), root.Child("Room").Inactive());
-            var saved = root.Add(new MarketTilePersistentBehaviour { market = 1, sector = 1, prestige = prestiges });
+            var saved = root.Add(
+                new MarketTilePersistentBehaviour
+                {
+                    market = 1,
+                    sector = 1,
+                    prestige = prestiges,
+                }
+            );
             room.Child("Shelf");
             ExpansionBuyable made = asSector
                 ? new BuyableSectorBehavior

@@ -33,7 +33,15 @@ public sealed class WarningTests : GameTest
     private WarningTriggerer Warn()
     {
         var triggerer = Spawn(root =>
-            root.Add(new WarningTriggerer { warningToTrigger = warning, addToQueue = queue, pointToTransform = root.Transform }));
+            root.Add(
+                new WarningTriggerer
+                {
+                    warningToTrigger = warning,
+                    addToQueue = queue,
+                    pointToTransform = root.Transform,
+                }
+            )
+        );
         triggerer.SpawnWarning(this);
         return triggerer;
     }

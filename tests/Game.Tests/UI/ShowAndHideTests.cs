@@ -36,7 +36,15 @@ public sealed class ShowAndHideTests : GameTest
     [Fact]
     public void A_fade_runs_to_its_end_whatever_is_asked_meanwhile()
     {
-        var (screen, content) = Popup(new ScreenUI { startsHidden = true, showDuration = 1, hideDuration = 1, hideChildren = true });
+        var (screen, content) = Popup(
+            new ScreenUI
+            {
+                startsHidden = true,
+                showDuration = 1,
+                hideDuration = 1,
+                hideChildren = true,
+            }
+        );
         screen.Show();
         screen.Hide();
         Seconds(1.1f);
@@ -49,6 +57,6 @@ public sealed class ShowAndHideTests : GameTest
         Assert.False(screen.IsVisible || content.ActiveSelf);
     }
 
-    private static (T, SceneObject) Popup<T>(T popup) where T : Component =>
-        Spawn(root => (root.Add(popup), root.Child("Content").Inactive()));
+    private static (T, SceneObject) Popup<T>(T popup)
+        where T : Component => Spawn(root => (root.Add(popup), root.Child("Content").Inactive()));
 }

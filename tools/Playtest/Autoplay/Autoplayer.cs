@@ -16,7 +16,10 @@ public sealed class Autoplayer
     public Autoplayer(GameSession session, bool useKeys = false, bool takesOffers = false)
     {
         this.session = session;
-        var steering = session.Options.Platform == AppPlatform.Phone ? Steering.Joystick : useKeys ? Steering.Keys : Steering.Clicks;
+        var steering =
+            session.Options.Platform == AppPlatform.Phone ? Steering.Joystick
+            : useKeys ? Steering.Keys
+            : Steering.Clicks;
         Hands = new Hands(session);
         legs = new Legs(session, Hands, steering);
         chores = new Chores(session, legs);
@@ -51,18 +54,24 @@ public sealed class Autoplayer
         }
     }
 
-    public static string Describe() => !Sight.IsInMarket
-        ? $"in scene {Scenes.Active}{(MapManager.IsOnMapScene ? ", on the map" : "")}, dialog {Sight.Dialog}"
-        : $"{Scenes.Active} at ({Legs.Position.X:0.0}, {Legs.Position.Z:0.0}), money {Sight.Money}+{Chores.MoneyOnPiles()}, "
-            + $"tiles {ExpansionManager.NumberOfAllExpansionsBought}, level {MarketLevelManager.MarketLevel}, "
-            + $"open [{string.Join(", ", Sight.OpenTiles.Select(tile => $"{tile.Owner} for {tile.CostRemaining}"))}], "
-            + $"carrying {Sight.Hands.Amount}, customers {Scenes.FindAll<Customer>().Count}, queue {CashierManager.NumberOfCustomersInQueues}, "
-            + $"locks {PlayerManager.PlayerMovementBase!.MovementLock}, lesson {Sight.LessonStep?.Name}, dialog {Sight.Dialog}";
+    public static string Describe() =>
+        !Sight.IsInMarket
+            ? $"in scene {Scenes.Active}{(MapManager.IsOnMapScene ? ", on the map" : "")}, dialog {Sight.Dialog}"
+            : $"{Scenes.Active} at ({Legs.Position.X:0.0}, {Legs.Position.Z:0.0}), money {Sight.Money}+{Chores.MoneyOnPiles()}, "
+                + $"tiles {ExpansionManager.NumberOfAllExpansionsBought}, level {MarketLevelManager.MarketLevel}, "
+                + $"open [{string.Join(", ", Sight.OpenTiles.Select(tile => $"{tile.Owner} for {tile.CostRemaining}"))}], "
+                + $"carrying {Sight.Hands.Amount}, customers {Scenes.FindAll<Customer>().Count}, queue {CashierManager.NumberOfCustomersInQueues}, "
+                + $"locks {PlayerManager.PlayerMovementBase!.MovementLock}, lesson {Sight.LessonStep?.Name}, dialog {Sight.Dialog}";
 
-    private static (int Market, int Tiles, int Experience, int MainLesson) Progress() => !Sight.IsInMarket
-        ? default
-        : (MapManager.CurrentMarket, ExpansionManager.NumberOfAllExpansionsBought, MarketLevelManager.CurrentXp,
-            Lessons.Main.steps.Count(step => step.IsComplete));
+    private static (int Market, int Tiles, int Experience, int MainLesson) Progress() =>
+        !Sight.IsInMarket
+            ? default
+            : (
+                MapManager.CurrentMarket,
+                ExpansionManager.NumberOfAllExpansionsBought,
+                MarketLevelManager.CurrentXp,
+                Lessons.Main.steps.Count(step => step.IsComplete)
+            );
 
     /// <summary>Does the most pressing thing, and names it.</summary>
     private string Turn()
@@ -121,11 +130,15 @@ public sealed class Autoplayer
             return null;
 
         var marker = Scenes.FindAll<TutorialPoint>().Find(point => point.Transform.Find("Marker") is { Owner.ActiveSelf: true });
-        if (marker is null || (Steps.BuyMarket.IsActive || Steps.GoToMarketTile.IsActive) && !Sight.OpenTiles.Any(Sight.CanAfford))
+        if (
+            marker is null
+            || (Steps.BuyMarket.IsActive || Steps.GoToMarketTile.IsActive) && !Sight.OpenTiles.Any(Sight.CanAfford)
+        )
             return null;
 
         var place = marker.Transform.Position;
-        bool HasMoved() => !marker.IsAlive() || !marker.steps[0]!.IsActive || Vector3.Distance(marker.Transform.Position, place) > 0.5f;
+        bool HasMoved() =>
+            !marker.IsAlive() || !marker.steps[0]!.IsActive || Vector3.Distance(marker.Transform.Position, place) > 0.5f;
         if (legs.WalkTo(place, HasMoved))
             chores.Stay(HasMoved, 1.5f);
 

@@ -21,7 +21,10 @@ public sealed class Chores(GameSession session, Legs legs)
 
     public bool Serve(int atLeast)
     {
-        if (UnstaffedDesks.MaxBy(desk => desk.NumberOfCustomersOnQueue) is not { } busiest || busiest.NumberOfCustomersOnQueue < atLeast)
+        if (
+            UnstaffedDesks.MaxBy(desk => desk.NumberOfCustomersOnQueue) is not { } busiest
+            || busiest.NumberOfCustomersOnQueue < atLeast
+        )
             return false;
 
         if (legs.WalkTo(busiest.CashierTriggers[0].TriggerBounds.Center))
@@ -98,9 +101,11 @@ public sealed class Chores(GameSession session, Legs legs)
     private static IEnumerable<CollectableBase> Piles() =>
         Scenes.FindAll<CollectableBase>().Where(pile => pile.ResourceLayer == Channels.Money && pile.Inventory is not null);
 
-    private static Shelf? SourceOf(Shelf shelf) => ShelvesManager.ListOfPalletsOfType(shelf.Resource)
-        .Where(pallet => !pallet.IsEmpty)
-        .MinBy(pallet => DistanceTo(pallet) + Vector3.Distance(pallet.Transform.Position, shelf.Transform.Position));
+    private static Shelf? SourceOf(Shelf shelf) =>
+        ShelvesManager
+            .ListOfPalletsOfType(shelf.Resource)
+            .Where(pallet => !pallet.IsEmpty)
+            .MinBy(pallet => DistanceTo(pallet) + Vector3.Distance(pallet.Transform.Position, shelf.Transform.Position));
 
     /// <summary>A little nearer than customers stand, so that she is within reach even if she stops short.</summary>
     private static Vector3 SpotAt(Shelf shelf) =>
@@ -131,7 +136,9 @@ public sealed class Chores(GameSession session, Legs legs)
             if (legs.WalkTo(SpotAt(emptiest), () => !Takes(emptiest)))
                 Stay(() => !Takes(emptiest), 5);
         }
-        else if (Scenes.FindAll<TrashDeliverable>().MinBy(bin => Vector3.Distance(bin.Transform.Position, Legs.Position)) is { } trash)
+        else if (
+            Scenes.FindAll<TrashDeliverable>().MinBy(bin => Vector3.Distance(bin.Transform.Position, Legs.Position)) is { } trash
+        )
         {
             if (legs.WalkTo(trash.Transform.Position, () => Shelves.Any(Takes)))
                 Stay(() => Sight.Hands.IsEmpty, 5);

@@ -9,7 +9,13 @@ public sealed record Goal(string Name, Func<Milestones, bool> IsReached)
         new("tutorial", _ => Sight.IsInMarket && Lessons.Main.IsDone),
         new("built-a", _ => Sight.IsInMarket && ExpansionManager.NumberOfAllExpansionsBought >= Markets.A.Tiles),
         new("market-a", seen => seen.CompletedAt.ContainsKey((0, 0))),
-        new("half-b", _ => Sight.IsInMarket && MapManager.CurrentMarket == Markets.B.Index && ExpansionManager.NumberOfAllExpansionsBought >= Markets.B.Tiles / 2),
+        new(
+            "half-b",
+            _ =>
+                Sight.IsInMarket
+                && MapManager.CurrentMarket == Markets.B.Index
+                && ExpansionManager.NumberOfAllExpansionsBought >= Markets.B.Tiles / 2
+        ),
         new("market-b", seen => seen.CompletedAt.ContainsKey((1, 0))),
         new("market-c", seen => seen.CompletedAt.ContainsKey((2, 0))),
         new("prestige", seen => seen.CompletedAt.ContainsKey((0, 1))),

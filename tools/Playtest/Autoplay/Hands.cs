@@ -12,7 +12,10 @@ public sealed class Hands(GameSession session)
 
     /// <summary>Whether a click on the middle of the widget would reach it.</summary>
     public static bool CanPress([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Selectable? widget) =>
-        widget.IsAlive() && widget.IsUsable && widget.Rect.ScreenCenter is var pixel && IsOnScreen(pixel)
+        widget.IsAlive()
+        && widget.IsUsable
+        && widget.Rect.ScreenCenter is var pixel
+        && IsOnScreen(pixel)
         && UiEvents.HitTest(pixel)?.GetInParent<Selectable>() == widget;
 
     public bool Press(Selectable? widget)

@@ -21,17 +21,23 @@ public sealed class Legs(GameSession session, Hands hands, Steering steering)
     public bool WalkTo(Vector3 place, Func<bool>? giveUp = null)
     {
         var (arrived, steered) = (false, false);
-        for (var end = session.Seconds + LongestWalk; session.Seconds < end && Sight.IsInShop && giveUp?.Invoke() != true;)
+        for (var end = session.Seconds + LongestWalk; session.Seconds < end && Sight.IsInShop && giveUp?.Invoke() != true; )
         {
             if (!Navigation.FindPath(Position, place, path) || (arrived = path.Length <= NearEnough))
                 break;
 
             // The last steps to a place that is covered are taken with the keys.
-            steered |= steering != Steering.Clicks || (path.Length < 3 && ClearPixel(path.Corners[^1]) is null && !Sight.WaitsForTap);
+            steered |=
+                steering != Steering.Clicks || (path.Length < 3 && ClearPixel(path.Corners[^1]) is null && !Sight.WaitsForTap);
             if (!steered)
                 ClickAhead();
             else
-                Steer((path.Corners.First(corner => corner == path.Corners[^1] || Vector3.Distance(corner, Position) > 0.15f) - Position).XZ);
+                Steer(
+                    (
+                        path.Corners.First(corner => corner == path.Corners[^1] || Vector3.Distance(corner, Position) > 0.15f)
+                        - Position
+                    ).XZ
+                );
         }
 
         if (steered)
@@ -41,7 +47,9 @@ public sealed class Legs(GameSession session, Hands hands, Steering steering)
     }
 
     private static Vector2? ClearPixel(Vector3 point) =>
-        Camera.Main?.WorldToScreenPoint(point) is { Z: > 0 } pixel && Hands.IsOnScreen(pixel.XY) && !UiEvents.IsOverUi(pixel.XY)
+        Camera.Main?.WorldToScreenPoint(point) is { Z: > 0 } pixel
+        && Hands.IsOnScreen(pixel.XY)
+        && !UiEvents.IsOverUi(pixel.XY)
         && IsUncovered(point, pixel.XY)
             ? pixel.XY
             : null;

@@ -17,16 +17,23 @@ public sealed class Menus(GameSession session, Hands hands)
     }
 
     /// <summary>Presses the button that a lesson's hand is tapping. The upgrade screen is left to <see cref="BuyUpgrades"/>.</summary>
-    public bool FollowHand() => Sight.LessonStep is not null && hands.Press(Scenes.FindAll<ShowDuringStep>()
-        .Where(hand => hand.step.IsActive)
-        .Select(hand => hand.GetInParent<Button>())
-        .FirstOrDefault(button => button != UpgradesButton() && Hands.CanPress(button)));
+    public bool FollowHand() =>
+        Sight.LessonStep is not null
+        && hands.Press(
+            Scenes
+                .FindAll<ShowDuringStep>()
+                .Where(hand => hand.step.IsActive)
+                .Select(hand => hand.GetInParent<Button>())
+                .FirstOrDefault(button => button != UpgradesButton() && Hands.CanPress(button))
+        );
 
     /// <summary>Closes the market at the concierge's desk, when the lesson asks for it.</summary>
     public bool CloseMarket() =>
-        Steps.CloseMarket.IsActive && Scenes.FindAll<OpenCloseMarketUIButton>().Exists(control => hands.Press(control.closeButton));
+        Steps.CloseMarket.IsActive
+        && Scenes.FindAll<OpenCloseMarketUIButton>().Exists(control => hands.Press(control.closeButton));
 
-    public bool OpenMarket() => MarketPhaseManager.IsInPhase(EMarketPhase.Closed)
+    public bool OpenMarket() =>
+        MarketPhaseManager.IsInPhase(EMarketPhase.Closed)
         && hands.Press(Scenes.Find<UIOpenMarketButton>(includeInactive: true)?.openMarketButton);
 
     /// <summary>Buys the cheapest cards, for as long as one costs no more than the limit.</summary>
@@ -42,7 +49,11 @@ public sealed class Menus(GameSession session, Hands hands)
         {
             var level = card.UpgradeInThisRow!.Upgrade!.Level;
             if (!card.Owner.ActiveInHierarchy)
-                hands.Press(Sight.UpgradeScreen!.UpgradeTabs.Find(tab => tab != Sight.UpgradeScreen.LastSelectedTabOrDefault)?.OpenTabButton);
+                hands.Press(
+                    Sight
+                        .UpgradeScreen!.UpgradeTabs.Find(tab => tab != Sight.UpgradeScreen.LastSelectedTabOrDefault)
+                        ?.OpenTabButton
+                );
 
             session.WaitUntil(() => card.buyUpgradeButton.IsUsable, 1.5f);
             if (!hands.ScrollAndPress(card.buyUpgradeButton) || card.UpgradeInThisRow.Upgrade!.Level == level)

@@ -22,7 +22,8 @@ public sealed class OfferTaker
     /// <summary>The videos watched to their end, by the kind of offer.</summary>
     public SortedDictionary<string, int> Taken { get; } = [];
 
-    private static IEnumerable<Button> OfferButtons => Scenes.FindAll<Button>().Where(button => button.IsUsable && IsOffer(button));
+    private static IEnumerable<Button> OfferButtons =>
+        Scenes.FindAll<Button>().Where(button => button.IsUsable && IsOffer(button));
 
     /// <summary>Presses an offer that is on screen, and sits through its video.</summary>
     public bool Accept()
@@ -65,23 +66,29 @@ public sealed class OfferTaker
         || button.Get<BoostShelfButton>() is not null
         || button.GetAllInChildren<Image>().Exists(image => image.Sprite == Icons.Named("Video"));
 
-    private void Listen() => Ad.OnAnySuccess += ad =>
-    {
-        if (ad is not RewardVideoAd video)
-            return;
+    private void Listen() =>
+        Ad.OnAnySuccess += ad =>
+        {
+            if (ad is not RewardVideoAd video)
+                return;
 
-        var kind = video.Name.StartsWith("Tile") ? "tile" : video.Name.ToLowerInvariant().Replace(' ', '_');
-        Taken[kind] = Taken.GetValueOrDefault(kind) + 1;
-    };
+            var kind = video.Name.StartsWith("Tile") ? "tile" : video.Name.ToLowerInvariant().Replace(' ', '_');
+            Taken[kind] = Taken.GetValueOrDefault(kind) + 1;
+        };
 
     private void MakeRound()
     {
         Approach(Scenes.Find<CoffeeRVBehaviour>());
         Approach(Scenes.FindAll<ShelfBoost>().Find(boost => !boost.IsBoosted));
-        Approach(Sight.OpenTiles.FirstOrDefault(tile => !Sight.CanAfford(tile))?.ExpansionTrigger.Owner.GetInChildren<Collider>(), 3);
+        Approach(
+            Sight.OpenTiles.FirstOrDefault(tile => !Sight.CanAfford(tile))?.ExpansionTrigger.Owner.GetInChildren<Collider>(),
+            3
+        );
         TakeFreeUpgrade();
 
-        var earner = Markets.All.FirstOrDefault(market => market.Index != MapManager.CurrentMarket && market.Settings.LeftMoney > 0);
+        var earner = Markets.All.FirstOrDefault(market =>
+            market.Index != MapManager.CurrentMarket && market.Settings.LeftMoney > 0
+        );
         if (earner is not null && travels.OpenMap() && travels.Manage(earner))
             Accept();
     }

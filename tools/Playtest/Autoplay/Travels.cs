@@ -3,10 +3,12 @@ namespace Qelvane.Kestomart.Playtest;
 /// <summary>The world map, and the way from market to market. She completes them in turn, and then prestiges each to its last tier.</summary>
 public sealed class Travels(GameSession session, Hands hands)
 {
-    private static MarketEconomy Destination => IsAllComplete
-        ? Markets.All.FirstOrDefault(market => market.Settings.IsPrestigeUnlocked || !market.Settings.HasCompletedMarket) ?? Markets.A
-        : Markets.All.FirstOrDefault(market => market.Settings is { IsUnlocked: true, HasCompletedMarketOnce: false })
-            ?? Markets.All.Last(market => market.Settings.IsUnlocked);
+    private static MarketEconomy Destination =>
+        IsAllComplete
+            ? Markets.All.FirstOrDefault(market => market.Settings.IsPrestigeUnlocked || !market.Settings.HasCompletedMarket)
+                ?? Markets.A
+            : Markets.All.FirstOrDefault(market => market.Settings is { IsUnlocked: true, HasCompletedMarketOnce: false })
+                ?? Markets.All.Last(market => market.Settings.IsUnlocked);
 
     private static bool IsAllComplete => Markets.All.All(market => market.Settings.HasCompletedMarketOnce);
 
@@ -33,7 +35,12 @@ public sealed class Travels(GameSession session, Hands hands)
     public void LeaveMap()
     {
         session.Wait(0.5f);
-        if (!MapManager.IsOnMapScene || MapManager.WillHaveSpawnAnimation || MarketStageManager.IsOnTransition || Scenes.IsLoading)
+        if (
+            !MapManager.IsOnMapScene
+            || MapManager.WillHaveSpawnAnimation
+            || MarketStageManager.IsOnTransition
+            || Scenes.IsLoading
+        )
             return;
 
         if (!WantsPrestige)

@@ -57,8 +57,11 @@ public static class BenchCommand
     {
         List<double> times = new(SimulatedFrames);
         Action step = session.Step;
-        var (customers, collections, allocated) = (store.Customers, GC.CollectionCount(2),
-            GC.GetAllocatedBytesForCurrentThread());
+        var (customers, collections, allocated) = (
+            store.Customers,
+            GC.CollectionCount(2),
+            GC.GetAllocatedBytesForCurrentThread()
+        );
         while (times.Count < SimulatedFrames)
             times.Add(Time(step));
 

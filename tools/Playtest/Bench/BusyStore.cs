@@ -30,8 +30,12 @@ public sealed class BusyStore
     public double BuyEverything()
     {
         var worst = 0.0;
-        foreach (var tile in Scenes.FindAll<ExpansionBuyable>().Where(tile => tile is not BuyNewMarketExpansion)
-            .OrderBy(tile => tile.unlockIndex))
+        foreach (
+            var tile in Scenes
+                .FindAll<ExpansionBuyable>()
+                .Where(tile => tile is not BuyNewMarketExpansion)
+                .OrderBy(tile => tile.unlockIndex)
+        )
         {
             var slowest = BenchCommand.Time(() =>
             {

@@ -40,7 +40,8 @@ public static class InterfaceShots
         Visit<UIMarketComplete>("market-complete");
         Visit<UIEndingOverlay>("ending");
 
-        void Visit<T>(string name) where T : ShowHideChildren
+        void Visit<T>(string name)
+            where T : ShowHideChildren
         {
             Find<T>().Show();
             Shoot(name);
@@ -54,5 +55,6 @@ public static class InterfaceShots
         }
     }
 
-    private static T Find<T>() where T : Component => Scenes.Find<T>()!;
+    private static T Find<T>()
+        where T : Component => Scenes.Find<T>()!;
 }

@@ -4,24 +4,31 @@ namespace Qelvane.Kestomart.Playtest;
 public static class StoryShots
 {
     private static List<Moment> Moments(Milestones seen) =>
-    [
-        new("splash", () => Scenes.Active.Name == SceneNames.Splash, Delay: 0.6f),
-        In(Markets.A, "first-moments", () => Steps.BuyShelf.IsActive, delay: 0.5f),
-        In(Markets.A, "carrying", () => Sight.Hands.Amount >= 4, delay: 0.4f),
-        In(Markets.A, "first-customers", () => Steps.Serve.IsActive, delay: 1),
-        In(Markets.A, "puddle", () => DirtSpotsManager.ActivePuddle is { } puddle && IsNear(puddle, 4)),
-        In(Markets.A, "mopping", () => PlayerManager.PlayerHasBroom && IsNear(DirtSpotsManager.ActivePuddle, 2.5f), delay: 0.6f),
-        In(Markets.A, "room-springing-up", () => ExpansionManager.NumberOfBoughtSectors > 0, delay: 0.9f),
-        In(Markets.A, "office", () => OfficeManager.IsPlayerOnOffice, delay: 1.2f),
-        In(Markets.A, "night", () => Lighting.Night > 0.9f),
-        new("map", () => MapManager.IsOnMapScene, Delay: 2),
-        In(Markets.B, "trolley", () => PlayerManager.PlayerMovementBase!.IsTrolling, delay: 0.5f),
-        In(Markets.B, "juicer", () => IsNear(Scenes.Find<Processor>(), 3), delay: 0.5f),
-        In(Markets.C, "oven", () => IsNear(Scenes.Find<Processor>(), 3), delay: 0.5f),
-        .. Markets.All.Select(market => In(market, "busy-day", () => IsBuilt(market, 0.7f) && CustomersNear() >= 5)),
-        .. Markets.All.Select(market => In(market, "finished", () => IsBuilt(market, 1) && Sight.IsInShop, delay: 3)),
-        .. Markets.All.Select(market => In(market, "complete", () => seen.CompletedAt.ContainsKey((market.Index, 0)), delay: 1)),
-    ];
+        [
+            new("splash", () => Scenes.Active.Name == SceneNames.Splash, Delay: 0.6f),
+            In(Markets.A, "first-moments", () => Steps.BuyShelf.IsActive, delay: 0.5f),
+            In(Markets.A, "carrying", () => Sight.Hands.Amount >= 4, delay: 0.4f),
+            In(Markets.A, "first-customers", () => Steps.Serve.IsActive, delay: 1),
+            In(Markets.A, "puddle", () => DirtSpotsManager.ActivePuddle is { } puddle && IsNear(puddle, 4)),
+            In(
+                Markets.A,
+                "mopping",
+                () => PlayerManager.PlayerHasBroom && IsNear(DirtSpotsManager.ActivePuddle, 2.5f),
+                delay: 0.6f
+            ),
+            In(Markets.A, "room-springing-up", () => ExpansionManager.NumberOfBoughtSectors > 0, delay: 0.9f),
+            In(Markets.A, "office", () => OfficeManager.IsPlayerOnOffice, delay: 1.2f),
+            In(Markets.A, "night", () => Lighting.Night > 0.9f),
+            new("map", () => MapManager.IsOnMapScene, Delay: 2),
+            In(Markets.B, "trolley", () => PlayerManager.PlayerMovementBase!.IsTrolling, delay: 0.5f),
+            In(Markets.B, "juicer", () => IsNear(Scenes.Find<Processor>(), 3), delay: 0.5f),
+            In(Markets.C, "oven", () => IsNear(Scenes.Find<Processor>(), 3), delay: 0.5f),
+            .. Markets.All.Select(market => In(market, "busy-day", () => IsBuilt(market, 0.7f) && CustomersNear() >= 5)),
+            .. Markets.All.Select(market => In(market, "finished", () => IsBuilt(market, 1) && Sight.IsInShop, delay: 3)),
+            .. Markets.All.Select(market =>
+                In(market, "complete", () => seen.CompletedAt.ContainsKey((market.Index, 0)), delay: 1)
+            ),
+        ];
 
     /// <summary>Answers whether the game logged no error. Moments that never came are named.</summary>
     public static bool Save(string folder, SessionOptions options)
@@ -56,12 +63,15 @@ public static class StoryShots
         return session.Errors.Count == 0;
     }
 
-    private static Moment In(MarketEconomy market, string name, Func<bool> hasCome, float delay = 0) => new(
-        $"market-{market.Letter.ToLowerInvariant()}-{name}",
-        () => Sight.IsInMarket && MapManager.CurrentMarket == market.Index && hasCome(),
-        delay);
+    private static Moment In(MarketEconomy market, string name, Func<bool> hasCome, float delay = 0) =>
+        new(
+            $"market-{market.Letter.ToLowerInvariant()}-{name}",
+            () => Sight.IsInMarket && MapManager.CurrentMarket == market.Index && hasCome(),
+            delay
+        );
 
-    private static bool IsBuilt(MarketEconomy market, float share) => ExpansionManager.NumberOfAllExpansionsBought >= market.Tiles * share;
+    private static bool IsBuilt(MarketEconomy market, float share) =>
+        ExpansionManager.NumberOfAllExpansionsBought >= market.Tiles * share;
 
     private static bool IsNear(Component? thing, float distance) =>
         thing.IsAlive() && PlayerManager.DistanceFromPlayer(thing.Transform.Position, ignoreY: true) < distance;

@@ -6,7 +6,10 @@ public static class CrashVictim
     public const string Command = "crash-victim";
 
     /// <summary>Lines begin with one of these words. The first two are followed by the number of a save.</summary>
-    public const string Loaded = "loaded", Saved = "saved", Saving = "saving", Fault = "fault";
+    public const string Loaded = "loaded",
+        Saved = "saved",
+        Saving = "saving",
+        Fault = "fault";
 
     private const string NumberKey = "Playtest.SaveNumber";
     private const int FramesBetweenSaves = 10;
@@ -52,6 +55,10 @@ public static class CrashVictim
     }
 
     /// <summary>A sector's lock is in the preferences, and the tile that buys it in the save.</summary>
-    private static Sector? Disagreement() => Markets.All[Markets.Current.Level].Sectors.FirstOrDefault(sector =>
-        sector.IsSectorLocked != Scenes.FindAll<BuyableSectorBehavior>().Exists(tile => tile.Sector == sector));
+    private static Sector? Disagreement() =>
+        Markets
+            .All[Markets.Current.Level]
+            .Sectors.FirstOrDefault(sector =>
+                sector.IsSectorLocked != Scenes.FindAll<BuyableSectorBehavior>().Exists(tile => tile.Sector == sector)
+            );
 }

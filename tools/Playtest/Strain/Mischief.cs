@@ -4,7 +4,21 @@ namespace Qelvane.Kestomart.Playtest;
 internal sealed class Mischief
 {
     private static readonly Key[] Keys =
-        [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Tab, Key.Enter, Key.Escape, Key.Space, Key.MouseLeft];
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+        Key.Tab,
+        Key.Enter,
+        Key.Escape,
+        Key.Space,
+        Key.MouseLeft,
+    ];
 
     private static readonly (int Long, int Short)[] Windows = [(960, 540), (1280, 720), (1024, 768), (1920, 1080), (2560, 1440)];
 

@@ -35,12 +35,17 @@ public sealed class SoakRun
             player.OnErrand += Trace;
         }
 
-        void Trace(string deed) => Console.Error.WriteLine($"{session.Seconds,7:0.0} {deed}: {Autoplayer.Describe()}");
+        void Trace(string deed) => Console.Error.WriteLine($"{session.Seconds, 7:0.0} {deed}: {Autoplayer.Describe()}");
     }
 
     /// <summary>The seed also picks the profile and the form, so that any six in a row cover them all.</summary>
     public static SessionOptions OptionsFor(int seed) =>
-        new() { Seed = seed, Profile = (EconomyProfile)(seed % 3), Platform = (AppPlatform)(seed % 2) };
+        new()
+        {
+            Seed = seed,
+            Profile = (EconomyProfile)(seed % 3),
+            Platform = (AppPlatform)(seed % 2),
+        };
 
     /// <summary>Prints the number of errors, and exits with 0 if the game was finished.</summary>
     public static int Run(Arguments arguments)

@@ -6,7 +6,8 @@ namespace Qelvane.Kestomart.Content;
 public static class FigureGraphs
 {
     /// <summary>Parts of a customer that the graph shows and hides.</summary>
-    public const string Bag = "Bag", BasketHolder = "Basket holder";
+    public const string Bag = "Bag",
+        BasketHolder = "Basket holder";
 
     public static AnimatorGraph Customer { get; } = BuildCustomer();
 
@@ -16,8 +17,13 @@ public static class FigureGraphs
     public static AnimatorGraph Traveller { get; } = BuildTraveller();
 
     /// <summary>A helper's working mop, which is out while "Open" is set.</summary>
-    public static AnimatorGraph Mop { get; } = new AnimatorGraph().Toggle(
-        "Open", Clip.Pose("Away").Scale("Mop", 0).Hide("Mop"), Clip.Pose("Out").Show("Mop"), fade: 0.2f);
+    public static AnimatorGraph Mop { get; } =
+        new AnimatorGraph().Toggle(
+            "Open",
+            Clip.Pose("Away").Scale("Mop", 0).Hide("Mop"),
+            Clip.Pose("Out").Show("Mop"),
+            fade: 0.2f
+        );
 
     /// <summary>Tovra's graph has to be told how to reach her stack.</summary>
     /// <param name="whileWalking">Runs in her walk.</param>
@@ -45,7 +51,8 @@ public static class FigureGraphs
         desk.AnyTo(cheer).When("Cashier").Unless("Walk").When("Cheer");
         desk.AnyTo(scan).When("Cashier").Unless("Walk").Unless("Cheer");
 
-        graph.Holds("HoldMop", FigureClips.HoldMop)
+        graph
+            .Holds("HoldMop", FigureClips.HoldMop)
             .Holds("Grab", FigureClips.Carry)
             .Holds("Trolley", FigureClips.Push)
             .Holds("Clean", FigureClips.Scrub)
@@ -54,17 +61,18 @@ public static class FigureGraphs
 
         var gestures = graph.Layer();
         var rest = gestures.Rest();
-        var spin = gestures.State(Gestures.Spin.Copy()
-            .At(0.5f, stow)
-            .At(1, animator => animator.SetBool("Spin", false)));
+        var spin = gestures.State(Gestures.Spin.Copy().At(0.5f, stow).At(1, animator => animator.SetBool("Spin", false)));
         rest.To(spin, fade: 0).When("Spin");
         spin.To(rest).Unless("Spin");
         gestures.Plays("Wave", Gestures.Wave, rest);
 
         (string Trigger, Clip Clip)[] shows =
         [
-            ("HappyLow", Gestures.FistPump), ("HappyMedium", Gestures.Hooray), ("HappyHigh", Gestures.Triumph),
-            ("Upgrade", Gestures.Flex), ("Drink", Gestures.Drink),
+            ("HappyLow", Gestures.FistPump),
+            ("HappyMedium", Gestures.Hooray),
+            ("HappyHigh", Gestures.Triumph),
+            ("Upgrade", Gestures.Flex),
+            ("Drink", Gestures.Drink),
         ];
         foreach (var (trigger, clip) in shows)
             gestures.Plays(trigger, clip.Copy().At(1, afterGesture), rest);

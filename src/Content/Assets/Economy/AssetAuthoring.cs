@@ -43,5 +43,11 @@ internal static class AssetAuthoring
 
     private static TAttribute Attribute<TAttribute, T>(this Upgrade upgrade, string name, IEnumerable<T> values)
         where TAttribute : ListAttribute<T>, new() =>
-        new() { Name = name, upgrade = upgrade, hasStaticValues = true, staticAttributeValues = [.. values] };
+        new()
+        {
+            Name = name,
+            upgrade = upgrade,
+            hasStaticValues = true,
+            staticAttributeValues = [.. values],
+        };
 }

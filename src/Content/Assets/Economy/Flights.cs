@@ -34,50 +34,68 @@ public static class Flights
 
     /// <summary>A pooled object that flies, or sits in a stack, as this mesh.</summary>
     public static Template<MeshEffectBehaviour> Flier(string name, Mesh mesh) =>
-        WithPool(new Template<MeshEffectBehaviour>(name, root =>
-        {
-            root.Add(new MeshRenderer(mesh));
-            return root.Add(new MeshEffectBehaviour { resourceLifeMethod = Pooled });
-        }));
+        WithPool(
+            new Template<MeshEffectBehaviour>(
+                name,
+                root =>
+                {
+                    root.Add(new MeshRenderer(mesh));
+                    return root.Add(new MeshEffectBehaviour { resourceLifeMethod = Pooled });
+                }
+            )
+        );
 
-    private static T WithPool<T>(T template) where T : Template
+    private static T WithPool<T>(T template)
+        where T : Template
     {
         Pools.AddPoolToList(new Pool { Name = template.Name, template = template });
         return template;
     }
 
     private static MeshTransactionEffect Arc(string name, float seconds, float height, Curve size, float fan = 0) =>
-        Assets.Add(new MeshTransactionEffect
-        {
-            Name = name,
-            secondsForAnimation = seconds,
-            scale = new Vector3(1, height, 1),
-            scaleCurve = size,
-            fan = fan,
-            useRandomRotation = fan > 0,
-            resourceLifeMethod = Pooled,
-        });
-
-    private static ParticleTransactionEffect Burst(string icon) => Assets.Add(new ParticleTransactionEffect
-    {
-        Name = icon,
-        delay = 0.35f,
-        speed = 22,
-        resourceLifeMethod = Pooled,
-        particlesTemplate = WithPool(new Template($"{icon} burst", root =>
-        {
-            root.Add(new ParticleEmitter
+        Assets.Add(
+            new MeshTransactionEffect
             {
-                Sprite = Icons.Named(icon),
-                Burst = 9,
-                Speed = (1.5f, 4),
-                Drag = 5,
-                Lifetime = 4,
-                Size = (0.45f, 0.6f),
-                MaxScreenSize = 0.06f,
-                OnTop = true,
-            });
-            root.Add(new ParticleResourceDrop { lifeMethod = Pooled });
-        })),
-    });
+                Name = name,
+                secondsForAnimation = seconds,
+                scale = new Vector3(1, height, 1),
+                scaleCurve = size,
+                fan = fan,
+                useRandomRotation = fan > 0,
+                resourceLifeMethod = Pooled,
+            }
+        );
+
+    private static ParticleTransactionEffect Burst(string icon) =>
+        Assets.Add(
+            new ParticleTransactionEffect
+            {
+                Name = icon,
+                delay = 0.35f,
+                speed = 22,
+                resourceLifeMethod = Pooled,
+                particlesTemplate = WithPool(
+                    new Template(
+                        $"{icon} burst",
+                        root =>
+                        {
+                            root.Add(
+                                new ParticleEmitter
+                                {
+                                    Sprite = Icons.Named(icon),
+                                    Burst = 9,
+                                    Speed = (1.5f, 4),
+                                    Drag = 5,
+                                    Lifetime = 4,
+                                    Size = (0.45f, 0.6f),
+                                    MaxScreenSize = 0.06f,
+                                    OnTop = true,
+                                }
+                            );
+                            root.Add(new ParticleResourceDrop { lifeMethod = Pooled });
+                        }
+                    )
+                ),
+            }
+        );
 }

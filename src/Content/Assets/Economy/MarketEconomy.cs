@@ -46,13 +46,15 @@ public sealed class MarketEconomy
     public IReadOnlyList<Upgrade> IdleIncome => field ??= PerTier(MakeIdleIncome);
 
     /// <summary>Units in Tovra's arms, or boxes where boxes are in use.</summary>
-    public Upgrade StackLimit => field ??= ForSale($"Player StackLimit {Letter}", locked: false)
-        .Giving<IntAttribute, int>("StackLimit", HasBoxes ? [2, 3, 4, 5, 6, 7] : [4, 6, 8, 10, 13, 16]);
+    public Upgrade StackLimit =>
+        field ??= ForSale($"Player StackLimit {Letter}", locked: false)
+            .Giving<IntAttribute, int>("StackLimit", HasBoxes ? [2, 3, 4, 5, 6, 7] : [4, 6, 8, 10, 13, 16]);
 
     /// <summary>Seconds per unit taken or shelved; the card shows it as units per second.</summary>
-    public Upgrade StackSpeed => field ??= ForSale($"Player StackSpeed {Letter}", locked: false)
-        .Giving<FloatAttribute, float>("Pace", UnitsPerSecond)
-        .Giving<FloatAttribute, float>("StackSpeed", [.. UnitsPerSecond.Select(pace => 1 / pace)]);
+    public Upgrade StackSpeed =>
+        field ??= ForSale($"Player StackSpeed {Letter}", locked: false)
+            .Giving<FloatAttribute, float>("Pace", UnitsPerSecond)
+            .Giving<FloatAttribute, float>("StackSpeed", [.. UnitsPerSecond.Select(pace => 1 / pace)]);
 
     /// <summary>One helper for each sector. Hiring unlocks both upgrades.</summary>
     public IReadOnlyList<HelperUpgrades> Helpers => field ??= [.. Sectors.Select(MakeHelper)];
@@ -62,7 +64,14 @@ public sealed class MarketEconomy
 
     /// <summary>Unlocked by buying the concierge desk.</summary>
     public Upgrade Concierge =>
-        field ??= Assets.Add(new Upgrade { Name = $"Concierge {Letter}", initialLevel = -1, maxLevel = 1 });
+        field ??= Assets.Add(
+            new Upgrade
+            {
+                Name = $"Concierge {Letter}",
+                initialLevel = -1,
+                maxLevel = 1,
+            }
+        );
 
     /// <summary>How many trolleys the rack holds; its tile raises it.</summary>
     public Upgrade Trolleys =>
@@ -88,23 +97,27 @@ public sealed class MarketEconomy
 
     private static Upgrade ForSale(string name, bool locked, params int[] costs)
     {
-        var upgrade = Assets.Add(new Upgrade
-        {
-            Name = name,
-            resource = Wallet.Money,
-            buyableUpgrade = true,
-            hasMaxLevel = true,
-            initialLevel = locked ? -1 : 0,
-        });
+        var upgrade = Assets.Add(
+            new Upgrade
+            {
+                Name = name,
+                resource = Wallet.Money,
+                buyableUpgrade = true,
+                hasMaxLevel = true,
+                initialLevel = locked ? -1 : 0,
+            }
+        );
         upgrade.Own<IntAttribute, int>(Cost, costs);
         return upgrade;
     }
 
-    private HelperUpgrades MakeHelper(Sector sector) => new(
-        sector,
-        ForSale($"Helper {sector.Name} Capacity", locked: true)
-            .Giving<IntAttribute, int>("Capacity", HasBoxes ? [1, 2, 3, 4] : [4, 6, 9, 12]),
-        ForSale($"Helper {sector.Name} Speed", locked: true).Giving<FloatAttribute, float>("Speed", [2.6f, 3.3f, 4, 4.8f]));
+    private HelperUpgrades MakeHelper(Sector sector) =>
+        new(
+            sector,
+            ForSale($"Helper {sector.Name} Capacity", locked: true)
+                .Giving<IntAttribute, int>("Capacity", HasBoxes ? [1, 2, 3, 4] : [4, 6, 9, 12]),
+            ForSale($"Helper {sector.Name} Speed", locked: true).Giving<FloatAttribute, float>("Speed", [2.6f, 3.3f, 4, 4.8f])
+        );
 
     private Upgrade MakeCashier(int number, int[] costs) =>
         ForSale($"Cashier {Letter}{number}", locked: true, [0, .. costs.Select(cost => cost * Scale)])
@@ -121,7 +134,14 @@ public sealed class MarketEconomy
 
     private Upgrade MakePrestige()
     {
-        var prestige = Assets.Add(new Upgrade { Name = $"Prestige {Letter}", hasMaxLevel = true, maxLevel = Markets.Tiers });
+        var prestige = Assets.Add(
+            new Upgrade
+            {
+                Name = $"Prestige {Letter}",
+                hasMaxLevel = true,
+                maxLevel = Markets.Tiers,
+            }
+        );
         prestige.Own<ExpansionListAttribute, ExpansionSet>("Expansion Order", TilePrices);
         prestige.Own<ExpansionListAttribute, ExpansionSet>("Secondary Expansion Order", ExtraTilePrices);
         prestige.Own<UpgradeAttribute, Upgrade>("Idle Generation", IdleIncome);
@@ -132,28 +152,33 @@ public sealed class MarketEconomy
     private XpPerLevel MakeXpTable()
     {
         var points = Tiles + Upgrades.Sum(upgrade => upgrade.maxLevel - 1);
-        return Assets.Add(new XpPerLevel
-        {
-            Name = $"XP {Letter}",
-            xpUpgrade = Xp,
-            prestigeUpgrade = Prestige,
-            xpPerLevel = [.. Enumerable.Range(0, Levels).Select(level => PointsAfter(level + 1) - PointsAfter(level))],
-        });
+        return Assets.Add(
+            new XpPerLevel
+            {
+                Name = $"XP {Letter}",
+                xpUpgrade = Xp,
+                prestigeUpgrade = Prestige,
+                xpPerLevel = [.. Enumerable.Range(0, Levels).Select(level => PointsAfter(level + 1) - PointsAfter(level))],
+            }
+        );
 
         int PointsAfter(int levels) => Maths.RoundToInt(points * MathF.Pow((float)levels / Levels, 1.35f));
     }
 
-    private MarketMapSettings MakeSettings() => Assets.Add(new MarketMapSettings
-    {
-        Name = SceneName,
-        xpUpgrade = Xp,
-        xpPerLevel = XpTable,
-        prestigeUpgrade = Prestige,
-        upgradesToResetOnPrestige = [.. Upgrades],
-        marketIdleUpgrade = Prestige.GetAttribute<UpgradeAttribute>("Idle Generation")!,
-        isUnlockedFromStart = Index == 0,
-        showLogs = false,
-    });
+    private MarketMapSettings MakeSettings() =>
+        Assets.Add(
+            new MarketMapSettings
+            {
+                Name = SceneName,
+                xpUpgrade = Xp,
+                xpPerLevel = XpTable,
+                prestigeUpgrade = Prestige,
+                upgradesToResetOnPrestige = [.. Upgrades],
+                marketIdleUpgrade = Prestige.GetAttribute<UpgradeAttribute>("Idle Generation")!,
+                isUnlockedFromStart = Index == 0,
+                showLogs = false,
+            }
+        );
 }
 
 /// <summary>A helper's main upgrade, which hires them, and their second.</summary>

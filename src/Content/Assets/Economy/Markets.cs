@@ -6,35 +6,38 @@ public static class Markets
     /// <summary>The first run and the prestiges after it.</summary>
     public const int Tiers = 3;
 
-    public static MarketEconomy A => field ??= new()
-    {
-        Index = 0,
-        Sectors = [Sectors.Produce, Sectors.Dairy, Sectors.Bakery],
-        Tiles = 20,
-        Levels = 7,
-        Scale = 1,
-    };
+    public static MarketEconomy A =>
+        field ??= new()
+        {
+            Index = 0,
+            Sectors = [Sectors.Produce, Sectors.Dairy, Sectors.Bakery],
+            Tiles = 20,
+            Levels = 7,
+            Scale = 1,
+        };
 
-    public static MarketEconomy B => field ??= new()
-    {
-        Index = 1,
-        Sectors = [Sectors.Orchard, Sectors.Tropical, Sectors.Fishmonger, Sectors.Beach],
-        Tiles = 28,
-        Levels = 8,
-        Scale = 4,
-        HasTrolleys = true,
-    };
+    public static MarketEconomy B =>
+        field ??= new()
+        {
+            Index = 1,
+            Sectors = [Sectors.Orchard, Sectors.Tropical, Sectors.Fishmonger, Sectors.Beach],
+            Tiles = 28,
+            Levels = 8,
+            Scale = 4,
+            HasTrolleys = true,
+        };
 
-    public static MarketEconomy C => field ??= new()
-    {
-        Index = 2,
-        Sectors = [Sectors.Pantry, Sectors.Pizzeria, Sectors.Sweets, Sectors.Household, Sectors.Toys],
-        Tiles = 36,
-        Levels = 9,
-        Scale = 12,
-        HasTrolleys = true,
-        HasBoxes = true,
-    };
+    public static MarketEconomy C =>
+        field ??= new()
+        {
+            Index = 2,
+            Sectors = [Sectors.Pantry, Sectors.Pizzeria, Sectors.Sweets, Sectors.Household, Sectors.Toys],
+            Tiles = 36,
+            Levels = 9,
+            Scale = 12,
+            HasTrolleys = true,
+            HasBoxes = true,
+        };
 
     public static IReadOnlyList<MarketEconomy> All => field ??= [A, B, C];
 
@@ -88,6 +91,5 @@ public static class Markets
     }
 
     private static TAttribute Each<TAttribute, T>(string name, Func<MarketEconomy, T> of)
-        where TAttribute : ListAttribute<T>, new() =>
-        Current.Own<TAttribute, T>(name, [.. All.Select(of)]);
+        where TAttribute : ListAttribute<T>, new() => Current.Own<TAttribute, T>(name, [.. All.Select(of)]);
 }

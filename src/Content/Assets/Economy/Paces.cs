@@ -4,14 +4,17 @@ namespace Qelvane.Kestomart.Content;
 public static class Paces
 {
     /// <summary>Tovra at pallets and shelves, following her upgrade.</summary>
-    public static TransactionMethod Tovra => field ??= Assets.Add(new BasicMethodWithUpgrades
-    {
-        Name = "Tovra",
-        marketsUpgrade = Markets.Current,
-        playerRowList = Markets.TovraRows,
-        cooldownForBuy = 0,
-        stackSpeedOnCoffeeRV = 0.05f,
-    });
+    public static TransactionMethod Tovra =>
+        field ??= Assets.Add(
+            new BasicMethodWithUpgrades
+            {
+                Name = "Tovra",
+                marketsUpgrade = Markets.Current,
+                playerRowList = Markets.TovraRows,
+                cooldownForBuy = 0,
+                stackSpeedOnCoffeeRV = 0.05f,
+            }
+        );
 
     public static TransactionMethod Helper => field ??= Every(0.22f);
 
@@ -21,12 +24,15 @@ public static class Paces
     public static TransactionMethod Steady => field ??= Every(0.1f);
 
     /// <summary>Empties a pile of any size in a moment. The collector must bypass transactions.</summary>
-    public static TransactionMethod Pile => field ??= Assets.Add(new IncreaseValueTransactionMethod
-    {
-        Name = "Pile",
-        cooldownForBuy = 0.04f,
-        rebuyValueFactor = 1.35f,
-    });
+    public static TransactionMethod Pile =>
+        field ??= Assets.Add(
+            new IncreaseValueTransactionMethod
+            {
+                Name = "Pile",
+                cooldownForBuy = 0.04f,
+                rebuyValueFactor = 1.35f,
+            }
+        );
 
     /// <summary>Pays a tile of any price in the same time, whatever the frame rate.</summary>
     public static TransactionMethod Tile =>

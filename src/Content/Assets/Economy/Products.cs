@@ -53,23 +53,37 @@ public static class Products
         if (Made.TryGetValue(name, out var made))
             return made;
 
-        var product = Assets.Add(new Resource { Name = name, icon = Icons.Named(name), iconIndex = FirstGlyph + Made.Count });
+        var product = Assets.Add(
+            new Resource
+            {
+                Name = name,
+                icon = Icons.Named(name),
+                iconIndex = FirstGlyph + Made.Count,
+            }
+        );
         TextSprites.Add(product.iconIndex, product.icon!);
 
         var variants = new ProductType();
         product
-            .With(new MeshEffectComponent
-            {
-                meshRenderer =
-                    [Flights.Flier($"{name}_Box", ProductModels.Box(name)), Flights.Flier(name, ProductModels.Unit(name))],
-            })
-            .With(new ProductPricesComponent
-            {
-                productName = name,
-                isExotic = exotic,
-                marketUpgrade = Markets.Current,
-                customPrices = [new(0, [])],
-            })
+            .With(
+                new MeshEffectComponent
+                {
+                    meshRenderer =
+                    [
+                        Flights.Flier($"{name}_Box", ProductModels.Box(name)),
+                        Flights.Flier(name, ProductModels.Unit(name)),
+                    ],
+                }
+            )
+            .With(
+                new ProductPricesComponent
+                {
+                    productName = name,
+                    isExotic = exotic,
+                    marketUpgrade = Markets.Current,
+                    customPrices = [new(0, [])],
+                }
+            )
             .With(variants);
         variants.AutoFillFields();
         return Made[name] = product;

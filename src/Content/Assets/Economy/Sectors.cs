@@ -24,14 +24,16 @@ public static class Sectors
     private static Sector Selling(List<Resource> products, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
         var icon = products[0].icon;
-        var sector = Assets.Add(new Sector
-        {
-            Name = name,
-            gizmoText = name,
-            sectorIcon = icon,
-            sectorIconTiny = icon,
-            linkedResources = products,
-        });
+        var sector = Assets.Add(
+            new Sector
+            {
+                Name = name,
+                gizmoText = name,
+                sectorIcon = icon,
+                sectorIconTiny = icon,
+                linkedResources = products,
+            }
+        );
 
         foreach (var product in products)
             product.With(new SectorComponent { sector = sector });

@@ -19,7 +19,15 @@ public static class Wallet
     }
 
     private static Resource Currency(string name, int glyph, params Template<MeshEffectBehaviour>[] fliers) =>
-        Assets.Add(new Resource { Name = name, icon = Icons.Named(name), iconIndex = glyph })
+        Assets
+            .Add(
+                new Resource
+                {
+                    Name = name,
+                    icon = Icons.Named(name),
+                    iconIndex = glyph,
+                }
+            )
             .With(new UIResourceComponent())
             .With(new MeshEffectComponent { meshRenderer = fliers });
 }

@@ -4,11 +4,22 @@ namespace Qelvane.Kestomart.Content;
 public static class Placements
 {
     /// <summary>The settings, listing every placement.</summary>
-    public static MonetizationSettings Settings => field ??= Listing(
-    [
-        Pickups, Suitcase, FloorCoffee, OfficeCoffee, ShelfBoost, RichCustomer, DoubleWave, FreeUpgrade, Comeback, MapRevenue,
-        .. Tiles.Values, AfterProgress, Banner,
-    ]);
+    public static MonetizationSettings Settings =>
+        field ??= Listing([
+            Pickups,
+            Suitcase,
+            FloorCoffee,
+            OfficeCoffee,
+            ShelfBoost,
+            RichCustomer,
+            DoubleWave,
+            FreeUpgrade,
+            Comeback,
+            MapRevenue,
+            .. Tiles.Values,
+            AfterProgress,
+            Banner,
+        ]);
 
     /// <summary>Paces the suitcase and the floor coffee: one pickup at a time, and a rest after each.</summary>
     public static RewardVideoAd Pickups => field ??= OneAtATime(Video("Pickups", PickupRest));
@@ -33,14 +44,17 @@ public static class Placements
     public static RewardVideoAd MapRevenue => field ??= Video("Map Revenue");
 
     /// <summary>The interstitial after a purchase or a journey. Only a host that asks for interstitials serves it.</summary>
-    public static InterstitialAd AfterProgress => field ??= Assets.Add(new InterstitialAd
-    {
-        Name = "After Progress",
-        monetization = Routes,
-        timer = InterstitialRest,
-        timersToResetOnEndAd = [InterstitialRest],
-        pauseGameOnAd = true,
-    });
+    public static InterstitialAd AfterProgress =>
+        field ??= Assets.Add(
+            new InterstitialAd
+            {
+                Name = "After Progress",
+                monetization = Routes,
+                timer = InterstitialRest,
+                timersToResetOnEndAd = [InterstitialRest],
+                pauseGameOnAd = true,
+            }
+        );
 
     public static BannerAd Banner => field ??= Assets.Add(new BannerAd { Name = "Banner", monetization = Routes });
 
@@ -50,17 +64,22 @@ public static class Placements
 
     private static Dictionary<EExpansionTypes, RewardVideoAd> Tiles => field ??= TileVideos(Cooldown("Tiles", 120));
 
-    private static MonetizationSettings Routes => field ??= Assets.Add(new MonetizationSettings
-    {
-        Name = nameof(MonetizationSettings),
-        SdkEntries = ServiceSettings.Everywhere<MonetizationIntegration>(new AppLovinMonetization
-        {
-            Name = "Mediation",
-            RewardedAndroidAdUnitID = "rewarded",
-            InterstitialAndroidAdUnitID = "interstitial",
-            BannerAndroidAdUnitID = "banner",
-        }),
-    });
+    private static MonetizationSettings Routes =>
+        field ??= Assets.Add(
+            new MonetizationSettings
+            {
+                Name = nameof(MonetizationSettings),
+                SdkEntries = ServiceSettings.Everywhere<MonetizationIntegration>(
+                    new AppLovinMonetization
+                    {
+                        Name = "Mediation",
+                        RewardedAndroidAdUnitID = "rewarded",
+                        InterstitialAndroidAdUnitID = "interstitial",
+                        BannerAndroidAdUnitID = "banner",
+                    }
+                ),
+            }
+        );
 
     /// <summary>The video that pays the rest of a tile. All kinds share one cooldown.</summary>
     public static RewardVideoAd Tile(EExpansionTypes kind) => Tiles[kind];
@@ -74,15 +93,19 @@ public static class Placements
         return Routes;
     }
 
-    private static CooldownTimer Cooldown(string name, float seconds) => Assets.Add(new CooldownTimer { Name = name, maxTime = seconds });
+    private static CooldownTimer Cooldown(string name, float seconds) =>
+        Assets.Add(new CooldownTimer { Name = name, maxTime = seconds });
 
-    private static RewardVideoAd Video(string name, CooldownTimer? cooldown = null) => Assets.Add(new RewardVideoAd
-    {
-        Name = name,
-        monetization = Routes,
-        timer = cooldown,
-        timersToResetOnEndAd = cooldown == null ? [] : [cooldown],
-    });
+    private static RewardVideoAd Video(string name, CooldownTimer? cooldown = null) =>
+        Assets.Add(
+            new RewardVideoAd
+            {
+                Name = name,
+                monetization = Routes,
+                timer = cooldown,
+                timersToResetOnEndAd = cooldown == null ? [] : [cooldown],
+            }
+        );
 
     // Every pickup restarts the shared rest when it ends.
     private static RewardVideoAd OneAtATime(RewardVideoAd pacing)

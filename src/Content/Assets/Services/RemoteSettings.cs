@@ -29,20 +29,46 @@ public static class RemoteSettings
     /// <summary>0 takes the reward from the best market's idle income.</summary>
     public static DoubleAB ComebackValue => field ??= Number("comeback_value", 0);
 
-    public static FirebaseAB Source => field ??= Assets.Add(new FirebaseAB
-    {
-        Name = "Remote values",
-        printLogs = false,
-        abSet =
-        [
-            EasyEconomy, HardEconomy, Banner, InterstitialSeconds, InterstitialsFromTile, Rating, RatingAtTile,
-            Comeback, ComebackMinutes, ComebackMultiplier, ComebackValue,
-        ],
-    });
+    public static FirebaseAB Source =>
+        field ??= Assets.Add(
+            new FirebaseAB
+            {
+                Name = "Remote values",
+                printLogs = false,
+                abSet =
+                [
+                    EasyEconomy,
+                    HardEconomy,
+                    Banner,
+                    InterstitialSeconds,
+                    InterstitialsFromTile,
+                    Rating,
+                    RatingAtTile,
+                    Comeback,
+                    ComebackMinutes,
+                    ComebackMultiplier,
+                    ComebackValue,
+                ],
+            }
+        );
 
     private static BoolAB Switch(string key, bool byDefault) =>
-        Assets.Add(new BoolAB { Name = key, abFieldID = key, abDefaultValue = byDefault });
+        Assets.Add(
+            new BoolAB
+            {
+                Name = key,
+                abFieldID = key,
+                abDefaultValue = byDefault,
+            }
+        );
 
     private static DoubleAB Number(string key, double byDefault) =>
-        Assets.Add(new DoubleAB { Name = key, abFieldID = key, abDefaultValue = byDefault });
+        Assets.Add(
+            new DoubleAB
+            {
+                Name = key,
+                abFieldID = key,
+                abDefaultValue = byDefault,
+            }
+        );
 }

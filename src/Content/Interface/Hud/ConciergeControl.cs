@@ -5,18 +5,30 @@ public static class ConciergeControl
 {
     private const float Width = 290;
 
-    private static Template Indicator => field ??= new("ConciergeControl", root =>
-    {
-        var spring = root.Sized(Width, Buttons.Height).Area("Spring").Popping();
-        var spare = spring.Area("Spare");
-        root.Add(new UnlessOnHud { twin = spare.Owner });
-        root.Add(new OpenCloseMarketUIButton
-        {
-            openButton = spare.Button("Open", Theme.Green, Width, text: new("hud.open"), icon: Icons.Named("Sun")),
-            closeButton = spring.Button("Close", Theme.Slate, Width, text: new("hud.close"), icon: Icons.Named("Moon")),
-            closeMarketStep = Steps.CloseMarket,
-        });
-    });
+    private static Template Indicator =>
+        field ??= new(
+            "ConciergeControl",
+            root =>
+            {
+                var spring = root.Sized(Width, Buttons.Height).Area("Spring").Popping();
+                var spare = spring.Area("Spare");
+                root.Add(new UnlessOnHud { twin = spare.Owner });
+                root.Add(
+                    new OpenCloseMarketUIButton
+                    {
+                        openButton = spare.Button("Open", Theme.Green, Width, text: new("hud.open"), icon: Icons.Named("Sun")),
+                        closeButton = spring.Button(
+                            "Close",
+                            Theme.Slate,
+                            Width,
+                            text: new("hud.close"),
+                            icon: Icons.Named("Moon")
+                        ),
+                        closeMarketStep = Steps.CloseMarket,
+                    }
+                );
+            }
+        );
 
     /// <summary>Adds the control below a desk.</summary>
     public static CloseMarketButton Build(SceneObject desk)

@@ -5,22 +5,29 @@ internal static class HudButtons
 {
     private static AnimatorGraph Beckon => field ??= new AnimatorGraph().Toggle("Attention", Clip.Pose("Still"), Motion.Wiggle);
 
-    private static AnimatorGraph Jump => field ??= new AnimatorGraph()
-        .Toggle("Attention", Clip.Pose("Still"), Clip.Once("Jump", 0.5f).Scale(Clip.Self, Curve.Smooth((0, 1), (0.4f, 1.5f), (1, 1))));
+    private static AnimatorGraph Jump =>
+        field ??= new AnimatorGraph().Toggle(
+            "Attention",
+            Clip.Pose("Still"),
+            Clip.Once("Jump", 0.5f).Scale(Clip.Self, Curve.Smooth((0, 1), (0.4f, 1.5f), (1, 1)))
+        );
 
     public static Button Upgrades(ColumnLayout menu, Canvas hud, UIUpgradeScreen screen)
     {
         var slot = Slot(menu, "Upgrades");
         var button = slot.CaptionedButton("Button", Theme.Orange, Icons.Named("Upgrade"), new("hud.upgrades"));
         var needed = button.Badge("Needed");
-        slot.Animated(Beckon).Owner.Add(new OpenUIButtonVisual
-        {
-            randomizeCycleOffset = false,
-            notificationAnimator = needed.Add(new Animator(Jump)),
-            mainTutorial = Lessons.Main,
-            hasNotificationAnimationCooldown = 12,
-            noNotificationAnimationCooldown = 20,
-        });
+        slot.Animated(Beckon)
+            .Owner.Add(
+                new OpenUIButtonVisual
+                {
+                    randomizeCycleOffset = false,
+                    notificationAnimator = needed.Add(new Animator(Jump)),
+                    mainTutorial = Lessons.Main,
+                    hasNotificationAnimationCooldown = 12,
+                    noNotificationAnimationCooldown = 20,
+                }
+            );
 
         slot.Owner.Add(new ShowFromStep { step = Steps.UpgradeTovra });
         var hint = button.Area("Hint");
@@ -31,18 +38,20 @@ internal static class HudButtons
         var logic = hud.Area("UpgradeBadges").Owner;
         logic.Add(new FocusUpgradePlayer { upgradePlayerStep = Steps.UpgradeTovra, focusVignette = vignette.Owner });
         var chooser = logic.Add(new UIUpgradeMultiplataform { UIUpgradeScreenMobile = screen, UIUpgradeScreenWebGL = screen });
-        logic.Add(new OpenUINotifications
-        {
-            waitTutorialToCheck = true,
-            currency = Wallet.Money,
-            upgradePlayerStep = Steps.UpgradeTovra,
-            tutorialHand = hint.TappingHand().Owner,
-            openUIButton = button.Owner,
-            newtificationSign = button.Badge("New", new("badge.new")),
-            notificationSign = needed,
-            tutorial = Lessons.Main,
-            screenChooser = chooser,
-        });
+        logic.Add(
+            new OpenUINotifications
+            {
+                waitTutorialToCheck = true,
+                currency = Wallet.Money,
+                upgradePlayerStep = Steps.UpgradeTovra,
+                tutorialHand = hint.TappingHand().Owner,
+                openUIButton = button.Owner,
+                newtificationSign = button.Badge("New", new("badge.new")),
+                notificationSign = needed,
+                tutorial = Lessons.Main,
+                screenChooser = chooser,
+            }
+        );
         return button.OnPress(chooser.MustShow);
     }
 
@@ -51,16 +60,18 @@ internal static class HudButtons
         var slot = Slot(menu, "Map").Hidden();
         var button = slot.CaptionedButton("Button", Theme.Blue, Icons.Named("Map"), new("hud.map"));
         var logic = hud.Area("MapBadge").Owner;
-        var badges = logic.Add(new OpenMapNotifications
-        {
-            marketLevelSceneChanger = Flow.SceneChanger,
-            newMarketTutorial = Lessons.NewMarket,
-            openMapButton = slot.Owner,
-            showButtonOnLevel = 99,
-            loadMapWithButton = true,
-            persistentInt = SavedFlag(logic, "MapButton"),
-            notificationSign = button.Badge("Needed"),
-        });
+        var badges = logic.Add(
+            new OpenMapNotifications
+            {
+                marketLevelSceneChanger = Flow.SceneChanger,
+                newMarketTutorial = Lessons.NewMarket,
+                openMapButton = slot.Owner,
+                showButtonOnLevel = 99,
+                loadMapWithButton = true,
+                persistentInt = SavedFlag(logic, "MapButton"),
+                notificationSign = button.Badge("Needed"),
+            }
+        );
         return button.OnPress(() => badges.RemoveNotification()).OnPress(MapManager.LoadMap);
     }
 
@@ -69,14 +80,16 @@ internal static class HudButtons
         var slot = Slot(menu, "Shop").Hidden();
         var button = slot.CaptionedButton("Button", Theme.Purple, Icons.Named("Bag"), new("hud.shop")).OnPress(store.MustShow);
         var logic = hud.Area("ShopBadge").Owner;
-        logic.Add(new OpenStoreNotifications
-        {
-            openButton = slot.Owner,
-            newtification = button.Badge("New", new("badge.new")),
-            showAfterTutorial = true,
-            tutorial = Lessons.Main,
-            persistentInt = SavedFlag(logic, "ShopButton"),
-        });
+        logic.Add(
+            new OpenStoreNotifications
+            {
+                openButton = slot.Owner,
+                newtification = button.Badge("New", new("badge.new")),
+                showAfterTutorial = true,
+                tutorial = Lessons.Main,
+                persistentInt = SavedFlag(logic, "ShopButton"),
+            }
+        );
     }
 
     public static Button OpenMarket(Canvas hud)
@@ -84,12 +97,19 @@ internal static class HudButtons
         var holder = hud.Box("OpenMarket", 330, 84).At(Anchor.Bottom, 0, 40);
         var spring = holder.Area("Spring").Popping().Hidden();
         var button = spring.Area("Pulse").Pulsing().Button("Button", Theme.Green, 330, 84, new("hud.open"), Icons.Named("Sun"));
-        holder.Owner.Add(new UIOpenMarketButton
-        {
-            openMarketButton = button,
-            showButtonAtTutorialTutorialStep = Steps.OpenMarket,
-            tapButtonHand = button.Box("Hint", 0, 0).At(Anchor.BottomRight, -Theme.Margin, Theme.Wide).TappingHand(64).Hidden().Owner,
-        });
+        holder.Owner.Add(
+            new UIOpenMarketButton
+            {
+                openMarketButton = button,
+                showButtonAtTutorialTutorialStep = Steps.OpenMarket,
+                tapButtonHand = button
+                    .Box("Hint", 0, 0)
+                    .At(Anchor.BottomRight, -Theme.Margin, Theme.Wide)
+                    .TappingHand(64)
+                    .Hidden()
+                    .Owner,
+            }
+        );
         return button;
     }
 

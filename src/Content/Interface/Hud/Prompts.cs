@@ -20,12 +20,14 @@ internal static class Prompts
         ring.OutlineColor = Color.White.WithAlpha(0.8f);
         ring.Rect.Pin(Anchor.BottomLeft, default, ring.Rect.SizeDelta);
         ring.Owner.Add(new UiGroup { Alpha = 0 });
-        ring.Owner.Add(new UIJoystickInputManager
-        {
-            keepAcrossScenes = false,
-            stick = ring.Panel("Knob", Color.White, 84, 84).Pill().Rect,
-            magnitude = 58,
-            updateType = UpdateMethod.LateUpdate,
-        });
+        ring.Owner.Add(
+            new UIJoystickInputManager
+            {
+                keepAcrossScenes = false,
+                stick = ring.Panel("Knob", Color.White, 84, 84).Pill().Rect,
+                magnitude = 58,
+                updateType = UpdateMethod.LateUpdate,
+            }
+        );
     }
 }

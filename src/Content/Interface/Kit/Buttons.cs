@@ -10,7 +10,14 @@ public static class Buttons
 
     /// <summary>A button with a row on its face, which holds an icon, a text, both, or what is added to <see cref="Face"/>.</summary>
     public static Button Button(
-        this Component parent, string name, Color color, float width, float height = Height, LocalString? text = null, Sprite? icon = null)
+        this Component parent,
+        string name,
+        Color color,
+        float width,
+        float height = Height,
+        LocalString? text = null,
+        Sprite? icon = null
+    )
     {
         var button = parent.Box(name, width, height).Owner.Add<Button>().Responsive().Animated(Attention);
         var face = button.Panel(Motion.Face, color).Fill();
@@ -33,7 +40,13 @@ public static class Buttons
 
     /// <summary>A square HUD button with a caption under its icon.</summary>
     public static Button CaptionedButton(
-        this Component parent, string name, Color color, Sprite icon, LocalString caption, float size = HudSize)
+        this Component parent,
+        string name,
+        Color color,
+        Sprite icon,
+        LocalString caption,
+        float size = HudSize
+    )
     {
         var button = parent.Button(name, color, size, size);
         button.Face().Icon(icon, size * 0.58f).At(Anchor.Top, 0, -Theme.Tight - 1).Loose();

@@ -11,12 +11,22 @@ public sealed class Dialog
         var veil = parent.Patch("Dialog", Theme.Veil, radius: 0).Fill().Hidden();
         veil.CatchesPointer = true;
         Modal = veil.Owner.Add<Modal>();
-        Body = veil.Panel("Panel", Theme.Paper, width).At(Anchor.Center, 0, -Theme.Gap).Popping().Owner.Add(new ColumnLayout
-        {
-            Spacing = Theme.Margin,
-            Padding = new Edges(Theme.Wide, (TitleHeight / 2) + Theme.Margin + Theme.Tight, Theme.Wide, Theme.Wide + Theme.Lip),
-            FitHeight = true,
-        });
+        Body = veil.Panel("Panel", Theme.Paper, width)
+            .At(Anchor.Center, 0, -Theme.Gap)
+            .Popping()
+            .Owner.Add(
+                new ColumnLayout
+                {
+                    Spacing = Theme.Margin,
+                    Padding = new Edges(
+                        Theme.Wide,
+                        (TitleHeight / 2) + Theme.Margin + Theme.Tight,
+                        Theme.Wide,
+                        Theme.Wide + Theme.Lip
+                    ),
+                    FitHeight = true,
+                }
+            );
         Body.Get<Image>()!.Radius = Theme.Wide;
 
         var ribbonWidth = Math.Min(width - 150, 420);

@@ -7,34 +7,44 @@ public static class Motion
     public const string Face = "Face";
 
     /// <summary>A call for attention: the face of a button at or below the animator swells and wiggles.</summary>
-    public static Clip Wiggle => field ??= Clip.Once("Wiggle", 0.7f)
-        .Scale(Face, Curve.Smooth((0, 1), (0.25f, 1.07f), (0.7f, 1.05f), (1, 1)))
-        .Turn(Face, z: Curve.Smooth((0, 0), (0.25f, 3), (0.45f, -3), (0.7f, 1.5f), (1, 0)));
+    public static Clip Wiggle =>
+        field ??= Clip.Once("Wiggle", 0.7f)
+            .Scale(Face, Curve.Smooth((0, 1), (0.25f, 1.07f), (0.7f, 1.05f), (1, 1)))
+            .Turn(Face, z: Curve.Smooth((0, 0), (0.25f, 3), (0.45f, -3), (0.7f, 1.5f), (1, 0)));
 
     private static AnimatorGraph Pulse => field ??= Looping(Clip.Loop("Pulse", 1.1f).Scale(Clip.Self, Curve.Wave(0.06f, 1)));
 
-    private static AnimatorGraph Spin => field ??= Looping(Clip.Loop("Spin", 14).Turn(Clip.Self, z: Curve.Linear((0, 0), (1, -360))));
+    private static AnimatorGraph Spin =>
+        field ??= Looping(Clip.Loop("Spin", 14).Turn(Clip.Self, z: Curve.Linear((0, 0), (1, -360))));
 
-    private static AnimatorGraph Tap => field ??= Looping(
-        Clip.Loop("Tap", 0.9f).Scale(Clip.Self, Curve.Smooth((0, 1.1f), (0.35f, 0.85f), (0.5f, 0.85f), (1, 1.1f))));
+    private static AnimatorGraph Tap =>
+        field ??= Looping(
+            Clip.Loop("Tap", 0.9f).Scale(Clip.Self, Curve.Smooth((0, 1.1f), (0.35f, 0.85f), (0.5f, 0.85f), (1, 1.1f)))
+        );
 
     /// <summary>Springs up whenever its object is switched on.</summary>
-    public static T Popping<T>(this T widget, float from = 0.6f) where T : Component
+    public static T Popping<T>(this T widget, float from = 0.6f)
+        where T : Component
     {
-        widget.Owner.Add(new TweenAnimation
-        {
-            PlayOnEnable = true,
-            Prepare = target => target.LocalScale = new Vector3(from),
-            Create = target => target.TweenScale(1, 0.28f).WithEase(Ease.OutBack).InRealTime(),
-        });
+        widget.Owner.Add(
+            new TweenAnimation
+            {
+                PlayOnEnable = true,
+                Prepare = target => target.LocalScale = new Vector3(from),
+                Create = target => target.TweenScale(1, 0.28f).WithEase(Ease.OutBack).InRealTime(),
+            }
+        );
         return widget;
     }
 
-    public static T Pulsing<T>(this T widget) where T : Component => widget.Animated(Pulse);
+    public static T Pulsing<T>(this T widget)
+        where T : Component => widget.Animated(Pulse);
 
-    public static T Spinning<T>(this T widget) where T : Component => widget.Animated(Spin);
+    public static T Spinning<T>(this T widget)
+        where T : Component => widget.Animated(Spin);
 
-    public static T Animated<T>(this T widget, AnimatorGraph graph) where T : Component
+    public static T Animated<T>(this T widget, AnimatorGraph graph)
+        where T : Component
     {
         widget.Owner.Add(new Animator(graph) { UsesRealTime = true });
         return widget;

@@ -4,13 +4,17 @@ namespace Qelvane.Kestomart.Content;
 public static class Placement
 {
     /// <summary>Lays one of the widget's edges or corners on the same one of its parent, and shifts it right and up.</summary>
-    public static T At<T>(this T widget, Vector2 anchor, float x = 0, float y = 0) where T : Component
+    public static T At<T>(this T widget, Vector2 anchor, float x = 0, float y = 0)
+        where T : Component
     {
         var rect = widget.Get<UiRect>()!;
         rect.Pin(anchor, new Vector2(x, y), rect.SizeDelta);
 
         // What sizes itself grows away from its anchor. Everything else swells and turns about its middle.
-        if (widget.Get<UiLayout>() is not ({ FitWidth: true } or { FitHeight: true }) && widget.Get<Label>() is not { FitWidth: true })
+        if (
+            widget.Get<UiLayout>() is not ({ FitWidth: true } or { FitHeight: true })
+            && widget.Get<Label>() is not { FitWidth: true }
+        )
         {
             rect.Pivot = Anchor.Center;
             rect.AnchoredPosition += (Anchor.Center - anchor) * rect.SizeDelta;
@@ -20,7 +24,8 @@ public static class Placement
     }
 
     /// <summary>Makes the widget cover its parent, less a margin.</summary>
-    public static T Fill<T>(this T widget, Edges margin = default) where T : Component
+    public static T Fill<T>(this T widget, Edges margin = default)
+        where T : Component
     {
         widget.Get<Label>()?.FitWidth = false;
         if (widget.Get<UiLayout>() is { } layout)
@@ -31,7 +36,8 @@ public static class Placement
     }
 
     /// <summary>Gives the widget the room that is left over in its row or column.</summary>
-    public static T Flexible<T>(this T widget) where T : Component
+    public static T Flexible<T>(this T widget)
+        where T : Component
     {
         widget.Get<Label>()?.FitWidth = false;
         widget.Get<UiRect>()!.Flex = 1;
@@ -39,14 +45,16 @@ public static class Placement
     }
 
     /// <summary>Keeps the widget out of its parent's row or column.</summary>
-    public static T Loose<T>(this T widget) where T : Component
+    public static T Loose<T>(this T widget)
+        where T : Component
     {
         widget.Get<UiRect>()!.IgnoreLayout = true;
         return widget;
     }
 
     /// <summary>Switches the widget's object off.</summary>
-    public static T Hidden<T>(this T widget) where T : Component
+    public static T Hidden<T>(this T widget)
+        where T : Component
     {
         widget.Owner.SetActive(false);
         return widget;

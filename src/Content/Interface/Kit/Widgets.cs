@@ -49,37 +49,63 @@ public static class Widgets
 
     /// <summary>A rounded panel with an outline and a darker lower lip.</summary>
     public static Image Panel(this Component parent, string name, Color color, float width = 0, float height = 0) =>
-        parent.Box(name, width, height).Owner.Add(new Image
-        {
-            Color = color,
-            Radius = Theme.Radius,
-            Lip = Theme.Lip,
-            Outline = Theme.Outline,
-            OutlineColor = Theme.Ink,
-        });
+        parent
+            .Box(name, width, height)
+            .Owner.Add(
+                new Image
+                {
+                    Color = color,
+                    Radius = Theme.Radius,
+                    Lip = Theme.Lip,
+                    Outline = Theme.Outline,
+                    OutlineColor = Theme.Ink,
+                }
+            );
 
     /// <summary>A flat rounded patch of colour.</summary>
     public static Image Patch(
-        this Component parent, string name, Color color, float width = 0, float height = 0, float radius = Theme.Radius) =>
-        parent.Box(name, width, height).Owner.Add(new Image { Color = color, Radius = radius });
+        this Component parent,
+        string name,
+        Color color,
+        float width = 0,
+        float height = 0,
+        float radius = Theme.Radius
+    ) => parent.Box(name, width, height).Owner.Add(new Image { Color = color, Radius = radius });
 
     public static Image Icon(this Component parent, Sprite? sprite, float size, string name = "Icon") =>
         parent.Box(name, size, size).Owner.Add(new Image { Sprite = sprite, Color = Color.White });
 
     /// <summary>Heavy white type with a dark outline. Without a width it is as wide as its text.</summary>
-    public static Label Text(this Component parent, string text, float size, float width = 0, int lines = 1, string name = "Text") =>
-        parent.Box(name, width, size * Typeface.LineHeight * lines).Owner.Add(new Label
-        {
-            Text = text,
-            FontSize = size,
-            FitWidth = width == 0,
-            Wrap = lines > 1,
-            Outline = TextOutline,
-            OutlineColor = Theme.Ink,
-        });
+    public static Label Text(
+        this Component parent,
+        string text,
+        float size,
+        float width = 0,
+        int lines = 1,
+        string name = "Text"
+    ) =>
+        parent
+            .Box(name, width, size * Typeface.LineHeight * lines)
+            .Owner.Add(
+                new Label
+                {
+                    Text = text,
+                    FontSize = size,
+                    FitWidth = width == 0,
+                    Wrap = lines > 1,
+                    Outline = TextOutline,
+                    OutlineColor = Theme.Ink,
+                }
+            );
 
     public static Label Text(
-        this Component parent, LocalString text, float size, float width = 0, int lines = 1, string name = "Text")
+        this Component parent,
+        LocalString text,
+        float size,
+        float width = 0,
+        int lines = 1,
+        string name = "Text"
+    )
     {
         var label = parent.Text("", size, width, lines, name);
         label.Localized = text;
@@ -95,11 +121,29 @@ public static class Widgets
 
     /// <summary>A row that is as large as its children.</summary>
     public static RowLayout Row(this Component parent, string name = "Row", float spacing = Theme.Gap) =>
-        parent.Box(name, 0, 0).Owner.Add(new RowLayout { Spacing = spacing, FitWidth = true, FitHeight = true });
+        parent
+            .Box(name, 0, 0)
+            .Owner.Add(
+                new RowLayout
+                {
+                    Spacing = spacing,
+                    FitWidth = true,
+                    FitHeight = true,
+                }
+            );
 
     /// <summary>A column that is as large as its children.</summary>
     public static ColumnLayout Column(this Component parent, string name = "Column", float spacing = Theme.Gap) =>
-        parent.Box(name, 0, 0).Owner.Add(new ColumnLayout { Spacing = spacing, FitWidth = true, FitHeight = true });
+        parent
+            .Box(name, 0, 0)
+            .Owner.Add(
+                new ColumnLayout
+                {
+                    Spacing = spacing,
+                    FitWidth = true,
+                    FitHeight = true,
+                }
+            );
 
     /// <summary>A dark track and, answered, the fill inside it. Place the track through the fill's <c>Rect.Parent</c>.</summary>
     public static Image Bar(this Component parent, string name, Color color, float width, float height)

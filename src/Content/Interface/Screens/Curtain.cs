@@ -9,7 +9,14 @@ internal static class Curtain
     {
         var canvas = parent.ScreenCanvas("Curtain", CanvasOrder.Transition);
         canvas.Owner.Add<UiGroup>();
-        canvas.Owner.Add(new TransitionCurtain { startsHidden = true, showDuration = 0.3f, hideDuration = 0.3f });
+        canvas.Owner.Add(
+            new TransitionCurtain
+            {
+                startsHidden = true,
+                showDuration = 0.3f,
+                hideDuration = 0.3f,
+            }
+        );
         Cloth(canvas);
     }
 
@@ -22,7 +29,10 @@ internal static class Curtain
         {
             var stripe = cloth.Panel("Stripe", i % 2 == 0 ? Theme.Red : Color.White);
             stripe.Radius = 999;
-            (stripe.Rect.AnchorMin, stripe.Rect.AnchorMax) = (new Vector2((float)i / Stripes, 1), new Vector2((i + 1f) / Stripes, 1));
+            (stripe.Rect.AnchorMin, stripe.Rect.AnchorMax) = (
+                new Vector2((float)i / Stripes, 1),
+                new Vector2((i + 1f) / Stripes, 1)
+            );
             stripe.Rect.SizeDelta = new Vector2(Theme.Outline, 260);
         }
 

@@ -16,26 +16,32 @@ internal static class Dialogs
         var picture = dialog.Picture(Icons.Named("MoneyStack"), 120);
         dialog.Paragraph(new("comeback.text"));
         var amount = dialog.Body.Text("", Theme.TitleText + 4);
-        var choices = dialog.Body.Box("Choices", dialog.InnerWidth, Buttons.Height).Owner.Add(new RowLayout { Spacing = Theme.Gap });
+        var choices = dialog
+            .Body.Box("Choices", dialog.InnerWidth, Buttons.Height)
+            .Owner.Add(new RowLayout { Spacing = Theme.Gap });
         var collect = choices.Button("Collect", Theme.Green, 210, text: new("comeback.collect")).Popping();
         dialog.Modal.First = dialog.Modal.Cancel = collect;
-        holder.Owner.Add(new UIComebackScreen
-        {
-            buttonNoThanks = collect,
-            button_RV = choices.VideoButton("Triple", 230, new("comeback.triple")),
-            dalayToShowNoThanksButton = 0.3f,
-            rewardAd = Placements.Comeback,
-            moneyText = amount,
-            prefixMoney = Texts.Money,
-            comebackReward = ServiceSettings.ComebackReward,
-            gameEvent = Shots.TourEnded,
-            transitionEffect = holder.Owner.Add(new ResourceEffectUI
+        holder.Owner.Add(
+            new UIComebackScreen
             {
-                uiEffects = Flights.ToCounter,
-                from = picture.Transform,
-                to = holder.Box("Wallet", 0, 0).At(Anchor.TopRight, -250, -45).Transform,
-            }),
-        });
+                buttonNoThanks = collect,
+                button_RV = choices.VideoButton("Triple", 230, new("comeback.triple")),
+                dalayToShowNoThanksButton = 0.3f,
+                rewardAd = Placements.Comeback,
+                moneyText = amount,
+                prefixMoney = Texts.Money,
+                comebackReward = ServiceSettings.ComebackReward,
+                gameEvent = Shots.TourEnded,
+                transitionEffect = holder.Owner.Add(
+                    new ResourceEffectUI
+                    {
+                        uiEffects = Flights.ToCounter,
+                        from = picture.Transform,
+                        to = holder.Box("Wallet", 0, 0).At(Anchor.TopRight, -250, -45).Transform,
+                    }
+                ),
+            }
+        );
     }
 
     private static void Connection(UiRect holder)

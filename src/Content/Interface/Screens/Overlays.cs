@@ -29,13 +29,15 @@ internal static class Overlays
         dialog.Paragraph(new("sector.newNote"));
         dialog.Modal.Cancel = dialog.Confirm(new("common.great"));
         Confetti(dialog.Modal);
-        holder.Owner.Add(new UIExpansionPopup
-        {
-            openOnSector = sector,
-            okButton = dialog.Modal.Cancel,
-            marketUpgrade = Markets.Current,
-            marketNumbers = [market],
-        });
+        holder.Owner.Add(
+            new UIExpansionPopup
+            {
+                openOnSector = sector,
+                okButton = dialog.Modal.Cancel,
+                marketUpgrade = Markets.Current,
+                marketNumbers = [market],
+            }
+        );
     }
 
     private static void LevelUp(UiRect holder)
@@ -46,7 +48,9 @@ internal static class Overlays
         banner.Icon(Icons.Named("Experience"), 76);
         var text = banner.Text("", Theme.HeroText);
         text.Color = Theme.Yellow;
-        holder.Owner.Add(new LevelUpBanner { text = text.Owner.Add(new LocalizeDynamicText { localizedString = new("complete.level") }) });
+        holder.Owner.Add(
+            new LevelUpBanner { text = text.Owner.Add(new LocalizeDynamicText { localizedString = new("complete.level") }) }
+        );
     }
 
     private static void Ending(UiRect holder)
@@ -63,15 +67,17 @@ internal static class Overlays
     {
         var holder = screens.Area("MarketComplete");
         var veil = holder.Patch("Veil", Theme.Veil, radius: 0).Fill().Hidden();
-        holder.Owner.Add(new UIMarketComplete
-        {
-            prestigeTutorial = Lessons.Prestige,
-            marketsUpgrade = Markets.Current,
-            prestigeAttribute = Markets.Prestige,
-            marketComplete = Triumph(veil, "Trophy", new("complete.market"), new("complete.marketNote")),
-            prestigeComplete = Triumph(veil, "Crown", new("complete.prestige"), new("complete.prestigeNote")),
-            cooldownToHide = holder.Owner.Add(new CooldownTimerBehaviour { time = 4, playOnStart = false }),
-        });
+        holder.Owner.Add(
+            new UIMarketComplete
+            {
+                prestigeTutorial = Lessons.Prestige,
+                marketsUpgrade = Markets.Current,
+                prestigeAttribute = Markets.Prestige,
+                marketComplete = Triumph(veil, "Trophy", new("complete.market"), new("complete.marketNote")),
+                prestigeComplete = Triumph(veil, "Crown", new("complete.prestige"), new("complete.prestigeNote")),
+                cooldownToHide = holder.Owner.Add(new CooldownTimerBehaviour { time = 4, playOnStart = false }),
+            }
+        );
         Confetti(veil);
     }
 
@@ -79,12 +85,14 @@ internal static class Overlays
     {
         var holder = screens.Area("Office");
         var content = holder.Area("Content").Hidden();
-        holder.Owner.Add(new UIOfficeComplete
-        {
-            officeUpdated = Banner(content, "Office", new("complete.officeUpdated")).Owner,
-            officeComplete = Banner(content, "Trophy", new("complete.office")).Owner,
-            cameraEvent = Shots.Office,
-        });
+        holder.Owner.Add(
+            new UIOfficeComplete
+            {
+                officeUpdated = Banner(content, "Office", new("complete.officeUpdated")).Owner,
+                officeComplete = Banner(content, "Trophy", new("complete.office")).Owner,
+                cameraEvent = Shots.Office,
+            }
+        );
     }
 
     private static SceneObject Triumph(Component parent, string icon, LocalString title, LocalString note)

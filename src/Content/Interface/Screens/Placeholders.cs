@@ -19,15 +19,17 @@ internal static class Placeholders
         dialog.Paragraph(new("ad.placeholder"));
         var progress = dialog.Body.Bar("Progress", Theme.Purple, dialog.InnerWidth, 40);
         var rewardNote = dialog.Body.Text(new LocalString("ad.reward"), Theme.SmallText, dialog.InnerWidth).Inked(Theme.SoftInk);
-        canvas.Owner.Add(new PlaceholderAdCard
-        {
-            card = dialog.Root,
-            countdown = progress.Rect.Parent!.Text("3", Theme.BodyText),
-            progress = progress,
-            rewardNote = rewardNote.Owner,
-            skipButton = dialog.Modal.Cancel = dialog.Body.Button("Skip", Theme.Grey, 200, text: new("ad.skip")),
-            banner = banner.Owner,
-        });
+        canvas.Owner.Add(
+            new PlaceholderAdCard
+            {
+                card = dialog.Root,
+                countdown = progress.Rect.Parent!.Text("3", Theme.BodyText),
+                progress = progress,
+                rewardNote = rewardNote.Owner,
+                skipButton = dialog.Modal.Cancel = dialog.Body.Button("Skip", Theme.Grey, 200, text: new("ad.skip")),
+                banner = banner.Owner,
+            }
+        );
     }
 
     private static void PurchaseDialog(Canvas canvas)
@@ -35,13 +37,15 @@ internal static class Placeholders
         var dialog = new Dialog(canvas, new("purchase.title"), Theme.Purple);
         var product = dialog.Body.Text("", Theme.HeroText, dialog.InnerWidth);
         dialog.Paragraph(new("purchase.pretend"));
-        canvas.Owner.Add(new PlaceholderPurchaseDialog
-        {
-            dialog = dialog.Root,
-            productText = product,
-            describe = Packs.Describe,
-            confirmButton = dialog.Confirm(new("purchase.confirm")),
-            cancelButton = dialog.CloseButton(),
-        });
+        canvas.Owner.Add(
+            new PlaceholderPurchaseDialog
+            {
+                dialog = dialog.Root,
+                productText = product,
+                describe = Packs.Describe,
+                confirmButton = dialog.Confirm(new("purchase.confirm")),
+                cancelButton = dialog.CloseButton(),
+            }
+        );
     }
 }

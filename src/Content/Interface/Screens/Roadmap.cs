@@ -21,12 +21,14 @@ internal static class Roadmap
     {
         var dialog = new Dialog(holder, new("roadmap.title"), Theme.Green, 620);
         var road = dialog.Body.Row("Road", Theme.Wide + Theme.Tight);
-        var visual = road.Owner.Add(new NewMarketPopupVisual
-        {
-            marketUpgrade = Markets.Current,
-            marketUnlockedColor = Theme.Green,
-            marketLockedColor = Theme.Grey,
-        });
+        var visual = road.Owner.Add(
+            new NewMarketPopupVisual
+            {
+                marketUpgrade = Markets.Current,
+                marketUnlockedColor = Theme.Green,
+                marketLockedColor = Theme.Grey,
+            }
+        );
 
         foreach (var market in Markets.All)
         {
@@ -45,12 +47,14 @@ internal static class Roadmap
         var emblem = goal.Icon(null, 56);
         goal.Text(new LocalString("roadmap.goal"), Theme.BodyText, dialog.InnerWidth - 80, lines: 2).Inked();
         dialog.Modal.Cancel = dialog.Confirm(new("common.ok"));
-        return holder.Owner.Add(new NewMarketPopup
-        {
-            roadmapImage = emblem,
-            spriteAttribute = Markets.Emblems,
-            upgrade = Markets.Current,
-            closeButton = dialog.Modal.Cancel,
-        });
+        return holder.Owner.Add(
+            new NewMarketPopup
+            {
+                roadmapImage = emblem,
+                spriteAttribute = Markets.Emblems,
+                upgrade = Markets.Current,
+                closeButton = dialog.Modal.Cancel,
+            }
+        );
     }
 }

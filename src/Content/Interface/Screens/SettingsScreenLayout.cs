@@ -13,7 +13,14 @@ public static class SettingsScreenLayout
         var dialog = new Dialog(holder, new("settings.title"), Theme.Blue, 560);
         dialog.Root.SetActive(true);
         screen.OnShown += dialog.Body.Get<TweenAnimation>()!.Play;
-        var toggle = opener.Owner.Add(new UISettingsButton { startHidden = true, button = opener, settingsScreen = screen });
+        var toggle = opener.Owner.Add(
+            new UISettingsButton
+            {
+                startHidden = true,
+                button = opener,
+                settingsScreen = screen,
+            }
+        );
 
         var (soundOn, soundOff) = Switch(Line(dialog, "SoundOn", new("settings.sound")));
         dialog.Root.Add(new SoundButtonUI { soundOnButton = soundOn, soundOffButton = soundOff });
@@ -23,7 +30,8 @@ public static class SettingsScreenLayout
             dialog.Root.Add(new HapticsButtonUI { hapticsOnButton = hapticsOn, hapticsOffButton = hapticsOff });
         }
 
-        var language = Line(dialog, "Globe", new("settings.language")).Button("Language", Theme.Blue, ControlWidth, 58, LocalString.Empty);
+        var language = Line(dialog, "Globe", new("settings.language"))
+            .Button("Language", Theme.Blue, ControlWidth, 58, LocalString.Empty);
         language.Owner.Add(new LanguageButton { button = language, languageName = language.Caption() });
 
         if (App.IsWeb)

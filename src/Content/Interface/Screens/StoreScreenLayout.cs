@@ -10,8 +10,17 @@ internal static class StoreScreenLayout
         var holder = screens.Area("Store");
         var store = holder.Owner.Add<UIStoreScreen>();
         var dialog = new Dialog(holder, new("hud.shop"), Theme.Purple, 644);
-        var grid = dialog.Body.Box("Packs", dialog.InnerWidth, 0).Owner
-            .Add(new GridLayout { CellSize = TileSize, Spacing = new Vector2(Theme.Gap), Columns = 3, FitHeight = true });
+        var grid = dialog
+            .Body.Box("Packs", dialog.InnerWidth, 0)
+            .Owner.Add(
+                new GridLayout
+                {
+                    CellSize = TileSize,
+                    Spacing = new Vector2(Theme.Gap),
+                    Columns = 3,
+                    FitHeight = true,
+                }
+            );
         foreach (var pack in Packs.Catalogue)
             Tile(grid, pack);
 
@@ -30,7 +39,8 @@ internal static class StoreScreenLayout
             tile.Icon(resource.icon, 78).At(Anchor.Top, (i - ((heap - 1) / 2f)) * 28, -Theme.Margin - (i * 7) + (heap * 2));
 
         tile.Text(quantity.KiloFormat(), Theme.LargeText).At(Anchor.Top, 0, -98);
-        var buy = tile.Button("Buy", Theme.Green, TileSize.X - (2 * Theme.Gap), 56, LocalString.Empty).At(Anchor.Bottom, 0, Theme.Margin);
+        var buy = tile.Button("Buy", Theme.Green, TileSize.X - (2 * Theme.Gap), 56, LocalString.Empty)
+            .At(Anchor.Bottom, 0, Theme.Margin);
         var purchase = tile.Owner.Add(new IapButton { productId = pack.Id, button = buy });
         purchase.onPurchaseCompleted.Add(() => resource.Gain(quantity));
         tile.Owner.Add(new IapButtonTextHelper { iapButton = purchase, priceText = buy.Caption() });

@@ -12,8 +12,11 @@ internal sealed class UpgradeCard
     private const int MostStars = 5;
     private const float StarSize = 22;
 
-    private static AnimatorGraph Bump => field ??= new AnimatorGraph()
-        .OneShot("Bump", Clip.Once("Bump", 0.35f).Scale("Picture", Curve.Smooth((0, 1), (0.35f, 1.3f), (1, 1))));
+    private static AnimatorGraph Bump =>
+        field ??= new AnimatorGraph().OneShot(
+            "Bump",
+            Clip.Once("Bump", 0.35f).Scale("Picture", Curve.Smooth((0, 1), (0.35f, 1.3f), (1, 1)))
+        );
 
     public UpgradeCard(Component parent, float width, float height, Color color)
     {
@@ -41,37 +44,45 @@ internal sealed class UpgradeCard
         (buttons.FitWidth, buttons.Rect.Width) = (false, room);
         var buy = buttons.Button("Buy", Theme.Green, room * 0.55f, ButtonHeight, LocalString.Empty).Flexible();
 
-        Row = card.Owner.Add(new UIUpgradeRow
-        {
-            tutorial = Lessons.Main,
-            monetization = Placements.Settings,
-            upgradeCostTextPrefix = Texts.Money,
-            freeText = new LocalString("offer.free").Text,
-            attributeColor = Color.Hex(0x2E9E3A),
-            upgradeIconBig = IconPlate.Icon(null, iconSize, "Picture"),
-            upgradeIconSmall = IconPlate.Icon(null, 40).At(Anchor.BottomRight, Theme.Tight, -Theme.Tight),
-            xpNotification = buy.Icon(Icons.Named("Experience"), 30, "Experience").At(Anchor.TopRight, Theme.Tight, Theme.Gap).Owner,
-            attributeTextOrderedList = [now, next],
-            buyUpgradeButton = buy,
-            freeUpgradeButton = buttons.VideoButton("Free", Math.Max(room * 0.42f, 138), new("offer.free"), ButtonHeight),
-            upgradeCostText = buy.Caption(),
-            maxCardOverlay = Notice(card, "Maxed", Theme.Yellow, "Crown", out var maxed),
-            upgradeLockByLevelOverlay = Notice(card, "LockedByLevel", Theme.Grey, "Lock", out var needsLevel),
-            upgradeLockOverlay = Notice(card, "Locked", Theme.Grey, "Lock", out var needsHire),
-            lockedByLevelText = needsLevel.Owner.Add(new LocalizeMultipleDynamicText
+        Row = card.Owner.Add(
+            new UIUpgradeRow
             {
-                localizedStrings = [new("upgrades.needsLevel"), new("upgrades.needsPrestige")],
-            }),
-        });
+                tutorial = Lessons.Main,
+                monetization = Placements.Settings,
+                upgradeCostTextPrefix = Texts.Money,
+                freeText = new LocalString("offer.free").Text,
+                attributeColor = Color.Hex(0x2E9E3A),
+                upgradeIconBig = IconPlate.Icon(null, iconSize, "Picture"),
+                upgradeIconSmall = IconPlate.Icon(null, 40).At(Anchor.BottomRight, Theme.Tight, -Theme.Tight),
+                xpNotification = buy.Icon(Icons.Named("Experience"), 30, "Experience")
+                    .At(Anchor.TopRight, Theme.Tight, Theme.Gap)
+                    .Owner,
+                attributeTextOrderedList = [now, next],
+                buyUpgradeButton = buy,
+                freeUpgradeButton = buttons.VideoButton("Free", Math.Max(room * 0.42f, 138), new("offer.free"), ButtonHeight),
+                upgradeCostText = buy.Caption(),
+                maxCardOverlay = Notice(card, "Maxed", Theme.Yellow, "Crown", out var maxed),
+                upgradeLockByLevelOverlay = Notice(card, "LockedByLevel", Theme.Grey, "Lock", out var needsLevel),
+                upgradeLockOverlay = Notice(card, "Locked", Theme.Grey, "Lock", out var needsHire),
+                lockedByLevelText = needsLevel.Owner.Add(
+                    new LocalizeMultipleDynamicText
+                    {
+                        localizedStrings = [new("upgrades.needsLevel"), new("upgrades.needsPrestige")],
+                    }
+                ),
+            }
+        );
         (maxed.Localized, needsHire.Localized) = (new("upgrades.maxed"), new("upgrades.needsHire"));
         Row.OnUpgrade += _ => card.Get<Animator>()!.SetTrigger("Bump");
-        card.Owner.Add(new UpgradeCardCaption
-        {
-            tickets = Wallet.Tickets,
-            title = title,
-            level = level.Owner.Add(new LocalizeDynamicText { localizedString = new("upgrades.level") }),
-            nextLevelOnly = [arrow.Owner, next.Owner, buttons.Owner],
-        });
+        card.Owner.Add(
+            new UpgradeCardCaption
+            {
+                tickets = Wallet.Tickets,
+                title = title,
+                level = level.Owner.Add(new LocalizeDynamicText { localizedString = new("upgrades.level") }),
+                nextLevelOnly = [arrow.Owner, next.Owner, buttons.Owner],
+            }
+        );
         AddStars(details, second);
     }
 
@@ -102,13 +113,15 @@ internal sealed class UpgradeCard
     {
         var group = details.Box("Stars", 0, 0).Pin(Anchor.TopRight, new Vector2(0, y), new Vector2(StarSize));
         group.Owner.Add<RowLayout>();
-        var stars = group.Owner.Add(new StarsFill
-        {
-            starsWidth = StarSize,
-            disabledStar = Icons.Named("StarEmpty"),
-            enabledStar = Icons.Named("Star"),
-            upgradeRow = Row,
-        });
+        var stars = group.Owner.Add(
+            new StarsFill
+            {
+                starsWidth = StarSize,
+                disabledStar = Icons.Named("StarEmpty"),
+                enabledStar = Icons.Named("Star"),
+                upgradeRow = Row,
+            }
+        );
         for (var i = 0; i < MostStars; i++)
         {
             var star = group.Icon(stars.disabledStar, StarSize, "Star");

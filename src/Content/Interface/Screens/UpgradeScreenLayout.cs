@@ -27,7 +27,9 @@ internal static class UpgradeScreenLayout
         screen.tovraTab = screen.defaultSelectedTab = Tab(header, "Tovra", new("upgrades.tovra"), Markets.TovraRows);
         screen.tovraTab.tabAlwaysActive = true;
         screen.upgradeTabs = [screen.tovraTab, Tab(header, "Staff", new("upgrades.staff"), Markets.StaffRows)];
-        screen.closeButton = panel.IconButton("Close", Theme.Red, Icons.Named("Close"), 60).At(Anchor.TopRight, -SideMargin, -Theme.Margin);
+        screen.closeButton = panel
+            .IconButton("Close", Theme.Red, Icons.Named("Close"), 60)
+            .At(Anchor.TopRight, -SideMargin, -Theme.Margin);
 
         // The HUD's counter is under the veil, and this is where the player most needs the figure.
         var purse = panel.Box("Purse", 176, 54);
@@ -37,8 +39,12 @@ internal static class UpgradeScreenLayout
         var content = ScrollingList(panel, screen);
         TovraSection(content, screen);
         StaffSection(content, screen);
-        screen.childUpgradeRowsTovra[0].buyUpgradeButton.Box("Hint", 0, 0).At(Anchor.Center, 50, 16).TappingHand(60).Owner
-            .Add(new SetStateBasedOnSteps { steps = [Steps.UpgradeTovra], existsDuringStep = true });
+        screen
+            .childUpgradeRowsTovra[0]
+            .buyUpgradeButton.Box("Hint", 0, 0)
+            .At(Anchor.Center, 50, 16)
+            .TappingHand(60)
+            .Owner.Add(new SetStateBasedOnSteps { steps = [Steps.UpgradeTovra], existsDuringStep = true });
         veil.Owner.Add(new Modal { Cancel = screen.closeButton, First = screen.childUpgradeRowsTovra[0].buyUpgradeButton });
         return screen;
     }
@@ -47,18 +53,20 @@ internal static class UpgradeScreenLayout
     {
         var button = header.Button(name, Theme.Blue, 210, 62, title, Icons.Named(name));
         button.GreysOut = false;
-        var tab = button.Owner.Add(new UIUpgradeTab
-        {
-            tabName = title,
-            openTabButton = button,
-            tabParent = button.Owner,
-            newtification = button.Badge("New", new("badge.new")),
-            notification = button.Badge("Needed"),
-            marketsUpgrade = Markets.Current,
-            rowsList = rows,
-            icon = button.Face().Panel("Lit", Theme.Orange).Loose().Fill(),
-            deactiveIconAlpha = 0,
-        });
+        var tab = button.Owner.Add(
+            new UIUpgradeTab
+            {
+                tabName = title,
+                openTabButton = button,
+                tabParent = button.Owner,
+                newtification = button.Badge("New", new("badge.new")),
+                notification = button.Badge("Needed"),
+                marketsUpgrade = Markets.Current,
+                rowsList = rows,
+                icon = button.Face().Panel("Lit", Theme.Orange).Loose().Fill(),
+                deactiveIconAlpha = 0,
+            }
+        );
         tab.icon.Transform.SiblingIndex = 0;
         button.Face().Color = Theme.Grey;
         return tab;
@@ -88,7 +96,9 @@ internal static class UpgradeScreenLayout
         {
             var line = section.Column("Line");
             screen.upgradeHorizontalRowsTovra.Add(line.Owner);
-            screen.childUpgradeRowsTovra.AddRange(CardPair(line, row.upgradesBgColor, ListHeight - (2 * Theme.Gap)).Select(card => card.Row));
+            screen.childUpgradeRowsTovra.AddRange(
+                CardPair(line, row.upgradesBgColor, ListHeight - (2 * Theme.Gap)).Select(card => card.Row)
+            );
         }
     }
 

@@ -11,19 +11,28 @@ public static class BuildingParts
         public MeshBuilder PitchedRoof(Vector3 at, Vector3 size, Color wall, Color tiles, float yaw = 0)
         {
             using var scope = mesh.At(at, new(0, yaw, 0));
-            float slope = float.RadiansToDegrees(MathF.Atan2(size.Y, size.X / 2));
-            float length = new Vector2(size.X / 2, size.Y).Length() + 0.35f;
-            int rows = (int)MathF.Ceiling(length);
+            var slope = float.RadiansToDegrees(MathF.Atan2(size.Y, size.X / 2));
+            var length = new Vector2(size.X / 2, size.Y).Length() + 0.35f;
+            var rows = (int)MathF.Ceiling(length);
             return mesh.Gable(new(0, size.Y / 2, 0), size, wall)
-                .Rod(new(0, size.Y + 0.1f, -size.Z / 2 - 0.35f), new(0, size.Y + 0.1f, size.Z / 2 + 0.35f), 0.16f,
-                    tiles.Lighter(0.2f))
+                .Rod(
+                    new(0, size.Y + 0.1f, -size.Z / 2 - 0.35f),
+                    new(0, size.Y + 0.1f, size.Z / 2 + 0.35f),
+                    0.16f,
+                    tiles.Lighter(0.2f)
+                )
                 .Mirrored(side =>
                 {
                     using var pitched = side.At(new(0, size.Y + 0.08f, 0), new(0, 0, -slope));
-                    for (int row = 0; row < rows; row++)
+                    for (var row = 0; row < rows; row++)
                     {
-                        side.Box(new((row + 0.5f) * length / rows, 0, 0), new(length / rows + 0.08f, 0.18f, size.Z + 0.6f),
-                            tiles.Darker(row * 0.04f), bevel: 0, turn: new(0, 0, 6));
+                        side.Box(
+                            new((row + 0.5f) * length / rows, 0, 0),
+                            new(length / rows + 0.08f, 0.18f, size.Z + 0.6f),
+                            tiles.Darker(row * 0.04f),
+                            bevel: 0,
+                            turn: new(0, 0, 6)
+                        );
                     }
                 });
         }
@@ -41,16 +50,19 @@ public static class BuildingParts
         /// <summary>A striped canopy with a scalloped edge, hung from <paramref name="at"/>.</summary>
         public MeshBuilder Awning(Vector3 at, float width, float reach, Color stripe)
         {
-            int stripes = (int)width * 2 + 1;
-            float half = width / stripes / 2;
-            float drop = -reach * 0.45f;
-            for (int i = 0; i < stripes; i++)
+            var stripes = (int)width * 2 + 1;
+            var half = width / stripes / 2;
+            var drop = -reach * 0.45f;
+            for (var i = 0; i < stripes; i++)
             {
                 var cloth = i % 2 == 0 ? stripe : White;
                 using var scope = mesh.At(at + new Vector3((i * 2 + 1) * half - width / 2, 0, 0));
                 mesh.Face(cloth, new(-half, 0, 0), new(half, 0, 0), new(half, drop, -reach), new(-half, drop, -reach))
-                    .Polygon(new(0, drop, -reach),
-                        [new(-half, 0), .. Contour.Arc(new(0, -0.08f), half, 180, 360, 4), new(half, 0)], cloth);
+                    .Polygon(
+                        new(0, drop, -reach),
+                        [new(-half, 0), .. Contour.Arc(new(0, -0.08f), half, 180, 360, 4), new(half, 0)],
+                        cloth
+                    );
             }
 
             return mesh;

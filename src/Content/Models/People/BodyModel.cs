@@ -7,8 +7,14 @@ public static class BodyModel
     public const float ArmLength = 0.38f;
 
     private static readonly Color Gold = Color.Hex(0xFFC93C);
-    private static readonly Curve Radius =
-        Curve.Linear((-0.08f, 0.17f), (0, 0.262f), (0.14f, 0.275f), (0.36f, 0.24f), (0.47f, 0.17f), (0.53f, 0.05f));
+    private static readonly Curve Radius = Curve.Linear(
+        (-0.08f, 0.17f),
+        (0, 0.262f),
+        (0.14f, 0.275f),
+        (0.36f, 0.24f),
+        (0.47f, 0.17f),
+        (0.53f, 0.05f)
+    );
 
     public static Mesh Torso(Look look)
     {
@@ -27,7 +33,11 @@ public static class BodyModel
                 break;
             case Outfit.Dress:
                 mesh.Lathe(
-                    default, [new(0, -0.12f), new(0.38f, -0.16f), new(0.35f, -0.02f), new(0.27f, 0.16f)], look.Top, sides: 12);
+                    default,
+                    [new(0, -0.12f), new(0.38f, -0.16f), new(0.35f, -0.02f), new(0.27f, 0.16f)],
+                    look.Top,
+                    sides: 12
+                );
                 Cloth(mesh, look.Trim, 0.14f, 0.21f, layer: 3);
                 break;
             case Outfit.Jacket:
@@ -55,38 +65,66 @@ public static class BodyModel
     {
         var sleeve = look.Outfit is Outfit.Jacket or Outfit.Suit or Outfit.Stripes ? 0.29f : 0.16f;
         return new MeshBuilder()
-            .Lathe(default, [new(0.05f, -sleeve), new(0.088f, -sleeve), new(0.09f, 0), new(0.06f, 0.06f), new(0, 0.08f)],
-                look.Top, 7)
+            .Lathe(
+                default,
+                [new(0.05f, -sleeve), new(0.088f, -sleeve), new(0.09f, 0), new(0.06f, 0.06f), new(0, 0.08f)],
+                look.Top,
+                7
+            )
             .Lathe(default, [new(0.06f, -ArmLength), new(0.066f, -sleeve)], look.Skin, sides: 6)
             .Sphere(new(0, -ArmLength, 0), 0.095f, look.Skin, sides: 7)
-            .Build("Arm").WithRoundShadow();
+            .Build("Arm")
+            .WithRoundShadow();
     }
 
-    public static Mesh Leg(Look look) => new MeshBuilder()
-        .Lathe(default, [new(0.082f, 0.1f - LegLength), new(0.112f, 0.02f)], look.Outfit == Outfit.Dress
-            ? look.Skin
-            : look.Legs, 7)
-        .Dome(new(0, 0.035f - LegLength, 0.05f), new(0.21f, 0.135f, 0.33f), look.Shoes, sides: 8)
-        .Group(
-            new(0, -LegLength, 0.05f),
-            sole => sole.Lathe(default, [new(0, 0), new(0.5f, 0), new(0.5f, 0.04f)], Color.Hex(0xF4F0E8), sides: 8),
-            scale: new(0.215f, 1, 0.335f))
-        .Build("Leg").WithRoundShadow();
+    public static Mesh Leg(Look look) =>
+        new MeshBuilder()
+            .Lathe(
+                default,
+                [new(0.082f, 0.1f - LegLength), new(0.112f, 0.02f)],
+                look.Outfit == Outfit.Dress ? look.Skin : look.Legs,
+                7
+            )
+            .Dome(new(0, 0.035f - LegLength, 0.05f), new(0.21f, 0.135f, 0.33f), look.Shoes, sides: 8)
+            .Group(
+                new(0, -LegLength, 0.05f),
+                sole => sole.Lathe(default, [new(0, 0), new(0.5f, 0), new(0.5f, 0.04f)], Color.Hex(0xF4F0E8), sides: 8),
+                scale: new(0.215f, 1, 0.335f)
+            )
+            .Build("Leg")
+            .WithRoundShadow();
 
     /// <summary>A layer of cloth that hugs the torso between two heights, all round or to both sides of a direction.</summary>
     private static void Cloth(
-        MeshBuilder mesh, Color color, float bottom, float top, int layer, float halfWidth = 180, float round = 0)
+        MeshBuilder mesh,
+        Color color,
+        float bottom,
+        float top,
+        int layer,
+        float halfWidth = 180,
+        float round = 0
+    )
     {
         float[] heights = [bottom, .. Radius.Keys.Select(key => key.Time).Where(y => y > bottom && y < top), top];
         var steps = (int)MathF.Ceiling(halfWidth / 15);
-        mesh.Surface(heights.Length, steps + 1, (row, column) =>
-        {
-            var y = heights[row];
-            var outward = Quaternion.Euler(0, round + halfWidth * (2f * column / steps - 1), 0) * Vector3.Forward;
-            var narrowing = (Radius.Evaluate(y - 0.03f) - Radius.Evaluate(y + 0.03f)) / 0.06f;
-            return new Vertex(
-                outward * (Radius.Evaluate(y) + layer * 0.011f) + Vector3.Up * y, outward with { Y = narrowing }, color);
-        });
+        mesh.Surface(
+            heights.Length,
+            steps + 1,
+            (row, column) =>
+            {
+                var y = heights[row];
+                var outward = Quaternion.Euler(0, round + halfWidth * (2f * column / steps - 1), 0) * Vector3.Forward;
+                var narrowing = (Radius.Evaluate(y - 0.03f) - Radius.Evaluate(y + 0.03f)) / 0.06f;
+                return new Vertex(
+                    outward * (Radius.Evaluate(y) + layer * 0.011f) + Vector3.Up * y,
+                    outward with
+                    {
+                        Y = narrowing,
+                    },
+                    color
+                );
+            }
+        );
     }
 
     private static void Button(MeshBuilder mesh, float round, float y) =>
@@ -107,12 +145,22 @@ public static class BodyModel
     {
         Bib(mesh, color);
         Cloth(mesh, color.Darker(0.12f), 0.1f, 0.16f, layer: 3);
-        mesh.Surface(2, 7, (row, column) =>
-        {
-            var outward = Quaternion.Euler(0, 25 * (column - 3), 0) * Vector3.Forward;
-            return new Vertex(
-                outward * (0.35f - 0.05f * row) + Vector3.Up * (0.25f * row - 0.14f), outward with { Y = 0.3f }, color);
-        });
+        mesh.Surface(
+            2,
+            7,
+            (row, column) =>
+            {
+                var outward = Quaternion.Euler(0, 25 * (column - 3), 0) * Vector3.Forward;
+                return new Vertex(
+                    outward * (0.35f - 0.05f * row) + Vector3.Up * (0.25f * row - 0.14f),
+                    outward with
+                    {
+                        Y = 0.3f,
+                    },
+                    color
+                );
+            }
+        );
         mesh.Panel(new(0, -0.01f, 0.332f), new(0.17f, 0.11f), Color.White, new(11, 180, 0));
         mesh.Mirrored(side => side.Cone(new(0.06f, 0.13f, -0.32f), 0.06f, 0.13f, color.Darker(0.12f), 4, new(0, 0, 90)));
     }

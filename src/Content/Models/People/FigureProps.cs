@@ -10,8 +10,12 @@ public static class FigureProps
 
     public static (SceneObject Basket, SceneObject Groceries) AddBasket(this Figure figure)
     {
-        var basket =
-            Figure.Part(figure.LeftHand.Child(FigureGraphs.BasketHolder), "Basket", HandProps.Basket, turn: HangingLevel);
+        var basket = Figure.Part(
+            figure.LeftHand.Child(FigureGraphs.BasketHolder),
+            "Basket",
+            HandProps.Basket,
+            turn: HangingLevel
+        );
         return (basket, Figure.Part(basket, "Groceries", HandProps.Groceries));
     }
 

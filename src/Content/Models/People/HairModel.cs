@@ -33,13 +33,16 @@ public static class HairModel
 
                 // A big bow, which is what tells her from behind.
                 mesh.Sphere(new(0, 0.36f, -0.27f), 0.08f, look.Top.Darker(0.12f), sides: 6)
-                    .Mirrored(side => side.Ellipsoid(new(0.19f, 0.38f, -0.26f), new(0.32f, 0.24f, 0.15f), look.Top, 6, new(25, 0, 18)));
+                    .Mirrored(side =>
+                        side.Ellipsoid(new(0.19f, 0.38f, -0.26f), new(0.32f, 0.24f, 0.15f), look.Top, 6, new(25, 0, 18))
+                    );
                 break;
             case HairStyle.Pigtails:
                 Scalp(mesh, hair, fringe: 31, sides: -8, nape: -42);
-                mesh.Mirrored(side => side
-                    .Sphere(new(0.39f, 0.12f, -0.1f), 0.07f, tie, sides: 5)
-                    .Ellipsoid(new(0.49f, -0.04f, -0.12f), new(0.21f, 0.36f, 0.21f), hair, 6, new(0, 0, 20)));
+                mesh.Mirrored(side =>
+                    side.Sphere(new(0.39f, 0.12f, -0.1f), 0.07f, tie, sides: 5)
+                        .Ellipsoid(new(0.49f, -0.04f, -0.12f), new(0.21f, 0.36f, 0.21f), hair, 6, new(0, 0, 20))
+                );
                 break;
             case HairStyle.Bun:
                 Scalp(mesh, hair, fringe: 37, sides: 0, nape: -40);
@@ -91,7 +94,8 @@ public static class HairModel
                     .Sphere(new(0, 0.36f, 0.02f), 0.045f, Gold, sides: 6);
                 break;
             case Hat.Headband:
-                var arch = Contour.Arc(default, 1, -5, 185, 8)
+                var arch = Contour
+                    .Arc(default, 1, -5, 185, 8)
                     .Select(p => new Vector3(p.X * 0.425f, p.Y * 0.35f - 0.17f, p.Y * 0.2f + 0.06f));
                 mesh.Tube([.. arch], 0.042f, color, sides: 5);
                 break;
@@ -99,27 +103,50 @@ public static class HairModel
     }
 
     /// <summary>A ponytail, hanging from its tie at the origin so that it can swing.</summary>
-    public static Mesh Tail(Look look) => new MeshBuilder()
-        .Ellipsoid(new(0, -0.02f, -0.15f), new(0.3f, 0.32f, 0.32f), look.Hair.Darker(0.14f), sides: 8)
-        .Lathe(new(0, -0.05f, -0.17f), [new(0, -0.5f), new(0.1f, -0.34f), new(0.155f, -0.14f), new(0.13f, 0.02f)], look.Hair.Darker(0.14f), 8,
-            new(8, 0, 0))
-        .Build("Ponytail");
+    public static Mesh Tail(Look look) =>
+        new MeshBuilder()
+            .Ellipsoid(new(0, -0.02f, -0.15f), new(0.3f, 0.32f, 0.32f), look.Hair.Darker(0.14f), sides: 8)
+            .Lathe(
+                new(0, -0.05f, -0.17f),
+                [new(0, -0.5f), new(0.1f, -0.34f), new(0.155f, -0.14f), new(0.13f, 0.02f)],
+                look.Hair.Darker(0.14f),
+                8,
+                new(8, 0, 0)
+            )
+            .Build("Ponytail");
 
     /// <summary>A shell over the skull that ends, in degrees above the eyes, at a hairline which dips in locks.</summary>
     private static void Scalp(MeshBuilder mesh, Color color, float fringe, float sides, float nape, float thickness = 0.04f)
     {
         const int Rows = 4;
-        var hairline =
-            Curve.Linear((0, fringe), (45, fringe - 6), (68, (sides * 3 + fringe) / 4), (90, sides), (135, nape), (180, nape));
-        mesh.Surface(Rows + 2, Columns, wrapColumns: true, vertexAt: (row, column) =>
-        {
-            var round = 360f * column / Columns;
-            var edge = hairline.Evaluate(MathF.Abs(Maths.DeltaAngle(0, round))) + (column % 2 == 0 ? 3 : -3);
-            var isTuck = row > Rows;
-            var up = isTuck ? edge - 3 : float.Lerp(90, edge, (float)row / Rows);
-            var point = HeadModel.Point(round, up, isTuck ? -0.03f : thickness);
-            var normal = isTuck ? HeadModel.Point(round, up - 55) : point;
-            return new Vertex(point, normal, isTuck ? color.Darker(0.25f) : row == 1 ? color.Lighter(0.08f) : color);
-        });
+        var hairline = Curve.Linear(
+            (0, fringe),
+            (45, fringe - 6),
+            (68, (sides * 3 + fringe) / 4),
+            (90, sides),
+            (135, nape),
+            (180, nape)
+        );
+        mesh.Surface(
+            Rows + 2,
+            Columns,
+            wrapColumns: true,
+            vertexAt: (row, column) =>
+            {
+                var round = 360f * column / Columns;
+                var edge = hairline.Evaluate(MathF.Abs(Maths.DeltaAngle(0, round))) + (column % 2 == 0 ? 3 : -3);
+                var isTuck = row > Rows;
+                var up = isTuck ? edge - 3 : float.Lerp(90, edge, (float)row / Rows);
+                var point = HeadModel.Point(round, up, isTuck ? -0.03f : thickness);
+                var normal = isTuck ? HeadModel.Point(round, up - 55) : point;
+                return new Vertex(
+                    point,
+                    normal,
+                    isTuck ? color.Darker(0.25f)
+                        : row == 1 ? color.Lighter(0.08f)
+                        : color
+                );
+            }
+        );
     }
 }

@@ -24,15 +24,24 @@ public static class HeadModel
     }
 
     /// <summary>The eyes are a mesh of their own, level with the origin, so that squashing it is a blink.</summary>
-    public static Mesh BuildEyes(Look look) => new MeshBuilder()
-        .Mirrored(side => OnFace(side, 25, 0, 0.004f, eye =>
-        {
-            Spot(eye, default, 0.052f, 0.072f, Ink, sides: 10);
-            Spot(eye, new(0.012f, 0.026f, -0.004f), 0.021f, 0.023f, Color.White, sides: 6);
-            if (look.Features.HasFlag(Features.Lashes))
-                eye.Polygon(default, [new(-0.02f, 0.064f), new(-0.092f, 0.068f), new(-0.045f, 0.02f)], Ink);
-        }))
-        .Build("Eyes");
+    public static Mesh BuildEyes(Look look) =>
+        new MeshBuilder()
+            .Mirrored(side =>
+                OnFace(
+                    side,
+                    25,
+                    0,
+                    0.004f,
+                    eye =>
+                    {
+                        Spot(eye, default, 0.052f, 0.072f, Ink, sides: 10);
+                        Spot(eye, new(0.012f, 0.026f, -0.004f), 0.021f, 0.023f, Color.White, sides: 6);
+                        if (look.Features.HasFlag(Features.Lashes))
+                            eye.Polygon(default, [new(-0.02f, 0.064f), new(-0.092f, 0.068f), new(-0.045f, 0.02f)], Ink);
+                    }
+                )
+            )
+            .Build("Eyes");
 
     /// <summary>The point of the skull at some degrees round from the nose and up from the eyes.</summary>
     public static Vector3 Point(float round, float up, float lift = 0) =>
@@ -48,11 +57,17 @@ public static class HeadModel
     private static void AddFace(MeshBuilder mesh, Look look)
     {
         mesh.Ellipsoid(Point(0, -9, -0.005f), new(0.085f, 0.065f, 0.08f), Color.Lerp(look.Skin, Blush, 0.2f), sides: 6);
-        OnFace(mesh, 0, -19, look.Features.HasFlag(Features.Beard) ? 0.04f : 0.004f, mouth =>
-        {
-            mouth.Polygon(default, Contour.Arc(default, 0.078f, 180, 360, 6), Mouth);
-            Spot(mouth, new(0, -0.052f, -0.003f), 0.038f, 0.02f, Blush, sides: 6);
-        });
+        OnFace(
+            mesh,
+            0,
+            -19,
+            look.Features.HasFlag(Features.Beard) ? 0.04f : 0.004f,
+            mouth =>
+            {
+                mouth.Polygon(default, Contour.Arc(default, 0.078f, 180, 360, 6), Mouth);
+                Spot(mouth, new(0, -0.052f, -0.003f), 0.038f, 0.02f, Blush, sides: 6);
+            }
+        );
         mesh.Mirrored(side =>
         {
             OnFace(side, 42, -15, 0, cheek => Spot(cheek, default, 0.058f, 0.04f, Color.Lerp(look.Skin, Blush, 0.42f)));
@@ -78,17 +93,30 @@ public static class HeadModel
 
         var isDark = look.Features.HasFlag(Features.Sunglasses);
         OnFace(mesh, 0, 2, 0.012f, bridge => bridge.Panel(default, new(0.12f, 0.024f), Ink));
-        mesh.Mirrored(side => OnFace(side, 25, 0, 0.016f, lens =>
-        {
-            if (isDark)
-            {
-                Spot(lens, default, 0.125f, 0.1f, Ink);
-                lens.Panel(new(0.02f, 0.02f, -0.003f), new(0.025f, 0.11f), Color.Hex(0x8FA3C8), new(0, 0, 35));
-                return;
-            }
+        mesh.Mirrored(side =>
+            OnFace(
+                side,
+                25,
+                0,
+                0.016f,
+                lens =>
+                {
+                    if (isDark)
+                    {
+                        Spot(lens, default, 0.125f, 0.1f, Ink);
+                        lens.Panel(new(0.02f, 0.02f, -0.003f), new(0.025f, 0.11f), Color.Hex(0x8FA3C8), new(0, 0, 35));
+                        return;
+                    }
 
-            var rim = Contour.Circle(1, 10);
-            lens.Surface(2, rim.Length, (row, i) => new(new(rim[i] * (0.095f + 0.022f * row), 0), Vector3.Back, Ink), true);
-        }));
+                    var rim = Contour.Circle(1, 10);
+                    lens.Surface(
+                        2,
+                        rim.Length,
+                        (row, i) => new(new(rim[i] * (0.095f + 0.022f * row), 0), Vector3.Back, Ink),
+                        true
+                    );
+                }
+            )
+        );
     }
 }

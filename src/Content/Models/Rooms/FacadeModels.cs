@@ -7,9 +7,10 @@ public static class FacadeModels
 
     private const float BayWidth = 3;
 
-    public static Mesh SignPost => field ??= new MeshBuilder()
-        .Rod(new(0, 0, 0.25f), new(0, SignHeight - 0.1f, 0.25f), 0.08f, Paints.Navy)
-        .Build("Sign post");
+    public static Mesh SignPost =>
+        field ??= new MeshBuilder()
+            .Rod(new(0, 0, 0.25f), new(0, SignHeight - 0.1f, 0.25f), 0.08f, Paints.Navy)
+            .Build("Sign post");
 
     /// <summary>Walls and a roof round a room, centred on it. The front has shop windows under awnings.</summary>
     /// <param name="doorX">Where the entrance is, if this room has it.</param>
@@ -21,7 +22,12 @@ public static class FacadeModels
             .Box(new(0, height / 2, 0), new(size.X, height, size.Y), look.Wall, 0)
             .Box(new(0, 0.25f, 0), new(size.X + 0.1f, 0.5f, size.Y + 0.1f), look.Accent.Lighter(0.3f), 0)
             .FlatRoof(new(0, height, 0), size, look.Accent)
-            .Tiles(new Rect(-size / 2, size), height + 0.05f, new(size.X / 12, size.Y), (x, _) => look.Accent.Lighter(x % 2 == 0 ? 0.45f : 0.6f));
+            .Tiles(
+                new Rect(-size / 2, size),
+                height + 0.05f,
+                new(size.X / 12, size.Y),
+                (x, _) => look.Accent.Lighter(x % 2 == 0 ? 0.45f : 0.6f)
+            );
 
         var bays = (int)(room.X / BayWidth);
         for (var bay = 0; bay < bays; bay++)
@@ -33,7 +39,8 @@ public static class FacadeModels
 
         if (doorX is { } door)
         {
-            building.Window(new(door, 1.3f, front - 0.06f), new(3.2f, 2.4f))
+            building
+                .Window(new(door, 1.3f, front - 0.06f), new(3.2f, 2.4f))
                 .Awning(new(door, 3.3f, front), 4.6f, 0.9f, Paints.Red)
                 .Add(RoomModels.NameSign(Paints.Red), new(door, height, front + 0.6f), scale: 1.5f);
         }

@@ -11,10 +11,13 @@ internal static class Archipelago
     private const float Radius = 7.6f;
     private const float PropScale = 0.62f;
 
-    private static AnimatorGraph Bobbing => field ??= new AnimatorGraph()
-        .Always(Clip.Loop("Bob", 4).Move(Clip.Self, y: Curve.Wave(0.06f)).Turn(Clip.Self, x: Curve.Wave(4)));
+    private static AnimatorGraph Bobbing =>
+        field ??= new AnimatorGraph().Always(
+            Clip.Loop("Bob", 4).Move(Clip.Self, y: Curve.Wave(0.06f)).Turn(Clip.Self, x: Curve.Wave(4))
+        );
 
-    private static AnimatorGraph Drifting => field ??= new AnimatorGraph().Always(Clip.Loop("Drift", 26).Move(Clip.Self, x: Curve.Wave(2)));
+    private static AnimatorGraph Drifting =>
+        field ??= new AnimatorGraph().Always(Clip.Loop("Drift", 26).Move(Clip.Self, x: Curve.Wave(2)));
 
     public static Vector3 Island(int market) => new(market % 2 == 0 ? -2.6f : 3, 0, market * Spacing);
 
@@ -36,7 +39,9 @@ internal static class Archipelago
     public static void AddGround(SceneObject parent)
     {
         foreach (var market in Markets.All)
-            parent.Child("Ground", Island(market.Index)).Add(new NavFloor { Size = new Vector3(Radius * 1.85f, 0, Radius * 1.7f), Round = true });
+            parent
+                .Child("Ground", Island(market.Index))
+                .Add(new NavFloor { Size = new Vector3(Radius * 1.85f, 0, Radius * 1.7f), Round = true });
     }
 
     private static SceneObject Land(SceneObject parent, int market, Color lawn, Color paving)
@@ -49,16 +54,43 @@ internal static class Archipelago
 
     private static void Village(SceneObject island)
     {
-        Props(island, (Oak, -5.4f, 1.6f), (AppleTree, -5.6f, -1.4f), (Cherry, 5.3f, 2.4f), (Fir, -0.4f, 4.9f), (Fir, 1.3f, 5), (Bush, -4.6f, -3.1f));
-        Props(island, (Bush, 4.4f, -4.1f), (Flowers[0], -3, -4.6f), (Flowers[^1], 2.6f, -4.7f), (Rocks, -7.9f, 0.4f), (StreetModels.Lamp, -3.5f, -3.8f));
+        Props(
+            island,
+            (Oak, -5.4f, 1.6f),
+            (AppleTree, -5.6f, -1.4f),
+            (Cherry, 5.3f, 2.4f),
+            (Fir, -0.4f, 4.9f),
+            (Fir, 1.3f, 5),
+            (Bush, -4.6f, -3.1f)
+        );
+        Props(
+            island,
+            (Bush, 4.4f, -4.1f),
+            (Flowers[0], -3, -4.6f),
+            (Flowers[^1], 2.6f, -4.7f),
+            (Rocks, -7.9f, 0.4f),
+            (StreetModels.Lamp, -3.5f, -3.8f)
+        );
         Prop(island, BuildingModels.Houses[0], -3.2f, 4, 0.36f, yaw: -15);
         Prop(island, BuildingModels.Houses[^1], 3.5f, 4.2f, 0.34f, yaw: 15);
     }
 
     private static void Resort(SceneObject island)
     {
-        Props(island, (Palm, -5.3f, 2.2f), (Palm, 5.4f, 2), (Palm, 5.9f, -0.9f), (Palm, -2.8f, 4.4f), (SeasideModels.Surfboards, 4.8f, -3));
-        Props(island, (SeasideModels.Sunbeds[0], -3.9f, -4.5f), (SeasideModels.Sandcastle, 2.4f, -5), (SeasideModels.Starfish, -1.5f, -5.2f));
+        Props(
+            island,
+            (Palm, -5.3f, 2.2f),
+            (Palm, 5.4f, 2),
+            (Palm, 5.9f, -0.9f),
+            (Palm, -2.8f, 4.4f),
+            (SeasideModels.Surfboards, 4.8f, -3)
+        );
+        Props(
+            island,
+            (SeasideModels.Sunbeds[0], -3.9f, -4.5f),
+            (SeasideModels.Sandcastle, 2.4f, -5),
+            (SeasideModels.Starfish, -1.5f, -5.2f)
+        );
         Prop(island, SeasideModels.Huts[0], -0.6f, 4.8f, 0.5f);
         Prop(island, SeasideModels.Huts[^1], 1.2f, 4.8f, 0.5f);
         Prop(island, SeasideModels.Lighthouse, 3.8f, 4.4f, 0.6f);
@@ -69,13 +101,29 @@ internal static class Archipelago
         foreach (var (i, x) in new[] { -3.9f, -1.3f, 1.3f, 3.9f }.Index())
             Prop(island, BuildingModels.Blocks[i % BuildingModels.Blocks.Count], x, 4.9f - MathF.Abs(x) * 0.2f, 0.4f);
 
-        Props(island, (Maple, -5.5f, 1), (Maple, 5.6f, 1.2f), (Planter, -4.7f, -3), (StreetModels.Fountain, 5.6f, -1.7f), (StreetModels.Lamp, -3.5f, -3.8f));
+        Props(
+            island,
+            (Maple, -5.5f, 1),
+            (Maple, 5.6f, 1.2f),
+            (Planter, -4.7f, -3),
+            (StreetModels.Fountain, 5.6f, -1.7f),
+            (StreetModels.Lamp, -3.5f, -3.8f)
+        );
         Prop(island, CarModels.Taxi, -5.4f, -1.4f, 0.45f, yaw: 20);
     }
 
     private static void OpenSea(SceneObject parent)
     {
-        (float X, float Z, float Radius)[] islets = [(15, -1, 3), (-19, 8, 2.4f), (-13, 19, 3.2f), (21, 22, 2.6f), (14, 36, 3.4f), (-21, 40, 2.8f), (2, 52, 3)];
+        (float X, float Z, float Radius)[] islets =
+        [
+            (15, -1, 3),
+            (-19, 8, 2.4f),
+            (-13, 19, 3.2f),
+            (21, 22, 2.6f),
+            (14, 36, 3.4f),
+            (-21, 40, 2.8f),
+            (2, 52, 3),
+        ];
         foreach (var (i, (x, z, radius)) in islets.Index())
         {
             var islet = parent.Child("Islet", new(x, 0, z), yaw: i * 50);
@@ -83,7 +131,18 @@ internal static class Archipelago
             Props(islet, (i % 2 == 0 ? Palm : Fir, -0.6f, 0.4f), (i % 3 == 0 ? Palm : Bush, 0.9f, -0.3f), (Rocks, 0.2f, -1.3f));
         }
 
-        (float X, float Z)[] boats = [(10.5f, 6), (-15, -4), (-9.5f, 11), (17, 14), (8.5f, 28.5f), (-16, 30), (23, 43), (-7, -11), (8, -9)];
+        (float X, float Z)[] boats =
+        [
+            (10.5f, 6),
+            (-15, -4),
+            (-9.5f, 11),
+            (17, 14),
+            (8.5f, 28.5f),
+            (-16, 30),
+            (23, 43),
+            (-7, -11),
+            (8, -9),
+        ];
         foreach (var (i, (x, z)) in boats.Index())
         {
             var boat = Prop(parent, i % 3 == 2 ? SeasideModels.Buoy : SeasideModels.Boat, x, z, PropScale, yaw: i * 37 - 40);

@@ -14,8 +14,13 @@ internal static class MapInterface
 
         // The counter lies exactly over the market's, so money that flies to either arrives at both.
         var hud = stage.ScreenCanvas("Hud", CanvasOrder.Hud);
-        var counter = Counters.Money(hud.Box("Wallet", 176, 54).At(Anchor.TopRight, -Theme.Margin - 58 - Theme.Gap, -Theme.Margin));
-        Counters.Tickets(hud.Box("Tickets", 116, 44).At(Anchor.TopRight, -Theme.Margin - 58 - Theme.Gap, -Theme.Margin - 54 - Theme.Tight), repeatsHud: true);
+        var counter = Counters.Money(
+            hud.Box("Wallet", 176, 54).At(Anchor.TopRight, -Theme.Margin - 58 - Theme.Gap, -Theme.Margin)
+        );
+        Counters.Tickets(
+            hud.Box("Tickets", 116, 44).At(Anchor.TopRight, -Theme.Margin - 58 - Theme.Gap, -Theme.Margin - 54 - Theme.Tight),
+            repeatsHud: true
+        );
 
         var wayBack = hud.Area("Way back");
         hud.Owner.Add(new HideWhileTravelling { target = wayBack.Owner });
@@ -42,14 +47,24 @@ internal static class MapInterface
         var content = surface.Area("Content");
         content.Pivot = Anchor.Top;
         content.SizeDelta = new Vector2(0, DragLength);
-        var view = surface.Owner.Add(new ScrollView { Content = content, Scrollbar = surface.Box("Position", 0, 0).Owner.Add<Scrollbar>() });
-        return new UIMapScrollManager { keepAcrossScenes = false, scrollRect = view, nonDrawingGraphic = view };
+        var view = surface.Owner.Add(
+            new ScrollView { Content = content, Scrollbar = surface.Box("Position", 0, 0).Owner.Add<Scrollbar>() }
+        );
+        return new UIMapScrollManager
+        {
+            keepAcrossScenes = false,
+            scrollRect = view,
+            nonDrawingGraphic = view,
+        };
     }
 
     private static Button BackButton(UiRect holder)
     {
-        var back = holder.Owner.Add(new MapCloseButton { newMarketTutorial = Lessons.NewMarket, unlockPrestigeStep = Steps.Prestige });
-        return holder.CaptionedButton("Button", Theme.Blue, Icons.Named("Shop"), new("map.back"), 104)
+        var back = holder.Owner.Add(
+            new MapCloseButton { newMarketTutorial = Lessons.NewMarket, unlockPrestigeStep = Steps.Prestige }
+        );
+        return holder
+            .CaptionedButton("Button", Theme.Blue, Icons.Named("Shop"), new("map.back"), 104)
             .At(Anchor.BottomRight, -Theme.Wide, Theme.Wide)
             .OnPress(back.ReturnToCurrentMarket);
     }
@@ -65,11 +80,23 @@ internal static class MapInterface
         var owned = new Dialog(views, LocalString.Empty, Theme.Blue, 560);
         owned.Body.AwardedStars(52).Owner.Add<MapPrestigeVisual>();
         var revenue = owned.Body.Patch("Revenue", Theme.Sand, owned.InnerWidth, 176);
-        revenue.Text(new LocalString("map.revenue"), Theme.BodyText, owned.InnerWidth - Theme.Wide).Inked().At(Anchor.Top, 0, -Theme.Gap);
+        revenue
+            .Text(new LocalString("map.revenue"), Theme.BodyText, owned.InnerWidth - Theme.Wide)
+            .Inked()
+            .At(Anchor.Top, 0, -Theme.Gap);
         var waiting = revenue.Text("", Theme.TitleText, 240).At(Anchor.Left, Theme.Margin, 2);
         var collect = revenue.VideoButton("Collect", 210, new("map.collect")).At(Anchor.Right, -Theme.Margin, 2);
-        var cap = revenue.Text("", Theme.SmallText, owned.InnerWidth - Theme.Wide).Inked(Theme.SoftInk).At(Anchor.Bottom, 0, Theme.Gap);
-        var prestige = owned.Body.Button("Prestige", Theme.Orange, owned.InnerWidth, text: LocalString.Empty, icon: Icons.Named("Crown"));
+        var cap = revenue
+            .Text("", Theme.SmallText, owned.InnerWidth - Theme.Wide)
+            .Inked(Theme.SoftInk)
+            .At(Anchor.Bottom, 0, Theme.Gap);
+        var prestige = owned.Body.Button(
+            "Prestige",
+            Theme.Orange,
+            owned.InnerWidth,
+            text: LocalString.Empty,
+            icon: Icons.Named("Crown")
+        );
         prestige.TappingHand().Owner.Add(new ShowDuringStep { step = Steps.Prestige });
         var visit = owned.Confirm(new("map.visit"));
 
@@ -77,37 +104,39 @@ internal static class MapInterface
         asking.Picture(Icons.Named("Crown"));
         asking.Paragraph(new("map.prestige.terms"), lines: 4);
 
-        holder.Owner.Add(new UIMapMarketScreen
-        {
-            currency = Wallet.Money,
-            monetization = Placements.Settings,
-            retrieveRevenueRv = Placements.MapRevenue,
-            mapTutorial = Lessons.NewMarket,
-            marketLockedScreen = locked.Root,
-            marketNameLocked = locked.Title,
-            marketCost = price,
-            closeButtonLocked = locked.CloseButton(),
-            marketUnlockedScreen = owned.Root,
-            marketName = owned.Title,
-            currentLeftMoneyTexts = [waiting],
-            maxMoneyTexts = [cap.Owner.Add(new LocalizeDynamicText { localizedString = new("map.cap"), textMesh = cap })],
-            visitButtons = [visit],
-            closeButton = owned.CloseButton(),
-            rvButton = collect,
-            marketPrestigeUnlockView = prestige.Owner,
-            lockedPrestigeStr = new("map.prestige.locked"),
-            unlockedPrestigeStr = new("map.prestige.ready"),
-            prestigeButtonText = prestige.Caption(),
-            prestigeUnlockButton = prestige,
-            marketPrestigeUnlockScreen = asking.Root,
-            confirmPrestigeButton = asking.Confirm(new("map.prestige.confirm")),
-            closePrestigeScreenButton = asking.CloseButton(),
-            delayToGoMarketAfterPrestige = 1.2f,
-            useEffects = true,
-            moneyEffect = Flights.ToCounter,
-            effectSpeed = Flights.ToCounter.speed,
-            retrieveRevenuePivot = waiting.Transform,
-            currencyHudPivot = counter,
-        });
+        holder.Owner.Add(
+            new UIMapMarketScreen
+            {
+                currency = Wallet.Money,
+                monetization = Placements.Settings,
+                retrieveRevenueRv = Placements.MapRevenue,
+                mapTutorial = Lessons.NewMarket,
+                marketLockedScreen = locked.Root,
+                marketNameLocked = locked.Title,
+                marketCost = price,
+                closeButtonLocked = locked.CloseButton(),
+                marketUnlockedScreen = owned.Root,
+                marketName = owned.Title,
+                currentLeftMoneyTexts = [waiting],
+                maxMoneyTexts = [cap.Owner.Add(new LocalizeDynamicText { localizedString = new("map.cap"), textMesh = cap })],
+                visitButtons = [visit],
+                closeButton = owned.CloseButton(),
+                rvButton = collect,
+                marketPrestigeUnlockView = prestige.Owner,
+                lockedPrestigeStr = new("map.prestige.locked"),
+                unlockedPrestigeStr = new("map.prestige.ready"),
+                prestigeButtonText = prestige.Caption(),
+                prestigeUnlockButton = prestige,
+                marketPrestigeUnlockScreen = asking.Root,
+                confirmPrestigeButton = asking.Confirm(new("map.prestige.confirm")),
+                closePrestigeScreenButton = asking.CloseButton(),
+                delayToGoMarketAfterPrestige = 1.2f,
+                useEffects = true,
+                moneyEffect = Flights.ToCounter,
+                effectSpeed = Flights.ToCounter.speed,
+                retrieveRevenuePivot = waiting.Transform,
+                currencyHudPivot = counter,
+            }
+        );
     }
 }

@@ -8,8 +8,10 @@ public static class WorldMap
 
     private static Vector3 Origin => new(0, 0, -500);
 
-    private static AnimatorGraph Rippling => field ??= new AnimatorGraph()
-        .Always(Clip.Loop("Ripple", 0.5f).Scale(Clip.Self, Curve.Smooth((0, 0.9f), (0.5f, 1.1f), (1, 0.9f))));
+    private static AnimatorGraph Rippling =>
+        field ??= new AnimatorGraph().Always(
+            Clip.Loop("Ripple", 0.5f).Scale(Clip.Self, Curve.Smooth((0, 0.9f), (0.5f, 1.1f), (1, 0.9f)))
+        );
 
     public static void Build(Scene scene)
     {
@@ -37,41 +39,63 @@ public static class WorldMap
         view.Transform.LocalRotation = tilt;
 
         // Its low priority keeps the market's director from ever choosing it.
-        var vcam = view.Add(new VirtualCamera
-        {
-            Priority = -100,
-            Follow = anchor.Transform,
-            Body = new FollowBody { Offset = tilt * Vector3.Back * CameraDistance },
-        });
-        var scroll = anchor.Add(new ScrollviewFollow
-        {
-            vcam = vcam,
-            marketSettings = Markets.Settings,
-            movementRange = Archipelago.Spacing * (Markets.All.Count - 1),
-            zFocusOffset = -2.5f,
-            delayAutoScroll = 0,
-            delayToActiveScroll = 0,
-        });
+        var vcam = view.Add(
+            new VirtualCamera
+            {
+                Priority = -100,
+                Follow = anchor.Transform,
+                Body = new FollowBody { Offset = tilt * Vector3.Back * CameraDistance },
+            }
+        );
+        var scroll = anchor.Add(
+            new ScrollviewFollow
+            {
+                vcam = vcam,
+                marketSettings = Markets.Settings,
+                movementRange = Archipelago.Spacing * (Markets.All.Count - 1),
+                zFocusOffset = -2.5f,
+                delayAutoScroll = 0,
+                delayToActiveScroll = 0,
+            }
+        );
 
         var eye = stage.Child("Camera");
-        root.Child("Cameras").Add(new MapCameraManager
-        {
-            keepAcrossScenes = false,
-            defaultVcamLooksForPlayer = false,
-            mainCamera = eye.Add(new Camera { Priority = 10, Background = MapModels.DeepWater }),
-            brain = eye.Add(new CameraDirector { OwnSceneOnly = true }),
-            defaultVcam = vcam,
-            scollviewFollow = scroll,
-        });
+        root.Child("Cameras")
+            .Add(
+                new MapCameraManager
+                {
+                    keepAcrossScenes = false,
+                    defaultVcamLooksForPlayer = false,
+                    mainCamera = eye.Add(new Camera { Priority = 10, Background = MapModels.DeepWater }),
+                    brain = eye.Add(new CameraDirector { OwnSceneOnly = true }),
+                    defaultVcam = vcam,
+                    scollviewFollow = scroll,
+                }
+            );
         return scroll;
     }
 
     private static void Tovra(SceneObject stage, Spline way, float[] stops, ScrollviewFollow scroll)
     {
         var tovra = stage.Child("Tovra");
-        var follower = tovra.Add(new SplineFollower { Spline = way, Speed = 0, AtEnd = CurveWrap.Clamp });
+        var follower = tovra.Add(
+            new SplineFollower
+            {
+                Spline = way,
+                Speed = 0,
+                AtEnd = CurveWrap.Clamp,
+            }
+        );
         var player = tovra.Add(new MapPlayer { controller = follower });
-        tovra.Add(new MapJourney { follower = follower, stops = stops, scroll = scroll, firstMarketStep = Steps.Prestige });
+        tovra.Add(
+            new MapJourney
+            {
+                follower = follower,
+                stops = stops,
+                scroll = scroll,
+                firstMarketStep = Steps.Prestige,
+            }
+        );
 
         // On land the island hides the foam.
         tovra.Model(MapModels.Ripples, Vector3.Up * (MapModels.SeaLevel + 0.08f)).Owner.Add(new Animator(Rippling));

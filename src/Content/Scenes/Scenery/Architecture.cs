@@ -13,16 +13,20 @@ public static class Architecture
     public static SceneObject Floor(SceneObject parent, Rect area, RoomLook look)
     {
         var floor = parent.Child("Floor", new(area.Center.X, 0, area.Center.Y));
-        floor.Add(new Light(LightKind.Area)
-        {
-            Size = area.Size, Range = 2.5f, Color = new(0.64f, 0.51f, 0.16f),
-            OnlyAtNight = true
-        });
+        floor.Add(
+            new Light(LightKind.Area)
+            {
+                Size = area.Size,
+                Range = 2.5f,
+                Color = new(0.64f, 0.51f, 0.16f),
+                OnlyAtNight = true,
+            }
+        );
 
         var count = Vector2.Max(Vector2.One, Vector2.Round(area.Size / 4));
         var block = area.Size / count;
         var mesh = RoomModels.Floor(look, block);
-        for (int i = 0; i < count.X * count.Y; i++)
+        for (var i = 0; i < count.X * count.Y; i++)
         {
             var at = (new Vector2(i % (int)count.X, i / (int)count.X) + new Vector2(0.5f)) * block - area.Size / 2;
             floor.Child("Block", new(at.X, 0, at.Y)).Add(new MeshRenderer(mesh));
@@ -37,17 +41,20 @@ public static class Architecture
     /// </summary>
     public static SceneObject Wall(SceneObject parent, Vector2 from, Vector2 to, RoomLook look, bool tall)
     {
-        float length = Vector2.Distance(from, to);
-        float height = tall ? RoomModels.TallWall : RoomModels.LowWall;
-        var wall = parent.Child("Wall", new(from.X, 0, from.Y),
-            float.RadiansToDegrees(MathF.Atan2(from.Y - to.Y, to.X - from.X)));
+        var length = Vector2.Distance(from, to);
+        var height = tall ? RoomModels.TallWall : RoomModels.LowWall;
+        var wall = parent.Child(
+            "Wall",
+            new(from.X, 0, from.Y),
+            float.RadiansToDegrees(MathF.Atan2(from.Y - to.Y, to.X - from.X))
+        );
 
-        int pieces = Math.Max(1, (int)MathF.Round(length / PieceLength));
-        float piece = length / pieces;
+        var pieces = Math.Max(1, (int)MathF.Round(length / PieceLength));
+        var piece = length / pieces;
         var plain = RoomModels.Wall(look, piece, height);
-        for (int i = 0; i < pieces; i++)
+        for (var i = 0; i < pieces; i++)
         {
-            int variation = i + (int)MathF.Abs((from.X + from.Y) / PieceLength);
+            var variation = i + (int)MathF.Abs((from.X + from.Y) / PieceLength);
             var mesh = tall && piece > 2.2f ? RoomModels.DressedWall(look, piece, variation) : plain;
             wall.Child("Piece", new((i + 0.5f) * piece, 0, 0)).Add(new MeshRenderer(mesh));
         }

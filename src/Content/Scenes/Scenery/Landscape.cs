@@ -54,8 +54,8 @@ public sealed class Landscape(SceneObject root, Rect lot)
     /// <summary>Places the meshes in turn, evenly along a line. A gap is left for each null.</summary>
     public void Line(IReadOnlyList<Mesh?> meshes, Vector2 from, Vector2 to, float spacing, float yaw = 0)
     {
-        int count = Math.Max(1, (int)(Vector2.Distance(from, to) / spacing));
-        for (int i = 0; i < count; i++)
+        var count = Math.Max(1, (int)(Vector2.Distance(from, to) / spacing));
+        for (var i = 0; i < count; i++)
         {
             var at = Maths.Lerp(from, to, (i + 0.5f) / count);
             if (meshes[i % meshes.Count] is { } mesh)
@@ -93,10 +93,10 @@ public sealed class Landscape(SceneObject root, Rect lot)
     public void Road(float south, float north, float middle)
     {
         ground.Fill(Endless(south, north), RoadLevel, Asphalt);
-        foreach (float z in (float[])[south, north])
+        foreach (var z in (float[])[south, north])
             ground.Box(new(lot.Center.X, Level - 0.08f, z), new(Horizon * 2, 0.2f, 0.32f), Paints.White.Darker(0.04f), 0.05f);
 
-        for (float x = West; x < East; x += 3)
+        for (var x = West; x < East; x += 3)
             Mark(new(x, middle - 0.09f, 1.5f, 0.18f));
     }
 
@@ -104,9 +104,10 @@ public sealed class Landscape(SceneObject root, Rect lot)
     public void Lane(float south, float north)
     {
         Pave(Band(south, north), Color.Hex(0xB4B6CC), slab: 3);
-        ground.Fill(Band(south + 0.5f, south + 0.65f), Level + 0.015f, Paints.Yellow)
+        ground
+            .Fill(Band(south + 0.5f, south + 0.65f), Level + 0.015f, Paints.Yellow)
             .Fill(Band(north - 0.65f, north - 0.5f), Level + 0.015f, Paints.Yellow);
-        for (float x = West; x < East; x += 11)
+        for (var x = West; x < East; x += 11)
         {
             var drain = new Vector3(x, Level + 0.015f, Between(south + 2, north - 1.5f));
             ground.Disc(drain, 0.55f, Asphalt).Disc(drain + Vector3.Up * 0.01f, 0.42f, Paints.Steel);
@@ -116,7 +117,7 @@ public sealed class Landscape(SceneObject root, Rect lot)
     public void Crossing(float x, float south, float north)
     {
         ground.Fill(new(x - 2.2f, south, 4.4f, north - south), RoadLevel + 0.03f, Asphalt);
-        for (float z = south + 0.55f; z < north - 0.7f; z += 1)
+        for (var z = south + 0.55f; z < north - 0.7f; z += 1)
             ground.Fill(new(x - 1.5f, z, 3, 0.55f), RoadLevel + 0.045f, Paints.White);
     }
 
@@ -124,7 +125,7 @@ public sealed class Landscape(SceneObject root, Rect lot)
     public void Parking(float z, IReadOnlyList<Mesh> cars, float clearAt)
     {
         const float bay = 4.6f;
-        for (float x = West; x < East; x += bay)
+        for (var x = West; x < East; x += bay)
         {
             if (MathF.Abs(x - clearAt) < 2.5f)
                 continue;
@@ -139,10 +140,10 @@ public sealed class Landscape(SceneObject root, Rect lot)
     public void Traffic(float z, int direction, params Mesh[] cars)
     {
         const float speed = 6;
-        float length = East - West + Margin;
-        for (int i = 0; i < cars.Length; i++)
+        var length = East - West + Margin;
+        for (var i = 0; i < cars.Length; i++)
         {
-            float start = (i + Between(0, 0.5f)) / cars.Length;
+            var start = (i + Between(0, 0.5f)) / cars.Length;
             var way = Curve.Linear((0, start), (1 - start, 1), (1.0001f - start, 0), (1, start)) * (length * direction);
             var car = Place(cars[i], lot.Center.X - direction * length / 2, z, direction * 90, y: RoadLevel);
             car.Add(new Animator(new AnimatorGraph().Always(Clip.Loop("Drive", length / speed).Move(Clip.Self, x: way))));
@@ -157,7 +158,7 @@ public sealed class Landscape(SceneObject root, Rect lot)
         var graph = new AnimatorGraph().Toggle("On", off, on, fade: 0.3f);
         var light = new Material("Lamplight", Shading.Additive);
 
-        for (float x = through - MathF.Floor((through - West) / spacing) * spacing; x < East; x += spacing)
+        for (var x = through - MathF.Floor((through - West) / spacing) * spacing; x < East; x += spacing)
         {
             var lamp = Place(StreetModels.Lamp, x, z);
             lamp.Child("Glow").Add(new MeshRenderer(GlowModels.StreetLamp, light) { Color = Color.Clear });
@@ -173,9 +174,9 @@ public sealed class Landscape(SceneObject root, Rect lot)
 
     private IEnumerable<Vector2> Spots(Rect area, float spacing)
     {
-        int columns = Math.Max(1, (int)(area.Width / spacing));
-        int rows = Math.Max(1, (int)(area.Height / spacing));
-        for (int i = 0; i < columns * rows; i++)
+        var columns = Math.Max(1, (int)(area.Width / spacing));
+        var rows = Math.Max(1, (int)(area.Height / spacing));
+        for (var i = 0; i < columns * rows; i++)
         {
             var cell = new Vector2(i % columns + Between(0.25f, 0.75f), i / columns + Between(0.25f, 0.75f));
             yield return area.Min + cell / new Vector2(columns, rows) * area.Size;

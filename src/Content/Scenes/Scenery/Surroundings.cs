@@ -22,14 +22,23 @@ public static class Surroundings
     /// <summary>Gardens, fences and family houses.</summary>
     public static void Neighbourhood(Scene scene, Rect lot, float doorX)
     {
-        var land = Begin(scene, lot, doorX, Grass, Color.Hex(0xE6DDD2), CarModels.Cars, out float south, out float north);
+        var land = Begin(scene, lot, doorX, Grass, Color.Hex(0xE6DDD2), CarModels.Cars, out var south, out var north);
         foreach (var (flank, edge, outward) in Sides(land))
         {
             land.Mottle(flank, Grass.Darker(0.05f));
-            land.Line([Hedge], new(edge + outward * 1.1f, lot.Y + 0.6f), new(edge + outward * 1.1f, lot.Max.Y - 0.4f), 1.9f,
-                yaw: 90);
-            land.Line([Oak, Cherry, AppleTree], new(edge + outward * 3.6f, lot.Y + 2), new(edge + outward * 3.6f, lot.Max.Y),
-                5.5f);
+            land.Line(
+                [Hedge],
+                new(edge + outward * 1.1f, lot.Y + 0.6f),
+                new(edge + outward * 1.1f, lot.Max.Y - 0.4f),
+                1.9f,
+                yaw: 90
+            );
+            land.Line(
+                [Oak, Cherry, AppleTree],
+                new(edge + outward * 3.6f, lot.Y + 2),
+                new(edge + outward * 3.6f, lot.Max.Y),
+                5.5f
+            );
             land.Line([StreetModels.PicketFence], new(flank.X, lot.Y + 0.4f), new(flank.Max.X, lot.Y + 0.4f), 2);
             Homes(land, BuildingModels.Houses, edge, outward, [Fir, Bush, Maple, Oak]);
             land.Scatter(Meadow, flank with { Height = 3, Y = lot.Y + 0.6f }, 2);
@@ -52,14 +61,27 @@ public static class Surroundings
     /// <summary>A boardwalk on the sand, with the sea behind the store and huts beside it.</summary>
     public static void Seaside(Scene scene, Rect lot, float doorX)
     {
-        var land = Begin(scene, lot, doorX, Sand, Color.Hex(0xE9BC84), CarModels.Cars, out float south, out float north,
-            planks: true);
+        var land = Begin(
+            scene,
+            lot,
+            doorX,
+            Sand,
+            Color.Hex(0xE9BC84),
+            CarModels.Cars,
+            out var south,
+            out var north,
+            planks: true
+        );
         Mesh?[] finds = [SeasideModels.Starfish, SeasideModels.SwimRing, SeasideModels.Sandcastle, Rocks, Tuft, Tuft, null];
         foreach (var (flank, edge, outward) in Sides(land))
         {
             land.Mottle(flank, Sand.Darker(0.035f));
-            land.Line([Palm, SeasideModels.Surfboards, Palm, Bush], new(edge + outward * 2.2f, lot.Y),
-                new(edge + outward * 2.2f, lot.Max.Y), 3.6f);
+            land.Line(
+                [Palm, SeasideModels.Surfboards, Palm, Bush],
+                new(edge + outward * 2.2f, lot.Y),
+                new(edge + outward * 2.2f, lot.Max.Y),
+                3.6f
+            );
             if (outward > 0)
             {
                 Homes(land, BuildingModels.Cottages, edge - 1, outward, [Palm, Bush, Palm, Rocks]);
@@ -67,8 +89,12 @@ public static class Surroundings
             }
 
             land.Line(SeasideModels.Huts, new(edge - 4, lot.Max.Y - 2), new(flank.X, lot.Max.Y - 2), 3.2f);
-            land.Scatter([.. SeasideModels.Sunbeds, .. finds], new(flank.X, lot.Y + 0.5f, flank.Width - 2, lot.Height - 5), 3.3f,
-                turn: 25);
+            land.Scatter(
+                [.. SeasideModels.Sunbeds, .. finds],
+                new(flank.X, lot.Y + 0.5f, flank.Width - 2, lot.Height - 5),
+                3.3f,
+                turn: 25
+            );
         }
 
         land.Scatter([.. SeasideModels.Sunbeds, Palm, .. finds], land.Band(north + 0.4f, north + 3), 3, turn: 25);
@@ -84,16 +110,25 @@ public static class Surroundings
     {
         var stone = Color.Hex(0xD5D6E6);
         Mesh[] cars = [CarModels.Taxi, .. CarModels.Cars, CarModels.Taxi];
-        var land = Begin(scene, lot, doorX, stone, stone.Lighter(0.25f), cars, out float south, out float north);
+        var land = Begin(scene, lot, doorX, stone, stone.Lighter(0.25f), cars, out var south, out var north);
         foreach (var (_, edge, outward) in Sides(land))
         {
             land.Pave(new(outward > 0 ? edge : edge - 18, lot.Y, 18, lot.Height), Color.Hex(0xEBCDB8));
-            land.Line([Maple, Planter, StreetModels.Bench, Planter], new(edge + outward * 2, lot.Y),
-                new(edge + outward * 2, lot.Max.Y), 3, outward * 90);
+            land.Line(
+                [Maple, Planter, StreetModels.Bench, Planter],
+                new(edge + outward * 2, lot.Y),
+                new(edge + outward * 2, lot.Max.Y),
+                3,
+                outward * 90
+            );
             land.Place(outward > 0 ? StreetModels.Fountain : StreetModels.Cafe, edge + outward * 6.5f, lot.Y + 3);
-            land.Line([StreetModels.Cafe, Planter], new(edge + outward * 9, lot.Y + 2.4f), new(edge + outward * 30, lot.Y + 2.4f),
-                3.2f);
-            for (float z = lot.Y + 9; z < lot.Max.Y - 2; z += 9)
+            land.Line(
+                [StreetModels.Cafe, Planter],
+                new(edge + outward * 9, lot.Y + 2.4f),
+                new(edge + outward * 30, lot.Y + 2.4f),
+                3.2f
+            );
+            for (var z = lot.Y + 9; z < lot.Max.Y - 2; z += 9)
             {
                 land.Line(BuildingModels.Shops, new(edge + outward * 4.6f, z), new(edge + outward * 11.2f, z), 6.5f);
                 land.Line(BuildingModels.Blocks, new(edge + outward * 11.2f, z), new(edge + outward * 31, z), 6.5f);
@@ -113,16 +148,25 @@ public static class Surroundings
     }
 
     /// <summary>Builds what all settings share, and answers where the land to the south and to the north begins.</summary>
-    private static Landscape Begin(Scene scene, Rect lot, float doorX, Color soil, Color paving, IReadOnlyList<Mesh> cars,
-        out float south, out float north, bool planks = false)
+    private static Landscape Begin(
+        Scene scene,
+        Rect lot,
+        float doorX,
+        Color soil,
+        Color paving,
+        IReadOnlyList<Mesh> cars,
+        out float south,
+        out float north,
+        bool planks = false
+    )
     {
         Sun(scene);
         var root = scene.Root("Surroundings");
         root.Add(new RandomEnableSpotLights { minDelay = 0.05f, maxDelay = 0.15f });
         var land = new Landscape(root, lot);
 
-        float kerb = lot.Y - PavementDepth;
-        float farKerb = kerb - RoadDepth;
+        var kerb = lot.Y - PavementDepth;
+        var farKerb = kerb - RoadDepth;
         south = farKerb - 2.4f;
         north = lot.Max.Y + LaneDepth;
 
@@ -131,8 +175,13 @@ public static class Surroundings
         foreach (var pavement in (Rect[])[land.Band(kerb, lot.Y), land.Band(south, farKerb)])
         {
             if (planks)
-                land.Ground.Tiles(pavement, Landscape.Level, new(4, 0.66f), (x, y) => paving.Darker(Paving.Speckle(x, y) * 0.09f),
-                    0.5f);
+                land.Ground.Tiles(
+                    pavement,
+                    Landscape.Level,
+                    new(4, 0.66f),
+                    (x, y) => paving.Darker(Paving.Speckle(x, y) * 0.09f),
+                    0.5f
+                );
             else
                 land.Pave(pavement, paving);
         }
@@ -164,11 +213,11 @@ public static class Surroundings
 
     private static void Homes(Landscape land, IReadOnlyList<Mesh> houses, float edge, int outward, Mesh[] garden)
     {
-        for (float z = land.Lot.Y + 6.5f; z < land.Lot.Max.Y - 2; z += 12)
+        for (var z = land.Lot.Y + 6.5f; z < land.Lot.Max.Y - 2; z += 12)
         {
-            for (int i = 0; i < 3; i++)
+            for (var i = 0; i < 3; i++)
             {
-                float x = edge + outward * (9.5f + i * 10);
+                var x = edge + outward * (9.5f + i * 10);
                 land.Place(houses[(int)land.Between(0, houses.Count)], x, z);
                 land.Pave(new(x - 0.6f, z - 6, 1.2f, 3), Paints.Cream, slab: 1);
                 land.Place(Bush, x - 2, z - 3.2f);
@@ -192,9 +241,10 @@ public static class Surroundings
         Wave(0.45f, 0, shallows);
         land.Place(surf.Build("Surf"), 0, shore, y: 0).Add(new Animator(tide));
 
-        var bobbing = new AnimatorGraph()
-            .Always(Clip.Loop("Bob", 4).Move(Clip.Self, y: Curve.Wave(0.06f)).Turn(Clip.Self, x: Curve.Wave(4)));
-        for (float x = land.West; x < land.East; x += 9)
+        var bobbing = new AnimatorGraph().Always(
+            Clip.Loop("Bob", 4).Move(Clip.Self, y: Curve.Wave(0.06f)).Turn(Clip.Self, x: Curve.Wave(4))
+        );
+        for (var x = land.West; x < land.East; x += 9)
         {
             var afloat = land.Between(0, 1) < 0.55f ? SeasideModels.Boat : SeasideModels.Buoy;
             land.Place(afloat, x, shore + land.Between(3.5f, 8), land.Between(-30, 30)).Add(new Animator(bobbing));
@@ -202,8 +252,20 @@ public static class Surroundings
 
         land.Place(SeasideModels.Lighthouse, land.Lot.Max.X + 3, shore + 1.5f);
 
-        void Wave(float z, float y, Color color) => surf.Surface(2, (int)(land.East - land.West), (row, i) =>
-            new(new(land.West + i, y, row == 0 ? z + MathF.Sin(i * 0.7f + z) * 0.3f + MathF.Sin(i * 0.23f) * 0.3f : z + 3.6f),
-                Vector3.Up, color));
+        void Wave(float z, float y, Color color) =>
+            surf.Surface(
+                2,
+                (int)(land.East - land.West),
+                (row, i) =>
+                    new(
+                        new(
+                            land.West + i,
+                            y,
+                            row == 0 ? z + MathF.Sin(i * 0.7f + z) * 0.3f + MathF.Sin(i * 0.23f) * 0.3f : z + 3.6f
+                        ),
+                        Vector3.Up,
+                        color
+                    )
+            );
     }
 }

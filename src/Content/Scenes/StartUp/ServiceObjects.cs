@@ -6,25 +6,33 @@ internal static class ServiceObjects
     public static void AddTo(Scene scene, MonetizationProfileSelector profiles)
     {
         var remote = scene.Root("Remote values");
-        remote.Add(new ABSetter
-        {
-            keepAcrossScenes = false,
-            implementation = RemoteSettings.Source,
-            isEconomyEasy = RemoteSettings.EasyEconomy,
-            isEconomyHard = RemoteSettings.HardEconomy,
-            profileSelector = profiles,
-            currentEconomyPersistent = remote.Add(new PersistentIntegerBehaviour { key = "CurrentEconomy", disableBaseKeyChangers = true }),
-        });
+        remote.Add(
+            new ABSetter
+            {
+                keepAcrossScenes = false,
+                implementation = RemoteSettings.Source,
+                isEconomyEasy = RemoteSettings.EasyEconomy,
+                isEconomyHard = RemoteSettings.HardEconomy,
+                profileSelector = profiles,
+                currentEconomyPersistent = remote.Add(
+                    new PersistentIntegerBehaviour { key = "CurrentEconomy", disableBaseKeyChangers = true }
+                ),
+            }
+        );
 
         scene.Root("Tickets").Add(new TicketsManager { tickets = Wallet.Tickets });
         scene.Root("Backup").Add<BackupSaveManager>();
         scene.Root("Reminders").Add<ScheduleNotifications>();
-        scene.Root("Comeback").Add(new ComebackManager
-        {
-            comebackOnlyAfterTutorials = true,
-            tutorialsToWait = [Lessons.Main],
-            timeoutGettingComeback = 3,
-        });
+        scene
+            .Root("Comeback")
+            .Add(
+                new ComebackManager
+                {
+                    comebackOnlyAfterTutorials = true,
+                    tutorialsToWait = [Lessons.Main],
+                    timeoutGettingComeback = 3,
+                }
+            );
 
         var store = scene.Root("Purchases");
         store.Add<IapManager>();

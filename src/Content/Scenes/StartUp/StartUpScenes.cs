@@ -24,33 +24,42 @@ public static class StartUpScenes
         var profiles = scene.Root("Economy profiles").Add(Profiles.Selector());
 
         var version = scene.Root("Save version");
-        version.Add(new ConvertSaveDataBeforeVersion
-        {
-            currentVersion = SaveAssets.Version,
-            persistent = version.Add(new PersistentIntegerBehaviour { key = SaveDatabase.VersionKey, disableBaseKeyChangers = true }),
-        });
+        version.Add(
+            new ConvertSaveDataBeforeVersion
+            {
+                currentVersion = SaveAssets.Version,
+                persistent = version.Add(
+                    new PersistentIntegerBehaviour { key = SaveDatabase.VersionKey, disableBaseKeyChangers = true }
+                ),
+            }
+        );
 
         ServiceObjects.AddTo(scene, profiles);
 
         var card = TitleCard.Build(scene.Root("Loading screen").ScreenCanvas("Canvas", CanvasOrder.Services));
         card.Transform.Root.Owner.Add(new LoadingScreen { keepAcrossScenes = false });
-        var loader = card.Hidden().Owner.Add(new ScreenLoader
-        {
-            levelSceneChanger = Flow.SceneChanger,
-            useSlider = true,
-            slider = TitleCard.ProgressBar(card),
-            useFakeLoading = true,
-            speed = 1.4f,
-        });
+        var loader = card.Hidden()
+            .Owner.Add(
+                new ScreenLoader
+                {
+                    levelSceneChanger = Flow.SceneChanger,
+                    useSlider = true,
+                    slider = TitleCard.ProgressBar(card),
+                    useFakeLoading = true,
+                    speed = 1.4f,
+                }
+            );
 
         var splash = scene.Root("Splash");
         var backdrop = Backdrop(splash);
-        splash.Add(new MarketSplashScreenController
-        {
-            splashLogos = [TitleCard.MakerLogo(backdrop)],
-            screenLoader = loader,
-            maxWaitForBackup = 12,
-        });
+        splash.Add(
+            new MarketSplashScreenController
+            {
+                splashLogos = [TitleCard.MakerLogo(backdrop)],
+                screenLoader = loader,
+                maxWaitForBackup = 12,
+            }
+        );
     }
 
     /// <summary>Covers the frames in which one market has gone and the next is not there yet, so that the curtain stays down.</summary>

@@ -6,11 +6,19 @@ public static class TitleCard
     private const float Horizon = -104;
     private const float Beyond = 4000;
 
-    private static RandomPhrasesData Tips => field ??= Assets.Add(new RandomPhrasesData
-    {
-        Name = "Loading tips",
-        phrases = [.. new[] { "shelves", "helpers", "puddles", "tiles", "stack", "idle" }.Select(tip => new LocalString($"loading.tip.{tip}"))],
-    });
+    private static RandomPhrasesData Tips =>
+        field ??= Assets.Add(
+            new RandomPhrasesData
+            {
+                Name = "Loading tips",
+                phrases =
+                [
+                    .. new[] { "shelves", "helpers", "puddles", "tiles", "stack", "idle" }.Select(tip => new LocalString(
+                        $"loading.tip.{tip}"
+                    )),
+                ],
+            }
+        );
 
     /// <summary>Covers its parent, and takes every click.</summary>
     public static Image Build(Component parent)
@@ -18,7 +26,9 @@ public static class TitleCard
         var sky = parent.Patch("Title card", Color.Hex(0x6CC8FF), radius: 0).Fill();
         sky.CatchesPointer = true;
         sky.Icon(Icons.Named("Rays"), 1100, "Rays").Spinning().Color = Color.White.WithAlpha(0.35f);
-        foreach (var (x, y, size) in new[] { (-470, 210, 220), (450, 130, 180), (-330, 30, 120), (170, 400, 170), (560, 290, 110) })
+        foreach (
+            var (x, y, size) in new[] { (-470, 210, 220), (450, 130, 180), (-330, 30, 120), (170, 400, 170), (560, 290, 110) }
+        )
             sky.Icon(Icons.Named("Cloud"), size, "Cloud").At(Anchor.Center, x, y);
 
         sky.Patch("Lawn", Color.Hex(0x7ED957), Beyond, Beyond, radius: 0).At(Anchor.Center, 0, Horizon + 22 - Beyond / 2);
@@ -42,7 +52,15 @@ public static class TitleCard
         var fill = card.Bar("Progress", Theme.Green, 460, 44);
         var track = fill.Rect.Parent!.At(Anchor.Center, 0, -212);
         track.Text(new LocalString("loading.wait"), Theme.SmallText + 2, 420);
-        return track.Owner.Add(new Slider { Fill = fill, Interactable = false, GreysOut = false, Navigable = false });
+        return track.Owner.Add(
+            new Slider
+            {
+                Fill = fill,
+                Interactable = false,
+                GreysOut = false,
+                Navigable = false,
+            }
+        );
     }
 
     /// <summary>The maker's mark, which fades in and out.</summary>
@@ -51,6 +69,13 @@ public static class TitleCard
         var logo = parent.Area("Qelvane");
         logo.Icon(Icons.Named("Maker"), 170).At(Anchor.Center, 0, 50);
         logo.Text("Qelvane", Theme.HeroText).At(Anchor.Center, 0, -90).Color = Theme.Paper;
-        return logo.Owner.Add(new SplashLogo { canvas = logo.Owner.Add(new UiGroup { Alpha = 0 }), fadeDuration = 0.2f, duration = 0.45f });
+        return logo.Owner.Add(
+            new SplashLogo
+            {
+                canvas = logo.Owner.Add(new UiGroup { Alpha = 0 }),
+                fadeDuration = 0.2f,
+                duration = 0.45f,
+            }
+        );
     }
 }

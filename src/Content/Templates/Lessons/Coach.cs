@@ -24,16 +24,25 @@ internal sealed class Coach
     }
 
     private static Vector2[] ArrowOutline =>
-        [new(0, 0.5f), new(-0.45f, -0.02f), new(-0.19f, -0.02f), new(-0.19f, -0.42f), new(0.19f, -0.42f), new(0.19f, -0.02f), new(
-            0.45f, -0.02f)];
+        [
+            new(0, 0.5f),
+            new(-0.45f, -0.02f),
+            new(-0.19f, -0.02f),
+            new(-0.19f, -0.42f),
+            new(0.19f, -0.42f),
+            new(0.19f, -0.02f),
+            new(0.45f, -0.02f),
+        ];
 
-    private static Mesh Pin => field ??= new MeshBuilder()
-        .Glowing(pin => pin.Extrude(default, Arrow(-1.35f), 0.22f, Theme.Yellow, bevel: 0.04f), strength: 0.6f)
-        .Build("Marker");
+    private static Mesh Pin =>
+        field ??= new MeshBuilder()
+            .Glowing(pin => pin.Extrude(default, Arrow(-1.35f), 0.22f, Theme.Yellow, bevel: 0.04f), strength: 0.6f)
+            .Build("Marker");
 
-    private static Mesh Ring => field ??= new MeshBuilder()
-        .Glowing(ring => ring.Torus(default, 1.3f, 0.06f, Theme.Yellow, sides: 28), strength: 0.6f)
-        .Build("Marker ring");
+    private static Mesh Ring =>
+        field ??= new MeshBuilder()
+            .Glowing(ring => ring.Torus(default, 1.3f, 0.06f, Theme.Yellow, sides: 28), strength: 0.6f)
+            .Build("Marker ring");
 
     /// <summary>Captions a step and answers its object, for the behaviours that pass it.</summary>
     /// <param name="at">Where Tovra should go. It is asked again and again, and may answer nothing.</param>
@@ -41,7 +50,8 @@ internal sealed class Coach
     {
         var card = captions.Panel(step.Name, Theme.Paper, CaptionWidth, 78).Popping();
         card.Icon(Icons.Named(icon), 54).At(Anchor.Left, Theme.Gap + 2, 3);
-        card.Text(new LocalString($"lesson.{caption ?? step.Name}"), Theme.BodyText, CaptionWidth - 96, lines: 2).Inked()
+        card.Text(new LocalString($"lesson.{caption ?? step.Name}"), Theme.BodyText, CaptionWidth - 96, lines: 2)
+            .Inked()
             .At(Anchor.Right, -Theme.Margin, 3);
         card.Owner.Add(new ShowDuringStep { step = step });
 
@@ -74,7 +84,14 @@ internal sealed class Coach
         pin.Add(new Bobbing { reach = Vector3.Up * 0.25f });
 
         point.Add(new TutorialPoint { steps = [step] });
-        point.Add(new MovingPoint { step = step, target = at, marker = marker });
+        point.Add(
+            new MovingPoint
+            {
+                step = step,
+                target = at,
+                marker = marker,
+            }
+        );
     }
 
     /// <summary>Keeps the captions in the top bar where the window is wide enough, and below it where it is not.</summary>
@@ -84,7 +101,10 @@ internal sealed class Coach
         private const float BelowTopBar = 112;
 
         protected override void Update() =>
-            Get<UiRect>()!.AnchoredPosition = new Vector2(0, GetInParent<Canvas>()!.Rect.Width >= WidthNeeded ? -Theme.Gap : -BelowTopBar);
+            Get<UiRect>()!.AnchoredPosition = new Vector2(
+                0,
+                GetInParent<Canvas>()!.Rect.Width >= WidthNeeded ? -Theme.Gap : -BelowTopBar
+            );
     }
 
     /// <summary>Takes the pin away once Tovra has arrived, where it would sit on her head.</summary>

@@ -10,12 +10,16 @@ internal static class Errands
     public static Transform? Restock()
     {
         var hands = PlayerManager.PlayerInventory;
-        if (hands is { IsFull: false } && Pallet() is { } pallet
-            && Vector3.Distance(pallet.Position, hands.Transform.Position) < 2)
+        if (
+            hands is { IsFull: false }
+            && Pallet() is { } pallet
+            && Vector3.Distance(pallet.Position, hands.Transform.Position) < 2
+        )
             return pallet;
 
-        var shelf = ShelvesManager.ActiveShelves?.FirstOrDefault(shelf => !shelf.IsFull
-            && hands?.Contains(shelf.Resource, 1) == true);
+        var shelf = ShelvesManager.ActiveShelves?.FirstOrDefault(shelf =>
+            !shelf.IsFull && hands?.Contains(shelf.Resource, 1) == true
+        );
         return shelf?.Transform ?? Pallet();
     }
 

@@ -50,38 +50,47 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         starters.Add(new HelpCashierTutorialBehaviour { tutorial = Lessons.LongQueue, customersInQueueThreshold = 4 });
 
         Tip(Steps.SpendOnTile, "Money", Errands.Tile).Add(new ExpandMarketStepBehaviour { step = Steps.SpendOnTile });
-        starters.Add(new ExpansionTutorialBehaviour
-        {
-            tutorial = Lessons.AffordableTile,
-            buyable = tiles.Find(tile => tile is { unlockIndex: 2, isSecondaryExpansion: false }),
-            onlyShowsIfEnoughMoneyToBuyUpgrade = true,
-            currency = Wallet.Money,
-        });
+        starters.Add(
+            new ExpansionTutorialBehaviour
+            {
+                tutorial = Lessons.AffordableTile,
+                buyable = tiles.Find(tile => tile is { unlockIndex: 2, isSecondaryExpansion: false }),
+                onlyShowsIfEnoughMoneyToBuyUpgrade = true,
+                currency = Wallet.Money,
+            }
+        );
 
         Tip(Steps.SpendOnUpgrade, "Upgrade", seconds: 15)
-            .Add(new UpgradeStepBehaviour
-            {
-                step = Steps.SpendOnUpgrade,
-                upgrade = economy.StackSpeed,
-                closingUpgradeScreenEndsTutorial = true,
-            });
+            .Add(
+                new UpgradeStepBehaviour
+                {
+                    step = Steps.SpendOnUpgrade,
+                    upgrade = economy.StackSpeed,
+                    closingUpgradeScreenEndsTutorial = true,
+                }
+            );
         Coach.Tap(Steps.SpendOnUpgrade, market.Hud.UpgradesButton);
-        starters.Add(new UpgradeTutorialBehaviour
-        {
-            tutorial = Lessons.AffordableUpgrade,
-            upgrade = economy.StackSpeed,
-            costAttribute = economy.StackSpeed.CostAttribute,
-            onlyShowsIfEnoughMoneyToBuyUpgrade = true,
-        });
+        starters.Add(
+            new UpgradeTutorialBehaviour
+            {
+                tutorial = Lessons.AffordableUpgrade,
+                upgrade = economy.StackSpeed,
+                costAttribute = economy.StackSpeed.CostAttribute,
+                onlyShowsIfEnoughMoneyToBuyUpgrade = true,
+            }
+        );
 
         var sector = tiles.OfType<BuyableSectorBehavior>().MinBy(tile => tile.unlockIndex);
-        Tip(Steps.GoToSector, "Storefront", () => sector?.ExpansionTrigger).Add(new BuyNewSectorStepBehaviour
-        {
-            step = Steps.GoToSector,
-            checksForExpansion = sector,
-            checksIfPlayerHasEnoughMoney = true,
-            currency = Wallet.Money,
-        });
+        Tip(Steps.GoToSector, "Storefront", () => sector?.ExpansionTrigger)
+            .Add(
+                new BuyNewSectorStepBehaviour
+                {
+                    step = Steps.GoToSector,
+                    checksForExpansion = sector,
+                    checksIfPlayerHasEnoughMoney = true,
+                    currency = Wallet.Money,
+                }
+            );
     }
 
     private void Office()
@@ -118,11 +127,14 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         reopen.Add(new StepEvents { step = Steps.ReopenMarket, onStartStep = { PassIfStillOpen } });
         starters.Add(new CloseMarketTutorialBehaviour { tutorial = Lessons.Concierge, delayToStartTutorial = 3 });
 
-        void PassIfStillOpen() => reopen.Get<StepBehaviour>().DoNextFrame(() =>
-        {
-            if (Steps.ReopenMarket.IsActive && MarketPhaseManager.IsInPhase(EMarketPhase.Open))
-                Steps.ReopenMarket.Next();
-        });
+        void PassIfStillOpen() =>
+            reopen
+                .Get<StepBehaviour>()
+                .DoNextFrame(() =>
+                {
+                    if (Steps.ReopenMarket.IsActive && MarketPhaseManager.IsInPhase(EMarketPhase.Open))
+                        Steps.ReopenMarket.Next();
+                });
     }
 
     private void Trolleys()
@@ -130,9 +142,11 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         if (market.All<TrolleyDeposit>() is not [var deposit, ..])
             return;
 
-        coach.Teach(Steps.CustomerLeaves, "Customers")
+        coach
+            .Teach(Steps.CustomerLeaves, "Customers")
             .Add(new CustomerLeavesStepBehaviour { step = Steps.CustomerLeaves, delayToPassStep = 0.1f });
-        coach.Teach(Steps.AbandonTrolley, "Customers", caption: nameof(Steps.CustomerLeaves))
+        coach
+            .Teach(Steps.AbandonTrolley, "Customers", caption: nameof(Steps.CustomerLeaves))
             .Add(new AbandonTrolleyStepBehaviour { step = Steps.AbandonTrolley, delayToPassStep = 7 });
 
         var stray = starters.Child("Stray trolley").Transform;
@@ -148,12 +162,14 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
 
         Tip(Steps.BuyTrolleys, "Plus", () => more.ExpansionTrigger)
             .Add(new ExpandMarketStepBehaviour { step = Steps.BuyTrolleys });
-        starters.Add(new OnExpansionTutorialBehaviour
-        {
-            tutorial = Lessons.TrolleyUpgrade,
-            onExpansionIsAvailable = true,
-            expansionThatUnlocks = more,
-        });
+        starters.Add(
+            new OnExpansionTutorialBehaviour
+            {
+                tutorial = Lessons.TrolleyUpgrade,
+                onExpansionIsAvailable = true,
+                expansionThatUnlocks = more,
+            }
+        );
     }
 
     private void Travel()
@@ -162,9 +178,11 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
         if (economy == Markets.A)
         {
             var door = tiles.OfType<BuyNewMarketExpansion>().FirstOrDefault();
-            coach.Teach(Steps.GoToMarketTile, "Map", () => door?.ExpansionTrigger)
+            coach
+                .Teach(Steps.GoToMarketTile, "Map", () => door?.ExpansionTrigger)
                 .Add(new NewMarketStepBehaviour { step = Steps.GoToMarketTile });
-            coach.Teach(Steps.BuyMarket, "Money", Errands.TowardsTile)
+            coach
+                .Teach(Steps.BuyMarket, "Money", Errands.TowardsTile)
                 .Add(new BoughtNewMarketStepBehaviour { step = Steps.BuyMarket });
             coach.Silently(Steps.Travel).Add(new WaitingMapStepBehaviour { step = Steps.Travel });
         }
@@ -181,15 +199,18 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
 
         Tip(Steps.OpenMapForPrestige, "Crown", seconds: 15).Add(new OpenMapStepBehaviour { step = Steps.OpenMapForPrestige });
         Coach.Tap(Steps.OpenMapForPrestige, market.Hud.MapButton);
-        coach.Silently(Steps.Prestige)
+        coach
+            .Silently(Steps.Prestige)
             .Add(new ShowPrestigeStepBehaviour { step = Steps.Prestige, marketSettings = Markets.A.Settings });
-        starters.Add(new PrestigeTutorialBehaviour
-        {
-            tutorial = Lessons.Prestige,
-            marketsUpgrade = Markets.Current,
-            marketAPrestigeUpgrade = Markets.A.Prestige,
-            firstMarketSettings = Markets.A.Settings,
-        });
+        starters.Add(
+            new PrestigeTutorialBehaviour
+            {
+                tutorial = Lessons.Prestige,
+                marketsUpgrade = Markets.Current,
+                marketAPrestigeUpgrade = Markets.A.Prestige,
+                firstMarketSettings = Markets.A.Settings,
+            }
+        );
     }
 
     /// <summary>
@@ -205,8 +226,8 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
             {
                 yield return Wait.Seconds(5);
 
-                var isDue = ExpansionManager.NumberOfAllExpansionsBought > FirstPuddleTile
-                    && !Lessons.Mop.IsTutorialsCurrentlyBlocking;
+                var isDue =
+                    ExpansionManager.NumberOfAllExpansionsBought > FirstPuddleTile && !Lessons.Mop.IsTutorialsCurrentlyBlocking;
                 if (isDue && Lessons.Main.IsDone && !Lessons.Mop.IsDone && !DirtSpotsManager.HasAnyActive)
                     DirtSpotsManager.SpawnDirtInRandomArea();
             }

@@ -10,11 +10,13 @@ internal static class Teaching
     {
         var root = market.Managers.Child("Lesson progress");
         root.Add(new InitialLoadTutorials { tutorialsList = Lessons.All });
-        root.Add(new ResetUpgradeIfTutorialNotDone
-        {
-            tutorial = Lessons.Main,
-            upgrades = [.. Markets.A.Upgrades, Markets.A.IdleIncome[0]],
-        });
+        root.Add(
+            new ResetUpgradeIfTutorialNotDone
+            {
+                tutorial = Lessons.Main,
+                upgrades = [.. Markets.A.Upgrades, Markets.A.IdleIncome[0]],
+            }
+        );
     }
 
     /// <summary>
@@ -31,11 +33,13 @@ internal static class Teaching
 
         MainLesson.Build(coach, market.Tiles);
         Coach.Tap(Steps.OpenMarket, market.Hud.OpenMarketButton);
-        starters.Add(new StartTutorialsOnWake
-        {
-            tutorials = [Lessons.Main],
-            useSceneStartInsteadOfWake = true,
-            delayToStart = 0,
-        });
+        starters.Add(
+            new StartTutorialsOnWake
+            {
+                tutorials = [Lessons.Main],
+                useSceneStartInsteadOfWake = true,
+                delayToStart = 0,
+            }
+        );
     }
 }

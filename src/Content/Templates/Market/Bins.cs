@@ -5,8 +5,8 @@ public static class Bins
 {
     private const int Bottomless = 999;
 
-    private static AnimatorGraph Lid => field ??= new AnimatorGraph()
-        .Toggle("OnEnter", Clip.Pose("Shut"), Clip.Pose("Open").Turn("Lid", x: 75), fade: 0.15f);
+    private static AnimatorGraph Lid =>
+        field ??= new AnimatorGraph().Toggle("OnEnter", Clip.Pose("Shut"), Clip.Pose("Open").Turn("Lid", x: 75), fade: 0.15f);
 
     public static TrashDeliverable Trash(this Room room, (float X, float Z) at)
     {
@@ -18,13 +18,15 @@ public static class Bins
 
         var contents = bin.Add(new Inventory { slots = room.Market.Economy.Products.Slots(Bottomless) });
         bin.Add(new DiscardItemsInInventory { inventory = contents, itemsDestroyedPerSec = 5 });
-        return bin.Add(new TrashDeliverable
-        {
-            inventory = contents,
-            resourceLayer = Channels.Trash,
-            idealValueEachInteraction = room.Market.Economy.HasBoxes ? Parameters.UnitsPerBox : 1,
-            transactionMethod = Paces.Steady,
-            effectPoint = bin.Child("Mouth", Vector3.Up * 0.9f).Transform,
-        });
+        return bin.Add(
+            new TrashDeliverable
+            {
+                inventory = contents,
+                resourceLayer = Channels.Trash,
+                idealValueEachInteraction = room.Market.Economy.HasBoxes ? Parameters.UnitsPerBox : 1,
+                transactionMethod = Paces.Steady,
+                effectPoint = bin.Child("Mouth", Vector3.Up * 0.9f).Transform,
+            }
+        );
     }
 }

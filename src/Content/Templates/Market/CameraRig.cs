@@ -18,13 +18,15 @@ public static class CameraRig
         eye.Transform.SetPose(play.Transform.Position, play.Transform.Rotation);
         eye.Add<SoundListener>();
 
-        var manager = market.Manager(new CameraManager
-        {
-            mainCamera = eye.Add(new Camera { FieldOfView = play.FieldOfView }),
-            brain = eye.Add(new CameraDirector { BlendSeconds = 0.7f, OwnSceneOnly = true }),
-            defaultVcam = play,
-            topViewCamera = Off(Lens(rig, "Top", 45, OverPlay, tovra.RotateTransform, pitch: 85)),
-        });
+        var manager = market.Manager(
+            new CameraManager
+            {
+                mainCamera = eye.Add(new Camera { FieldOfView = play.FieldOfView }),
+                brain = eye.Add(new CameraDirector { BlendSeconds = 0.7f, OwnSceneOnly = true }),
+                defaultVcam = play,
+                topViewCamera = Off(Lens(rig, "Top", 45, OverPlay, tovra.RotateTransform, pitch: 85)),
+            }
+        );
 
         // A shot's camera jumps to its target; it is the blend that flies there.
         void Pair(CameraEvent shot, float distance, float pitch = Pitch, Transform? trailing = null) =>
@@ -42,46 +44,77 @@ public static class CameraRig
 
         var boost = Cutscene(rig, "Boost", 18, seconds: 1.3f);
         boost.cutscene.Owner.Add(new BoostShelfCamera { boostVcam = boost.focusVcam });
-        market.Manager(new FocusVcamBehavior
-        {
-            cutsceneOptions = [Cutscene(rig, "Staff", 15, seconds: 1.7f), Cutscene(rig, "Customer", 19, seconds: 2.2f)],
-        });
+        market.Manager(
+            new FocusVcamBehavior
+            {
+                cutsceneOptions = [Cutscene(rig, "Staff", 15, seconds: 1.7f), Cutscene(rig, "Customer", 19, seconds: 2.2f)],
+            }
+        );
 
         Intro(market, rig);
         rig.Add(new ComebackLockedTiles { delayTime = 0.6f, eventAfterCutscene = Shots.TourEnded });
         market.Tiles.ForEach(tile => tile.cameraEvent = Shots.Tile);
         market.All<BuyableSectorBehavior>().ForEach(tile => ShowWhenBought(market, tile));
-        market.All<ShelfReceiver>().ForEach(receiver => receiver.Owner.Add(new ShelfCameraViewChanger
-        {
-            changeToView = Shots.Stocking,
-            shelf = receiver.Get<Shelf>(),
-            shelfReceiver = receiver,
-            delayToHide = 0.4f,
-        }));
+        market
+            .All<ShelfReceiver>()
+            .ForEach(receiver =>
+                receiver.Owner.Add(
+                    new ShelfCameraViewChanger
+                    {
+                        changeToView = Shots.Stocking,
+                        shelf = receiver.Get<Shelf>(),
+                        shelfReceiver = receiver,
+                        delayToHide = 0.4f,
+                    }
+                )
+            );
     }
 
     /// <summary>A camera at a distance from its target. The portrait form has a wider lens, to see as far to the sides.</summary>
-    private static VirtualCamera Lens(SceneObject rig, string name, float distance, int priority, Transform? trailing, float pitch = Pitch)
+    private static VirtualCamera Lens(
+        SceneObject rig,
+        string name,
+        float distance,
+        int priority,
+        Transform? trailing,
+        float pitch = Pitch
+    )
     {
         var angle = Quaternion.Euler(pitch, 0, 0);
         var offset = angle * Vector3.Back * distance + Vector3.Up;
         var start = (trailing?.Position ?? Vector3.Zero) + offset;
         var holder = rig.Child(name, start);
         holder.Transform.Rotation = angle;
-        var camera = holder.Add(new VirtualCamera
-        {
-            Priority = priority,
-            Follow = trailing,
-            Body = new FollowBody { Offset = offset, Damping = new Vector3(trailing is null ? 0 : 0.7f) },
-        });
-        holder.Add(new PlatformVcam
-        {
-            platformVcamConfig = new PlatformVcamConfig
+        var camera = holder.Add(
+            new VirtualCamera
             {
-                WebVcam = new() { Position = start, Rotation = angle, FollowOffset = offset, Fov = 30 },
-                MobileVcam = new() { Position = start, Rotation = angle, FollowOffset = offset, Fov = 46 },
-            },
-        });
+                Priority = priority,
+                Follow = trailing,
+                Body = new FollowBody { Offset = offset, Damping = new Vector3(trailing is null ? 0 : 0.7f) },
+            }
+        );
+        holder.Add(
+            new PlatformVcam
+            {
+                platformVcamConfig = new PlatformVcamConfig
+                {
+                    WebVcam = new()
+                    {
+                        Position = start,
+                        Rotation = angle,
+                        FollowOffset = offset,
+                        Fov = 30,
+                    },
+                    MobileVcam = new()
+                    {
+                        Position = start,
+                        Rotation = angle,
+                        FollowOffset = offset,
+                        Fov = 46,
+                    },
+                },
+            }
+        );
         return camera;
     }
 
@@ -94,20 +127,36 @@ public static class CameraRig
     private static FocusVcamBehavior.FocusVcam Cutscene(SceneObject rig, string name, float distance, float seconds)
     {
         var camera = Off(Lens(rig, name, distance, OverPlay + 2, trailing: null));
-        var cutscene = camera.Owner.Add(new VcamSimpleCutscene
-        {
-            onlyPlaysOnce = false,
-            pausesGameDuringCutscene = false,
-            delayBeforeBackToPlayer = 0,
-            orderedListOfVcams = [new(camera, seconds)],
-        });
+        var cutscene = camera.Owner.Add(
+            new VcamSimpleCutscene
+            {
+                onlyPlaysOnce = false,
+                pausesGameDuringCutscene = false,
+                delayBeforeBackToPlayer = 0,
+                orderedListOfVcams = [new(camera, seconds)],
+            }
+        );
         return new(cutscene, camera);
     }
 
     private static void Intro(MarketBuilder market, SceneObject rig)
     {
-        var overview = Lens(rig, "Intro", 40, IntroPriority, rig.Child("Shop front", market.Door + Vector3.Forward * 6).Transform, 42);
-        overview.Owner.Add(new IntroVcam { introStartDelay = 0.8f, timeToEndIntro = 0.6f, onIntroEnded = { Shots.IntroEnded.Raise } });
+        var overview = Lens(
+            rig,
+            "Intro",
+            40,
+            IntroPriority,
+            rig.Child("Shop front", market.Door + Vector3.Forward * 6).Transform,
+            42
+        );
+        overview.Owner.Add(
+            new IntroVcam
+            {
+                introStartDelay = 0.8f,
+                timeToEndIntro = 0.6f,
+                onIntroEnded = { Shots.IntroEnded.Raise },
+            }
+        );
     }
 
     /// <summary>The view lasts until the sector's pop-up is dismissed, so a sector without one gets no view.</summary>
@@ -118,6 +167,14 @@ public static class CameraRig
 
         var middle = market.Rooms.First(room => room.Sector == tile.sector).Area.Center.OnGround;
         var target = market.Root.Child($"{tile.sector.Name} view", middle);
-        target.Add(new SectorCameraViewChanger { changeToView = Shots.Sector, sector = tile, hasTarget = true, target = target.Transform });
+        target.Add(
+            new SectorCameraViewChanger
+            {
+                changeToView = Shots.Sector,
+                sector = tile,
+                hasTarget = true,
+                target = target.Transform,
+            }
+        );
     }
 }

@@ -8,11 +8,22 @@ public static class CashDesks
 
     /// <summary>Where a paid customer steps to, the head of the queue, and the line round the desk's east end.</summary>
     private static readonly Vector2[] Queue =
-        [new(-1.1f, -1.2f), new(0.4f, -1.15f), new(2, -1.15f), new(2.7f, 0.25f), new(2.7f, 1.85f), new(2.7f, 3.45f)];
+    [
+        new(-1.1f, -1.2f),
+        new(0.4f, -1.15f),
+        new(2, -1.15f),
+        new(2.7f, 0.25f),
+        new(2.7f, 1.85f),
+        new(2.7f, 3.45f),
+    ];
 
-    private static AnimatorGraph Serving => field ??= new AnimatorGraph()
-        .Toggle(
-            "Scanning", Clip.Pose("Idle"), Clip.Loop("Belt", 0.7f).Show("Basket").Move("Basket", x: Curve.Wave(0.12f)), fade: 0);
+    private static AnimatorGraph Serving =>
+        field ??= new AnimatorGraph().Toggle(
+            "Scanning",
+            Clip.Pose("Idle"),
+            Clip.Loop("Belt", 0.7f).Show("Basket").Move("Basket", x: Curve.Wave(0.12f)),
+            fade: 0
+        );
 
     /// <summary>
     /// A desk with its queue, its money pile and a tile that hires its cashier. It needs 3.2 metres of floor to the west and the
@@ -29,7 +40,14 @@ public static class CashDesks
 
         var root = room.Place("Cash desk", at, purchase).Blocking(3, 1);
         root.Model(FixtureModels.CashDesk);
-        root.Add(new NavArea { Area = Shoppers.OutOfBounds, Center = new Vector3(-0.7f, 0, 0.7f), Size = new Vector3(4.8f, 0, 2) });
+        root.Add(
+            new NavArea
+            {
+                Area = Shoppers.OutOfBounds,
+                Center = new Vector3(-0.7f, 0, 0.7f),
+                Size = new Vector3(4.8f, 0, 2),
+            }
+        );
 
         var pile = root.MoneyPile(new Vector3(-2.3f, 0, 0.5f), valuePerBill: 5 * market.Economy.Scale);
         var takings = root.Add(new Inventory { slots = [Slot.CreateSlot(Wallet.Money, 0, int.MaxValue)] });
@@ -41,19 +59,21 @@ public static class CashDesks
 
         var head = root.Child("Head of queue", Queue[1].OnGround).Zone(0.3f, 0.6f);
         head.ContactLayers = LayerMask.Of(Layers.Customer);
-        var desk = root.Add(new CashierBehavior
-        {
-            cooldownTimerBehaviour = root.Add(new CooldownTimerBehaviour { playOnStart = false }),
-            currency = Wallet.Money,
-            moneyPileInventory = pile,
-            payoutInventory = takings,
-            queueSpline = line,
-            splineSegments = Maths.RoundToInt(line.Length / QueueSpacing),
-            cashierTriggers = [Station(root.Child("Station", new Vector3(-0.15f, 0, 1.25f)))],
-            cashierCustomerTrigger = head.Owner.Add(new TriggerEventSender { collider = head }),
-            customersAreWaitingEvent = ShopEvents.CustomersWaiting,
-            customersBeingAttendedEvent = ShopEvents.CustomersServed,
-        });
+        var desk = root.Add(
+            new CashierBehavior
+            {
+                cooldownTimerBehaviour = root.Add(new CooldownTimerBehaviour { playOnStart = false }),
+                currency = Wallet.Money,
+                moneyPileInventory = pile,
+                payoutInventory = takings,
+                queueSpline = line,
+                splineSegments = Maths.RoundToInt(line.Length / QueueSpacing),
+                cashierTriggers = [Station(root.Child("Station", new Vector3(-0.15f, 0, 1.25f)))],
+                cashierCustomerTrigger = head.Owner.Add(new TriggerEventSender { collider = head }),
+                customersAreWaitingEvent = ShopEvents.CustomersWaiting,
+                customersBeingAttendedEvent = ShopEvents.CustomersServed,
+            }
+        );
 
         AddLooks(desk, HireCashier(market, number, (at.X + 1, at.Z + 0.95f), cashierTile, pad: (at.X - 0.2f, at.Z + 2.8f)));
         return desk;
@@ -63,11 +83,22 @@ public static class CashDesks
     {
         spot.FloorMarker(1.3f, Theme.Blue).Icon(Icons.Named("Till"), 70);
         return spot.Add(
-            new TriggerEventSender { collider = spot.Zone(2, 1), singleTag = false, checkVsTags = [Heroine.Tag, CashierTag] });
+            new TriggerEventSender
+            {
+                collider = spot.Zone(2, 1),
+                singleTag = false,
+                checkVsTags = [Heroine.Tag, CashierTag],
+            }
+        );
     }
 
     private static NpcCashier HireCashier(
-        MarketBuilder market, int number, (float X, float Z) at, int tile, (float X, float Z) pad)
+        MarketBuilder market,
+        int number,
+        (float X, float Z) at,
+        int tile,
+        (float X, float Z) pad
+    )
     {
         var upgrades = market.Economy.Cashiers;
         var upgrade = upgrades[Math.Min(number, upgrades.Count - 1)];
@@ -86,12 +117,14 @@ public static class CashDesks
         basket.Model(HandProps.Basket);
         basket.Model(HandProps.Groceries);
         belt.Add(new Animator(Serving));
-        belt.Add(new CashierVisual
-        {
-            npcCashier = cashier,
-            moveBasket = Animator.Hash("Scanning"),
-            speedUpVfx = root.Twinkle(new Vector3(0.8f, 1.3f, 0)).OnActivation().Owner.Inactive(),
-        });
+        belt.Add(
+            new CashierVisual
+            {
+                npcCashier = cashier,
+                moveBasket = Animator.Hash("Scanning"),
+                speedUpVfx = root.Twinkle(new Vector3(0.8f, 1.3f, 0)).OnActivation().Owner.Inactive(),
+            }
+        );
 
         var clerk = cashier.GetInChildren<NpcVisual>(includeInactive: true)!.Animator;
         desk.OnCustomerBeingAttended += _ => clerk.SetBool("Serving", true);
@@ -104,6 +137,13 @@ public static class CashDesks
         sweep.Owner.Add(new CashierTimer { cooldownTimerBehaviour = desk.cooldownTimerBehaviour, images = [disc] });
 
         var (sum, label) = CoinTexts.RisingSum(root, new Vector3(-2.3f, 1.2f, 0.5f));
-        sum.Add(new CashierCoin { coinText = label, method = Paces.Steady, textPrefix = "+" });
+        sum.Add(
+            new CashierCoin
+            {
+                coinText = label,
+                method = Paces.Steady,
+                textPrefix = "+",
+            }
+        );
     }
 }

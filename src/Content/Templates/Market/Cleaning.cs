@@ -10,11 +10,15 @@ public static class Cleaning
     private static readonly Vector2 SpillSize = new(2.9f, 2.5f);
     private static readonly Color[] SpillColors = [Color.Hex(0xFF9A2E), Color.Hex(0xB868F0), Color.Hex(0xFF5C7C)];
 
-    private static AnimatorGraph Spreading => field ??= new AnimatorGraph()
-        .Always(Clip.Once("Spread", 0.45f).Scale("Spill", Curve.Smooth((0, 0.05f), (0.6f, 1.08f), (1, 1))));
+    private static AnimatorGraph Spreading =>
+        field ??= new AnimatorGraph().Always(
+            Clip.Once("Spread", 0.45f).Scale("Spill", Curve.Smooth((0, 0.05f), (0.6f, 1.08f), (1, 1)))
+        );
 
-    private static AnimatorGraph Hovering => field ??= new AnimatorGraph()
-        .Always(Clip.Loop("Hover", 2).Move("Mop", y: Curve.Wave(0.08f)).Turn("Mop", y: Curve.Linear((0, 0), (1, 360))));
+    private static AnimatorGraph Hovering =>
+        field ??= new AnimatorGraph().Always(
+            Clip.Loop("Hover", 2).Move("Mop", y: Curve.Wave(0.08f)).Turn("Mop", y: Curve.Linear((0, 0), (1, 360)))
+        );
 
     /// <summary>The broom closet. The mop hovers on a pad to the south of it.</summary>
     public static BroomCloset Closet(this Room room, (float X, float Z) at)
@@ -36,7 +40,14 @@ public static class Cleaning
         var glitter = pad.Child("Glitter").Inactive();
         glitter.Sparkles(Vector3.Up).OnActivation();
         root.Add(new Animator());
-        root.Add(new BroomClosetVisual { showClosetStep = Steps.TakeMop, collectableBroom = offer, vfxBroomAppearing = glitter });
+        root.Add(
+            new BroomClosetVisual
+            {
+                showClosetStep = Steps.TakeMop,
+                collectableBroom = offer,
+                vfxBroomAppearing = glitter,
+            }
+        );
         return root.Add(new BroomCloset { tutorial = Lessons.Mop, trigger = trigger });
     }
 
@@ -70,7 +81,13 @@ public static class Cleaning
     {
         market.Manager(new BroomClosetsManager());
         market.Manager(
-            new DirtSpotsManager { mainTutorial = Lessons.Main, mopTutorial = Lessons.Mop, useTimerAfterStep = Steps.Scrub });
+            new DirtSpotsManager
+            {
+                mainTutorial = Lessons.Main,
+                mopTutorial = Lessons.Mop,
+                useTimerAfterStep = Steps.Scrub,
+            }
+        );
         var shelves = market.All<Shelf>().Where(shelf => shelf is { IsPallet: false, IsProcessorElement: false });
         foreach (var (number, shelf) in shelves.Index())
             AddPuddle(shelf, number);
@@ -92,44 +109,56 @@ public static class Cleaning
         spill.Layer = Layers.Dirt;
         spill.Transform.LocalScale = new Vector3(SpillSize.X, 1, SpillSize.Y);
         spill.Add(new MeshRenderer(Mesh.Ground, material) { CastsShadows = false });
-        spill.Add(new MeshCollider { Mesh = Mesh.Ground, IsTrigger = true, ContactLayers = LayerMask.None });
+        spill.Add(
+            new MeshCollider
+            {
+                Mesh = Mesh.Ground,
+                IsTrigger = true,
+                ContactLayers = LayerMask.None,
+            }
+        );
 
-        var splash = holder.Child("Splash", new Vector3(1.3f, 0.015f, -front - 0.2f))
+        var splash = holder
+            .Child("Splash", new Vector3(1.3f, 0.015f, -front - 0.2f))
             .Add(new Decal(new Material("Splash") { Texture = DirtArt.Puddle((number + 1) % Shapes) }));
         var cleaner = root.Child("Cleaner");
         var suds = cleaner.Child("Suds");
         suds.Suds().OnActivation();
 
-        var puddle = root.Add(new PuddleBehaviour
-        {
-            puddleColor = color,
-            puddleColorSaturation = 1,
-            dirtDecalColor = color,
-            dirtDecalSaturation = 1,
-            puddleVariations = [new(DirtArt.Puddle(number % Shapes), DirtArt.Mask(number % Shapes))],
-            maxPaintDistance = 2,
-            cleanLayer = LayerMask.Of(Layers.Dirt),
-            cleanerObject = cleaner,
-            useVfx = true,
-            soapVfx = suds,
-            puddleMaterial = material,
-            decalMaterial = splash.Material!,
-            disabledColorMaterial = new Material("Out of service"),
-            triggerEvent = root.Zone(SpillSize.X + 0.6f, SpillSize.Y + 0.4f).ForTovra(),
-            currency = Wallet.Money,
-            dirtSpawnedEvent = ShopEvents.DirtSpawned,
-            dirtAboutToBeCleanedEvent = ShopEvents.DirtGoing,
-            dirtCleanedEvent = ShopEvents.DirtCleaned,
-        });
+        var puddle = root.Add(
+            new PuddleBehaviour
+            {
+                puddleColor = color,
+                puddleColorSaturation = 1,
+                dirtDecalColor = color,
+                dirtDecalSaturation = 1,
+                puddleVariations = [new(DirtArt.Puddle(number % Shapes), DirtArt.Mask(number % Shapes))],
+                maxPaintDistance = 2,
+                cleanLayer = LayerMask.Of(Layers.Dirt),
+                cleanerObject = cleaner,
+                useVfx = true,
+                soapVfx = suds,
+                puddleMaterial = material,
+                decalMaterial = splash.Material!,
+                disabledColorMaterial = new Material("Out of service"),
+                triggerEvent = root.Zone(SpillSize.X + 0.6f, SpillSize.Y + 0.4f).ForTovra(),
+                currency = Wallet.Money,
+                dirtSpawnedEvent = ShopEvents.DirtSpawned,
+                dirtAboutToBeCleanedEvent = ShopEvents.DirtGoing,
+                dirtCleanedEvent = ShopEvents.DirtCleaned,
+            }
+        );
         root.Add<AutomaticSectorSelection>();
 
-        shelf.ShelfVisualController.ShelfVisual.puddleController = holder.Add(new PuddleController
-        {
-            puddle = puddle,
-            ignoreChildMeshes = root.Transform,
-            useCleanVfx = true,
-            cleanVfx = holder.Sparkles(root.Transform.LocalPosition + Vector3.Up * 0.3f, scale: 1.4f, count: 18),
-        });
+        shelf.ShelfVisualController.ShelfVisual.puddleController = holder.Add(
+            new PuddleController
+            {
+                puddle = puddle,
+                ignoreChildMeshes = root.Transform,
+                useCleanVfx = true,
+                cleanVfx = holder.Sparkles(root.Transform.LocalPosition + Vector3.Up * 0.3f, scale: 1.4f, count: 18),
+            }
+        );
         holder.CoinText(root.Transform.LocalPosition + Vector3.Up);
     }
 
@@ -145,27 +174,42 @@ public static class Cleaning
             var bit = bits.Child("Bit", place, yaw: i * 71);
             bit.Layer = Layers.Dirt;
             bit.Add(new MeshRenderer(DirtArt.Bit));
-            bit.Add(new SphereCollider { Radius = 0.15f, IsTrigger = true, ContactLayers = LayerMask.Of(Layers.Mop) });
+            bit.Add(
+                new SphereCollider
+                {
+                    Radius = 0.15f,
+                    IsTrigger = true,
+                    ContactLayers = LayerMask.Of(Layers.Mop),
+                }
+            );
             bit.Add(new DirtBit { timeRequiredToClean = Clock.FixedStep, interactableLayers = LayerMask.Of(Layers.Mop) });
         }
 
         var cleaner = root.Child("Cleaner");
         cleaner.Layer = Layers.Mop;
         var suds = cleaner.Child("Suds");
-        var clump = root.Add(new DirtClumpBehavior
-        {
-            currency = Wallet.Money,
-            dirtSpawnedEvent = ShopEvents.ClumpChanged,
-            dirtAboutToBeCleanedEvent = ShopEvents.ClumpChanged,
-            dirtCleanedEvent = ShopEvents.ClumpChanged,
-            dirtLayers = 0,
-            cleaningMaskMaterial = new Material("Clump"),
-            cleanerObject =
-                cleaner.Add(new SphereCollider { Radius = 0.45f, IsTrigger = true, ContactLayers = LayerMask.Of(Layers.Dirt) }),
-            cleanerParticles = suds.Suds(),
-            cleanerVfx = suds,
-            visualToScale = bits.Transform,
-        });
+        var clump = root.Add(
+            new DirtClumpBehavior
+            {
+                currency = Wallet.Money,
+                dirtSpawnedEvent = ShopEvents.ClumpChanged,
+                dirtAboutToBeCleanedEvent = ShopEvents.ClumpChanged,
+                dirtCleanedEvent = ShopEvents.ClumpChanged,
+                dirtLayers = 0,
+                cleaningMaskMaterial = new Material("Clump"),
+                cleanerObject = cleaner.Add(
+                    new SphereCollider
+                    {
+                        Radius = 0.45f,
+                        IsTrigger = true,
+                        ContactLayers = LayerMask.Of(Layers.Dirt),
+                    }
+                ),
+                cleanerParticles = suds.Suds(),
+                cleanerVfx = suds,
+                visualToScale = bits.Transform,
+            }
+        );
         root.Add<AutomaticSectorSelection>();
         return clump;
     }

@@ -3,13 +3,15 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>Sums of money that float up from where they were earned.</summary>
 public static class CoinTexts
 {
-    private static AnimatorGraph Rising => field ??= new AnimatorGraph().OneShot(
-        "Show",
-        Clip.Once("Rise", 1.2f)
-            .Show("Sum")
-            .Move("Sum", y: Curve.Eased(0, 1.1f, Ease.OutCubic))
-            .Scale("Sum", Curve.Smooth((0, 0.2f), (0.15f, 1.2f), (0.3f, 1), (0.85f, 1), (1, 0.05f))),
-        additive: false);
+    private static AnimatorGraph Rising =>
+        field ??= new AnimatorGraph().OneShot(
+            "Show",
+            Clip.Once("Rise", 1.2f)
+                .Show("Sum")
+                .Move("Sum", y: Curve.Eased(0, 1.1f, Ease.OutCubic))
+                .Scale("Sum", Curve.Smooth((0, 0.2f), (0.15f, 1.2f), (0.3f, 1), (0.85f, 1), (1, 0.05f))),
+            additive: false
+        );
 
     /// <summary>Shows what the nearest <see cref="IAnimatedCoinText"/> above it pays.</summary>
     public static CoinTextAnimated CoinText(this SceneObject payer, Vector3 at)

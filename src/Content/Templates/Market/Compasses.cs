@@ -20,8 +20,16 @@ internal static class Compasses
     public static SpriteRenderer LabelledArrow(this SceneObject parent)
     {
         parent.FloorArrow(2.45f);
-        return parent.Child("Icon", new Vector3(0, 0.1f, 1.6f))
-            .Add(new SpriteRenderer { Size = new Vector2(0.7f), FacesCamera = true, OnTop = true });
+        return parent
+            .Child("Icon", new Vector3(0, 0.1f, 1.6f))
+            .Add(
+                new SpriteRenderer
+                {
+                    Size = new Vector2(0.7f),
+                    FacesCamera = true,
+                    OnTop = true,
+                }
+            );
     }
 
     /// <summary>Points at a tile that she can pay for but cannot see. Comes after the lessons and the warnings.</summary>
@@ -29,14 +37,16 @@ internal static class Compasses
     {
         var compass = tovra.Owner.Child("Tile arrow", Hub);
         var arrow = compass.Child("Arrow").Inactive();
-        compass.Add(new NextTile
-        {
-            tiles = market.Tiles.FindAll(tile => !tile.isSecondaryExpansion),
-            arrow = arrow,
-            icon = arrow.LabelledArrow(),
-            lesson = tovra.GetInChildren<TutorialPointingArrow>(includeInactive: true)!,
-            warningArrow = market.All<WarningQueueVisual>()[0].arrowObject!,
-        });
+        compass.Add(
+            new NextTile
+            {
+                tiles = market.Tiles.FindAll(tile => !tile.isSecondaryExpansion),
+                arrow = arrow,
+                icon = arrow.LabelledArrow(),
+                lesson = tovra.GetInChildren<TutorialPointingArrow>(includeInactive: true)!,
+                warningArrow = market.All<WarningQueueVisual>()[0].arrowObject!,
+            }
+        );
     }
 
     private sealed class NextTile : Component

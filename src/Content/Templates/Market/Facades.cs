@@ -5,17 +5,22 @@ internal static class Facades
 {
     private const string Shown = "Shown";
 
-    private static AnimatorGraph Lifting => field ??= new AnimatorGraph().Toggle(
-        Shown,
-        Clip.Once("Lift", 0.5f)
-            .Move("Building", y: Curve.Eased(0, 9, Ease.OutCubic))
-            .Scale("Building", Curve.Smooth((0, 1), (0.2f, 1.03f), (1, 0.01f)))
-            .Hide("Building", from: 1),
-        Clip.Pose("Standing"),
-        fade: 0);
+    private static AnimatorGraph Lifting =>
+        field ??= new AnimatorGraph().Toggle(
+            Shown,
+            Clip.Once("Lift", 0.5f)
+                .Move("Building", y: Curve.Eased(0, 9, Ease.OutCubic))
+                .Scale("Building", Curve.Smooth((0, 1), (0.2f, 1.03f), (1, 0.01f)))
+                .Hide("Building", from: 1),
+            Clip.Pose("Standing"),
+            fade: 0
+        );
 
-    private static AnimatorGraph Flipping => field ??= new AnimatorGraph()
-        .OneShot("Flip", Clip.Once("Flip", 0.5f).Squash("Board", Curve.Smooth((0, 0.5f), (0.5f, 1.15f), (1, 1))));
+    private static AnimatorGraph Flipping =>
+        field ??= new AnimatorGraph().OneShot(
+            "Flip",
+            Clip.Once("Flip", 0.5f).Squash("Board", Curve.Smooth((0, 0.5f), (0.5f, 1.15f), (1, 1)))
+        );
 
     public static void Facade(this MarketBuilder market)
     {
@@ -43,11 +48,13 @@ internal static class Facades
         var face = board.WorldCanvas("Face", Vector3.Back * 0.02f, 174, 64).Patch("Colour", Theme.Green, radius: 24).Fill();
         var word = face.Text(new LocalString("sign.open"), 38, 156);
         var animator = root.Add(new Animator(Flipping));
-        root.Add(new DayNightCycleObject
-        {
-            OnStartDay = { () => Flip(Theme.Green, "sign.open") },
-            OnStartNight = { () => Flip(Theme.Red, "sign.closed") },
-        });
+        root.Add(
+            new DayNightCycleObject
+            {
+                OnStartDay = { () => Flip(Theme.Green, "sign.open") },
+                OnStartNight = { () => Flip(Theme.Red, "sign.closed") },
+            }
+        );
 
         void Flip(Color color, string key)
         {

@@ -6,8 +6,12 @@ public static class Machines
     /// <summary>From a processor's middle to its input on the west and its output on the east.</summary>
     private const float Arm = 1.85f;
 
-    private static AnimatorGraph Working => field ??= new AnimatorGraph()
-        .Toggle("Processing", Clip.Pose("Idle"), Clip.Loop("Work", 0.35f).Squash("Body", Curve.Wave(0.05f, 1)).Show("Steam"));
+    private static AnimatorGraph Working =>
+        field ??= new AnimatorGraph().Toggle(
+            "Processing",
+            Clip.Pose("Idle"),
+            Clip.Loop("Work", 0.35f).Squash("Body", Curve.Wave(0.05f, 1)).Show("Steam")
+        );
 
     /// <summary>
     /// A machine, 5.3 by 1.6 metres with its two pallets. Tovra stocks the west one and takes from the east one.
@@ -20,13 +24,15 @@ public static class Machines
         var input = Input(room, root.Child("Input", new Vector3(-Arm, 0, 0)), from);
         Output(room, root.Child("Output", new Vector3(Arm, 0, 0)), to);
 
-        var converter = root.Add(new Converter
-        {
-            convertExternaly = true,
-            effect = Flights.Goods,
-            effectPoint = root.Child("Hopper", Vector3.Up * 1.3f).Transform,
-            cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 0.4f, playOnStart = false }),
-        });
+        var converter = root.Add(
+            new Converter
+            {
+                convertExternaly = true,
+                effect = Flights.Goods,
+                effectPoint = root.Child("Hopper", Vector3.Up * 1.3f).Transform,
+                cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 0.4f, playOnStart = false }),
+            }
+        );
 
         var visual = root.Child("Visual").Blocking(2 * Arm - 1.5f, 1.5f);
         visual.Child("Body").Model(machine);
@@ -36,12 +42,14 @@ public static class Machines
 
         var balloon = root.FloatingCanvas("Needs", new Vector3(-Arm, 2, 0));
         var plate = balloon.Panel("Plate", Theme.Paper, 150, 56).Pill();
-        balloon.Owner.Add(new ProcessorBallonVisual
-        {
-            requestImg = plate.Rect,
-            requestText = plate.Text("", 32).Inked(),
-            inputsBySprite = [new() { processorInput = input }],
-        });
+        balloon.Owner.Add(
+            new ProcessorBallonVisual
+            {
+                requestImg = plate.Rect,
+                requestText = plate.Text("", 32).Inked(),
+                inputsBySprite = [new() { processorInput = input }],
+            }
+        );
 
         var processor = root.Add(new Processor { converter = converter });
         root.Add<AutomaticSectorSelection>();
@@ -57,28 +65,35 @@ public static class Machines
         root.Model(FixtureModels.Gumballs);
 
         var pile = root.MoneyPile(new Vector3(0, 0, -1.4f), valuePerBill: 5 * economy.Scale);
-        var generator =
-            root.Add(new Generator { inventory = pile, cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1 }) });
-        root.Add(new IdlePile
-        {
-            generator = generator,
-            moneyPerMinAttribute = economy.MachineIncome,
-            capacityAttribute = economy.MachineCapacity,
-        });
+        var generator = root.Add(
+            new Generator { inventory = pile, cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1 }) }
+        );
+        root.Add(
+            new IdlePile
+            {
+                generator = generator,
+                moneyPerMinAttribute = economy.MachineIncome,
+                capacityAttribute = economy.MachineCapacity,
+            }
+        );
 
         var plate = root.FloatingCanvas("Takings", Vector3.Up * 2.3f).Bar("Fill", Theme.Green, 150, 36);
-        root.Add(new IdlePileVisual
-        {
-            generator = generator,
-            capacityFillBar = plate,
-            capacityText = plate.Rect.Parent!.Text("", 26),
-        });
+        root.Add(
+            new IdlePileVisual
+            {
+                generator = generator,
+                capacityFillBar = plate,
+                capacityText = plate.Rect.Parent!.Text("", 26),
+            }
+        );
 
-        var paidUntil = root.Add(new PersistentStringBehaviour
-        {
-            key = $"Gumballs {economy.Letter}{economy.Prestige.Level}",
-            useObjectPathForKey = false,
-        });
+        var paidUntil = root.Add(
+            new PersistentStringBehaviour
+            {
+                key = $"Gumballs {economy.Letter}{economy.Prestige.Level}",
+                useObjectPathForKey = false,
+            }
+        );
         root.Add(new GenerationPersistent { generator = generator, persistent = paidUntil });
         return generator;
     }
@@ -86,39 +101,66 @@ public static class Machines
     private static ProcessorInput Input(Room room, SceneObject root, Resource product)
     {
         var stock = room.Stock(root, product);
-        var shelf = root.Add(new Shelf
-        {
-            inventory = stock.inventory,
-            shelfVisualController = stock,
-            mainTutorial = Lessons.Main,
-            shelfFillIsLowEvent = ShopEvents.PalletChanged,
-            shelfFillNormalEvent = ShopEvents.PalletChanged,
-        });
-        root.Add(new ShelfReceiver { inventory = stock.inventory, visualController = stock, resourceLayer = Channels.Shelf });
+        var shelf = root.Add(
+            new Shelf
+            {
+                inventory = stock.inventory,
+                shelfVisualController = stock,
+                mainTutorial = Lessons.Main,
+                shelfFillIsLowEvent = ShopEvents.PalletChanged,
+                shelfFillNormalEvent = ShopEvents.PalletChanged,
+            }
+        );
+        root.Add(
+            new ShelfReceiver
+            {
+                inventory = stock.inventory,
+                visualController = stock,
+                resourceLayer = Channels.Shelf,
+            }
+        );
         Furnish(room, shelf, product);
-        return root.Add(new ProcessorInput { shelf = shelf, transactionMethod = Paces.Steady, useQuantityInBoxes = false });
+        return root.Add(
+            new ProcessorInput
+            {
+                shelf = shelf,
+                transactionMethod = Paces.Steady,
+                useQuantityInBoxes = false,
+            }
+        );
     }
 
     private static void Output(Room room, SceneObject root, Resource product)
     {
         var stock = room.Stock(root, product);
-        var pallet = root.Add(new Pallet
-        {
-            inventory = stock.inventory,
-            shelfVisualController = stock,
-            mainTutorial = Lessons.Main,
-            shelfFillIsLowEvent = ShopEvents.PalletChanged,
-            shelfFillNormalEvent = ShopEvents.PalletChanged,
-            collectable = root.Add(new PalletInventoryCollectable
+        var pallet = root.Add(
+            new Pallet
             {
                 inventory = stock.inventory,
-                visualController = stock,
-                resourceLayer = Channels.Pallet,
-                useEffects = true,
-            }),
-        });
+                shelfVisualController = stock,
+                mainTutorial = Lessons.Main,
+                shelfFillIsLowEvent = ShopEvents.PalletChanged,
+                shelfFillNormalEvent = ShopEvents.PalletChanged,
+                collectable = root.Add(
+                    new PalletInventoryCollectable
+                    {
+                        inventory = stock.inventory,
+                        visualController = stock,
+                        resourceLayer = Channels.Pallet,
+                        useEffects = true,
+                    }
+                ),
+            }
+        );
         Furnish(room, pallet, product);
-        root.Add(new ProcessorOutput { shelf = pallet, transactionMethod = Paces.Steady, useQuantityInBoxes = false });
+        root.Add(
+            new ProcessorOutput
+            {
+                shelf = pallet,
+                transactionMethod = Paces.Steady,
+                useQuantityInBoxes = false,
+            }
+        );
     }
 
     private static void Furnish(Room room, Shelf end, Resource product)
@@ -128,7 +170,13 @@ public static class Machines
         end.storeFillPersistence = room.Market.SavedPerRun(end.Owner, $"{product.Name} in machine");
         if (room.Market.Economy.HasBoxes)
             end.Display(
-                ShelfModels.Pallet with { Slots = [.. ShelfModels.BoxSlots.Take(4)] }, ProductModels.Box(product.Name), spots: 1);
+                ShelfModels.Pallet with
+                {
+                    Slots = [.. ShelfModels.BoxSlots.Take(4)],
+                },
+                ProductModels.Box(product.Name),
+                spots: 1
+            );
         else
             end.Display(ShelfModels.Pallet, ProductModels.Unit(product.Name), spots: 1);
     }

@@ -27,12 +27,14 @@ public sealed class MarketBuilder
         Manager(new SceneParameters { sceneParameters = Parameters.Global });
         Manager(new ShelvesManager { updateMethod = UpdateMethod.Update, allResources = [.. economy.Products] });
         var grid = Managers.Child("Grid");
-        Grid = grid.Add(new MarketGrid
-        {
-            dontDestroyOnLoad = false,
-            grid = new CellLayout(new Vector3(CellSize, 0, CellSize)),
-            marketGridAnimation = grid.Add<MarketGridAnimation>(),
-        });
+        Grid = grid.Add(
+            new MarketGrid
+            {
+                dontDestroyOnLoad = false,
+                grid = new CellLayout(new Vector3(CellSize, 0, CellSize)),
+                marketGridAnimation = grid.Add<MarketGridAnimation>(),
+            }
+        );
         this.DayAndLevel();
         this.ExpansionManager();
         this.StaffManagers();
@@ -74,10 +76,12 @@ public sealed class MarketBuilder
     public Vector3 Pavement(float x) => new(x, 0, Lot.Y - Surroundings.PavementDepth / 2);
 
     /// <summary>Everything of a kind that has been built so far, bought or not.</summary>
-    public List<T> All<T>() where T : class => Root.GetAllInChildren<T>(includeInactive: true);
+    public List<T> All<T>()
+        where T : class => Root.GetAllInChildren<T>(includeInactive: true);
 
     /// <summary>Adds a singleton on an object of its own, which goes when the market does.</summary>
-    public T Manager<T>(T manager) where T : Singleton<T>
+    public T Manager<T>(T manager)
+        where T : Singleton<T>
     {
         manager.keepAcrossScenes = false;
         return Managers.Child(typeof(T).Name).Add(manager);
@@ -87,7 +91,13 @@ public sealed class MarketBuilder
     public Room Sector(Sector sector, RoomLook look, Rect area, int? tile = null, (float X, float Z) pad = default, int level = 0)
     {
         var purchase = tile is { } index
-            ? this.Tile(new BuyableSectorBehavior { sector = sector, unlockWhenLevel = level }, index, pad, sector.Icon, sector.Title())
+            ? this.Tile(
+                new BuyableSectorBehavior { sector = sector, unlockWhenLevel = level },
+                index,
+                pad,
+                sector.Icon,
+                sector.Title()
+            )
             : null;
         return Room(sector.Name, look, area, purchase, sector);
     }

@@ -13,35 +13,40 @@ public static class MarketDay
         // The first market's registry stays, with the map's scene; later ones remove themselves.
         market.Managers.Child("Markets").Add(Registry());
 
-        market.Manager(new MarketLevelManager
-        {
-            marketsUpgrade = Markets.Current,
-            xpPerLevelAttribute = Markets.XpTables,
-            marketSettings = Markets.Settings,
-        });
-        market.Manager(new MarketStageManager
-        {
-            secondsDelayBeforeSceneTransition = TransitionSeconds,
-            marketUpgrade = Markets.Current,
-            marketScenesAttribute = Markets.SceneNames,
-        });
+        market.Manager(
+            new MarketLevelManager
+            {
+                marketsUpgrade = Markets.Current,
+                xpPerLevelAttribute = Markets.XpTables,
+                marketSettings = Markets.Settings,
+            }
+        );
+        market.Manager(
+            new MarketStageManager
+            {
+                secondsDelayBeforeSceneTransition = TransitionSeconds,
+                marketUpgrade = Markets.Current,
+                marketScenesAttribute = Markets.SceneNames,
+            }
+        );
         market.Manager(new TimerManager());
         market.Manager(new MarketPhaseManager { openMarketTutorial = Steps.OpenMarket });
         market.Manager(new CycleManager { tutorial = Lessons.Main, forceDayUntilAfterTutorialStep = Steps.Celebrate });
         market.Manager(new ConnectionManager { mainTutorial = Lessons.Main, canPingToCheckConnection = false });
     }
 
-    private static MapManager Registry() => new()
-    {
-        newMarketTutorial = Lessons.NewMarket,
-        marketLevelChanger = Flow.SceneChanger,
-        marketsUpgrade = Markets.Current,
-        expansionsUpgrade = Markets.TilesBought,
-        marketXpAttribute = Markets.Xp,
-        marketsCost = Markets.Costs,
-        marketNameAttribute = Markets.Names,
-        shortMarketNameAttribute = Markets.ShortNames,
-        marketSpriteAttribute = Markets.Emblems,
-        marketSettingsListAttribute = Markets.Settings,
-    };
+    private static MapManager Registry() =>
+        new()
+        {
+            newMarketTutorial = Lessons.NewMarket,
+            marketLevelChanger = Flow.SceneChanger,
+            marketsUpgrade = Markets.Current,
+            expansionsUpgrade = Markets.TilesBought,
+            marketXpAttribute = Markets.Xp,
+            marketsCost = Markets.Costs,
+            marketNameAttribute = Markets.Names,
+            shortMarketNameAttribute = Markets.ShortNames,
+            marketSpriteAttribute = Markets.Emblems,
+            marketSettingsListAttribute = Markets.Settings,
+        };
 }

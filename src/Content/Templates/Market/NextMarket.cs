@@ -3,18 +3,21 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>What a market has of the others: the tile that buys the next one, and the money from its franchises.</summary>
 public static class NextMarket
 {
-    private static IntAttribute FranchiseMoney => field ??= Markets.Current.Own<IntAttribute, int>("Franchise Money", 0, 300, 1_200);
+    private static IntAttribute FranchiseMoney =>
+        field ??= Markets.Current.Own<IntAttribute, int>("Franchise Money", 0, 300, 1_200);
 
     private static FloatAttribute FranchiseCooldown =>
         field ??= Markets.Current.Own<FloatAttribute, float>("Franchise Cooldown", 180, 180, 180);
 
-    private static AnimatorGraph Welcoming => field ??= new AnimatorGraph().OneShot(
-        "On",
-        Clip.Once("Welcome", 4)
-            .Show("Greeting", from: 0.25f)
-            .Scale("Greeting", Curve.Linear((0, 0), (0.25f, 0), (0.3f, 1.1f), (0.33f, 1), (0.94f, 1), (1, 0)))
-            .At(0.25f, _ => Sounds.Play(Sfx.LevelUp)),
-        additive: false);
+    private static AnimatorGraph Welcoming =>
+        field ??= new AnimatorGraph().OneShot(
+            "On",
+            Clip.Once("Welcome", 4)
+                .Show("Greeting", from: 0.25f)
+                .Scale("Greeting", Curve.Linear((0, 0), (0.25f, 0), (0.3f, 1.1f), (0.33f, 1), (0.94f, 1), (1, 0)))
+                .At(0.25f, _ => Sounds.Play(Sfx.LevelUp)),
+            additive: false
+        );
 
     /// <summary>Lays the next market's tile inside the entrance. It opens once this market is complete.</summary>
     public static void NextMarketTile(this MarketBuilder market)
@@ -35,7 +38,11 @@ public static class NextMarket
                 onInteracted = { UnlockMap },
                 aboutToExpand = { UnlockMap },
             },
-            economy.Tiles, (market.Door.X, market.Door.Z + 1.6f), Icons.Named("Map"), new("map.newMarket"));
+            economy.Tiles,
+            (market.Door.X, market.Door.Z + 1.6f),
+            Icons.Named("Map"),
+            new("map.newMarket")
+        );
         tile.delayGoToDoor = 0.8f;
     }
 
@@ -52,22 +59,24 @@ public static class NextMarket
         var button = body.IconButton("Collect", Theme.Green, Icons.Named("MoneyStack"), 96);
         var progress = body.Bar("Cooldown", Theme.Yellow, 84, 16);
         progress.Rect.Parent!.At(Anchor.Top, 0, Theme.Tight);
-        holder.Owner.Add(new CollectFranchiseMoneyButton
-        {
-            persistentFloatBehaviour = holder.Owner.Add(new PersistentFloatBehaviour { key = "FranchiseCooldown" }),
-            currency = Wallet.Money,
-            moneyFromFranchisesAttribute = FranchiseMoney,
-            secsCooldownFranchisesAttribute = FranchiseCooldown,
-            shineVisuals = [rays.Owner],
-            collectButton = button,
-            radialFillImage = progress,
-            moneyValueText = body.Text("", Theme.LargeText).At(Anchor.Bottom, 0, -Theme.Gap),
-            timerValueText = body.Text("", Theme.LargeText).At(Anchor.Bottom, 0, -Theme.Gap),
-            moneyPrefix = "+",
-            profitsButton = body.Owner,
-            pulseAnimation = Curve.Smooth((0, 0), (1, 1)),
-            currencyEffect = Flights.ToCounter,
-        });
+        holder.Owner.Add(
+            new CollectFranchiseMoneyButton
+            {
+                persistentFloatBehaviour = holder.Owner.Add(new PersistentFloatBehaviour { key = "FranchiseCooldown" }),
+                currency = Wallet.Money,
+                moneyFromFranchisesAttribute = FranchiseMoney,
+                secsCooldownFranchisesAttribute = FranchiseCooldown,
+                shineVisuals = [rays.Owner],
+                collectButton = button,
+                radialFillImage = progress,
+                moneyValueText = body.Text("", Theme.LargeText).At(Anchor.Bottom, 0, -Theme.Gap),
+                timerValueText = body.Text("", Theme.LargeText).At(Anchor.Bottom, 0, -Theme.Gap),
+                moneyPrefix = "+",
+                profitsButton = body.Owner,
+                pulseAnimation = Curve.Smooth((0, 0), (1, 1)),
+                currencyEffect = Flights.ToCounter,
+            }
+        );
     }
 
     /// <summary>Greets Tovra the first time she enters a market that she has bought or begun anew.</summary>

@@ -16,21 +16,25 @@ public static class Offices
 
         var inside = root.Child("Inside").Zone(area.Width - 2, area.Height - 2).ForTovra();
         inside.Owner.Add(new TriggerCameraViewChanger { trigger = inside, changeToView = Shots.InsideOffice });
-        var office = root.Add(new OfficeManager
-        {
-            keepAcrossScenes = false,
-            delayToStartUnlocking = 1,
-            delayOnEachUnlockable = 0.9f,
-            officeInsideCamera = Shots.InsideOffice,
-            officePropsViewChanger = root.Add(new OfficeCameraViewChanger
+        var office = root.Add(
+            new OfficeManager
             {
-                changeToView = Shots.Office,
-                hasTarget = true,
-                target = root.Transform,
-            }),
-            OnPlayerEnteredOfficeEvent = Analytics.OfficeEntered,
-            OnPlayerExitedOfficeEvent = ShopEvents.OfficeLeft,
-        });
+                keepAcrossScenes = false,
+                delayToStartUnlocking = 1,
+                delayOnEachUnlockable = 0.9f,
+                officeInsideCamera = Shots.InsideOffice,
+                officePropsViewChanger = root.Add(
+                    new OfficeCameraViewChanger
+                    {
+                        changeToView = Shots.Office,
+                        hasTarget = true,
+                        target = root.Transform,
+                    }
+                ),
+                OnPlayerEnteredOfficeEvent = Analytics.OfficeEntered,
+                OnPlayerExitedOfficeEvent = ShopEvents.OfficeLeft,
+            }
+        );
 
         var (west, back, levels) = (-area.Width / 2, area.Height / 2 - 0.9f, market.Economy.Levels);
         office.Prop(OfficeModels.Desk, (-0.6f, 0.3f), level: 1);
@@ -57,15 +61,23 @@ public static class Offices
         icons.Icon(Icons.Named("Upgrade"), 56);
 
         var cards = Markets.StaffRows.GetValue(economy.Index).rows.SelectMany(row => row.upgradeList);
-        root.Add(new ComputerDeskVisual
-        {
-            npcUpgradeBalloon = note.Hidden().Owner,
-            upgradesToListenFor = new SetOfUpgrades { Name = "Staff", upgradeList = [.. cards] },
-        });
+        root.Add(
+            new ComputerDeskVisual
+            {
+                npcUpgradeBalloon = note.Hidden().Owner,
+                upgradesToListenFor = new SetOfUpgrades { Name = "Staff", upgradeList = [.. cards] },
+            }
+        );
     }
 
     private static void Prop(
-        this OfficeManager office, Mesh mesh, (float X, float Z) at, int level, int tier = 1, bool solid = true)
+        this OfficeManager office,
+        Mesh mesh,
+        (float X, float Z) at,
+        int level,
+        int tier = 1,
+        bool solid = true
+    )
     {
         var root = office.Owner.Child(mesh.Name, new Vector3(at.X, 0, at.Z));
         var size = mesh.Bounds.Size;
@@ -74,21 +86,33 @@ public static class Offices
         visual.Add<SpringUp>();
 
         var shadow = root.Child("Shadow").Inactive();
-        shadow.FloorCanvas("Canvas", Vector3.Up * 0.03f, size.X * 100, size.Z * 100)
-            .Patch("Place", Theme.Ink.WithAlpha(0.18f)).Fill();
+        shadow
+            .FloorCanvas("Canvas", Vector3.Up * 0.03f, size.X * 100, size.Z * 100)
+            .Patch("Place", Theme.Ink.WithAlpha(0.18f))
+            .Fill();
 
         var glitter = root.Sparkles(Vector3.Up * 0.6f, count: 16);
-        var prop = root.Child("Controller").Add(new OfficeUnlockable
-        {
-            marketUpgrade = Markets.Current,
-            prestigeAttribute = Markets.Prestige,
-            navMeshObstacle = solid ? root.Child("Obstacle").Inactive().Blocking(size.X, size.Z) : null,
-        });
+        var prop = root.Child("Controller")
+            .Add(
+                new OfficeUnlockable
+                {
+                    marketUpgrade = Markets.Current,
+                    prestigeAttribute = Markets.Prestige,
+                    navMeshObstacle = solid ? root.Child("Obstacle").Inactive().Blocking(size.X, size.Z) : null,
+                }
+            );
         prop.OnUnlocked += () =>
         {
             glitter.Play();
             Sounds.Play(Sfx.Pop);
         };
-        office.unlockables.Add(new OfficeManager.Unlockable { name = mesh.Name, prestigeLevel = tier, unlockLevel = level });
+        office.unlockables.Add(
+            new OfficeManager.Unlockable
+            {
+                name = mesh.Name,
+                prestigeLevel = tier,
+                unlockLevel = level,
+            }
+        );
     }
 }

@@ -37,7 +37,9 @@ public sealed class Room
         for (var z = Area.Y + Step / 2; z < Area.Max.Y; z += Step)
         {
             for (var x = Area.X + Step / 2; x < Area.Max.X; x += Step)
-                Market.Grid.cells.Add(Market.Grid.Owner.Child("Cell", new(x, 0, z)).Add(new MarketCell { Sector = sector, Grid = Market.Grid }));
+                Market.Grid.cells.Add(
+                    Market.Grid.Owner.Child("Cell", new(x, 0, z)).Add(new MarketCell { Sector = sector, Grid = Market.Grid })
+                );
         }
     }
 }

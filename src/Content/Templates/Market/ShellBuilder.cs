@@ -14,7 +14,8 @@ internal static class ShellBuilder
         var lot = market.Lot;
         var street = market.Root.Child("Street");
         var pavement = Surroundings.PavementDepth - RoomModels.WallThickness;
-        street.Child("Pavement", market.Pavement(lot.Center.X) + Vector3.Back * (RoomModels.WallThickness / 2))
+        street
+            .Child("Pavement", market.Pavement(lot.Center.X) + Vector3.Back * (RoomModels.WallThickness / 2))
             .Add(new NavFloor { Size = new Vector3(lot.Width + 16, 0, pavement) });
         street.Child("Doorway", market.Door).Add(new NavFloor { Size = new Vector3(DoorWidth, 0, 2) });
 
@@ -46,7 +47,8 @@ internal static class ShellBuilder
         // A sector's pop-up waits for the grid's cascade, so this keeps it from covering the room as it rises.
         if (room.Purchase is BuyableSectorBehavior)
         {
-            market.Root.Child($"{room.Name} unveiling", area.Center.OnGround)
+            market
+                .Root.Child($"{room.Name} unveiling", area.Center.OnGround)
                 .Add(new UnlockerSector { useUnlockAnimation = true, delayBeforeNextAnimation = UnveilingSeconds });
         }
     }
@@ -58,7 +60,7 @@ internal static class ShellBuilder
         var outward = new Vector2(-step.Y, step.X) / 2;
         Room? Behind(Vector2 start) => room.Market.Rooms.FirstOrDefault(other => other.Area.Contains(start + step / 2 + outward));
 
-        for (var start = from; Vector2.Dot(to - start, step) > 0;)
+        for (var start = from; Vector2.Dot(to - start, step) > 0; )
         {
             var (neighbour, end) = (Behind(start), start + step);
             while (Vector2.Dot(to - end, step) > 0 && Behind(end) == neighbour)
@@ -92,7 +94,9 @@ internal static class ShellBuilder
     private static void OuterWall(Room room, SceneObject shell, Vector2 from, Vector2 to)
     {
         var isFar = to.X > from.X;
-        var gaps = room.Market.All<StockSpawnArea>().Select(dock => (At: dock.Transform.Position.XZ, Width: StockBays.DockWidth))
+        var gaps = room
+            .Market.All<StockSpawnArea>()
+            .Select(dock => (At: dock.Transform.Position.XZ, Width: StockBays.DockWidth))
             .Append((At: room.Market.Door.XZ, Width: DoorWidth))
             .Where(gap => from.Y == to.Y && MathF.Abs(gap.At.Y - from.Y) < 1 && (gap.At.X - from.X) * (gap.At.X - to.X) < 0)
             .OrderBy(gap => MathF.Abs(gap.At.X - from.X));
@@ -120,12 +124,14 @@ internal static class ShellBuilder
         var reveal = shell.Add(new SequentialAnimation { startsHidden = true });
         foreach (var part in shell.Transform.Children)
         {
-            part.Owner.Add(new SequentialAnimationItem
-            {
-                moveAnimationDuration = 0.3f,
-                delayBeforeNextAnimation = 0.04f,
-                moveAnimationOffset = Vector3.Up * (part.SiblingIndex == 0 ? 0.6f : -RoomModels.TallWall),
-            });
+            part.Owner.Add(
+                new SequentialAnimationItem
+                {
+                    moveAnimationDuration = 0.3f,
+                    delayBeforeNextAnimation = 0.04f,
+                    moveAnimationOffset = Vector3.Up * (part.SiblingIndex == 0 ? 0.6f : -RoomModels.TallWall),
+                }
+            );
         }
 
         tile.OnAboutToExpand += () =>

@@ -9,30 +9,44 @@ public static class Shelves
     /// <summary>How far in front of a fixture people stand: room for a trolley, and still within reach.</summary>
     private const float Standoff = 0.8f;
 
-    private static VisualShelvesLibrary Library => field ??= Assets.Add(new VisualShelvesLibrary
-    {
-        Name = "Shelves",
-        visuals =
-        [
-            .. from sector in Markets.All.SelectMany(market => market.Sectors)
-               select new VisualsForResource(sector,
-                   [.. sector.linkedResources.Select(product => new VisualsForResource.ShelfVariation(product))]),
-        ],
-    });
+    private static VisualShelvesLibrary Library =>
+        field ??= Assets.Add(
+            new VisualShelvesLibrary
+            {
+                Name = "Shelves",
+                visuals =
+                [
+                    .. from sector in Markets.All.SelectMany(market => market.Sectors)
+                    select new VisualsForResource(
+                        sector,
+                        [.. sector.linkedResources.Select(product => new VisualsForResource.ShelfVariation(product))]
+                    ),
+                ],
+            }
+        );
 
-    private static AnimatorGraph Bouncing => field ??= new AnimatorGraph()
-        .OneShot("Spawn", Clip.Once("Spawn", 0.45f).Scale("Body", Curve.Smooth((0, 0.05f), (0.6f, 1.12f), (1, 1))))
-        .OneShot("Full", Clip.Once("Full", 0.4f).Squash("Body", Curve.Smooth((0, 1), (0.3f, 0.88f), (0.65f, 1.08f), (1, 1))));
+    private static AnimatorGraph Bouncing =>
+        field ??= new AnimatorGraph()
+            .OneShot("Spawn", Clip.Once("Spawn", 0.45f).Scale("Body", Curve.Smooth((0, 0.05f), (0.6f, 1.12f), (1, 1))))
+            .OneShot("Full", Clip.Once("Full", 0.4f).Squash("Body", Curve.Smooth((0, 1), (0.3f, 0.88f), (0.65f, 1.08f), (1, 1))));
 
-    private static AnimatorGraph Swelling => field ??= new AnimatorGraph()
-        .Toggle("Open", Clip.Pose("Small"), Clip.Pose("Large").Scale("Plate", 1.35f), fade: 0.15f);
+    private static AnimatorGraph Swelling =>
+        field ??= new AnimatorGraph().Toggle("Open", Clip.Pose("Small"), Clip.Pose("Large").Scale("Plate", 1.35f), fade: 0.15f);
 
     /// <summary>A badge on the corner of the shelf's sign.</summary>
-    private static Template LowStock => field ??= new("Low stock", root => root.Sized(34, 34).Icon(Icons.Named("Alert"), 34).Pulsing());
+    private static Template LowStock =>
+        field ??= new("Low stock", root => root.Sized(34, 34).Icon(Icons.Named("Alert"), 34).Pulsing());
 
     /// <summary>A shelf that faces south. It comes with its room, unless it is given a tile's number.</summary>
     /// <param name="pad">Where its tile lies, if the floor in front of it is hidden or taken.</param>
-    public static Shelf Shelf(this Room room, Resource product, (float X, float Z) at, int? tile = null, int level = 0, (float X, float Z)? pad = null)
+    public static Shelf Shelf(
+        this Room room,
+        Resource product,
+        (float X, float Z) at,
+        int? tile = null,
+        int level = 0,
+        (float X, float Z)? pad = null
+    )
     {
         var fixture = ShelfModels.For(product.Name);
         var exotic = product.GetComponent<ProductPricesComponent>() is { IsExotic: true };
@@ -49,43 +63,63 @@ public static class Shelves
 
         var root = room.Place($"{product.Name} shelf", at, purchase);
         var stock = room.Stock(root, product);
-        var shelf = root.Add(new Shelf
-        {
-            inventory = stock.inventory,
-            shelfVisualController = stock,
-            mainTutorial = Lessons.Main,
-            shelfFillIsLowEvent = ShopEvents.ShelfIsLow,
-            shelfFillNormalEvent = ShopEvents.ShelfIsStocked,
-            isExotic = exotic,
-            startingAmount = 0,
-            storeFillPersistence = room.Market.SavedPerRun(root, $"{product.Name} at {at.X}, {at.Z}"),
-            customerRequestBubble = Balloons.Request(root.Child("Request", new Vector3(0.9f, fixture.Size.Y + 0.2f, 0))),
-        });
-        root.Add(new ShelfReceiver { inventory = stock.inventory, visualController = stock, resourceLayer = Channels.Shelf });
-        root.Add(new ShelfInventoryCollectable
-        {
-            inventory = stock.inventory,
-            visualController = stock,
-            resourceLayer = Channels.Customer,
-            useEffects = true,
-        });
+        var shelf = root.Add(
+            new Shelf
+            {
+                inventory = stock.inventory,
+                shelfVisualController = stock,
+                mainTutorial = Lessons.Main,
+                shelfFillIsLowEvent = ShopEvents.ShelfIsLow,
+                shelfFillNormalEvent = ShopEvents.ShelfIsStocked,
+                isExotic = exotic,
+                startingAmount = 0,
+                storeFillPersistence = room.Market.SavedPerRun(root, $"{product.Name} at {at.X}, {at.Z}"),
+                customerRequestBubble = Balloons.Request(root.Child("Request", new Vector3(0.9f, fixture.Size.Y + 0.2f, 0))),
+            }
+        );
+        root.Add(
+            new ShelfReceiver
+            {
+                inventory = stock.inventory,
+                visualController = stock,
+                resourceLayer = Channels.Shelf,
+            }
+        );
+        root.Add(
+            new ShelfInventoryCollectable
+            {
+                inventory = stock.inventory,
+                visualController = stock,
+                resourceLayer = Channels.Customer,
+                useEffects = true,
+            }
+        );
 
         var visual = shelf.Display(fixture, ProductModels.Unit(product.Name), spots: 4);
         visual.spawnParam = AnimatorVisualBase.SpawnHash;
         visual.fillWarningIcon = root.Child("Low stock", fixture.SignAt + new Vector3(0.36f, 0.34f, 0.15f))
-            .Add(new SpawnIndicatorInCanvas { indicatorTemplate = LowStock, shouldBeVisible = true, distanceToSmoothFollow = 0 });
+            .Add(
+                new SpawnIndicatorInCanvas
+                {
+                    indicatorTemplate = LowStock,
+                    shouldBeVisible = true,
+                    distanceToSmoothFollow = 0,
+                }
+            );
         PricePlate(shelf, visual.Transform.Find("Body")!.Owner, fixture, product);
         return shelf;
     }
 
     /// <summary>Gives an object the inventory and the controller that a shelf or pallet of the product needs beside it.</summary>
     public static ShelfVisualController Stock(this Room room, SceneObject root, Resource product) =>
-        root.Add(new ShelfVisualController
-        {
-            inventory = root.Add(new Inventory { slots = [Slot.CreateSlot(product, 0, 0)] }),
-            library = Library,
-            visualVariation = room.Sector!.linkedResources.IndexOf(product),
-        });
+        root.Add(
+            new ShelfVisualController
+            {
+                inventory = root.Add(new Inventory { slots = [Slot.CreateSlot(product, 0, 0)] }),
+                library = Library,
+                visualVariation = room.Sector!.linkedResources.IndexOf(product),
+            }
+        );
 
     /// <summary>Gives a shelf or pallet its furniture, a mesh on each slot, and places to stand in front of it.</summary>
     public static ShelfVisual Display(this Shelf shelf, Fixture fixture, Mesh goods, int spots)
@@ -103,29 +137,45 @@ public static class Shelves
         var visual = root.Child("Visual");
         visual.Add(new Animator(Bouncing));
         var body = visual.Child("Body");
-        var outline = body.Model(fixture.Mesh).Owner
-            .Add(new OutlineObject { Enabled = false, outlineMode = OutlineBase.Mode.OutlineVisible, outlineWidth = 3 });
+        var outline = body.Model(fixture.Mesh)
+            .Owner.Add(
+                new OutlineObject
+                {
+                    Enabled = false,
+                    outlineMode = OutlineBase.Mode.OutlineVisible,
+                    outlineWidth = 3,
+                }
+            );
         outline.Bake();
-        return visual.Add(new ShelfVisual
-        {
-            outline = outline,
-            productMeshes = [.. fixture.Slots.Select(slot => body.Child(goods.Name, slot)
-                .Add(new MeshRenderer(goods) { Enabled = false, CastsShadows = shelf is Pallet }))],
-        });
+        return visual.Add(
+            new ShelfVisual
+            {
+                outline = outline,
+                productMeshes =
+                [
+                    .. fixture.Slots.Select(slot =>
+                        body.Child(goods.Name, slot)
+                            .Add(new MeshRenderer(goods) { Enabled = false, CastsShadows = shelf is Pallet })
+                    ),
+                ],
+            }
+        );
     }
 
     /// <summary>A saved int with a key of its own in each market and prestige run.</summary>
-    public static PersistentIntegerBehaviour SavedPerRun(this MarketBuilder market, SceneObject owner, string key) => owner.Add(
-        new PersistentIntegerBehaviour
-        {
-            key = key,
-            disableBaseKeyChangers = true,
-            useMarketOnKey = true,
-            market = market.Economy.Index,
-            usePrestigeOnKey = true,
-            markets = Markets.Current,
-            prestige = Markets.Prestige,
-        });
+    public static PersistentIntegerBehaviour SavedPerRun(this MarketBuilder market, SceneObject owner, string key) =>
+        owner.Add(
+            new PersistentIntegerBehaviour
+            {
+                key = key,
+                disableBaseKeyChangers = true,
+                useMarketOnKey = true,
+                market = market.Economy.Index,
+                usePrestigeOnKey = true,
+                markets = Markets.Current,
+                prestige = Markets.Prestige,
+            }
+        );
 
     private static void StandingSpot(SceneObject spot)
     {
@@ -145,6 +195,8 @@ public static class Shelves
         row.Icon(Wallet.Money.Icon, 32);
         plate.Owner.Add(new BoostableProductPricePlate { product = product, productPriceText = row.Text("", 30).Inked() });
         plate.Owner.Add(new Animator(Swelling));
-        plate.Owner.Add(new PricePlateAnimator { playerTrigger = shelf.Owner.Add(new ColliderHelper { onlyVsTag = Heroine.Tag }) });
+        plate.Owner.Add(
+            new PricePlateAnimator { playerTrigger = shelf.Owner.Add(new ColliderHelper { onlyVsTag = Heroine.Tag }) }
+        );
     }
 }

@@ -19,7 +19,8 @@ public sealed class SpringUp : Component
 
     // Scaling must move nothing else, and must not fight an animator or a reveal.
     private static bool IsFreeToGrow(MeshRenderer piece) =>
-        piece.Transform.ChildCount == 0 && piece.GetInParent<Animator>() is not { Graph: not null }
+        piece.Transform.ChildCount == 0
+        && piece.GetInParent<Animator>() is not { Graph: not null }
         && piece.GetInParent<SequentialAnimation>() is null;
 
     private static IEnumerator<Wait> Grow(Transform piece, float delay)

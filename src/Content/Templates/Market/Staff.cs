@@ -8,17 +8,27 @@ public static class Staff
     {
         var (market, sector) = (room.Market, room.Sector!);
         var upgrades = market.Economy.HelperOf(sector);
-        var hire =
-            market.Hire(EExpansionTypes.Helper, tile, at, new LocalString("tile.helper"), upgrades.Capacity, upgrades.Speed);
+        var hire = market.Hire(
+            EExpansionTypes.Helper,
+            tile,
+            at,
+            new LocalString("tile.helper"),
+            upgrades.Capacity,
+            upgrades.Speed
+        );
         var root = hire.Holds($"{sector.Name} helper", at, yaw: 180);
         var load = root.Add(new Inventory { slots = sector.linkedResources.Slots(0) });
 
         HandStack stack = null!;
-        var npc = root.Employee(upgrades.Capacity, upgrades.Speed, body =>
-        {
-            (var visual, stack) = Cast.Helper(body, load, market.All<NpcHelper>().Count);
-            return visual;
-        });
+        var npc = root.Employee(
+            upgrades.Capacity,
+            upgrades.Speed,
+            body =>
+            {
+                (var visual, stack) = Cast.Helper(body, load, market.All<NpcHelper>().Count);
+                return visual;
+            }
+        );
         npc.npcInventory = load;
         npc.stackVisual = stack.Visual;
         npc.amountOfProductPerType = new Vector2Int(1, 12);
@@ -30,7 +40,13 @@ public static class Staff
         root.Add(new NavAgent { StoppingDistance = 0.1f });
         root.Add<NpcNavMeshMovement>();
         return root.Add(
-            new NpcHelper { worksInSectors = [sector], shelvesDeliverer = npc.deliverer, shouldFindEmptyArea = true });
+            new NpcHelper
+            {
+                worksInSectors = [sector],
+                shelvesDeliverer = npc.deliverer,
+                shouldFindEmptyArea = true,
+            }
+        );
     }
 
     /// <summary>The desk where the market is closed for the night and opened again. Tovra stands to the south of it.</summary>
@@ -58,24 +74,59 @@ public static class Staff
 
     /// <summary>A tile that unlocks someone's upgrades.</summary>
     internal static BuyableUpgrade Hire(
-        this MarketBuilder market, EExpansionTypes kind, int tile, (float X, float Z) pad, LocalString caption,
-        params Upgrade[] upgrades) =>
-        market.Tile(new BuyableUpgrade { expansionType = kind, unlockUpgrade = true, upgrades = [.. upgrades] },
-            tile, pad, Icons.Named("Staff"), caption);
+        this MarketBuilder market,
+        EExpansionTypes kind,
+        int tile,
+        (float X, float Z) pad,
+        LocalString caption,
+        params Upgrade[] upgrades
+    ) =>
+        market.Tile(
+            new BuyableUpgrade
+            {
+                expansionType = kind,
+                unlockUpgrade = true,
+                upgrades = [.. upgrades],
+            },
+            tile,
+            pad,
+            Icons.Named("Staff"),
+            caption
+        );
 
     /// <summary>Makes an object a member of staff, with a body that <paramref name="dress"/> fills in.</summary>
     internal static NpcBehavior Employee(
-        this SceneObject root, Upgrade? main, Upgrade? second, Func<SceneObject, NpcVisual> dress)
+        this SceneObject root,
+        Upgrade? main,
+        Upgrade? second,
+        Func<SceneObject, NpcVisual> dress
+    )
     {
         root.Layer = Layers.Staff;
-        root.Add(new CapsuleCollider { IsTrigger = true, Center = Vector3.Up * 0.85f, Radius = 0.35f, Height = 1.7f });
+        root.Add(
+            new CapsuleCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.Up * 0.85f,
+                Radius = 0.35f,
+                Height = 1.7f,
+            }
+        );
         var body = root.Child("Body");
         return root.Add(
-            new NpcBehavior { mainUpgrade = main, secondUpgrade = second, npcVisualParent = body, npcVisual = dress(body) });
+            new NpcBehavior
+            {
+                mainUpgrade = main,
+                secondUpgrade = second,
+                npcVisualParent = body,
+                npcVisual = dress(body),
+            }
+        );
     }
 
     // The helper's jobs switch each end on when it is needed.
-    private static void Equip<T>(Interactor<T> end, Inventory load, int channel, Transform top) where T : InteractableBase
+    private static void Equip<T>(Interactor<T> end, Inventory load, int channel, Transform top)
+        where T : InteractableBase
     {
         end.canInteract = false;
         (end.useInventory, end.inventory) = (true, load);

@@ -21,20 +21,29 @@ public static class Stations
     {
         var target = fixture.Child("Click target", Vector3.Up * size.Y / 2);
         target.Layer = Layers.Ground;
-        target.Add(new BoxCollider { IsTrigger = true, Size = size, ContactLayers = LayerMask.None });
+        target.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = size,
+                ContactLayers = LayerMask.None,
+            }
+        );
     }
 
     /// <summary>A trigger that only people set off. The endpoints that they are to reach go on the same object.</summary>
     public static BoxCollider Zone(this SceneObject station, float width, float depth, Vector3 center = default)
     {
         station.Layer = Layers.Station;
-        return station.Add(new BoxCollider
-        {
-            IsTrigger = true,
-            Center = center + Vector3.Up * (ZoneHeight / 2),
-            Size = new Vector3(width, ZoneHeight, depth),
-            ContactLayers = Layers.People,
-        });
+        return station.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = center + Vector3.Up * (ZoneHeight / 2),
+                Size = new Vector3(width, ZoneHeight, depth),
+                ContactLayers = Layers.People,
+            }
+        );
     }
 
     /// <summary>A round mark on the floor that says "stand here".</summary>

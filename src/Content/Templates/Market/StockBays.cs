@@ -23,24 +23,28 @@ public static class StockBays
         var dock = bay.Child("Dock").Blocking(0.9f, 2);
         dock.Model(FixtureModels.Conveyor(3.4f), new Vector3(0, 0, 0.7f));
 
-        var area = dock.Add(new StockSpawnArea
-        {
-            inventory = dock.Add<Inventory>(),
-            truckAnimation = dock.Add<TruckAnimationEvents>(),
-            resourceByVisuals = [.. products.Select((product, i) => new ResourceByVisual(product, Carton(dock, product, i)))],
-        });
+        var area = dock.Add(
+            new StockSpawnArea
+            {
+                inventory = dock.Add<Inventory>(),
+                truckAnimation = dock.Add<TruckAnimationEvents>(),
+                resourceByVisuals = [.. products.Select((product, i) => new ResourceByVisual(product, Carton(dock, product, i)))],
+            }
+        );
         dock.RideBelt(area.truckAnimation, products, from: new Vector3(0, 0.4f, 2.7f), to: new Vector3(0, 0.4f, 1.1f));
-        area.stockDeliverer = dock.Add(new StockDeliverer
-        {
-            stockSpawnArea = area,
-            doDeliverOnEnable = true,
-            useInventory = true,
-            inventory = area.inventory,
-            resourceLayerMask = LayerMask.Of(Channels.Stock),
-            transactionMethod = Paces.Steady,
-            effect = Flights.Goods,
-            effectPoint = dock.Child("Belt end", new Vector3(0, 0.6f, -0.6f)).Transform,
-        });
+        area.stockDeliverer = dock.Add(
+            new StockDeliverer
+            {
+                stockSpawnArea = area,
+                doDeliverOnEnable = true,
+                useInventory = true,
+                inventory = area.inventory,
+                resourceLayerMask = LayerMask.Of(Channels.Stock),
+                transactionMethod = Paces.Steady,
+                effect = Flights.Goods,
+                effectPoint = dock.Child("Belt end", new Vector3(0, 0.6f, -0.6f)).Transform,
+            }
+        );
         dock.Add<AutomaticSectorSelection>();
 
         foreach (var (product, offset) in products.Zip(PalletOffsets))
@@ -76,7 +80,11 @@ public static class StockBays
     /// <summary>Makes the product's pallet appear with a tile or, without one, with the room.</summary>
     public static void Supply(this Room room, Resource product, ExpansionBuyable? tile)
     {
-        foreach (var pallet in room.Contents.GetAllInChildren<Pallet>(includeInactive: true).Where(pallet => pallet.Resource == product))
+        foreach (
+            var pallet in room
+                .Contents.GetAllInChildren<Pallet>(includeInactive: true)
+                .Where(pallet => pallet.Resource == product)
+        )
         {
             if (tile is null)
                 pallet.Owner.SetActive(true);
@@ -88,8 +96,11 @@ public static class StockBays
     /// <summary>One truck goes down the lane, and stops at every dock on it.</summary>
     internal static void Truck(this MarketBuilder market)
     {
-        var docks = market.All<StockSpawnArea>().Where(dock => dock.Transform.Position.Z > market.Lot.Max.Y - 1)
-            .OrderBy(dock => dock.Transform.Position.X).ToList();
+        var docks = market
+            .All<StockSpawnArea>()
+            .Where(dock => dock.Transform.Position.Z > market.Lot.Max.Y - 1)
+            .OrderBy(dock => dock.Transform.Position.X)
+            .ToList();
         var (west, length) = (market.Lot.X - Approach, market.Lot.Width + 2 * Approach);
         var seconds = length / TruckSpeed + docks.Count * SecondsAtDock;
         var round = Clip.Loop("Round", seconds);
@@ -119,22 +130,33 @@ public static class StockBays
     private static void Pallet(Room room, SceneObject root, Resource product)
     {
         var stock = room.Stock(root, product);
-        var pallet = root.Add(new Pallet
-        {
-            inventory = stock.inventory,
-            shelfVisualController = stock,
-            mainTutorial = Lessons.Main,
-            shelfFillIsLowEvent = ShopEvents.PalletChanged,
-            shelfFillNormalEvent = ShopEvents.PalletChanged,
-            deliverable = root.Add(new PalletReceiver { inventory = stock.inventory, visualController = stock, resourceLayer = Channels.Stock }),
-            collectable = root.Add(new PalletInventoryCollectable
+        var pallet = root.Add(
+            new Pallet
             {
                 inventory = stock.inventory,
-                visualController = stock,
-                resourceLayer = Channels.Pallet,
-                useEffects = true,
-            }),
-        });
+                shelfVisualController = stock,
+                mainTutorial = Lessons.Main,
+                shelfFillIsLowEvent = ShopEvents.PalletChanged,
+                shelfFillNormalEvent = ShopEvents.PalletChanged,
+                deliverable = root.Add(
+                    new PalletReceiver
+                    {
+                        inventory = stock.inventory,
+                        visualController = stock,
+                        resourceLayer = Channels.Stock,
+                    }
+                ),
+                collectable = root.Add(
+                    new PalletInventoryCollectable
+                    {
+                        inventory = stock.inventory,
+                        visualController = stock,
+                        resourceLayer = Channels.Pallet,
+                        useEffects = true,
+                    }
+                ),
+            }
+        );
         if (room.Market.Economy.HasBoxes)
             pallet.Display(ShelfModels.Pallet with { Slots = ShelfModels.BoxSlots }, ProductModels.Box(product.Name), spots: 1);
         else

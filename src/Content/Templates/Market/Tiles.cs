@@ -7,19 +7,30 @@ public static class Tiles
     private const float PadUnits = Side * 100;
     private const float AnnouncementSeconds = 1.5f;
 
-    private static AnimatorGraph Announcing => field ??= new AnimatorGraph().Always(Clip.Once("Rise", AnnouncementSeconds)
-        .Move("News", y: Curve.Eased(0, 1.4f, Ease.OutCubic))
-        .Scale("News", Curve.Smooth((0, 0.1f), (0.15f, 1.2f), (0.3f, 1), (0.85f, 1), (1, 0.02f))));
+    private static AnimatorGraph Announcing =>
+        field ??= new AnimatorGraph().Always(
+            Clip.Once("Rise", AnnouncementSeconds)
+                .Move("News", y: Curve.Eased(0, 1.4f, Ease.OutCubic))
+                .Scale("News", Curve.Smooth((0, 0.1f), (0.15f, 1.2f), (0.3f, 1), (0.85f, 1), (1, 0.02f)))
+        );
 
-    private static AnimatorGraph Beckoning => field ??= new AnimatorGraph()
-        .Always(Clip.Once("Appear", 0.4f).Scale("Pad", Curve.Smooth((0, 0), (0.65f, 1.15f), (1, 1))))
-        .Always(Clip.Loop("Beckon", 1.4f).Scale("Pad", Curve.Wave(0.03f, 1)), additive: true);
+    private static AnimatorGraph Beckoning =>
+        field ??= new AnimatorGraph()
+            .Always(Clip.Once("Appear", 0.4f).Scale("Pad", Curve.Smooth((0, 0), (0.65f, 1.15f), (1, 1))))
+            .Always(Clip.Loop("Beckon", 1.4f).Scale("Pad", Curve.Wave(0.03f, 1)), additive: true);
 
     /// <summary>
     /// Wires a tile of any kind and lays it at <paramref name="pad"/>. It opens once <paramref name="index"/> tiles have been
     /// bought, and the index also picks its price. Put what it buys into it with <see cref="Holds"/>.
     /// </summary>
-    public static T Tile<T>(this MarketBuilder market, T tile, int index, (float X, float Z) pad, Sprite? icon, LocalString? caption = null)
+    public static T Tile<T>(
+        this MarketBuilder market,
+        T tile,
+        int index,
+        (float X, float Z) pad,
+        Sprite? icon,
+        LocalString? caption = null
+    )
         where T : ExpansionBuyable
     {
         var root = market.Root.Child($"Tile {index} {tile.ExpansionType}", new Vector3(pad.X, 0, pad.Z));
@@ -34,12 +45,14 @@ public static class Tiles
         tile.resourceLayer = Channels.Tile;
         tile.delayToSpawnTile = 0.2f;
         tile.delayToShowTileAnim = 0.6f;
-        tile.marketTilePersistent = root.Add(new MarketTilePersistentBehaviour
-        {
-            market = market.Economy.Index + 1,
-            sector = 1,
-            prestige = Markets.Prestige,
-        });
+        tile.marketTilePersistent = root.Add(
+            new MarketTilePersistentBehaviour
+            {
+                market = market.Economy.Index + 1,
+                sector = 1,
+                prestige = Markets.Prestige,
+            }
+        );
         root.Add(tile);
 
         tile.expansionVisual = root.Child("Visual");
@@ -56,18 +69,21 @@ public static class Tiles
     public static SceneObject Holds(this ExpansionBuyable tile, string name, (float X, float Z) at, float yaw = 0) =>
         tile.newRoom.Child(name, new Vector3(at.X, 0, at.Z) - tile.Transform.Position, yaw);
 
-    internal static void ExpansionManager(this MarketBuilder market) => market.Manager(new ExpansionManager
-    {
-        enableExpansionsAfterTutorialStep = Steps.BuyShelf,
-        stepsToResetProgress = [.. Lessons.Main.steps],
-        expansionUpgrade = Markets.TilesBought,
-        sectorExpansionUpgrade = Markets.SectorsBought,
-        currency = Wallet.Money,
-        MarketXP = Markets.Xp,
-        marketSettings = Markets.Settings,
-        marketUpgrade = Markets.Current,
-        tovrasUpgrades = [market.Economy.StackLimit, market.Economy.StackSpeed],
-    });
+    internal static void ExpansionManager(this MarketBuilder market) =>
+        market.Manager(
+            new ExpansionManager
+            {
+                enableExpansionsAfterTutorialStep = Steps.BuyShelf,
+                stepsToResetProgress = [.. Lessons.Main.steps],
+                expansionUpgrade = Markets.TilesBought,
+                sectorExpansionUpgrade = Markets.SectorsBought,
+                currency = Wallet.Money,
+                MarketXP = Markets.Xp,
+                marketSettings = Markets.Settings,
+                marketUpgrade = Markets.Current,
+                tovrasUpgrades = [market.Economy.StackLimit, market.Economy.StackSpeed],
+            }
+        );
 
     /// <summary>Makes the models of whatever is bought spring up one after the other.</summary>
     internal static void SpringUpPurchases(this MarketBuilder market)

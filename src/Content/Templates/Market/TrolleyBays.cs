@@ -16,34 +16,46 @@ public static class TrolleyBays
 
     private const float RackLength = TrolleysPerLane * Pitch;
 
-    public static Template<Trolley> Trolley => field ??= new("Trolley", root =>
-    {
-        var body = root.Child("Body");
-        body.Model(FixtureModels.Trolley);
-        body.Add(new Animator());
-        var load = new Vector3(0, 0.85f, 0);
-        body.Add(new TrolleyVisual
-        {
-            products = body.Model(HandProps.Groceries, load).Owner,
-            bags = body.Model(HandProps.Bag, load).Owner,
-        });
+    public static Template<Trolley> Trolley =>
+        field ??= new(
+            "Trolley",
+            root =>
+            {
+                var body = root.Child("Body");
+                body.Model(FixtureModels.Trolley);
+                body.Add(new Animator());
+                var load = new Vector3(0, 0.85f, 0);
+                body.Add(
+                    new TrolleyVisual
+                    {
+                        products = body.Model(HandProps.Groceries, load).Owner,
+                        bags = body.Model(HandProps.Bag, load).Owner,
+                    }
+                );
 
-        var warning = root.Child("Stray");
-        var disc = warning.FloatingCanvas("Canvas", Vector3.Up * 1.5f).Panel("Disc", Color.White, 56, 56).Pill().Pulsing();
-        disc.Icon(Icons.Named("Alert"), 42);
+                var warning = root.Child("Stray");
+                var disc = warning
+                    .FloatingCanvas("Canvas", Vector3.Up * 1.5f)
+                    .Panel("Disc", Color.White, 56, 56)
+                    .Pill()
+                    .Pulsing();
+                disc.Icon(Icons.Named("Alert"), 42);
 
-        var touch = root.Zone(0.8f, 1);
-        touch.ContactLayers = LayerMask.Of(Layers.Player, Layers.Station);
-        (root.Tag, root.Layer) = (TrolleyTag, Layers.Trolley);
-        return root.Add(new Trolley
-        {
-            trolleyTutorial = Lessons.Trolley,
-            abandonTrolleyStep = Steps.AbandonTrolley,
-            agent = root.Add(new NavAgent { Radius = 0 }),
-            trigger = touch.ForTovra(),
-            warningVisual = warning,
-        });
-    });
+                var touch = root.Zone(0.8f, 1);
+                touch.ContactLayers = LayerMask.Of(Layers.Player, Layers.Station);
+                (root.Tag, root.Layer) = (TrolleyTag, Layers.Trolley);
+                return root.Add(
+                    new Trolley
+                    {
+                        trolleyTutorial = Lessons.Trolley,
+                        abandonTrolleyStep = Steps.AbandonTrolley,
+                        agent = root.Add(new NavAgent { Radius = 0 }),
+                        trigger = touch.ForTovra(),
+                        warningVisual = warning,
+                    }
+                );
+            }
+        );
 
     /// <summary>The rack, and a tile that adds trolleys to it. A market with trolleys needs one.</summary>
     public static TrolleyDeposit TrolleyBay(this MarketBuilder market, int tile)
@@ -52,35 +64,47 @@ public static class TrolleyBays
         var quantity = upgrade.GetAttributeFromProfile<IntAttribute>()!;
         var root = market.Root.Child("Trolley bay", market.Door + new Vector3(4.6f + RackLength, 0, -1.8f), yaw: -90);
         var middle = new Vector3(LaneWidth / 2, 0, (RackLength - Pitch) / 2);
-        root.Add(new NavArea { Area = Shoppers.OutOfBounds, Center = middle, Size = new Vector3(Lanes * LaneWidth + 0.6f, 0, RackLength + 0.6f) });
+        root.Add(
+            new NavArea
+            {
+                Area = Shoppers.OutOfBounds,
+                Center = middle,
+                Size = new Vector3(Lanes * LaneWidth + 0.6f, 0, RackLength + 0.6f),
+            }
+        );
         for (var lane = 0; lane < Lanes; lane++)
         {
-            root.Model(FixtureModels.TrolleyRail, middle with { X = lane * LaneWidth }).Transform.LocalScale =
-                new Vector3(LaneWidth / 1.1f, 1, (RackLength + Pitch) / 3);
+            root.Model(FixtureModels.TrolleyRail, middle with { X = lane * LaneWidth }).Transform.LocalScale = new Vector3(
+                LaneWidth / 1.1f,
+                1,
+                (RackLength + Pitch) / 3
+            );
         }
 
         var zone = root.Zone(1, 1);
-        var deposit = root.Add(new TrolleyDeposit
-        {
-            keepAcrossScenes = false,
-            maxNumberOfTrolleys = Lanes * TrolleysPerLane,
-            trolleysPerColumn = TrolleysPerLane,
-            sizePerTrolleyColumn = LaneWidth,
-            sizePerTrolleyRow = Pitch,
-            delayBetweenSpawns = 0.08f,
-            delayFirstTimeSpawn = 0.1f,
-            offsetColliderSize = new Vector2(1.2f, 2),
-            currency = Wallet.Money,
-            trolleyTutorial = Lessons.Trolley,
-            trolleyDepositUpgrade = upgrade,
-            trolleysQuantityAttribute = quantity,
-            boxCollider = zone,
-            trigger = zone.ForTovra(),
-            queues = root.Child("Lanes").Transform,
-            queueSpots = root.Child("Spots").Transform,
-            trolleyTemplate = Trolley,
-            center = root.Child("Middle", middle).Transform,
-        });
+        var deposit = root.Add(
+            new TrolleyDeposit
+            {
+                keepAcrossScenes = false,
+                maxNumberOfTrolleys = Lanes * TrolleysPerLane,
+                trolleysPerColumn = TrolleysPerLane,
+                sizePerTrolleyColumn = LaneWidth,
+                sizePerTrolleyRow = Pitch,
+                delayBetweenSpawns = 0.08f,
+                delayFirstTimeSpawn = 0.1f,
+                offsetColliderSize = new Vector2(1.2f, 2),
+                currency = Wallet.Money,
+                trolleyTutorial = Lessons.Trolley,
+                trolleyDepositUpgrade = upgrade,
+                trolleysQuantityAttribute = quantity,
+                boxCollider = zone,
+                trigger = zone.ForTovra(),
+                queues = root.Child("Lanes").Transform,
+                queueSpots = root.Child("Spots").Transform,
+                trolleyTemplate = Trolley,
+                center = root.Child("Middle", middle).Transform,
+            }
+        );
         deposit.FixSpaceForTrolleys();
         root.CoinText(middle + Vector3.Up * 1.4f);
 
@@ -90,13 +114,22 @@ public static class TrolleyBays
         line.Owner.Add(new TrolleyDepositQueue { queueSpline = line, splineSegments = 11 });
 
         var strays = market.Root.Child("Stray trolleys", market.Door + new Vector3(-6, 0, -1.4f));
-        strays.Add(new TrolleySpots
-        {
-            keepAcrossScenes = false,
-            groups = [new() { startsUnlocked = true, groupSpots = [.. Enumerable.Range(-1, 4).Select(place => StraySpot(strays, place))] }],
-            trolleyDepositUpgrade = upgrade,
-            trolleysQuantityAttribute = quantity,
-        });
+        strays.Add(
+            new TrolleySpots
+            {
+                keepAcrossScenes = false,
+                groups =
+                [
+                    new()
+                    {
+                        startsUnlocked = true,
+                        groupSpots = [.. Enumerable.Range(-1, 4).Select(place => StraySpot(strays, place))],
+                    },
+                ],
+                trolleyDepositUpgrade = upgrade,
+                trolleysQuantityAttribute = quantity,
+            }
+        );
 
         var offer = new BuyableUpgrade
         {
@@ -105,7 +138,13 @@ public static class TrolleyBays
             increaseUpgradeLevel = true,
             resetUpgradesAfterPrestige = true,
         };
-        market.Tile(offer, tile, (market.Door.X + 7 + RackLength, market.Door.Z - 1.5f), Icons.Named("Trolley"), new("tile.trolleys"));
+        market.Tile(
+            offer,
+            tile,
+            (market.Door.X + 7 + RackLength, market.Door.Z - 1.5f),
+            Icons.Named("Trolley"),
+            new("tile.trolleys")
+        );
         return deposit;
     }
 
@@ -125,6 +164,13 @@ public static class TrolleyBays
     {
         var spot = strays.Child("Spot", new Vector3(-1.7f * place, 0, place % 2 == 0 ? 0.2f : -0.2f));
         spot.Zone(0.3f, 0.3f).ContactLayers = LayerMask.Of(Layers.Trolley);
-        return spot.Add(new InteractionArea { hasAreaLimit = true, tagToCheck = TrolleyTag, positionTester = spot.Add<NavMeshPositionTester>() });
+        return spot.Add(
+            new InteractionArea
+            {
+                hasAreaLimit = true,
+                tagToCheck = TrolleyTag,
+                positionTester = spot.Add<NavMeshPositionTester>(),
+            }
+        );
     }
 }

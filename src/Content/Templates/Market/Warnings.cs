@@ -6,7 +6,14 @@ internal static class Warnings
     private static WarningQueue Queue => field ??= Assets.Add(new WarningQueue { Name = "Warnings" });
 
     private static Warning FetchMop =>
-        field ??= Assets.Add(new Warning { Name = "Fetch the mop", priority = 10, warningIcon = Mop });
+        field ??= Assets.Add(
+            new Warning
+            {
+                Name = "Fetch the mop",
+                priority = 10,
+                warningIcon = Mop,
+            }
+        );
 
     private static Sprite Mop => Icons.Named("Mop");
 
@@ -14,31 +21,37 @@ internal static class Warnings
     public static void WarningArrow(this MarketBuilder market)
     {
         var root = market.Root.Child("Warnings");
-        root.Add(new FollowPlayerPosition
-        {
-            updateMethod = UpdateMethod.LateUpdate,
-            followAxis = FollowPlayerPosition.Axis.X | FollowPlayerPosition.Axis.Z,
-        });
+        root.Add(
+            new FollowPlayerPosition
+            {
+                updateMethod = UpdateMethod.LateUpdate,
+                followAxis = FollowPlayerPosition.Axis.X | FollowPlayerPosition.Axis.Z,
+            }
+        );
 
         var compass = root.Child("Compass", Compasses.Hub);
         var arrow = compass.Child("Arrow").Inactive();
-        compass.Add(new WarningQueueVisual
-        {
-            warningsStartHidden = true,
-            queue = Queue,
-            arrowObject = arrow,
-            showAtStep = Steps.TakeMop,
-            warningSprite = arrow.LabelledArrow(),
-        });
-        root.Add(new WarningTriggerer
-        {
-            warningToTrigger = FetchMop,
-            addToQueue = Queue,
-            pointToCloset = true,
-            tutorial = Lessons.Main,
-            addToQueueEvents = [ShopEvents.DirtSpawned],
-            removeFromQueueEvents = [ShopEvents.DirtCleaned],
-        });
+        compass.Add(
+            new WarningQueueVisual
+            {
+                warningsStartHidden = true,
+                queue = Queue,
+                arrowObject = arrow,
+                showAtStep = Steps.TakeMop,
+                warningSprite = arrow.LabelledArrow(),
+            }
+        );
+        root.Add(
+            new WarningTriggerer
+            {
+                warningToTrigger = FetchMop,
+                addToQueue = Queue,
+                pointToCloset = true,
+                tutorial = Lessons.Main,
+                addToQueueEvents = [ShopEvents.DirtSpawned],
+                removeFromQueueEvents = [ShopEvents.DirtCleaned],
+            }
+        );
     }
 
     /// <summary>A badge over the trouble, which waits at the screen's edge while that is out of sight.</summary>
@@ -52,20 +65,22 @@ internal static class Warnings
 
         var icon = root.Box("Icon", 0, 0);
         icon.Owner.Add<AwayWhileMopping>();
-        root.Owner.Add(new FloatingWarningIndicator
-        {
-            startsHidden = true,
-            showOnStep = Steps.TakeMop,
-            parentCanvas = area,
-            indicator = arrow.Owner,
-            icon = icon.Owner,
-            warningIcon = icon.Panel("Disc", Theme.Red, 64, 64).Pill().Pulsing().Icon(Mop, 48),
-            cleaningSprite = Mop,
-            trolleySprite = Icons.Named("Trolley"),
-            yPosWhenOnSight = 84,
-            outOfSightOffset = 84,
-            keepIconWhenOnScreen = true,
-        });
+        root.Owner.Add(
+            new FloatingWarningIndicator
+            {
+                startsHidden = true,
+                showOnStep = Steps.TakeMop,
+                parentCanvas = area,
+                indicator = arrow.Owner,
+                icon = icon.Owner,
+                warningIcon = icon.Panel("Disc", Theme.Red, 64, 64).Pill().Pulsing().Icon(Mop, 48),
+                cleaningSprite = Mop,
+                trolleySprite = Icons.Named("Trolley"),
+                yPosWhenOnSight = 84,
+                outOfSightOffset = 84,
+                keepIconWhenOnScreen = true,
+            }
+        );
     }
 
     /// <summary>The badge would cover her and the puddle while she works on it.</summary>
@@ -75,7 +90,9 @@ internal static class Warnings
 
         protected override void Update()
         {
-            var isMopping = PlayerManager.PlayerHasBroom && DirtSpotsManager.ActivePuddle is { } spill
+            var isMopping =
+                PlayerManager.PlayerHasBroom
+                && DirtSpotsManager.ActivePuddle is { } spill
                 && PlayerManager.DistanceFromPlayer(spill.Puddle.Transform.Position, ignoreY: true) < Near;
             Transform.LocalScale = new Vector3(Maths.MoveTowards(Transform.LocalScale.X, isMopping ? 0 : 1, 6 * Clock.Delta));
         }

@@ -7,8 +7,12 @@ public static class Coffee
 
     private static AnimatorGraph CupMoves => field ??= Pickups.Dropping();
 
-    private static AnimatorGraph Brewing => field ??= new AnimatorGraph()
-        .Toggle("Shaking", Clip.Pose("Still"), Clip.Loop("Shake", 0.5f).Squash(Clip.Self, Curve.Wave(0.025f, 1)));
+    private static AnimatorGraph Brewing =>
+        field ??= new AnimatorGraph().Toggle(
+            "Shaking",
+            Clip.Pose("Still"),
+            Clip.Loop("Shake", 0.5f).Squash(Clip.Self, Curve.Wave(0.025f, 1))
+        );
 
     /// <summary>Makes the object the office's coffee machine, model included. It faces south.</summary>
     public static SceneObject CoffeeMachine(this SceneObject root)
@@ -27,14 +31,17 @@ public static class Coffee
         var holder = offers.Box("Coffee", 132, 52);
         var plate = holder.Panel("Plate", Theme.Slate).Fill().Pill().Popping().Hidden();
         plate.Icon(Icons.Named("CoffeeCup"), 58).At(Anchor.Left, -Theme.Tight).Pulsing();
-        holder.Owner.Add(new CoffeeRVTimer
-        {
-            timerText = plate.Text("", Theme.BodyText).At(Anchor.Right, -Theme.Gap),
-            cooldownTimerBehaviour = Timer(holder.Owner),
-        });
+        holder.Owner.Add(
+            new CoffeeRVTimer
+            {
+                timerText = plate.Text("", Theme.BodyText).At(Anchor.Right, -Theme.Gap),
+                cooldownTimerBehaviour = Timer(holder.Owner),
+            }
+        );
     }
 
-    private static CooldownTimerBehaviour Timer(SceneObject owner) => owner.Add(new CooldownTimerBehaviour { playOnStart = false });
+    private static CooldownTimerBehaviour Timer(SceneObject owner) =>
+        owner.Add(new CooldownTimerBehaviour { playOnStart = false });
 
     private static void BuildCup(SceneObject root)
     {
@@ -46,15 +53,26 @@ public static class Coffee
         body.Steam(Vector3.Up * 0.9f).OnActivation();
         visual.Twinkle(Vector3.Up * 0.6f).OnActivation();
         visual.Add(new Animator(CupMoves));
-        root.Add(new CoffeeConsumableRVBehaviour { coffeeAd = Placements.FloorCoffee, cooldownTimerBehaviour = Timer(root), visual = visual });
+        root.Add(
+            new CoffeeConsumableRVBehaviour
+            {
+                coffeeAd = Placements.FloorCoffee,
+                cooldownTimerBehaviour = Timer(root),
+                visual = visual,
+            }
+        );
         Offers.ButtonOver(root, 2.9f, Button).Add(new CoffeeConsumableRVButton { hasFreeOffer = true });
     }
 
     private static void Button(UiRect holder)
     {
-        var button = holder.Button("Drink", Theme.Purple, 200, text: new("offer.coffee"), icon: Icons.Named("CoffeeCup")).Popping();
+        var button = holder
+            .Button("Drink", Theme.Purple, 200, text: new("offer.coffee"), icon: Icons.Named("CoffeeCup"))
+            .Popping();
         var free = button.Panel("Free", Theme.Green, 96, 34).Pill().At(Anchor.TopRight, Theme.Margin, 22).Hidden();
         free.Text(new LocalString("offer.free"), Theme.SmallText, 84);
-        button.Owner.Add(new FirstOfferTextSelector { objectList = [button.VideoIcon(40).At(Anchor.TopRight, 14, 16).Owner, free.Owner] });
+        button.Owner.Add(
+            new FirstOfferTextSelector { objectList = [button.VideoIcon(40).At(Anchor.TopRight, 14, 16).Owner, free.Owner] }
+        );
     }
 }

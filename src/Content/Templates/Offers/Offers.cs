@@ -17,8 +17,12 @@ public static class Offers
         Coffee.Countdown(market.Hud.Offers);
 
         // Exotic shelves are the ones to boost. A market without any lends its last shelf.
-        var shelves = market.All<Shelf>().FindAll(shelf => shelf.Get<ShelfReceiver>() != null && shelf.storeFillPersistence != null);
-        foreach (var shelf in shelves.Exists(shelf => shelf.isExotic) ? shelves.Where(shelf => shelf.isExotic) : shelves.TakeLast(1))
+        var shelves = market
+            .All<Shelf>()
+            .FindAll(shelf => shelf.Get<ShelfReceiver>() != null && shelf.storeFillPersistence != null);
+        foreach (
+            var shelf in shelves.Exists(shelf => shelf.isExotic) ? shelves.Where(shelf => shelf.isExotic) : shelves.TakeLast(1)
+        )
             Boost(shelf.Owner);
     }
 
@@ -26,11 +30,13 @@ public static class Offers
     internal static SceneObject ButtonOver(SceneObject offer, float height, Action<UiRect> build)
     {
         var anchor = offer.Child("Offer", Vector3.Up * height);
-        anchor.Add(new SpawnIndicatorInCanvas
-        {
-            indicatorTemplate = new Template("Offer", root => build(root.Sized(200, Buttons.Height))),
-            alwaysInScreen = true,
-        });
+        anchor.Add(
+            new SpawnIndicatorInCanvas
+            {
+                indicatorTemplate = new Template("Offer", root => build(root.Sized(200, Buttons.Height))),
+                alwaysInScreen = true,
+            }
+        );
         return anchor;
     }
 
@@ -39,17 +45,28 @@ public static class Offers
         shelf.Add(new CooldownTimerBehaviour { playOnStart = false });
         var sparkle = shelf.Child("Boosted").Inactive();
         sparkle.Twinkle(Vector3.Up * 1.4f, width: 2.4f).OnActivation();
-        shelf.Add(new ShelfBoost
-        {
-            shelfBoostAd = Placements.ShelfBoost,
-            boostShelfTrigger = shelf.Add(new ColliderHelper { onlyVsTag = "Player" }),
-            boostActiveVfx = sparkle,
-        });
-        ButtonOver(shelf, 3, holder =>
-        {
-            var button = holder.Button("Boost", Theme.Purple, 200, text: new("offer.boost"), icon: Icons.Named("Stack")).Popping();
-            button.Owner.Add(new BoostShelfButton { watchAd = button.Icon(Icons.Named("Video"), 40).At(Anchor.TopRight, 14, 16).Owner });
-        }).Add(new BoostShelfRvButton { rewardVideoAd = Placements.ShelfBoost });
+        shelf.Add(
+            new ShelfBoost
+            {
+                shelfBoostAd = Placements.ShelfBoost,
+                boostShelfTrigger = shelf.Add(new ColliderHelper { onlyVsTag = "Player" }),
+                boostActiveVfx = sparkle,
+            }
+        );
+        ButtonOver(
+                shelf,
+                3,
+                holder =>
+                {
+                    var button = holder
+                        .Button("Boost", Theme.Purple, 200, text: new("offer.boost"), icon: Icons.Named("Stack"))
+                        .Popping();
+                    button.Owner.Add(
+                        new BoostShelfButton { watchAd = button.Icon(Icons.Named("Video"), 40).At(Anchor.TopRight, 14, 16).Owner }
+                    );
+                }
+            )
+            .Add(new BoostShelfRvButton { rewardVideoAd = Placements.ShelfBoost });
     }
 
     private static MonetizationHelper Pacing()

@@ -15,35 +15,51 @@ public static class Cast
     /// <summary>The glow of a customer who got hold of something exotic.</summary>
     private static Material Golden => field ??= new Material("Golden") { Color = new Color(1.5f, 1.25f, 0.5f) };
 
-    private static AnimatorGraph TovraGraph => field ??= FigureGraphs.Heroine(
-        new VerifyStackStateBehaviour(), Stow, afterGesture: animator => animator.Get<PlayerVisual>()?.VerifyStack());
+    private static AnimatorGraph TovraGraph =>
+        field ??= FigureGraphs.Heroine(
+            new VerifyStackStateBehaviour(),
+            Stow,
+            afterGesture: animator => animator.Get<PlayerVisual>()?.VerifyStack()
+        );
 
     /// <param name="gestureShot">The close-up after which a stack that she put away comes back.</param>
     public static (PlayerVisual Visual, HandStack Stack) Tovra(
-        SceneObject body, Inventory inventory, CameraEvent? gestureShot = null)
+        SceneObject body,
+        Inventory inventory,
+        CameraEvent? gestureShot = null
+    )
     {
         var figure = new Figure(body, Looks.Tovra);
         var hands = figure.Root.Child("Hands", FigureProps.StackSeat);
         var stack = AddStack(hands, inventory);
         var (pivot, mop, suds) = figure.AddWorkingMop();
-        pivot.Add(new BroomVisual { broomVisual = mop, soapFx = suds, hideOnStart = true });
+        pivot.Add(
+            new BroomVisual
+            {
+                broomVisual = mop,
+                soapFx = suds,
+                hideOnStart = true,
+            }
+        );
         figure.AddCup();
         body.Footfalls();
         body.Add(new FaceTheCamera { animator = body.Add(new Animator(TovraGraph)), stack = stack.Visual });
-        var visual = body.Add(new PlayerVisual
-        {
-            rotationSpeed = 720,
-            rotationTimeout = 1.5f,
-            spinDuration = Gestures.Spin.Seconds,
-            drinkCoffeeDuration = Gestures.Drink.Seconds,
-            cheerParam = Animator.Hash("Cheer"),
-            boxStackVisual = hands,
-            stackVisual = stack.Visual,
-            mop = figure.AddHeldMop(),
-            spreadsheet = figure.AddClipboard(),
-            speedVfx = body.SpeedTrail(new(0, 0.6f, -0.3f)).Owner.Inactive(),
-            tovraAnimations = gestureShot,
-        });
+        var visual = body.Add(
+            new PlayerVisual
+            {
+                rotationSpeed = 720,
+                rotationTimeout = 1.5f,
+                spinDuration = Gestures.Spin.Seconds,
+                drinkCoffeeDuration = Gestures.Drink.Seconds,
+                cheerParam = Animator.Hash("Cheer"),
+                boxStackVisual = hands,
+                stackVisual = stack.Visual,
+                mop = figure.AddHeldMop(),
+                spreadsheet = figure.AddClipboard(),
+                speedVfx = body.SpeedTrail(new(0, 0.6f, -0.3f)).Owner.Inactive(),
+                tovraAnimations = gestureShot,
+            }
+        );
         return (visual, stack);
     }
 
@@ -54,31 +70,36 @@ public static class Cast
         var figure = new Figure(body, look ?? Looks.Customers[CustomersManager.CustomersSpawnedThisDay % Looks.Customers.Count]);
         var (basket, groceries) = figure.AddBasket();
         figure.AddBanknote();
-        body.GetInParent<Customer>(includeInactive: true)?.Owner.Add(new CustomerChangeOnSpecialShelf
-        {
-            enabledVfx = body.Twinkle(Vector3.Up * 1.4f).Owner.Inactive(),
-            meshRendererToChangeMaterial = figure.Torso.Get<MeshRenderer>()!,
-            newMaterialForMeshRenderer = Golden,
-        });
+        body.GetInParent<Customer>(includeInactive: true)
+            ?.Owner.Add(
+                new CustomerChangeOnSpecialShelf
+                {
+                    enabledVfx = body.Twinkle(Vector3.Up * 1.4f).Owner.Inactive(),
+                    meshRendererToChangeMaterial = figure.Torso.Get<MeshRenderer>()!,
+                    newMaterialForMeshRenderer = Golden,
+                }
+            );
         body.Add(new Animator(FigureGraphs.Customer));
-        return body.Add(new CustomerVisual
-        {
-            marketUpgrade = markets,
-            marketTrolleyAttribute = trolleysByMarket,
-            delayCheckingSpawnWithTrolley = 0.05f,
-            basket = basket,
-            basketProducts = groceries,
-            shoppingBag = figure.AddBag(),
-            useMoveSpeed = true,
-            moveSpeedParam = Animator.Hash("MoveSpeed"),
-            walkParam = Animator.Hash("Walk"),
-            receiveParam = Animator.Hash("Receive"),
-            carryParam = Animator.Hash("Carry"),
-            lookParam = Animator.Hash("Look"),
-            pickParam = Animator.Hash("Pick"),
-            payParam = Animator.Hash("Pay"),
-            payingParam = Animator.Hash("Paying"),
-        });
+        return body.Add(
+            new CustomerVisual
+            {
+                marketUpgrade = markets,
+                marketTrolleyAttribute = trolleysByMarket,
+                delayCheckingSpawnWithTrolley = 0.05f,
+                basket = basket,
+                basketProducts = groceries,
+                shoppingBag = figure.AddBag(),
+                useMoveSpeed = true,
+                moveSpeedParam = Animator.Hash("MoveSpeed"),
+                walkParam = Animator.Hash("Walk"),
+                receiveParam = Animator.Hash("Receive"),
+                carryParam = Animator.Hash("Carry"),
+                lookParam = Animator.Hash("Look"),
+                pickParam = Animator.Hash("Pick"),
+                payParam = Animator.Hash("Pay"),
+                payingParam = Animator.Hash("Paying"),
+            }
+        );
     }
 
     /// <param name="index">Tells colleagues apart.</param>
@@ -133,15 +154,17 @@ public static class Cast
     {
         var pile = hands.Child("Stack");
         Figure.Part(pile, FigureClips.Tray, HandProps.Tray).Inactive();
-        var stack = pile.Add(new UnbalancedStack
-        {
-            objDistance = new Vector3(StackStep, StackStep, 0),
-            updateMethod = UpdateMethod.FixedUpdate,
-            smoothTime = 7,
-            curveFactor = 16,
-            curveScale = 0.28f,
-            curve = Curve.Linear((0, 0.25f), (1, 1)),
-        });
+        var stack = pile.Add(
+            new UnbalancedStack
+            {
+                objDistance = new Vector3(StackStep, StackStep, 0),
+                updateMethod = UpdateMethod.FixedUpdate,
+                smoothTime = 7,
+                curveFactor = 16,
+                curveScale = 0.28f,
+                curve = Curve.Linear((0, 0.25f), (1, 1)),
+            }
+        );
         var top = hands.Child("Top of stack").Add(new StackFollowNextPosition { stack = stack });
         var visual = pile.Add(new InventoryStackVisual { stack = stack, inventory = inventory });
         pile.Add(new Armful { pile = visual });

@@ -13,12 +13,12 @@ public static class Chatter
     public static Template Bubble => field ??= new Template("Speech bubble", BuildBubble);
 
     /// <summary>Each starts at another line, for the whole staff says thank you at once.</summary>
-    private static SpeechBubble[] Thanks => field ??=
-    [
-        Speech("Thanks", "Upgrade", "Chatter.Thanks", "Chatter.Stronger", "Chatter.BestBoss"),
-        Speech("Stronger", "Upgrade", "Chatter.Stronger", "Chatter.BestBoss", "Chatter.Thanks"),
-        Speech("Best boss", "Upgrade", "Chatter.BestBoss", "Chatter.Thanks", "Chatter.Stronger"),
-    ];
+    private static SpeechBubble[] Thanks =>
+        field ??= [
+            Speech("Thanks", "Upgrade", "Chatter.Thanks", "Chatter.Stronger", "Chatter.BestBoss"),
+            Speech("Stronger", "Upgrade", "Chatter.Stronger", "Chatter.BestBoss", "Chatter.Thanks"),
+            Speech("Best boss", "Upgrade", "Chatter.BestBoss", "Chatter.Thanks", "Chatter.Stronger"),
+        ];
 
     private static SpeechBubble Opening => field ??= Speech("Opening", "Sun", "Chatter.Open", "Chatter.Welcome");
 
@@ -43,28 +43,39 @@ public static class Chatter
     public static SpeechBubbleRequester Speaker(SceneObject person, params (SpeechBubble Speech, GameEvent Cue)[] speeches)
     {
         var mouth = person.Child("Speech", new(0, 1.9f, 0));
-        mouth.Add(new SpawnIndicatorInCanvas
-        {
-            indicatorTemplate = Bubble, distanceToSmoothFollow = 0, clumpThisIndicator = false,
-        });
-        return mouth.Add(new SpeechBubbleRequester
-        {
-            basePosition = AboveSpeaker,
-            arrowCorrection = new Vector2(20, Height - 2 * TailDrop),
-            arrowMoveDuration = 0,
-            arrowRotateDuration = 0,
-            queueEvents = [.. speeches.Select(
-                said => new BubbleByEvents { speechBubble = said.Speech, spawnEvents = [said.Cue] })],
-        });
+        mouth.Add(
+            new SpawnIndicatorInCanvas
+            {
+                indicatorTemplate = Bubble,
+                distanceToSmoothFollow = 0,
+                clumpThisIndicator = false,
+            }
+        );
+        return mouth.Add(
+            new SpeechBubbleRequester
+            {
+                basePosition = AboveSpeaker,
+                arrowCorrection = new Vector2(20, Height - 2 * TailDrop),
+                arrowMoveDuration = 0,
+                arrowRotateDuration = 0,
+                queueEvents =
+                [
+                    .. speeches.Select(said => new BubbleByEvents { speechBubble = said.Speech, spawnEvents = [said.Cue] }),
+                ],
+            }
+        );
     }
 
-    private static SpeechBubble Speech(string name, string icon, params string[] lines) => Assets.Add(new SpeechBubble
-    {
-        Name = name,
-        delayOnFirstSpeechLine = 0.15f,
-        highlightColor = Color.Hex(0xE8642C),
-        speechLines = [.. lines.Select(key => new SpeechBubble.Speech(new LocalString(key), Icons.Named(icon), Seconds))],
-    });
+    private static SpeechBubble Speech(string name, string icon, params string[] lines) =>
+        Assets.Add(
+            new SpeechBubble
+            {
+                Name = name,
+                delayOnFirstSpeechLine = 0.15f,
+                highlightColor = Color.Hex(0xE8642C),
+                speechLines = [.. lines.Select(key => new SpeechBubble.Speech(new LocalString(key), Icons.Named(icon), Seconds))],
+            }
+        );
 
     private static void BuildBubble(SceneObject indicator)
     {
@@ -75,27 +86,28 @@ public static class Chatter
         var icon = panel.Icon(null, 38).At(Anchor.Left, Theme.Gap).Loose();
         var measure = panel.Text("", Theme.BodyText, name: "Measure").Inked(Color.Clear);
         var typed = measure.Text("", Theme.BodyText, width: 1, name: "Typed").Inked().Fill();
-        var tail = root.Box("Tail", 34, 18).At(Anchor.Center, 0, -TailDrop).Owner.Add(new Image
-        {
-            Sprite = Icons.Named("BubbleTail"), Color = Color.White,
-        });
-        indicator.Add(new UISpeechSetter
-        {
-            marginNoIcon = 18,
-            marginWithIcon = 58,
-            rootElement = root.Owner,
-            bubbleElement = panel.Owner,
-            arrowElement = tail.Owner,
-            iconElement = icon.Owner,
-            icon = icon,
-            layoutGroup = panel.Owner.Add(new RowLayout { FitWidth = true, Padding = new Edges(18, 0, 18, 0) }),
-            widthDefiningText = measure,
-            actualBubbleText = typed,
-            textTyper = typed.Owner.Add<TextTyper>(),
-            animator = indicator.Add(new Animator(ShowAndHide)),
-            hideParam = Animator.Hash("Hide"),
-            hideDelay = HideSeconds,
-        });
+        var tail = root.Box("Tail", 34, 18)
+            .At(Anchor.Center, 0, -TailDrop)
+            .Owner.Add(new Image { Sprite = Icons.Named("BubbleTail"), Color = Color.White });
+        indicator.Add(
+            new UISpeechSetter
+            {
+                marginNoIcon = 18,
+                marginWithIcon = 58,
+                rootElement = root.Owner,
+                bubbleElement = panel.Owner,
+                arrowElement = tail.Owner,
+                iconElement = icon.Owner,
+                icon = icon,
+                layoutGroup = panel.Owner.Add(new RowLayout { FitWidth = true, Padding = new Edges(18, 0, 18, 0) }),
+                widthDefiningText = measure,
+                actualBubbleText = typed,
+                textTyper = typed.Owner.Add<TextTyper>(),
+                animator = indicator.Add(new Animator(ShowAndHide)),
+                hideParam = Animator.Hash("Hide"),
+                hideDelay = HideSeconds,
+            }
+        );
     }
 
     private static AnimatorGraph BuildGraph()

@@ -13,7 +13,10 @@ internal sealed class FaceTheCamera : Component
 
     private static readonly int[] Occupations =
     [
-        AnimatorVisualBase.WalkHash, AnimatorVisualBase.CleanHash, AnimatorVisualBase.TrolleyHash, AnimatorVisualBase.GetStuffHash,
+        AnimatorVisualBase.WalkHash,
+        AnimatorVisualBase.CleanHash,
+        AnimatorVisualBase.TrolleyHash,
+        AnimatorVisualBase.GetStuffHash,
     ];
 
     public required Animator animator;

@@ -13,9 +13,7 @@ public sealed class Animator(AnimatorGraph? graph) : Component
 
     /// <summary>An animator without a graph, which ignores every parameter.</summary>
     public Animator()
-        : this(null)
-    {
-    }
+        : this(null) { }
 
     public AnimatorGraph? Graph => graph;
 

@@ -87,11 +87,14 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     public Clip At<T>(float fraction, Action<T> raise)
         where T : class
     {
-        return At(fraction, (Animator animator) =>
-        {
-            if (animator.GetInParent<T>() is { } listener)
-                raise(listener);
-        });
+        return At(
+            fraction,
+            (Animator animator) =>
+            {
+                if (animator.GetInParent<T>() is { } listener)
+                    raise(listener);
+            }
+        );
     }
 
     /// <summary>Plays a sound group at the animator each time playback passes the fraction.</summary>

@@ -127,7 +127,13 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
         if (count == MostPlaybacks)
             Array.Copy(playbacks, 1, playbacks, 0, --count);
 
-        playbacks[count++] = new Playback { State = state, Clip = layout[state.Clip], Fade = fade, RaisedUpTo = -1 };
+        playbacks[count++] = new Playback
+        {
+            State = state,
+            Clip = layout[state.Clip],
+            Fade = fade,
+            RaisedUpTo = -1,
+        };
     }
 
     private void Enter()

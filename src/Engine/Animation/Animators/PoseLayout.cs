@@ -11,7 +11,8 @@ internal sealed class PoseLayout
 
     public PoseLayout(IEnumerable<AnimatorLayer> layers)
     {
-        var used = layers.SelectMany(layer => layer.States)
+        var used = layers
+            .SelectMany(layer => layer.States)
             .SelectMany(state => new[] { state.Clip, state.BlendClip })
             .OfType<Clip>()
             .Distinct()
@@ -53,7 +54,8 @@ internal sealed class PoseLayout
     private bool IsAngle(int slot) =>
         slot < FirstCustomSlot && (ChannelKind)(slot % SlotsPerPart) is >= ChannelKind.TurnX and <= ChannelKind.TurnZ;
 
-    private int SlotOf(Channel channel) => channel.Kind == ChannelKind.Custom
-        ? FirstCustomSlot + Array.FindIndex(Custom, other => other.Key == channel.Key)
-        : Array.IndexOf(Parts, channel.Part) * SlotsPerPart + (int)channel.Kind;
+    private int SlotOf(Channel channel) =>
+        channel.Kind == ChannelKind.Custom
+            ? FirstCustomSlot + Array.FindIndex(Custom, other => other.Key == channel.Key)
+            : Array.IndexOf(Parts, channel.Part) * SlotsPerPart + (int)channel.Kind;
 }

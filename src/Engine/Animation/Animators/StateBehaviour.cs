@@ -8,16 +8,10 @@ public abstract class StateBehaviour
 {
     public string Name { get; init; } = "";
 
-    public virtual void OnStateEnter(Animator animator, StateInfo stateInfo, int layerIndex)
-    {
-    }
+    public virtual void OnStateEnter(Animator animator, StateInfo stateInfo, int layerIndex) { }
 
     /// <summary>Runs every frame between entering and leaving.</summary>
-    public virtual void OnStateUpdate(Animator animator, StateInfo stateInfo, int layerIndex)
-    {
-    }
+    public virtual void OnStateUpdate(Animator animator, StateInfo stateInfo, int layerIndex) { }
 
-    public virtual void OnStateExit(Animator animator, StateInfo stateInfo, int layerIndex)
-    {
-    }
+    public virtual void OnStateExit(Animator animator, StateInfo stateInfo, int layerIndex) { }
 }

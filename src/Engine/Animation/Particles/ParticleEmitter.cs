@@ -8,8 +8,9 @@ namespace Qelvane.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
-    private static readonly Mesh Dot =
-        new MeshBuilder().Polygon(Vector3.Zero, Contour.Circle(0.5f, 12), Color.White).Build("Dot");
+    private static readonly Mesh Dot = new MeshBuilder()
+        .Polygon(Vector3.Zero, Contour.Circle(0.5f, 12), Color.White)
+        .Build("Dot");
 
     private readonly List<Particle> particles = [];
     private float elapsed;
@@ -144,9 +145,10 @@ public sealed class ParticleEmitter : Renderer
 
             var position = Local ? Vector3.Transform(particle.Position, Transform.Matrix) : particle.Position;
             var size = MathF.Min(particle.Size * (SizeOverLife?.Evaluate(particle.Age) ?? 1), LargestSizeAt(position, camera));
-            var rotation = Mesh == null
-                ? camera.Transform.Rotation * Quaternion.Euler(0, 0, particle.Angle)
-                : Quaternion.Euler(particle.Angle, particle.Angle * 0.7f, particle.Angle * 0.4f);
+            var rotation =
+                Mesh == null
+                    ? camera.Transform.Rotation * Quaternion.Euler(0, 0, particle.Angle)
+                    : Quaternion.Euler(particle.Angle, particle.Angle * 0.7f, particle.Angle * 0.4f);
             var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation);
             matrix.Translation = position;
 
@@ -195,9 +197,9 @@ public sealed class ParticleEmitter : Renderer
     private float LargestSizeAt(Vector3 position, Camera camera)
     {
         var depth = MathF.Abs(Vector3.Dot(position - camera.Transform.Position, camera.Transform.Forward));
-        return MaxScreenSize * 2 * (camera.Orthographic
-            ? camera.OrthographicSize
-            : depth * float.TanPi(camera.FieldOfView / 360));
+        return MaxScreenSize
+            * 2
+            * (camera.Orthographic ? camera.OrthographicSize : depth * float.TanPi(camera.FieldOfView / 360));
     }
 
     private Particle NewParticle(Random random)

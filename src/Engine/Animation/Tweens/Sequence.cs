@@ -7,9 +7,7 @@ public sealed class Sequence : Tween
     private float lastStart;
 
     internal Sequence(object? target)
-        : base(target, 0, Ease.Linear)
-    {
-    }
+        : base(target, 0, Ease.Linear) { }
 
     /// <summary>Plays a tween after everything added so far.</summary>
     public Sequence Append(Tween tween)

@@ -118,7 +118,10 @@ public abstract class Tween
             return;
 
         var isOver = time >= TotalSeconds;
-        var played = isOver ? plays : Seconds > 0 ? (time - delay) / Seconds : 0;
+        var played =
+            isOver ? plays
+            : Seconds > 0 ? (time - delay) / Seconds
+            : 0;
         var play = isOver ? plays - 1 : (int)played;
         var fraction = backAndForth && play % 2 == 1 ? 1 - (played - play) : played - play;
         Apply(easeCurve?.Evaluate(fraction * easeCurve.EndTime) ?? ease.Apply(fraction));

@@ -28,7 +28,11 @@ public static class Tweens
 
     public static Tween TweenLocalPosition(this Transform target, Vector3 to, float seconds) =>
         new ValueTween<Vector3>(
-            target, seconds, () => target.LocalPosition, (from, t) => target.LocalPosition = Mix(from, to, t));
+            target,
+            seconds,
+            () => target.LocalPosition,
+            (from, t) => target.LocalPosition = Mix(from, to, t)
+        );
 
     public static Tween TweenScale(this Transform target, Vector3 to, float seconds) =>
         new ValueTween<Vector3>(target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Mix(from, to, t));
@@ -42,7 +46,11 @@ public static class Tweens
     /// <summary>Turns the short way round to a local rotation.</summary>
     public static Tween TweenLocalRotation(this Transform target, Quaternion to, float seconds) =>
         new ValueTween<Quaternion>(
-            target, seconds, () => target.LocalRotation, (from, t) => target.LocalRotation = Mix(from, to, t));
+            target,
+            seconds,
+            () => target.LocalRotation,
+            (from, t) => target.LocalRotation = Mix(from, to, t)
+        );
 
     /// <summary>Hops to a world position in arcs of the given height.</summary>
     public static Tween TweenJump(this Transform target, Vector3 to, float height, int jumps, float seconds)

@@ -10,7 +10,7 @@ public static class Contour
     public static Vector2[] Arc(Vector2 centre, float radius, float from, float to, int steps)
     {
         var points = new Vector2[steps + 1];
-        for (int i = 0; i <= steps; i++)
+        for (var i = 0; i <= steps; i++)
         {
             var (sin, cos) = float.SinCosPi(float.Lerp(from, to, (float)i / steps) / 180);
             points[i] = centre + new Vector2(cos, sin) * radius;
@@ -41,7 +41,7 @@ public static class Contour
     {
         List<Vector2> points = WithoutRepeats(line, closed);
         var rim = new List<(Vector2, Vector2)>();
-        for (int i = 0; i < points.Count; i++)
+        for (var i = 0; i < points.Count; i++)
         {
             Vector2 before = closed || i > 0 ? EdgeNormal(points, i - 1) : EdgeNormal(points, i);
             Vector2 after = closed || i + 1 < points.Count ? EdgeNormal(points, i) : before;
@@ -82,7 +82,7 @@ public static class Contour
         List<int> left = [.. Enumerable.Range(0, points.Count)];
         while (left.Count >= 3)
         {
-            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
             yield return Corner(ear);
             left.RemoveAt(ear);
         }
@@ -92,8 +92,15 @@ public static class Contour
         bool IsEar(int i)
         {
             var (a, b, c) = Corner(i);
-            return IsLeftOf(a, b, c, 1e-9f) && !left.Any(other => other != a && other != b && other != c
-                && IsLeftOf(a, b, other, 0) && IsLeftOf(b, c, other, 0) && IsLeftOf(c, a, other, 0));
+            return IsLeftOf(a, b, c, 1e-9f)
+                && !left.Any(other =>
+                    other != a
+                    && other != b
+                    && other != c
+                    && IsLeftOf(a, b, other, 0)
+                    && IsLeftOf(b, c, other, 0)
+                    && IsLeftOf(c, a, other, 0)
+                );
         }
 
         bool IsLeftOf(int from, int to, int point, float margin) =>

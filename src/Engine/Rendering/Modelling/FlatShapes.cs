@@ -11,10 +11,10 @@ public static class FlatShapes
         public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners)
         {
             Vector3 normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
-            int first = mesh.AddVertex(new(corners[0], normal, color));
-            for (int i = 1; i < corners.Length; i++)
+            var first = mesh.AddVertex(new(corners[0], normal, color));
+            for (var i = 1; i < corners.Length; i++)
             {
-                int latest = mesh.AddVertex(new(corners[i], normal, color));
+                var latest = mesh.AddVertex(new(corners[i], normal, color));
                 mesh.AddTriangle(first, latest - 1, latest);
             }
 
@@ -25,8 +25,11 @@ public static class FlatShapes
         public MeshBuilder Panel(Vector3 at, Vector2 size, Color color, Vector3 turn = default)
         {
             using var scope = mesh.At(at, turn);
-            return mesh.Surface(2, 2,
-                (y, x) => new(new((x - 0.5f) * size.X, (y - 0.5f) * size.Y, 0), -Vector3.UnitZ, color, new(x, y)));
+            return mesh.Surface(
+                2,
+                2,
+                (y, x) => new(new((x - 0.5f) * size.X, (y - 0.5f) * size.Y, 0), -Vector3.UnitZ, color, new(x, y))
+            );
         }
 
         /// <summary>A level rectangle, sized in X and Z, with texture coordinates.</summary>
@@ -50,16 +53,27 @@ public static class FlatShapes
         }
 
         /// <summary>An outline given in X and Z, made solid upwards and downwards from its centre.</summary>
-        public MeshBuilder Slab(Vector3 at, ReadOnlySpan<Vector2> outline, float height, Color color, float bevel = 0,
-            float yaw = 0) =>
-            mesh.Extrude(at, outline, height, color, bevel, LyingFlat with { Y = yaw });
+        public MeshBuilder Slab(
+            Vector3 at,
+            ReadOnlySpan<Vector2> outline,
+            float height,
+            Color color,
+            float bevel = 0,
+            float yaw = 0
+        ) => mesh.Extrude(at, outline, height, color, bevel, LyingFlat with { Y = yaw });
 
         /// <summary>An outline given in X and Y, which may be concave, made solid along Z.</summary>
-        public MeshBuilder Extrude(Vector3 at, ReadOnlySpan<Vector2> outline, float depth, Color color, float bevel = 0,
-            Vector3 turn = default)
+        public MeshBuilder Extrude(
+            Vector3 at,
+            ReadOnlySpan<Vector2> outline,
+            float depth,
+            Color color,
+            float bevel = 0,
+            Vector3 turn = default
+        )
         {
             using var scope = mesh.At(at, turn);
-            float half = depth / 2;
+            var half = depth / 2;
             bevel = MathF.Min(bevel, half * 0.9f);
             List<Vector2> points = Contour.CounterClockwise(outline);
             List<Vector2> inset = [.. points.Select((point, i) => point - Contour.Mitre(points, i) * bevel)];
@@ -67,15 +81,20 @@ public static class FlatShapes
             Cap(mesh, inset, half, 1, color);
 
             var rim = Contour.Rim([.. points], closed: true);
-            int rows = bevel > 0 ? 4 : 2;
-            return mesh.Surface(rows, rim.Count, (row, column) =>
-            {
-                var (point, normal) = rim[column];
-                float side = row < rows / 2 ? -1 : 1;
-                return bevel > 0 && row is 0 or 3
-                    ? new Vertex(new(inset[points.IndexOf(point)], side * half), new(0, 0, side), color)
-                    : new Vertex(new(point, side * (half - bevel)), new(normal, 0), color);
-            }, wrapColumns: true);
+            var rows = bevel > 0 ? 4 : 2;
+            return mesh.Surface(
+                rows,
+                rim.Count,
+                (row, column) =>
+                {
+                    var (point, normal) = rim[column];
+                    float side = row < rows / 2 ? -1 : 1;
+                    return bevel > 0 && row is 0 or 3
+                        ? new Vertex(new(inset[points.IndexOf(point)], side * half), new(0, 0, side), color)
+                        : new Vertex(new(point, side * (half - bevel)), new(normal, 0), color);
+                },
+                wrapColumns: true
+            );
         }
     }
 

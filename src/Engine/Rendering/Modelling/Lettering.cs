@@ -42,11 +42,17 @@ public static class Lettering
     };
 
     /// <summary>Upright letters centred on a point and read from -Z. Unknown characters leave a space.</summary>
-    public static MeshBuilder Letters(this MeshBuilder mesh, Vector3 at, string text, float height, Color color,
-        Vector3 turn = default)
+    public static MeshBuilder Letters(
+        this MeshBuilder mesh,
+        Vector3 at,
+        string text,
+        float height,
+        Color color,
+        Vector3 turn = default
+    )
     {
         Vector3[][][] glyphs = [.. text.ToUpperInvariant().Select(Glyph)];
-        float x = -(glyphs.Sum(glyph => Width(glyph) + Gap) - Gap) / 2;
+        var x = -(glyphs.Sum(glyph => Width(glyph) + Gap) - Gap) / 2;
 
         using var scope = mesh.At(at, turn, new Vector3(height / GridHeight));
         foreach (var glyph in glyphs)
@@ -66,8 +72,13 @@ public static class Lettering
     private static float Width(Vector3[][] glyph) =>
         glyph.SelectMany(stroke => stroke).Select(point => point.X).DefaultIfEmpty(1).Max();
 
-    private static Vector3[][] Glyph(char letter) => Strokes.TryGetValue(letter, out string? strokes)
-        ? [.. strokes.Split(' ')
-            .Select(stroke => stroke.Chunk(2).Select(xy => new Vector3(xy[0] - '0', xy[1] - '0', 0)).ToArray())]
-        : [];
+    private static Vector3[][] Glyph(char letter) =>
+        Strokes.TryGetValue(letter, out var strokes)
+            ?
+            [
+                .. strokes
+                    .Split(' ')
+                    .Select(stroke => stroke.Chunk(2).Select(xy => new Vector3(xy[0] - '0', xy[1] - '0', 0)).ToArray()),
+            ]
+            : [];
 }

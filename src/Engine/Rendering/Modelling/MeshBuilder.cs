@@ -25,10 +25,12 @@ public sealed class MeshBuilder
     {
         var scope = new Scope(this, placement);
         const float radians = MathF.PI / 180;
-        Place(Matrix4x4.CreateScale(scale ?? Vector3.One)
-            * Matrix4x4.CreateFromYawPitchRoll(turn.Y * radians, turn.X * radians, turn.Z * radians)
-            * Matrix4x4.CreateTranslation(position)
-            * placement);
+        Place(
+            Matrix4x4.CreateScale(scale ?? Vector3.One)
+                * Matrix4x4.CreateFromYawPitchRoll(turn.Y * radians, turn.X * radians, turn.Z * radians)
+                * Matrix4x4.CreateTranslation(position)
+                * placement
+        );
         return scope;
     }
 
@@ -51,7 +53,7 @@ public sealed class MeshBuilder
     /// <summary>Adds the shapes several times, evenly turned about the Y axis.</summary>
     public MeshBuilder Around(int count, Action<MeshBuilder> shapes)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Group(Vector3.Zero, shapes, new Vector3(0, 360f * i / count, 0));
 
         return this;
@@ -60,7 +62,7 @@ public sealed class MeshBuilder
     /// <summary>Adds the shapes several times, a step apart, in a row centred on the origin.</summary>
     public MeshBuilder Row(int count, Vector3 step, Action<MeshBuilder> shapes)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Group(step * (i - (count - 1) / 2f), shapes);
 
         return this;
@@ -69,7 +71,7 @@ public sealed class MeshBuilder
     /// <summary>Adds shapes that light up at night, such as bulbs and signs.</summary>
     public MeshBuilder Glowing(Action<MeshBuilder> shapes, float strength = 1)
     {
-        float before = glow;
+        var before = glow;
         glow = strength;
         shapes(this);
         glow = before;
@@ -85,8 +87,8 @@ public sealed class MeshBuilder
         var smooth = new MeshBuilder { glow = glow };
         shapes(smooth);
 
-        float before = glow;
-        for (int i = 0; i < smooth.indices.Count; i += 3)
+        var before = glow;
+        for (var i = 0; i < smooth.indices.Count; i += 3)
         {
             Vertex first = smooth.vertices[smooth.indices[i]];
             glow = first.Glow;
@@ -101,12 +103,12 @@ public sealed class MeshBuilder
     public MeshBuilder Add(Mesh mesh, Vector3 at = default, Vector3 turn = default, float scale = 1, Color? tint = null)
     {
         using var scope = At(at, turn, new Vector3(scale));
-        int first = vertices.Count;
+        var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
             AddVertex(vertex with { Color = vertex.Color * (tint ?? Color.White) });
 
-        int[] triangles = mesh.AllIndices();
-        for (int i = 0; i < triangles.Length; i += 3)
+        var triangles = mesh.AllIndices();
+        for (var i = 0; i < triangles.Length; i += 3)
             AddTriangle(first + triangles[i], first + triangles[i + 1], first + triangles[i + 2]);
 
         return this;
@@ -115,18 +117,21 @@ public sealed class MeshBuilder
     /// <summary>Gives everything added so far the colour that a function makes of its position and present colour.</summary>
     public MeshBuilder Paint(Func<Vector3, Color, Color> paint)
     {
-        for (int i = 0; i < vertices.Count; i++)
+        for (var i = 0; i < vertices.Count; i++)
             vertices[i] = vertices[i] with { Color = paint(vertices[i].Position, vertices[i].Color) };
 
         return this;
     }
 
     /// <summary>Darkens everything added so far towards the ground, which makes a prop sit on it.</summary>
-    public MeshBuilder Grounded(float height = 0.5f, float darkness = 0.22f) => Paint((position, color) =>
-    {
-        float light = 1 - darkness * Math.Clamp(1 - position.Y / height, 0, 1);
-        return new Color(color.R * light, color.G * light, color.B * (light + 1) / 2 * MathF.Sqrt(light), color.A);
-    });
+    public MeshBuilder Grounded(float height = 0.5f, float darkness = 0.22f) =>
+        Paint(
+            (position, color) =>
+            {
+                var light = 1 - darkness * Math.Clamp(1 - position.Y / height, 0, 1);
+                return new Color(color.R * light, color.G * light, color.B * (light + 1) / 2 * MathF.Sqrt(light), color.A);
+            }
+        );
 
     public Mesh Build(string name = "Mesh") => new(name, [.. vertices], indices.ToArray());
 
@@ -148,7 +153,7 @@ public sealed class MeshBuilder
         if (facing.LengthSquared() < 1e-14f)
             return;
 
-        bool outward = Vector3.Dot(facing, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
+        var outward = Vector3.Dot(facing, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
         indices.AddRange(a, outward ? b : c, outward ? c : b);
     }
 
@@ -162,16 +167,16 @@ public sealed class MeshBuilder
     /// <summary>Fills a grid of vertices, asked for by row and column, with quads.</summary>
     public MeshBuilder Surface(int rows, int columns, Func<int, int, Vertex> vertexAt, bool wrapColumns = false)
     {
-        int first = vertices.Count;
-        for (int i = 0; i < rows * columns; i++)
+        var first = vertices.Count;
+        for (var i = 0; i < rows * columns; i++)
             AddVertex(vertexAt(i / columns, i % columns));
 
-        for (int row = 0; row + 1 < rows; row++)
+        for (var row = 0; row + 1 < rows; row++)
         {
-            int start = first + row * columns;
-            for (int column = 0; column < (wrapColumns ? columns : columns - 1); column++)
+            var start = first + row * columns;
+            for (var column = 0; column < (wrapColumns ? columns : columns - 1); column++)
             {
-                int next = (column + 1) % columns;
+                var next = (column + 1) % columns;
                 AddQuad(start + column, start + next, start + columns + next, start + columns + column);
             }
         }

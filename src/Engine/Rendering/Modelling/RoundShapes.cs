@@ -13,16 +13,24 @@ public static class RoundShapes
         {
             using var scope = mesh.At(at, turn);
             var rim = Contour.Rim(profile, closed: false);
-            return mesh.Surface(rim.Count, sides, (row, side) =>
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
-                var (point, normal) = rim[row];
-                if (point.X == 0 && MathF.Abs(normal.Y) > 0.8f)
-                    normal.X = 0;
+            return mesh.Surface(
+                rim.Count,
+                sides,
+                (row, side) =>
+                {
+                    var (sin, cos) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
+                    var (point, normal) = rim[row];
+                    if (point.X == 0 && MathF.Abs(normal.Y) > 0.8f)
+                        normal.X = 0;
 
-                return new Vertex(new(point.X * sin, point.Y, point.X * cos), new(normal.X * sin, normal.Y, normal.X * cos),
-                    color);
-            }, wrapColumns: true);
+                    return new Vertex(
+                        new(point.X * sin, point.Y, point.X * cos),
+                        new(normal.X * sin, normal.Y, normal.X * cos),
+                        color
+                    );
+                },
+                wrapColumns: true
+            );
         }
 
         /// <summary>80 triangles at 10 sides, 48 at 8, 24 at 6.</summary>
@@ -43,16 +51,34 @@ public static class RoundShapes
             return mesh.Lathe(Vector3.Zero, Contour.Arc(Vector2.Zero, 0.5f, 0, 90, Math.Max(2, (sides + 2) / 4)), color, sides);
         }
 
-        public MeshBuilder Cylinder(Vector3 at, float radius, float height, Color color, float bevel = 0, int sides = 10,
-            Vector3 turn = default, float? topRadius = null)
+        public MeshBuilder Cylinder(
+            Vector3 at,
+            float radius,
+            float height,
+            Color color,
+            float bevel = 0,
+            int sides = 10,
+            Vector3 turn = default,
+            float? topRadius = null
+        )
         {
-            float top = topRadius ?? radius;
-            float y = height / 2;
+            var top = topRadius ?? radius;
+            var y = height / 2;
             bevel = MathF.Min(bevel, MathF.Min(y, MathF.Min(radius, top)) * 0.9f);
-            return mesh.Lathe(at,
-            [
-                new(0, -y), new(radius - bevel, -y), new(radius, bevel - y), new(top, y - bevel), new(top - bevel, y), new(0, y),
-            ], color, sides, turn);
+            return mesh.Lathe(
+                at,
+                [
+                    new(0, -y),
+                    new(radius - bevel, -y),
+                    new(radius, bevel - y),
+                    new(top, y - bevel),
+                    new(top - bevel, y),
+                    new(0, y),
+                ],
+                color,
+                sides,
+                turn
+            );
         }
 
         public MeshBuilder Cone(Vector3 at, float radius, float height, Color color, int sides = 10, Vector3 turn = default) =>
@@ -65,12 +91,17 @@ public static class RoundShapes
         /// <summary>A limb: a rod with a half sphere round each of its two points.</summary>
         public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, float? endRadius = null)
         {
-            int steps = Math.Max(2, sides / 4);
-            return mesh.Lathe(from,
-            [
-                .. Contour.Arc(Vector2.Zero, radius, -90, 0, steps),
-                .. Contour.Arc(new(0, Vector3.Distance(from, to)), endRadius ?? radius, 0, 90, steps),
-            ], color, sides, TurnUpTo(to - from));
+            var steps = Math.Max(2, sides / 4);
+            return mesh.Lathe(
+                from,
+                [
+                    .. Contour.Arc(Vector2.Zero, radius, -90, 0, steps),
+                    .. Contour.Arc(new(0, Vector3.Distance(from, to)), endRadius ?? radius, 0, 90, steps),
+                ],
+                color,
+                sides,
+                TurnUpTo(to - from)
+            );
         }
 
         /// <summary>A ring lying flat. The radius runs to the middle of its tube.</summary>
@@ -78,13 +109,18 @@ public static class RoundShapes
         {
             using var scope = mesh.At(at, turn);
             const int tubeSides = 6;
-            return mesh.Surface(tubeSides + 1, sides, (row, side) =>
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-                var (up, outward) = MathF.SinCos(MathF.Tau * row / tubeSides);
-                var normal = new Vector3(outward * sin, up, outward * cos);
-                return new Vertex(new Vector3(sin, 0, cos) * radius + normal * tubeRadius, normal, color);
-            }, wrapColumns: true);
+            return mesh.Surface(
+                tubeSides + 1,
+                sides,
+                (row, side) =>
+                {
+                    var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+                    var (up, outward) = MathF.SinCos(MathF.Tau * row / tubeSides);
+                    var normal = new Vector3(outward * sin, up, outward * cos);
+                    return new Vertex(new Vector3(sin, 0, cos) * radius + normal * tubeRadius, normal, color);
+                },
+                wrapColumns: true
+            );
         }
 
         /// <summary>A pipe with closed ends through a list of points, for handles, rails and smiles.</summary>
@@ -93,7 +129,7 @@ public static class RoundShapes
             var rings = new List<(Vector3 Centre, Vector3 Along, Vector3 Across, float Radius, float Cap)>();
             Vector3 start = Vector3.Normalize(path[1] - path[0]);
             Vector3 across = Vector3.Cross(start, MathF.Abs(start.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX);
-            for (int i = 0; i < path.Length; i++)
+            for (var i = 0; i < path.Length; i++)
             {
                 Vector3 arriving = i > 0 ? Vector3.Normalize(path[i] - path[i - 1]) : start;
                 Vector3 leaving = i + 1 < path.Length ? Vector3.Normalize(path[i + 1] - path[i]) : arriving;
@@ -108,20 +144,29 @@ public static class RoundShapes
                     rings.Add((path[i] + along * radius * 0.6f, along, across, 0, 1));
             }
 
-            return mesh.Surface(rings.Count, sides, (row, side) =>
-            {
-                var ring = rings[row];
-                var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-                Vector3 outward = ring.Across * cos + Vector3.Cross(ring.Along, ring.Across) * sin;
-                return new Vertex(ring.Centre + outward * ring.Radius, ring.Cap == 0 ? outward : ring.Along * ring.Cap, color);
-            }, wrapColumns: true);
+            return mesh.Surface(
+                rings.Count,
+                sides,
+                (row, side) =>
+                {
+                    var ring = rings[row];
+                    var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+                    Vector3 outward = ring.Across * cos + Vector3.Cross(ring.Along, ring.Across) * sin;
+                    return new Vertex(
+                        ring.Centre + outward * ring.Radius,
+                        ring.Cap == 0 ? outward : ring.Along * ring.Cap,
+                        color
+                    );
+                },
+                wrapColumns: true
+            );
         }
     }
 
     /// <summary>The Euler degrees that turn the Y axis to a direction.</summary>
     internal static Vector3 TurnUpTo(Vector3 direction)
     {
-        float level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
+        var level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
         return new Vector3(MathF.Atan2(level, direction.Y), MathF.Atan2(direction.X, direction.Z), 0) * (180 / MathF.PI);
     }
 }

@@ -17,11 +17,14 @@ public sealed class LocalPlayerAccounts : IPlayerAccounts
 
     public void LoginWithDevice(string deviceId, bool createAccount, Action<Reply> answered)
     {
-        Link.Request(() => OpenAccount(deviceId, createAccount), reply =>
-        {
-            accountFile = reply.Value ?? accountFile;
-            answered(reply);
-        });
+        Link.Request(
+            () => OpenAccount(deviceId, createAccount),
+            reply =>
+            {
+                accountFile = reply.Value ?? accountFile;
+                answered(reply);
+            }
+        );
     }
 
     public void ReadRecords(Action<Reply<Dictionary<string, string>>> answered) => Link.Request(Read, answered);
@@ -60,9 +63,10 @@ public sealed class LocalPlayerAccounts : IPlayerAccounts
         return Reply.With(file);
     }
 
-    private Reply<Dictionary<string, string>> Read() => accountFile == null
-        ? Reply.Refusal<Dictionary<string, string>>(NotLoggedIn)
-        : Reply.With(ServiceFiles.Read<Dictionary<string, string>>(accountFile) ?? []);
+    private Reply<Dictionary<string, string>> Read() =>
+        accountFile == null
+            ? Reply.Refusal<Dictionary<string, string>>(NotLoggedIn)
+            : Reply.With(ServiceFiles.Read<Dictionary<string, string>>(accountFile) ?? []);
 
     private Reply<Dictionary<string, string>> Write(IReadOnlyDictionary<string, string?> records)
     {

@@ -26,20 +26,22 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public float SecondsLeft => Showing == null ? 0 : MathF.Max(0, startedAt + Duration - Clock.UnscaledTime);
 
-    public void Initialize(string sdkKey, string userId, Action initialized) => Link.Call(reply =>
-    {
-        if (reply.Succeeded)
-            initialized();
-    });
+    public void Initialize(string sdkKey, string userId, Action initialized) =>
+        Link.Call(reply =>
+        {
+            if (reply.Succeeded)
+                initialized();
+        });
 
-    public void Load(AdFormat format, string unitId) => Link.Call(reply =>
-    {
-        var filled = reply.Succeeded && (format == AdFormat.Rewarded || ServesInterstitials);
-        if (filled)
-            loaded.Add((format, unitId));
+    public void Load(AdFormat format, string unitId) =>
+        Link.Call(reply =>
+        {
+            var filled = reply.Succeeded && (format == AdFormat.Rewarded || ServesInterstitials);
+            if (filled)
+                loaded.Add((format, unitId));
 
-        OnSignal?.Invoke(filled ? AdSignal.Loaded : AdSignal.LoadFailed, new AdInfo(format, unitId, NetworkName));
-    });
+            OnSignal?.Invoke(filled ? AdSignal.Loaded : AdSignal.LoadFailed, new AdInfo(format, unitId, NetworkName));
+        });
 
     public bool IsReady(AdFormat format, string unitId) => Showing == null && loaded.Contains((format, unitId));
 

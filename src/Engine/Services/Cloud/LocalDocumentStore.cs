@@ -21,11 +21,12 @@ public sealed class LocalDocumentStore : IDocumentStore
     private static Dictionary<string, object?>? Load(string file) =>
         ServiceFiles.Read<Dictionary<string, JsonElement>>(file)?.ToDictionary(pair => pair.Key, pair => Unbox(pair.Value));
 
-    private static object? Unbox(JsonElement value) => value.ValueKind switch
-    {
-        JsonValueKind.Null => null,
-        JsonValueKind.Number when value.TryGetInt64(out var whole) => whole,
-        JsonValueKind.Number => value.GetDouble(),
-        _ => value.ToString(),
-    };
+    private static object? Unbox(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.Null => null,
+            JsonValueKind.Number when value.TryGetInt64(out var whole) => whole,
+            JsonValueKind.Number => value.GetDouble(),
+            _ => value.ToString(),
+        };
 }

@@ -39,24 +39,32 @@ public sealed class LocalSignIn : ISignIn
     public void SignInAnonymously(Action<Reply<SignInResult>> answered) =>
         Link.Request(() => Enter(Current is { User.IsAnonymous: true } known ? known : NewAccount("anonymous"), null), answered);
 
-    public void SignInWithCredential(EmailCredential credential, Action<Reply<SignInResult>> answered) => Link.Request(
-        () => WithEmail(credential.Email) is { } account && account.Accepts(credential.Password)
-            ? Enter(account, credential)
-            : Refuse("InvalidCredential", "The e-mail address or the password is wrong."),
-        answered);
+    public void SignInWithCredential(EmailCredential credential, Action<Reply<SignInResult>> answered) =>
+        Link.Request(
+            () =>
+                WithEmail(credential.Email) is { } account && account.Accepts(credential.Password)
+                    ? Enter(account, credential)
+                    : Refuse("InvalidCredential", "The e-mail address or the password is wrong."),
+            answered
+        );
 
-    public void SignInWithToken(string token, Action<Reply<SignInResult>> answered) => Link.Request(
-        () => Users.Accounts.Find(account => account.TokenHash == ServiceFiles.Digest(token)) is { } account
-            ? Enter(account, null)
-            : Refuse("InvalidCustomToken", "The token was not issued here."),
-        answered);
+    public void SignInWithToken(string token, Action<Reply<SignInResult>> answered) =>
+        Link.Request(
+            () =>
+                Users.Accounts.Find(account => account.TokenHash == ServiceFiles.Digest(token)) is { } account
+                    ? Enter(account, null)
+                    : Refuse("InvalidCustomToken", "The token was not issued here."),
+            answered
+        );
 
     public void CreateUser(EmailCredential credential, Action<Reply<SignInResult>> answered) =>
         Link.Request(() => Objection(credential, null) ?? Attach(NewAccount(EmailCredential.Provider), credential), answered);
 
-    void ISignIn.Link(EmailCredential credential, Action<Reply<SignInResult>> answered) => Link.Request(
-        () => Current is { } account ? Objection(credential, account) ?? Attach(account, credential) : NobodySignedIn(),
-        answered);
+    void ISignIn.Link(EmailCredential credential, Action<Reply<SignInResult>> answered) =>
+        Link.Request(
+            () => Current is { } account ? Objection(credential, account) ?? Attach(account, credential) : NobodySignedIn(),
+            answered
+        );
 
     public void FetchIdToken(Action<Reply<string>> answered) => Link.Request(() => Reply.With(ServiceFiles.NewId()), answered);
 
@@ -89,9 +97,10 @@ public sealed class LocalSignIn : ISignIn
     private static byte[] Hash(string password, byte[] salt) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, HashRounds, HashAlgorithmName.SHA512, 32);
 
-    private Account? WithEmail(string email) => email.Length == 0
-        ? null
-        : Users.Accounts.Find(account => account.User.Email.Equals(email, StringComparison.OrdinalIgnoreCase));
+    private Account? WithEmail(string email) =>
+        email.Length == 0
+            ? null
+            : Users.Accounts.Find(account => account.User.Email.Equals(email, StringComparison.OrdinalIgnoreCase));
 
     private Reply<SignInResult>? Objection(EmailCredential credential, Account? owner)
     {

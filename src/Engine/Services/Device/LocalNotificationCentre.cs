@@ -16,11 +16,12 @@ public sealed class LocalNotificationCentre : INotificationCentre
 
     public bool HasPermission(string permission) => granted.Contains(permission);
 
-    public void RequestPermission(string permission) => Link.Call(reply =>
-    {
-        if (reply.Succeeded)
-            granted.Add(permission);
-    });
+    public void RequestPermission(string permission) =>
+        Link.Call(reply =>
+        {
+            if (reply.Succeeded)
+                granted.Add(permission);
+        });
 
     public void RegisterChannel(NotificationChannel channel) => channels[channel.Id] = channel;
 

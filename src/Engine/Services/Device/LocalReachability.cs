@@ -13,9 +13,10 @@ public sealed class LocalReachability : IReachability
 
     public IPAddress[] Resolve(string host) => [IPAddress.Loopback];
 
-    public void Ping(string address, Action answered) => Link.Call(reply =>
-    {
-        if (reply.Succeeded && address.Length > 0)
-            answered();
-    });
+    public void Ping(string address, Action answered) =>
+        Link.Call(reply =>
+        {
+            if (reply.Succeeded && address.Length > 0)
+                answered();
+        });
 }

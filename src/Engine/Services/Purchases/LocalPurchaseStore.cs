@@ -24,20 +24,23 @@ public sealed class LocalPurchaseStore : IPurchaseStore
     {
         this.products = [.. products];
         this.listener = listener;
-        Link.Request(() => Reply.With(ReadPending()), reply =>
-        {
-            if (this.listener != listener)
-                return;
-
-            if (reply.Value == null)
+        Link.Request(
+            () => Reply.With(ReadPending()),
+            reply =>
             {
-                listener.InitializeFailed(nameof(PurchaseFailureReason.PurchasingUnavailable), reply.Error?.Message);
-                return;
-            }
+                if (this.listener != listener)
+                    return;
 
-            listener.Initialized();
-            reply.Value.ForEach(Deliver);
-        });
+                if (reply.Value == null)
+                {
+                    listener.InitializeFailed(nameof(PurchaseFailureReason.PurchasingUnavailable), reply.Error?.Message);
+                    return;
+                }
+
+                listener.Initialized();
+                reply.Value.ForEach(Deliver);
+            }
+        );
     }
 
     public StoreProduct? Find(string productId) => products.Find(product => product.Id == productId);
@@ -58,13 +61,16 @@ public sealed class LocalPurchaseStore : IPurchaseStore
             return;
 
         Asking = null;
-        Link.Request(() => Reply.With(Charge(product)), reply =>
-        {
-            if (reply.Value is { } bought)
-                Deliver(bought);
-            else
-                listener?.PurchaseFailed(product, PurchaseFailureReason.PaymentDeclined);
-        });
+        Link.Request(
+            () => Reply.With(Charge(product)),
+            reply =>
+            {
+                if (reply.Value is { } bought)
+                    Deliver(bought);
+                else
+                    listener?.PurchaseFailed(product, PurchaseFailureReason.PaymentDeclined);
+            }
+        );
     }
 
     public void Cancel()
@@ -96,7 +102,14 @@ public sealed class LocalPurchaseStore : IPurchaseStore
     {
         var transaction = ServiceFiles.NewId();
         var payload = JsonSerializer.Serialize(new { json = product.Id, signature = ServiceFiles.Digest(transaction) });
-        var receipt = JsonSerializer.Serialize(new { Store = "Local", TransactionID = transaction, Payload = payload });
+        var receipt = JsonSerializer.Serialize(
+            new
+            {
+                Store = "Local",
+                TransactionID = transaction,
+                Payload = payload,
+            }
+        );
         var bought = product with { Receipt = receipt, TransactionId = transaction };
         ServiceFiles.Write(PendingFile, ReadPending().Append(bought));
         return bought;

@@ -16,7 +16,11 @@ public enum FetchFailureReason
 
 /// <summary>How the last fetch of remote values went.</summary>
 public sealed record FetchInfo(
-    FetchStatus Status, DateTime Time, FetchFailureReason Reason = FetchFailureReason.None, DateTime ThrottledUntil = default);
+    FetchStatus Status,
+    DateTime Time,
+    FetchFailureReason Reason = FetchFailureReason.None,
+    DateTime ThrottledUntil = default
+);
 
 /// <summary>Tuning values that can change without a new build.</summary>
 public interface IRemoteValues

@@ -31,20 +31,25 @@ public sealed class LocalRemoteValues : IRemoteValues
         App.Post(() => answered(Reply.Done));
     }
 
-    public void FetchAndActivate(Action<Reply> answered) => Link.Request(Fetch, reply =>
-    {
-        active = reply.Value ?? active;
-        LastFetch = reply.Succeeded
-            ? new FetchInfo(FetchStatus.Success, Clock.Now)
-            : new FetchInfo(FetchStatus.Failure, Clock.Now, FetchFailureReason.Error);
-        answered(reply);
-    });
+    public void FetchAndActivate(Action<Reply> answered) =>
+        Link.Request(
+            Fetch,
+            reply =>
+            {
+                active = reply.Value ?? active;
+                LastFetch = reply.Succeeded
+                    ? new FetchInfo(FetchStatus.Success, Clock.Now)
+                    : new FetchInfo(FetchStatus.Failure, Clock.Now, FetchFailureReason.Error);
+                answered(reply);
+            }
+        );
 
     public void Activate(Action<Reply> answered) => FetchAndActivate(answered);
 
     public string? GetText(string key) => active.GetValueOrDefault(key);
 
-    public bool GetBool(string key) => bool.TryParse(GetText(key), out var value) ? value : defaults.GetValueOrDefault(key) is true;
+    public bool GetBool(string key) =>
+        bool.TryParse(GetText(key), out var value) ? value : defaults.GetValueOrDefault(key) is true;
 
     public double GetDouble(string key) =>
         double.TryParse(GetText(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)

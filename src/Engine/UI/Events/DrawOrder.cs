@@ -26,9 +26,10 @@ internal static class DrawOrder
         return a.SiblingIndex - b.SiblingIndex;
     }
 
-    private static (bool, int, int) Rank(Canvas? canvas) => canvas is null
-        ? (false, int.MinValue, 0)
-        : (canvas.Space == CanvasSpace.Screen, canvas.SortOrder, UiSystem.Current.Canvases.IndexOf(canvas));
+    private static (bool, int, int) Rank(Canvas? canvas) =>
+        canvas is null
+            ? (false, int.MinValue, 0)
+            : (canvas.Space == CanvasSpace.Screen, canvas.SortOrder, UiSystem.Current.Canvases.IndexOf(canvas));
 
     private static int Depth(Transform transform) => transform.Parent is { } parent ? Depth(parent) + 1 : 0;
 }

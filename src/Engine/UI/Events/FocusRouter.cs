@@ -115,17 +115,21 @@ internal sealed class FocusRouter(UiSystem system)
 
     private static bool IsHidden(SceneObject? target) => target?.Get<Selectable>() is not null && !UiEvents.IsVisible(target);
 
-    private Selectable? Entrance(Modal? trap) => trap switch
-    {
-        null => null,
-        { First: { } first } when IsCandidate(first, trap) => first,
-        _ => Next(null, trap),
-    };
+    private Selectable? Entrance(Modal? trap) =>
+        trap switch
+        {
+            null => null,
+            { First: { } first } when IsCandidate(first, trap) => first,
+            _ => Next(null, trap),
+        };
 
     /// <summary>The widget after the current one in drawing order, or before it with Shift.</summary>
     private Selectable? Next(Selectable? current, Modal? trap)
     {
-        var widgets = system.Targets.OfType<Selectable>().Where(widget => widget == current || IsCandidate(widget, trap)).ToList();
+        var widgets = system
+            .Targets.OfType<Selectable>()
+            .Where(widget => widget == current || IsCandidate(widget, trap))
+            .ToList();
         var order = Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift) ? -1 : 1;
         widgets.Sort((a, b) => order * DrawOrder.Compare(a.Transform, b.Transform));
         return widgets.Count == 0 ? null : widgets[(widgets.IndexOf(current!) + 1) % widgets.Count];

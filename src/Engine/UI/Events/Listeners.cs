@@ -33,15 +33,11 @@ public interface IPointerClickListener
 /// <summary>Hears a press move.</summary>
 public interface IDragListener
 {
-    void OnBeginDrag(PointerEvent pointer)
-    {
-    }
+    void OnBeginDrag(PointerEvent pointer) { }
 
     void OnDrag(PointerEvent pointer);
 
-    void OnEndDrag(PointerEvent pointer)
-    {
-    }
+    void OnEndDrag(PointerEvent pointer) { }
 }
 
 /// <summary>Hears the wheel, in notches away from the player.</summary>

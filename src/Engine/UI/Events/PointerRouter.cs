@@ -30,7 +30,11 @@ internal sealed class PointerRouter
             Release(pointer);
 
         if (Input.Scroll.Y != 0)
-            Send<IScrollListener, float>(Nearest<IScrollListener>(Hovered), Input.Scroll.Y, static (to, notches) => to.OnScroll(notches));
+            Send<IScrollListener, float>(
+                Nearest<IScrollListener>(Hovered),
+                Input.Scroll.Y,
+                static (to, notches) => to.OnScroll(notches)
+            );
     }
 
     internal static void Send<TListener, TArgument>(SceneObject? target, TArgument argument, Action<TListener, TArgument> call)
@@ -101,7 +105,11 @@ internal sealed class PointerRouter
             UiEvents.Select(null);
 
         (pressed, pressedAt) = (pointer.Target, pointer.Position);
-        Send<IPointerDownListener, PointerEvent>(Nearest<IPointerDownListener>(pressed), pointer, static (to, e) => to.OnPointerDown(e));
+        Send<IPointerDownListener, PointerEvent>(
+            Nearest<IPointerDownListener>(pressed),
+            pointer,
+            static (to, e) => to.OnPointerDown(e)
+        );
     }
 
     private void Drag(PointerEvent pointer)

@@ -27,8 +27,11 @@ public static class UiEvents
         UiComponent? front = null;
         foreach (var target in UiSystem.Current.Targets)
         {
-            if (TakesPointer(target.Transform, pixel) && target.Rect.Contains(pixel)
-                && (front is null || DrawOrder.Compare(target.Transform, front.Transform) > 0))
+            if (
+                TakesPointer(target.Transform, pixel)
+                && target.Rect.Contains(pixel)
+                && (front is null || DrawOrder.Compare(target.Transform, front.Transform) > 0)
+            )
             {
                 front = target;
             }
@@ -60,8 +63,10 @@ public static class UiEvents
 
         for (var at = target; at is not null; at = at.Parent)
         {
-            if (at.Owner.Get<UiGroup>() is { Enabled: true, BlocksPointer: false }
-                || (at.Owner.Get<UiMask>() is { Enabled: true } mask && !mask.Rect.Contains(pixel)))
+            if (
+                at.Owner.Get<UiGroup>() is { Enabled: true, BlocksPointer: false }
+                || (at.Owner.Get<UiMask>() is { Enabled: true } mask && !mask.Rect.Contains(pixel))
+            )
             {
                 return false;
             }

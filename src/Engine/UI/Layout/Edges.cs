@@ -4,9 +4,7 @@ namespace Qelvane.Engine;
 public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
 {
     public Edges(float horizontal, float vertical)
-        : this(horizontal, vertical, horizontal, vertical)
-    {
-    }
+        : this(horizontal, vertical, horizontal, vertical) { }
 
     public Vector2 Total => new(Left + Right, Top + Bottom);
 

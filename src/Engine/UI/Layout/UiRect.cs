@@ -114,7 +114,8 @@ public sealed class UiRect : Component
 
     private bool IsAttached => Owner is not null;
 
-    private Vector2 AnchorSpan => anchorMin == anchorMax || Parent is not { } above ? default : above.Size * (anchorMax - anchorMin);
+    private Vector2 AnchorSpan =>
+        anchorMin == anchorMax || Parent is not { } above ? default : above.Size * (anchorMax - anchorMin);
 
     private Vector2 AnchorPoint =>
         Parent is { } above ? above.Size * (anchorMin + ((anchorMax - anchorMin) * pivot) - above.pivot) : default;

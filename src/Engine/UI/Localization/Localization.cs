@@ -30,7 +30,9 @@ public static class Localization
     public static void Load(Assembly assembly, params IReadOnlyList<Locale> locales)
     {
         Tables.Locales = locales;
-        foreach (var name in assembly.GetManifestResourceNames().Where(name => name.EndsWith(TableSuffix, StringComparison.Ordinal)))
+        foreach (
+            var name in assembly.GetManifestResourceNames().Where(name => name.EndsWith(TableSuffix, StringComparison.Ordinal))
+        )
         {
             var code = Path.GetExtension(name[..^TableSuffix.Length]).TrimStart('.');
             var locale = locales.FirstOrDefault(locale => locale.Code == code) ?? locales[0];

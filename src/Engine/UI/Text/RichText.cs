@@ -68,14 +68,15 @@ public static class RichText
         return value[0] is '+' or '-' ? baseSize + number : number;
     }
 
-    private static Color? ReadColor(ReadOnlySpan<char> value) => value switch
-    {
-        "white" => Color.White,
-        "black" => Color.Black,
-        "red" => Color.Red,
-        "green" => Color.Green,
-        "blue" => Color.Blue,
-        "yellow" => Color.Yellow,
-        _ => Color.TryParse(value, out var color) ? color : null,
-    };
+    private static Color? ReadColor(ReadOnlySpan<char> value) =>
+        value switch
+        {
+            "white" => Color.White,
+            "black" => Color.Black,
+            "red" => Color.Red,
+            "green" => Color.Green,
+            "blue" => Color.Blue,
+            "yellow" => Color.Yellow,
+            _ => Color.TryParse(value, out var color) ? color : null,
+        };
 }

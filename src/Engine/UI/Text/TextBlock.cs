@@ -56,12 +56,13 @@ public sealed class TextBlock
 
     internal bool Overflows(Vector2 room) => Size.X > room.X + 0.5f || Size.Y > room.Y + 0.5f;
 
-    private static float Advance(in Glyph glyph, Typeface typeface) => glyph.Letter switch
-    {
-        '\n' => 0,
-        Glyph.IconLetter => glyph.Icon is null ? 0 : Glyph.IconSize,
-        _ => typeface.Advance(glyph.Letter, glyph.Weight),
-    };
+    private static float Advance(in Glyph glyph, Typeface typeface) =>
+        glyph.Letter switch
+        {
+            '\n' => 0,
+            Glyph.IconLetter => glyph.Icon is null ? 0 : Glyph.IconSize,
+            _ => typeface.Advance(glyph.Letter, glyph.Weight),
+        };
 
     private void Break(float room)
     {

@@ -10,4 +10,5 @@ public readonly record struct TextRequest(
     bool Wrap,
     float MinScale,
     float Alignment,
-    Typeface Typeface);
+    Typeface Typeface
+);

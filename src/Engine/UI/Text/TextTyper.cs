@@ -11,7 +11,8 @@ public sealed class TextTyper : Component
 
     public bool IsTyping { get; private set; }
 
-    private Label Label => field ??= Get<Label>() ?? throw new InvalidOperationException($"{Owner.Name} has no label to type in.");
+    private Label Label =>
+        field ??= Get<Label>() ?? throw new InvalidOperationException($"{Owner.Name} has no label to type in.");
 
     public void Type(string text, float delayPerLetter, float multiplierAfterPunctuation = 1)
     {

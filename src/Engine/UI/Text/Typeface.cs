@@ -15,10 +15,11 @@ public class Typeface
     }
 
     /// <summary>The width of a letter at font size 1.</summary>
-    public virtual float Advance(char letter, FontWeight weight) => letter switch
-    {
-        ' ' or 'i' or 'l' or 'j' or 'I' or '.' or ',' or ':' or '!' or '\'' => 0.3f,
-        'm' or 'w' or 'M' or 'W' => 0.95f,
-        _ => char.IsUpper(letter) ? 0.69f : 0.59f,
-    };
+    public virtual float Advance(char letter, FontWeight weight) =>
+        letter switch
+        {
+            ' ' or 'i' or 'l' or 'j' or 'I' or '.' or ',' or ':' or '!' or '\'' => 0.3f,
+            'm' or 'w' or 'M' or 'W' => 0.95f,
+            _ => char.IsUpper(letter) ? 0.69f : 0.59f,
+        };
 }

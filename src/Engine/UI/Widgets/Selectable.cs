@@ -53,9 +53,7 @@ public class Selectable : UiComponent, IPointerEnterListener, IPointerExitListen
     public virtual Selectable? FindRight() => FindNearest(Vector2.UnitX);
 
     /// <summary>Answers the Enter key.</summary>
-    public virtual void Submit()
-    {
-    }
+    public virtual void Submit() { }
 
     /// <summary>Answers an arrow key.</summary>
     public virtual void Move(Vector2 direction)

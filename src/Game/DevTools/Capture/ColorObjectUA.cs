@@ -21,7 +21,8 @@ public sealed class ColorObjectUA : Component
         }
     }
 
-    protected override void Disable() => Array.ForEach(colorEvents, entry => entry.colorPickerEvent.OnRequestChangeColor -= Paint);
+    protected override void Disable() =>
+        Array.ForEach(colorEvents, entry => entry.colorPickerEvent.OnRequestChangeColor -= Paint);
 
     private void Paint(ColorPickerUserEvent channel, Color color)
     {

@@ -10,6 +10,7 @@ public sealed class DesignDebugWindow : DebugWindow
     protected override void Start()
     {
         base.Start();
-        floorTextureToggle.OnValueChanged += on => (on ? floorActiveTextureEvent : floorInactiveTextureEvent).RequestChangeTexture();
+        floorTextureToggle.OnValueChanged += on =>
+            (on ? floorActiveTextureEvent : floorInactiveTextureEvent).RequestChangeTexture();
     }
 }

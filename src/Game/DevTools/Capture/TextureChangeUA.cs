@@ -10,5 +10,6 @@ public sealed class TextureChangeUA : Component
 
     protected override void Start() => Array.ForEach(textureUAEvents, channel => channel.OnRequestChangeTexture += SetTexture);
 
-    protected override void Destroyed() => Array.ForEach(textureUAEvents, channel => channel.OnRequestChangeTexture -= SetTexture);
+    protected override void Destroyed() =>
+        Array.ForEach(textureUAEvents, channel => channel.OnRequestChangeTexture -= SetTexture);
 }

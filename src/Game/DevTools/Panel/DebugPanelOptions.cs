@@ -240,9 +240,11 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
 
     /// <summary>The simulated ad network has no screen of its own, so its state goes to the log.</summary>
     [Option("Ads", "Log The Ads' State")]
-    public void ShowMediationDebuggerAppLovin() => Log.Info(
-        $"Ads are simulated. Interstitials served: {App.Settings.Interstitials}. " +
-        $"Ads ignored: {Bridge?.MonetizationSettings?.IgnoreAds}.");
+    public void ShowMediationDebuggerAppLovin() =>
+        Log.Info(
+            $"Ads are simulated. Interstitials served: {App.Settings.Interstitials}. "
+                + $"Ads ignored: {Bridge?.MonetizationSettings?.IgnoreAds}."
+        );
 
     [Option("Firebase")]
     public void ToggleLoginScreen() => FirebaseLoginUI.ToggleLoginScreen();

@@ -19,11 +19,7 @@ public sealed class MarketLevelIntAttribute : Qelvane.Upgrades.Attribute, IAttri
 
     public void SetValue(int level, int value) => SaveService.SetInt(MarketLevelKey + level, value);
 
-    public override void OnIncreaseUpgrade()
-    {
-    }
+    public override void OnIncreaseUpgrade() { }
 
-    public override void OnResetUpgrade()
-    {
-    }
+    public override void OnResetUpgrade() { }
 }

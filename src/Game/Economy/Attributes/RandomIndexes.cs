@@ -40,7 +40,9 @@ public struct RandomIndexes(string saveKey, int amount) : IRandomIndexes
 
     public static int[] StringToArray(string dataValues) =>
         Array.ConvertAll(
-            dataValues.Split(SplitCharacter), part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : 0);
+            dataValues.Split(SplitCharacter),
+            part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : 0
+        );
 
     public int GetIndex(int index, int amount)
     {

@@ -8,7 +8,8 @@ public sealed class GoogleSheetsData : DataAsset
     public string associatedWorksheet = "";
 
     /// <summary>Requests that <see cref="Validate"/> carries out and clears.</summary>
-    public bool uploadData, downloadData;
+    public bool uploadData,
+        downloadData;
 
     public void Validate()
     {

@@ -96,7 +96,10 @@ public sealed class MonetizationProfileSelector : Singleton<MonetizationProfileS
     }
 
     public bool GetExpansionsFromListTwoWildcards(
-        List<ExpansionSet> expansionsList, IntListColumnTwoWildcards list, SupermarketData sheetsIntegration)
+        List<ExpansionSet> expansionsList,
+        IntListColumnTwoWildcards list,
+        SupermarketData sheetsIntegration
+    )
     {
         if (expansionsList.Count == 0)
             return Fail("Expansion list is empty in selector.");
@@ -111,7 +114,10 @@ public sealed class MonetizationProfileSelector : Singleton<MonetizationProfileS
     }
 
     public bool GetUpgradesFromListTwoWildcards(
-        IntAttributesList upgradesList, IntListColumnTwoWildcards list, SupermarketData sheetsIntegration)
+        IntAttributesList upgradesList,
+        IntListColumnTwoWildcards list,
+        SupermarketData sheetsIntegration
+    )
     {
         var (name, upgrades) = (upgradesList.AttributeName, upgradesList.Upgrades);
         if (upgrades.Count == 0)
@@ -134,7 +140,10 @@ public sealed class MonetizationProfileSelector : Singleton<MonetizationProfileS
     }
 
     public bool GetProductsFromListTwoWildcards(
-        List<ResourceList> resourceList, IntListColumnTwoWildcards list, SupermarketData sheetsIntegration)
+        List<ResourceList> resourceList,
+        IntListColumnTwoWildcards list,
+        SupermarketData sheetsIntegration
+    )
     {
         if (list.NestedList.Count == 0)
             Fail($"Resource list is empty in integration: {sheetsIntegration}");

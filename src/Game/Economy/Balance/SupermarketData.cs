@@ -70,9 +70,7 @@ public sealed class SupermarketData : BaseGoogleSheetsData
     }
 
     /// <summary>The sheet is the master copy, so nothing is written back.</summary>
-    public override void UploadData(ISheet spreadSheet)
-    {
-    }
+    public override void UploadData(ISheet spreadSheet) { }
 
     public override void DownloadData(ISheet spreadSheet)
     {
@@ -94,10 +92,14 @@ public sealed class SupermarketData : BaseGoogleSheetsData
         IntListColumn[] columns =
         [
             marketCosts,
-            tovraCapacityA, tovraStackSpeedA,
-            tovraCapacityB, tovraStackSpeedB,
-            tovraCapacityC, tovraStackSpeedC,
-            tovraCapacityD, tovraStackSpeedD,
+            tovraCapacityA,
+            tovraStackSpeedA,
+            tovraCapacityB,
+            tovraStackSpeedB,
+            tovraCapacityC,
+            tovraStackSpeedC,
+            tovraCapacityD,
+            tovraStackSpeedD,
         ];
 
         foreach (var column in columns)
@@ -164,7 +166,8 @@ public sealed class SupermarketData : BaseGoogleSheetsData
     private static string Fill(string scheme, Wildcard wildcard, int index) =>
         scheme.Replace(wildcard.Key.ToString(), (index + (wildcard.StartsAtZero ? 0 : 1)).ToString(CultureInfo.InvariantCulture));
 
-    private void ReadColumn<T>(string key, List<T> items, ISheet sheet, string expected) where T : struct, IParsable<T>
+    private void ReadColumn<T>(string key, List<T> items, ISheet sheet, string expected)
+        where T : struct, IParsable<T>
     {
         if (key.Length == 0)
         {
@@ -184,7 +187,8 @@ public sealed class SupermarketData : BaseGoogleSheetsData
             if (!T.TryParse(cells[row], CultureInfo.InvariantCulture, out var value))
                 QelDebug.LogWarning(
                     $"Found invalid cell value at {items.Count}'s column, row #{row}. "
-                    + $"Expected something that could be parsed to {expected}.");
+                        + $"Expected something that could be parsed to {expected}."
+                );
             else if (debugOnly)
                 QelDebug.Log($"{key}: {value}");
             else
@@ -194,7 +198,8 @@ public sealed class SupermarketData : BaseGoogleSheetsData
         if (firstRow > 0 && cells.Count > 0)
             ReportGap(
                 $"Reached end of rows at {items.Count}'s column, row #{cells.Count}. "
-                + "There's probably not enough rows to populate.");
+                    + "There's probably not enough rows to populate."
+            );
     }
 
     private void ReportGap(string warning)

@@ -91,7 +91,10 @@ public sealed class MarketUpgrade : DataAsset
     }
 
     public int DistanceFromNextMilestone =>
-        xpMilestones.Select(milestone => milestone.milestoneLevel - Target.Level).Where(gap => gap >= 0).Append(Target.MaxLevel)
+        xpMilestones
+            .Select(milestone => milestone.milestoneLevel - Target.Level)
+            .Where(gap => gap >= 0)
+            .Append(Target.MaxLevel)
             .Min();
 
     public int TotalPriceUntilNextMilestone
@@ -100,7 +103,8 @@ public sealed class MarketUpgrade : DataAsset
         {
             var (distance, range) = (DistanceFromNextMilestone, ClosestMilestoneRangeFromLast);
             var levels = distance < 1 || distance == range ? range : range - distance;
-            return Enumerable.Range(Target.Level, Math.Max(0, levels))
+            return Enumerable
+                .Range(Target.Level, Math.Max(0, levels))
                 .Sum(level => CostOf(level + 1) + (IsLockedAt(level) ? LockedLevelPrice : 0));
         }
     }
@@ -145,8 +149,9 @@ public sealed class MarketUpgrade : DataAsset
     private int CostOf(int level) => Target.CostAttribute?.GetValue(level) ?? 0;
 
     private bool IsLockedAt(int level) =>
-        lockedLevels.Exists(
-            locked => locked.lockedUpgradeLevel == level && MarketLevelManager.MarketLevel + 1 < locked.marketLevelThatUnlocks);
+        lockedLevels.Exists(locked =>
+            locked.lockedUpgradeLevel == level && MarketLevelManager.MarketLevel + 1 < locked.marketLevelThatUnlocks
+        );
 
     private int CountMilestones(int upToLevel, bool onlyChecked)
     {

@@ -38,7 +38,10 @@ public sealed class Converter : Component, IFill
     private (Convertable Endpoint, int Amount)? launching;
 
     public float Fill => 1 - cooldownTimer.remainingTime / cooldownTimer.MaxTime;
-    public float NormalizedFill => Fill < 1 ? Fill : isWaitingForOutputSpace ? 1 : 0;
+    public float NormalizedFill =>
+        Fill < 1 ? Fill
+        : isWaitingForOutputSpace ? 1
+        : 0;
 
     private bool HasEffect => useEffects && effect is not null;
     private Transform EffectPoint => effectPoint ?? Transform;
@@ -64,8 +67,12 @@ public sealed class Converter : Component, IFill
 
     public void TryStartConversion()
     {
-        if (!convertExternaly || isConverting || !cooldownTimer.IsFinished
-            || inputs.Exists(static input => input.Inventory!.IsEmpty))
+        if (
+            !convertExternaly
+            || isConverting
+            || !cooldownTimer.IsFinished
+            || inputs.Exists(static input => input.Inventory!.IsEmpty)
+        )
             return;
 
         OnConversionStarted?.Invoke();
@@ -79,8 +86,10 @@ public sealed class Converter : Component, IFill
 
     private static int AmountFor(Convertable endpoint)
     {
-        var amount =
-            endpoint.TransactionMethod!.GetValueSpentPerInteraction(endpoint.IdealValueEachInteraction, endpoint.TotalValue);
+        var amount = endpoint.TransactionMethod!.GetValueSpentPerInteraction(
+            endpoint.IdealValueEachInteraction,
+            endpoint.TotalValue
+        );
         var room = endpoint.Remaining - endpoint.AmountInTransaction;
         return room > 0 ? Math.Min(amount, room) : amount;
     }

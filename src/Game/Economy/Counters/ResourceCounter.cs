@@ -79,7 +79,7 @@ public abstract class ResourceCounter : Component
     private IEnumerator<Wait> AnimateChange(int from, int to, float time)
     {
         countingTo = to;
-        for (var start = Clock.Time; Clock.Time - start < time;)
+        for (var start = Clock.Time; Clock.Time - start < time; )
         {
             UpdateText((int)Maths.Lerp(from, to, (Clock.Time - start) / time));
             yield return Wait.Frame;

@@ -18,8 +18,8 @@ public sealed class MeshEffectBehaviour : Component
         Curve curve,
         Vector3 scale,
         Curve scaleCurve,
-        float seconds) =>
-        StartRoutine(Fly(from, to, onFinished, curve, scale.Y, scaleCurve, seconds));
+        float seconds
+    ) => StartRoutine(Fly(from, to, onFinished, curve, scale.Y, scaleCurve, seconds));
 
     private IEnumerator<Wait> Fly(
         Transform from,
@@ -28,7 +28,8 @@ public sealed class MeshEffectBehaviour : Component
         Curve curve,
         float height,
         Curve scaleCurve,
-        float seconds)
+        float seconds
+    )
     {
         var start = from.Position;
         var ground = Transform.Position = start;

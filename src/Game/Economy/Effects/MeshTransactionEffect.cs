@@ -24,7 +24,12 @@ public sealed class MeshTransactionEffect : TransactionEffect
         throw new InvalidOperationException("No resource!");
 
     public override void Play(
-        Transform from, Transform? to, Resource resource, int variation, TransationEffectEndedEventHandler? onFinished)
+        Transform from,
+        Transform? to,
+        Resource resource,
+        int variation,
+        TransationEffectEndedEventHandler? onFinished
+    )
     {
         if (resource.GetComponent<MeshEffectComponent>()?.meshRenderer is { Length: > 0 } templates)
             Play(from, to, templates[Math.Clamp(variation, 0, templates.Length - 1)], onFinished);

@@ -25,8 +25,8 @@ public class ParticleResourceDrop : Component
         float delay,
         float speed,
         TransationEffectEndedEventHandler? onFinished,
-        bool lookAtTarget) =>
-        PlayWithEvent(from, to, delay, speed, null, onFinished, lookAtTarget);
+        bool lookAtTarget
+    ) => PlayWithEvent(from, to, delay, speed, null, onFinished, lookAtTarget);
 
     /// <summary>Without an icon the particles keep their look. A flight that is still running is abandoned.</summary>
     public void PlayWithEvent(
@@ -36,7 +36,8 @@ public class ParticleResourceDrop : Component
         float speed,
         Sprite? icon,
         TransationEffectEndedEventHandler? onFinished,
-        bool lookAtTarget)
+        bool lookAtTarget
+    )
     {
         Stop();
         particle.Sprite = icon ?? particle.Sprite;
@@ -59,7 +60,7 @@ public class ParticleResourceDrop : Component
         yield return Wait.Seconds(delay);
 
         // A target that vanishes ends the flight early, but the value it carries still arrives.
-        for (var flying = true; flying && to.IsAlive();)
+        for (var flying = true; flying && to.IsAlive(); )
         {
             flying = Steer(Canvas.ScenePosition(to), speed * Clock.Delta);
             yield return Wait.Frame;

@@ -24,8 +24,12 @@ public sealed class ParticleTransactionEffect : TransactionEffect
         Play(from, to, delay, speed, onFinished);
 
     public override void Play(
-        Transform from, Transform? to, Resource resource, int variation, TransationEffectEndedEventHandler? onFinished) =>
-        Play(from, to, resource.icon, onFinished);
+        Transform from,
+        Transform? to,
+        Resource resource,
+        int variation,
+        TransationEffectEndedEventHandler? onFinished
+    ) => Play(from, to, resource.icon, onFinished);
 
     public void Play(Transform from, Transform? to, Sprite? icon, TransationEffectEndedEventHandler? onFinished = null) =>
         Play(from, to, icon, delay, speed, onFinished);
@@ -36,18 +40,23 @@ public sealed class ParticleTransactionEffect : TransactionEffect
         Resource resource,
         float delay,
         float speed,
-        TransationEffectEndedEventHandler? onFinished = null) =>
-        Play(from, to, resource.icon, delay, speed, onFinished);
+        TransationEffectEndedEventHandler? onFinished = null
+    ) => Play(from, to, resource.icon, delay, speed, onFinished);
 
     public void Play(Transform from, Transform? to, float delay, float speed, TransationEffectEndedEventHandler? onFinished) =>
         Play(from, to, icon: null, delay, speed, onFinished);
 
     public void Play(
-        Transform from, Transform? to, Sprite? icon, float delay, float speed, TransationEffectEndedEventHandler? onFinished =
-            null)
+        Transform from,
+        Transform? to,
+        Sprite? icon,
+        float delay,
+        float speed,
+        TransationEffectEndedEventHandler? onFinished = null
+    )
     {
         var drop = resourceLifeMethod.Instantiate(particlesTemplate, Vector3.Zero, Quaternion.Identity);
-        drop.Get<ParticleResourceDrop>()!.PlayWithEvent(
-            Canvas.ScenePosition(from), to, delay, speed, icon, onFinished, lookAtTarget);
+        drop.Get<ParticleResourceDrop>()!
+            .PlayWithEvent(Canvas.ScenePosition(from), to, delay, speed, icon, onFinished, lookAtTarget);
     }
 }

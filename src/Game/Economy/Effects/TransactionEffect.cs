@@ -8,5 +8,10 @@ public abstract class TransactionEffect : DataAsset
     public abstract void Play(Transform from, Transform? to, int variation, TransationEffectEndedEventHandler? onFinished);
 
     public abstract void Play(
-        Transform from, Transform? to, Resource resource, int variation, TransationEffectEndedEventHandler? onFinished);
+        Transform from,
+        Transform? to,
+        Resource resource,
+        int variation,
+        TransationEffectEndedEventHandler? onFinished
+    );
 }

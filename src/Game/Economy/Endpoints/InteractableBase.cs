@@ -40,13 +40,9 @@ public abstract class InteractableBase : Component
 
     public virtual void RemoveFromTransaction(int count) => Reserve(-count);
 
-    public virtual void EnterInteractor()
-    {
-    }
+    public virtual void EnterInteractor() { }
 
-    public virtual void ExitInteractor()
-    {
-    }
+    public virtual void ExitInteractor() { }
 
     private void Reserve(int count)
     {

@@ -4,7 +4,8 @@ namespace Qelvane.Bank;
 internal static class Contacts
 {
     /// <summary>Refills the list from the collider's object and, where asked, its parents and then its children.</summary>
-    public static List<T> Find<T>(Collider other, bool inParents, bool inChildren, List<T> found) where T : InteractableBase
+    public static List<T> Find<T>(Collider other, bool inParents, bool inChildren, List<T> found)
+        where T : InteractableBase
     {
         found.Clear();
         AddOwn(other.Transform, found);

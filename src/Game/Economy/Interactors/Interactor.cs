@@ -3,7 +3,8 @@ namespace Qelvane.Bank;
 /// <summary>
 /// The active end of a transfer: keeps the endpoints in range and tries each of them whenever its timers allow.
 /// </summary>
-public abstract class Interactor<T> : Component where T : InteractableBase
+public abstract class Interactor<T> : Component
+    where T : InteractableBase
 {
     public delegate void InteractorEvent(T interactable);
 
@@ -98,9 +99,7 @@ public abstract class Interactor<T> : Component where T : InteractableBase
 
     protected override void Wake() => Awake2();
 
-    protected virtual void Awake2()
-    {
-    }
+    protected virtual void Awake2() { }
 
     protected override void Update()
     {
@@ -223,11 +222,17 @@ public abstract class Interactor<T> : Component where T : InteractableBase
     protected void Fly(T interactable, Transform from, Transform to, Resource resource, int value)
     {
         var variation = interactable.EffectVariation >= 0 ? interactable.EffectVariation : effectVariation;
-        effect!.Play(from, to, resource, variation, () =>
-        {
-            interactable.RemoveFromTransaction(value);
-            Land(interactable, resource, value);
-        });
+        effect!.Play(
+            from,
+            to,
+            resource,
+            variation,
+            () =>
+            {
+                interactable.RemoveFromTransaction(value);
+                Land(interactable, resource, value);
+            }
+        );
     }
 
     /// <summary>Completes a transfer whose effect has landed, or that has none.</summary>

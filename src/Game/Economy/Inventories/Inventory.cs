@@ -261,7 +261,7 @@ public class Inventory : Component
                 break;
 
             default:
-                for (var i = 0; i < slots.Count;)
+                for (var i = 0; i < slots.Count; )
                     i += TakeFromSlot(i, filter, ref amount) ? 1 : 0;
                 break;
         }

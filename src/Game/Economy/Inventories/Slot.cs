@@ -36,7 +36,12 @@ public struct Slot
     }
 
     public static Slot CreateSlot(Resource? resource, int amount, int maxAmount) =>
-        new() { resource = resource, amount = amount, maxAmount = maxAmount };
+        new()
+        {
+            resource = resource,
+            amount = amount,
+            maxAmount = maxAmount,
+        };
 
     /// <summary>Returns the part that did not fit.</summary>
     public int Add(int amount)

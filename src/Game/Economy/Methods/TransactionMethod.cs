@@ -21,11 +21,7 @@ public class TransactionMethod : DataAsset
 
     public virtual float GetCooldownTime(int totalCost) => cooldownForBuy;
 
-    public virtual void EnterInteraction()
-    {
-    }
+    public virtual void EnterInteraction() { }
 
-    public virtual void ExitInteraction()
-    {
-    }
+    public virtual void ExitInteraction() { }
 }

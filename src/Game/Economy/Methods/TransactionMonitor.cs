@@ -22,7 +22,10 @@ public abstract class TransactionMonitor : Component
     protected abstract void UnsubscribeToTransactionEvents();
 
     public virtual void StartMonitoringTransaction(
-        VisualTransactionVariation transaction, string currencyName, string transactionTag)
+        VisualTransactionVariation transaction,
+        string currencyName,
+        string transactionTag
+    )
     {
         if (currentlyRunningTransactions.Contains(transaction))
             return;
@@ -32,7 +35,10 @@ public abstract class TransactionMonitor : Component
     }
 
     protected virtual IEnumerator<Wait> MonitorTransaction(
-        VisualTransactionVariation transaction, string currencyName, string transactionTag)
+        VisualTransactionVariation transaction,
+        string currencyName,
+        string transactionTag
+    )
     {
         var timer = 0f;
         var valueChanged = 0;

@@ -116,7 +116,11 @@ public abstract class ItemStackVisual : Component
         copy.Transform.LocalScale = item.Transform.WorldScale;
         copy.Add(new MeshRenderer(item.Mesh, item.Material) { Color = item.Color });
         copy.Transform.TweenJump(
-            player.Transform.Position + animationTargetOffset, jumpPower, numberOfJumps, jumpAnimationDuration)
+                player.Transform.Position + animationTargetOffset,
+                jumpPower,
+                numberOfJumps,
+                jumpAnimationDuration
+            )
             .OnComplete(() => copy.Destroy());
     }
 
@@ -124,13 +128,9 @@ public abstract class ItemStackVisual : Component
 
     protected abstract void UnsubscribeEvents();
 
-    protected virtual void StartedStackAnimation()
-    {
-    }
+    protected virtual void StartedStackAnimation() { }
 
-    protected virtual void EndedStackAnimation()
-    {
-    }
+    protected virtual void EndedStackAnimation() { }
 
     private bool Shows(int value, int index) => value / valuePerItem > index;
 

@@ -90,17 +90,20 @@ public class Resource : DataAsset
 
     public void Add(ResourceComponent component) => components.Add(component);
 
-    public T? GetComponent<T>() where T : ResourceComponent => Find<T>(null);
+    public T? GetComponent<T>()
+        where T : ResourceComponent => Find<T>(null);
 
-    public T? GetComponent<T>(string componentName) where T : ResourceComponent => Find<T>(componentName);
+    public T? GetComponent<T>(string componentName)
+        where T : ResourceComponent => Find<T>(componentName);
 
-    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component) where T : ResourceComponent =>
-        (component = Find<T>(null)) is not null;
+    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component)
+        where T : ResourceComponent => (component = Find<T>(null)) is not null;
 
-    public bool TryGetComponent<T>(string componentName, [NotNullWhen(true)] out T? component) where T : ResourceComponent =>
-        (component = Find<T>(componentName)) is not null;
+    public bool TryGetComponent<T>(string componentName, [NotNullWhen(true)] out T? component)
+        where T : ResourceComponent => (component = Find<T>(componentName)) is not null;
 
-    private T? Find<T>(string? componentName) where T : ResourceComponent
+    private T? Find<T>(string? componentName)
+        where T : ResourceComponent
     {
         foreach (var component in components)
         {

@@ -53,10 +53,11 @@ public sealed class InstanceUpgrade
     public T GetCurrentOther<T>(IPersistable persistable, string attributeName) =>
         GetOther<T>(GetCurrentLevel(persistable), attributeName);
 
-    private string? KeyOf(IPersistable state) => state.GetPersistencyType() switch
-    {
-        PersistencyType.FullPersistent => state.GetOwnerObject.Name + upgrade!.Name,
-        PersistencyType.ScenePersistent => state.GetOwnerObject.GetUniqueID() + upgrade!.Name,
-        _ => null,
-    };
+    private string? KeyOf(IPersistable state) =>
+        state.GetPersistencyType() switch
+        {
+            PersistencyType.FullPersistent => state.GetOwnerObject.Name + upgrade!.Name,
+            PersistencyType.ScenePersistent => state.GetOwnerObject.GetUniqueID() + upgrade!.Name,
+            _ => null,
+        };
 }

@@ -117,9 +117,7 @@ public class Upgrade : UpgradeProfile, IUpgradeable, ILevel
 
     public void SetLevelWithAttribute(IntAttribute value) => SetLevel(value.Value);
 
-    public void SetLevelWithAttribute(IntAttribute value, IntAttribute max)
-    {
-    }
+    public void SetLevelWithAttribute(IntAttribute value, IntAttribute max) { }
 
     public void SetMax(int maxLevel) => this.maxLevel = maxLevel;
 
@@ -195,7 +193,8 @@ public class Upgrade : UpgradeProfile, IUpgradeable, ILevel
     }
 
     /// <summary>Unlike the other look-ups, this one prefers the profiles to the own list.</summary>
-    public override bool TryGetAttribute<T>([NotNullWhen(true)] out T? attribute) where T : class
+    public override bool TryGetAttribute<T>([NotNullWhen(true)] out T? attribute)
+        where T : class
     {
         foreach (var profile in profiles)
         {
@@ -206,7 +205,8 @@ public class Upgrade : UpgradeProfile, IUpgradeable, ILevel
         return base.TryGetAttribute(out attribute);
     }
 
-    public override T? GetAttributeFromProfile<T>(string attributeName) where T : class
+    public override T? GetAttributeFromProfile<T>(string attributeName)
+        where T : class
     {
         foreach (var profile in profiles)
         {
@@ -217,7 +217,8 @@ public class Upgrade : UpgradeProfile, IUpgradeable, ILevel
         return null;
     }
 
-    public override T? GetAttributeFromProfile<T>() where T : class
+    public override T? GetAttributeFromProfile<T>()
+        where T : class
     {
         foreach (var profile in profiles)
         {

@@ -1,7 +1,8 @@
 namespace Qelvane.Kestomart;
 
 /// <summary>A binary heap that hands out its smallest item first.</summary>
-public sealed class PriorityQueue<T> where T : IComparable<T>
+public sealed class PriorityQueue<T>
+    where T : IComparable<T>
 {
     private readonly List<T> list = [];
 

@@ -12,5 +12,6 @@ public static class QelBoundsExtensions
     }
 
     /// <summary>The smallest box round all of them; without any, the empty box at the origin.</summary>
-    public static Bounds Merged(this IEnumerable<Bounds> boxes) => boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));
+    public static Bounds Merged(this IEnumerable<Bounds> boxes) =>
+        boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));
 }

@@ -10,9 +10,10 @@ public static class QelRectTransformExtensions
     }
 
     /// <summary>With <paramref name="allowInverse"/>, rectangles of negative size are put right first.</summary>
-    public static bool Overlaps(this UiRect rect1, UiRect rect2, bool allowInverse = false) => allowInverse
-        ? Upright(rect1.WorldRect()).Overlaps(Upright(rect2.WorldRect()))
-        : rect1.WorldRect().Overlaps(rect2.WorldRect());
+    public static bool Overlaps(this UiRect rect1, UiRect rect2, bool allowInverse = false) =>
+        allowInverse
+            ? Upright(rect1.WorldRect()).Overlaps(Upright(rect2.WorldRect()))
+            : rect1.WorldRect().Overlaps(rect2.WorldRect());
 
     private static Rect Upright(Rect rect) => Rect.Between(Vector2.Min(rect.Min, rect.Max), Vector2.Max(rect.Min, rect.Max));
 }

@@ -28,7 +28,8 @@ public static class QelDebug
         savedBuildLogFlags ??= StaticPaths.LoadAssetOrCreateIfMissing<SavedBuildLogFlags>(nameof(SavedBuildLogFlags));
 
     [Conditional(ConditionString)]
-    public static void LogVerbose(object? message, object? context = null) => LogInternal(QelLoggingLevel.Verbose, message, context);
+    public static void LogVerbose(object? message, object? context = null) =>
+        LogInternal(QelLoggingLevel.Verbose, message, context);
 
     [Conditional(ConditionString)]
     public static void Log(object? message, object? context = null) => LogInternal(QelLoggingLevel.Logs, message, context);

@@ -13,10 +13,11 @@ public class BetterNavigableButton : Button
 
     public override Selectable? FindRight() => Neighbour(Settings?.Right, base.FindRight);
 
-    private static Selectable? Neighbour(NavigationSettings? setting, Func<Selectable?> search) => setting switch
-    {
-        { Selectable: { Interactable: true } chosen } => chosen,
-        { AutoSelectIfNull: true } => search(),
-        _ => null,
-    };
+    private static Selectable? Neighbour(NavigationSettings? setting, Func<Selectable?> search) =>
+        setting switch
+        {
+            { Selectable: { Interactable: true } chosen } => chosen,
+            { AutoSelectIfNull: true } => search(),
+            _ => null,
+        };
 }

@@ -10,7 +10,9 @@ public sealed class UINavigationInputs : DataAsset
             InputAction.Direction("Navigate", [Key.Up], [Key.Down], [Key.Left], [Key.Right]),
             InputAction.Button("TabNavigate", Key.Tab),
             InputAction.Button("Submit", Key.Enter, Key.KeypadEnter),
-            InputAction.Button("Cancel", Key.Escape)));
+            InputAction.Button("Cancel", Key.Escape)
+        )
+    );
 
     public string actionMapName = "UI";
     public string navigateActionName = "Navigate";

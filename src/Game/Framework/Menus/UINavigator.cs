@@ -64,7 +64,11 @@ public abstract class UINavigator : Singleton<UINavigator>
     /// <summary>Enlarges the selection, unless it is the element that the mouse has just left.</summary>
     public void HoverOnCurrentSelected(ScaleChangerOnHover? scaleChangerOnHover)
     {
-        if (useScaleHoverOnSelected && CurrentSelectedObj?.Get<ScaleChangerOnHover>() is { } hover && hover != scaleChangerOnHover)
+        if (
+            useScaleHoverOnSelected
+            && CurrentSelectedObj?.Get<ScaleChangerOnHover>() is { } hover
+            && hover != scaleChangerOnHover
+        )
             hover.MouseEnter();
     }
 

@@ -30,11 +30,12 @@ public static class QelNumberExtensions
 
     private static CultureInfo Culture => CultureInfo.CurrentCulture;
 
-    private static string Abbreviate(double num) => num switch
-    {
-        >= 100_000_000 => (num / 1_000_000).ToString("0.0M", Culture),
-        >= 1_000_000 => (num / 1_000_000).ToString("0.##M", Culture),
-        >= 100_000 => (num / 1_000).ToString("0.0k", Culture),
-        _ => (num / 1_000).ToString("0.##k", Culture),
-    };
+    private static string Abbreviate(double num) =>
+        num switch
+        {
+            >= 100_000_000 => (num / 1_000_000).ToString("0.0M", Culture),
+            >= 1_000_000 => (num / 1_000_000).ToString("0.##M", Culture),
+            >= 100_000 => (num / 1_000).ToString("0.0k", Culture),
+            _ => (num / 1_000).ToString("0.##k", Culture),
+        };
 }

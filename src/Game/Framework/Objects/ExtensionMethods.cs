@@ -15,8 +15,11 @@ public static class ExtensionMethods
     public static IEnumerator<Wait> ShrinkChildrenThenDestroyMe(this Component component, float afterDelay, float timeToShrink) =>
         ThenDestroy(component, () => Shrink([.. component.Transform.Children], afterDelay, timeToShrink));
 
-    public static IEnumerator<Wait> ShrinkRigidbodiesThenDestroyMe(this Component component, float afterDelay, float timeToShrink) =>
-        ThenDestroy(component, () => component.GetAllInChildren<Body>().ShrinkList(afterDelay, timeToShrink));
+    public static IEnumerator<Wait> ShrinkRigidbodiesThenDestroyMe(
+        this Component component,
+        float afterDelay,
+        float timeToShrink
+    ) => ThenDestroy(component, () => component.GetAllInChildren<Body>().ShrinkList(afterDelay, timeToShrink));
 
     /// <summary>Ends near the scale, not exactly on it.</summary>
     public static IEnumerator<Wait> LerpScale(this Component component, Vector3 toScale, float duration) =>

@@ -36,7 +36,12 @@ public static class QelObjectExtensions
 
     /// <summary>Switches the object now or after a delay in game time. Without a live host nothing happens.</summary>
     public static void SetActiveDelayed(
-        this SceneObject sceneObject, bool setActive, float delay, Component? host, Action<SceneObject>? callback = null)
+        this SceneObject sceneObject,
+        bool setActive,
+        float delay,
+        Component? host,
+        Action<SceneObject>? callback = null
+    )
     {
         if (!host.IsAlive())
             return;

@@ -1,7 +1,8 @@
 namespace Qelvane.Kestomart;
 
 /// <summary>Base of a component that works with a <typeparamref name="T"/> on its own object.</summary>
-public abstract class RequiresComponent<T> : Component where T : class
+public abstract class RequiresComponent<T> : Component
+    where T : class
 {
     private T? requiredComponent;
 

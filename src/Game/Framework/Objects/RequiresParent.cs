@@ -1,7 +1,8 @@
 namespace Qelvane.Kestomart;
 
 /// <summary>Base of a component that belongs to a <typeparamref name="T"/> on its object or an ancestor.</summary>
-public abstract class RequiresParent<T> : Component where T : class
+public abstract class RequiresParent<T> : Component
+    where T : class
 {
     private T? parentComponent;
 

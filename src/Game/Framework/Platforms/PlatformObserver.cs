@@ -45,17 +45,11 @@ public class PlatformObserver : Component
     }
 
     /// <summary>For builders, once the component's fields are set.</summary>
-    public virtual void CallbackOnValidate()
-    {
-    }
+    public virtual void CallbackOnValidate() { }
 
-    protected virtual void CallbackSwitchMobile()
-    {
-    }
+    protected virtual void CallbackSwitchMobile() { }
 
-    protected virtual void CallbackSwitchWeb()
-    {
-    }
+    protected virtual void CallbackSwitchWeb() { }
 
     protected override void Wake() => currentPlatform = CurrentPlatform;
 

@@ -25,16 +25,44 @@ public sealed class PlatformUIConfig : DataAsset
     {
         var (rect, pose) = (fromTransform, fromTransform.Transform);
         toTransform = new RectTransformFields(
-            rect.AnchoredPosition, new Vector3(rect.AnchoredPosition, pose.LocalPosition.Z),
-            rect.AnchorMax, rect.AnchorMin, rect.OffsetMax, rect.OffsetMin, rect.Pivot, rect.SizeDelta,
-            pose.Position, pose.Rotation, pose.LocalPosition, pose.LocalRotation, pose.LocalScale,
-            rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+            rect.AnchoredPosition,
+            new Vector3(rect.AnchoredPosition, pose.LocalPosition.Z),
+            rect.AnchorMax,
+            rect.AnchorMin,
+            rect.OffsetMax,
+            rect.OffsetMin,
+            rect.Pivot,
+            rect.SizeDelta,
+            pose.Position,
+            pose.Rotation,
+            pose.LocalPosition,
+            pose.LocalRotation,
+            pose.LocalScale,
+            rect.Min.X,
+            rect.Min.Y,
+            rect.Width,
+            rect.Height
+        );
     }
 }
 
 /// <summary>Everything that places an interface rectangle.</summary>
 public readonly record struct RectTransformFields(
-    Vector2 AnchoredPosition, Vector3 AnchoredPosition3D,
-    Vector2 AnchorMax, Vector2 AnchorMin, Vector2 OffsetMax, Vector2 OffsetMin, Vector2 Pivot, Vector2 SizeDelta,
-    Vector3 Position, Quaternion Rotation, Vector3 LocalPosition, Quaternion LocalRotation, Vector3 LocalScale,
-    float PosX, float PosY, float Width, float Height);
+    Vector2 AnchoredPosition,
+    Vector3 AnchoredPosition3D,
+    Vector2 AnchorMax,
+    Vector2 AnchorMin,
+    Vector2 OffsetMax,
+    Vector2 OffsetMin,
+    Vector2 Pivot,
+    Vector2 SizeDelta,
+    Vector3 Position,
+    Quaternion Rotation,
+    Vector3 LocalPosition,
+    Quaternion LocalRotation,
+    Vector3 LocalScale,
+    float PosX,
+    float PosY,
+    float Width,
+    float Height
+);

@@ -7,8 +7,12 @@ public static class ExtensionMethods
 
     public static SceneObject InstantiateFromPool(this Component host, Pool pool) => pool.Instantiate();
 
-    public static SceneObject InstantiateFromPool(this Component host, Template template, Vector3 position, Quaternion rotation) =>
-        PoolManager.Instantiate(template, position, rotation);
+    public static SceneObject InstantiateFromPool(
+        this Component host,
+        Template template,
+        Vector3 position,
+        Quaternion rotation
+    ) => PoolManager.Instantiate(template, position, rotation);
 
     public static SceneObject InstantiateFromPool(this Component host, Pool pool, Vector3 position, Quaternion rotation) =>
         pool.Instantiate(position, rotation);

@@ -12,8 +12,12 @@ public sealed class PoolGroup : DataAsset
     public SceneObject? Instantiate(Template template, Transform? parentTransform = null, bool instantiateInWorldSpace = true) =>
         PoolOf(template)?.Instantiate(parentTransform, instantiateInWorldSpace);
 
-    public SceneObject? Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parentTransform = null) =>
-        PoolOf(template)?.Instantiate(position, rotation, parentTransform);
+    public SceneObject? Instantiate(
+        Template template,
+        Vector3 position,
+        Quaternion rotation,
+        Transform? parentTransform = null
+    ) => PoolOf(template)?.Instantiate(position, rotation, parentTransform);
 
     public SceneObject? InstantiateARandom(Transform? parentTransform = null, bool instantiateInWorldSpace = true) =>
         RandomPool()?.Instantiate(parentTransform, instantiateInWorldSpace);

@@ -22,7 +22,8 @@ public static class PoolManager
 
     public static SceneObject Instantiate(IPool data) => Instantiate(data, Vector3.Zero, Quaternion.Identity);
 
-    public static SceneObject Instantiate(IPool pool, Vector3 position, Quaternion rotation) => pool.Instantiate(position, rotation);
+    public static SceneObject Instantiate(IPool pool, Vector3 position, Quaternion rotation) =>
+        pool.Instantiate(position, rotation);
 
     /// <summary>Returns the object to its pool. One that no pool handed out is destroyed for good.</summary>
     public static void Destroy(SceneObject obj)

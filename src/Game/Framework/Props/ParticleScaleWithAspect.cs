@@ -12,6 +12,10 @@ public sealed class ParticleScaleWithAspect : RequiresComponent<ParticleEmitter>
     /// <summary>The aspect of a tablet, at which it is lowest.</summary>
     public float IPad = 0.75f;
 
-    protected override void LateUpdate() => RequiredComponent.MaxScreenSize =
-        Maths.Lerp(maxParticleSize, minParticleSize, Maths.InverseLerp(IPhoneX, IPad, Display.Aspect));
+    protected override void LateUpdate() =>
+        RequiredComponent.MaxScreenSize = Maths.Lerp(
+            maxParticleSize,
+            minParticleSize,
+            Maths.InverseLerp(IPhoneX, IPad, Display.Aspect)
+        );
 }

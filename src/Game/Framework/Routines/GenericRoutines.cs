@@ -88,7 +88,11 @@ public static class GenericRoutines
 
     /// <summary>The same, but ends without calling back once <paramref name="cancelCondition"/> holds.</summary>
     public static IEnumerator<Wait> CallbackOnCondition(
-        Func<bool> condition, Func<bool> cancelCondition, float timeout, Action? callback)
+        Func<bool> condition,
+        Func<bool> cancelCondition,
+        float timeout,
+        Action? callback
+    )
     {
         var timer = timeout > 0 ? timeout : float.PositiveInfinity;
         while (!condition() && timer > 0)
@@ -105,24 +109,43 @@ public static class GenericRoutines
     }
 
     /// <summary>Moves in a straight line to a target that may itself move. If either vanishes, there is no callback.</summary>
-    public static IEnumerator<Wait> MoveToRoutine(Transform obj, float time, Transform target, Vector3 offset, Action? callback) =>
-        Chase(obj, time, target, offset, height: 0, turn: false, callback);
+    public static IEnumerator<Wait> MoveToRoutine(
+        Transform obj,
+        float time,
+        Transform target,
+        Vector3 offset,
+        Action? callback
+    ) => Chase(obj, time, target, offset, height: 0, turn: false, callback);
 
     /// <inheritdoc cref="MoveToRoutine"/>
     public static IEnumerator<Wait> MoveAndRotateToRoutine(
-        Transform obj, float time, Transform target, Vector3 offset, Action? callback) =>
-        Chase(obj, time, target, offset, height: 0, turn: true, callback);
+        Transform obj,
+        float time,
+        Transform target,
+        Vector3 offset,
+        Action? callback
+    ) => Chase(obj, time, target, offset, height: 0, turn: true, callback);
 
     /// <inheritdoc cref="MoveToRoutine"/>
     public static IEnumerator<Wait> JumpToRoutine(
-        Transform obj, float time, Transform target, Vector3 offset, float height, Action? callback) =>
-        Chase(obj, time, target, offset, height, turn: false, callback);
+        Transform obj,
+        float time,
+        Transform target,
+        Vector3 offset,
+        float height,
+        Action? callback
+    ) => Chase(obj, time, target, offset, height, turn: false, callback);
 
     public static IEnumerator<Wait> MoveTo(Transform obj, float time, Transform target, Vector3 offset, Action? callback) =>
         MoveToRoutine(obj, time, target, offset, callback);
 
-    public static IEnumerator<Wait> MoveAndRotateTo(Transform obj, float time, Transform target, Vector3 offset, Action? callback) =>
-        MoveAndRotateToRoutine(obj, time, target, offset, callback);
+    public static IEnumerator<Wait> MoveAndRotateTo(
+        Transform obj,
+        float time,
+        Transform target,
+        Vector3 offset,
+        Action? callback
+    ) => MoveAndRotateToRoutine(obj, time, target, offset, callback);
 
     public static void MoveTo(Transform obj, float time, Transform target, Vector3 offset, Action? callback, Component? host) =>
         host.Run(MoveToRoutine(obj, time, target, offset, callback));
@@ -134,15 +157,26 @@ public static class GenericRoutines
         host.Run(MoveAndRotateToRoutine(obj, time, target, Vector3.Zero, callback));
 
     public static void JumpTo(
-        Transform obj, float time, Transform target, Vector3 offset, float height, Action? callback, Component? host) =>
-        host.Run(JumpToRoutine(obj, time, target, offset, height, callback));
+        Transform obj,
+        float time,
+        Transform target,
+        Vector3 offset,
+        float height,
+        Action? callback,
+        Component? host
+    ) => host.Run(JumpToRoutine(obj, time, target, offset, height, callback));
 
     /// <summary>Plays the curve out and back, scaling a local position by it, and then restores the position it began with.</summary>
     public static IEnumerator<Wait> LocalMoveRoutine(
-        Transform obj, Vector3 targetPosition, float time, Curve curve, Action? callBack)
+        Transform obj,
+        Vector3 targetPosition,
+        float time,
+        Curve curve,
+        Action? callBack
+    )
     {
         var (start, restPosition, length) = (Clock.Time, obj.LocalPosition, curve.EndTime);
-        for (var elapsed = 0f; obj.IsAlive() && elapsed < time;)
+        for (var elapsed = 0f; obj.IsAlive() && elapsed < time; )
         {
             elapsed = Clock.Time - start;
             obj.LocalPosition = targetPosition * curve.Evaluate(Maths.PingPong(elapsed * 2 * length / time, length));
@@ -165,7 +199,7 @@ public static class GenericRoutines
         Vector3[] controls = [obj.Position, .. points];
         var scratch = new Vector3[controls.Length];
         var start = Clock.Time;
-        for (var elapsed = 0f; elapsed < time;)
+        for (var elapsed = 0f; elapsed < time; )
         {
             elapsed = Clock.Time - start;
             obj.Position = Bezier(controls, scratch, Maths.Clamp01(elapsed / time));
@@ -200,10 +234,17 @@ public static class GenericRoutines
     }
 
     private static IEnumerator<Wait> Chase(
-        Transform obj, float time, Transform target, Vector3 offset, float height, bool turn, Action? callback)
+        Transform obj,
+        float time,
+        Transform target,
+        Vector3 offset,
+        float height,
+        bool turn,
+        Action? callback
+    )
     {
         var (start, origin, facing) = (Clock.Time, obj.Position, obj.Rotation);
-        for (var elapsed = 0f; obj.IsAlive() && target.IsAlive();)
+        for (var elapsed = 0f; obj.IsAlive() && target.IsAlive(); )
         {
             if (elapsed >= time)
             {

@@ -9,12 +9,14 @@ public static class QelRoutineExtensions
     public static Routine? DoAfterRealTime(this Component? host, float time, Action? effect) =>
         host.Run(GenericRoutines.DoAfterRealTimeRoutine(time, effect));
 
-    public static Routine? DoNextFrame(this Component? host, Action? effect) => host.Run(GenericRoutines.DoNextFrameRoutine(effect));
+    public static Routine? DoNextFrame(this Component? host, Action? effect) =>
+        host.Run(GenericRoutines.DoNextFrameRoutine(effect));
 
     public static Routine? DoAfterXFrames(this Component? host, int frames, Action? effect) =>
         host.Run(GenericRoutines.DoAfterXFramesRoutine(frames, effect));
 
-    public static Routine? DoNextTick(this Component? host, Action? effect) => host.Run(GenericRoutines.DoNextTickRoutine(effect));
+    public static Routine? DoNextTick(this Component? host, Action? effect) =>
+        host.Run(GenericRoutines.DoNextTickRoutine(effect));
 
     public static Routine? DoAfterXTicks(this Component? host, int ticks, Action? effect) =>
         host.Run(GenericRoutines.DoAfterXTicksRoutine(ticks, effect));
@@ -22,5 +24,6 @@ public static class QelRoutineExtensions
     public static Routine? DoRepeatXTimes(this Component? host, Action? effect, int repeatXTimes, float delayBetweenEach) =>
         host.Run(GenericRoutines.DoEveryXSecondsRoutine(delayBetweenEach, effect, repeatXTimes));
 
-    internal static Routine? Run(this Component? host, IEnumerator<Wait> routine) => host.IsAlive() ? host.StartRoutine(routine) : null;
+    internal static Routine? Run(this Component? host, IEnumerator<Wait> routine) =>
+        host.IsAlive() ? host.StartRoutine(routine) : null;
 }

@@ -10,12 +10,18 @@ public static class QelTransformExtensions
         Smooth(transform, duration, position: position);
 
     public static IEnumerator<Wait> SmoothMovementAndLocalScale(
-        this Transform transform, Vector3 position, Vector3 localScale, float duration) =>
-        Smooth(transform, duration, position: position, localScale: localScale);
+        this Transform transform,
+        Vector3 position,
+        Vector3 localScale,
+        float duration
+    ) => Smooth(transform, duration, position: position, localScale: localScale);
 
     public static IEnumerator<Wait> SmoothMovementAndRotation(
-        this Transform transform, Vector3 position, Quaternion rotation, float duration) =>
-        Smooth(transform, duration, position: position, rotation: rotation);
+        this Transform transform,
+        Vector3 position,
+        Quaternion rotation,
+        float duration
+    ) => Smooth(transform, duration, position: position, rotation: rotation);
 
     public static IEnumerator<Wait> SmoothLocalScale(this Transform transform, Vector3 localScale, float duration) =>
         Smooth(transform, duration, localScale: localScale);
@@ -38,8 +44,13 @@ public static class QelTransformExtensions
     }
 
     private static IEnumerator<Wait> Smooth(
-        Transform transform, float duration,
-        Vector3? position = null, Vector3? localPosition = null, Quaternion? rotation = null, Vector3? localScale = null)
+        Transform transform,
+        float duration,
+        Vector3? position = null,
+        Vector3? localPosition = null,
+        Quaternion? rotation = null,
+        Vector3? localScale = null
+    )
     {
         var start = Clock.Time;
         var (fromPosition, fromLocalPosition) = (transform.Position, transform.LocalPosition);

@@ -71,7 +71,9 @@ public sealed class PoolManager : Singleton<PoolManager>
             pools.Add(pool.Id, idle);
             templates.Add(pool.Id, pool);
             for (var i = 0; i < pool.StartSize; i++)
-                idle.Add(Mark(pool.Template.Instantiate(Transform.Position, Quaternion.Identity, HolderOf(pool)).Inactive(), pool.Id));
+                idle.Add(
+                    Mark(pool.Template.Instantiate(Transform.Position, Quaternion.Identity, HolderOf(pool)).Inactive(), pool.Id)
+                );
         }
 
         return true;

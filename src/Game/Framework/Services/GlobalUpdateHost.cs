@@ -32,7 +32,11 @@ public sealed class GlobalUpdateHost : SelfCreatingSingleton<GlobalUpdateHost>
         StartStoredRoutines();
     }
 
-    public static bool RegisterUpdateMethod(Action? method, HostUpdatePhase updateMethod = HostUpdatePhase.Update, int priority = 0)
+    public static bool RegisterUpdateMethod(
+        Action? method,
+        HostUpdatePhase updateMethod = HostUpdatePhase.Update,
+        int priority = 0
+    )
     {
         if (method is null)
             return false;
@@ -52,8 +56,11 @@ public sealed class GlobalUpdateHost : SelfCreatingSingleton<GlobalUpdateHost>
     public static bool UnregisterUpdateMethod(Action? method, HostUpdatePhase updateMethod = HostUpdatePhase.Update) =>
         method is not null && GetSortedSetFromUpdateMethod(updateMethod).Remove(new UpdateMethodRegister(method));
 
-    public static bool SetMethodPriority(Action? method, int newPriority, HostUpdatePhase updateMethod = HostUpdatePhase.Update) =>
-        UnregisterUpdateMethod(method, updateMethod) && RegisterUpdateMethod(method, updateMethod, newPriority);
+    public static bool SetMethodPriority(
+        Action? method,
+        int newPriority,
+        HostUpdatePhase updateMethod = HostUpdatePhase.Update
+    ) => UnregisterUpdateMethod(method, updateMethod) && RegisterUpdateMethod(method, updateMethod, newPriority);
 
     public static List<UpdateMethodRegister> GetUpdateMethodsSet() => [.. UpdateMethodsSet];
 
@@ -62,13 +69,14 @@ public sealed class GlobalUpdateHost : SelfCreatingSingleton<GlobalUpdateHost>
     public static List<UpdateMethodRegister> GetFixedUpdateMethodsSet() => [.. FixedUpdateMethodsSet];
 
     /// <summary>The phase's live callbacks, in ascending priority.</summary>
-    public static List<UpdateMethodRegister> GetSortedSetFromUpdateMethod(HostUpdatePhase updateMethod) => updateMethod switch
-    {
-        HostUpdatePhase.Update => UpdateMethodsSet,
-        HostUpdatePhase.LateUpdate => LateUpdateMethodsSet,
-        HostUpdatePhase.FixedUpdate => FixedUpdateMethodsSet,
-        _ => throw new ArgumentOutOfRangeException(nameof(updateMethod)),
-    };
+    public static List<UpdateMethodRegister> GetSortedSetFromUpdateMethod(HostUpdatePhase updateMethod) =>
+        updateMethod switch
+        {
+            HostUpdatePhase.Update => UpdateMethodsSet,
+            HostUpdatePhase.LateUpdate => LateUpdateMethodsSet,
+            HostUpdatePhase.FixedUpdate => FixedUpdateMethodsSet,
+            _ => throw new ArgumentOutOfRangeException(nameof(updateMethod)),
+        };
 
     /// <summary>Starts a routine on the host. One handed in before the launch hook waits for it, and has no handle.</summary>
     public static Routine? HostRoutine(IEnumerator<Wait> routine)
@@ -83,7 +91,8 @@ public sealed class GlobalUpdateHost : SelfCreatingSingleton<GlobalUpdateHost>
             return Instance.Host(routine);
 
         QelDebug.LogVerbose(
-            $"Routine '{routine}' started in GlobalUpdateHost before it could load; storing routine to start it as soon as possible.");
+            $"Routine '{routine}' started in GlobalUpdateHost before it could load; storing routine to start it as soon as possible."
+        );
         routinesStored.Add(routine);
         return null;
     }

@@ -12,11 +12,12 @@ public enum HostUpdatePhase
 /// <summary>The time step that belongs to a phase.</summary>
 public static class HostUpdatePhaseExtensions
 {
-    public static float DeltaTime(this HostUpdatePhase method) => method switch
-    {
-        HostUpdatePhase.None => 0,
-        HostUpdatePhase.Update or HostUpdatePhase.LateUpdate => Clock.Delta,
-        HostUpdatePhase.FixedUpdate => Clock.FixedStep,
-        _ => throw new ArgumentOutOfRangeException(nameof(method)),
-    };
+    public static float DeltaTime(this HostUpdatePhase method) =>
+        method switch
+        {
+            HostUpdatePhase.None => 0,
+            HostUpdatePhase.Update or HostUpdatePhase.LateUpdate => Clock.Delta,
+            HostUpdatePhase.FixedUpdate => Clock.FixedStep,
+            _ => throw new ArgumentOutOfRangeException(nameof(method)),
+        };
 }

@@ -6,7 +6,8 @@ public static class ServiceProvider
     private static readonly Dictionary<Type, IService> Services = [];
     private static readonly ServicePriorityComparer ServiceSorter = new();
 
-    public static T GetService<T>() where T : class, IService, new()
+    public static T GetService<T>()
+        where T : class, IService, new()
     {
         if (Services.TryGetValue(typeof(T), out var known))
             return (T)known;
@@ -23,7 +24,8 @@ public static class ServiceProvider
     }
 
     /// <summary>The first existing service that is a <typeparamref name="T"/>. Never creates one.</summary>
-    public static T? GetAbstract<T>() where T : class
+    public static T? GetAbstract<T>()
+        where T : class
     {
         foreach (var service in Services.Values)
         {
@@ -35,7 +37,8 @@ public static class ServiceProvider
         return null;
     }
 
-    public static bool RemoveService<T>() where T : IService
+    public static bool RemoveService<T>()
+        where T : IService
     {
         if (!Services.TryGetValue(typeof(T), out var service))
             return false;

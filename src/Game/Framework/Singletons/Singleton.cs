@@ -1,7 +1,8 @@
 namespace Qelvane.Utils;
 
 /// <summary>Base of a component that exists once and is reached by its type. A later duplicate removes itself.</summary>
-public abstract class Singleton<T> : Component where T : Singleton<T>
+public abstract class Singleton<T> : Component
+    where T : Singleton<T>
 {
     public bool keepAcrossScenes = true;
 

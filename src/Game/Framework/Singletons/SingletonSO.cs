@@ -16,7 +16,8 @@ public interface ISingletonSO
 }
 
 /// <summary>Base of a data asset that is reached by its type, through the scene's loader.</summary>
-public abstract class SingletonSO<T> : DataAsset, ISingletonSO where T : SingletonSO<T>
+public abstract class SingletonSO<T> : DataAsset, ISingletonSO
+    where T : SingletonSO<T>
 {
     public bool isPersistent;
 
@@ -24,15 +25,9 @@ public abstract class SingletonSO<T> : DataAsset, ISingletonSO where T : Singlet
 
     public bool IsPersistent() => isPersistent;
 
-    public virtual void SceneAwake()
-    {
-    }
+    public virtual void SceneAwake() { }
 
-    public virtual void SceneUpdate()
-    {
-    }
+    public virtual void SceneUpdate() { }
 
-    public virtual void SceneDestroy()
-    {
-    }
+    public virtual void SceneDestroy() { }
 }

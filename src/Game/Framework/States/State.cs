@@ -48,11 +48,7 @@ public abstract class State : DataAsset, IState
         OnExit();
     }
 
-    protected virtual void OnEnter()
-    {
-    }
+    protected virtual void OnEnter() { }
 
-    protected virtual void OnExit()
-    {
-    }
+    protected virtual void OnExit() { }
 }

@@ -49,7 +49,8 @@ public sealed class StateMachine : DataAsset
         state.Enter();
     }
 
-    public bool Active<T>() where T : State
+    public bool Active<T>()
+        where T : State
     {
         if (!TryGetState<T>(out var state))
             return false;
@@ -60,7 +61,8 @@ public sealed class StateMachine : DataAsset
 
     public bool IsActive(State state) => Current == state;
 
-    public bool IsActive<T>() where T : State
+    public bool IsActive<T>()
+        where T : State
     {
         foreach (var state in states)
         {
@@ -71,7 +73,9 @@ public sealed class StateMachine : DataAsset
         return false;
     }
 
-    public T? GetState<T>() where T : State => states.OfType<T>().FirstOrDefault();
+    public T? GetState<T>()
+        where T : State => states.OfType<T>().FirstOrDefault();
 
-    public bool TryGetState<T>([NotNullWhen(true)] out T? state) where T : State => (state = GetState<T>()) is not null;
+    public bool TryGetState<T>([NotNullWhen(true)] out T? state)
+        where T : State => (state = GetState<T>()) is not null;
 }

@@ -8,7 +8,8 @@ public sealed class StateMachineAnchor : Singleton<StateMachineAnchor>
     public static StateMachine[] Machines => Instance?.machines ?? [];
 
     /// <summary>Switches the first machine that holds such a state, and tells whether there was one.</summary>
-    public static bool Active<T>() where T : State
+    public static bool Active<T>()
+        where T : State
     {
         foreach (var machine in Machines)
         {
@@ -19,7 +20,8 @@ public sealed class StateMachineAnchor : Singleton<StateMachineAnchor>
         return false;
     }
 
-    public static bool IsActive<T>() where T : State
+    public static bool IsActive<T>()
+        where T : State
     {
         foreach (var machine in Machines)
         {

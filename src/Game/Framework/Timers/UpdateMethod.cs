@@ -14,10 +14,11 @@ public enum UpdateMethod
 /// <summary>The time step that belongs to a phase.</summary>
 public static class UpdateMethodExtensions
 {
-    public static float DeltaTime(this UpdateMethod method) => method switch
-    {
-        UpdateMethod.FixedUpdate => Clock.FixedStep,
-        UpdateMethod.Update or UpdateMethod.LateUpdate or UpdateMethod.Callback => Clock.Delta,
-        _ => throw new ArgumentOutOfRangeException(nameof(method)),
-    };
+    public static float DeltaTime(this UpdateMethod method) =>
+        method switch
+        {
+            UpdateMethod.FixedUpdate => Clock.FixedStep,
+            UpdateMethod.Update or UpdateMethod.LateUpdate or UpdateMethod.Callback => Clock.Delta,
+            _ => throw new ArgumentOutOfRangeException(nameof(method)),
+        };
 }

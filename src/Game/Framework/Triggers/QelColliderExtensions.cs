@@ -3,11 +3,13 @@ namespace Qelvane.Utils;
 /// <summary>Fits a collider round boxes in world space. The fit is exact only on an unturned object of unit scale.</summary>
 public static class QelColliderExtensions
 {
-    public static void AutosizeCollider(this Collider col) => AutosizeColliderInternal(col, [.. col.MeshBoxes(), .. col.ColliderBoxes()]);
+    public static void AutosizeCollider(this Collider col) =>
+        AutosizeColliderInternal(col, [.. col.MeshBoxes(), .. col.ColliderBoxes()]);
 
     public static void AutosizeColliderOnlyMeshes(this Collider col) => AutosizeColliderInternal(col, col.MeshBoxes());
 
-    public static void AutosizeColliderOnlyColliders(this Collider col) => col.AutosizeColliderToBounds(col.ColliderBoxes(except: col));
+    public static void AutosizeColliderOnlyColliders(this Collider col) =>
+        col.AutosizeColliderToBounds(col.ColliderBoxes(except: col));
 
     public static void AutosizeColliderToBounds(this Collider col, List<Bounds>? listOfBounds)
     {
@@ -17,7 +19,8 @@ public static class QelColliderExtensions
 
     internal static List<Bounds> MeshBoxes(this Component root) => root.Owner.MeshBoxes();
 
-    internal static List<Bounds> MeshBoxes(this SceneObject root) => root.GetAllInChildren<MeshRenderer>().ConvertAll(mesh => mesh.Bounds);
+    internal static List<Bounds> MeshBoxes(this SceneObject root) =>
+        root.GetAllInChildren<MeshRenderer>().ConvertAll(mesh => mesh.Bounds);
 
     internal static List<Bounds> ColliderBoxes(this Component root, Collider? except = null) =>
         [.. root.GetAllInChildren<Collider>().Where(collider => collider != except).Select(collider => collider.Bounds)];

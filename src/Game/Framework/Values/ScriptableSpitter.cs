@@ -1,7 +1,8 @@
 namespace Qelvane.Utils;
 
 /// <summary>Answers a value that is shared by everything that refers to this asset.</summary>
-public class ScriptableSpitter<T> : DataAsset, IValueSpitter<T> where T : struct
+public class ScriptableSpitter<T> : DataAsset, IValueSpitter<T>
+    where T : struct
 {
     public T SavedValue;
 

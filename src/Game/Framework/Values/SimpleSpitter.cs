@@ -1,7 +1,8 @@
 namespace Qelvane.Utils;
 
 /// <summary>Answers a fixed value.</summary>
-public class SimpleSpitter<T> : IValueSpitter<T> where T : struct
+public class SimpleSpitter<T> : IValueSpitter<T>
+    where T : struct
 {
     public T MyValue;
 

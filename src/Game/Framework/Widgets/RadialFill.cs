@@ -34,7 +34,10 @@ public sealed class RadialFill : Component
 
         var turn = radialImage.Transform.LocalEulerAngles;
         radialImage.Transform.LocalEulerAngles = new Vector3(
-            rotateOnAxis.X > 0 ? angle : turn.X, rotateOnAxis.Y > 0 ? angle : turn.Y, rotateOnAxis.Z > 0 ? angle : turn.Z);
+            rotateOnAxis.X > 0 ? angle : turn.X,
+            rotateOnAxis.Y > 0 ? angle : turn.Y,
+            rotateOnAxis.Z > 0 ? angle : turn.Z
+        );
     }
 
     protected override void Wake() => filler = fillerComponent as IFill ?? fillerComponent?.Get<IFill>();

@@ -24,7 +24,11 @@ public sealed class ComebackLockedTiles : Component
             CallEventAfterCutScene();
 
         foreach (var tile in shown)
-            CameraManager.AddAnimation(tile.ExpansionTrigger, tile.cameraEvent!, tile == shown[^1] ? CallEventAfterCutScene : null);
+            CameraManager.AddAnimation(
+                tile.ExpansionTrigger,
+                tile.cameraEvent!,
+                tile == shown[^1] ? CallEventAfterCutScene : null
+            );
     }
 
     public void CallEventAfterCutScene() => this.DoAfterTime(delayTime, eventAfterCutscene.Raise);

@@ -16,10 +16,16 @@ public sealed class ComebackManager : Singleton<ComebackManager>
         Instance is { } manager && manager.CheckAvailable() && manager.comebackPerFeature.Add(key);
 
     /// <summary>A routine that calls back once a comeback is available, or the wait has timed out.</summary>
-    public static IEnumerator<Wait> WaitComeback(Action callback) => GenericRoutines.CallbackOnCondition(
-        () => Instance?.CheckAvailable() ?? true, Instance?.timeoutGettingComeback ?? 0, callback);
+    public static IEnumerator<Wait> WaitComeback(Action callback) =>
+        GenericRoutines.CallbackOnCondition(
+            () => Instance?.CheckAvailable() ?? true,
+            Instance?.timeoutGettingComeback ?? 0,
+            callback
+        );
 
-    private bool CheckAvailable() => isComebackAvailable = isComebackAvailable
-        || !comebackOnlyAfterTutorials
-        || (tutorialsToWait.Count > 0 && tutorialsToWait.TrueForAll(tutorial => tutorial.IsDone));
+    private bool CheckAvailable() =>
+        isComebackAvailable =
+            isComebackAvailable
+            || !comebackOnlyAfterTutorials
+            || (tutorialsToWait.Count > 0 && tutorialsToWait.TrueForAll(tutorial => tutorial.IsDone));
 }

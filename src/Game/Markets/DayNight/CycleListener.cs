@@ -19,21 +19,13 @@ public abstract class CycleListener : Component
         CycleManager.OnNight -= NightCame;
     }
 
-    protected virtual void DayStarting(float delay)
-    {
-    }
+    protected virtual void DayStarting(float delay) { }
 
-    protected virtual void DayCame()
-    {
-    }
+    protected virtual void DayCame() { }
 
-    protected virtual void NightStarting(float delay)
-    {
-    }
+    protected virtual void NightStarting(float delay) { }
 
-    protected virtual void NightCame()
-    {
-    }
+    protected virtual void NightCame() { }
 
     /// <summary>Applies the share of night, from 0 to 1, in every frame of a change. It stops short of the last value.</summary>
     protected static IEnumerator<Wait> Fade(float delay, bool toNight, Action<float> apply)

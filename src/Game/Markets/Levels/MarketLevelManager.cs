@@ -16,9 +16,8 @@ public sealed class MarketLevelManager : Singleton<MarketLevelManager>
 
     public static Upgrade? MarketsUpgrade => Instance?.marketsUpgrade;
 
-    public static XpPerLevel? MarketXpPerLevel => Instance is { } manager
-        ? manager.xpPerLevelAttribute.GetValue(manager.marketsUpgrade.Level)
-        : null;
+    public static XpPerLevel? MarketXpPerLevel =>
+        Instance is { } manager ? manager.xpPerLevelAttribute.GetValue(manager.marketsUpgrade.Level) : null;
 
     public static Upgrade? XpUpgrade => MarketXpPerLevel?.XpUpgrade;
 
@@ -34,7 +33,8 @@ public sealed class MarketLevelManager : Singleton<MarketLevelManager>
     public static int RawMarketLevel => MarketXpPerLevel?.Level ?? 0;
 
     /// <summary>The level counted from 0, in which a full level shows as the next one at once.</summary>
-    public static int MarketLevel => InstanceIsValid ? RawMarketLevel + (AlreadyGainedXpPerLevel == CurrentXpPerLevel ? 1 : 0) : 0;
+    public static int MarketLevel =>
+        InstanceIsValid ? RawMarketLevel + (AlreadyGainedXpPerLevel == CurrentXpPerLevel ? 1 : 0) : 0;
 
     public static int AlreadyGainedXpPerLevel => IsLocked ? -1 : CurrentXp - XpOfFirstLevels(RawMarketLevel);
 
@@ -103,7 +103,9 @@ public sealed class MarketLevelManager : Singleton<MarketLevelManager>
     protected override void Destroyed() => xpUpgrade?.OnIncreaseLevel -= SaveMarket;
 
     private static int XpOfLevel(int level) =>
-        IsLocked ? -1 : XpList is { Count: > 0 } list ? list[Math.Clamp(level, 0, list.Count - 1)] : 0;
+        IsLocked ? -1
+        : XpList is { Count: > 0 } list ? list[Math.Clamp(level, 0, list.Count - 1)]
+        : 0;
 
     private static int XpOfFirstLevels(int count)
     {

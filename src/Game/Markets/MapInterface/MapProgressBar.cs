@@ -20,7 +20,8 @@ public sealed class MapProgressBar : AnimatorVisualBase, IFill
 
     public float IndicatorAreaLength => IndicatorPositionMax - IndicatorPositionMin;
 
-    public float IndicatorPosition(int unlockIndex, int maxSectors) => ((float)unlockIndex / maxSectors - 0.5f) * IndicatorAreaLength;
+    public float IndicatorPosition(int unlockIndex, int maxSectors) =>
+        ((float)unlockIndex / maxSectors - 0.5f) * IndicatorAreaLength;
 
     public void PassUpgradePlayerLevel()
     {
@@ -40,9 +41,10 @@ public sealed class MapProgressBar : AnimatorVisualBase, IFill
 
     public void ReceivedXP() => barFilledVfx?.Play();
 
-    public void UpdateText(int count, int total, int marketLevel) => numberOfExpansionsText.Text = onlyShowLevel
-        ? $"LEVEL {marketLevel + (MapManager.CurrentSelectedMarket?.LastAccumulatedLevel ?? 0) + 1}"
-        : $"{count}/{total}";
+    public void UpdateText(int count, int total, int marketLevel) =>
+        numberOfExpansionsText.Text = onlyShowLevel
+            ? $"LEVEL {marketLevel + (MapManager.CurrentSelectedMarket?.LastAccumulatedLevel ?? 0) + 1}"
+            : $"{count}/{total}";
 
     protected override void Wake()
     {

@@ -88,16 +88,16 @@ public sealed class UIMapMarketScreen : ShowHideChildren
     private static MarketMapSettings? Selected => MapManager.CurrentSelectedMarket;
 
     private IEnumerable<(Button? Button, Action Handler)> Bindings =>
-    [
-        (closeButton, HandleScreenClose),
-        (closeButtonLocked, HandleScreenClose),
-        (rvButton, RetrieveRevenue),
-        (prestigeUnlockButton, ShowPrestigeScreen),
-        (closePrestigeScreenButton, HidePrestigeScreen),
-        (denyPrestigeButton, HidePrestigeScreen),
-        (confirmPrestigeButton, PrestigeAndVisit),
-        .. visitButtons.Select(button => ((Button?)button, (Action)ChangeToCurrentMarket)),
-    ];
+        [
+            (closeButton, HandleScreenClose),
+            (closeButtonLocked, HandleScreenClose),
+            (rvButton, RetrieveRevenue),
+            (prestigeUnlockButton, ShowPrestigeScreen),
+            (closePrestigeScreenButton, HidePrestigeScreen),
+            (denyPrestigeButton, HidePrestigeScreen),
+            (confirmPrestigeButton, PrestigeAndVisit),
+            .. visitButtons.Select(button => ((Button?)button, (Action)ChangeToCurrentMarket)),
+        ];
 
     public static void AnnouncePurchase(MarketMapSettings market, int cost) => OnBoughtAnyMarket?.Invoke(market, cost);
 
@@ -143,8 +143,12 @@ public sealed class UIMapMarketScreen : ShowHideChildren
 
     public void RetrieveRevenue()
     {
-        if (retrieveRevenueRv is not { } video || !monetization.IsRewardedAvailable || Clock.Time < rvBlockedUntil
-            || Selected is not { LeftMoney: > 0 } market)
+        if (
+            retrieveRevenueRv is not { } video
+            || !monetization.IsRewardedAvailable
+            || Clock.Time < rvBlockedUntil
+            || Selected is not { LeftMoney: > 0 } market
+        )
         {
             return;
         }
@@ -262,7 +266,8 @@ public sealed class UIMapMarketScreen : ShowHideChildren
         buyMarketButton?.Interactable = currency.CurrentValue >= price;
     }
 
-    private void UpdateRvButtonStatus() => rvButton.Interactable = Selected is { LeftMoney: > 0 } && monetization.IsRewardedAvailable;
+    private void UpdateRvButtonStatus() =>
+        rvButton.Interactable = Selected is { LeftMoney: > 0 } && monetization.IsRewardedAvailable;
 
     private void RevenueRewardSuccess()
     {
@@ -293,8 +298,13 @@ public sealed class UIMapMarketScreen : ShowHideChildren
         StopListeningToVideo();
         UpdateScreen();
         rvBlockedUntil = 0;
-        StartRoutine(GenericRoutines.CallbackOnCondition(
-            () => monetization.IsRewardedAvailable, timeOutCheckingRvAvailable, UpdateRvButtonStatus));
+        StartRoutine(
+            GenericRoutines.CallbackOnCondition(
+                () => monetization.IsRewardedAvailable,
+                timeOutCheckingRvAvailable,
+                UpdateRvButtonStatus
+            )
+        );
     }
 
     private void StopListeningToVideo()

@@ -203,7 +203,8 @@ public sealed class CollectFranchiseMoneyButton : ShowHideChildren
         var button = profitsButton.Transform;
         button.LocalScale = Vector3.Zero;
         pulse?.Kill();
-        pulse = button.TweenScale(1, 0.3f)
+        pulse = button
+            .TweenScale(1, 0.3f)
             .OnComplete(() => pulse = button.TweenScale(1.1f, 0.5f).WithEase(pulseAnimation).Repeat(backAndForth: true));
         UpdateButtonVisual();
     }

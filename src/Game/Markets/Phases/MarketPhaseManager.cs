@@ -48,12 +48,13 @@ public sealed class MarketPhaseManager : Singleton<MarketPhaseManager>
 
     public EMarketPhase PreviousMarketPhase { get; private set; }
 
-    private bool PhaseIgnoresTimer => CurrentMarketPhase switch
-    {
-        EMarketPhase.Open => TimerPhaseParams.openPhaseIgnoresTimer,
-        EMarketPhase.Closed => TimerPhaseParams.closedPhaseIgnoresTimer,
-        _ => false,
-    };
+    private bool PhaseIgnoresTimer =>
+        CurrentMarketPhase switch
+        {
+            EMarketPhase.Open => TimerPhaseParams.openPhaseIgnoresTimer,
+            EMarketPhase.Closed => TimerPhaseParams.closedPhaseIgnoresTimer,
+            _ => false,
+        };
 
     private bool HasLearntToOpen =>
         openMarketTutorial.tutorial.IsDone || openMarketTutorial.IsComplete || openMarketTutorial.tutorial.skipped;
@@ -70,12 +71,14 @@ public sealed class MarketPhaseManager : Singleton<MarketPhaseManager>
 
     public void ChangePhaseAndSetTimer()
     {
-        SetPhase(CurrentMarketPhase switch
-        {
-            EMarketPhase.Open => EMarketPhase.Closed,
-            EMarketPhase.Closed => EMarketPhase.Open,
-            _ => HasLearntToOpen ? TimerPhaseParams.startingMarketPhase : EMarketPhase.Closed,
-        });
+        SetPhase(
+            CurrentMarketPhase switch
+            {
+                EMarketPhase.Open => EMarketPhase.Closed,
+                EMarketPhase.Closed => EMarketPhase.Open,
+                _ => HasLearntToOpen ? TimerPhaseParams.startingMarketPhase : EMarketPhase.Closed,
+            }
+        );
 
         if (PhaseIgnoresTimer)
             return;

@@ -27,7 +27,10 @@ public sealed class ToggleMarketPhaseButton : Component, IFill
     private bool canStartCounting;
     private float delayCounter;
 
-    public float NormalizedFill => !useDelay ? trigger.NormalizedFill : triggerDelay > 0 ? delayCounter / triggerDelay : 0;
+    public float NormalizedFill =>
+        !useDelay ? trigger.NormalizedFill
+        : triggerDelay > 0 ? delayCounter / triggerDelay
+        : 0;
 
     public static TimerAndPhasesParameters TimerAndPhasesParameters => MarketPhaseManager.TimerPhaseParams;
 
@@ -61,7 +64,10 @@ public sealed class ToggleMarketPhaseButton : Component, IFill
 
     public void DepressButton()
     {
-        if (!isButtonPressed || ShelvesManager.PercentageFillOfMarket >= TimerAndPhasesParameters.allowOpenMarketAtShelvesFullPercent)
+        if (
+            !isButtonPressed
+            || ShelvesManager.PercentageFillOfMarket >= TimerAndPhasesParameters.allowOpenMarketAtShelvesFullPercent
+        )
             return;
 
         isButtonPressed = false;

@@ -48,12 +48,14 @@ public sealed class MarketMap : Component
         set => ServiceProvider.GetService<SaveService>().SetInt(SpawnAnimationKey, value ? 1 : 0);
     }
 
-    public bool CanPlaySpawnAnimation => hasSpawnAnimation && marketSettings.IsUnlocked && StateMachineAnchor.IsActive<MapState>();
+    public bool CanPlaySpawnAnimation =>
+        hasSpawnAnimation && marketSettings.IsUnlocked && StateMachineAnchor.IsActive<MapState>();
 
     public bool CanShowInaugurateButton => marketSettings.IsUnlocked && !HasPlayedSpawnAnimation;
 
     /// <summary>The card, once the indicator has made it.</summary>
-    public MarketMapUI? MarketMapUI => field ??= spawnIndicatorInCanvas.Indicator?.GetInChildren<MarketMapUI>(includeInactive: true);
+    public MarketMapUI? MarketMapUI =>
+        field ??= spawnIndicatorInCanvas.Indicator?.GetInChildren<MarketMapUI>(includeInactive: true);
 
     public ActiveObjectSelector? PanelPinSelector => MarketMapUI?.PanelPinSelector;
 

@@ -68,9 +68,9 @@ public sealed class MarketMapUI : Component
     {
         this.market = market;
         mapCardName.SetActive(false);
-        mapCard.SetActive(market.HasSpawnAnimation
-            ? settings.IsUnlocked && market.HasPlayedSpawnAnimation
-            : !MapManager.WillHaveSpawnAnimation);
+        mapCard.SetActive(
+            market.HasSpawnAnimation ? settings.IsUnlocked && market.HasPlayedSpawnAnimation : !MapManager.WillHaveSpawnAnimation
+        );
         manageButton.Interactable = newMarketTutorial.IsDone;
         ShowPrestigeOffer();
     }

@@ -122,8 +122,10 @@ public sealed class MarketMapSettings : DataAsset
         Write(Saved.Expansions, expansions);
         if (log)
         {
-            Log($"Saved Market // expansions: {Expansions} / internalLevel: {xpPerLevel.Level + 1} / "
-                + $"internalLevelSequence: {xpUpgrade.Level}");
+            Log(
+                $"Saved Market // expansions: {Expansions} / internalLevel: {xpPerLevel.Level + 1} / "
+                    + $"internalLevelSequence: {xpUpgrade.Level}"
+            );
         }
 
         SaveMoney(leftMoney);

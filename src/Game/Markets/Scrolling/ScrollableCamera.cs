@@ -123,7 +123,11 @@ public sealed class ScrollableCamera : MapDragControl
     {
         CameraManager.GetCameraVectors(out var forward, out _);
         var pull = inputMovement.screenNormalDirection.Y;
-        currentSpeed = Maths.Clamp(currentSpeed + scrollAcceleration * delta, 0, scrollSpeed * inputMovement.screenNormalMagnitude);
+        currentSpeed = Maths.Clamp(
+            currentSpeed + scrollAcceleration * delta,
+            0,
+            scrollSpeed * inputMovement.screenNormalMagnitude
+        );
         var step = (forward * pull).Normalized * currentSpeed * (1 - Maths.Clamp01(holdingInputFactor));
         if (pull != 0)
             verticalDirection = MathF.Sign(pull);

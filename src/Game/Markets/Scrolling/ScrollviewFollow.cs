@@ -74,7 +74,11 @@ public sealed class ScrollviewFollow : Component
         DisableScrollFollow();
         CurrentFocus = pin.Transform;
         var (own, target) = (Transform.Position, CurrentFocus.Position);
-        Transform.Position = new(Horizontal != null ? target.X : own.X, own.Y, (Vertical != null ? target.Z : own.Z) - zFocusOffset);
+        Transform.Position = new(
+            Horizontal != null ? target.X : own.X,
+            own.Y,
+            (Vertical != null ? target.Z : own.Z) - zFocusOffset
+        );
         AdjustScrollbarValue();
     }
 

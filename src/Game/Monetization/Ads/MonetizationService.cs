@@ -42,7 +42,5 @@ public sealed class MonetizationService : IService
         MonetizationSettings.Init();
     }
 
-    public void Postprocess()
-    {
-    }
+    public void Postprocess() { }
 }

@@ -144,7 +144,8 @@ public sealed class MonetizationSettings : DataAsset
 
     public List<InterstitialAd> GetRewardedInterstitialAds() => GetInterstitialAds().FindAll(ad => ad.isRewarded);
 
-    private List<T> OfExactType<T>() where T : Ad => [.. ads.Where(ad => ad.GetType() == typeof(T)).Cast<T>()];
+    private List<T> OfExactType<T>()
+        where T : Ad => [.. ads.Where(ad => ad.GetType() == typeof(T)).Cast<T>()];
 
     private bool Request(Ad ad, Func<MonetizationIntegration, bool> call)
     {

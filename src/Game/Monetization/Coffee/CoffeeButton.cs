@@ -1,7 +1,8 @@
 namespace Qelvane.Kestomart.Coffee;
 
 /// <summary>The button over a coffee. The first use of its placement may be free.</summary>
-public abstract class CoffeeButton<TCoffee> : OfferButton<TCoffee> where TCoffee : CoffeeBoost
+public abstract class CoffeeButton<TCoffee> : OfferButton<TCoffee>
+    where TCoffee : CoffeeBoost
 {
     public bool IsFirstFreeOffer
     {

@@ -110,7 +110,9 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
     }
 
     public void SetIsCooldown() =>
-        cooldownTimer.maxTime = (float)(remoteConfigISTimer.Value == 0 ? remoteConfigISTimer.DefaultValue : remoteConfigISTimer.Value);
+        cooldownTimer.maxTime = (float)(
+            remoteConfigISTimer.Value == 0 ? remoteConfigISTimer.DefaultValue : remoteConfigISTimer.Value
+        );
 
     /// <summary>Arms an interstitial, to be tried once the delay has run out.</summary>
     public void CallIS(float delay, Ad? ad)
@@ -291,8 +293,12 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
     private void MarketInaugurateInterstitial(MarketMap pin, MarketMapSettings market) =>
         Arm(MonetizationParams.interstitial_inaugurate_a_new_market_trigger, boughtMarketDelayTrigger, marketPhaseChange);
 
-    private void ChangeToDiferentMarketInterstitial() => Arm(
-        MonetizationParams.interstitial_change_to_a_different_market_trigger, changeToADiferentMarketDelayTrigger, marketPhaseChange);
+    private void ChangeToDiferentMarketInterstitial() =>
+        Arm(
+            MonetizationParams.interstitial_change_to_a_different_market_trigger,
+            changeToADiferentMarketDelayTrigger,
+            marketPhaseChange
+        );
 
     private void DirtCleanedInterstitial(PuddleBehaviour puddle) =>
         Arm(MonetizationParams.interstitial_rewardCleaning_trigger, cleaningDelayTrigger, cleaningSectorReward);
@@ -346,10 +352,12 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
         nextUpgradeIS = null;
     }
 
-    private void ArmAfterUpgrade(MarketUpgrade card) => Arm(
-        MonetizationParams.interstitial_level_increase_trigger,
-        upgradeLevelIncreasedDelayTrigger,
-        card.upgradeType == MarketUpgrade.UpgradeTypes.Player ? afterPlayerUpgrade : afterHelperUpgrade);
+    private void ArmAfterUpgrade(MarketUpgrade card) =>
+        Arm(
+            MonetizationParams.interstitial_level_increase_trigger,
+            upgradeLevelIncreasedDelayTrigger,
+            card.upgradeType == MarketUpgrade.UpgradeTypes.Player ? afterPlayerUpgrade : afterHelperUpgrade
+        );
 
     private void CameraEventStarted(CameraEvent shot)
     {

@@ -18,7 +18,9 @@ public sealed class AdSpawners : Component
     private ISpawn[] spawners = [];
 
     private bool IsGameReady =>
-        tutorial is not { IsDone: false } && !StateMachineAnchor.IsActive<PauseState>() && !StateMachineAnchor.IsActive<MapState>();
+        tutorial is not { IsDone: false }
+        && !StateMachineAnchor.IsActive<PauseState>()
+        && !StateMachineAnchor.IsActive<MapState>();
 
     /// <summary>The first allowed spawner, counting from a random one.</summary>
     public static bool TryGetRandomSpawn(ISpawn[] spawners, [NotNullWhen(true)] out ISpawn? spawn)

@@ -1,7 +1,8 @@
 namespace Qelvane.Kestomart.Consumables;
 
 /// <summary>The button over an offer in the world. It takes a ticket if there is one, and plays the video otherwise.</summary>
-public abstract class OfferButton<TOffer> : RequiresParent<TOffer> where TOffer : Component
+public abstract class OfferButton<TOffer> : RequiresParent<TOffer>
+    where TOffer : Component
 {
     /// <summary>Seconds for which the button is disabled after it asked for a video.</summary>
     public float maxDisabledButtonSeconds = 1;
@@ -60,7 +61,8 @@ public abstract class OfferButton<TOffer> : RequiresParent<TOffer> where TOffer 
         indicatorSpawn?.OnIndicatorCreated -= FindParts;
     }
 
-    protected T? FindInIndicator<T>() where T : class => indicatorSpawn?.Indicator?.GetInChildren<T>(includeInactive: true);
+    protected T? FindInIndicator<T>()
+        where T : class => indicatorSpawn?.Indicator?.GetInChildren<T>(includeInactive: true);
 
     protected virtual bool TryUseFreeOffer() => false;
 

@@ -25,7 +25,8 @@ public abstract class PickupSpawner : Component, ISpawn
 
     public bool SpawnAllowed => IsBelowCap && IsActiveAndEnabled && IsUnlockedByTile;
 
-    public bool IsUnlockedByTile => !hasUnlockPerTile
+    public bool IsUnlockedByTile =>
+        !hasUnlockPerTile
         || ExpansionManager.IsExpansionUnlocked(useTileUnlockIndex ? indexThatWillUnlock : tileThatWillUnlock?.unlockIndex ?? -1);
 
     protected abstract bool IsBelowCap { get; }
@@ -33,7 +34,8 @@ public abstract class PickupSpawner : Component, ISpawn
     protected abstract Template Pickup { get; }
 
     /// <summary>The pickups of a kind that are on their way, and so already count towards its cap.</summary>
-    public static int Pending<T>() where T : PickupSpawner
+    public static int Pending<T>()
+        where T : PickupSpawner
     {
         var count = 0;
         foreach (var (spawner, delay) in Delayed)

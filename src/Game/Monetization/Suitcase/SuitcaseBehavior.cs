@@ -48,7 +48,9 @@ public sealed class SuitcaseBehavior : Component
 
     public void UpdatePrice()
     {
-        var price = checkPricesOnlyProgression ? ExpansionManager.GetCurrentExpansionCost() : ExpansionManager.GetHighestPriceOnMarket();
+        var price = checkPricesOnlyProgression
+            ? ExpansionManager.GetCurrentExpansionCost()
+            : ExpansionManager.GetHighestPriceOnMarket();
         Reward = updateOnlyOnHigherPrice ? Math.Max(Reward, price) : price;
     }
 

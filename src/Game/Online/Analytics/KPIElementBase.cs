@@ -24,16 +24,15 @@ public abstract class KPIElementBase : DataAsset
 
     protected static SaveService SaveService => ServiceProvider.GetService<SaveService>();
 
-    public static string ToSnakeCase(string text) => string.Concat(
-        text.Replace(" ", "").Select((letter, at) => (at > 0 && char.IsUpper(letter) ? "_" : "") + char.ToLowerInvariant(letter)));
+    public static string ToSnakeCase(string text) =>
+        string.Concat(
+            text.Replace(" ", "")
+                .Select((letter, at) => (at > 0 && char.IsUpper(letter) ? "_" : "") + char.ToLowerInvariant(letter))
+        );
 
-    public virtual void SubscribeToEvents()
-    {
-    }
+    public virtual void SubscribeToEvents() { }
 
-    public virtual void UnsubscribeToEvents()
-    {
-    }
+    public virtual void UnsubscribeToEvents() { }
 
     public virtual void Initialize() => flags.ClearRun();
 

@@ -56,7 +56,11 @@ public sealed class KpiService : IService
     public bool TrySetFlag(string logKey, bool isPersistent) => flags.TrySet(UniqueLogPrefix, logKey, isPersistent);
 
     public void TrackDesignEvent(
-        string eventName, Fields? eventParameters = null, float? eventValue = null, Fields? customFields = null)
+        string eventName,
+        Fields? eventParameters = null,
+        float? eventValue = null,
+        Fields? customFields = null
+    )
     {
         foreach (var adapter in targetSdkIntegrations)
             adapter.TrackDesignEvent(eventName, eventParameters, eventValue, customFields);
@@ -66,11 +70,18 @@ public sealed class KpiService : IService
     }
 
     public void TrackDesignEvent(
-        string eventName, string singleEventParameter, float? eventValue = null, Fields? customFields = null) =>
-        TrackDesignEvent(eventName, new List<string> { singleEventParameter }, eventValue, customFields);
+        string eventName,
+        string singleEventParameter,
+        float? eventValue = null,
+        Fields? customFields = null
+    ) => TrackDesignEvent(eventName, new List<string> { singleEventParameter }, eventValue, customFields);
 
     public void TrackDesignEvent(
-        string eventName, List<string>? eventParameterList, float? eventValue = null, Fields? customFields = null)
+        string eventName,
+        List<string>? eventParameterList,
+        float? eventValue = null,
+        Fields? customFields = null
+    )
     {
         var parameters = new Fields();
         foreach (var name in eventParameterList ?? [])
@@ -86,12 +97,19 @@ public sealed class KpiService : IService
         TrackDesignEvent(eventName, eventParameters: null, eventValue, customFields);
 
     public void TrackDesignEvent(
-        string eventName, KeyValuePair<string, object?> eventParameter, float? eventValue = null, Fields? customFields = null) =>
-        TrackDesignEvent(eventName, new Fields([eventParameter]), eventValue, customFields);
+        string eventName,
+        KeyValuePair<string, object?> eventParameter,
+        float? eventValue = null,
+        Fields? customFields = null
+    ) => TrackDesignEvent(eventName, new Fields([eventParameter]), eventValue, customFields);
 
     public void TrackDesignEvent(
-        string eventName, string singleParamName, object? singleParamValue, float? eventValue, Fields? customFields = null) =>
-        TrackDesignEvent(eventName, new Fields { [singleParamName] = singleParamValue }, eventValue, customFields);
+        string eventName,
+        string singleParamName,
+        object? singleParamValue,
+        float? eventValue,
+        Fields? customFields = null
+    ) => TrackDesignEvent(eventName, new Fields { [singleParamName] = singleParamValue }, eventValue, customFields);
 
     /// <summary>The first entry names the event, and is removed from the list; the others are its parameters.</summary>
     public void TrackDesignEvent(List<string> outputStrings, float eventValue, Fields? customFields = null)
@@ -102,7 +120,12 @@ public sealed class KpiService : IService
     }
 
     public void TrackProgressionEvent(
-        ProgressionStatus progressionType, string progression01, string progression02, string value, Fields? customFields = null)
+        ProgressionStatus progressionType,
+        string progression01,
+        string progression02,
+        string value,
+        Fields? customFields = null
+    )
     {
         Report($"KPIs: Progression event type: {progressionType} | 01: {progression01}, 02: {progression02}, Value: {value}");
         foreach (var adapter in targetSdkIntegrations)
@@ -111,37 +134,53 @@ public sealed class KpiService : IService
 
     /// <summary>The flow type is 1 for something gained and 2 for something spent.</summary>
     public void TrackResourceEvent(
-        int resourceFlowType, string currencyName, float resourceValue, string resourceType, string itemId)
+        int resourceFlowType,
+        string currencyName,
+        float resourceValue,
+        string resourceType,
+        string itemId
+    )
     {
-        Report($"KPIs: Resource Flow:{resourceFlowType}, Currency: {currencyName}, Value: {resourceValue}, "
-            + $"Type {resourceType}, ID: {itemId}");
+        Report(
+            $"KPIs: Resource Flow:{resourceFlowType}, Currency: {currencyName}, Value: {resourceValue}, "
+                + $"Type {resourceType}, ID: {itemId}"
+        );
         foreach (var adapter in targetSdkIntegrations)
             adapter.TrackResourceEvent(resourceFlowType, currencyName, resourceValue, resourceType, itemId);
     }
 
     public void TrackAdEvent(AdType adType, AdAction adAction, string adSDKName, string adPlacement)
     {
-        Report($"KPIs: Track Ad EventAd Type: {adType}\nAd Action: {adAction}\nAd SDK Name: {adSDKName}\n"
-            + $"Ad Placament: {adPlacement}\n");
+        Report(
+            $"KPIs: Track Ad EventAd Type: {adType}\nAd Action: {adAction}\nAd SDK Name: {adSDKName}\n"
+                + $"Ad Placament: {adPlacement}\n"
+        );
         foreach (var adapter in targetSdkIntegrations)
             adapter.TrackAdEvent(adType, adAction, adSDKName, adPlacement);
     }
 
     /// <summary>The price is in hundredths. The receipt and the signature never reach the log.</summary>
     public void TrackPurchaseEvent(
-        string store, string currency, int price, string productTitle, string productId, string receipt, string signature,
-        bool isValid)
+        string store,
+        string currency,
+        int price,
+        string productTitle,
+        string productId,
+        string receipt,
+        string signature,
+        bool isValid
+    )
     {
-        Report($"KPIs: Track Purchase Event\nStore: {store}\nCurrency: {currency}\nPrice: {price}\n"
-            + $"ProductTitle: {productTitle}\nProductId: {productId}\nIsValid: {isValid}\n");
+        Report(
+            $"KPIs: Track Purchase Event\nStore: {store}\nCurrency: {currency}\nPrice: {price}\n"
+                + $"ProductTitle: {productTitle}\nProductId: {productId}\nIsValid: {isValid}\n"
+        );
         foreach (var adapter in targetSdkIntegrations)
             adapter.TrackPurchaseEvent(store, currency, price, productTitle, productId, receipt, signature, isValid);
     }
 
     /// <summary>Does nothing: an event asset is sent by triggering it, and goes to its own adapters.</summary>
-    public void TrackEvent(KPIEvent kpiEvent)
-    {
-    }
+    public void TrackEvent(KPIEvent kpiEvent) { }
 
     private static string Describe(string eventName, Fields? parameters, float? value, Fields? customFields)
     {
@@ -175,7 +214,8 @@ public sealed class KpiService : IService
     {
         var entries = KpiSettings.sdkEntries;
         targetSdkIntegrations.AddRange(
-            entries.Where(entry => entry.runtimePlatforms.Contains(App.Platform)).Select(entry => entry.kpiIntegration));
+            entries.Where(entry => entry.runtimePlatforms.Contains(App.Platform)).Select(entry => entry.kpiIntegration)
+        );
         if (targetSdkIntegrations.Count == 0)
             QelDebug.LogError("No SDK detected for the current platform!");
 

@@ -71,11 +71,14 @@ public abstract class CloudSaveService : SaveSystemImplementation
         }
 
         var sending = lastSend = new Sending { Unanswered = Sending.Parts };
-        var isOnItsWay = Send(savingOnQuit, received =>
-        {
-            sending.Unanswered--;
-            sending.Received += received ? 1 : 0;
-        });
+        var isOnItsWay = Send(
+            savingOnQuit,
+            received =>
+            {
+                sending.Unanswered--;
+                sending.Received += received ? 1 : 0;
+            }
+        );
 
         if (isOnItsWay)
             hasChangedAnythingFromLastSave = false;

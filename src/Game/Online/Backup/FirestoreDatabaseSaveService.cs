@@ -7,7 +7,8 @@ public sealed class FirestoreDatabaseSaveService : CloudSaveService
 
     public override string LogPrefix => "<color=#ff0055><b>[FirebaseSaveService]</b></color>";
 
-    private static FirebaseService? Cloud => FirebaseService.EnableFirebase ? ServiceProvider.GetService<FirebaseService>() : null;
+    private static FirebaseService? Cloud =>
+        FirebaseService.EnableFirebase ? ServiceProvider.GetService<FirebaseService>() : null;
 
     private static Authentication? Authentication => Cloud?.GetFirebaseIntegration<Authentication>();
 
@@ -53,7 +54,9 @@ public sealed class FirestoreDatabaseSaveService : CloudSaveService
         }
         else if (integration.FirebaseAuth == null)
         {
-            TraceError(" fatal error: Auth cache failed! Instance of 'FirebaseAuth' inside 'Authentication' integration is null.");
+            TraceError(
+                " fatal error: Auth cache failed! Instance of 'FirebaseAuth' inside 'Authentication' integration is null."
+            );
         }
         else
         {
@@ -78,15 +81,21 @@ public sealed class FirestoreDatabaseSaveService : CloudSaveService
         Request(FirestoreDatabase.UserSensitiveCollection, LoadUserSensitive);
         Request(FirestoreDatabase.UserDataCollection, LoadUserData);
 
-        void Request(string collection, UserSaveDataEvent load) => database.LoadFromUser(collection, userId, load, read =>
-        {
-            allRead &= read;
-            if (--partsLeft > 0)
-                return;
+        void Request(string collection, UserSaveDataEvent load) =>
+            database.LoadFromUser(
+                collection,
+                userId,
+                load,
+                read =>
+                {
+                    allRead &= read;
+                    if (--partsLeft > 0)
+                        return;
 
-            HasLoadedSave = allRead;
-            isWaitingForFileLoad = false;
-        });
+                    HasLoadedSave = allRead;
+                    isWaitingForFileLoad = false;
+                }
+            );
     }
 
     public void LoadUserSensitive(Dictionary<string, object?>? dict, bool hasLoadedData)
@@ -125,13 +134,17 @@ public sealed class FirestoreDatabaseSaveService : CloudSaveService
 
     // The document store widens its numbers, and the save file holds only ints, floats and texts.
     private static Dictionary<string, object?> AsSaveValues(Dictionary<string, object?>? fields) =>
-        (fields ?? []).ToDictionary(field => field.Key, field => field.Value switch
-        {
-            long whole when whole == (int)whole => (int)whole,
-            long whole => (float)whole,
-            double number => (float)number,
-            var other => other,
-        });
+        (fields ?? []).ToDictionary(
+            field => field.Key,
+            field =>
+                field.Value switch
+                {
+                    long whole when whole == (int)whole => (int)whole,
+                    long whole => (float)whole,
+                    double number => (float)number,
+                    var other => other,
+                }
+        );
 
     private (FirestoreDatabase Database, string UserId)? Session(string notLoggedInError)
     {

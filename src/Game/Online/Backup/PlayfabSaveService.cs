@@ -26,9 +26,7 @@ public sealed class PlayfabSaveService : CloudSaveService
     public override Dictionary<string, object?> GetDictionaryFromKey(string key) =>
         saveDictSensitive.ContainsKey(key) || sensitiveKeys.Contains(key) ? saveDictSensitive : saveDict;
 
-    public override void Postprocess()
-    {
-    }
+    public override void Postprocess() { }
 
     public override void LoadFromFile()
     {
@@ -54,13 +52,16 @@ public sealed class PlayfabSaveService : CloudSaveService
     {
         base.DeleteAll();
         var removals = new Dictionary<string, string?> { [userDataCollectionName] = null, [sensitiveDataCollectionName] = null };
-        Services.Accounts.WriteRecords(removals, reply =>
-        {
-            if (reply.Succeeded)
-                Trace(" Successfully deleted user data!");
-            else
-                ReportFailure(" Got error deleting user data.", reply.Error);
-        });
+        Services.Accounts.WriteRecords(
+            removals,
+            reply =>
+            {
+                if (reply.Succeeded)
+                    Trace(" Successfully deleted user data!");
+                else
+                    ReportFailure(" Got error deleting user data.", reply.Error);
+            }
+        );
     }
 
     /// <summary>Moves the sensitive keys out of the main record, and into the sensitive dictionary that was passed in.</summary>
@@ -81,15 +82,18 @@ public sealed class PlayfabSaveService : CloudSaveService
     {
         var texts = save.ToDictionary(pair => pair.Key, pair => SaveValue.ToText(pair.Value));
         var record = JsonSerializer.Serialize(new StringDictionarySerializable(texts), Json);
-        Services.Accounts.WriteRecords(new Dictionary<string, string?> { [collection] = record }, reply =>
-        {
-            if (reply.Succeeded)
-                Trace($" Successfully updated {collection}!");
-            else
-                ReportFailure($" Got error setting {collection}.", reply.Error);
+        Services.Accounts.WriteRecords(
+            new Dictionary<string, string?> { [collection] = record },
+            reply =>
+            {
+                if (reply.Succeeded)
+                    Trace($" Successfully updated {collection}!");
+                else
+                    ReportFailure($" Got error setting {collection}.", reply.Error);
 
-            sent?.Invoke(reply.Succeeded);
-        });
+                sent?.Invoke(reply.Succeeded);
+            }
+        );
     }
 
     protected override bool Send(bool savingOnQuit, Action<bool> partSent)

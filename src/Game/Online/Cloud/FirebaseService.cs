@@ -64,12 +64,14 @@ public sealed class FirebaseService : IService
     }
 
     /// <summary>The configured integration of exactly this type, whether or not it has started.</summary>
-    public T? GetFirebaseIntegration<T>() where T : FirebaseIntegration =>
+    public T? GetFirebaseIntegration<T>()
+        where T : FirebaseIntegration =>
         (T?)Array.Find(FirebaseSettings.integrations, integration => integration?.GetType() == typeof(T));
 
     public bool IsIntegrationInitialized(FirebaseIntegration integration) => integrationsInitialized.Contains(integration);
 
-    public bool IsIntegrationInitialized<T>() where T : FirebaseIntegration => integrationsInitialized.OfType<T>().Any();
+    public bool IsIntegrationInitialized<T>()
+        where T : FirebaseIntegration => integrationsInitialized.OfType<T>().Any();
 
     /// <summary>Whether a request succeeded. One that did not is logged.</summary>
     public bool HasTaskCompleted(Reply task, string operation)

@@ -29,17 +29,21 @@ public sealed class FirestoreDatabase : FirebaseIntegration
         OnInitialized?.Invoke();
     }
 
-    public override void End()
-    {
-    }
+    public override void End() { }
 
     public void SaveToUserSensitive(
-        string userId, Dictionary<string, object?> dataToSave, bool forceGetInstance = false, Action<bool>? finished = null) =>
-        SaveToUser(UserSensitiveCollection, userId, dataToSave, forceGetInstance, finished);
+        string userId,
+        Dictionary<string, object?> dataToSave,
+        bool forceGetInstance = false,
+        Action<bool>? finished = null
+    ) => SaveToUser(UserSensitiveCollection, userId, dataToSave, forceGetInstance, finished);
 
     public void SaveToUserData(
-        string userId, Dictionary<string, object?> dataToSave, bool forceGetInstance = false, Action<bool>? finished = null) =>
-        SaveToUser(UserDataCollection, userId, dataToSave, forceGetInstance, finished);
+        string userId,
+        Dictionary<string, object?> dataToSave,
+        bool forceGetInstance = false,
+        Action<bool>? finished = null
+    ) => SaveToUser(UserDataCollection, userId, dataToSave, forceGetInstance, finished);
 
     public void RequestLoadFromUserSensitive(string userId, Action<bool>? finished = null) =>
         LoadFromUser(UserSensitiveCollection, userId, OnUserSensitiveLoad, finished);
@@ -53,7 +57,12 @@ public sealed class FirestoreDatabase : FirebaseIntegration
 
     /// <summary>Replaces the whole document. A forced save, as made when quitting, goes out even before the start-up.</summary>
     public void SaveToUser(
-        string collection, string userId, Dictionary<string, object?> dataToSave, bool forceGetInstance, Action<bool>? finished = null)
+        string collection,
+        string userId,
+        Dictionary<string, object?> dataToSave,
+        bool forceGetInstance,
+        Action<bool>? finished = null
+    )
     {
         if (!forceGetInstance && !IsInitialized)
         {
@@ -62,13 +71,18 @@ public sealed class FirestoreDatabase : FirebaseIntegration
             return;
         }
 
-        DatabaseInstance.Write(collection, userId, dataToSave, reply =>
-        {
-            if (Check(reply, "write", collection, userId))
-                Report($"Added data to the {userId} document in the {collection} collection.");
+        DatabaseInstance.Write(
+            collection,
+            userId,
+            dataToSave,
+            reply =>
+            {
+                if (Check(reply, "write", collection, userId))
+                    Report($"Added data to the {userId} document in the {collection} collection.");
 
-            finished?.Invoke(reply.Succeeded);
-        });
+                finished?.Invoke(reply.Succeeded);
+            }
+        );
     }
 
     /// <summary>A failed read is not passed off as a missing document: only <paramref name="finished"/> hears of it.</summary>
@@ -81,30 +95,43 @@ public sealed class FirestoreDatabase : FirebaseIntegration
             return;
         }
 
-        DatabaseInstance.Read(collection, userId, reply =>
-        {
-            if (Check(reply, "read", collection, userId))
+        DatabaseInstance.Read(
+            collection,
+            userId,
+            reply =>
             {
-                Report(reply.Value != null
-                    ? $"Found data in collection {collection} for document {userId}"
-                    : $"Document {userId} does not exist in collection {collection}!");
-                loadDictAction?.Invoke(reply.Value, reply.Value != null);
-            }
+                if (Check(reply, "read", collection, userId))
+                {
+                    Report(
+                        reply.Value != null
+                            ? $"Found data in collection {collection} for document {userId}"
+                            : $"Document {userId} does not exist in collection {collection}!"
+                    );
+                    loadDictAction?.Invoke(reply.Value, reply.Value != null);
+                }
 
-            finished?.Invoke(reply.Succeeded);
-        });
+                finished?.Invoke(reply.Succeeded);
+            }
+        );
     }
 
-    public void DeleteForUser(string collection, string userId) => DatabaseInstance.Delete(collection, userId, reply =>
-    {
-        if (Check(reply, "delete", collection, userId))
-            Report($"Deleted the {userId} document in the {collection} collection.");
-    });
+    public void DeleteForUser(string collection, string userId) =>
+        DatabaseInstance.Delete(
+            collection,
+            userId,
+            reply =>
+            {
+                if (Check(reply, "delete", collection, userId))
+                    Report($"Deleted the {userId} document in the {collection} collection.");
+            }
+        );
 
     private static bool Check(Reply reply, string verb, string collection, string userId)
     {
         if (!reply.Succeeded)
-            QelDebug.LogWarning($"{LogPreffix}Could not {verb} the {userId} document in the {collection} collection. {reply.Error}");
+            QelDebug.LogWarning(
+                $"{LogPreffix}Could not {verb} the {userId} document in the {collection} collection. {reply.Error}"
+            );
 
         return reply.Succeeded;
     }

@@ -59,8 +59,10 @@ public sealed class ConnectionManager : Singleton<ConnectionManager>
         hasTriedFirstConnection = true;
         var reachability = Services.Reachability.Status;
         Trace($"Checking internet reachability: {reachability}");
-        if (reachability == NetworkReachability.NotReachable
-            || (alsoCheckConnectionWithAd && adToCheckConnection is { IsAvailableOnSDK: false }))
+        if (
+            reachability == NetworkReachability.NotReachable
+            || (alsoCheckConnectionWithAd && adToCheckConnection is { IsAvailableOnSDK: false })
+        )
         {
             hasStartedPing = false;
             Report(connected: false);

@@ -6,11 +6,15 @@ public sealed class AndroidLoginIntegration : LoginIntegration
     public override void Login(Action<bool> callback, bool createUserIfNeeded)
     {
         var deviceId = Services.Accounts.DeviceId;
-        Services.Accounts.LoginWithDevice(deviceId, createUserIfNeeded, reply =>
-        {
-            Report(reply, Masked(deviceId));
-            callback(reply.Succeeded);
-        });
+        Services.Accounts.LoginWithDevice(
+            deviceId,
+            createUserIfNeeded,
+            reply =>
+            {
+                Report(reply, Masked(deviceId));
+                callback(reply.Succeeded);
+            }
+        );
     }
 
     public override void Login(string username, string password, Action<bool> callback) =>

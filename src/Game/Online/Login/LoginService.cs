@@ -19,9 +19,7 @@ public sealed class LoginService : IService
             LoginIfUserExists();
     }
 
-    public void Postprocess()
-    {
-    }
+    public void Postprocess() { }
 
     public void LoginIfUserExists() => loginSettings?.Login(OnLoggedIn, createUserIfNeeded: false);
 

@@ -21,7 +21,10 @@ public sealed class MobileNotificationIntegration : NotificationIntegration
     public override void Call(NotificationData notification, int minutes)
     {
         if (CanSendNotification)
-            Services.Notifications.Send(new(notification.Title, notification.Body, "icon_0", "icon_1", Clock.Now.AddMinutes(minutes)), channelId);
+            Services.Notifications.Send(
+                new(notification.Title, notification.Body, "icon_0", "icon_1", Clock.Now.AddMinutes(minutes)),
+                channelId
+            );
     }
 
     public override void SchedulesInDays(NotificationData notification, int days) => Call(notification, days * 24 * 60);

@@ -11,7 +11,5 @@ public abstract class NotificationIntegration : DataAsset
 
     public abstract void SchedulesInDays(NotificationData notification, int days);
 
-    public virtual void Finish()
-    {
-    }
+    public virtual void Finish() { }
 }

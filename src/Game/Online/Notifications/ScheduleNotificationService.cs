@@ -11,11 +11,11 @@ public sealed class ScheduleNotificationService : IService
         schedule.Notifications.Count > 0 ? Rng.Pick(schedule.Notifications) : null;
 
     public void Preprocess() =>
-        scheduleNotification = StaticPaths.LoadAssetOrCreateIfMissing<ScheduleNotificationSettings>("ScheduleNotificationSettings");
+        scheduleNotification = StaticPaths.LoadAssetOrCreateIfMissing<ScheduleNotificationSettings>(
+            "ScheduleNotificationSettings"
+        );
 
-    public void Postprocess()
-    {
-    }
+    public void Postprocess() { }
 
     public void CreateSchedule()
     {

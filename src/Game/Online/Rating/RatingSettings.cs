@@ -13,7 +13,8 @@ public sealed class RatingSettings : DataAsset
 
     public bool IsFirsTime => Store.GetInt(FirstTimeKey, 1) == 1;
 
-    private static SaveSystemImplementation Store => ServiceProvider.GetService<SaveService>().FindSaveOption(SaveSystemOptions.Preferences);
+    private static SaveSystemImplementation Store =>
+        ServiceProvider.GetService<SaveService>().FindSaveOption(SaveSystemOptions.Preferences);
 
     public void Init() => CurrentIntegration?.Init();
 

@@ -20,9 +20,7 @@ public abstract class ABImplementationBase : DataAsset
             SetABFields();
     }
 
-    public virtual void Disable()
-    {
-    }
+    public virtual void Disable() { }
 
     public abstract void SetABFields();
 

@@ -61,12 +61,15 @@ public sealed class FirebaseAB : ABImplementationBase
                 defaults[flag.AbFieldID] = flag.DefaultValue;
         }
 
-        Remote.SetDefaults(defaults, _ =>
-        {
-            isDefaultsSetted = true;
-            base.Initialize();
-            Report("Firebase RemoteConfig configured and ready!");
-        });
+        Remote.SetDefaults(
+            defaults,
+            _ =>
+            {
+                isDefaultsSetted = true;
+                base.Initialize();
+                Report("Firebase RemoteConfig configured and ready!");
+            }
+        );
 
         if (enableAutoFetch)
             Remote.OnUpdate += OnConfigUpdate;
@@ -75,12 +78,14 @@ public sealed class FirebaseAB : ABImplementationBase
     private void FetchComplete(Reply reply)
     {
         awaitsFirstFetch = false;
-        Report(reply.Status switch
-        {
-            ReplyStatus.Cancelled => "Fetch request was canceled.",
-            ReplyStatus.Failed => "Fetch request encountered an error.",
-            _ => "Fetch request completed successfully!",
-        });
+        Report(
+            reply.Status switch
+            {
+                ReplyStatus.Cancelled => "Fetch request was canceled.",
+                ReplyStatus.Failed => "Fetch request encountered an error.",
+                _ => "Fetch request completed successfully!",
+            }
+        );
 
         switch (Remote.LastFetch)
         {

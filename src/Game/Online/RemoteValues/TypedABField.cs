@@ -1,7 +1,8 @@
 namespace Qelvane.ABVariables;
 
 /// <summary>An A/B variable. It reads as its default until something sets it.</summary>
-public abstract class TypedABField<T> : ABFieldBase where T : struct
+public abstract class TypedABField<T> : ABFieldBase
+    where T : struct
 {
     public T abDefaultValue;
 

@@ -122,12 +122,13 @@ public sealed class CashierBehavior : Component
     public Vector3? GetCustomersPositionOnQueue(Customer customer) =>
         customersOnQueue.IndexOf(customer) is >= 0 and var index ? PositionOnQueue(index) : null;
 
-    public Vector3? GetCustomersNextPositionOnQueue(Customer customer) => customersOnQueue.IndexOf(customer) switch
-    {
-        < 0 => null,
-        <= 1 => FirstPoint,
-        var index => PositionOnQueue(index - 1),
-    };
+    public Vector3? GetCustomersNextPositionOnQueue(Customer customer) =>
+        customersOnQueue.IndexOf(customer) switch
+        {
+            < 0 => null,
+            <= 1 => FirstPoint,
+            var index => PositionOnQueue(index - 1),
+        };
 
     public Vector3? CustomerOnFirstPoint(Customer? customer) => customer == null ? null : FirstPoint;
 
@@ -192,8 +193,10 @@ public sealed class CashierBehavior : Component
         }
     }
 
-    private Vector3 PositionOnQueue(int index) => queueSpline.Interpolate(
-        Maths.Clamp01((float)customersOnQueue.PlacesAhead(index) / splineSegments + 1f / queueSpline.SegmentCount));
+    private Vector3 PositionOnQueue(int index) =>
+        queueSpline.Interpolate(
+            Maths.Clamp01((float)customersOnQueue.PlacesAhead(index) / splineSegments + 1f / queueSpline.SegmentCount)
+        );
 
     private void CashierEntered(Collider visitor) => StaffingChanged(visitor, isInside: true);
 
@@ -261,7 +264,9 @@ public sealed class CashierBehavior : Component
         if (cooldownTimerBehaviour.IsFinished)
             return;
 
-        TimerFactor = PlayerInStation ? MathF.Max(NpcTimerMultiplier, CashierParams.speedMultiplierForPlayer) : NpcTimerMultiplier;
+        TimerFactor = PlayerInStation
+            ? MathF.Max(NpcTimerMultiplier, CashierParams.speedMultiplierForPlayer)
+            : NpcTimerMultiplier;
         cooldownTimerBehaviour.SetSpeed(TimerFactor);
     }
 

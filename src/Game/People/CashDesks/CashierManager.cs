@@ -76,11 +76,13 @@ public sealed class CashierManager : Singleton<CashierManager>
 
     protected override void Enable()
     {
-        StartRoutine(ComebackManager.WaitComeback(() =>
-        {
-            if (ComebackManager.TryGetComeback($"{ComebackCashierKey}{MapManager.CurrentMarket}"))
-                WhenThereAreDesks(GiveComebackMoney);
-        }));
+        StartRoutine(
+            ComebackManager.WaitComeback(() =>
+            {
+                if (ComebackManager.TryGetComeback($"{ComebackCashierKey}{MapManager.CurrentMarket}"))
+                    WhenThereAreDesks(GiveComebackMoney);
+            })
+        );
 
         // A market that loads behind the map goes on earning until the map closes.
         if (!StateMachineAnchor.IsActive<MapState>())
@@ -114,12 +116,18 @@ public sealed class CashierManager : Singleton<CashierManager>
         return sum;
     }
 
-    private Routine? WhenThereAreDesks(Action<CashierBehavior[]> action) => StartRoutine(
-        GenericRoutines.CallbackWithTimeout(() => CollectActive().Count > 0, SecondsToWaitForDesks, () =>
-        {
-            if (CollectActive().Count > 0)
-                action([.. cacheActiveCashiers]);
-        }));
+    private Routine? WhenThereAreDesks(Action<CashierBehavior[]> action) =>
+        StartRoutine(
+            GenericRoutines.CallbackWithTimeout(
+                () => CollectActive().Count > 0,
+                SecondsToWaitForDesks,
+                () =>
+                {
+                    if (CollectActive().Count > 0)
+                        action([.. cacheActiveCashiers]);
+                }
+            )
+        );
 
     // What the market's cap does not take stays on the piles.
     private void PutMoneyAway()
@@ -169,5 +177,6 @@ public sealed class CashierManager : Singleton<CashierManager>
     }
 
     /// <summary>Answers what did not fit.</summary>
-    private static int AddToPile(CashierBehavior desk, int amount) => amount > 0 ? desk.moneyPileInventory.Add(desk.currency, amount) : 0;
+    private static int AddToPile(CashierBehavior desk, int amount) =>
+        amount > 0 ? desk.moneyPileInventory.Add(desk.currency, amount) : 0;
 }

@@ -132,7 +132,8 @@ public sealed class Customer : Component
         bool exitScripted,
         bool spawnWithTrolley,
         bool completeList,
-        Resource? firstResource)
+        Resource? firstResource
+    )
     {
         if (customSpeed >= 0)
             CustomerMovementNavmesh.SetDefaultMovingSpeed(customSpeed);
@@ -245,8 +246,7 @@ public sealed class Customer : Component
 
     private IEnumerator<Wait> KeepLookingForCashier()
     {
-        do
-            yield return Wait.Seconds(0.25f);
+        do yield return Wait.Seconds(0.25f);
         while (!TryPickCashier());
     }
 

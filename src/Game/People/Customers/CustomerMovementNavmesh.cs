@@ -105,7 +105,8 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     public float SpeedBoost =>
         timeToReachMaxSpeed > 0 ? speedAdded * Maths.Clamp01(maxSpeedTimeCounter / timeToReachMaxSpeed) : 0;
 
-    public float MovingSpeed => isStunned ? 0
+    public float MovingSpeed =>
+        isStunned ? 0
         : HasTutorialPace ? MoveSpeedTutorial
         : (IsTrolling ? moveSpeedTrolling : moveSpeed) + SpeedBoost;
 
@@ -124,8 +125,13 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
 
     private CustomerRoutingAndInteraction Routing => Customer.CustomerRoutingAndInteraction;
 
-    private bool HasReasonToStand => isStunned || cashier != null || isOnShelf || trolleyErrand is { IsQueuing: true }
-        || !Customer.SpawnTutorialBlocker.IsComplete || Routing.IsWaitingShelfDisabled;
+    private bool HasReasonToStand =>
+        isStunned
+        || cashier != null
+        || isOnShelf
+        || trolleyErrand is { IsQueuing: true }
+        || !Customer.SpawnTutorialBlocker.IsComplete
+        || Routing.IsWaitingShelfDisabled;
 
     /// <summary>Refused once they are on their way to the final exit.</summary>
     public void ChangeDestination(Vector3 newPoint, Transform? lookAtOnArrival) =>
@@ -184,8 +190,10 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     {
         var centre = CustomersManager.SpawnTutorialPoint?.Position ?? Transform.Position;
         var (least, top) = (-Customer.MinTutorialPositionRange, Customer.MaxTutorialPositionRange);
-        var places =
-            Enumerable.Range(least, Math.Max(1, top - least)).Select(offset => centre + Vector3.Forward * offset).ToList();
+        var places = Enumerable
+            .Range(least, Math.Max(1, top - least))
+            .Select(offset => centre + Vector3.Forward * offset)
+            .ToList();
         if (places.Count > 1)
             places.RemoveAll(place => Vector3.DistanceSquared(place, CustomersManager.LastTutorialPos) < 1e-10f);
 
@@ -281,11 +289,14 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
             return;
         }
 
-        WalkTo(endOfDesk, () =>
-        {
-            OnCustomerReachedFirstPoint?.Invoke(Customer);
-            Customer.GrabBasket();
-        });
+        WalkTo(
+            endOfDesk,
+            () =>
+            {
+                OnCustomerReachedFirstPoint?.Invoke(Customer);
+                Customer.GrabBasket();
+            }
+        );
     }
 
     public void ForceLeaving() => OnLeaving();
@@ -433,11 +444,14 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
             return;
 
         StopMovement();
-        this.DoAfterTime(seconds, () =>
-        {
-            if (!IsGameHeld)
-                RestartMovement();
-        });
+        this.DoAfterTime(
+            seconds,
+            () =>
+            {
+                if (!IsGameHeld)
+                    RestartMovement();
+            }
+        );
     }
 
     private void GoToPuddle()
@@ -445,11 +459,14 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         if (CurrentPuddle is not { } puddle)
             return;
 
-        WalkTo(puddle.GetClosestInteractionArea(Transform.Position, Customer).Position, () =>
-        {
-            TurnTo(puddle.Transform.Position, rotateDuration);
-            OnReachedDirtClump?.Invoke();
-        });
+        WalkTo(
+            puddle.GetClosestInteractionArea(Transform.Position, Customer).Position,
+            () =>
+            {
+                TurnTo(puddle.Transform.Position, rotateDuration);
+                OnReachedDirtClump?.Invoke();
+            }
+        );
     }
 
     private void ReportNoPlace(CashierBehavior desk)

@@ -192,8 +192,13 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
 
     protected override void TriggerStay(Collider other)
     {
-        if (isLookingForShelf && Clock.Time >= triggerCooldown && shelfImLookingFor is { } shelf
-            && shelvesLayer.Contains(other.Owner.Layer) && other.Transform.IsChildOf(shelf.Transform))
+        if (
+            isLookingForShelf
+            && Clock.Time >= triggerCooldown
+            && shelfImLookingFor is { } shelf
+            && shelvesLayer.Contains(other.Owner.Layer)
+            && other.Transform.IsChildOf(shelf.Transform)
+        )
         {
             GetFromShelf(shelf);
         }
@@ -207,8 +212,7 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
 
     private IEnumerator<Wait> Shop()
     {
-        do
-            yield return Wait.Frame;
+        do yield return Wait.Frame;
         while (!canStartShopping);
 
         OnGoShopping?.Invoke();
@@ -253,19 +257,27 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
 
     private List<ShoppingStage> GenerateShoppingListAndRoute()
     {
-        List<Resource> candidates = Customer.SpawnTutorialBlocker.IsComplete ? [.. ShelvesManager.ActiveResources ?? []]
+        List<Resource> candidates =
+            Customer.SpawnTutorialBlocker.IsComplete ? [.. ShelvesManager.ActiveResources ?? []]
             : Customer.TutorialResource is { } product ? [product]
             : [];
-        shelfRoute = clusterSameProductTypes && !onlyOneProductTypePerShoppingList && nextProductCanBeEqual
-            ? ShoppingPlan.Clustered(Customer, candidates, emptyShelvesBeforeLeaving, firstResourceOfListFromSpawn)
-            : ShoppingPlan.Plain(
-                Customer, candidates, emptyShelvesBeforeLeaving, onlyOneProductTypePerShoppingList, nextProductCanBeEqual);
+        shelfRoute =
+            clusterSameProductTypes && !onlyOneProductTypePerShoppingList && nextProductCanBeEqual
+                ? ShoppingPlan.Clustered(Customer, candidates, emptyShelvesBeforeLeaving, firstResourceOfListFromSpawn)
+                : ShoppingPlan.Plain(
+                    Customer,
+                    candidates,
+                    emptyShelvesBeforeLeaving,
+                    onlyOneProductTypePerShoppingList,
+                    nextProductCanBeEqual
+                );
         ShoppingList.AddRange(shelfRoute.Select(stage => stage.Product));
         OnShoppingListCreated?.Invoke();
 
         Basket.Clear();
         Basket.Slots.AddRange(
-            shelfRoute.Select(stage => Slot.CreateSlot(stage.Product, isListCompleteFromSpawn ? stage.Amount : 0, stage.Amount)));
+            shelfRoute.Select(stage => Slot.CreateSlot(stage.Product, isListCompleteFromSpawn ? stage.Amount : 0, stage.Amount))
+        );
         routingStage = isListCompleteFromSpawn ? shelfRoute.Count : 0;
         return shelfRoute;
     }

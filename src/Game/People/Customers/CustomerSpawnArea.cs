@@ -104,7 +104,8 @@ public sealed class CustomerSpawnArea : Component
 
     public int MinAmountCustomers => minAmountCustomers;
 
-    public int MaxAmountCustomers => baseMaxAmountCustomers
+    public int MaxAmountCustomers =>
+        baseMaxAmountCustomers
         + (increaseMaxManually ? extraMaxCustomersManual : Maths.RoundToInt(extraMaxCustomersPerShelf * MyShelvesAboveThreshold));
 
     public int DesiredAmountOfCustomers => Math.Max(minAmountCustomers, MaxAmountCustomers);
@@ -152,9 +153,13 @@ public sealed class CustomerSpawnArea : Component
             spawnTutorial.Next();
         }
 
-        if (CustomersManager.TutorialBlockingSpawning || EnoughCustomersSpawned || !IsSpawnerResourceUnlocked
+        if (
+            CustomersManager.TutorialBlockingSpawning
+            || EnoughCustomersSpawned
+            || !IsSpawnerResourceUnlocked
             || (CustomersManager.OnlySpawnCustomersOnOpenPhase && !IsMarketOpen)
-            || ShelvesManager.ActivePallets is not { Count: > 0 })
+            || ShelvesManager.ActivePallets is not { Count: > 0 }
+        )
         {
             return false;
         }
@@ -194,7 +199,8 @@ public sealed class CustomerSpawnArea : Component
             exitScripted,
             spawnWithTrolley,
             completeList: shelf != null && isCompleteList,
-            firstResource: isCompleteList ? null : shelf?.Resource);
+            firstResource: isCompleteList ? null : shelf?.Resource
+        );
         OnNewCustomerSpawned?.Invoke(this, customer);
         OnAnyNewCustomerSpawned?.Invoke(this, customer);
         return customer;
@@ -261,7 +267,10 @@ public sealed class CustomerSpawnArea : Component
     private void ComebackSpawn()
     {
         var most = MaxAmountCustomers;
-        var shopping = most > 2 ? Maths.FloorToInt(CustomersManager.ComebackIncompleteListPercent * most) : most == 2 ? 1 : 0;
+        var shopping =
+            most > 2 ? Maths.FloorToInt(CustomersManager.ComebackIncompleteListPercent * most)
+            : most == 2 ? 1
+            : 0;
         var finished = most > 2 ? Maths.FloorToInt(CustomersManager.ComebackCompleteListPercent * most) : 0;
         var mayBeFull = MapManager.CurrentMarket <= 0 || trolleyTutorial?.IsDone != false;
         for (var i = 0; i < Math.Max(shopping, finished); i++)

@@ -59,7 +59,11 @@ public sealed class CustomersManager : Singleton<CustomersManager>
 
     /// <summary>Spawns customers past every limit, spread over the active areas, or over those of one product.</summary>
     public static void SpawnExtraCustomers(
-        int numberOfCustomers, float customDelay, bool spawnWithTrolley, Resource? spawnerType = null)
+        int numberOfCustomers,
+        float customDelay,
+        bool spawnWithTrolley,
+        Resource? spawnerType = null
+    )
     {
         var areas = Instance?.ActiveSpawnAreas.FindAll(area => spawnerType == null || area.SpawnerType == spawnerType);
         if (areas is not { Count: > 0 })

@@ -10,12 +10,18 @@ internal static class ShoppingPlan
     /// <param name="eachOnce">No product is drawn twice.</param>
     /// <param name="mayRepeatAtOnce">A product may follow itself.</param>
     public static List<ShoppingStage> Plain(
-        Customer customer, List<Resource> candidates, int shelvesToTry, bool eachOnce, bool mayRepeatAtOnce)
+        Customer customer,
+        List<Resource> candidates,
+        int shelvesToTry,
+        bool eachOnce,
+        bool mayRepeatAtOnce
+    )
     {
         List<ShoppingStage> stages = [];
         var draws = Rng.Range(
             Math.Min(customer.MinAmountOfProductType, candidates.Count),
-            Math.Min(customer.MaxAmountOfProductType, candidates.Count) + 1);
+            Math.Min(customer.MaxAmountOfProductType, candidates.Count) + 1
+        );
         for (var previous = -1; draws > 0 && candidates.Count > 0; draws--)
         {
             var index = Rng.Range(0, candidates.Count);

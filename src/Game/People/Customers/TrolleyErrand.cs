@@ -43,8 +43,10 @@ internal sealed class TrolleyErrand(CustomerMovementNavmesh walker)
         TrolleyDeposit.OnAnyTrolleyRemoved += UpdateDepositQueuePosition;
         queue!.OnCustomerEnteredQueue += UpdateDepositQueuePosition;
         queue.OnCustomerLeftQueue += UpdateDepositQueuePosition;
-        QelDebug.Log($"TrolleyDepositQueue/{Name}: isFirst {queue.IsFirstCustomer(Customer)}, "
-            + $"hasTrolley {TrolleyDeposit.HasAnyTrolley}, canGoGet {!TrolleyDeposit.AnyCustomerGoingToTrolley}");
+        QelDebug.Log(
+            $"TrolleyDepositQueue/{Name}: isFirst {queue.IsFirstCustomer(Customer)}, "
+                + $"hasTrolley {TrolleyDeposit.HasAnyTrolley}, canGoGet {!TrolleyDeposit.AnyCustomerGoingToTrolley}"
+        );
         UpdateDepositQueuePosition();
     }
 

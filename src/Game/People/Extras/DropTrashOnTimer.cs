@@ -31,8 +31,11 @@ public sealed class DropTrashOnTimer : Component
 
     public void TimeOut()
     {
-        if (timesDroppedTrash >= maxTrashThrownPerCustomer || blockDroppingTrash
-            || (disabledDuringTutorial && tutorial?.IsDone == false))
+        if (
+            timesDroppedTrash >= maxTrashThrownPerCustomer
+            || blockDroppingTrash
+            || (disabledDuringTutorial && tutorial?.IsDone == false)
+        )
             return;
 
         DropTrash(Rng.Range(minRandomTrashDrop, maxRandomTrashDrop));

@@ -65,7 +65,8 @@ public sealed class FillPlanner(NpcHelper helper)
     /// <summary>The units to fetch of each product that is both wanted and in stock.</summary>
     public List<(Resource Product, int Units)> Plan()
     {
-        var products = ShelvesManager.ListOfUniquePalletsInSectors(helper.worksInSectors, random: true)
+        var products = ShelvesManager
+            .ListOfUniquePalletsInSectors(helper.worksInSectors, random: true)
             .Where(pallet => !pallet.IsEmpty && !HasFullShelf(pallet.Resource))
             .Select(pallet => pallet.Resource!)
             .Distinct()
@@ -77,7 +78,12 @@ public sealed class FillPlanner(NpcHelper helper)
         var boxes = NpcBehavior.BoxParams;
         var capacity = capacities.GetValue(npc.MainUpgrade.Level) * (boxes.UseBoxes ? boxes.amountOfProductInBoxes : 1);
         var most = npc.MaxAmountOfProductPerType - (products.Count > 1 ? npc.MinAmountOfProductPerType * products.Count : 0);
-        var parts = SplitValue(capacity, products.Count, npc.MinAmountOfProductPerType, Math.Max(most, capacity / products.Count));
+        var parts = SplitValue(
+            capacity,
+            products.Count,
+            npc.MinAmountOfProductPerType,
+            Math.Max(most, capacity / products.Count)
+        );
         QelIListExtensions.Shuffle(parts);
         return [.. products.Zip(parts).Where(stop => stop.Second > 0)];
     }

@@ -151,8 +151,9 @@ public sealed class NpcHelper : NpcAspect
     public void ChangeAreaMask(bool hasActiveDirt)
     {
         var avoided = hasActiveDirt ? notUsedAreas.Append(puddleAreaMaskName) : notUsedAreas;
-        NpcMovement.Agent.AreaMask =
-            avoided.Where(name => name.Length > 0).Aggregate(-1, (mask, name) => mask & ~(1 << Navigation.AreaIndex(name)));
+        NpcMovement.Agent.AreaMask = avoided
+            .Where(name => name.Length > 0)
+            .Aggregate(-1, (mask, name) => mask & ~(1 << Navigation.AreaIndex(name)));
     }
 
     protected override void Wake()
@@ -176,12 +177,13 @@ public sealed class NpcHelper : NpcAspect
         ResumeState.OnResume += UnpauseRouting;
     }
 
-    protected override void Start() => this.DoNextFrame(() =>
-    {
-        SetupInventory();
-        SetupRoute();
-        CheckForJobs();
-    });
+    protected override void Start() =>
+        this.DoNextFrame(() =>
+        {
+            SetupInventory();
+            SetupRoute();
+            CheckForJobs();
+        });
 
     protected override void LateUpdate()
     {

@@ -92,8 +92,12 @@ public sealed class Trolley : Component
             FocusVcamBehavior.PutInFocus(Transform, ScriptedCustomerFocus);
             AbandonTrolley(isTutorial: true);
         }
-        else if (trolleyTutorial.IsDone && TrolleySpots.InstanceIsValid && !TrolleySpots.IsFull
-            && Rng.Value >= 1 - ChanceToAbandon / 100f)
+        else if (
+            trolleyTutorial.IsDone
+            && TrolleySpots.InstanceIsValid
+            && !TrolleySpots.IsFull
+            && Rng.Value >= 1 - ChanceToAbandon / 100f
+        )
         {
             AbandonTrolley(isTutorial: false);
         }
@@ -111,11 +115,15 @@ public sealed class Trolley : Component
             return;
 
         ResetParents(null);
-        SendToParent(entrance, updateRotation: true, () =>
-        {
-            Transform.TweenRotation(Quaternion.LookAlong(-entrance.Forward), RotationOnDepositDuration);
-            UpdateQueue(queue);
-        });
+        SendToParent(
+            entrance,
+            updateRotation: true,
+            () =>
+            {
+                Transform.TweenRotation(Quaternion.LookAlong(-entrance.Forward), RotationOnDepositDuration);
+                UpdateQueue(queue);
+            }
+        );
         TrolleyDeposit.AddTrolley(this);
         OnSentToDeposit?.Invoke();
         OnAnyDeposited?.Invoke(this);
@@ -211,8 +219,11 @@ public sealed class Trolley : Component
             return parentPlayer != null && MovementTypePlayer == TrolleyMovementPlayer.OnlyVisual;
 
         return MovementType == TrolleyMovement.OnlyVisual
-            || (MovementType == TrolleyMovement.CollideOnlyWhenStopped && !IsNearDestination(customer)
-                && customer.RelativeVelocity >= MaxSpeedToCollide);
+            || (
+                MovementType == TrolleyMovement.CollideOnlyWhenStopped
+                && !IsNearDestination(customer)
+                && customer.RelativeVelocity >= MaxSpeedToCollide
+            );
     }
 
     private void Attach(Transform point)
@@ -224,12 +235,20 @@ public sealed class Trolley : Component
         isSnapping = true;
         Steer(updateRotation: true, SpeedSnap, RotationSpeedSnap, AccelerationSnap);
         agent.SetDestination(point.Position);
-        StartRoutine(GenericRoutines.MoveAndRotateToRoutine(Transform, SnapDuration, point, Vector3.Zero, () =>
-        {
-            agent.UpdateRotation = false;
-            Transform.Rotation = point.Rotation;
-            isSnapping = false;
-        }));
+        StartRoutine(
+            GenericRoutines.MoveAndRotateToRoutine(
+                Transform,
+                SnapDuration,
+                point,
+                Vector3.Zero,
+                () =>
+                {
+                    agent.UpdateRotation = false;
+                    Transform.Rotation = point.Rotation;
+                    isSnapping = false;
+                }
+            )
+        );
     }
 
     private void FollowCustomer(CustomerMovementNavmesh customer, Transform point)
@@ -246,7 +265,8 @@ public sealed class Trolley : Component
             updateRotation: false,
             leader.Speed * (isCatchingUp ? InertialSpeedMultiplier : SpeedMultiplier),
             leader.AngularSpeed * (isCatchingUp ? InertialRotationSpeedMultiplier : RotationSpeedMultiplier),
-            agent.Acceleration);
+            agent.Acceleration
+        );
         point.LocalPosition = customer.IsMoving ? FollowParentOffset : defaultFollowParent;
         agent.SetDestination(isParking ? leader.Destination + LeaveTrolleyOffset : AtOwnHeight(point.Position));
         if (customer.RelativeVelocity > 0 && direction != Vector3.Zero)
@@ -259,7 +279,8 @@ public sealed class Trolley : Component
             updateRotation: false,
             leader.Speed * SpeedMultiplierPlayer,
             leader.AngularSpeed,
-            leader.Acceleration * AccelerationMultiplierPlayer);
+            leader.Acceleration * AccelerationMultiplierPlayer
+        );
         agent.ResetPath();
         if (Vector3.Distance(Transform.Position, point.Position) > MinDistanceToWarp)
             agent.SetDestination(point.Position);
@@ -287,13 +308,17 @@ public sealed class Trolley : Component
         }
 
         ResetParents(null);
-        SendToParent(InteractionArea.GetClosestInteractionArea(spots, Transform, Transform.Position), updateRotation: true, () =>
-        {
-            SetAbandoned(true);
-            OnAnyAbandoned?.Invoke(this);
-            if (isTutorial)
-                OnTutorialAbandoned?.Invoke(this);
-        });
+        SendToParent(
+            InteractionArea.GetClosestInteractionArea(spots, Transform, Transform.Position),
+            updateRotation: true,
+            () =>
+            {
+                SetAbandoned(true);
+                OnAnyAbandoned?.Invoke(this);
+                if (isTutorial)
+                    OnTutorialAbandoned?.Invoke(this);
+            }
+        );
     }
 
     private void SetAbandoned(bool abandoned)
@@ -308,8 +333,13 @@ public sealed class Trolley : Component
 
     private void EnteredTrigger(Collider visitor)
     {
-        if (IsAbandoned && !isSnapping && ParentCustomer == null && parentPlayer == null
-            && visitor.Get<PlayerMovementNavmesh>() is { IsTrolling: false } player)
+        if (
+            IsAbandoned
+            && !isSnapping
+            && ParentCustomer == null
+            && parentPlayer == null
+            && visitor.Get<PlayerMovementNavmesh>() is { IsTrolling: false } player
+        )
         {
             SetParent(player.trolleyPoint ?? player.Transform, player);
         }

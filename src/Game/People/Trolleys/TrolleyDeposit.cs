@@ -75,7 +75,8 @@ public sealed class TrolleyDeposit : Singleton<TrolleyDeposit>, IAnimatedCoinTex
 
     public static Transform? GetLastSegment(Spline spline) => spline.ControlPoints.LastOrDefault();
 
-    public static Transform? GetFirstUnocuppiedSegment(Spline spline) => spline.ControlPoints.Find(slot => !IsSegmentOccupied(slot));
+    public static Transform? GetFirstUnocuppiedSegment(Spline spline) =>
+        spline.ControlPoints.Find(slot => !IsSegmentOccupied(slot));
 
     public static bool IsSegmentOccupied(Transform segment) => segment.ChildCount > 0;
 
@@ -92,11 +93,13 @@ public sealed class TrolleyDeposit : Singleton<TrolleyDeposit>, IAnimatedCoinTex
     }
 
     /// <summary>Of equally full queues, the first; -1 without a deposit.</summary>
-    public static int GetFullestQueueSpotIndex() => Instance?.Queues is { Count: > 0 } all
-        ? all.Index().MaxBy(queue => queue.Item.ControlPoints.Count(IsSegmentOccupied)).Index
-        : -1;
+    public static int GetFullestQueueSpotIndex() =>
+        Instance?.Queues is { Count: > 0 } all
+            ? all.Index().MaxBy(queue => queue.Item.ControlPoints.Count(IsSegmentOccupied)).Index
+            : -1;
 
-    public static Transform? GetFullestQueueSpot() => Instance?.queueSpots.Children.ElementAtOrDefault(GetFullestQueueSpotIndex());
+    public static Transform? GetFullestQueueSpot() =>
+        Instance?.queueSpots.Children.ElementAtOrDefault(GetFullestQueueSpotIndex());
 
     /// <summary>Takes the foremost trolley of a queue out of the deposit.</summary>
     public static Trolley? GetTrolley(int queueSpotIndex)

@@ -60,7 +60,10 @@ public sealed class InputAgentMovement : Component
         agent.Speed = agentMovementParameters.TopMoveSpeed * data.screenNormalMagnitude;
         CameraManager.GetCameraVectors(out var forward, out var right);
         var reach = data.movementVectorNormalized * lookForwardDistance;
-        if (agent.Speed <= 0 || agent.Probe(Transform.Position + right * reach.X + forward * reach.Y, maxErrorAllowed) is not { } ahead)
+        if (
+            agent.Speed <= 0
+            || agent.Probe(Transform.Position + right * reach.X + forward * reach.Y, maxErrorAllowed) is not { } ahead
+        )
             return;
 
         switch (moveMethod)

@@ -32,7 +32,11 @@ public sealed class PlayerGrab : PlayerAspect
 
     public bool IsGrabbing { get; private set; }
 
-    public int GrabLock { get; set => field = Math.Max(0, value); }
+    public int GrabLock
+    {
+        get;
+        set => field = Math.Max(0, value);
+    }
 
     public bool CanGrab => GrabLock == 0 && !IsGrabbing && !HandIsFull;
 
@@ -110,8 +114,10 @@ public sealed class PlayerGrab : PlayerAspect
         Physics.OverlapSphere(GrabCenter, grabRange, hits, PlayerParams.grabCollisionLayers);
         for (var i = 0; i < Math.Min(hits.Count, MostHits); i++)
         {
-            if (hits[i].Get<BoxBehavior>() is { CannotBeGrabbed: false } box
-                && !Physics.Linecast(GrabCenter, box.GrabbableCenter, PlayerParams.grabBlockingLayers))
+            if (
+                hits[i].Get<BoxBehavior>() is { CannotBeGrabbed: false } box
+                && !Physics.Linecast(GrabCenter, box.GrabbableCenter, PlayerParams.grabBlockingLayers)
+            )
             {
                 StartRoutine(Grab(hits[i], box));
                 return;
@@ -143,7 +149,7 @@ public sealed class PlayerGrab : PlayerAspect
     private IEnumerator<Wait> Grab(Collider collider, BoxBehavior box)
     {
         IsGrabbing = true;
-        for (var spent = 0f; spent < PlayerParams.timeToGrab;)
+        for (var spent = 0f; spent < PlayerParams.timeToGrab; )
         {
             yield return Wait.Frame;
             spent += Clock.Delta;

@@ -42,21 +42,53 @@ public class InputData : DataAsset, IInput
     public event Action? OnInputMoved;
     public event Action? OnInputEnded;
 
-    public Vector2 MovementVector { get => movementVector; set => movementVector = value; }
+    public Vector2 MovementVector
+    {
+        get => movementVector;
+        set => movementVector = value;
+    }
 
-    public Vector2 MovementVectorNormalized { get => movementVectorNormalized; set => movementVectorNormalized = value; }
+    public Vector2 MovementVectorNormalized
+    {
+        get => movementVectorNormalized;
+        set => movementVectorNormalized = value;
+    }
 
-    public float MovementDelta { get => movementDelta; set => movementDelta = value; }
+    public float MovementDelta
+    {
+        get => movementDelta;
+        set => movementDelta = value;
+    }
 
-    public float MovementDeltaNormalized { get => movementDeltaNormalized; set => movementDeltaNormalized = value; }
+    public float MovementDeltaNormalized
+    {
+        get => movementDeltaNormalized;
+        set => movementDeltaNormalized = value;
+    }
 
-    public Vector2 ScreenNormalDirection { get => screenNormalDirection; set => screenNormalDirection = value; }
+    public Vector2 ScreenNormalDirection
+    {
+        get => screenNormalDirection;
+        set => screenNormalDirection = value;
+    }
 
-    public float ScreenNormalMagnitude { get => screenNormalMagnitude; set => screenNormalMagnitude = value; }
+    public float ScreenNormalMagnitude
+    {
+        get => screenNormalMagnitude;
+        set => screenNormalMagnitude = value;
+    }
 
-    public bool IsInteracting { get => isInteracting; set => isInteracting = value; }
+    public bool IsInteracting
+    {
+        get => isInteracting;
+        set => isInteracting = value;
+    }
 
-    public InputType InputType { get => inputType; set => inputType = value; }
+    public InputType InputType
+    {
+        get => inputType;
+        set => inputType = value;
+    }
 
     public OrderedDictionary<InputType, float> InputTypeByTimeUsed { get; } = [];
 
@@ -73,7 +105,8 @@ public class InputData : DataAsset, IInput
         isInteracting = false;
     }
 
-    public void ProcessInputTime() => InputTypeByTimeUsed[inputType] = InputTypeByTimeUsed.GetValueOrDefault(inputType) + Clock.Delta;
+    public void ProcessInputTime() =>
+        InputTypeByTimeUsed[inputType] = InputTypeByTimeUsed.GetValueOrDefault(inputType) + Clock.Delta;
 
     /// <summary>The type used longest since the last call; the keyboard when none was.</summary>
     public InputType GetMostUsedInput()

@@ -56,7 +56,11 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
         }
     }
 
-    public int MovementLock { get; set => field = Math.Max(0, value); }
+    public int MovementLock
+    {
+        get;
+        set => field = Math.Max(0, value);
+    }
 
     public bool IsMovementLocked => MovementLock > 0;
 
@@ -76,17 +80,18 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
     protected bool IsLedByClick => IsWebgl && inputMovement.inputType == InputType.MousePointClick;
 
     // Coffee counts whichever way she is led; a trolley slows her only when she is steered.
-    private float StateSpeed => (isCleaning, isGrabbing, IsTrolling, PlayerManager.IsPlayerSpeedIncreasedByRv) switch
-    {
-        (true, _, _, false) => PlayerParams.movingSpeedWhileCleaning,
-        (true, _, _, true) => PlayerParams.movingSpeedWhileCleaningRv,
-        (_, true, _, false) => PlayerParams.movingSpeedWhileGrabbing,
-        (_, true, _, true) => PlayerParams.movingSpeedWhileGrabbingRv,
-        (_, _, true, false) => IsLedByClick ? PlayerParams.movingSpeed : PlayerParams.movingSpeedWhileTrolling,
-        (_, _, true, true) => IsLedByClick ? PlayerParams.movingSpeedRv : PlayerParams.movingSpeedWhileTrollingRv,
-        (_, _, _, false) => PlayerParams.movingSpeed,
-        _ => PlayerParams.movingSpeedRv,
-    };
+    private float StateSpeed =>
+        (isCleaning, isGrabbing, IsTrolling, PlayerManager.IsPlayerSpeedIncreasedByRv) switch
+        {
+            (true, _, _, false) => PlayerParams.movingSpeedWhileCleaning,
+            (true, _, _, true) => PlayerParams.movingSpeedWhileCleaningRv,
+            (_, true, _, false) => PlayerParams.movingSpeedWhileGrabbing,
+            (_, true, _, true) => PlayerParams.movingSpeedWhileGrabbingRv,
+            (_, _, true, false) => IsLedByClick ? PlayerParams.movingSpeed : PlayerParams.movingSpeedWhileTrolling,
+            (_, _, true, true) => IsLedByClick ? PlayerParams.movingSpeedRv : PlayerParams.movingSpeedWhileTrollingRv,
+            (_, _, _, false) => PlayerParams.movingSpeed,
+            _ => PlayerParams.movingSpeedRv,
+        };
 
     public void LockMovement() => MovementLock++;
 
@@ -109,7 +114,10 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
         var heading = byClick ? (input.OnGround - Transform.Position).Flat : right * input.X + forward * input.Y;
         lookDirection = CurrentDirectionVector = heading.Normalized;
 
-        var bonus = IsBoosting ? PlayerParams.boostAddedSpeed : byClick ? 1 : 0;
+        var bonus =
+            IsBoosting ? PlayerParams.boostAddedSpeed
+            : byClick ? 1
+            : 0;
         var gain = PlayerParams.acceleration * (byClick ? Clock.FixedStep : updateMethod.DeltaTime());
         TargetSpeed = (StateSpeed + bonus) * inputMovement.screenNormalMagnitude;
         CurrentSpeed = Maths.Clamp(CurrentSpeed + gain, 0, TargetSpeed);
@@ -131,7 +139,11 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
     protected void Turn()
     {
         if (lookDirection.LengthSquared() >= 1e-10f)
-            RotateTransform.Rotation = Maths.Slerp(RotateTransform.Rotation, Quaternion.LookAlong(lookDirection), RotationSpeed * Clock.FixedStep);
+            RotateTransform.Rotation = Maths.Slerp(
+                RotateTransform.Rotation,
+                Quaternion.LookAlong(lookDirection),
+                RotationSpeed * Clock.FixedStep
+            );
     }
 
     protected override void Wake()
@@ -263,9 +275,11 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
     private void UpgradeScreenClosed(UIUpgradeScreen screen, bool closedByLevelUp) =>
         CountLock(false, locksPlayerMovementForUpgrades, "upgradeScreen " + screen.Owner.Name);
 
-    private void StoreOpened(UIStoreScreen screen) => CountLock(true, locksPlayerMovementForStore, "storeScreen " + screen.Owner.Name);
+    private void StoreOpened(UIStoreScreen screen) =>
+        CountLock(true, locksPlayerMovementForStore, "storeScreen " + screen.Owner.Name);
 
-    private void StoreClosed(UIStoreScreen screen) => CountLock(false, locksPlayerMovementForStore, "storeScreen " + screen.Owner.Name);
+    private void StoreClosed(UIStoreScreen screen) =>
+        CountLock(false, locksPlayerMovementForStore, "storeScreen " + screen.Owner.Name);
 
     private void NewSectorOpened(UIExpansionPopup popup) =>
         CountLock(true, IsWebgl && locksPlayerMovementForNewSector, "newSectorScreen " + popup.Owner.Name);

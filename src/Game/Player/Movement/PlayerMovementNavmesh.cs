@@ -105,7 +105,10 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
         if (IsGoingToDoor)
             return;
 
-        agent.Speed = IsMovementLocked ? 0 : IsLedByClick ? CurrentSpeed : CurrentSpeed * speedMultiplier;
+        agent.Speed =
+            IsMovementLocked ? 0
+            : IsLedByClick ? CurrentSpeed
+            : CurrentSpeed * speedMultiplier;
         if (agent.IsStopped || agent.Speed <= 0)
             IsMoving = false;
         else if (IsLedByClick)

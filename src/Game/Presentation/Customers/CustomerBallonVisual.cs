@@ -43,14 +43,26 @@ public sealed class CustomerBallonVisual : Component
     {
         var (template, lifetime, isAllowed) = reaction switch
         {
-            ECustomerReactions.Satisfied =>
-                (satisfiedTemplate, satisfiedBalloonLifetime, CustomerReactionsManager.CanSpawnPositiveReaction),
-            ECustomerReactions.Annoyed =>
-                (annoyedTemplate, annoyedBalloonLifetime, CustomerReactionsManager.CanSpawnNegativeReaction),
-            ECustomerReactions.Greetings =>
-                (greetingsTemplate, greetingsBalloonLifetime, CustomerReactionsManager.CanSpawnGreetingsReaction),
-            ECustomerReactions.Disgusted =>
-                (disgustedTemplate, disgustedBalloonLifetime, CustomerReactionsManager.CanSpawnDisgustedReaction),
+            ECustomerReactions.Satisfied => (
+                satisfiedTemplate,
+                satisfiedBalloonLifetime,
+                CustomerReactionsManager.CanSpawnPositiveReaction
+            ),
+            ECustomerReactions.Annoyed => (
+                annoyedTemplate,
+                annoyedBalloonLifetime,
+                CustomerReactionsManager.CanSpawnNegativeReaction
+            ),
+            ECustomerReactions.Greetings => (
+                greetingsTemplate,
+                greetingsBalloonLifetime,
+                CustomerReactionsManager.CanSpawnGreetingsReaction
+            ),
+            ECustomerReactions.Disgusted => (
+                disgustedTemplate,
+                disgustedBalloonLifetime,
+                CustomerReactionsManager.CanSpawnDisgustedReaction
+            ),
             _ => default,
         };
         if (template is null || lifetime <= 0 || !isAllowed || !CameraManager.IsPointInCameraView(SpawnPoint.Position))

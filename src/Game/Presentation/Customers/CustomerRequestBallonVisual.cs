@@ -20,7 +20,8 @@ public sealed class CustomerRequestBallonVisual : ShowHideChildren
         Customer customer,
         CustomerRoutingAndInteraction? routing,
         CustomerMovementNavmesh? movement,
-        bool useSatisfactionBalloon)
+        bool useSatisfactionBalloon
+    )
     {
         this.spawner = spawner;
         this.customer = customer;

@@ -6,15 +6,17 @@ public sealed class ContinuousVibration(Pulse pulse, Component? host, float dura
     private Routine? routine;
 
     public ContinuousVibration(HapticPreset preset, Component? host, bool rumble, float duration, int frameInterval = 7)
-        : this(Pulse.Of(preset, rumble), host, duration, frameInterval)
-    {
-    }
+        : this(Pulse.Of(preset, rumble), host, duration, frameInterval) { }
 
     public ContinuousVibration(
-        float intensity, float sharpness, Component? host, bool rumble, float duration, int frameInterval = 7)
-        : this(Pulse.Of(intensity, sharpness, rumble), host, duration, frameInterval)
-    {
-    }
+        float intensity,
+        float sharpness,
+        Component? host,
+        bool rumble,
+        float duration,
+        int frameInterval = 7
+    )
+        : this(Pulse.Of(intensity, sharpness, rumble), host, duration, frameInterval) { }
 
     public bool Running => routine is { IsRunning: true };
 
@@ -37,7 +39,7 @@ public sealed class ContinuousVibration(Pulse pulse, Component? host, float dura
 
     private IEnumerator<Wait> Run()
     {
-        for (var remaining = duration; remaining > 0;)
+        for (var remaining = duration; remaining > 0; )
         {
             for (var frame = 0; frame < Math.Clamp(frameInterval, 1, 10); frame++)
             {

@@ -4,15 +4,17 @@ namespace QelHaptics;
 public sealed class MultipleVibration(Pulse pulse, Component? host, int tapAmount = 2, int frameInterval = 7)
 {
     public MultipleVibration(HapticPreset preset, Component? host, bool rumble, int tapAmount = 2, int frameInterval = 7)
-        : this(Pulse.Of(preset, rumble), host, tapAmount, frameInterval)
-    {
-    }
+        : this(Pulse.Of(preset, rumble), host, tapAmount, frameInterval) { }
 
     public MultipleVibration(
-        float intensity, float sharpness, Component? host, bool rumble, int tapAmount = 2, int frameInterval = 7)
-        : this(Pulse.Of(intensity, sharpness, rumble), host, tapAmount, frameInterval)
-    {
-    }
+        float intensity,
+        float sharpness,
+        Component? host,
+        bool rumble,
+        int tapAmount = 2,
+        int frameInterval = 7
+    )
+        : this(Pulse.Of(intensity, sharpness, rumble), host, tapAmount, frameInterval) { }
 
     public void Begin()
     {

@@ -176,8 +176,10 @@ public sealed class PlayerBalloonVisual : Component
 
     private void ThinkOfUpgrades(List<UIUpgradeRow>? rows, bool isShowingNotification)
     {
-        if (rows is not { Count: > 0 }
-            || SpawnBalloon(thoughtBalloonTemplate, thoughtBalloonLifetime)?.Get<PlayerThoughtBubble>() is not { } thought)
+        if (
+            rows is not { Count: > 0 }
+            || SpawnBalloon(thoughtBalloonTemplate, thoughtBalloonLifetime)?.Get<PlayerThoughtBubble>() is not { } thought
+        )
         {
             return;
         }

@@ -197,16 +197,19 @@ public sealed class PlayerVisual : AnimatorVisualBase
 
         onInteractingWithBuyable = true;
         var tile = expansion.ExpansionTrigger.Position;
-        if (spreadsheetRoutine != null
-            || expansion.ExpansionType is not (EExpansionTypes.Sector or EExpansionTypes.Helper or EExpansionTypes.CashierHelper))
+        if (
+            spreadsheetRoutine != null
+            || expansion.ExpansionType is not (EExpansionTypes.Sector or EExpansionTypes.Helper or EExpansionTypes.CashierHelper)
+        )
         {
             StartRoutine(RotatePlayerToTarget(tile, null));
             return;
         }
 
         // The handle is the spin's and then the turn's, so that leaving the tile stops whichever is running.
-        var spin = TrySpinBeforeAction(
-            () => spreadsheetRoutine = StartRoutine(RotatePlayerToTarget(tile, () => ShowSpreadsheet(true))));
+        var spin = TrySpinBeforeAction(() =>
+            spreadsheetRoutine = StartRoutine(RotatePlayerToTarget(tile, () => ShowSpreadsheet(true)))
+        );
         spreadsheetRoutine ??= spin;
     }
 

@@ -39,7 +39,8 @@ public sealed class SequentialAnimationItem : Component
         Vector3 moveAnimationOffset,
         bool animateWholeChunk,
         float incrementalSpeed,
-        float minDuration)
+        float minDuration
+    )
     {
         this.moveAnimationDuration = moveAnimationDuration;
         this.delayBeforeNextAnimation = delayBeforeNextAnimation;

@@ -67,7 +67,8 @@ public sealed class SpeechBubble : DataAsset, IComparable<SpeechBubble>
         (checkScreenOpen && UIUpgradeScreenState.IsScreenOpened)
         || (checkCameraView && !CameraManager.IsPointInCameraView(speaker.Position));
 
-    public int CompareTo(SpeechBubble? other) => other == null ? 1
+    public int CompareTo(SpeechBubble? other) =>
+        other == null ? 1
         : forceShow && !other.forceShow ? 100
         : priority.CompareTo(other.priority);
 
@@ -101,5 +102,9 @@ public sealed class SpeechBubble : DataAsset, IComparable<SpeechBubble>
 
     /// <summary>One line. With a lifetime of 0 it stays until it is taken away.</summary>
     public sealed record Speech(
-        LocalString Text, Sprite? Icon = null, float Lifetime = 0, BubblePosition Position = BubblePosition.UpperCenter);
+        LocalString Text,
+        Sprite? Icon = null,
+        float Lifetime = 0,
+        BubblePosition Position = BubblePosition.UpperCenter
+    );
 }

@@ -20,9 +20,7 @@ public sealed class SpeechBubbleManager : Singleton<SpeechBubbleManager>
     public static void Request(SpeechBubbleRequester? requester) => Instance?.TrySpawnBubble(requester);
 
     /// <summary>Has no effect: the manager keeps no track of its copies. Use <see cref="DespawnBubble"/> on the copy.</summary>
-    public static void RequestDespawn(SpeechBubble bubble, SpeechBubbleRequester? requester)
-    {
-    }
+    public static void RequestDespawn(SpeechBubble bubble, SpeechBubbleRequester? requester) { }
 
     public bool TrySpawnBubble(SpeechBubbleRequester? requester)
     {

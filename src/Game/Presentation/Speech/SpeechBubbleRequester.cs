@@ -43,20 +43,22 @@ public sealed class SpeechBubbleRequester : Component
     /// <summary>The speech on show, also while it is hiding.</summary>
     public SpeechBubble? CurrentBubble => currentBubble;
 
-    private SpawnIndicatorInCanvas Indicator => field ??= Get<SpawnIndicatorInCanvas>()
-        ?? throw new InvalidOperationException($"{Owner.Name} has no indicator to speak in.");
+    private SpawnIndicatorInCanvas Indicator =>
+        field ??=
+            Get<SpawnIndicatorInCanvas>() ?? throw new InvalidOperationException($"{Owner.Name} has no indicator to speak in.");
 
     private bool IsChangingPosition => positionChange is { IsActive: true };
 
-    private (int X, int Y, float ArrowAngle) Placement => bubblePosition switch
-    {
-        BubblePosition.UpperLeft => (-1, 1, 10),
-        BubblePosition.UpperRight => (1, 1, -10),
-        BubblePosition.LowerCenter => (0, -1, 180),
-        BubblePosition.LowerLeft => (-1, -1, 175),
-        BubblePosition.LowerRight => (1, -1, -175),
-        _ => (0, 1, 0),
-    };
+    private (int X, int Y, float ArrowAngle) Placement =>
+        bubblePosition switch
+        {
+            BubblePosition.UpperLeft => (-1, 1, 10),
+            BubblePosition.UpperRight => (1, 1, -10),
+            BubblePosition.LowerCenter => (0, -1, 180),
+            BubblePosition.LowerLeft => (-1, -1, 175),
+            BubblePosition.LowerRight => (1, -1, -175),
+            _ => (0, 1, 0),
+        };
 
     public void EnqueueAndRequest(SpeechBubble speechBubble)
     {
@@ -121,17 +123,22 @@ public sealed class SpeechBubbleRequester : Component
         if (line.Lifetime > 0)
             lifetimeRoutine = this.DoAfterTime(line.Lifetime, () => DespawnBubble(bubble));
 
-        WhenOrAfter(() => uiSetter.Owner.ActiveInHierarchy, timeoutChangeBubbleSpeech, () =>
-        {
-            uiSetter.UpdateBubbleLayout(
-                bubble.FormattedSpeech(line.Text.Text),
-                line.Icon,
-                isSpawn,
-                bubble.DelayOnFirstSpeechLine,
-                bubble.DelayOnEachLetter,
-                bubble.DelayMultiplierForPunctuation);
-            bubble.SpeechLineCount++;
-        });
+        WhenOrAfter(
+            () => uiSetter.Owner.ActiveInHierarchy,
+            timeoutChangeBubbleSpeech,
+            () =>
+            {
+                uiSetter.UpdateBubbleLayout(
+                    bubble.FormattedSpeech(line.Text.Text),
+                    line.Icon,
+                    isSpawn,
+                    bubble.DelayOnFirstSpeechLine,
+                    bubble.DelayOnEachLetter,
+                    bubble.DelayMultiplierForPunctuation
+                );
+                bubble.SpeechLineCount++;
+            }
+        );
     }
 
     public void RequestDespawn(SpeechBubble? bubble)
@@ -241,7 +248,9 @@ public sealed class SpeechBubbleRequester : Component
 
     public Tween DORotateBubbleArrow() =>
         currentSetter!.ArrowElement.Transform.TweenLocalRotation(
-            Quaternion.Euler(0, 0, Placement.ArrowAngle), arrowRotateDuration);
+            Quaternion.Euler(0, 0, Placement.ArrowAngle),
+            arrowRotateDuration
+        );
 
     protected override void Wake()
     {

@@ -53,7 +53,8 @@ public sealed class UISpeechSetter : Component
         bool isFirstLine,
         float delayOnFirstSpeechLine,
         float delayOnEachLetter,
-        float delayMultiplierForPunctuation)
+        float delayMultiplierForPunctuation
+    )
     {
         layoutGroup.Padding = layoutGroup.Padding with { Left = sprite != null ? marginWithIcon : marginNoIcon };
         iconElement.SetActive(sprite != null);

@@ -53,7 +53,9 @@ public class InventoryStackVisual : Component
     public bool UseBoxes => BoxParameters?.UseBoxes == true;
 
     public int UnitsPerVisual =>
-        useCustomUnitsPerVisual ? customUnitsPerVisual : UseBoxes ? BoxParameters!.amountOfProductInBoxes : 1;
+        useCustomUnitsPerVisual ? customUnitsPerVisual
+        : UseBoxes ? BoxParameters!.amountOfProductInBoxes
+        : 1;
 
     public int EffectVariation => UseBoxes ? boxEffectVariation : productEffectVariation;
 

@@ -14,13 +14,16 @@ public sealed class InventoryStackVisualOutlined : InventoryStackVisual
         if (!copyOutline)
             return;
 
-        obj.Transform.Children[modelChildIndex].Owner.Add(new OutlinePlayer
-        {
-            OutlineMode = outlineToCopy.OutlineMode,
-            OutlineColor = outlineToCopy.OutlineColor,
-            OutlineWidth = outlineToCopy.OutlineWidth,
-            PrecomputeOutlines = false,
-        });
+        obj.Transform.Children[modelChildIndex]
+            .Owner.Add(
+                new OutlinePlayer
+                {
+                    OutlineMode = outlineToCopy.OutlineMode,
+                    OutlineColor = outlineToCopy.OutlineColor,
+                    OutlineWidth = outlineToCopy.OutlineWidth,
+                    PrecomputeOutlines = false,
+                }
+            );
     }
 
     protected override void Wake()

@@ -27,7 +27,12 @@ public sealed class UnbalancedStack : Stack
     {
         var position = Transform.Position;
         moveVector = Maths.SmoothDamp(
-            moveVector, position - lastStackPosition, ref velocity, smoothTime * updateMethod.DeltaTime(), Clock.Delta);
+            moveVector,
+            position - lastStackPosition,
+            ref velocity,
+            smoothTime * updateMethod.DeltaTime(),
+            Clock.Delta
+        );
         lastStackPosition = position;
         Organize();
         nextPosition = GetPositionByIndex(Count);

@@ -44,8 +44,14 @@ public sealed class AutoToggleWalls : Component
             return false;
 
         hits.Clear();
-        Physics.BoxCastAll(raycastCenter.Transform.Position, new Vector3(boxcastExtents), direction, hits, maxDistance,
-            raycastLayers);
+        Physics.BoxCastAll(
+            raycastCenter.Transform.Position,
+            new Vector3(boxcastExtents),
+            direction,
+            hits,
+            maxDistance,
+            raycastLayers
+        );
         return hits.All(hit => hit.Collider == raycastCenter);
     }
 }

@@ -52,14 +52,15 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
     public static void LogSaveFile() => LogFile(() => DataFolder.ReadText(DefaultSaveKey));
 
     /// <summary>Logs the decoded save, and writes its values as readable text beside it.</summary>
-    public static void LogBinarySaveFile() => LogFile(() =>
-    {
-        var record = ReadRecord(DefaultSaveKey);
-        if (SaveStreamReader.ValuesOf(record) is { } values)
-            DataFolder.WriteText(ReadableCopy, JsonSerializer.Serialize(values.ConvertToStringDictionary(), Indented));
+    public static void LogBinarySaveFile() =>
+        LogFile(() =>
+        {
+            var record = ReadRecord(DefaultSaveKey);
+            if (SaveStreamReader.ValuesOf(record) is { } values)
+                DataFolder.WriteText(ReadableCopy, JsonSerializer.Serialize(values.ConvertToStringDictionary(), Indented));
 
-        return JsonSerializer.Serialize(record, Indented);
-    });
+            return JsonSerializer.Serialize(record, Indented);
+        });
 
     /// <summary>The file's bytes, or nothing when it is missing or the disk refuses.</summary>
     public static byte[]? ReadFile(string name)
@@ -84,13 +85,14 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         }
     }
 
-    public static byte[]? ObjectToByteArray(object? obj) => obj switch
-    {
-        null => null,
-        SaveDictionarySerializable values => SaveStreamWriter.Write(values),
-        StringDictionarySerializable texts => SaveStreamWriter.Write(texts),
-        _ => throw new ArgumentException("Only save records can be serialised.", nameof(obj)),
-    };
+    public static byte[]? ObjectToByteArray(object? obj) =>
+        obj switch
+        {
+            null => null,
+            SaveDictionarySerializable values => SaveStreamWriter.Write(values),
+            StringDictionarySerializable texts => SaveStreamWriter.Write(texts),
+            _ => throw new ArgumentException("Only save records can be serialised.", nameof(obj)),
+        };
 
     /// <summary>The save record in the bytes. Anything else is logged as an error and gives nothing.</summary>
     public static object? ByteArrayToObject(byte[]? arrBytes)
@@ -108,9 +110,7 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
     public override void Preprocess() => LoadFromFile();
 
-    public override void Postprocess()
-    {
-    }
+    public override void Postprocess() { }
 
     public override bool HasKey(string key) => saveDict.ContainsKey(key);
 
@@ -196,13 +196,19 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
     private static object? ReadRecord(string name) => ByteArrayToObject(ReadFile(name));
 
-    private static bool SetAside() => TryOnDisk(
-        "set aside", DefaultSaveKey, file => Log.Warning($"The save cannot be read. It is kept as {DataFolder.SetAside(file)}."));
+    private static bool SetAside() =>
+        TryOnDisk(
+            "set aside",
+            DefaultSaveKey,
+            file => Log.Warning($"The save cannot be read. It is kept as {DataFolder.SetAside(file)}.")
+        );
 
     private static void LogFile(Func<string?> contents)
     {
         var path = DataFolder.PathOf(DefaultSaveKey);
-        var line = DataFolder.Exists(DefaultSaveKey) ? $"Save File in {path}:\n\n{contents()}\n\n" : path + " no save file found.";
+        var line = DataFolder.Exists(DefaultSaveKey)
+            ? $"Save File in {path}:\n\n{contents()}\n\n"
+            : path + " no save file found.";
         QelDebug.Log(line);
     }
 

@@ -7,13 +7,9 @@ public sealed class PreferencesSaveService : SaveSystemImplementation
 
     public override string LogPrefix => "PreferencesSaveService: ";
 
-    public override void Preprocess()
-    {
-    }
+    public override void Preprocess() { }
 
-    public override void Postprocess()
-    {
-    }
+    public override void Postprocess() { }
 
     public override void LoadFromFile() => HasLoadedSave = true;
 

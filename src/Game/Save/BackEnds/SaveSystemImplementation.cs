@@ -77,8 +77,10 @@ public abstract class SaveSystemImplementation : DataAsset, ISaveSystem
     public virtual bool TryOverwriteSave(Dictionary<string, object?>? newSave, Dictionary<string, object?>? newSaveSensitive)
     {
         var (hasSave, hasSensitive) = (newSave.IsValidAndNotEmpty(), newSaveSensitive.IsValidAndNotEmpty());
-        Report($"{LogPrefix}Attempting to overwrite save of implementation: {Name}\n " +
-            $"NewSave? {hasSave}, NewSaveSensitive? {hasSensitive}");
+        Report(
+            $"{LogPrefix}Attempting to overwrite save of implementation: {Name}\n "
+                + $"NewSave? {hasSave}, NewSaveSensitive? {hasSensitive}"
+        );
 
         if (hasSave)
             saveDict = new(newSave!);

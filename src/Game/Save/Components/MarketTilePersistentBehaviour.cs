@@ -111,7 +111,10 @@ public sealed class MarketTilePersistentBehaviour : Component
                 identifier += $"/{own.ExpansionType}";
 
             if (useTileID)
-                identifier += TilePart(own.isSecondaryExpansion, own.isSecondaryExpansion ? own.secondaryExpansionID : own.unlockIndex);
+                identifier += TilePart(
+                    own.isSecondaryExpansion,
+                    own.isSecondaryExpansion ? own.secondaryExpansionID : own.unlockIndex
+                );
         }
         else if (!useSelfTile && useCustomTile)
         {

@@ -38,11 +38,13 @@ public abstract class PersistentBehaviour<T> : Component, IPersistent<T>
     /// <summary>Reading gives the whole key, writing sets the base key.</summary>
     public virtual string Key
     {
-        get => string.Concat(
-            key,
-            useObjectPathForKey ? Owner.GetPath() : "",
-            usePositionForKey ? PositionText(Transform.Position) : "",
-            useActiveSceneForKey ? Scenes.Active.Name : "");
+        get =>
+            string.Concat(
+                key,
+                useObjectPathForKey ? Owner.GetPath() : "",
+                usePositionForKey ? PositionText(Transform.Position) : "",
+                useActiveSceneForKey ? Scenes.Active.Name : ""
+            );
         set => key = value;
     }
 

@@ -5,9 +5,7 @@ public sealed class SaveDictionarySerializable
 {
     public SaveKeyValuePair[]? pairs;
 
-    public SaveDictionarySerializable()
-    {
-    }
+    public SaveDictionarySerializable() { }
 
     public SaveDictionarySerializable(IReadOnlyDictionary<string, object?> dict) =>
         pairs = [.. dict.Select(pair => new SaveKeyValuePair { Key = pair.Key, Value = pair.Value })];

@@ -22,12 +22,13 @@ public static class SaveStreamReader
     }
 
     /// <summary>The values of a record of either form, or nothing for any other object.</summary>
-    public static Dictionary<string, object?>? ValuesOf(object? record) => record switch
-    {
-        SaveDictionarySerializable values => values.ToDict() ?? [],
-        StringDictionarySerializable texts => texts.ToDict()?.ConvertToObjectDictionary() ?? [],
-        _ => null,
-    };
+    public static Dictionary<string, object?>? ValuesOf(object? record) =>
+        record switch
+        {
+            SaveDictionarySerializable values => values.ToDict() ?? [],
+            StringDictionarySerializable texts => texts.ToDict()?.ConvertToObjectDictionary() ?? [],
+            _ => null,
+        };
 
     private static object ReadRoot(ClassRecord root, int streamLength)
     {
@@ -55,20 +56,25 @@ public static class SaveStreamReader
         if (array is not SZArrayRecord<SerializationRecord> slots || slots.Length > streamLength)
             throw new InvalidDataException("The save's array of pairs is malformed.");
 
-        return slots.GetArray(allowNulls: false).Select(slot => slot is ClassRecord pair && Is<TPair>(pair)
-            ? pair
-            : throw new InvalidDataException("The save holds something other than pairs."));
+        return slots
+            .GetArray(allowNulls: false)
+            .Select(slot =>
+                slot is ClassRecord pair && Is<TPair>(pair)
+                    ? pair
+                    : throw new InvalidDataException("The save holds something other than pairs.")
+            );
     }
 
-    private static SaveKeyValuePair ReadValuePair(ClassRecord pair) => new()
-    {
-        Key = ReadKey(pair),
-        Value = pair.GetRawValue(nameof(SaveKeyValuePair.Value)) switch
+    private static SaveKeyValuePair ReadValuePair(ClassRecord pair) =>
+        new()
         {
-            (null or int or float or string) and var value => value,
-            _ => throw new InvalidDataException("The save holds a value that is not an int, a float or a text."),
-        },
-    };
+            Key = ReadKey(pair),
+            Value = pair.GetRawValue(nameof(SaveKeyValuePair.Value)) switch
+            {
+                (null or int or float or string) and var value => value,
+                _ => throw new InvalidDataException("The save holds a value that is not an int, a float or a text."),
+            },
+        };
 
     private static StrKeyValuePair ReadTextPair(ClassRecord pair) =>
         new() { Key = ReadKey(pair), Value = pair.GetString(nameof(StrKeyValuePair.Value)) ?? "" };

@@ -37,13 +37,23 @@ public static class SaveStreamWriter
         Single = 11,
     }
 
-    public static byte[] Write(SaveDictionarySerializable record) => Write(
-        typeof(SaveDictionarySerializable), nameof(record.pairs), typeof(SaveKeyValuePair), Member.Object,
-        [.. (record.pairs ?? []).Select(pair => (pair.Key, pair.Value))]);
+    public static byte[] Write(SaveDictionarySerializable record) =>
+        Write(
+            typeof(SaveDictionarySerializable),
+            nameof(record.pairs),
+            typeof(SaveKeyValuePair),
+            Member.Object,
+            [.. (record.pairs ?? []).Select(pair => (pair.Key, pair.Value))]
+        );
 
-    public static byte[] Write(StringDictionarySerializable record) => Write(
-        typeof(StringDictionarySerializable), nameof(record.Pairs), typeof(StrKeyValuePair), Member.String,
-        [.. (record.Pairs ?? []).Select(pair => (pair.Key, (object?)pair.Value))]);
+    public static byte[] Write(StringDictionarySerializable record) =>
+        Write(
+            typeof(StringDictionarySerializable),
+            nameof(record.Pairs),
+            typeof(StrKeyValuePair),
+            Member.String,
+            [.. (record.Pairs ?? []).Select(pair => (pair.Key, (object?)pair.Value))]
+        );
 
     private static byte[] Write(Type root, string member, Type pair, Member valueKind, (string Key, object? Value)[] pairs)
     {

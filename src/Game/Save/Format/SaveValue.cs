@@ -6,20 +6,22 @@ namespace Qelvane.SaveSystem;
 public static class SaveValue
 {
     /// <summary>Fractions go to the nearest integer, halves to the even one.</summary>
-    public static int ToInt(object? stored) => stored switch
-    {
-        int whole => whole,
-        string text when int.TryParse(text, CultureInfo.InvariantCulture, out var whole) => whole,
-        _ => (int)MathF.Round(ToFloat(stored)),
-    };
+    public static int ToInt(object? stored) =>
+        stored switch
+        {
+            int whole => whole,
+            string text when int.TryParse(text, CultureInfo.InvariantCulture, out var whole) => whole,
+            _ => (int)MathF.Round(ToFloat(stored)),
+        };
 
-    public static float ToFloat(object? stored) => stored switch
-    {
-        float real => real,
-        int whole => whole,
-        string text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) => real,
-        _ => 0,
-    };
+    public static float ToFloat(object? stored) =>
+        stored switch
+        {
+            float real => real,
+            int whole => whole,
+            string text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) => real,
+            _ => 0,
+        };
 
     public static string ToText(object? stored) => Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "";
 }

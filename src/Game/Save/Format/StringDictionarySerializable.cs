@@ -5,9 +5,7 @@ public sealed class StringDictionarySerializable
 {
     public StrKeyValuePair[]? Pairs;
 
-    public StringDictionarySerializable()
-    {
-    }
+    public StringDictionarySerializable() { }
 
     public StringDictionarySerializable(IReadOnlyDictionary<string, string> dict) =>
         Pairs = [.. dict.Select(pair => new StrKeyValuePair { Key = pair.Key, Value = pair.Value })];

@@ -27,7 +27,8 @@ public abstract class PersistentValue<T>
 }
 
 /// <summary>An int in the preferences. Writes are clamped, reads are not.</summary>
-public sealed class PersistentInt(string key, int minValue = int.MinValue, int maxValue = int.MaxValue) : PersistentValue<int>(key)
+public sealed class PersistentInt(string key, int minValue = int.MinValue, int maxValue = int.MaxValue)
+    : PersistentValue<int>(key)
 {
     public override int Value
     {

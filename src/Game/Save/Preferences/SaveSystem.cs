@@ -11,7 +11,8 @@ public static class SaveSystem
 
     public static float GetFloat(string key, float defaultValue = 0) => Preferences.GetFloat(GlobalKeyPrefix + key, defaultValue);
 
-    public static string GetString(string key, string defaultValue = "") => Preferences.GetString(GlobalKeyPrefix + key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") =>
+        Preferences.GetString(GlobalKeyPrefix + key, defaultValue);
 
     public static void SetInt(string key, int value)
     {

@@ -42,9 +42,8 @@ public sealed class SaveService : IService
 
     public bool PrintLogs => SaveSystemSettings.PrintLogs;
 
-    public float TimeBetweenAutosaves => SaveSystemImplementation is { TimeBetweenAutosaves: > 0 and var own }
-        ? own
-        : SaveSystemSettings.TimeBetweenAutosaves;
+    public float TimeBetweenAutosaves =>
+        SaveSystemImplementation is { TimeBetweenAutosaves: > 0 and var own } ? own : SaveSystemSettings.TimeBetweenAutosaves;
 
     public float TimeBetweenBackupSaves => UsingBackupSaves ? Backup.TimeBetweenAutosaves : -1;
 
@@ -68,7 +67,8 @@ public sealed class SaveService : IService
         if (Instance is not null)
         {
             QelDebug.LogError(
-                LogPrefix + "Another instance of SaveService was created, but a reference to an older instance already existed.");
+                LogPrefix + "Another instance of SaveService was created, but a reference to an older instance already existed."
+            );
         }
 
         Instance = this;
@@ -83,7 +83,9 @@ public sealed class SaveService : IService
             autosave = GlobalUpdateHost.HostRoutine(Repeat(() => TimeBetweenAutosaves, SaveToDisk, "Autosaved."));
 
         if (TimeBetweenBackupSaves >= ShortestInterval)
-            backupAutosave = GlobalUpdateHost.HostRoutine(Repeat(() => TimeBetweenBackupSaves, () => SaveToBackup(), "Backup autosave."));
+            backupAutosave = GlobalUpdateHost.HostRoutine(
+                Repeat(() => TimeBetweenBackupSaves, () => SaveToBackup(), "Backup autosave.")
+            );
 
         TryLoadBackupSave(forceLoadBackup: true);
         GlobalUpdateHost.OnApplicationPauseChanged += SaveOnPause;
@@ -226,7 +228,8 @@ public sealed class SaveService : IService
         if (!FinishedLoadingBackupSaveThisSession)
         {
             return Refuse(
-                "Save to backup failed: tried to save a backup before attempting to load backup for the first time this session.");
+                "Save to backup failed: tried to save a backup before attempting to load backup for the first time this session."
+            );
         }
 
         // After a failed or timed-out load the cloud may hold more progress than this device does.
@@ -238,8 +241,10 @@ public sealed class SaveService : IService
         SaveToDisk();
         if (remote > 0 && local < remote)
         {
-            return Refuse("Attempted to make backup save, but the remote save has a more advanced version! " +
-                $"Advancing local version without sending a backup, local: {local}, remote: {remote}.");
+            return Refuse(
+                "Attempted to make backup save, but the remote save has a more advanced version! "
+                    + $"Advancing local version without sending a backup, local: {local}, remote: {remote}."
+            );
         }
 
         Report($"Saving to backup! Backup implementation: '{Backup.Name}', backup version number '{local + 1}'.");
@@ -313,7 +318,9 @@ public sealed class SaveService : IService
     {
         if (SaveSystemSettings.ImplementationOptions.Length == 0)
         {
-            QelDebug.LogError(LogPrefix + "Could not find any Save System implementation to initialize. Game data will not be saved!");
+            QelDebug.LogError(
+                LogPrefix + "Could not find any Save System implementation to initialize. Game data will not be saved!"
+            );
             return;
         }
 

@@ -145,12 +145,14 @@ public sealed class JsonImporterExporter : Singleton<JsonImporterExporter>
             from level in Enumerable.Range(1, checkUntilLvl - 1)
             let name = forConversionKeyTemplate.NameOf(market, level)
             where Shipped(forConversionSaveStatePath, name) is not null
-            select name);
+            select name
+        );
         defaultTimeScale = Clock.TimeScale;
         return isFirst;
     }
 
-    private static TextAsset? Shipped(string folder, string name) => Assets.Load<TextAsset>($"{folder}/{name.Replace(Extension, "")}");
+    private static TextAsset? Shipped(string folder, string name) =>
+        Assets.Load<TextAsset>($"{folder}/{name.Replace(Extension, "")}");
 
     /// <summary>The folder also holds the live save and the game's JSON settings, which are not the panel's to touch.</summary>
     private static bool IsSaveState(string file) =>
@@ -159,7 +161,11 @@ public sealed class JsonImporterExporter : Singleton<JsonImporterExporter>
 
     private void Import(Action<JsonBinarySaveService, byte[]> apply)
     {
-        if (FileName() is not { } file || FileBackEnd() is not { } backEnd || (ShippedState() ?? StoredState(file)) is not { } bytes)
+        if (
+            FileName() is not { } file
+            || FileBackEnd() is not { } backEnd
+            || (ShippedState() ?? StoredState(file)) is not { } bytes
+        )
             return;
 
         if (!BinaryLoadFromBytes(bytes))
@@ -195,11 +201,15 @@ public sealed class JsonImporterExporter : Singleton<JsonImporterExporter>
         if (Shipped(forTestingSaveStatePath, saveStateName) is { } forTesting)
             return forTesting.Bytes;
 
-        this.LogWarning($"Could not find save: {saveStateName} in Resources/{forTestingSaveStatePath}, checking ForConversion saves.");
+        this.LogWarning(
+            $"Could not find save: {saveStateName} in Resources/{forTestingSaveStatePath}, checking ForConversion saves."
+        );
         if (Shipped(forConversionSaveStatePath, saveStateName) is { } forConversion)
             return forConversion.Bytes;
 
-        this.LogWarning($"Could not find save: {saveStateName} in Resources/{forConversionSaveStatePath}, checking persistentPath.");
+        this.LogWarning(
+            $"Could not find save: {saveStateName} in Resources/{forConversionSaveStatePath}, checking persistentPath."
+        );
         return null;
     }
 

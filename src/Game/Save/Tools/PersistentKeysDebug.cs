@@ -32,7 +32,8 @@ public sealed class PersistentKeysDebug : Singleton<PersistentKeysDebug>
         foreach (var tile in Scenes.FindAll<MarketTilePersistentBehaviour>(includeInactive: true))
             (tile.IsCorrect ? correctTileBehaviours : needsFixTileBehaviours).Add(tile);
 
-        hasAnyFloatOrStringBehaviour |= Scenes.Find<PersistentFloatBehaviour>(includeInactive: true) is not null
+        hasAnyFloatOrStringBehaviour |=
+            Scenes.Find<PersistentFloatBehaviour>(includeInactive: true) is not null
             || Scenes.Find<PersistentStringBehaviour>(includeInactive: true) is not null;
     }
 

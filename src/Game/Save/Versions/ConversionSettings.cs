@@ -22,11 +22,20 @@ public sealed record KeyPairs(KeyType Type, string OldKey, string NewKey = "", b
 
 /// <summary>Where an old save keeps a market's progress. <see cref="MaxLevel"/> is its highest shipped save state.</summary>
 public sealed record MarketSettings(
-    int MaxLevel, string MarketLevelKey, string MarketPrestigeLevelKey, MarketMapSettings MarketMapSettings, string MarketUnlockedKey);
+    int MaxLevel,
+    string MarketLevelKey,
+    string MarketPrestigeLevelKey,
+    MarketMapSettings MarketMapSettings,
+    string MarketUnlockedKey
+);
 
 /// <summary>A market's experience in an old save, and what each level took in its first run and in later ones.</summary>
 public sealed record XpListPerMarket(string PrestigeKey, string XpKey, List<int> CustomXpPerLevelP0, List<int> XpPerLevel);
 
 /// <summary>The levels that each prestige of a market adds to Tovra's stack upgrades.</summary>
 public sealed record TovrasUpgrades(
-    int LevelsPerPrestigeCapacity, Upgrade CapacityUpgrade, int LevelsPerPrestigeSpeed, Upgrade StackSpeedUpgrade);
+    int LevelsPerPrestigeCapacity,
+    Upgrade CapacityUpgrade,
+    int LevelsPerPrestigeSpeed,
+    Upgrade StackSpeedUpgrade
+);

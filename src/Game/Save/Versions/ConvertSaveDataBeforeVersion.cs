@@ -96,7 +96,9 @@ public sealed class ConvertSaveDataBeforeVersion : Singleton<ConvertSaveDataBefo
         for (var market = 0; market < marketsSettings.Count; market++)
         {
             for (var level = 1; level <= marketsSettings[market].MaxLevel; level++)
-                saveStatePoints.Add(new(market, 0, level, saveStateKeyTemplate.NameOf(market, level) + JsonBinarySaveService.Extension));
+                saveStatePoints.Add(
+                    new(market, 0, level, saveStateKeyTemplate.NameOf(market, level) + JsonBinarySaveService.Extension)
+                );
         }
     }
 
@@ -397,7 +399,8 @@ public sealed class ConvertSaveDataBeforeVersion : Singleton<ConvertSaveDataBefo
 
     private int PrestigeOf(int marketIndex) => saveDictInt.GetValueOrDefault(marketsSettings[marketIndex].MarketPrestigeLevelKey);
 
-    private void Raise(TestDatabaseEvent? listeners) => listeners?.Invoke(InitialDatabaseVersion, currentVersion, conversibleRange.X);
+    private void Raise(TestDatabaseEvent? listeners) =>
+        listeners?.Invoke(InitialDatabaseVersion, currentVersion, conversibleRange.X);
 
     private void Report(string message)
     {

@@ -8,9 +8,10 @@ public sealed record JsonKeyTemplate(char FirstWildCard, char SecondWildCard, st
     public static JsonKeyTemplate Default => new('X', 'Y', "DefaultSaveState_MX_LvlY");
 
     /// <summary>The market is counted from 0, the level from 1.</summary>
-    public string NameOf(int marketIndex, int level) => Template
-        .Replace(FirstWildCard.ToString(), marketIndex.ToString(CultureInfo.InvariantCulture))
-        .Replace(SecondWildCard.ToString(), level.ToString(CultureInfo.InvariantCulture));
+    public string NameOf(int marketIndex, int level) =>
+        Template
+            .Replace(FirstWildCard.ToString(), marketIndex.ToString(CultureInfo.InvariantCulture))
+            .Replace(SecondWildCard.ToString(), level.ToString(CultureInfo.InvariantCulture));
 }
 
 /// <summary>A point of progress for which a save state is shipped.</summary>

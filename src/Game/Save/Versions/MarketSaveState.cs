@@ -19,7 +19,12 @@ internal sealed class MarketSaveState
     private readonly int market;
 
     /// <summary>The market's own experience goes into <paramref name="experience"/>, to be written after all markets.</summary>
-    public MarketSaveState(Dictionary<string, object?> values, int marketIndex, Dictionary<string, int> experience, Action<string> report)
+    public MarketSaveState(
+        Dictionary<string, object?> values,
+        int marketIndex,
+        Dictionary<string, int> experience,
+        Action<string> report
+    )
     {
         (market, this.experience, this.report) = (marketIndex + 1, experience, report);
         char? letter = marketIndex < MarketLetters.Length ? MarketLetters[marketIndex] : null;

@@ -39,8 +39,9 @@ public sealed class DirtSpawnArea : Component, IAnimatedCoinText
     public void SpawnRandomDirtSpot()
     {
         var needsUnlock = DirtParams.manuallyUnlockDirtSpots;
-        var candidates =
-            spawnSpotsInThisArea.FindAll(clump => !clump.Owner.ActiveInHierarchy && (clump.IsUnlocked || !needsUnlock));
+        var candidates = spawnSpotsInThisArea.FindAll(clump =>
+            !clump.Owner.ActiveInHierarchy && (clump.IsUnlocked || !needsUnlock)
+        );
         if (candidates.Count == 0)
             return;
 

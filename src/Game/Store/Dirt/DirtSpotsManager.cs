@@ -50,7 +50,8 @@ public sealed class DirtSpotsManager : Singleton<DirtSpotsManager>
         set => Instance?.isTimerRunning = value;
     }
 
-    private bool MaySpawn => DirtMechanicParams is { disableDirtSpawn: false } tuning
+    private bool MaySpawn =>
+        DirtMechanicParams is { disableDirtSpawn: false } tuning
         && ActivePuddlesCount < tuning.maxPuddlesAtOnce
         && (!tuning.noDirtSpawnsDuringTutorial || mainTutorial.IsDone);
 
@@ -90,20 +91,26 @@ public sealed class DirtSpotsManager : Singleton<DirtSpotsManager>
     /// <summary>Puts a puddle at a random clean shelf, unless the cap, the tutorial, a pause or the map forbids it.</summary>
     public static void SpawnDirtInRandomArea()
     {
-        if (Instance is not { MaySpawn: true } manager
-            || StateMachineAnchor.IsActive<PauseState>() || StateMachineAnchor.IsActive<MapState>())
+        if (
+            Instance is not { MaySpawn: true } manager
+            || StateMachineAnchor.IsActive<PauseState>()
+            || StateMachineAnchor.IsActive<MapState>()
+        )
             return;
 
         var needsUnlock = DirtMechanicParams.manuallyUnlockDirtSpots;
-        var candidates =
-            manager.puddleControllers.FindAll(holder => !holder.IsPuddleActive && (holder.IsUnlocked || !needsUnlock));
+        var candidates = manager.puddleControllers.FindAll(holder =>
+            !holder.IsPuddleActive && (holder.IsUnlocked || !needsUnlock)
+        );
         if (candidates.Count > 0)
             candidates.GetRandom().SpawnPuddle();
     }
 
     public void ResetTimer() =>
-        timeUntilNextDirtSpawn =
-            Rng.Range(DirtMechanicParams.minTimeBeforeSpawnNewDirt, DirtMechanicParams.maxTimeBeforeSpawnNewDirt);
+        timeUntilNextDirtSpawn = Rng.Range(
+            DirtMechanicParams.minTimeBeforeSpawnNewDirt,
+            DirtMechanicParams.maxTimeBeforeSpawnNewDirt
+        );
 
     private void SpawnIfStoreIsBigEnough()
     {

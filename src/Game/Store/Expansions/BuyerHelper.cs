@@ -45,8 +45,9 @@ public sealed class BuyerHelper : DeliverableBase
         set => buyableBehaviorBase.AmountInTransaction = value;
     }
 
-    protected override void Wake() => buyableBehaviorBase = GetInParent<ExpansionBuyable>()
-        ?? throw new InvalidOperationException(Owner.Name + " is not under a tile.");
+    protected override void Wake() =>
+        buyableBehaviorBase =
+            GetInParent<ExpansionBuyable>() ?? throw new InvalidOperationException(Owner.Name + " is not under a tile.");
 
     public override int InteractWith(int amount) => buyableBehaviorBase.InteractWith(amount);
 

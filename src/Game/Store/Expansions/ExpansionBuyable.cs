@@ -351,17 +351,21 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
         }
 
         QelDebug.LogVerbose(
-            $"Check has bought (Expansion {Owner.Name}) | bought:{HasBoughtExpansion}, spent:{MoneySpentPersistent}");
+            $"Check has bought (Expansion {Owner.Name}) | bought:{HasBoughtExpansion}, spent:{MoneySpentPersistent}"
+        );
         if (HasBoughtExpansion && tutorial.IsDone)
             ExpandImmediatly();
         else
             Offer();
 
-        this.DoAfterTime(delayToSpawnTile, () =>
-        {
-            hasHadFirstCheck = true;
-            CheckExpansionTrigger();
-        });
+        this.DoAfterTime(
+            delayToSpawnTile,
+            () =>
+            {
+                hasHadFirstCheck = true;
+                CheckExpansionTrigger();
+            }
+        );
     }
 
     protected override void Disable() => StopAllRoutines();
@@ -501,8 +505,13 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     {
         if (expansion == this && Owner.ActiveInHierarchy)
         {
-            StartRoutine(GenericRoutines.CallbackOnCondition(
-                static () => !UIUpgradeScreenState.IsScreenOpened, timeoutWaitingScreen, EnableExpansionTrigger));
+            StartRoutine(
+                GenericRoutines.CallbackOnCondition(
+                    static () => !UIUpgradeScreenState.IsScreenOpened,
+                    timeoutWaitingScreen,
+                    EnableExpansionTrigger
+                )
+            );
         }
     }
 
@@ -530,16 +539,15 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
         OnReachedUnlockIndexButLockedLevel?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
 
     /// <summary>Where a kind of tile undoes its own effects.</summary>
-    protected virtual void OnResetExpansion()
-    {
-    }
+    protected virtual void OnResetExpansion() { }
 
     private bool ResetIfJustPrestiged()
     {
         var settings = ExpansionManager.MarketSettings;
         var hasPrestiged = settings is { HasJustPrestiged: true };
         QelDebug.LogVerbose(
-            $"Check prestige reset (Expansion {Owner.Name}) | settings:{settings?.Name}, hasPrestiged:{hasPrestiged}");
+            $"Check prestige reset (Expansion {Owner.Name}) | settings:{settings?.Name}, hasPrestiged:{hasPrestiged}"
+        );
         if (hasPrestiged)
             ResetExpansion();
 

@@ -44,19 +44,22 @@ public sealed class ExpansionEvents : Component
 
     internal static string Annotate(string note, ExpansionBuyable tile)
     {
-        var description = $" - index: {tile.unlockIndex}" + tile switch
-        {
-            { manualUnlock: true } => ", manualUnlock",
-            { unlockWhenLevel: > 0 } => $", lvl: {tile.unlockWhenLevel}",
-            _ => "",
-        };
+        var description =
+            $" - index: {tile.unlockIndex}"
+            + tile switch
+            {
+                { manualUnlock: true } => ", manualUnlock",
+                { unlockWhenLevel: > 0 } => $", lvl: {tile.unlockWhenLevel}",
+                _ => "",
+            };
         return note.Contains(description) ? note : note + description;
     }
 
     private void RaiseIfOurs(ExpansionBuyable tile)
     {
-        var hasOurIndex =
-            isSecondaryExpansion ? tile.secondaryExpansionID == secondaryUnlockID : tile.unlockIndex == expansionUnlockIndex;
+        var hasOurIndex = isSecondaryExpansion
+            ? tile.secondaryExpansionID == secondaryUnlockID
+            : tile.unlockIndex == expansionUnlockIndex;
         if (tile.isSecondaryExpansion == isSecondaryExpansion && hasOurIndex)
             Raise();
     }

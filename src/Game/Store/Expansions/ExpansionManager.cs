@@ -88,12 +88,13 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
     /// <summary>-1 while the expansion upgrade is locked.</summary>
     public static int NumberOfAllExpansionsBought
     {
-        get => Instance switch
-        {
-            null => 0,
-            { expansionUpgrade.IsUnlocked: false } => -1,
-            var manager => manager.allExpansionsBought,
-        };
+        get =>
+            Instance switch
+            {
+                null => 0,
+                { expansionUpgrade.IsUnlocked: false } => -1,
+                var manager => manager.allExpansionsBought,
+            };
         set => Instance?.allExpansionsBought = value;
     }
 
@@ -254,11 +255,16 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
         if (Instance is not { } manager)
             return FallbackMoneyValue;
 
-        var tilePrices = GetCurrentBuyableExpansions()!.Select(tile => tile.isSecondaryExpansion
-            ? GetSecondaryExpansionCost(tile.secondaryExpansionID - 1)
-            : GetExpansionCost(tile.unlockIndex));
-        var upgradePrices = manager.tovrasUpgrades
-            .Concat(manager.helpersUpgradesNames.Select(name => PrestigeUpgrade?.GetAttribute<UpgradeAttribute>(name)?.Value))
+        var tilePrices = GetCurrentBuyableExpansions()!
+            .Select(tile =>
+                tile.isSecondaryExpansion
+                    ? GetSecondaryExpansionCost(tile.secondaryExpansionID - 1)
+                    : GetExpansionCost(tile.unlockIndex)
+            );
+        var upgradePrices = manager
+            .tovrasUpgrades.Concat(
+                manager.helpersUpgradesNames.Select(name => PrestigeUpgrade?.GetAttribute<UpgradeAttribute>(name)?.Value)
+            )
             .Select(upgrade => upgrade?.CostAttribute?.GetValue(upgrade.Level + 1) ?? 0);
         return tilePrices.Concat(upgradePrices).Append(0).Max();
     }
@@ -354,8 +360,10 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
     {
         if (printLogs)
         {
-            QelDebug.Log($"Check prestige reset ({moment}) | shouldReset:{shouldResetPrestigeFlag}, "
-                + $"settings:{settingsToResetPrestige?.Name}, hasPrestiged:{settingsToResetPrestige?.HasJustPrestiged}");
+            QelDebug.Log(
+                $"Check prestige reset ({moment}) | shouldReset:{shouldResetPrestigeFlag}, "
+                    + $"settings:{settingsToResetPrestige?.Name}, hasPrestiged:{settingsToResetPrestige?.HasJustPrestiged}"
+            );
         }
     }
 
@@ -363,8 +371,10 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
     {
         if (printLogs)
         {
-            QelDebug.Log($"Check prestige reset ({moment}) | shouldReset:{shouldResetPrestigeFlag} , "
-                + $"settings: {settingsToResetPrestige?.Name} , hasPrestiged: {settingsToResetPrestige?.HasJustPrestiged}");
+            QelDebug.Log(
+                $"Check prestige reset ({moment}) | shouldReset:{shouldResetPrestigeFlag} , "
+                    + $"settings: {settingsToResetPrestige?.Name} , hasPrestiged: {settingsToResetPrestige?.HasJustPrestiged}"
+            );
         }
     }
 }

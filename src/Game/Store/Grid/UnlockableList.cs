@@ -3,17 +3,13 @@ namespace Qelvane.Kestomart.Grids;
 /// <summary>The items of a reveal cascade.</summary>
 public sealed class UnlockableList : List<IGridUnlockable>
 {
-    public UnlockableList()
-    {
-    }
+    public UnlockableList() { }
 
-    public UnlockableList(IEnumerable<IGridUnlockable> items) : base(items)
-    {
-    }
+    public UnlockableList(IEnumerable<IGridUnlockable> items)
+        : base(items) { }
 
-    public UnlockableList(int capacity) : base(capacity)
-    {
-    }
+    public UnlockableList(int capacity)
+        : base(capacity) { }
 
     /// <summary>Orders by priority, then by second priority; missing items come first.</summary>
     public sealed class UnlockablePriorityComparer : IComparer<IGridUnlockable>

@@ -36,12 +36,13 @@ public sealed class OfficeUnlockable : Component
 
     public OfficeManager.Unlockable? Unlockable => GetUnlockable();
 
-    public bool IsUnlocked => Unlockable switch
-    {
-        null => false,
-        { PrestigeLevel: 1, UnlockLevel: 1 } => true,
-        var entry => entry.PrestigeLevel == Prestige ? MarketLevel >= entry.UnlockLevel : entry.PrestigeLevel < Prestige,
-    };
+    public bool IsUnlocked =>
+        Unlockable switch
+        {
+            null => false,
+            { PrestigeLevel: 1, UnlockLevel: 1 } => true,
+            var entry => entry.PrestigeLevel == Prestige ? MarketLevel >= entry.UnlockLevel : entry.PrestigeLevel < Prestige,
+        };
 
     protected override void Wake() => GetVisuals();
 

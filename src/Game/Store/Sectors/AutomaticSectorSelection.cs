@@ -31,7 +31,5 @@ public sealed class AutomaticSectorSelection : Component
     }
 
     /// <summary>Does nothing: <see cref="MarketGrid.SendUpdates"/> is what refreshes a whole scene.</summary>
-    public void UpdateAllWithGrids()
-    {
-    }
+    public void UpdateAllWithGrids() { }
 }

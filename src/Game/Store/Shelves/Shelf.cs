@@ -145,9 +145,10 @@ public class Shelf : Component, IChangedSector, ISector
         set => maxAmountOfProduct = value;
     }
 
-    private int PalletPlaces => StockParameters.usePhysicalMaxQuantityInPallets
-        ? StockParameters.maxQuantityInPallets
-        : shelfVisualController.ShelfVisual.ProductMeshes.Count;
+    private int PalletPlaces =>
+        StockParameters.usePhysicalMaxQuantityInPallets
+            ? StockParameters.maxQuantityInPallets
+            : shelfVisualController.ShelfVisual.ProductMeshes.Count;
 
     protected override void Wake() => customerRequestBubble?.Owner.SetActive(false);
 
@@ -294,8 +295,9 @@ public class Shelf : Component, IChangedSector, ISector
     private bool IsFillLow()
     {
         var percent = inventory.Amount * 100f / inventory.MaxAmount;
-        var threshold =
-            mainTutorial.IsDone ? ShelfParameters.showWarningIconThreshold : ShelfParameters.tutorialWarningIconThreshold;
+        var threshold = mainTutorial.IsDone
+            ? ShelfParameters.showWarningIconThreshold
+            : ShelfParameters.tutorialWarningIconThreshold;
         return percent <= threshold && !NpcManager.SectorHasActiveNpc(Sector);
     }
 }

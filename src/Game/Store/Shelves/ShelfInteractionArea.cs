@@ -20,9 +20,7 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>The last check found the spot unlocked and on walkable ground.</summary>
     public bool IsActive { get; private set; }
 
-    protected override void TriggerEnter(Collider other)
-    {
-    }
+    protected override void TriggerEnter(Collider other) { }
 
     protected override void TriggerExit(Collider other)
     {
@@ -32,7 +30,11 @@ public sealed class ShelfInteractionArea : InteractionArea
 
     /// <summary>The active spot with the fewest customers, then the nearest. A given customer is booked on it.</summary>
     public static Transform GetClosestInteractionArea(
-        IReadOnlyList<ShelfInteractionArea>? areas, Transform selfTransform, Vector3 closestToPosition, Customer? customer)
+        IReadOnlyList<ShelfInteractionArea>? areas,
+        Transform selfTransform,
+        Vector3 closestToPosition,
+        Customer? customer
+    )
     {
         var area = Choose(areas, closestToPosition, static area => area.CustomersInArea);
         if (customer != null)

@@ -23,8 +23,10 @@ public sealed class ShelfVisualController : Component, IChangedSector
 
     public static bool UseBoxes => BoxParameters.UseBoxes;
 
-    public ShelfVisual ShelfVisual => field ??= GetInChildren<ShelfVisual>(includeInactive: true)
-        ?? throw new InvalidOperationException(Owner.Name + " has no shelf visual.");
+    public ShelfVisual ShelfVisual =>
+        field ??=
+            GetInChildren<ShelfVisual>(includeInactive: true)
+            ?? throw new InvalidOperationException(Owner.Name + " has no shelf visual.");
 
     public Pallet? Pallet => field ??= Get<Pallet>();
 
@@ -65,9 +67,8 @@ public sealed class ShelfVisualController : Component, IChangedSector
     }
 
     /// <summary>The mesh at an index, clamped into the list; none when there are no meshes.</summary>
-    public MeshRenderer? GetProductMesh(int productIndex) => ShelfVisual.ProductMeshes is { Count: > 0 } meshes
-        ? meshes[Math.Clamp(productIndex, 0, meshes.Count - 1)]
-        : null;
+    public MeshRenderer? GetProductMesh(int productIndex) =>
+        ShelfVisual.ProductMeshes is { Count: > 0 } meshes ? meshes[Math.Clamp(productIndex, 0, meshes.Count - 1)] : null;
 
     /// <summary>The index of the mesh that shows a unit: its own, or that of its box.</summary>
     public int PlaceOfUnit(int unitIndex) =>

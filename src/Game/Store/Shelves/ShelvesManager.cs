@@ -59,11 +59,12 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
         Shelf.OnAnyShelfActive += UpdateShelfCallback;
     }
 
-    protected override void Start() => this.DoNextFrame(() =>
-    {
-        UpdateShelfCallback();
-        allowShelfSpawnAnimation = true;
-    });
+    protected override void Start() =>
+        this.DoNextFrame(() =>
+        {
+            UpdateShelfCallback();
+            allowShelfSpawnAnimation = true;
+        });
 
     protected override void FixedUpdate() => UpdateIn(UpdateMethod.FixedUpdate);
 
@@ -284,9 +285,11 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
             AddOnce(activeResources, shelf.Resource);
     }
 
-    private static bool AddOnce<T>(List<T>? list, T? item) where T : class => item != null && list != null && list.AddIfNew(item);
+    private static bool AddOnce<T>(List<T>? list, T? item)
+        where T : class => item != null && list != null && list.AddIfNew(item);
 
-    private static void File<TKey>(Shelf shelf, Dictionary<TKey, ShelfList> index, TKey? key) where TKey : class
+    private static void File<TKey>(Shelf shelf, Dictionary<TKey, ShelfList> index, TKey? key)
+        where TKey : class
     {
         if (key == null)
             return;
@@ -297,20 +300,22 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
         shelves.AddIfNew(shelf);
     }
 
-    private static void Unfile<TKey>(Shelf shelf, Dictionary<TKey, ShelfList> index) where TKey : class
+    private static void Unfile<TKey>(Shelf shelf, Dictionary<TKey, ShelfList> index)
+        where TKey : class
     {
         foreach (var shelves in index.Values)
             shelves.Remove(shelf);
     }
 
-    private static ShelfList? Listed<TKey>(Dictionary<TKey, ShelfList>? index, TKey? key) where TKey : class =>
-        key != null && index?.GetValueOrDefault(key) is { Count: > 0 } shelves ? shelves : null;
+    private static ShelfList? Listed<TKey>(Dictionary<TKey, ShelfList>? index, TKey? key)
+        where TKey : class => key != null && index?.GetValueOrDefault(key) is { Count: > 0 } shelves ? shelves : null;
 
     private static IEnumerable<Shelf> ShelvesIn(IEnumerable<Sector?>? sectors) =>
         sectors?.SelectMany(ListOfShelvesInSector) ?? [];
 
     private static IEnumerable<ShelfList> PalletsByProductIn(IEnumerable<Sector>? sectors) =>
-        (sectors ?? []).SelectMany(sector => sector.LinkedResources)
+        (sectors ?? [])
+            .SelectMany(sector => sector.LinkedResources)
             .Where(DoesResourceHaveActivePallets)
             .Select(ListOfPalletsOfType);
 

@@ -30,7 +30,8 @@ public sealed class FollowPlayerPosition : Component
         Transform.Position = new Vector3(
             followAxis.HasFlag(Axis.X) ? hers.X : own.X,
             followAxis.HasFlag(Axis.Y) ? hers.Y : own.Y,
-            followAxis.HasFlag(Axis.Z) ? hers.Z : own.Z);
+            followAxis.HasFlag(Axis.Z) ? hers.Z : own.Z
+        );
     }
 
     private void FollowIn(UpdateMethod phase)

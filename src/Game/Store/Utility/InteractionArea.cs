@@ -58,8 +58,10 @@ public class InteractionArea : Component
 
     /// <summary>The active area with the fewest occupants, then the nearest; the station itself when none is active.</summary>
     public static Transform GetClosestInteractionArea(
-        IReadOnlyList<InteractionArea>? areas, Transform selfTransform, Vector3 closestToPosition) =>
-        Choose(areas, closestToPosition, static area => area.CollidersInArea)?.Transform ?? selfTransform;
+        IReadOnlyList<InteractionArea>? areas,
+        Transform selfTransform,
+        Vector3 closestToPosition
+    ) => Choose(areas, closestToPosition, static area => area.CollidersInArea)?.Transform ?? selfTransform;
 
     public static Transform GetFirstInteractionArea(IReadOnlyList<InteractionArea>? areas) =>
         areas is { Count: > 0 } ? areas[0].Transform : throw new InvalidOperationException(NoAreas);
@@ -67,7 +69,8 @@ public class InteractionArea : Component
     /// <summary>Switches the area's object on when it can be used, and off when it cannot.</summary>
     public virtual void CheckInteractionArea() => Owner.SetActive(IsReachable && !IsBlocked(interactionAreaBlockingLayers));
 
-    protected static T? Choose<T>(IReadOnlyList<T>? areas, Vector3 position, Func<T, int> occupants) where T : InteractionArea
+    protected static T? Choose<T>(IReadOnlyList<T>? areas, Vector3 position, Func<T, int> occupants)
+        where T : InteractionArea
     {
         if (areas is not { Count: > 0 })
             throw new InvalidOperationException(NoAreas);

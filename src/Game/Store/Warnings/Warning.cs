@@ -24,5 +24,11 @@ public sealed class Warning : DataAsset
     }
 
     public Warning CloneWarning(Transform? pointToTransform) =>
-        new() { Name = Name, priority = priority, warningIcon = warningIcon, pointTowardsTransform = pointToTransform };
+        new()
+        {
+            Name = Name,
+            priority = priority,
+            warningIcon = warningIcon,
+            pointTowardsTransform = pointToTransform,
+        };
 }

@@ -38,10 +38,13 @@ public sealed class CleaningTutorialBehaviour : TutorialBehaviour
             return;
 
         this.DoAfterTime(delayToStartTutorial, StartIfNotStarted);
-        this.DoAfterTime(delayToStartTutorial + delayToSpawnPuddle, () =>
-        {
-            if (startOnPuddleUnlock && !tutorial.IsDone)
-                DirtSpotsManager.SpawnDirtInRandomArea();
-        });
+        this.DoAfterTime(
+            delayToStartTutorial + delayToSpawnPuddle,
+            () =>
+            {
+                if (startOnPuddleUnlock && !tutorial.IsDone)
+                    DirtSpotsManager.SpawnDirtInRandomArea();
+            }
+        );
     }
 }

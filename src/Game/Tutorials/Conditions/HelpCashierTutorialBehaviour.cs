@@ -15,9 +15,11 @@ public sealed class HelpCashierTutorialBehaviour : TutorialBehaviour
 
     private void CheckTutorialConditions()
     {
-        if (IsFreeToStart
+        if (
+            IsFreeToStart
             && CashierManager.NumberOfCustomersInQueues >= customersInQueueThreshold
-            && checksForUpgrade is null or { IsUnlocked: true })
+            && checksForUpgrade is null or { IsUnlocked: true }
+        )
             StartTutorial();
     }
 }

@@ -61,6 +61,7 @@ public abstract class WaitCameraEventTutorialBehaviour : TutorialBehaviour
         hasTriedToStart = true;
         yield return Wait.Seconds(delayToCheckCameras);
         yield return Wait.For(
-            GenericRoutines.CallbackWithTimeout(() => cameraEventsPausing <= 0, timeoutWaitingCameraEvents, StartIfNotStarted));
+            GenericRoutines.CallbackWithTimeout(() => cameraEventsPausing <= 0, timeoutWaitingCameraEvents, StartIfNotStarted)
+        );
     }
 }

@@ -21,11 +21,14 @@ public sealed class CameraEventStepBehaviour : StepBehaviour
         if (!hasSafeDelay)
             return;
 
-        safeDelayRoutine = this.DoAfterTime(safeDelay, () =>
-        {
-            StepUnsubscribeEvents();
-            Next();
-        });
+        safeDelayRoutine = this.DoAfterTime(
+            safeDelay,
+            () =>
+            {
+                StepUnsubscribeEvents();
+                Next();
+            }
+        );
     }
 
     private void ShotEnded()

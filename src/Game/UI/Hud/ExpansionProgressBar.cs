@@ -69,7 +69,8 @@ public sealed class ExpansionProgressBar : AnimatorVisualBase, IFill
 
     private static float Progress => Needed > 0 ? (float)Gained / Needed : 0;
 
-    public float IndicatorPosition(int unlockIndex, int maxSectors) => (((float)unlockIndex / maxSectors) - 0.5f) * IndicatorAreaLength;
+    public float IndicatorPosition(int unlockIndex, int maxSectors) =>
+        (((float)unlockIndex / maxSectors) - 0.5f) * IndicatorAreaLength;
 
     public void CheckDrain() => CheckDrain(false);
 
@@ -139,15 +140,19 @@ public sealed class ExpansionProgressBar : AnimatorVisualBase, IFill
         hasReceivedXp.Clear();
     }
 
-    protected override void Start() => this.DoAfterTime(initialDelayToDropParticles, () =>
-    {
-        ActiveBar();
-        if (MarketLevelManager.MarketLevel > 0 && Gained == Needed)
-            UpdateXpTextLevelUp();
+    protected override void Start() =>
+        this.DoAfterTime(
+            initialDelayToDropParticles,
+            () =>
+            {
+                ActiveBar();
+                if (MarketLevelManager.MarketLevel > 0 && Gained == Needed)
+                    UpdateXpTextLevelUp();
 
-        if (effects is not null)
-            fill.delaySecondsPhantom = effects.Delay;
-    });
+                if (effects is not null)
+                    fill.delaySecondsPhantom = effects.Delay;
+            }
+        );
 
     protected override void LateUpdate()
     {
@@ -158,7 +163,11 @@ public sealed class ExpansionProgressBar : AnimatorVisualBase, IFill
             pivot.AnchoredPosition = pivot.AnchoredPosition with { X = (Progress - 0.5f) * IndicatorAreaLength };
 
         if (!useParticles)
-            secondarySliderFillBar.Color = Color.Lerp(barNotFilledColor, barFilledColor, (2 * timer.remainingTime / timer.time) - 1);
+            secondarySliderFillBar.Color = Color.Lerp(
+                barNotFilledColor,
+                barFilledColor,
+                (2 * timer.remainingTime / timer.time) - 1
+            );
     }
 
     protected override void Destroyed()
@@ -198,7 +207,10 @@ public sealed class ExpansionProgressBar : AnimatorVisualBase, IFill
     private void AnnounceLevelUp(bool onStart)
     {
         OnMarketLevelUp?.Invoke(MarketLevelManager.MarketLevel + 1, onStart);
-        this.DoAfterTime(levelUpAnimationDelay, () => OnMarketLevelUpAnimationDelayed?.Invoke(MarketLevelManager.MarketLevel + 1, onStart));
+        this.DoAfterTime(
+            levelUpAnimationDelay,
+            () => OnMarketLevelUpAnimationDelayed?.Invoke(MarketLevelManager.MarketLevel + 1, onStart)
+        );
     }
 
     private void AnimateLevelUp()

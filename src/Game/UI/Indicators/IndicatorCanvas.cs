@@ -30,7 +30,10 @@ public sealed class IndicatorCanvas : Component
 
             for (var j = 0; j < i; j++)
             {
-                if (spawnedIndicators[j].Indicator is { } other && Vector2.Distance(other.AnchoredPosition, place) <= minDistanceToClump)
+                if (
+                    spawnedIndicators[j].Indicator is { } other
+                    && Vector2.Distance(other.AnchoredPosition, place) <= minDistanceToClump
+                )
                     other.AnchoredPosition = place;
             }
         }

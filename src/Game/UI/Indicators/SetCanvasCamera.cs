@@ -5,5 +5,6 @@ public sealed class SetCanvasCamera : Component
 {
     public bool isMapUI;
 
-    protected override void Start() => Get<Canvas>()?.Camera ??= isMapUI ? MapCameraManager.CanvasCamera : CameraManager.CanvasCamera;
+    protected override void Start() =>
+        Get<Canvas>()?.Camera ??= isMapUI ? MapCameraManager.CanvasCamera : CameraManager.CanvasCamera;
 }

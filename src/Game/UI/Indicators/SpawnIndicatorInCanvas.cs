@@ -59,19 +59,26 @@ public class SpawnIndicatorInCanvas : Component
         if (indicatorCanvas is not null)
             return;
 
-        IndicatorCanvasSource? getter =
-            useMapIndicatorCanvas ? Scenes.Find<MapIndicatorCanvasGetter>() : Scenes.Find<IndicatorCanvasGetter>();
+        IndicatorCanvasSource? getter = useMapIndicatorCanvas
+            ? Scenes.Find<MapIndicatorCanvasGetter>()
+            : Scenes.Find<IndicatorCanvasGetter>();
         if (getter is null)
         {
             QelDebug.LogError($"Could not find any {(useMapIndicatorCanvas ? "Map" : "")}IndicatorCanvasGetter.", this);
             return;
         }
 
-        StartRoutine(GenericRoutines.CallbackOnCondition(() => getter.IndicatorCanvas is not null, timeoutGettingIndicatorCanvas, () =>
-        {
-            indicatorCanvas = getter.IndicatorCanvas;
-            IndicatorSetup();
-        }));
+        StartRoutine(
+            GenericRoutines.CallbackOnCondition(
+                () => getter.IndicatorCanvas is not null,
+                timeoutGettingIndicatorCanvas,
+                () =>
+                {
+                    indicatorCanvas = getter.IndicatorCanvas;
+                    IndicatorSetup();
+                }
+            )
+        );
     }
 
     public void IndicatorSetup()
@@ -99,20 +106,28 @@ public class SpawnIndicatorInCanvas : Component
         if (!Indicator.IsAlive())
             return;
 
-        var camera = !shouldBeVisible ? null : useMapIndicatorCanvas ? MapCameraManager.MainCamera : CameraManager.MainCamera;
+        var camera =
+            !shouldBeVisible ? null
+            : useMapIndicatorCanvas ? MapCameraManager.MainCamera
+            : CameraManager.MainCamera;
         if (camera is null)
         {
             Indicator.Owner.SetActive(false);
             return;
         }
 
-        var point = (camera.WorldToScreenPoint(Transform.Position) / indicatorCanvas!.Canvas!.ScaleFactor) - new Vector3(Indicator.Size / 2, 0);
+        var point =
+            (camera.WorldToScreenPoint(Transform.Position) / indicatorCanvas!.Canvas!.ScaleFactor)
+            - new Vector3(Indicator.Size / 2, 0);
         var (min, max) = (GetMin(point), GetMax(point));
-        var target = alwaysInScreen ? new Vector2(Maths.Clamp(point.X, min.X, max.X), Maths.Clamp(point.Y, min.Y, max.Y)) : point.AsVector2();
+        var target = alwaysInScreen
+            ? new Vector2(Maths.Clamp(point.X, min.X, max.X), Maths.Clamp(point.Y, min.Y, max.Y))
+            : point.AsVector2();
         var current = Indicator.AnchoredPosition;
-        Indicator.AnchoredPosition = Vector2.Distance(current, target) <= distanceToSmoothFollow
-            ? Maths.MoveTowards(current, target, speedFollowing * updateMethod.DeltaTime())
-            : target;
+        Indicator.AnchoredPosition =
+            Vector2.Distance(current, target) <= distanceToSmoothFollow
+                ? Maths.MoveTowards(current, target, speedFollowing * updateMethod.DeltaTime())
+                : target;
         Indicator.Owner.SetActive(!onlyShowWhenOffScreen || !InScreen(point, min, max));
     }
 

@@ -40,8 +40,12 @@ public sealed class UIDoubleWaveButton : ShowHideChildren
 
     public void TryShowDoubleWaveButton()
     {
-        if (IsShown || !tutorial.IsDone || !doubleWaveAd.IsAvailable
-            || (CustomerSpawnWaves.onlySpawnCustomersOnOpenPhase && !MarketPhaseManager.IsInPhase(EMarketPhase.Open)))
+        if (
+            IsShown
+            || !tutorial.IsDone
+            || !doubleWaveAd.IsAvailable
+            || (CustomerSpawnWaves.onlySpawnCustomersOnOpenPhase && !MarketPhaseManager.IsInPhase(EMarketPhase.Open))
+        )
         {
             return;
         }

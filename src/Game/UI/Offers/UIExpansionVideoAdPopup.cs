@@ -35,22 +35,30 @@ public sealed class UIExpansionVideoAdPopup : ShowHideChildren
     private ExpansionBuyable? expansionToRewardAfterVideo;
     private RewardVideoAd? awaitedVideo;
 
-    public RewardVideoAd GetRewardVideo(EExpansionTypes kind) => kind switch
-    {
-        EExpansionTypes.Shelf => expansionShelfReward,
-        EExpansionTypes.Sector => expansionSectorReward,
-        EExpansionTypes.Cashier => expansionCashierReward,
-        EExpansionTypes.Helper => expansionHelperReward,
-        EExpansionTypes.CashierHelper => expansionCashierHelperReward,
-        EExpansionTypes.Pallet => expansionPalletReward,
-        EExpansionTypes.Concierge => expansionConciergeReward,
-        _ => expansionMarketReward,
-    };
+    public RewardVideoAd GetRewardVideo(EExpansionTypes kind) =>
+        kind switch
+        {
+            EExpansionTypes.Shelf => expansionShelfReward,
+            EExpansionTypes.Sector => expansionSectorReward,
+            EExpansionTypes.Cashier => expansionCashierReward,
+            EExpansionTypes.Helper => expansionHelperReward,
+            EExpansionTypes.CashierHelper => expansionCashierHelperReward,
+            EExpansionTypes.Pallet => expansionPalletReward,
+            EExpansionTypes.Concierge => expansionConciergeReward,
+            _ => expansionMarketReward,
+        };
 
     public void CheckBuyableRewardVideoTrigger(ExpansionBuyable? expansion, int moneySpent, int costRemaining)
     {
-        if (!tutorial.IsDone || moneySpent <= 0 || expansion is null || expansion.CostRemaining == expansion.Cost
-            || costRemaining <= 0 || expansion.Resource.CurrentValue > 0 || LeastPayment(expansion) > expansion.MoneySpentPersistent)
+        if (
+            !tutorial.IsDone
+            || moneySpent <= 0
+            || expansion is null
+            || expansion.CostRemaining == expansion.Cost
+            || costRemaining <= 0
+            || expansion.Resource.CurrentValue > 0
+            || LeastPayment(expansion) > expansion.MoneySpentPersistent
+        )
         {
             return;
         }

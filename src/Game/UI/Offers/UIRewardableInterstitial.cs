@@ -35,8 +35,11 @@ public class UIRewardableInterstitial : ShowHideChildren
 
     public virtual void TryCallRewardableInterstitialPopup()
     {
-        if (tutorial.IsDone && Rules is { rewarded_interstitial_trigger: true, rewardableBypassesAdShow: true }
-            && rewardedInterstitial is { IsAvailable: true })
+        if (
+            tutorial.IsDone
+            && Rules is { rewarded_interstitial_trigger: true, rewardableBypassesAdShow: true }
+            && rewardedInterstitial is { IsAvailable: true }
+        )
         {
             rewardedInterstitial.Timer?.ResetTimer();
         }

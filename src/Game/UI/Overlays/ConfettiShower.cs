@@ -17,7 +17,9 @@ public sealed class ConfettiShower : UiComponent
         flights.Clear();
         thrownAt = Clock.UnscaledTime;
         foreach (var child in Transform.Children)
-            flights.Add((child.Owner.Get<UiRect>()!, (Rng.InsideUnitCircle + new Vector2(0, 0.45f)) * speed, Rng.Range(-400f, 400f)));
+            flights.Add(
+                (child.Owner.Get<UiRect>()!, (Rng.InsideUnitCircle + new Vector2(0, 0.45f)) * speed, Rng.Range(-400f, 400f))
+            );
     }
 
     protected override void Update()

@@ -53,13 +53,9 @@ public class ShowHideChildren : Component
         AfterShow();
     }
 
-    protected virtual void AfterHide()
-    {
-    }
+    protected virtual void AfterHide() { }
 
-    protected virtual void AfterShow()
-    {
-    }
+    protected virtual void AfterShow() { }
 
     private void Begin(IEnumerator<Wait> change)
     {

@@ -61,6 +61,7 @@ public sealed class UIConnectionPopup : ShowHideChildren
         tryAgainButton?.OnClick.Remove(TryAgain);
     }
 
-    private void UpdateButton() => tryAgainButton?.Interactable =
-        !ConnectionManager.IsConnected && (!ConnectionManager.HasStartedPing || ConnectionManager.IsPingCompleted);
+    private void UpdateButton() =>
+        tryAgainButton?.Interactable =
+            !ConnectionManager.IsConnected && (!ConnectionManager.HasStartedPing || ConnectionManager.IsPingCompleted);
 }

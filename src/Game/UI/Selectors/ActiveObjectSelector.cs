@@ -69,18 +69,20 @@ public class ActiveObjectSelector : Component
         onObjectSelected.Invoke(selectedObject);
     }
 
-    private int BringIntoList(int index) => selectorBehavior switch
-    {
-        SelectorBehavior.Randomized => Rng.Range(0, ObjectCount),
-        SelectorBehavior.CapsAtMax => Math.Clamp(index, 0, ObjectCount - 1),
-        SelectorBehavior.RepeatsAfterMax => ((index % ObjectCount) + ObjectCount) % ObjectCount,
-        _ => throw new ArgumentOutOfRangeException(nameof(selectorBehavior)),
-    };
+    private int BringIntoList(int index) =>
+        selectorBehavior switch
+        {
+            SelectorBehavior.Randomized => Rng.Range(0, ObjectCount),
+            SelectorBehavior.CapsAtMax => Math.Clamp(index, 0, ObjectCount - 1),
+            SelectorBehavior.RepeatsAfterMax => ((index % ObjectCount) + ObjectCount) % ObjectCount,
+            _ => throw new ArgumentOutOfRangeException(nameof(selectorBehavior)),
+        };
 
-    private bool IsCovered(int index) => amountActive switch
-    {
-        AmountActive.SelectedAndBefore => index <= selectedObject,
-        AmountActive.SelectedAndAfter => index >= selectedObject,
-        _ => index == selectedObject,
-    };
+    private bool IsCovered(int index) =>
+        amountActive switch
+        {
+            AmountActive.SelectedAndBefore => index <= selectedObject,
+            AmountActive.SelectedAndAfter => index >= selectedObject,
+            _ => index == selectedObject,
+        };
 }

@@ -44,10 +44,11 @@ public sealed class ProgressionIcon : Component
         Paint();
     }
 
-    private void Paint() => icon.Color = status switch
-    {
-        IconStatus.Current => currentIconColor,
-        IconStatus.Completed => completedColor,
-        _ => normalIconColor,
-    };
+    private void Paint() =>
+        icon.Color = status switch
+        {
+            IconStatus.Current => currentIconColor,
+            IconStatus.Completed => completedColor,
+            _ => normalIconColor,
+        };
 }

@@ -27,26 +27,26 @@ public sealed class PlayerNominator : Component
             {
                 definition = Rng.Pick(stocked);
                 name = Rng.Pick(definition.names);
-            }
-            while (usedNames.Contains(name));
+            } while (usedNames.Contains(name));
 
             usedNames.Add(name);
             label.Text = $"<sprite name=\"{FlagOf(definition.country)}\"> {name}";
         }
     }
 
-    private static string FlagOf(Country country) => country switch
-    {
-        Country.Argentina => "AR",
-        Country.Brazil => "BR",
-        Country.China => "CN",
-        Country.England => "EN",
-        Country.Italy => "IT",
-        Country.Japan => "JP",
-        Country.Portugal => "PT",
-        Country.Russia => "RU",
-        Country.Spain => "SP",
-        Country.UnitedStates => "US",
-        _ => "BL",
-    };
+    private static string FlagOf(Country country) =>
+        country switch
+        {
+            Country.Argentina => "AR",
+            Country.Brazil => "BR",
+            Country.China => "CN",
+            Country.England => "EN",
+            Country.Italy => "IT",
+            Country.Japan => "JP",
+            Country.Portugal => "PT",
+            Country.Russia => "RU",
+            Country.Spain => "SP",
+            Country.UnitedStates => "US",
+            _ => "BL",
+        };
 }

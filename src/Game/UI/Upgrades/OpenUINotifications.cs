@@ -133,11 +133,15 @@ public sealed class OpenUINotifications : Component
         Tutorial.OnAnyTutorialEnded += TutorialEnded;
     }
 
-    protected override void Start() => this.DoAfterTime(delayToCheckOnStart, () =>
-    {
-        CheckNeedProgressionFromUpgrades();
-        RequestBuyableCheck();
-    });
+    protected override void Start() =>
+        this.DoAfterTime(
+            delayToCheckOnStart,
+            () =>
+            {
+                CheckNeedProgressionFromUpgrades();
+                RequestBuyableCheck();
+            }
+        );
 
     protected override void Update()
     {
@@ -246,10 +250,13 @@ public sealed class OpenUINotifications : Component
     {
         SetNotifications(false, isNewtification: false);
         yield return Wait.Seconds(delayToCheckProgression);
-        yield return Wait.For(GenericRoutines.CallbackOnCondition(
-            () => !isWaitingForCutsceneAnimation && !isWaitingForLevelUpAnimation && !isWaitingForSectorAnimation,
-            timeoutWaitingCameraAnimations,
-            CheckNeedProgressionFromUpgrades));
+        yield return Wait.For(
+            GenericRoutines.CallbackOnCondition(
+                () => !isWaitingForCutsceneAnimation && !isWaitingForLevelUpAnimation && !isWaitingForSectorAnimation,
+                timeoutWaitingCameraAnimations,
+                CheckNeedProgressionFromUpgrades
+            )
+        );
     }
 
     private void RequestBuyableCheck()

@@ -360,7 +360,10 @@ public sealed class UIUpgradeRow : Component
     {
         var prestige = ExpansionManager.PrestigeUpgrade;
         if (UnlockWhenLevel <= (MarketLevelManager.XpList?.Count ?? 0) || prestige is null or { IsMaxedOut: true })
-            lockedByLevelText?.LocalizeText(0, $"{UnlockWhenLevel + (ExpansionManager.MarketSettingsList?.Value.LastAccumulatedLevel ?? 0)}");
+            lockedByLevelText?.LocalizeText(
+                0,
+                $"{UnlockWhenLevel + (ExpansionManager.MarketSettingsList?.Value.LastAccumulatedLevel ?? 0)}"
+            );
         else
             lockedByLevelText?.LocalizeText(1, $"{prestige.Level + 1}");
     }
@@ -377,9 +380,10 @@ public sealed class UIUpgradeRow : Component
         if (found is not { } value)
             return;
 
-        var number = useKiloFormatter && value >= 1000
-            ? value.KiloFormat()
-            : value.ToString("0." + new string('0', Math.Max(display.decimalPlaces, 0)), CultureInfo.InvariantCulture);
+        var number =
+            useKiloFormatter && value >= 1000
+                ? value.KiloFormat()
+                : value.ToString("0." + new string('0', Math.Max(display.decimalPlaces, 0)), CultureInfo.InvariantCulture);
         if (value <= 0)
             text.ForceUpdateText("");
         else if (levelsAhead == 0)
@@ -387,7 +391,8 @@ public sealed class UIUpgradeRow : Component
         else
             text.LocalizeText(number + display.suffix, $"<color=#{attributeColor.ToHex(withAlpha: true)}>", "</color>");
 
-        T? Find<T>() where T : Qelvane.Upgrades.Attribute =>
+        T? Find<T>()
+            where T : Qelvane.Upgrades.Attribute =>
             upgrade.GetAttributeFromProfile<T>(display.attributeName) ?? upgrade.GetAttribute<T>(display.attributeName);
     }
 
@@ -421,8 +426,13 @@ public sealed class UIUpgradeRow : Component
         AwaitVideo(null);
         UpdateRowInformation();
         StopRoutine(freeButtonRest);
-        StartRoutine(GenericRoutines.CallbackOnCondition(
-            () => monetization.IsRewardedAvailable, timeOutCheckingRvAvailable, UpdateRowInformation));
+        StartRoutine(
+            GenericRoutines.CallbackOnCondition(
+                () => monetization.IsRewardedAvailable,
+                timeOutCheckingRvAvailable,
+                UpdateRowInformation
+            )
+        );
     }
 
     private IEnumerator<Wait> CallForAttentionAfterScroll()

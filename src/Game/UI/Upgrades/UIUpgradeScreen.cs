@@ -293,7 +293,8 @@ public sealed class UIUpgradeScreen : ShowHideChildren
             return;
         }
 
-        var (own, other) = tab == tovraTab ? (childUpgradeRowsTovra, childUpgradeRows) : (childUpgradeRows, childUpgradeRowsTovra);
+        var (own, other) =
+            tab == tovraTab ? (childUpgradeRowsTovra, childUpgradeRows) : (childUpgradeRows, childUpgradeRowsTovra);
         tab.SetNewtification(own.Exists(card => card.IsNew));
         tab.SetNotification(own.Exists(card => card.IsRequiredForProgression && card.CanBeBought));
         if (hasShinedTab || !own.Exists(card => card.CanBeBought))
@@ -381,7 +382,9 @@ public sealed class UIUpgradeScreen : ShowHideChildren
 
         currentRowToScroll ??= cards.Find(card => card.CanBeBought);
         if (currentRowToScroll is not null && scrolling is not { IsRunning: true })
-            scrolling = StartRoutine(SmoothScroll(scrollbar.Value, ScrollValueOf(cards.IndexOf(currentRowToScroll) / 2, cards.Count)));
+            scrolling = StartRoutine(
+                SmoothScroll(scrollbar.Value, ScrollValueOf(cards.IndexOf(currentRowToScroll) / 2, cards.Count))
+            );
     }
 
     private float ScrollValueOf(int row, int cardCount)

@@ -16,7 +16,8 @@ public sealed class ArcMovement : Component
         Vector3? offset,
         float moveDuration,
         Action? callback,
-        string animationBool)
+        string animationBool
+    )
     {
         Transform.Position = originDebug = origin;
         targetDebug = target;
@@ -30,7 +31,12 @@ public sealed class ArcMovement : Component
         var child = Transform.Children[0];
         if (animationBool.Length == 0 || child.Owner.Get<Animator>() is not { } animator)
             return GenericRoutines.LocalMoveRoutine(
-                child, Transform.InverseTransformDirection(Vector3.Up), duration, curve, null);
+                child,
+                Transform.InverseTransformDirection(Vector3.Up),
+                duration,
+                curve,
+                null
+            );
 
         animator.SetBool(animationBool, true);
         return null;

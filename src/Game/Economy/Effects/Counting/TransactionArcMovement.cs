@@ -19,9 +19,17 @@ public class TransactionArcMovement : VisualTransactionVariation
         if (useRandomRotation)
             visual.Transform.Rotation = Rng.Rotation;
 
-        visual.Add<ArcMovement>()
+        visual
+            .Add<ArcMovement>()
             .StartMovement(
-                Origin, curveMovement, targetTransform!, targetOffSet, objectMovementDuration, callBack, animationBool);
+                Origin,
+                curveMovement,
+                targetTransform!,
+                targetOffSet,
+                objectMovementDuration,
+                callBack,
+                animationBool
+            );
     }
 
     public virtual SceneObject? GetObjectInPool() =>

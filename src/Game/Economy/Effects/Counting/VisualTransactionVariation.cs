@@ -29,7 +29,11 @@ public abstract class VisualTransactionVariation : DataAsset
     public Template VisualObject => visualObject;
 
     public virtual void SetPositions(
-        Transform origin, Transform target, Vector3 originOffset = default, Vector3 targetOffset = default)
+        Transform origin,
+        Transform target,
+        Vector3 originOffset = default,
+        Vector3 targetOffset = default
+    )
     {
         (originTransform, originOffSet) = (origin, originOffset);
         (targetTransform, targetOffSet) = (target, targetOffset);
@@ -37,12 +41,20 @@ public abstract class VisualTransactionVariation : DataAsset
 
     /// <summary>Books the ticks on a currency, and never spends more than it holds.</summary>
     public virtual IEnumerator<Wait> StartTransactionWithCurrency(
-        int value, Resource currency, float? duration = null, int? visualQuantity = null) =>
-        StartTransaction(Math.Max(value, -currency.CurrentValue), duration, visualQuantity, currency.Gain, currency.Spend);
+        int value,
+        Resource currency,
+        float? duration = null,
+        int? visualQuantity = null
+    ) => StartTransaction(Math.Max(value, -currency.CurrentValue), duration, visualQuantity, currency.Gain, currency.Spend);
 
     /// <summary>The routine that launches the ticks; the caller runs it.</summary>
     public virtual IEnumerator<Wait> StartTransaction(
-        int value, float? duration = null, int? visualQuantity = null, Action<int>? OnGain = null, Action<int>? OnSpend = null)
+        int value,
+        float? duration = null,
+        int? visualQuantity = null,
+        Action<int>? OnGain = null,
+        Action<int>? OnSpend = null
+    )
     {
         var ticks = Math.Max(1, Math.Min(visualQuantity ?? visualObjectQuantity, maxVisualQuantity));
         var pause = (duration ?? transactionDuration) / ticks;

@@ -7,6 +7,11 @@ public sealed class ParticleResourceDrop : Qelvane.Bank.ParticleResourceDrop
         PlayWithAddResource(from, to, delay, speed, icon, null);
 
     public void PlayWithAddResource(
-        Vector3 from, Transform to, float delay, float speed, Sprite icon, TransationEffectEndedEventHandler? onFinished) =>
-        PlayWithEvent(from, to, delay, speed, icon, onFinished, lookAtTarget: false);
+        Vector3 from,
+        Transform to,
+        float delay,
+        float speed,
+        Sprite icon,
+        TransationEffectEndedEventHandler? onFinished
+    ) => PlayWithEvent(from, to, delay, speed, icon, onFinished, lookAtTarget: false);
 }

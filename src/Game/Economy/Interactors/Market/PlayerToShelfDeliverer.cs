@@ -47,7 +47,8 @@ public sealed class PlayerToShelfDeliverer : DelivererOnEventSender
     {
         if (SceneParameters.GetSceneParameters.boxParameters is { UseBoxes: true, amountOfProductInBoxes: var size })
             StartRoutine(
-                GenericRoutines.CallbackWithTimeout(() => CarriesWholeBoxes(size), timeoutToFillBoxes, () => Leave(left)));
+                GenericRoutines.CallbackWithTimeout(() => CarriesWholeBoxes(size), timeoutToFillBoxes, () => Leave(left))
+            );
         else
             Leave(left);
     }

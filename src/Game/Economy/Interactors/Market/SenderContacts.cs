@@ -4,7 +4,11 @@ namespace Qelvane.Kestomart.Bank;
 internal static class SenderContacts
 {
     public static void Listen(
-        this List<TriggerEventSender> senders, Action<Collider> enter, Action<Collider> stay, Action<Collider> exit)
+        this List<TriggerEventSender> senders,
+        Action<Collider> enter,
+        Action<Collider> stay,
+        Action<Collider> exit
+    )
     {
         foreach (var sender in senders)
         {
@@ -15,7 +19,11 @@ internal static class SenderContacts
     }
 
     public static void StopListening(
-        this List<TriggerEventSender> senders, Action<Collider> enter, Action<Collider> stay, Action<Collider> exit)
+        this List<TriggerEventSender> senders,
+        Action<Collider> enter,
+        Action<Collider> stay,
+        Action<Collider> exit
+    )
     {
         foreach (var sender in senders)
         {
@@ -31,8 +39,10 @@ internal static class SenderContacts
 
     public static bool IgnoresWhileMoving(this TriggerEventSender sender, Collider other) =>
         sender.IsDisabledByMovement
-        || (sender.triggerWhenStaticOther
+        || (
+            sender.triggerWhenStaticOther
             && other.Body is { } body
             && body.Velocity != Vector3.Zero
-            && other.Get<NavAgent>() is { Speed: > 0 });
+            && other.Get<NavAgent>() is { Speed: > 0 }
+        );
 }

@@ -22,5 +22,6 @@ public class CurrencyCollectedMilestoneKPIEvent : KPIEvent
         Trigger(CurrencyCollected);
     }
 
-    public sealed record CurrencyCollectedMilestoneKPIParam(string Value) : SnakeKPIValue<string>("currency_collected_milestone", Value);
+    public sealed record CurrencyCollectedMilestoneKPIParam(string Value)
+        : SnakeKPIValue<string>("currency_collected_milestone", Value);
 }

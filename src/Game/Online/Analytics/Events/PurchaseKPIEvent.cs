@@ -28,8 +28,13 @@ public class PurchaseKPIEvent : KPIEvent
     public SignatureKPIParam Signature { get; private set; } = new("");
 
     public void GooglePlayStorePurchase(
-        string isoCurrency, float price, string productId, string productTitle, string receipt, string signature) =>
-        Purchase(StoreType.GooglePlayStore, isoCurrency, price, productId, productTitle, receipt, signature);
+        string isoCurrency,
+        float price,
+        string productId,
+        string productTitle,
+        string receipt,
+        string signature
+    ) => Purchase(StoreType.GooglePlayStore, isoCurrency, price, productId, productTitle, receipt, signature);
 
     public void GooglePlayStoreTryToPurchase(string productId) =>
         Attempt(StoreType.GooglePlayStore, PurchaseType.TryToPurchase, productId);
@@ -38,8 +43,13 @@ public class PurchaseKPIEvent : KPIEvent
         Attempt(StoreType.GooglePlayStore, PurchaseType.FailedPurchase, productId);
 
     public void AppleAppStorePurchase(
-        string isoCurrency, float price, string productId, string productTitle, string receipt, string signature) =>
-        Purchase(StoreType.AppleAppStore, isoCurrency, price, productId, productTitle, receipt, signature);
+        string isoCurrency,
+        float price,
+        string productId,
+        string productTitle,
+        string receipt,
+        string signature
+    ) => Purchase(StoreType.AppleAppStore, isoCurrency, price, productId, productTitle, receipt, signature);
 
     public void AppleAppStoreTryToPurchase(string productId) =>
         Attempt(StoreType.AppleAppStore, PurchaseType.TryToPurchase, productId);
@@ -48,8 +58,13 @@ public class PurchaseKPIEvent : KPIEvent
         Attempt(StoreType.AppleAppStore, PurchaseType.FailedPurchase, productId);
 
     public void FakePurchase(
-        string isoCurrency, float price, string productId, string productTitle, string receipt, string signature) =>
-        Purchase(StoreType.FakeStore, isoCurrency, price, productId, productTitle, receipt, signature);
+        string isoCurrency,
+        float price,
+        string productId,
+        string productTitle,
+        string receipt,
+        string signature
+    ) => Purchase(StoreType.FakeStore, isoCurrency, price, productId, productTitle, receipt, signature);
 
     public void FakeTryToPurchase(string productId) => Attempt(StoreType.FakeStore, PurchaseType.TryToPurchase, productId);
 
@@ -62,7 +77,14 @@ public class PurchaseKPIEvent : KPIEvent
     }
 
     private void Purchase(
-        StoreType store, string isoCurrency, float price, string productId, string productTitle, string receipt, string signature)
+        StoreType store,
+        string isoCurrency,
+        float price,
+        string productId,
+        string productTitle,
+        string receipt,
+        string signature
+    )
     {
         Describe(store, PurchaseType.SucceedPurchase, productId);
         Iso = new(isoCurrency);

@@ -8,7 +8,8 @@ public sealed class ByteBrewKpi : KpiIntegration
     public const string Backend = "ByteBrew";
 
     /// <summary>Kept with the asset. Ads and purchases are sent as custom events whatever they say.</summary>
-    public bool sendAdCustomEvents, sendPurchaseCustomEvents = true;
+    public bool sendAdCustomEvents,
+        sendPurchaseCustomEvents = true;
 
     private enum ProgressionType
     {
@@ -30,7 +31,12 @@ public sealed class ByteBrewKpi : KpiIntegration
         IsNamed(eventName);
 
     public override void TrackProgressionEvent(
-        ProgressionStatus progressionType, string progression01, string progression02, string value, Fields? customFields)
+        ProgressionStatus progressionType,
+        string progression01,
+        string progression02,
+        string value,
+        Fields? customFields
+    )
     {
         var type = progressionType switch
         {
@@ -42,8 +48,12 @@ public sealed class ByteBrewKpi : KpiIntegration
     }
 
     public override void TrackResourceEvent(
-        int resourceFlowType, string currencyName, float resourceValue, string resourceType, string itemId) =>
-        Services.Analytics.Send(Backend, "custom", "Total Units", ("", $"{currencyName}={resourceValue}"));
+        int resourceFlowType,
+        string currencyName,
+        float resourceValue,
+        string resourceType,
+        string itemId
+    ) => Services.Analytics.Send(Backend, "custom", "Total Units", ("", $"{currencyName}={resourceValue}"));
 
     public override void TrackAdEvent(AdType adType, AdAction adAction, string adSDKName, string adPlacement)
     {

@@ -48,12 +48,20 @@ public sealed class FirebaseKpi : KpiIntegration
         throw NotForTheService;
 
     public override void TrackProgressionEvent(
-        ProgressionStatus progressionType, string progression01, string progression02, string value, Fields? customFields) =>
-        throw NotForTheService;
+        ProgressionStatus progressionType,
+        string progression01,
+        string progression02,
+        string value,
+        Fields? customFields
+    ) => throw NotForTheService;
 
     public override void TrackResourceEvent(
-        int resourceFlowType, string currencyName, float resourceValue, string resourceType, string itemId) =>
-        throw NotForTheService;
+        int resourceFlowType,
+        string currencyName,
+        float resourceValue,
+        string resourceType,
+        string itemId
+    ) => throw NotForTheService;
 
     public override void TrackAdEvent(AdType adType, AdAction adAction, string adSDKName, string adPlacement) =>
         throw NotForTheService;
@@ -61,10 +69,13 @@ public sealed class FirebaseKpi : KpiIntegration
     private static void Send(string name, (string, object?)[] fields) => Services.Analytics.Send(Backend, "event", name, fields);
 
     private static (string, object?)[] Describe(AdInfo ad) =>
-    [
-        ("ad_platform", "AppLovin"), ("ad_source", ad.Network), ("ad_unit_name", ad.UnitId), ("ad_event_id", ad.UnitId),
-        ("ad_format", ad.Format.ToString()),
-    ];
+        [
+            ("ad_platform", "AppLovin"),
+            ("ad_source", ad.Network),
+            ("ad_unit_name", ad.UnitId),
+            ("ad_event_id", ad.UnitId),
+            ("ad_format", ad.Format.ToString()),
+        ];
 
     private void StartAnalytics()
     {

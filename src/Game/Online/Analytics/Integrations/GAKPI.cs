@@ -39,20 +39,41 @@ public sealed class GAKPI : KpiIntegration
     }
 
     public override void TrackProgressionEvent(
-        ProgressionStatus progressionType, string progression01, string progression02, string value, Fields? customFields)
+        ProgressionStatus progressionType,
+        string progression01,
+        string progression02,
+        string value,
+        Fields? customFields
+    )
     {
         if (printLogs && string.IsNullOrWhiteSpace(progression01))
             QelDebug.LogWarning("GA KPI: progression event raised with an empty progression01 string.");
 
-        Send("progression", progression01,
-            ("status", (int)progressionType), ("progression02", progression02), ("progression03", value),
-            ("customFields", customFields));
+        Send(
+            "progression",
+            progression01,
+            ("status", (int)progressionType),
+            ("progression02", progression02),
+            ("progression03", value),
+            ("customFields", customFields)
+        );
     }
 
     public override void TrackResourceEvent(
-        int resourceFlowType, string currencyName, float resourceValue, string resourceType, string itemId) =>
-        Send("resource", currencyName,
-            ("flowType", resourceFlowType), ("amount", resourceValue), ("itemType", resourceType), ("itemId", itemId));
+        int resourceFlowType,
+        string currencyName,
+        float resourceValue,
+        string resourceType,
+        string itemId
+    ) =>
+        Send(
+            "resource",
+            currencyName,
+            ("flowType", resourceFlowType),
+            ("amount", resourceValue),
+            ("itemType", resourceType),
+            ("itemId", itemId)
+        );
 
     public override void TrackAdEvent(AdType adType, AdAction adAction, string adSDKName, string adPlacement)
     {
@@ -63,13 +84,27 @@ public sealed class GAKPI : KpiIntegration
     }
 
     public override void TrackPurchaseEvent(
-        string store, string currency, int price, string productTitle, string productId, string receipt, string signature,
-        bool isValid)
+        string store,
+        string currency,
+        int price,
+        string productTitle,
+        string productId,
+        string receipt,
+        string signature,
+        bool isValid
+    )
     {
         var payload = ReadPayload(receipt);
-        Send("business", productId,
-            ("currency", currency), ("amount", price), ("itemType", productTitle), ("cartType", "IAP Store"),
-            ("receipt", payload?.json), ("signature", payload?.signature));
+        Send(
+            "business",
+            productId,
+            ("currency", currency),
+            ("amount", price),
+            ("itemType", productTitle),
+            ("cartType", "IAP Store"),
+            ("receipt", payload?.json),
+            ("signature", payload?.signature)
+        );
     }
 
     // A purchase whose receipt cannot be read is still reported, without it.

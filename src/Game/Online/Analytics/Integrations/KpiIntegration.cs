@@ -11,43 +11,44 @@ public abstract class KpiIntegration : DataAsset
     public bool printLogs;
 
     /// <summary>May be called again at any time.</summary>
-    public virtual void Initialize()
-    {
-    }
+    public virtual void Initialize() { }
 
-    public virtual void End()
-    {
-    }
+    public virtual void End() { }
 
     public virtual string GetProgressionTypeName(int progressionType) => $"{progressionType}";
 
-    public virtual void TrackDesignEvent(List<string> outputStrings, float eventValue, Fields? customFields)
-    {
-    }
+    public virtual void TrackDesignEvent(List<string> outputStrings, float eventValue, Fields? customFields) { }
 
-    public virtual void TrackDesignEvent(string eventName, Fields? eventParameters, float? eventValue, Fields? customFields)
-    {
-    }
+    public virtual void TrackDesignEvent(string eventName, Fields? eventParameters, float? eventValue, Fields? customFields) { }
 
     public virtual void TrackProgressionEvent(
-        ProgressionStatus progressionType, string progression01, string progression02, string value, Fields? customFields)
-    {
-    }
+        ProgressionStatus progressionType,
+        string progression01,
+        string progression02,
+        string value,
+        Fields? customFields
+    ) { }
 
     public virtual void TrackResourceEvent(
-        int resourceFlowType, string currencyName, float resourceValue, string resourceType, string itemId)
-    {
-    }
+        int resourceFlowType,
+        string currencyName,
+        float resourceValue,
+        string resourceType,
+        string itemId
+    ) { }
 
-    public virtual void TrackAdEvent(AdType adType, AdAction adAction, string adSDKName, string adPlacement)
-    {
-    }
+    public virtual void TrackAdEvent(AdType adType, AdAction adAction, string adSDKName, string adPlacement) { }
 
     public virtual void TrackPurchaseEvent(
-        string store, string currency, int price, string productTitle, string productId, string receipt, string signature,
-        bool isValid)
-    {
-    }
+        string store,
+        string currency,
+        int price,
+        string productTitle,
+        string productId,
+        string receipt,
+        string signature,
+        bool isValid
+    ) { }
 
     public virtual void TrackEvent(KPIEvent kPIEvent)
     {
@@ -77,7 +78,8 @@ public abstract class KpiIntegration : DataAsset
         if (printLogs)
         {
             QelDebug.LogError(
-                $"{this} tried to send a custom event with a null or blank 'eventName'. Design events require an event name.");
+                $"{this} tried to send a custom event with a null or blank 'eventName'. Design events require an event name."
+            );
         }
 
         return false;

@@ -25,7 +25,12 @@ public sealed class SingularKPI : KpiIntegration
     }
 
     public override void TrackProgressionEvent(
-        ProgressionStatus progressionType, string progression01, string progression02, string value, Fields? customFields)
+        ProgressionStatus progressionType,
+        string progression01,
+        string progression02,
+        string value,
+        Fields? customFields
+    )
     {
         if (printLogs && string.IsNullOrWhiteSpace(progression01))
             Log.Error($"{this} progression event raised with an empty progression01 string.");
@@ -44,8 +49,15 @@ public sealed class SingularKPI : KpiIntegration
         if (signal != AdSignal.RevenuePaid)
             return;
 
-        Services.Analytics.Send(Backend, "adRevenue", "AppLovin",
-            ("currency", "USD"), ("revenue", ad.Revenue), ("adUnitId", ad.UnitId), ("networkName", ad.Network),
-            ("placement", ad.Placement));
+        Services.Analytics.Send(
+            Backend,
+            "adRevenue",
+            "AppLovin",
+            ("currency", "USD"),
+            ("revenue", ad.Revenue),
+            ("adUnitId", ad.UnitId),
+            ("networkName", ad.Network),
+            ("placement", ad.Placement)
+        );
     }
 }

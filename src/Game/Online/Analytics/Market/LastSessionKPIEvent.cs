@@ -39,7 +39,8 @@ public sealed class LastSessionKPIEvent : KPIEvent
             new LastSessionUnlockKPIParam(""),
             new LastSessionNameKPIParam(unlockName),
             new LastSessionMarketIdKPIParam(marketUpgrade.Level),
-            new LastSessionPrestigeLevelKPIParam(prestigeAttribute.Value.Level));
+            new LastSessionPrestigeLevelKPIParam(prestigeAttribute.Value.Level)
+        );
     }
 
     public sealed record LastSessionUnlockKPIParam(string Value) : SnakeKPIValue<string>("unlock", Value);

@@ -28,8 +28,11 @@ public sealed class LevelCompletedKPIEvent : ProgressionKPIEvent
 
     private void ExpansionBought(ExpansionBuyable tile, int cost)
     {
-        if (tile.expansionDoesntCountTowardsUnlocks || MarketKpis.PrestigeLevel(prestigeAttribute, marketUpgrade) > 0
-            || tile.ExpansionType is not (EExpansionTypes.Sector or EExpansionTypes.Market))
+        if (
+            tile.expansionDoesntCountTowardsUnlocks
+            || MarketKpis.PrestigeLevel(prestigeAttribute, marketUpgrade) > 0
+            || tile.ExpansionType is not (EExpansionTypes.Sector or EExpansionTypes.Market)
+        )
         {
             return;
         }

@@ -147,7 +147,8 @@ public sealed class MarketKPISubscriber : QelvaneKpiSubscriber
 
     private bool IsNew(string flag) => Service.TrySetFlag(flag, isPersistent: true);
 
-    private void Design(string eventName, Fields? parameters = null) => Service.TrackDesignEvent(eventName, parameters, TotalTimeInSeconds);
+    private void Design(string eventName, Fields? parameters = null) =>
+        Service.TrackDesignEvent(eventName, parameters, TotalTimeInSeconds);
 
     private void FirstInput()
     {
@@ -207,14 +208,17 @@ public sealed class MarketKPISubscriber : QelvaneKpiSubscriber
         else if (cashierUpgrades.Find(Holds) is { } cashier)
             Design($"CashierCount : {PrestigeLevel} : {MarketName} : {cashier.CustomKpiID}");
         else if (helperUpgrades.Find(Holds) is { } helper)
-            Design($"HelperLevel : {PrestigeLevel} : {MarketName} {helper.CustomKpiID} : {helper.CustomKpiName} : {upgrade.Level}");
+            Design(
+                $"HelperLevel : {PrestigeLevel} : {MarketName} {helper.CustomKpiID} : {helper.CustomKpiName} : {upgrade.Level}"
+            );
 
         bool Holds(MarketUpgrade card) => card.Upgrade == upgrade;
     }
 
     private void UpgradeBought(UIUpgradeRow row) => Design($"UpgradesCount : {Count("totalUpgradesCount", start: 0) + 1}");
 
-    private void Prestiged(MarketMapSettings market, int level) => Design("Prestige", new() { [market.MarketShortName] = $"{level}" });
+    private void Prestiged(MarketMapSettings market, int level) =>
+        Design("Prestige", new() { [market.MarketShortName] = $"{level}" });
 
     private void MarketLevelUp(int level, bool onStart)
     {
@@ -307,21 +311,33 @@ public sealed class MarketKPISubscriber : QelvaneKpiSubscriber
 
     private void PurchaseTried(StoreProduct? product) => CustomPurchaseEvent("IapTryToPurchase", product);
 
-    private void PurchaseFailed(StoreProduct product, PurchaseFailureReason reason) => CustomPurchaseEvent("IapFailedPurchase", product);
+    private void PurchaseFailed(StoreProduct product, PurchaseFailureReason reason) =>
+        CustomPurchaseEvent("IapFailedPurchase", product);
 
     private void PurchaseCompleted(StoreProduct product)
     {
         CustomPurchaseEvent("IapSuccessfulPurchase", product);
         Service.TrackPurchaseEvent(
-            Store, product.IsoCurrency, (int)(product.Price * 100), product.Title, product.Id, product.Receipt, product.TransactionId,
-            isValid: true);
+            Store,
+            product.IsoCurrency,
+            (int)(product.Price * 100),
+            product.Title,
+            product.Id,
+            product.Receipt,
+            product.TransactionId,
+            isValid: true
+        );
     }
 
-    private void CustomPurchaseEvent(string eventName, StoreProduct? product) => Design(eventName, new()
-    {
-        ["Store"] = Store,
-        ["ProductId"] = product?.Id,
-        ["Currency"] = product?.IsoCurrency,
-        ["Price"] = product?.Price,
-    });
+    private void CustomPurchaseEvent(string eventName, StoreProduct? product) =>
+        Design(
+            eventName,
+            new()
+            {
+                ["Store"] = Store,
+                ["ProductId"] = product?.Id,
+                ["Currency"] = product?.IsoCurrency,
+                ["Price"] = product?.Price,
+            }
+        );
 }

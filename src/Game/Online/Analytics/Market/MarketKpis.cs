@@ -9,7 +9,8 @@ internal static class MarketKpis
     public static bool IsReported(MarketUpgrade card) => card.customKpiCharacter != "" && card.Upgrade is { Level: not 0 };
 
     /// <summary>The price just paid, or -1 for a level that a video paid.</summary>
-    public static int CostOf(MarketUpgrade card, bool forFree) => forFree ? ExpansionBuyable.BoughtWithAd : card.UpgradeLastLevelCost;
+    public static int CostOf(MarketUpgrade card, bool forFree) =>
+        forFree ? ExpansionBuyable.BoughtWithAd : card.UpgradeLastLevelCost;
 }
 
 public sealed record PrestigeLevelKPIParam(int Value) : SnakeKPIValue<int>("prestige_level", Value);

@@ -19,8 +19,15 @@ public sealed class MarketPurchaseKPIEvent : PurchaseKPIEvent
 
     private void Tried(StoreProduct? product) => GooglePlayStoreTryToPurchase(product?.Id ?? "");
 
-    private void Completed(StoreProduct product) => GooglePlayStorePurchase(
-        product.IsoCurrency, (float)product.Price, product.Id, product.Title, product.Receipt, product.TransactionId);
+    private void Completed(StoreProduct product) =>
+        GooglePlayStorePurchase(
+            product.IsoCurrency,
+            (float)product.Price,
+            product.Id,
+            product.Title,
+            product.Receipt,
+            product.TransactionId
+        );
 
     private void Failed(StoreProduct product, PurchaseFailureReason reason)
     {

@@ -41,9 +41,11 @@ public sealed class MarketUnlockKPIEvent : UpgradeKPIEvent
 
     private void MarketBought(MarketMapSettings market, int cost) => Fire($"market{market.MarketShortName}", cost);
 
-    private void Fire(string name, int cost) => Trigger(
-        new UpgradeNameKPIParam(name),
-        new PrestigeLevelKPIParam(PrestigeLevel),
-        new MarketIDKPIParam(marketUpgrade.Level),
-        new CostKPIParam(cost, AdText: "Ad"));
+    private void Fire(string name, int cost) =>
+        Trigger(
+            new UpgradeNameKPIParam(name),
+            new PrestigeLevelKPIParam(PrestigeLevel),
+            new MarketIDKPIParam(marketUpgrade.Level),
+            new CostKPIParam(cost, AdText: "Ad")
+        );
 }

@@ -22,7 +22,8 @@ public sealed class MarketUpgradeKPIEvent : UpgradeKPIEvent
             new MarketIDKPIParam(marketUpgrade.Level),
             new UpgradeLevelKPIParam(card.Upgrade!.Level),
             new CostKPIParam(MarketKpis.CostOf(card, forFree), AdText: "ad"),
-            new CharacterKPIParam(card.customKpiCharacter));
+            new CharacterKPIParam(card.customKpiCharacter)
+        );
     }
 
     public sealed record CharacterKPIParam(string Value) : SnakeKPIValue<string>("character", Value);

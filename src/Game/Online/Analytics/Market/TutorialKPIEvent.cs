@@ -17,7 +17,8 @@ public sealed class TutorialKPIEvent : KPIEvent
         Trigger(
             new TutorialTypeKPIParam(tutorial.Name),
             new TutorialStepKPIParam(tutorial.IndexOfStep(step)),
-            new StepNameKPIParam(step.Name));
+            new StepNameKPIParam(step.Name)
+        );
     }
 
     public sealed record TutorialTypeKPIParam(string Value) : SnakeKPIValue<string>("type", Value);

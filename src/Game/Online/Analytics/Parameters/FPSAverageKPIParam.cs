@@ -5,7 +5,5 @@ public sealed class FPSAverageKPIParam : IntKPIParam
 {
     public override int GetValue() => FPSCounter.InstanceIsValid ? (int)FPSCounter.AverageFPS : 30;
 
-    public override void SetValue(int newValue)
-    {
-    }
+    public override void SetValue(int newValue) { }
 }

@@ -6,9 +6,7 @@ public abstract class KPIParam : KPIElementBase, IKPIParam
     /// <summary>Milestones are reported once per player, not once per run.</summary>
     public bool UsePersistence;
 
-    public virtual void OnUpdateParam()
-    {
-    }
+    public virtual void OnUpdateParam() { }
 
     public virtual void UpdateParam() => OnUpdateParam();
 }

@@ -18,9 +18,7 @@ public abstract class KpiSubscriber : DataAsset
     public abstract void SubscribeToEvents(KpiService service);
 
     /// <summary>Runs a frame after <see cref="SubscribeToEvents"/>.</summary>
-    public virtual void LateSubscribeToEvents(KpiService service)
-    {
-    }
+    public virtual void LateSubscribeToEvents(KpiService service) { }
 
     public abstract void UnsubscribeToEvents(KpiService service);
 

@@ -140,13 +140,9 @@ public class QelvaneKpiSubscriber : KpiSubscriber
         SplashScreenController.OnAllLogosShowed -= LoadingFirstGameScene;
     }
 
-    protected virtual void SubscribeToEventsRR(KpiService service)
-    {
-    }
+    protected virtual void SubscribeToEventsRR(KpiService service) { }
 
-    protected virtual void UnsubscribeToEventsRR(KpiService service)
-    {
-    }
+    protected virtual void UnsubscribeToEventsRR(KpiService service) { }
 
     protected void SdksInitialized() => SdkNames.ForEach(name => Send($"{name}_Initialized"));
 
@@ -178,7 +174,8 @@ public class QelvaneKpiSubscriber : KpiSubscriber
 
     protected void LevelFailed(int level) => SendLevel(ProgressionStatus.Fail, level);
 
-    protected void TutorialStep(string stepName) => Service.TrackDesignEvent("TutorialStep", "Step Name", stepName, totalTime.Value);
+    protected void TutorialStep(string stepName) =>
+        Service.TrackDesignEvent("TutorialStep", "Step Name", stepName, totalTime.Value);
 
     protected void TotalUnitsCollected(string unitName, int newValue)
     {
@@ -217,7 +214,10 @@ public class QelvaneKpiSubscriber : KpiSubscriber
         Service.TrackAdEvent(AdType.RewardedVideo, AdAction.FailedShow, sdk, placement);
 
     protected void MostUsedInput(string type) =>
-        Send("MostUsedInput", new() { [type] = KpiService.CustomEventNoValuePlaceholder, ["Playtime Milestone"] = PlaytimeBucket });
+        Send(
+            "MostUsedInput",
+            new() { [type] = KpiService.CustomEventNoValuePlaceholder, ["Playtime Milestone"] = PlaytimeBucket }
+        );
 
     protected void SaveTime()
     {
@@ -225,7 +225,12 @@ public class QelvaneKpiSubscriber : KpiSubscriber
         sessionTime += (int)playedTimeAddition;
         playedTimeAddition = 0;
         TotalTimeProgression(TotalTimeInMinutes, PlaytimePrefix, usePersistentFlag: true, "PlayTimeMilestoneReached");
-        TotalTimeProgression(SessionTimeInMinutes, "SessionTimeReached", usePersistentFlag: false, "SessionPlayTimeMilestoneReached");
+        TotalTimeProgression(
+            SessionTimeInMinutes,
+            "SessionTimeReached",
+            usePersistentFlag: false,
+            "SessionPlayTimeMilestoneReached"
+        );
     }
 
     protected void TotalTimeProgression(int minutes, string keyPrefix, bool usePersistentFlag, string eventText)
@@ -322,11 +327,16 @@ public class QelvaneKpiSubscriber : KpiSubscriber
 
     private void Send(string eventName, Fields? parameters = null) => Service.TrackDesignEvent(eventName, parameters);
 
-    private void SendLevel(ProgressionStatus status, int level) => Service.TrackProgressionEvent(status, "Level", "Level", $"{level}");
+    private void SendLevel(ProgressionStatus status, int level) =>
+        Service.TrackProgressionEvent(status, "Level", "Level", $"{level}");
 
-    private void SendAdStep(string eventName, string placement) => Send(eventName, new()
-    {
-        ["AdPlacement"] = placement,
-        ["TotalPlayTimeInSeconds"] = ExactTotalTime.ToString(CultureInfo.InvariantCulture),
-    });
+    private void SendAdStep(string eventName, string placement) =>
+        Send(
+            eventName,
+            new()
+            {
+                ["AdPlacement"] = placement,
+                ["TotalPlayTimeInSeconds"] = ExactTotalTime.ToString(CultureInfo.InvariantCulture),
+            }
+        );
 }

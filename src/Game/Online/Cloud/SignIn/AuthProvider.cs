@@ -37,11 +37,14 @@ public abstract class AuthProvider(Authentication authentication)
         if (task.Value?.Credential is not { } credential)
             return;
 
-        Auth.Link(credential, link =>
-        {
-            if (link.Succeeded)
-                authentication.Report($"{user.DisplayName} successfuly linked account");
-        });
+        Auth.Link(
+            credential,
+            link =>
+            {
+                if (link.Succeeded)
+                    authentication.Report($"{user.DisplayName} successfuly linked account");
+            }
+        );
     }
 
     /// <summary>Logs what is wrong with the parameters, if anything is, and answers whether nothing is.</summary>

@@ -58,7 +58,8 @@ public sealed class Authentication : FirebaseIntegration
 
     public AuthProvider? FindProvider(AuthProviders option) => Found(Providers.GetValueOrDefault(option), option.ToString());
 
-    public T? FindProvider<T>() where T : AuthProvider => Found(Providers.Values.OfType<T>().FirstOrDefault(), "T");
+    public T? FindProvider<T>()
+        where T : AuthProvider => Found(Providers.Values.OfType<T>().FirstOrDefault(), "T");
 
     public void SignOut()
     {
@@ -81,13 +82,16 @@ public sealed class Authentication : FirebaseIntegration
             return;
         }
 
-        FirebaseAuth.UpdateProfile(userProfile, reply =>
-        {
-            if (FirebaseService.HasTaskCompleted(reply, "User profile") && FirebaseAuth.CurrentUser is { } user)
-                LogUserInfo(user, 1);
+        FirebaseAuth.UpdateProfile(
+            userProfile,
+            reply =>
+            {
+                if (FirebaseService.HasTaskCompleted(reply, "User profile") && FirebaseAuth.CurrentUser is { } user)
+                    LogUserInfo(user, 1);
 
-            finished?.Invoke();
-        });
+                finished?.Invoke();
+            }
+        );
     }
 
     public void LogCurrentUserInfo()
@@ -104,17 +108,27 @@ public sealed class Authentication : FirebaseIntegration
     {
         (string Label, string Value)[] pairs =
         [
-            ("Display Name", userInfo.DisplayName), ("Email", userInfo.Email), ("Photo URL", userInfo.PhotoUrl),
-            ("Provider ID", userInfo.ProviderId), ("User ID", userInfo.UserId),
+            ("Display Name", userInfo.DisplayName),
+            ("Email", userInfo.Email),
+            ("Photo URL", userInfo.PhotoUrl),
+            ("Provider ID", userInfo.ProviderId),
+            ("User ID", userInfo.UserId),
         ];
-        ReportLines("User properties", indentLevel, [.. pairs.Where(pair => pair.Value != "").Select(pair => $"{pair.Label}: {pair.Value}")]);
+        ReportLines(
+            "User properties",
+            indentLevel,
+            [.. pairs.Where(pair => pair.Value != "").Select(pair => $"{pair.Label}: {pair.Value}")]
+        );
     }
 
     public void LogUserInfo(CloudUser user, int indentLevel)
     {
         LogUserProperties(user, indentLevel);
-        ReportLines("User info", indentLevel,
-            [$"Anonymous: {user.IsAnonymous}", $"Email Verified: {user.IsEmailVerified}", $"Phone Number: {user.PhoneNumber}"]);
+        ReportLines(
+            "User info",
+            indentLevel,
+            [$"Anonymous: {user.IsAnonymous}", $"Email Verified: {user.IsEmailVerified}", $"Phone Number: {user.PhoneNumber}"]
+        );
         foreach (var (i, provider) in user.ProviderData.Index())
         {
             Report($"{Indent(indentLevel)}Provider Data: {i}");
@@ -133,7 +147,12 @@ public sealed class Authentication : FirebaseIntegration
         }
 
         if (result.Credential is { } credential)
-            lines.AddRange("Credential:", "Is Valid?: True", $"Class Type: {credential.GetType()}", $"Provider: {EmailCredential.Provider}");
+            lines.AddRange(
+                "Credential:",
+                "Is Valid?: True",
+                $"Class Type: {credential.GetType()}",
+                $"Provider: {EmailCredential.Provider}"
+            );
 
         ReportLines("Auth result", indentLevel, lines);
     }
@@ -151,8 +170,15 @@ public sealed class Authentication : FirebaseIntegration
 
     private void DisplayProfile(IReadOnlyDictionary<string, object> profile, int indentLevel)
     {
-        ReportLines("Display Profile", indentLevel,
-            [.. profile.Select(entry => entry.Value is IReadOnlyDictionary<string, object> ? $"{entry.Key}:" : $"{entry.Key}: {entry.Value}")]);
+        ReportLines(
+            "Display Profile",
+            indentLevel,
+            [
+                .. profile.Select(entry =>
+                    entry.Value is IReadOnlyDictionary<string, object> ? $"{entry.Key}:" : $"{entry.Key}: {entry.Value}"
+                ),
+            ]
+        );
         foreach (var nested in profile.Values.OfType<IReadOnlyDictionary<string, object>>())
             DisplayProfile(nested, indentLevel + 1);
     }

@@ -3,12 +3,15 @@ namespace Qelvane.FireBaseService;
 /// <summary>Signs in with two parameters: an e-mail address and its password.</summary>
 public sealed class EmailPasswordProvider(Authentication authentication) : AuthProvider(authentication)
 {
-    public override bool IsParamsValid(params string[] authParams) => Accept(authParams switch
-    {
-        [] => " Invalid auth params. There are no parameters.",
-        { Length: > 2 } => " Invalid auth params count. Cannot be more than TWO parameter.",
-        _ => null,
-    });
+    public override bool IsParamsValid(params string[] authParams) =>
+        Accept(
+            authParams switch
+            {
+                [] => " Invalid auth params. There are no parameters.",
+                { Length: > 2 } => " Invalid auth params count. Cannot be more than TWO parameter.",
+                _ => null,
+            }
+        );
 
     public override EmailCredential? GetCredential(params string[] authParams) =>
         IsParamsValid(authParams) && authParams is [var email, var password] ? new EmailCredential(email, password) : null;
@@ -28,10 +31,13 @@ public sealed class EmailPasswordProvider(Authentication authentication) : AuthP
     public void CreateUser(string email, string password)
     {
         Authentication.Report($" Attempting to create user with email: {email}...");
-        Auth.CreateUser(new EmailCredential(email, password), task =>
-        {
-            if (Authentication.FirebaseService.HasTaskCompleted(task, "User Creation") && task.Value?.User is { } user)
-                Authentication.LogUserInfo(user, 1);
-        });
+        Auth.CreateUser(
+            new EmailCredential(email, password),
+            task =>
+            {
+                if (Authentication.FirebaseService.HasTaskCompleted(task, "User Creation") && task.Value?.User is { } user)
+                    Authentication.LogUserInfo(user, 1);
+            }
+        );
     }
 }

@@ -30,7 +30,8 @@ public sealed class FirebaseLoginUI : Singleton<FirebaseLoginUI>
 
     public static bool IsShowingUI => Instance is { childUI.ActiveSelf: true };
 
-    private static Authentication? Authentication => ServiceProvider.GetService<FirebaseService>().GetFirebaseIntegration<Authentication>();
+    private static Authentication? Authentication =>
+        ServiceProvider.GetService<FirebaseService>().GetFirebaseIntegration<Authentication>();
 
     public static void ToggleLoginScreen() => Instance?.childUI.SetActive(!IsShowingUI);
 

@@ -18,8 +18,12 @@ public sealed class CameraManager : CameraManagerBase<CameraManager>
 
     protected override bool IsQueueHeld => UIUpgradeScreenState.IsScreenOpened || AnyViewDisablingSequence;
 
-    public static void AddAnimation(Transform transform, CameraEvent? cameraEvent, Action? onShow = null, bool callOnShowBefore = false) =>
-        Instance?.QueueShot(transform, cameraEvent, onShow, callOnShowBefore);
+    public static void AddAnimation(
+        Transform transform,
+        CameraEvent? cameraEvent,
+        Action? onShow = null,
+        bool callOnShowBefore = false
+    ) => Instance?.QueueShot(transform, cameraEvent, onShow, callOnShowBefore);
 
     /// <summary>While the upgrade screen is open, only the latest view asked for is kept, and shows when it closes.</summary>
     public static void ShowView(CameraEvent cameraEvent)

@@ -7,7 +7,8 @@ public sealed record CameraEvents(VirtualCamera vcam, CameraEvent cameraEvent);
 /// What the market's and the map's camera managers share: the cameras, their events and the queue of shots. Each kind
 /// of manager has its own set of the static members.
 /// </summary>
-public abstract class CameraManagerBase<T> : Singleton<T> where T : CameraManagerBase<T>
+public abstract class CameraManagerBase<T> : Singleton<T>
+    where T : CameraManagerBase<T>
 {
     public const string CanvasCameraTag = "CanvasCamera";
 

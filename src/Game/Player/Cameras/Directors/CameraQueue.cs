@@ -1,7 +1,12 @@
 namespace Qelvane.Kestomart.Singletons;
 
 /// <summary>A requested shot: what it aims at, and what to do when it shows.</summary>
-public readonly record struct CameraAnimation(Transform Transform, SequencedCameraEvent CameraEvent, Action OnShow, bool CallOnShowBefore);
+public readonly record struct CameraAnimation(
+    Transform Transform,
+    SequencedCameraEvent CameraEvent,
+    Action OnShow,
+    bool CallOnShowBefore
+);
 
 /// <summary>The waiting shots, head first.</summary>
 public sealed class CameraQueue

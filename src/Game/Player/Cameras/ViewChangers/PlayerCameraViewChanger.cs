@@ -53,11 +53,12 @@ public sealed class PlayerCameraViewChanger : Component
         OfficeCameraViewChanger.OnFirstTimeUnlocked -= OfficeUnlocked;
     }
 
-    private void Greet() => Request(() =>
-    {
-        SetHasBeenOnMarket(marketUpgrade.Level);
-        OnAfterIntroOrStep?.Invoke();
-    });
+    private void Greet() =>
+        Request(() =>
+        {
+            SetHasBeenOnMarket(marketUpgrade.Level);
+            OnAfterIntroOrStep?.Invoke();
+        });
 
     private void IntroEnded()
     {

@@ -31,17 +31,41 @@ public abstract class BaseJoystick : Component, IPointerDownListener, IDragListe
     private bool hasLeftRing;
 
     /// <summary>The knob's travel, in ring radii.</summary>
-    public float HandleRange { get; set => field = Math.Abs(value); } = 1;
+    public float HandleRange
+    {
+        get;
+        set => field = Math.Abs(value);
+    } = 1;
 
-    public float DeadZone { get; set => field = Math.Abs(value); }
+    public float DeadZone
+    {
+        get;
+        set => field = Math.Abs(value);
+    }
 
-    public AxisOptions AxisOptions { get => axisOptions; set => axisOptions = value; }
+    public AxisOptions AxisOptions
+    {
+        get => axisOptions;
+        set => axisOptions = value;
+    }
 
-    public bool SnapX { get => snapX; set => snapX = value; }
+    public bool SnapX
+    {
+        get => snapX;
+        set => snapX = value;
+    }
 
-    public bool SnapY { get => snapY; set => snapY = value; }
+    public bool SnapY
+    {
+        get => snapY;
+        set => snapY = value;
+    }
 
-    public bool HideJoystick { get => hideJoystick; set => hideJoystick = value; }
+    public bool HideJoystick
+    {
+        get => hideJoystick;
+        set => hideJoystick = value;
+    }
 
     public float Horizontal => snapX ? SnapFloat(input.X, AxisOptions.Horizontal) : input.X;
 

@@ -20,7 +20,11 @@ public class VariableJoystick : BaseJoystick
     private Vector2 fixedPosition;
 
     /// <summary>Beyond this many radii a dynamic ring follows the finger.</summary>
-    public float MoveThreshold { get; set => field = Math.Abs(value); } = 1;
+    public float MoveThreshold
+    {
+        get;
+        set => field = Math.Abs(value);
+    } = 1;
 
     public void SetMode(JoystickType mode)
     {

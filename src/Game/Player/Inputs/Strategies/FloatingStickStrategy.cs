@@ -23,17 +23,41 @@ public abstract class FloatingStickStrategy : InputStrategy
 
     public static Vector2 ScreenAxisProportions => Display.Size / Math.Max(Display.Width, Display.Height);
 
-    public float InputDeadzone { get => inputDeadzone; set => inputDeadzone = value; }
+    public float InputDeadzone
+    {
+        get => inputDeadzone;
+        set => inputDeadzone = value;
+    }
 
-    public float AxisDeltaMax { get => axisDeltaMax; set => axisDeltaMax = value; }
+    public float AxisDeltaMax
+    {
+        get => axisDeltaMax;
+        set => axisDeltaMax = value;
+    }
 
-    public bool DoDriftCenter { get => doDriftCenter; set => doDriftCenter = value; }
+    public bool DoDriftCenter
+    {
+        get => doDriftCenter;
+        set => doDriftCenter = value;
+    }
 
-    public float DriftThreshold { get => driftThreshold; set => driftThreshold = value; }
+    public float DriftThreshold
+    {
+        get => driftThreshold;
+        set => driftThreshold = value;
+    }
 
-    public SmoothingType DriftSmoothing { get => driftSmoothing; set => driftSmoothing = value; }
+    public SmoothingType DriftSmoothing
+    {
+        get => driftSmoothing;
+        set => driftSmoothing = value;
+    }
 
-    public float SmoothingFactor { get => smoothingFactor; set => smoothingFactor = value; }
+    public float SmoothingFactor
+    {
+        get => smoothingFactor;
+        set => smoothingFactor = value;
+    }
 
     public Vector2 InputCenter { get; private set; }
 
@@ -106,8 +130,12 @@ public abstract class FloatingStickStrategy : InputStrategy
             return;
 
         var t = smoothingFactor * MyDeltaTime;
-        InputCenter += driftSpeedAlongAxis * (driftSmoothing == SmoothingType.None
-            ? DirectionVector * t
-            : (useNormalizedDrifting ? ScreenNormalDirection : DirectionVector) * driftSmoothing.Fraction(t));
+        InputCenter +=
+            driftSpeedAlongAxis
+            * (
+                driftSmoothing == SmoothingType.None
+                    ? DirectionVector * t
+                    : (useNormalizedDrifting ? ScreenNormalDirection : DirectionVector) * driftSmoothing.Fraction(t)
+            );
     }
 }

@@ -44,19 +44,47 @@ public sealed class MouseAndKeyboardStrategy : InputStrategy
     /// <summary>The point she is sent to.</summary>
     public Vector2 LastRaycastPosition => lastRaycastPosition3D.XZ;
 
-    public bool ShouldStopOnMouseHold { get => shouldStopOnMouseHold; set => shouldStopOnMouseHold = value; }
+    public bool ShouldStopOnMouseHold
+    {
+        get => shouldStopOnMouseHold;
+        set => shouldStopOnMouseHold = value;
+    }
 
-    public float HoldingThesholdToStop { get => holdingThesholdToStop; set => holdingThesholdToStop = value; }
+    public float HoldingThesholdToStop
+    {
+        get => holdingThesholdToStop;
+        set => holdingThesholdToStop = value;
+    }
 
-    public bool ShouldSpawnVfxOnMouseHold { get => shouldSpawnVfxOnMouseHold; set => shouldSpawnVfxOnMouseHold = value; }
+    public bool ShouldSpawnVfxOnMouseHold
+    {
+        get => shouldSpawnVfxOnMouseHold;
+        set => shouldSpawnVfxOnMouseHold = value;
+    }
 
-    public bool ShouldStopOnMouseRelease { get => shouldStopOnMouseRelease; set => shouldStopOnMouseRelease = value; }
+    public bool ShouldStopOnMouseRelease
+    {
+        get => shouldStopOnMouseRelease;
+        set => shouldStopOnMouseRelease = value;
+    }
 
-    public bool ShouldMoveOnMouseRelease { get => shouldMoveOnMouseRelease; set => shouldMoveOnMouseRelease = value; }
+    public bool ShouldMoveOnMouseRelease
+    {
+        get => shouldMoveOnMouseRelease;
+        set => shouldMoveOnMouseRelease = value;
+    }
 
-    public bool ShouldSpawnVfxOnMouseRelease { get => shouldSpawnVfxOnMouseRelease; set => shouldSpawnVfxOnMouseRelease = value; }
+    public bool ShouldSpawnVfxOnMouseRelease
+    {
+        get => shouldSpawnVfxOnMouseRelease;
+        set => shouldSpawnVfxOnMouseRelease = value;
+    }
 
-    public float MinDistanceForMouseReleaseVfx { get => minDistanceForMouseReleaseVfx; set => minDistanceForMouseReleaseVfx = value; }
+    public float MinDistanceForMouseReleaseVfx
+    {
+        get => minDistanceForMouseReleaseVfx;
+        set => minDistanceForMouseReleaseVfx = value;
+    }
 
     public Vector2 DirectionVector => LastRaycastPosition;
 
@@ -192,7 +220,8 @@ public sealed class MouseAndKeyboardStrategy : InputStrategy
     {
         var isUnwritten = holdingMouseTime == 0 && CurrentPosition != Vector2.Zero;
         Raycast();
-        var showEffect = shouldSpawnVfxOnMouseRelease
+        var showEffect =
+            shouldSpawnVfxOnMouseRelease
             && Vector2.Distance(CurrentPosition, LastRaycastPosition) >= minDistanceForMouseReleaseVfx;
         if (shouldMoveOnMouseRelease)
             HandleMouseClick(showEffect);
@@ -241,8 +270,10 @@ public sealed class MouseAndKeyboardStrategy : InputStrategy
 
     private Vector3? Raycast()
     {
-        if (Camera.Main is not { } camera
-            || !Physics.Raycast(camera.ScreenPointToRay(pointer.Value), out var hit, raycastMaxDistance, mouseClickLayerMask))
+        if (
+            Camera.Main is not { } camera
+            || !Physics.Raycast(camera.ScreenPointToRay(pointer.Value), out var hit, raycastMaxDistance, mouseClickLayerMask)
+        )
             return null;
 
         CurrentPosition = hit.Point.XZ;

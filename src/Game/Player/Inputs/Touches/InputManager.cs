@@ -16,17 +16,41 @@ public sealed class InputManager : Singleton<InputManager>
     public float smoothingFactor = 1;
     public bool useNormalizedDrifting;
 
-    public float XAxisMaxDelta { get => xAxisMaxDelta; set => xAxisMaxDelta = value; }
+    public float XAxisMaxDelta
+    {
+        get => xAxisMaxDelta;
+        set => xAxisMaxDelta = value;
+    }
 
-    public float YAxisMaxDelta { get => yAxisMaxDelta; set => yAxisMaxDelta = value; }
+    public float YAxisMaxDelta
+    {
+        get => yAxisMaxDelta;
+        set => yAxisMaxDelta = value;
+    }
 
-    public bool DoDriftCenter { get => doDriftCenter; set => doDriftCenter = value; }
+    public bool DoDriftCenter
+    {
+        get => doDriftCenter;
+        set => doDriftCenter = value;
+    }
 
-    public float DriftThreshold { get => driftThreshold; set => driftThreshold = value; }
+    public float DriftThreshold
+    {
+        get => driftThreshold;
+        set => driftThreshold = value;
+    }
 
-    public SmoothingType DriftSmoothing { get => driftSmoothing; set => driftSmoothing = value; }
+    public SmoothingType DriftSmoothing
+    {
+        get => driftSmoothing;
+        set => driftSmoothing = value;
+    }
 
-    public float SmoothingFactor { get => smoothingFactor; set => smoothingFactor = value; }
+    public float SmoothingFactor
+    {
+        get => smoothingFactor;
+        set => smoothingFactor = value;
+    }
 
     public bool IsHoldingDownTap { get; set; }
 
@@ -37,7 +61,8 @@ public sealed class InputManager : Singleton<InputManager>
 
     public float FrameDirectionMagnitude => FrameDirectionVector.Length();
 
-    public Vector2 FrameDirectionVectorNormalized => FrameDirectionMagnitude < inputDeadzone ? Vector2.Zero : FrameDirectionVector.Normalized;
+    public Vector2 FrameDirectionVectorNormalized =>
+        FrameDirectionMagnitude < inputDeadzone ? Vector2.Zero : FrameDirectionVector.Normalized;
 
     public float FrameDirectionNormalizedMagnitude => FrameDirectionVectorNormalized.Length();
 
@@ -62,13 +87,16 @@ public sealed class InputManager : Singleton<InputManager>
         if (!IsHoldingDownTap)
             return;
 
-        FrameDirectionVector = (TouchInput2D.RuntimePositionNormalized - InputCenter) * FloatingStickStrategy.ScreenAxisProportions;
+        FrameDirectionVector =
+            (TouchInput2D.RuntimePositionNormalized - InputCenter) * FloatingStickStrategy.ScreenAxisProportions;
         if (!doDriftCenter || Vector2.LessThanAll(Vector2.Abs(FrameDirectionVector), new Vector2(driftThreshold)))
             return;
 
-        var drift = driftSmoothing == SmoothingType.None
-            ? FrameDirectionVector * Clock.Delta
-            : (useNormalizedDrifting ? NormalizedDeltaVector2 : FrameDirectionVector) * driftSmoothing.Fraction(smoothingFactor * Clock.Delta);
+        var drift =
+            driftSmoothing == SmoothingType.None
+                ? FrameDirectionVector * Clock.Delta
+                : (useNormalizedDrifting ? NormalizedDeltaVector2 : FrameDirectionVector)
+                    * driftSmoothing.Fraction(smoothingFactor * Clock.Delta);
         InputCenter = Vector2.Clamp(InputCenter + drift * driftSpeedAlongAxis, Vector2.Zero, Vector2.One);
     }
 

@@ -1,7 +1,8 @@
 namespace Qelvane.Inputs;
 
 /// <summary>Follows the finger or the left button by polling. Each kind has its own set of the static members.</summary>
-public abstract class PolledTouchInput<T> : Utils.Singleton<T> where T : PolledTouchInput<T>
+public abstract class PolledTouchInput<T> : Utils.Singleton<T>
+    where T : PolledTouchInput<T>
 {
     public static event Action? OnInputStart;
     public static event Action? OnInputEnd;

@@ -1,7 +1,8 @@
 namespace Qelvane.Inputs.Utils;
 
 /// <summary>A component of which there is one. A duplicate takes its whole object with it.</summary>
-public abstract class Singleton<T> : Component where T : Singleton<T>
+public abstract class Singleton<T> : Component
+    where T : Singleton<T>
 {
     public bool dontDestroyOnLoad = true;
 

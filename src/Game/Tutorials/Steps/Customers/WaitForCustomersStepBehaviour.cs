@@ -16,7 +16,10 @@ public sealed class WaitForCustomersStepBehaviour : ListeningStepBehaviour
     protected override void Listen()
     {
         CustomersManager.SpawnExtraCustomers(
-            Math.Max(1, spawnXCustomersForTutorial), tutorialSpawnDelay, firstProduct is not null);
+            Math.Max(1, spawnXCustomersForTutorial),
+            tutorialSpawnDelay,
+            firstProduct is not null
+        );
         CashierBehavior.OnAnyCustomerEnteredQueue += Queued;
     }
 
