@@ -25,6 +25,7 @@ public static class Staff
             upgrades.Speed,
             body =>
             {
+                body.Add(new ElbowRoom { givesWay = false });
                 (var visual, stack) = Cast.Helper(body, load, market.All<NpcHelper>().Count);
                 return visual;
             }

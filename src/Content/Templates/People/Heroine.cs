@@ -13,6 +13,7 @@ public static class Heroine
         var figure = root.Child("Smoothed").Add<FixedStepSmoothing>().Owner.Child("Facing", yaw: 180);
         var hands = root.Add(new InventoryWithUpgrades { marketsUpgrade = Markets.Current, playerRowList = Markets.TovraRows });
         var (_, stack) = Cast.Tovra(figure.Child("Body"), hands, Shots.Celebration);
+        figure.Add(new ElbowRoom { givesWay = false });
         var pocket = figure.Child("Pocket", Vector3.Up * 0.9f).Transform;
         var touch = root.Add(
             new TriggerEventSender

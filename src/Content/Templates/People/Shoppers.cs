@@ -160,7 +160,8 @@ public static class Shoppers
     {
         root.Layer = Layers.Customer;
         var basket = root.Add<Inventory>();
-        var figure = root.Child("Figure");
+        var leaning = root.Child("Elbow room").Add<ElbowRoom>().Owner;
+        var figure = leaning.Child("Figure");
         figure.Add(
             new TweenAnimation
             {
@@ -210,7 +211,7 @@ public static class Shoppers
                 tutorial = Lessons.Main,
                 minTimeWaitBeforeCheckEndOfRoute = 0.1f,
                 trolleyTemplate = TrolleyBays.Trolley,
-                trolleyPoint = root.Child("Trolley point", Vector3.Forward * (TrolleyBays.ArmsLength / 2)).Transform,
+                trolleyPoint = leaning.Child("Trolley point", Vector3.Forward * (TrolleyBays.ArmsLength / 2)).Transform,
                 visual = figure.Transform,
             }
         );
