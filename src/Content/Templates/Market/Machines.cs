@@ -111,14 +111,7 @@ public static class Machines
                 shelfFillNormalEvent = ShopEvents.PalletChanged,
             }
         );
-        root.Add(
-            new ShelfReceiver
-            {
-                inventory = stock.inventory,
-                visualController = stock,
-                resourceLayer = Channels.Shelf,
-            }
-        );
+        stock.TakesDeliveries();
         Furnish(room, shelf, product);
         return root.Add(
             new ProcessorInput
@@ -132,26 +125,7 @@ public static class Machines
 
     private static void Output(Room room, SceneObject root, Resource product)
     {
-        var stock = room.Stock(root, product);
-        var pallet = root.Add(
-            new Pallet
-            {
-                inventory = stock.inventory,
-                shelfVisualController = stock,
-                mainTutorial = Lessons.Main,
-                shelfFillIsLowEvent = ShopEvents.PalletChanged,
-                shelfFillNormalEvent = ShopEvents.PalletChanged,
-                collectable = root.Add(
-                    new PalletInventoryCollectable
-                    {
-                        inventory = stock.inventory,
-                        visualController = stock,
-                        resourceLayer = Channels.Pallet,
-                        useEffects = true,
-                    }
-                ),
-            }
-        );
+        var pallet = room.Stock(root, product).AsPallet();
         Furnish(room, pallet, product);
         root.Add(
             new ProcessorOutput

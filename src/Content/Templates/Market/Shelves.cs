@@ -77,14 +77,7 @@ public static class Shelves
                 customerRequestBubble = Balloons.Request(root.Child("Request", new Vector3(0.9f, fixture.Size.Y + 0.2f, 0))),
             }
         );
-        root.Add(
-            new ShelfReceiver
-            {
-                inventory = stock.inventory,
-                visualController = stock,
-                resourceLayer = Channels.Shelf,
-            }
-        );
+        stock.TakesDeliveries();
         root.Add(
             new ShelfInventoryCollectable
             {
@@ -118,6 +111,39 @@ public static class Shelves
                 inventory = root.Add(new Inventory { slots = [Slot.CreateSlot(product, 0, 0)] }),
                 library = Library,
                 visualVariation = room.Sector!.linkedResources.IndexOf(product),
+            }
+        );
+
+    /// <summary>Lets Tovra and the helpers put goods into a stock.</summary>
+    public static void TakesDeliveries(this ShelfVisualController stock) =>
+        stock.Owner.Add(
+            new ShelfReceiver
+            {
+                inventory = stock.inventory,
+                visualController = stock,
+                resourceLayer = Channels.Shelf,
+            }
+        );
+
+    /// <summary>Makes a stock a pallet, which Tovra and the helpers take goods from.</summary>
+    public static Pallet AsPallet(this ShelfVisualController stock) =>
+        stock.Owner.Add(
+            new Pallet
+            {
+                inventory = stock.inventory,
+                shelfVisualController = stock,
+                mainTutorial = Lessons.Main,
+                shelfFillIsLowEvent = ShopEvents.PalletChanged,
+                shelfFillNormalEvent = ShopEvents.PalletChanged,
+                collectable = stock.Owner.Add(
+                    new PalletInventoryCollectable
+                    {
+                        inventory = stock.inventory,
+                        visualController = stock,
+                        resourceLayer = Channels.Pallet,
+                        useEffects = true,
+                    }
+                ),
             }
         );
 

@@ -130,31 +130,13 @@ public static class StockBays
     private static void Pallet(Room room, SceneObject root, Resource product)
     {
         var stock = room.Stock(root, product);
-        var pallet = root.Add(
-            new Pallet
+        var pallet = stock.AsPallet();
+        pallet.deliverable = root.Add(
+            new PalletReceiver
             {
                 inventory = stock.inventory,
-                shelfVisualController = stock,
-                mainTutorial = Lessons.Main,
-                shelfFillIsLowEvent = ShopEvents.PalletChanged,
-                shelfFillNormalEvent = ShopEvents.PalletChanged,
-                deliverable = root.Add(
-                    new PalletReceiver
-                    {
-                        inventory = stock.inventory,
-                        visualController = stock,
-                        resourceLayer = Channels.Stock,
-                    }
-                ),
-                collectable = root.Add(
-                    new PalletInventoryCollectable
-                    {
-                        inventory = stock.inventory,
-                        visualController = stock,
-                        resourceLayer = Channels.Pallet,
-                        useEffects = true,
-                    }
-                ),
+                visualController = stock,
+                resourceLayer = Channels.Stock,
             }
         );
         if (room.Market.Economy.HasBoxes)
