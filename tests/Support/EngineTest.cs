@@ -11,6 +11,9 @@ public abstract class EngineTest : IDisposable
 
     protected HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>The disk under the data folder, which a test can make fail.</summary>
+    protected FlakyDisk Disk { get; } = new();
+
     protected List<LogEntry> Logged { get; } = [];
 
     protected string Folder => folder.FullName;
@@ -37,6 +40,7 @@ public abstract class EngineTest : IDisposable
             DataFolder = Folder,
             Seed = 1,
             Calendar = calendar,
+            Disk = Disk,
             LogSink = Record,
         };
         Host = new HeadlessHost(

@@ -35,15 +35,23 @@ public sealed class HostFileTests : EngineTest
     }
 
     [Fact]
-    public void The_log_stays_bounded_and_keeps_the_latest_lines()
+    public void The_log_stays_bounded_and_a_storm_of_errors_leaves_the_first_in_view()
     {
-        using (var log = new GameLog(Folder, maxBytes: 500))
+        using (var log = new GameLog(Folder, maxBytes: 2000))
         {
             for (var i = 1; i <= 200; i++)
                 log.Write(new LogEntry(LogSeverity.Info, $"Line {i}", null));
+
+            for (var i = 1; i <= 100_000; i++)
+                log.Write(new LogEntry(LogSeverity.Error, "The save could not be written.", null));
+
+            log.Write(new LogEntry(LogSeverity.Info, "Last line", null));
         }
 
-        Assert.InRange(Directory.GetFiles(Folder, "*.log").Sum(path => new FileInfo(path).Length), 1, 1000);
-        Assert.EndsWith("Line 200", File.ReadAllLines(Path.Combine(Folder, GameLog.FileName))[^1]);
+        Assert.InRange(Directory.GetFiles(Folder, "*.log").Sum(path => new FileInfo(path).Length), 1, 4000);
+        var lines = File.ReadAllLines(Path.Combine(Folder, GameLog.FileName));
+        Assert.Equal(3, lines.Count(line => line.EndsWith("Error: The save could not be written.")));
+        Assert.EndsWith("Error: The save could not be written. (came 65536 times)", lines[^2]);
+        Assert.EndsWith("Last line", lines[^1]);
     }
 }

@@ -18,7 +18,7 @@ public static class DesktopHost
                 Environment.SpecialFolderOption.DoNotVerify
             );
             var folder = Path.Combine(home, folderName);
-            using FileStream claim = Claim(folder, game.Title);
+            using FileStream? claim = Claim(folder, game.Title);
             Play(game, folder);
             return 0;
         }
@@ -65,8 +65,11 @@ public static class DesktopHost
         new WindowLoop(window, runtime, audio).Run();
     }
 
-    /// <summary>Holds the folder for this process. The system lets go of it however the process ends.</summary>
-    private static FileStream Claim(string folder, string title)
+    /// <summary>
+    /// Holds the folder for this process. The system lets go of it however the process ends. A folder that cannot be
+    /// written is not claimed: the game plays without saving, and says so, which is better than not playing at all.
+    /// </summary>
+    private static FileStream? Claim(string folder, string title)
     {
         var path = Path.Combine(folder, LockFileName);
         try
@@ -77,6 +80,13 @@ public static class DesktopHost
         catch (IOException) when (File.Exists(path))
         {
             throw new HostException($"{title} is already running with the data folder {folder}.");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException && Directory.Exists(folder))
+        {
+            Console.Error.WriteLine(
+                $"{title} cannot write to its data folder {folder}, and will save nothing: {problem.Message}"
+            );
+            return null;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -10,6 +10,8 @@ public static class DataFolder
 {
     public static string Location => Runtime.Current.Settings.DataFolder;
 
+    private static Disk Disk => Runtime.Current.Settings.Disk;
+
     public static bool IsBareName(string? name) =>
         !string.IsNullOrWhiteSpace(name)
         && name is not ("." or "..")
@@ -40,30 +42,73 @@ public static class DataFolder
         {
             var path = PathOf(name);
             var temporary = path + ".tmp";
-            Directory.CreateDirectory(Location);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            Disk.CreateFolder(Location);
+            try
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                Disk.Create(temporary, bytes);
+                Disk.Replace(temporary, path);
             }
-
-            File.Move(temporary, path, overwrite: true);
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A half-written copy would only take the room that the next attempt needs.
+                Forget(temporary);
+                throw;
+            }
         });
+
+    /// <summary>
+    /// Writes the file, and answers whether it could. The first failure is logged as an error, naming the file and what
+    /// it holds; later ones stay quiet until a write succeeds again, so that a full disk is told once and not on every save.
+    /// </summary>
+    /// <param name="what">What the file holds, as the player would say it: "the save", "the preferences".</param>
+    public static bool TryWrite(string name, byte[] bytes, string what)
+    {
+        var failing = Runtime.Current.FailingWrites;
+        try
+        {
+            WriteBytes(name, bytes);
+        }
+        catch (IOException failure)
+        {
+            if (failing.Add(name))
+                Log.Error(
+                    $"Could not write {what} to {PathOf(name)}: {failure.Message} The game goes on, the copy written "
+                        + "last stays as it was, and the next write tries again; until one succeeds, this is not logged again."
+                );
+
+            return false;
+        }
+
+        if (failing.Remove(name))
+            Log.Info($"{PathOf(name)} could be written again.");
+
+        return true;
+    }
 
     public static void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
     public static void Delete(string name)
     {
         if (Exists(name))
-            Access(() => File.Delete(PathOf(name)));
+            Access(() => Disk.Delete(PathOf(name)));
     }
 
     /// <summary>Renames a file that cannot be read, so that nothing overwrites it, and answers its new name.</summary>
     public static string SetAside(string name)
     {
         var newName = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(next => !Exists(next));
-        Access(() => File.Move(PathOf(name), PathOf(newName)));
+        Access(() => Disk.Replace(PathOf(name), PathOf(newName)));
         return newName;
+    }
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                Disk.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
     }
 
     private static void Access(Action operation) =>

@@ -11,6 +11,8 @@ public sealed record HostSettings
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    public Disk Disk { get; init; } = Disk.Real;
+
     /// <summary>The system's language, as a tag such as "pt-BR".</summary>
     public string Language { get; init; } = "en";
 

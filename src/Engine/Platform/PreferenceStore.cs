@@ -6,8 +6,12 @@ namespace Qelvane.Engine;
 /// <summary>The values behind <see cref="Preferences"/>, and their file.</summary>
 internal sealed class PreferenceStore
 {
+    /// <summary>Real seconds after a failed write before the store tries again of its own accord.</summary>
+    private const double RetryAfter = 5;
+
     private bool changed;
     private bool saveRequested;
+    private double retryAt = double.PositiveInfinity;
 
     public Dictionary<string, Preference> Values => field ??= Read();
 
@@ -21,25 +25,18 @@ internal sealed class PreferenceStore
 
     public void Save() => saveRequested = true;
 
+    /// <summary>Writes what was asked for; what a failure kept back goes with the next request, or a little later.</summary>
     public void Flush()
     {
-        var due = saveRequested && changed;
+        var now = Runtime.Current.Clock.UnscaledTime;
+        var due = (saveRequested || now >= retryAt) && changed;
         saveRequested = false;
         if (!due)
             return;
 
-        try
-        {
-            DataFolder.WriteBytes(
-                Preferences.FileName,
-                JsonSerializer.SerializeToUtf8Bytes(Values, PreferenceJson.Default.Values)
-            );
-            changed = false;
-        }
-        catch (IOException failure)
-        {
-            Log.Error($"The preferences could not be written: {failure.Message}");
-        }
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(Values, PreferenceJson.Default.Values);
+        changed = !DataFolder.TryWrite(Preferences.FileName, bytes, "the preferences");
+        retryAt = changed ? now + RetryAfter : double.PositiveInfinity;
     }
 
     private static Dictionary<string, Preference> Read()

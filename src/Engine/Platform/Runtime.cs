@@ -68,6 +68,9 @@ public sealed class Runtime
 
     internal LocalServices Services { get; } = new();
 
+    /// <summary>The files of the data folder whose last write failed.</summary>
+    internal HashSet<string> FailingWrites { get; } = [];
+
     public void Launch()
     {
         Log.Guard(Game.OnLaunch);

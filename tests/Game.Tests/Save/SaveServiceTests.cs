@@ -64,6 +64,50 @@ public sealed class SaveServiceTests : GameTest
         Assert.Equal(2, Saves.GetInt("money"));
     }
 
+    [Theory]
+    [InlineData(DiskFailure.Full, "No space left on device")]
+    [InlineData(DiskFailure.ReadOnly, "is denied")]
+    public void A_disk_that_refuses_to_write_is_told_once_and_the_game_plays_on_from_the_old_files(
+        DiskFailure failure,
+        string reason
+    )
+    {
+        Saves.SetInt("money", 1);
+        Preferences.SetInt("days", 1);
+        Preferences.Save();
+        Saves.SaveToDisk();
+        Frames();
+        var before = Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes);
+
+        Disk.Failure = failure;
+        for (var day = 2; day <= 4; day++)
+        {
+            Saves.SetInt("money", day);
+            Preferences.SetInt("days", day);
+            Preferences.Save();
+            Seconds(30.1f);
+        }
+
+        Host.Runtime.SetPaused(true);
+        var errors = Logged.FindAll(entry => entry.Severity == LogSeverity.Error).ConvertAll(entry => entry.Message);
+        Assert.Collection(
+            errors.Order(),
+            preferences =>
+                Assert.Contains($"Could not write the preferences to {Path.Combine(Folder, "preferences.json")}", preferences),
+            save => Assert.Contains($"Could not write the save to {SavePath}", save)
+        );
+        Assert.All(errors, error => Assert.Contains(reason, error));
+        ExpectError("Could not write");
+        Assert.Equal(before, Directory.GetFiles(Folder).ToDictionary(path => path, File.ReadAllBytes));
+
+        Disk.Failure = DiskFailure.None;
+        Host.Runtime.SetPaused(false);
+        Seconds(30.1f);
+        Assert.Contains(Logged, entry => entry.Message == $"{SavePath} could be written again.");
+        LaunchGame();
+        Assert.Equal((4, 4), (Saves.GetInt("money"), Preferences.GetInt("days")));
+    }
+
     [Fact]
     public void A_service_that_fails_to_shut_down_does_not_cost_the_quit_save()
     {

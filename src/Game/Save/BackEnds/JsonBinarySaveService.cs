@@ -144,7 +144,7 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
     public bool SaveToFile(string? key) => BinarySaveToFile(key);
 
-    /// <summary>Replaces the file in one step, or logs why not and leaves the old one.</summary>
+    /// <summary>Replaces the file in one step, or leaves the old one and logs why, once for a run of failures.</summary>
     public bool BinarySaveToFile(string? key)
     {
         var name = GetSaveKey(key);
@@ -158,7 +158,7 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
         var record = new SaveDictionarySerializable(saveDict);
         ReportRecord("save", record);
-        if (!TryOnDisk("write", name, file => DataFolder.WriteBytes(file, SaveStreamWriter.Write(record))))
+        if (!DataFolder.TryWrite(name, SaveStreamWriter.Write(record), "the save"))
             return false;
 
         Report($"Save with success to {DataFolder.PathOf(name)}!");
