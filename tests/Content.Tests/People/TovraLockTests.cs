@@ -31,6 +31,24 @@ public sealed class TovraLockTests : ContentTest
     }
 
     [Fact]
+    public void A_pause_entered_again_on_the_way_back_from_the_map_leaves_no_lock_behind()
+    {
+        Open(market: 0, tiles: 1);
+        Until(() => !Tovra.IsMovementLocked);
+        TimerManager.StartNewTimer(60);
+
+        StateMachineAnchor.Active<PauseState>();
+        StateMachineAnchor.Active<MapState>();
+        StateMachineAnchor.Active<PauseState>();
+        StateMachineAnchor.Active<ResumeState>();
+
+        Assert.Equal((0, true), (PlayerManager.PlayerGrab!.GrabLock, TimerManager.IsTimerRunning));
+        StateMachineAnchor.Active<ResumeState>();
+        StateMachineAnchor.Active<PauseState>();
+        Assert.Equal((1, false), (PlayerManager.PlayerGrab!.GrabLock, TimerManager.IsTimerRunning));
+    }
+
+    [Fact]
     public void Lifting_the_finger_does_not_stall_her_on_the_way_to_the_door()
     {
         Play(platform: AppPlatform.Phone);

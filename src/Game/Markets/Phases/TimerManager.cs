@@ -12,6 +12,9 @@ public sealed class TimerManager : Singleton<TimerManager>
     public static event Action? OnTimerUnpaused;
 
     private int timerRunningLock = 1;
+
+    /// <summary>The pause state holds one lock however often it is entered before the next resume, as the map allows.</summary>
+    private bool isHeldByPause;
     private float timer;
 
     public static TimerAndPhasesParameters TimerPhaseParams => MarketPhaseManager.TimerPhaseParams;
@@ -40,6 +43,7 @@ public sealed class TimerManager : Singleton<TimerManager>
     public static void StartNewTimer(float timerSeconds)
     {
         TimerRunningLock = 0;
+        Instance?.isHeldByPause = false;
         Timer = timerSeconds;
         OnTimerStarted?.Invoke();
     }
@@ -79,8 +83,8 @@ public sealed class TimerManager : Singleton<TimerManager>
         if (!base.OnCreated())
             return false;
 
-        PauseState.OnPause += PauseTimer;
-        ResumeState.OnResume += UnpauseTimer;
+        PauseState.OnPause += HoldForPause;
+        ResumeState.OnResume += ReleaseForPause;
         return true;
     }
 
@@ -92,8 +96,24 @@ public sealed class TimerManager : Singleton<TimerManager>
 
     protected override void Destroyed()
     {
-        PauseState.OnPause -= PauseTimer;
-        ResumeState.OnResume -= UnpauseTimer;
+        PauseState.OnPause -= HoldForPause;
+        ResumeState.OnResume -= ReleaseForPause;
+    }
+
+    private void HoldForPause()
+    {
+        if (!isHeldByPause)
+            PauseTimer();
+
+        isHeldByPause = true;
+    }
+
+    private void ReleaseForPause()
+    {
+        if (isHeldByPause)
+            UnpauseTimer();
+
+        isHeldByPause = false;
     }
 
     private static void Tick(UpdateMethod phase)

@@ -27,6 +27,12 @@ public sealed class PlayerGrab : PlayerAspect
 
     private readonly List<Collider> hits = [];
 
+    /// <summary>
+    /// Pause, win and loss hold one lock between them, which the next resume gives back. The machine can pass from pause
+    /// to the map and into pause again before it resumes, and a lock for each entry would outlast them all.
+    /// </summary>
+    private bool isHeldByState;
+
     /// <summary>Bottom first.</summary>
     public List<BoxBehavior> GrabbedObjects { get; } = [];
 
@@ -55,6 +61,22 @@ public sealed class PlayerGrab : PlayerAspect
     public void LockGrab() => GrabLock++;
 
     public void UnlockGrab() => GrabLock--;
+
+    private void HoldForState()
+    {
+        if (!isHeldByState)
+            LockGrab();
+
+        isHeldByState = true;
+    }
+
+    private void ReleaseForState()
+    {
+        if (isHeldByState)
+            UnlockGrab();
+
+        isHeldByState = false;
+    }
 
     /// <summary>The cell of the stack for the box at that index.</summary>
     public Vector3 GetResourcePosition(int resourcesCount)
@@ -93,10 +115,10 @@ public sealed class PlayerGrab : PlayerAspect
 
     protected override void Wake()
     {
-        PauseState.OnPause += LockGrab;
-        WinState.OnWin += LockGrab;
-        LoseState.OnLose += LockGrab;
-        ResumeState.OnResume += UnlockGrab;
+        PauseState.OnPause += HoldForState;
+        WinState.OnWin += HoldForState;
+        LoseState.OnLose += HoldForState;
+        ResumeState.OnResume += ReleaseForState;
         PuddleBehaviour.OnPlayerCleaning += HideGrabbedObjects;
         PuddleBehaviour.OnPlayerStoppedCleaning += ShowGrabbedObjects;
         MarketPhaseManager.OnMarketPhaseChanged += OnMarketPhaseChanged;
@@ -127,10 +149,10 @@ public sealed class PlayerGrab : PlayerAspect
 
     protected override void Destroyed()
     {
-        PauseState.OnPause -= LockGrab;
-        WinState.OnWin -= LockGrab;
-        LoseState.OnLose -= LockGrab;
-        ResumeState.OnResume -= UnlockGrab;
+        PauseState.OnPause -= HoldForState;
+        WinState.OnWin -= HoldForState;
+        LoseState.OnLose -= HoldForState;
+        ResumeState.OnResume -= ReleaseForState;
         PuddleBehaviour.OnPlayerCleaning -= HideGrabbedObjects;
         PuddleBehaviour.OnPlayerStoppedCleaning -= ShowGrabbedObjects;
         MarketPhaseManager.OnMarketPhaseChanged -= OnMarketPhaseChanged;
