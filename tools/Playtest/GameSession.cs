@@ -80,6 +80,9 @@ public sealed class GameSession : IDisposable
         Launch();
     }
 
+    /// <summary>Drops the running game, as a killed process would, and starts again from nothing but the data folder.</summary>
+    public void Crash() => Launch();
+
     public void Dispose()
     {
         Host.Runtime.Quit();

@@ -28,7 +28,9 @@ catch (UsageException mistake)
         playtest bench [--market 0|1|2] [--quick]
             Measures the engine, and a finished market (C by default) in a double wave. --quick skips the hour for memory.
         playtest soak [--seeds N] [--seed FIRST] [--until GOAL] [--jobs N]
-            Plays whole games on every profile and in both forms, under random input, restarts and failing services.
+            Plays whole games on every profile and in both forms, under random input, resizes, minimising, frame times
+            from 4 to 250 ms, failing services, clock jumps, restarts and crashes; a run is stuck when a total goes below
+            zero or overflows, a lock stays held, somebody never gets anywhere, or the game can no longer be finished.
         playtest crash [--kills N] [--jobs N]
             Kills the game at random moments, and checks that no completed save is lost.
         """

@@ -30,7 +30,20 @@ internal sealed class Mischief
     public Mischief(GameSession session, Random random)
     {
         (this.session, this.random) = (session, random);
-        deeds = [Flail, Flail, PressAnyButtons, PressAnyButtons, Resize, Minimise, JumpClock, UpsetServices, Restart];
+        deeds =
+        [
+            Flail,
+            Flail,
+            PressAnyButtons,
+            PressAnyButtons,
+            Resize,
+            LookAway,
+            Minimise,
+            JumpClock,
+            UpsetServices,
+            Restart,
+            Crash,
+        ];
         session.OnRelaunched += () =>
         {
             if (random.Next(3) == 0)
@@ -43,10 +56,13 @@ internal sealed class Mischief
 
     private InputQueue Input => session.Host.Input;
 
+    /// <summary>From 4 to 250 ms, as often short as long.</summary>
+    public static float AnyFrameTime(Random random) => 0.004f * MathF.Pow(62.5f, random.NextSingle());
+
     /// <summary>Does a few things at a frame time from 4 to 250 ms, and then lets go of everything.</summary>
     public void Commit()
     {
-        session.Host.FrameSeconds = 0.004f * MathF.Pow(62.5f, random.NextSingle());
+        session.Host.FrameSeconds = AnyFrameTime(random);
         if (session.Seconds > outageEndsAt)
             MendServices();
 
@@ -91,14 +107,36 @@ internal sealed class Mischief
         Linger();
     }
 
+    /// <summary>Another window takes the focus, and the game plays on behind it.</summary>
+    private void LookAway()
+    {
+        var runtime = session.Host.Runtime;
+        runtime.SetFocused(false);
+        Linger();
+        Linger();
+        runtime.SetFocused(true);
+        Linger();
+    }
+
+    /// <summary>A minimised window steps no frames; the first one after it has waited the whole time. Some are closed from the task bar.</summary>
     private void Minimise()
     {
         var runtime = session.Host.Runtime;
         runtime.SetFocused(false);
         runtime.SetPaused(true);
         session.Host.Calendar.Advance(TimeSpan.FromSeconds(random.Next(1, 900)));
+        if (random.Next(4) == 0)
+        {
+            Restart();
+            return;
+        }
+
         runtime.SetPaused(false);
         runtime.SetFocused(true);
+        var frame = session.Host.FrameSeconds;
+        session.Host.FrameSeconds = 0.25f;
+        session.Step();
+        session.Host.FrameSeconds = frame;
         Linger();
     }
 
@@ -124,6 +162,13 @@ internal sealed class Mischief
     private void Restart()
     {
         session.Restart();
+        session.Wait(random.NextSingle() * 4);
+    }
+
+    /// <summary>The process dies between two frames, with whatever the disk held by then.</summary>
+    private void Crash()
+    {
+        session.Crash();
         session.Wait(random.NextSingle() * 4);
     }
 

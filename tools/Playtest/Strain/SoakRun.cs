@@ -8,17 +8,14 @@ public sealed class SoakRun
     /// <summary>Seconds of sensible play without a purchase after which the game counts as stuck.</summary>
     private const float Patience = 900;
 
-    /// <summary>Seconds of sensible play for which one customer may stay.</summary>
-    private const float LongestVisit = 600;
-
     private readonly GameSession session;
     private readonly Random random;
     private readonly Milestones seen;
     private readonly Mischief mischief;
     private readonly Autoplayer player;
-    private readonly Dictionary<Customer, double> arrivals = [];
-    private double played;
+    private readonly SoakChecks checks;
     private double breakOffAt = double.PositiveInfinity;
+    private bool isJittery;
 
     public SoakRun(GameSession session, bool trace = false)
     {
@@ -27,8 +24,9 @@ public sealed class SoakRun
         seen = new Milestones(session);
         mischief = new Mischief(session, random);
         player = new Autoplayer(session, useKeys: session.Options.Seed % 5 == 0);
-        session.OnFrame += CheckTotals;
+        checks = new SoakChecks(session);
         session.OnFrame += BreakOffWhenDue;
+        session.OnFrame += Jitter;
         if (trace)
         {
             mischief.OnDone += Trace;
@@ -80,11 +78,10 @@ public sealed class SoakRun
         while (!PlaySensibly(goal))
         {
             if (Progress() > best)
-                (best, since) = (Progress(), played);
-            else if (played - since > Patience)
+                (best, since) = (Progress(), checks.Played);
+            else if (checks.Played - since > Patience)
                 throw new StuckException($"Nothing was bought for {Patience} s: {Autoplayer.Describe()}");
 
-            CheckCustomers();
             mischief.Commit();
         }
     }
@@ -92,11 +89,13 @@ public sealed class SoakRun
     /// <summary>Grows with every purchase, and is not lost by a prestige.</summary>
     private static int Progress() => Markets.All.Sum(market => market.Prestige.Level * 1000 + market.Xp.Level);
 
+    /// <summary>Most stretches run at a display's steady rate; one in four on a machine whose every frame takes its own time.</summary>
     private bool PlaySensibly(Goal goal)
     {
-        var began = session.Seconds;
-        breakOffAt = began + random.Next(2, 100) + random.NextDouble();
+        breakOffAt = session.Seconds + random.Next(2, 100) + random.NextDouble();
         session.Host.FrameSeconds = 1f / random.Next(20, 61);
+        isJittery = random.Next(4) == 0;
+        checks.IsPlayingSensibly = true;
         try
         {
             player.PlayUntil(() => goal.IsReached(seen));
@@ -109,7 +108,7 @@ public sealed class SoakRun
         finally
         {
             breakOffAt = double.PositiveInfinity;
-            played += session.Seconds - began;
+            (isJittery, checks.IsPlayingSensibly) = (false, false);
         }
     }
 
@@ -119,21 +118,9 @@ public sealed class SoakRun
             throw new OperationCanceledException();
     }
 
-    private void CheckTotals()
+    private void Jitter()
     {
-        if (Sight.IsInMarket && (Sight.Money < 0 || Wallet.Tickets.CurrentValue < 0 || Sight.Hands.Amount < 0))
-            throw new StuckException($"A total has gone negative: {Autoplayer.Describe()}");
-    }
-
-    private void CheckCustomers()
-    {
-        foreach (var gone in arrivals.Keys.Where(customer => !customer.IsAlive()).ToList())
-            arrivals.Remove(gone);
-
-        foreach (var customer in Scenes.FindAll<Customer>())
-        {
-            if (!arrivals.TryAdd(customer, played) && played - arrivals[customer] > LongestVisit)
-                throw new StuckException($"{customer} at {customer.Transform.Position} never leaves: {Autoplayer.Describe()}");
-        }
+        if (isJittery)
+            session.Host.FrameSeconds = Mischief.AnyFrameTime(random);
     }
 }
