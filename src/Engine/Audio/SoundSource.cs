@@ -13,8 +13,6 @@ public sealed class SoundSource : Component
 
     public bool PlayOnEnable { get; set; }
 
-    public bool IsPlaying => Sounds.Mixer.CountVoices(this) > 0;
-
     /// <summary>Plays <see cref="Clip"/> in place of whatever this source was playing.</summary>
     public void Play()
     {

@@ -10,9 +10,6 @@ public sealed class Spline : Component
     /// <summary>Joins the last point to the first.</summary>
     public bool Closed { get; set; }
 
-    /// <summary>Rounds the corners; otherwise the segments are straight.</summary>
-    public bool Smooth { get; set; } = true;
-
     public int SegmentCount => Math.Max(0, Closed ? ControlPoints.Count : ControlPoints.Count - 1);
 
     /// <summary>The length in world units, measured anew on every call.</summary>
@@ -48,9 +45,6 @@ public sealed class Spline : Component
         var segment = Math.Min((int)along, SegmentCount - 1);
         var t = along - segment;
         var (from, to) = (Point(segment), Point(segment + 1));
-        if (!Smooth)
-            return Vector3.Lerp(from, to, t);
-
         var leaving = (to - Point(segment - 1)) / 2;
         var arriving = (Point(segment + 2) - from) / 2;
         return from + (to - from) * (t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
