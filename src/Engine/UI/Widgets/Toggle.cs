@@ -10,9 +10,6 @@ public sealed class Toggle : Button
     /// <summary>Active while the toggle is on.</summary>
     public SceneObject? OnMark { get; set; }
 
-    /// <summary>Active while the toggle is off.</summary>
-    public SceneObject? OffMark { get; set; }
-
     public bool IsOn
     {
         get;
@@ -29,9 +26,5 @@ public sealed class Toggle : Button
 
     protected override void Start() => ShowMarks();
 
-    private void ShowMarks()
-    {
-        OnMark?.SetActive(IsOn);
-        OffMark?.SetActive(!IsOn);
-    }
+    private void ShowMarks() => OnMark?.SetActive(IsOn);
 }
