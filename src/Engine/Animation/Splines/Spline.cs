@@ -7,10 +7,7 @@ public sealed class Spline : Component
 
     public List<Transform> ControlPoints { get; init; } = [];
 
-    /// <summary>Joins the last point to the first.</summary>
-    public bool Closed { get; set; }
-
-    public int SegmentCount => Math.Max(0, Closed ? ControlPoints.Count : ControlPoints.Count - 1);
+    public int SegmentCount => Math.Max(0, ControlPoints.Count - 1);
 
     /// <summary>The length in world units, measured anew on every call.</summary>
     public float Length
@@ -58,13 +55,10 @@ public sealed class Spline : Component
         return (Interpolate(from + 2 * Nudge) - Interpolate(from)) / (2 * Nudge);
     }
 
-    /// <summary>An open line continues straight past its ends, so evenly spaced points give an even pace.</summary>
+    /// <summary>The line continues straight past its ends, so evenly spaced points give an even pace.</summary>
     private Vector3 Point(int index)
     {
         var count = ControlPoints.Count;
-        if (Closed)
-            return ControlPoints[(index + count) % count].Position;
-
         if (index < 0)
             return 2 * Point(0) - Point(1);
 
