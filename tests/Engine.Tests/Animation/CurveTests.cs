@@ -1,6 +1,6 @@
 namespace Qelvane.Engine.Tests;
 
-public class CurveTests : EngineTest
+public sealed class CurveTests : EngineTest
 {
     [Fact]
     public void A_smooth_curve_never_overshoots_its_points()

@@ -1,6 +1,6 @@
 namespace Qelvane.Engine.Tests;
 
-public class TweenTests : EngineTest
+public sealed class TweenTests : EngineTest
 {
     private readonly Transform box;
 
