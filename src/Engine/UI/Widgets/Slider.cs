@@ -7,8 +7,6 @@ public sealed class Slider : Selectable, IDragListener
 
     public Slider() => Squashes = GreysOut = false;
 
-    public event Action<float>? OnValueChanged;
-
     public float Min { get; set; }
 
     public float Max { get; set; } = 1;
@@ -17,6 +15,8 @@ public sealed class Slider : Selectable, IDragListener
 
     /// <summary>An image whose fill amount follows the value.</summary>
     public Image? Fill { get; set; }
+
+    public event Action<float>? OnValueChanged;
 
     public float Value
     {

@@ -5,10 +5,10 @@ public sealed class Toggle : Button
 {
     public Toggle() => OnClick.Add(() => IsOn = !IsOn);
 
-    public event Action<bool>? OnValueChanged;
-
     /// <summary>Active while the toggle is on.</summary>
     public SceneObject? OnMark { get; set; }
+
+    public event Action<bool>? OnValueChanged;
 
     public bool IsOn
     {
