@@ -16,13 +16,12 @@ internal sealed class AnimationSystem
 
     public void Update()
     {
-        Tweens.Run(static tween => tween.Advance(late: false));
+        Tweens.Run(static tween => tween.Advance());
         Animators.Run(static animator => animator.Advance(), sparesFailures: true);
     }
 
     public void LateUpdate()
     {
-        Tweens.Run(static tween => tween.Advance(late: true));
         Emitters.Run(static emitter => emitter.Advance());
     }
 }

@@ -2,7 +2,7 @@ namespace Qelvane.Engine;
 
 /// <summary>
 /// The run's data assets. Content declares each as a lazy property,
-/// <c>public static Product Milk => field ??= Assets.Add(new Product { Name = "Milk" });</c>,
+/// <c>public static InputBindings Keys => field ??= Assets.Add(new InputBindings(map) { Name = "Keys" });</c>,
 /// and names those that code looks up by path in <see cref="GameDefinition.AssetPaths"/>.
 /// </summary>
 public static class Assets

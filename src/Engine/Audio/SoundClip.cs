@@ -13,6 +13,4 @@ public sealed class SoundClip(string name, Func<float[]> synthesise)
     public string Name => name;
 
     public float[] Samples => samples.Value;
-
-    public float Seconds => (float)Samples.Length / SampleRate;
 }

@@ -11,10 +11,6 @@ public sealed class SoundSource : Component
 
     public bool Loop { get; set; }
 
-    public bool PlayOnEnable { get; set; }
-
-    public bool IsPlaying => Sounds.Mixer.CountVoices(this) > 0;
-
     /// <summary>Plays <see cref="Clip"/> in place of whatever this source was playing.</summary>
     public void Play()
     {
@@ -27,12 +23,6 @@ public sealed class SoundSource : Component
     public void PlayOneShot(SoundClip clip) => Sounds.Mixer.Play(new VoiceRequest(clip, this, Volume, Pitch));
 
     public void Stop() => Sounds.Mixer.Stop(this);
-
-    protected override void Enable()
-    {
-        if (PlayOnEnable)
-            Play();
-    }
 
     protected override void Disable() => Stop();
 }

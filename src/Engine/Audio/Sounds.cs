@@ -50,11 +50,5 @@ public static class Sounds
 
     public static bool IsPlaying(string group) => SoundSystem.Current.Find(group) is { } found && Mixer.CountVoices(found) > 0;
 
-    public static void Stop(string group)
-    {
-        if (SoundSystem.Current.Find(group) is { } found)
-            Mixer.Stop(found);
-    }
-
     public static void StopAll() => Mixer.Stop(null);
 }

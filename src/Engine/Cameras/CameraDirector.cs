@@ -11,9 +11,6 @@ public sealed class CameraDirector : Component
 
     public float BlendSeconds { get; set; } = 1;
 
-    /// <summary>Moves on while the time scale is 0.</summary>
-    public bool UsesRealTime { get; set; }
-
     /// <summary>Limits the director to its own scene's cameras, for when several scenes with cameras are loaded.</summary>
     public bool OwnSceneOnly { get; set; }
 
@@ -37,7 +34,7 @@ public sealed class CameraDirector : Component
         if (best != Live)
             BlendTo(best);
 
-        var seconds = UsesRealTime ? Clock.UnscaledDelta : Clock.Delta;
+        var seconds = Clock.Delta;
         best.Track(seconds);
         blendElapsed += seconds;
         shown = IsBlending ? blendStart.Towards(best.View, Ease.InOutSine.Apply(blendElapsed / blendLength)) : best.View;

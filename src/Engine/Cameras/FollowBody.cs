@@ -15,5 +15,5 @@ public sealed class FollowBody
         return target + Offset + (from - target - Offset) * left;
     }
 
-    internal static float LagLeft(float damping, float seconds) => damping > 0 ? MathF.Pow(0.01f, seconds / damping) : 0;
+    private static float LagLeft(float damping, float seconds) => damping > 0 ? MathF.Pow(0.01f, seconds / damping) : 0;
 }

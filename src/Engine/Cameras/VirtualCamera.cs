@@ -30,9 +30,6 @@ public sealed class VirtualCamera : Component
     /// <summary>From the look-at target to the point that is aimed at.</summary>
     public Vector3 AimOffset { get; set; }
 
-    /// <summary>The seconds in which the aim makes up 99% of its lag; 0 is rigid.</summary>
-    public float AimDamping { get; set; }
-
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
 
@@ -52,8 +49,7 @@ public sealed class VirtualCamera : Component
         if (!Aims || !LookAt.IsAlive())
             return;
 
-        var aim = Quaternion.LookAlong(LookAt.Position + AimOffset - Transform.Position);
-        Transform.Rotation = Quaternion.Slerp(aim, Transform.Rotation, FollowBody.LagLeft(AimDamping, seconds));
+        Transform.Rotation = Quaternion.LookAlong(LookAt.Position + AimOffset - Transform.Position);
     }
 
     protected override void Enable() => CameraSystem.Current.Enabled.Add(this);

@@ -13,13 +13,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
-
-    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
-    public bool Intersects(Bounds other) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
-
     /// <summary>The axis-aligned box around this one after the matrix has moved it.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) =>
         new(

@@ -7,20 +7,11 @@ public sealed class Body : Component
 {
     public Vector3 Velocity { get; set; }
 
-    public bool UseGravity { get; set; } = true;
-
-    /// <summary>A kinematic body goes only where its transform is put.</summary>
-    public bool IsKinematic { get; set; }
-
     internal List<ColliderProxy> Parts { get; } = [];
 
     internal void Step(float seconds)
     {
-        if (IsKinematic)
-            return;
-
-        if (UseGravity)
-            Velocity += Physics.Gravity * seconds;
+        Velocity += Physics.Gravity * seconds;
 
         var motion = Velocity * seconds;
         if (motion != Vector3.Zero)

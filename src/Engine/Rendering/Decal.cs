@@ -1,14 +1,12 @@
 namespace Qelvane.Engine;
 
 /// <summary>
-/// A lit, see-through picture on a flat surface: the sprite or the material's texture, in its object's XZ plane.
+/// A lit, see-through picture on a flat surface: the material's sprite or texture, in its object's XZ plane.
 /// </summary>
 public sealed class Decal(Material? material = null) : Renderer(material)
 {
     /// <summary>Decals come before other see-through things, which all lie above them.</summary>
     private const int Earlier = 500;
-
-    public Sprite? Sprite { get; set; }
 
     public Vector2 Size { get; set; } = Vector2.One;
 
@@ -18,7 +16,6 @@ public sealed class Decal(Material? material = null) : Renderer(material)
     {
         Matrix4x4 matrix = Matrix4x4.CreateScale(Size.X, 1, Size.Y) * Transform.Matrix;
         ref DrawItem item = ref list.Add(Mesh.Ground, Material, matrix, Color, PropertiesIfAny);
-        item.Sprite = Sprite ?? item.Sprite;
         item.Order -= Earlier;
         if (item.Shading == Shading.Lit)
             item.Shading = Shading.Transparent;

@@ -5,6 +5,8 @@ namespace Qelvane.Engine;
 /// <see cref="Wake"/> (once), <see cref="Enable"/>, <see cref="Start"/> (once), then every frame
 /// <see cref="FixedUpdate"/> and the contact hooks (once per physics step), <see cref="Update"/> and
 /// <see cref="LateUpdate"/>, and at the end <see cref="Disable"/> and <see cref="Destroyed"/>.
+/// <see cref="AppFocused"/>, <see cref="AppPaused"/> and <see cref="AppQuitting"/> come whenever the host reports them; on
+/// closing, in that order and before anything is torn down.
 /// An exception ends only the hook that threw it, and is logged.
 /// </summary>
 public abstract class Component : IMortal

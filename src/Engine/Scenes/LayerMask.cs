@@ -7,10 +7,6 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask All => new(-1);
 
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
-
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

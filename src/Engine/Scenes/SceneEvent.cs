@@ -7,15 +7,11 @@ namespace Qelvane.Engine;
 public abstract class SceneEventBase<TListener> : IEnumerable<TListener>
     where TListener : Delegate
 {
-    public int Count => Listeners?.GetInvocationList().Length ?? 0;
-
     protected TListener? Listeners { get; private set; }
 
     public void Add(TListener listener) => Listeners = (TListener?)Delegate.Combine(Listeners, listener);
 
     public void Remove(TListener listener) => Listeners = (TListener?)Delegate.Remove(Listeners, listener);
-
-    public void Clear() => Listeners = null;
 
     public IEnumerator<TListener> GetEnumerator() => (Listeners?.GetInvocationList() ?? []).Cast<TListener>().GetEnumerator();
 

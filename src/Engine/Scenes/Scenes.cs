@@ -39,8 +39,6 @@ public static class Scenes
 
     public static SceneLoad LoadAsync(string name, bool additive = false) => Loader.RequestLoad(name, additive, frames: 2);
 
-    public static SceneLoad LoadAsync(int buildIndex, bool additive = false) => LoadAsync(Loader.NameAt(buildIndex), additive);
-
     public static SceneLoad UnloadAsync(string name) => Loader.RequestUnload(name);
 
     /// <summary>Builds objects in the active scene as one batch: none wakes until <paramref name="build"/> returns.</summary>

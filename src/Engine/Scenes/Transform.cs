@@ -89,7 +89,7 @@ public sealed class Transform : IMortal
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The product of the scales down to here; exact unless a turned child sits under an uneven scale.</summary>
+    /// <summary>The scales down to here, multiplied together; exact unless a turned child sits under an uneven scale.</summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Forward

@@ -1,6 +1,6 @@
 namespace Qelvane.Kestomart.Tests;
 
-public class CustomerTests : ShopFloorTest
+public sealed class CustomerTests : SmallShopTest
 {
     [Theory]
     [InlineData(0, 12)]

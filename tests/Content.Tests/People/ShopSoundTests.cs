@@ -1,6 +1,6 @@
 namespace Qelvane.Kestomart.Tests;
 
-public class ShopSoundTests : ShopFloorTest
+public sealed class ShopSoundTests : SmallShopTest
 {
     [Fact]
     public void A_busy_shop_is_audible_and_never_clips()

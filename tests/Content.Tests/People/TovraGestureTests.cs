@@ -1,6 +1,6 @@
 namespace Qelvane.Kestomart.Tests;
 
-public class TovraGestureTests : ShopFloorTest
+public sealed class TovraGestureTests : SmallShopTest
 {
     private static PlayerVisual Visual => Scenes.Find<PlayerVisual>()!;
 

@@ -1,6 +1,6 @@
 namespace Qelvane.Engine.Tests;
 
-public class AnimatorTests : EngineTest
+public sealed class AnimatorTests : EngineTest
 {
     [Fact]
     public void Hashes_never_change_because_saves_hold_them() =>

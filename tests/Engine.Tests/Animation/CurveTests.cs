@@ -1,19 +1,7 @@
 namespace Qelvane.Engine.Tests;
 
-public class CurveTests : EngineTest
+public sealed class CurveTests : EngineTest
 {
-    [Theory]
-    [InlineData(CurveWrap.Clamp, 8)]
-    [InlineData(CurveWrap.Loop, 2)]
-    [InlineData(CurveWrap.PingPong, 6)]
-    public void Past_its_last_key_a_curve_wraps_as_told(CurveWrap wrap, float expected)
-    {
-        var curve = Curve.Linear((0, 0), (2, 8));
-        curve.AfterEnd = wrap;
-
-        Assert.Equal(expected, curve.Evaluate(2.5f), 0.001f);
-    }
-
     [Fact]
     public void A_smooth_curve_never_overshoots_its_points()
     {
@@ -25,7 +13,7 @@ public class CurveTests : EngineTest
     [Fact]
     public void A_spline_gives_each_segment_an_equal_share_but_its_follower_keeps_an_even_speed()
     {
-        var spline = Spawn(root => root.Place(new(0, 0, 5)).Add(new Spline { Smooth = false }));
+        var spline = Spawn(root => root.Place(new(0, 0, 5)).Add(new Spline()));
         spline.AddPoint(new(0, 0, 0));
         spline.AddPoint(new(1, 0, 0));
         spline.AddPoint(new(10, 0, 0));
@@ -35,7 +23,7 @@ public class CurveTests : EngineTest
                 {
                     Spline = spline,
                     Speed = 2,
-                    AtEnd = CurveWrap.Clamp,
+                    AtEnd = SplineEnd.Clamp,
                 }
             )
         );

@@ -1,6 +1,6 @@
 namespace Qelvane.Engine.Tests;
 
-public class ParticleTests : EngineTest
+public sealed class ParticleTests : EngineTest
 {
     [Fact]
     public void Particles_can_be_steered_and_killed_from_outside()

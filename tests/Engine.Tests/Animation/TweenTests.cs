@@ -1,6 +1,6 @@
 namespace Qelvane.Engine.Tests;
 
-public class TweenTests : EngineTest
+public sealed class TweenTests : EngineTest
 {
     private readonly Transform box;
 
@@ -12,16 +12,14 @@ public class TweenTests : EngineTest
         List<Vector3> seen = [];
         Tweens
             .Sequence()
-            .Append(box.TweenJump(new(4, 0, 0), height: 2, jumps: 1, 0.05f))
-            .AppendCall(() => seen.Add(box.Position))
-            .AppendPause(0.05f)
-            .Append(box.TweenPosition(new(4, 0, 8), 0.2f).WithEase(Ease.Linear))
+            .Append(box.TweenJump(new(4, 0, 0), height: 2, jumps: 1, 0.05f).OnComplete(() => seen.Add(box.Position)))
+            .Append(box.TweenLocalPosition(new(4, 0, 8), 0.2f).WithEase(Ease.Linear))
             .Join(box.TweenScale(3, 0.1f))
             .OnComplete(() => seen.Add(box.Position));
         Host.FrameSeconds = 0.2f;
 
         Frames();
-        Assert.Equal(4, box.Position.Z, 0.01f);
+        Assert.Equal(6, box.Position.Z, 0.01f);
 
         Frames(3);
         Assert.Equal([new(4, 0, 0), new(4, 0, 8)], seen);
@@ -49,7 +47,7 @@ public class TweenTests : EngineTest
     public void Only_real_time_tweens_move_while_the_game_is_paused()
     {
         Clock.TimeScale = 0;
-        box.TweenPosition(Vector3.One, 0.1f);
+        box.TweenLocalPosition(Vector3.One, 0.1f);
         box.TweenScale(2, 0.1f).Repeat(3, backAndForth: true).InRealTime();
 
         Seconds(1);

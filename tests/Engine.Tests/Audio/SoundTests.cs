@@ -1,6 +1,6 @@
 namespace Qelvane.Engine.Tests;
 
-public class SoundTests : EngineTest
+public sealed class SoundTests : EngineTest
 {
     public SoundTests()
     {

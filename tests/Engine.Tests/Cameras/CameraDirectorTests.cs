@@ -1,6 +1,6 @@
 namespace Qelvane.Engine.Tests;
 
-public class CameraDirectorTests : EngineTest
+public sealed class CameraDirectorTests : EngineTest
 {
     private readonly CameraDirector director;
 

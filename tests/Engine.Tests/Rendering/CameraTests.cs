@@ -18,7 +18,7 @@ public sealed class CameraTests : EngineTest
         Assert.True(screen is { X: > 640, Y: > 360, Z: > 15 });
         Assert.Equal(screen.X, (clip.X / clip.W + 1) * 640, 0.01f);
         Assert.Equal(screen.Y, (clip.Y / clip.W + 1) * 360, 0.01f);
-        Assert.Equal(0, Vector3.Distance(rightAndBeyond, ray.At(-ray.Origin.Y / ray.Direction.Y)), 0.001f);
+        Assert.Equal(0, Vector3.Distance(rightAndBeyond, ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y)), 0.001f);
         Assert.True(camera.WorldToScreenPoint(new(3, 20, -20)).Z < 0);
         Assert.True(camera.Sees(new Bounds(rightAndBeyond, Vector3.One)));
         Assert.False(camera.Sees(new Bounds(new(40, 0, 0), Vector3.One)));

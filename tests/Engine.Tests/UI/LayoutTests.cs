@@ -44,8 +44,8 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void A_column_grows_round_a_grid_inside_it()
     {
-        var column = Box(Screen, 0, 0, 250).Add(new ColumnLayout { FitHeight = true, StretchChildren = true });
-        var grid = Box(column.Owner, 0, 0).Add(new GridLayout { Spacing = new Vector2(10), FitHeight = true });
+        var column = Box(Screen, 0, 0, 250).Add(new ColumnLayout { FitHeight = true });
+        var grid = Box(column.Owner, 0, 0, 250).Add(new GridLayout { Spacing = new Vector2(10), FitHeight = true });
         for (var i = 0; i < 5; i++)
             Box(grid.Owner, 0, 0);
 

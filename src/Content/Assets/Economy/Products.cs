@@ -5,12 +5,6 @@ namespace Qelvane.Kestomart.Content;
 /// </summary>
 public static class Products
 {
-    /// <summary>The effect variation that shows a product as a box.</summary>
-    public const int BoxVariation = 0;
-
-    /// <summary>The effect variation that shows one unit.</summary>
-    public const int UnitVariation = 1;
-
     private const int FirstGlyph = 100;
 
     private static readonly Dictionary<string, Resource> Made = [];

@@ -59,24 +59,6 @@ public static class Effects
             }
         );
 
-    /// <summary>A ring of dust, for something that lands or appears.</summary>
-    public static ParticleEmitter Puff(this SceneObject parent, Vector3 at = default, float scale = 1) =>
-        parent.Emitter(
-            "Puff",
-            at + Vector3.Up * 0.15f,
-            new()
-            {
-                Burst = 18,
-                Cone = (78, 90),
-                Speed = (3.5f * scale, 5 * scale),
-                Drag = 5,
-                Gravity = -1.2f,
-                Lifetime = (0.45f, 0.7f),
-                Size = (0.35f * scale, 0.6f * scale),
-                Palette = [Color.White, Color.Hex(0xFFF3DE)],
-            }
-        );
-
     /// <summary>A stream of slow stars, round something that wants to be picked up.</summary>
     public static ParticleEmitter Twinkle(this SceneObject parent, Vector3 at = default, float width = 1) =>
         parent.Stream(

@@ -83,7 +83,7 @@ public static class WorldMap
             {
                 Spline = way,
                 Speed = 0,
-                AtEnd = CurveWrap.Clamp,
+                AtEnd = SplineEnd.Clamp,
             }
         );
         var player = tovra.Add(new MapPlayer { controller = follower });

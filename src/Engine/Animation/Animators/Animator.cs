@@ -43,17 +43,11 @@ public sealed class Animator(AnimatorGraph? graph) : Component
 
     public bool GetBool(string name) => GetBool(Hash(name));
 
-    public int GetInt(int hash) => (int)Read(hash);
-
-    public float GetFloat(int hash) => Read(hash);
-
     public void SetBool(int hash, bool value) => Write(hash, ParameterKind.Bool, value ? 1 : 0);
 
     public void SetBool(string name, bool value) => SetBool(Hash(name), value);
 
     public void SetInt(int hash, int value) => Write(hash, ParameterKind.Int, value);
-
-    public void SetInt(string name, int value) => SetInt(Hash(name), value);
 
     public void SetFloat(int hash, float value) => Write(hash, ParameterKind.Float, float.IsFinite(value) ? value : 0);
 

@@ -83,20 +83,6 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>Raises a clip event on the nearest <typeparamref name="T"/> on or above the animator, if there is one.</summary>
-    public Clip At<T>(float fraction, Action<T> raise)
-        where T : class
-    {
-        return At(
-            fraction,
-            (Animator animator) =>
-            {
-                if (animator.GetInParent<T>() is { } listener)
-                    raise(listener);
-            }
-        );
-    }
-
     /// <summary>Plays a sound group at the animator each time playback passes the fraction.</summary>
     public Clip Sound(float fraction, string group) =>
         At(fraction, animator => Sounds.PlayAt(group, animator.Transform.Position));

@@ -2,14 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Qelvane.Engine;
 
-/// <summary>What a curve gives after its last key.</summary>
-public enum CurveWrap
-{
-    Clamp,
-    Loop,
-    PingPong,
-}
-
 /// <summary>A point of a curve, with the slopes at which the curve arrives and leaves.</summary>
 public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
 
@@ -29,8 +21,6 @@ public sealed class Curve
 
     /// <summary>The time of the last key.</summary>
     public float EndTime => keys.Length == 0 ? 0 : keys[^1].Time;
-
-    public CurveWrap AfterEnd { get; set; }
 
     internal bool IsConstant => keys.Length < 2;
 
@@ -97,6 +87,7 @@ public sealed class Curve
         return new Curve(keys);
     }
 
+    /// <summary>Before the first key the first value, and after the last key the last.</summary>
     public float Evaluate(float time)
     {
         if (keys.Length == 0)
@@ -104,9 +95,6 @@ public sealed class Curve
 
         if (keys.Length == 1 || time <= keys[0].Time)
             return keys[0].Value;
-
-        if (time > keys[^1].Time)
-            time = Wrap(time);
 
         var next = 1;
         while (next < keys.Length && keys[next].Time <= time)
@@ -133,17 +121,5 @@ public sealed class Curve
             return 0;
 
         return (points[from + 1].Value - points[from].Value) / (points[from + 1].Time - points[from].Time);
-    }
-
-    private float Wrap(float time)
-    {
-        var start = keys[0].Time;
-        var length = EndTime - start;
-        if (AfterEnd == CurveWrap.Clamp || length <= 0)
-            return EndTime;
-
-        return AfterEnd == CurveWrap.Loop
-            ? start + (time - start) % length
-            : EndTime - MathF.Abs((time - start) % (2 * length) - length);
     }
 }

@@ -4,15 +4,11 @@ namespace Qelvane.Engine;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
-    InOutQuad,
     OutCubic,
     InOutSine,
     InBack,
     OutBack,
-    OutElastic,
-    OutBounce,
 }
 
 /// <summary>The formulas behind <see cref="Ease"/>.</summary>
@@ -29,15 +25,11 @@ public static class Easing
         var rest = 1 - t;
         return ease switch
         {
-            Ease.InQuad => t * t,
             Ease.OutQuad => 1 - rest * rest,
-            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * rest * rest,
             Ease.OutCubic => 1 - rest * rest * rest,
             Ease.InOutSine => 0.5f - 0.5f * MathF.Cos(t * MathF.PI),
             Ease.InBack => Back(t),
             Ease.OutBack => 1 - Back(rest),
-            Ease.OutElastic => 1 - rest * MathF.Exp(-4 * t) * MathF.Cos(t * 2.5f * MathF.Tau),
-            Ease.OutBounce => 1 - rest * rest * MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)),
             _ => t,
         };
     }

@@ -12,8 +12,10 @@ public sealed class ParticleEmitter : Renderer
         .Polygon(Vector3.Zero, Contour.Circle(0.5f, 12), Color.White)
         .Build("Dot");
 
+    /// <summary>The most particles that one emitter keeps alive.</summary>
+    private const int MaxParticles = 200;
+
     private readonly List<Particle> particles = [];
-    private float elapsed;
     private float owed;
 
     public Mesh? Mesh { get; set; }
@@ -25,20 +27,11 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The number thrown out at once when it starts.</summary>
     public int Burst { get; set; }
 
-    /// <summary>The number thrown out each second while it is emitting.</summary>
+    /// <summary>The number thrown out each second while it loops.</summary>
     public float Rate { get; set; }
 
-    /// <summary>The seconds for which it emits at its rate, unless it loops.</summary>
-    public float Duration { get; set; }
-
+    /// <summary>Emits at its rate until it is stopped; otherwise it throws out its burst alone.</summary>
     public bool Loop { get; set; }
-
-    public int MaxParticles { get; set; } = 200;
-
-    /// <summary>Particles move with the emitter after they are born.</summary>
-    public bool Local { get; set; }
-
-    public bool UsesRealTime { get; set; }
 
     /// <summary>The size of the box, round the emitter, in which particles are born.</summary>
     public Vector3 Area { get; set; }
@@ -67,8 +60,6 @@ public sealed class ParticleEmitter : Renderer
     public IReadOnlyList<Color> Palette { get; set; } = [];
 
     public Curve? SizeOverLife { get; set; }
-
-    public Gradient? ColorOverLife { get; set; }
 
     /// <summary>The largest that a particle is drawn, as a fraction of the view's height.</summary>
     public float MaxScreenSize { get; set; } = 0.5f;
@@ -111,7 +102,7 @@ public sealed class ParticleEmitter : Renderer
     /// <returns>Whether there is anything left to move.</returns>
     internal bool Advance()
     {
-        var seconds = UsesRealTime ? Clock.UnscaledDelta : Clock.Delta;
+        var seconds = Clock.Delta;
         var kept = MathF.Exp(-Drag * seconds);
         foreach (ref var particle in Particles)
         {
@@ -122,14 +113,14 @@ public sealed class ParticleEmitter : Renderer
         }
 
         particles.RemoveAll(static particle => particle.RemainingLife <= 0);
-        if (IsEmitting)
+        if (IsEmitting && Loop)
         {
-            owed += Rate * (Loop ? seconds : MathF.Min(seconds, Duration - elapsed));
-            elapsed += seconds;
+            owed += Rate * seconds;
             Emit((int)owed);
             owed %= 1;
-            IsEmitting = Loop || elapsed < Duration;
         }
+
+        IsEmitting &= Loop;
 
         return IsPlaying;
     }
@@ -143,7 +134,7 @@ public sealed class ParticleEmitter : Renderer
             if (particle.RemainingLife <= 0)
                 continue;
 
-            var position = Local ? Vector3.Transform(particle.Position, Transform.Matrix) : particle.Position;
+            var position = particle.Position;
             var size = MathF.Min(particle.Size * (SizeOverLife?.Evaluate(particle.Age) ?? 1), LargestSizeAt(position, camera));
             var rotation =
                 Mesh == null
@@ -152,7 +143,7 @@ public sealed class ParticleEmitter : Renderer
             var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation);
             matrix.Translation = position;
 
-            var color = Color * particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
+            var color = Color * particle.Color;
             ref var item = ref list.Add(Mesh ?? (isPicture ? Mesh.Quad : Dot), Material, matrix, color, PropertiesIfAny);
             item.Sprite = Sprite ?? Material?.Sprite;
             if (Mesh == null && Material?.Shading != Shading.Additive)
@@ -181,7 +172,7 @@ public sealed class ParticleEmitter : Renderer
         if (!IsActiveAndEnabled || (Loop && IsEmitting))
             return;
 
-        elapsed = owed = 0;
+        owed = 0;
         IsEmitting = true;
         AnimationSystem.Current.Emitters.Add(this);
         Emit(Burst);
@@ -214,8 +205,8 @@ public sealed class ParticleEmitter : Renderer
         var spin = Spin.Draw(random);
         return new Particle
         {
-            Position = Local ? position : Transform.Position + Transform.Rotation * position,
-            Velocity = Local ? velocity : Transform.Rotation * velocity,
+            Position = Transform.Position + Transform.Rotation * position,
+            Velocity = Transform.Rotation * velocity,
             Color = Palette.Count > 0 ? StartColor * Palette[random.Next(Palette.Count)] : StartColor,
             Size = Size.Draw(random),
             Angle = spin == 0 ? 0 : 360 * random.NextSingle(),

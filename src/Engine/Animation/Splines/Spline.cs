@@ -7,13 +7,7 @@ public sealed class Spline : Component
 
     public List<Transform> ControlPoints { get; init; } = [];
 
-    /// <summary>Joins the last point to the first.</summary>
-    public bool Closed { get; set; }
-
-    /// <summary>Rounds the corners; otherwise the segments are straight.</summary>
-    public bool Smooth { get; set; } = true;
-
-    public int SegmentCount => Math.Max(0, Closed ? ControlPoints.Count : ControlPoints.Count - 1);
+    public int SegmentCount => Math.Max(0, ControlPoints.Count - 1);
 
     /// <summary>The length in world units, measured anew on every call.</summary>
     public float Length
@@ -48,9 +42,6 @@ public sealed class Spline : Component
         var segment = Math.Min((int)along, SegmentCount - 1);
         var t = along - segment;
         var (from, to) = (Point(segment), Point(segment + 1));
-        if (!Smooth)
-            return Vector3.Lerp(from, to, t);
-
         var leaving = (to - Point(segment - 1)) / 2;
         var arriving = (Point(segment + 2) - from) / 2;
         return from + (to - from) * (t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
@@ -64,13 +55,10 @@ public sealed class Spline : Component
         return (Interpolate(from + 2 * Nudge) - Interpolate(from)) / (2 * Nudge);
     }
 
-    /// <summary>An open line continues straight past its ends, so evenly spaced points give an even pace.</summary>
+    /// <summary>The line continues straight past its ends, so evenly spaced points give an even pace.</summary>
     private Vector3 Point(int index)
     {
         var count = ControlPoints.Count;
-        if (Closed)
-            return ControlPoints[(index + count) % count].Position;
-
         if (index < 0)
             return 2 * Point(0) - Point(1);
 

@@ -12,7 +12,7 @@ public sealed class SplineFollower : Component
     public float Position { get; set; }
 
     /// <summary>What happens at the end: stop there, start over, or turn back.</summary>
-    public CurveWrap AtEnd { get; set; } = CurveWrap.Loop;
+    public SplineEnd AtEnd { get; set; } = SplineEnd.Loop;
 
     /// <summary>Turns the object the way it travels.</summary>
     public bool FacesForward { get; set; } = true;
@@ -36,8 +36,8 @@ public sealed class SplineFollower : Component
 
         if (Position is < 0 or > 1)
         {
-            Backwards ^= AtEnd == CurveWrap.PingPong;
-            Position = AtEnd == CurveWrap.Loop ? Position - MathF.Floor(Position) : Math.Clamp(Position, 0, 1);
+            Backwards ^= AtEnd == SplineEnd.PingPong;
+            Position = AtEnd == SplineEnd.Loop ? Position - MathF.Floor(Position) : Math.Clamp(Position, 0, 1);
         }
 
         Transform.Position = Spline.Interpolate(Position);

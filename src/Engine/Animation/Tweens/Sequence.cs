@@ -1,6 +1,6 @@
 namespace Qelvane.Engine;
 
-/// <summary>Tweens, pauses and calls on one time line, which plays once. Its own timing replaces that of its tweens.</summary>
+/// <summary>Tweens on one time line, which plays once. Its own timing replaces that of its tweens.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> steps = [];
@@ -27,10 +27,6 @@ public sealed class Sequence : Tween
         Seconds = MathF.Max(Seconds, lastStart + tween.TotalSeconds);
         return this;
     }
-
-    public Sequence AppendPause(float seconds) => Append(Tweens.Sequence().WithDelay(seconds));
-
-    public Sequence AppendCall(Action action) => Append(Tweens.Sequence().OnComplete(action));
 
     private protected override void Apply(float fraction)
     {

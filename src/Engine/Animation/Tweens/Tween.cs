@@ -2,7 +2,7 @@ namespace Qelvane.Engine;
 
 /// <summary>
 /// A change over time that starts by itself and ends when its target is destroyed. It reads its starting value when it first
-/// moves, so after its delay, or when its turn in a <see cref="Sequence"/> comes.
+/// moves, or when its turn in a <see cref="Sequence"/> comes.
 /// </summary>
 public abstract class Tween
 {
@@ -11,11 +11,9 @@ public abstract class Tween
 
     private Ease ease;
     private Curve? easeCurve;
-    private float delay;
     private int plays = 1;
     private bool backAndForth;
     private bool usesRealTime;
-    private bool runsLate;
     private float elapsed;
     private Action? onComplete;
 
@@ -38,7 +36,7 @@ public abstract class Tween
     /// <summary>A sequence, and no longer the system, moves this tween.</summary>
     internal bool IsNested { get; set; }
 
-    internal float TotalSeconds => plays == Forever ? float.PositiveInfinity : delay + Seconds * plays;
+    internal float TotalSeconds => plays == Forever ? float.PositiveInfinity : Seconds * plays;
 
     public Tween WithEase(Ease value)
     {
@@ -50,12 +48,6 @@ public abstract class Tween
     public Tween WithEase(Curve curve)
     {
         easeCurve = curve;
-        return this;
-    }
-
-    public Tween WithDelay(float seconds)
-    {
-        delay = seconds;
         return this;
     }
 
@@ -72,12 +64,6 @@ public abstract class Tween
     public Tween InRealTime()
     {
         usesRealTime = true;
-        return this;
-    }
-
-    public Tween InLateUpdate()
-    {
-        runsLate = true;
         return this;
     }
 
@@ -100,9 +86,9 @@ public abstract class Tween
     }
 
     /// <returns>Whether it needs further turns.</returns>
-    internal bool Advance(bool late)
+    internal bool Advance()
     {
-        if (!IsNested && late == runsLate)
+        if (!IsNested)
             Seek(elapsed + (usesRealTime ? Clock.UnscaledDelta : Clock.Delta));
 
         return IsActive && !IsNested;
@@ -114,13 +100,13 @@ public abstract class Tween
             Kill();
 
         elapsed = time;
-        if (!IsActive || time < delay)
+        if (!IsActive)
             return;
 
         var isOver = time >= TotalSeconds;
         var played =
             isOver ? plays
-            : Seconds > 0 ? (time - delay) / Seconds
+            : Seconds > 0 ? time / Seconds
             : 0;
         var play = isOver ? plays - 1 : (int)played;
         var fraction = backAndForth && play % 2 == 1 ? 1 - (played - play) : played - play;

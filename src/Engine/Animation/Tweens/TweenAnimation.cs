@@ -13,16 +13,6 @@ public sealed class TweenAnimation : Component
 
     public bool PlayOnEnable { get; init; }
 
-    public bool IsPlaying => running is { IsActive: true };
-
-    /// <summary>A springy change between two even scales, which also runs while the game is paused.</summary>
-    public static TweenAnimation Scale(float from, float to, float seconds, Ease ease = Ease.OutBack) =>
-        new()
-        {
-            Prepare = target => target.LocalScale = new Vector3(from),
-            Create = target => target.TweenScale(to, seconds).WithEase(ease).InRealTime(),
-        };
-
     /// <summary>Plays from the beginning, ending any other tween of this object.</summary>
     public void Play()
     {

@@ -6,10 +6,6 @@ public static class Tweens
     /// <param name="target">Ends the sequence by being destroyed, and finds it for <see cref="Kill"/>.</param>
     public static Sequence Sequence(object? target = null) => new(target);
 
-    /// <summary>Tweens any number.</summary>
-    public static Tween Value(float from, float to, float seconds, Action<float> write, object? target = null) =>
-        new ValueTween<float>(target, seconds, () => from, (start, t) => write(start + (to - start) * t));
-
     /// <summary>Kills every tween of one target, without completing them.</summary>
     public static void Kill(object target)
     {
@@ -22,9 +18,6 @@ public static class Tweens
 
     /// <summary>Makes room ahead of time for this many running tweens and sequences.</summary>
     public static void SetCapacity(int tweens, int sequences) => AnimationSystem.Current.Tweens.Reserve(tweens + sequences);
-
-    public static Tween TweenPosition(this Transform target, Vector3 to, float seconds) =>
-        new ValueTween<Vector3>(target, seconds, () => target.Position, (from, t) => target.Position = Mix(from, to, t));
 
     public static Tween TweenLocalPosition(this Transform target, Vector3 to, float seconds) =>
         new ValueTween<Vector3>(

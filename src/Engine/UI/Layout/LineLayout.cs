@@ -5,9 +5,6 @@ public abstract class LineLayout(int axis) : UiLayout
 {
     public float Spacing { get; set; }
 
-    /// <summary>Makes each child as tall as a row, or as wide as a column.</summary>
-    public bool StretchChildren { get; set; }
-
     private int Across => 1 - axis;
 
     protected override void Arrange(List<UiRect> items)
@@ -17,9 +14,6 @@ public abstract class LineLayout(int axis) : UiLayout
         content[axis] = Spacing * Math.Max(items.Count - 1, 0);
         foreach (var item in items)
         {
-            if (StretchChildren)
-                item.Size = item.Size.WithElement(Across, InnerSize[Across]);
-
             Measure(item);
             shares += item.Flex;
             content[axis] += item.Flex > 0 ? 0 : item.Size[axis];

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Qelvane.Engine;
 
 /// <summary>A text that has a translation in each language, named by its key in the string tables.</summary>
@@ -12,8 +10,6 @@ public sealed record LocalString(string Key)
 
     /// <summary>The text in the current language. The tables are in memory, so there is never a wait for it.</summary>
     public string Text => Localization.Get(Key);
-
-    public string Format(params object[] values) => string.Format(CultureInfo.InvariantCulture, Text, values);
 
     public override string ToString() => Text;
 }

@@ -7,8 +7,6 @@ public sealed class TextTyper : Component
     private float punctuationMultiplier;
     private float untilNext;
 
-    public event Action? OnFinished;
-
     public bool IsTyping { get; private set; }
 
     private Label Label =>
@@ -30,7 +28,6 @@ public sealed class TextTyper : Component
 
         Label.VisibleGlyphs = int.MaxValue;
         IsTyping = false;
-        OnFinished?.Invoke();
     }
 
     protected override void Update()

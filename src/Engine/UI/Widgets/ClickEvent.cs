@@ -5,18 +5,6 @@ public sealed class ClickEvent
 {
     private Action? listeners;
 
-    public static ClickEvent operator +(ClickEvent click, Action listener)
-    {
-        click.Add(listener);
-        return click;
-    }
-
-    public static ClickEvent operator -(ClickEvent click, Action listener)
-    {
-        click.Remove(listener);
-        return click;
-    }
-
     public void Add(Action listener)
     {
         if (listeners is null || !listeners.GetInvocationList().Contains(listener))

@@ -7,8 +7,6 @@ public sealed class Dropdown : Button
 
     public Dropdown() => OnClick.Add(ToggleList);
 
-    public event Action<int>? OnValueChanged;
-
     public required Label Caption { get; set; }
 
     /// <summary>The inactive object that the entries are added to, usually a column.</summary>
@@ -18,6 +16,8 @@ public sealed class Dropdown : Button
     public required Func<SceneObject, string, Button> BuildEntry { get; set; }
 
     public List<string> Options { get; init; } = [];
+
+    public event Action<int>? OnValueChanged;
 
     public int Value
     {

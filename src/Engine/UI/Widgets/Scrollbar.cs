@@ -5,22 +5,12 @@ public sealed class Scrollbar : Selectable, IDragListener
 {
     public Scrollbar() => Squashes = GreysOut = Navigable = false;
 
-    public event Action<float>? OnValueChanged;
-
     public UiRect? Handle { get; set; }
 
     public float Value
     {
         get;
-        set
-        {
-            value = Math.Clamp(value, 0, 1);
-            if (field == value)
-                return;
-
-            field = value;
-            OnValueChanged?.Invoke(value);
-        }
+        set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
     /// <summary>The handle's share of the track. At 1 there is nothing to scroll and the handle is hidden.</summary>

@@ -7,8 +7,6 @@ public sealed class Slider : Selectable, IDragListener
 
     public Slider() => Squashes = GreysOut = false;
 
-    public event Action<float>? OnValueChanged;
-
     public float Min { get; set; }
 
     public float Max { get; set; } = 1;
@@ -18,8 +16,7 @@ public sealed class Slider : Selectable, IDragListener
     /// <summary>An image whose fill amount follows the value.</summary>
     public Image? Fill { get; set; }
 
-    /// <summary>A rectangle whose anchors follow the value.</summary>
-    public UiRect? Handle { get; set; }
+    public event Action<float>? OnValueChanged;
 
     public float Value
     {
@@ -58,10 +55,5 @@ public sealed class Slider : Selectable, IDragListener
 
     protected override void Start() => ShowValue();
 
-    private void ShowValue()
-    {
-        Fill?.FillAmount = NormalizedValue;
-        Handle?.AnchorMin = Handle.AnchorMin with { X = NormalizedValue };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = NormalizedValue };
-    }
+    private void ShowValue() => Fill?.FillAmount = NormalizedValue;
 }

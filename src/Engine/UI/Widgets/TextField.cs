@@ -5,11 +5,6 @@ public sealed class TextField : Selectable, IPointerClickListener, IDeselectList
 {
     public TextField() => Squashes = false;
 
-    public event Action<string>? OnValueChanged;
-
-    /// <summary>Raised when the field loses the selection, which Enter makes it do.</summary>
-    public event Action<string>? OnEndEdit;
-
     public required Label Label { get; set; }
 
     /// <summary>Active while the field is empty and not being edited.</summary>
@@ -19,6 +14,11 @@ public sealed class TextField : Selectable, IPointerClickListener, IDeselectList
     public bool IsSecret { get; set; }
 
     public int MaxLength { get; set; } = 64;
+
+    public event Action<string>? OnValueChanged;
+
+    /// <summary>Raised when the field loses the selection, which Enter makes it do.</summary>
+    public event Action<string>? OnEndEdit;
 
     public string Text
     {

@@ -5,13 +5,10 @@ public sealed class Toggle : Button
 {
     public Toggle() => OnClick.Add(() => IsOn = !IsOn);
 
-    public event Action<bool>? OnValueChanged;
-
     /// <summary>Active while the toggle is on.</summary>
     public SceneObject? OnMark { get; set; }
 
-    /// <summary>Active while the toggle is off.</summary>
-    public SceneObject? OffMark { get; set; }
+    public event Action<bool>? OnValueChanged;
 
     public bool IsOn
     {
@@ -29,9 +26,5 @@ public sealed class Toggle : Button
 
     protected override void Start() => ShowMarks();
 
-    private void ShowMarks()
-    {
-        OnMark?.SetActive(IsOn);
-        OffMark?.SetActive(!IsOn);
-    }
+    private void ShowMarks() => OnMark?.SetActive(IsOn);
 }

@@ -1,9 +1,9 @@
 namespace Qelvane.Kestomart.Tests;
 
 /// <summary>A test in Market A with its lessons skipped, its first two shelves bought and full, and nobody in it yet.</summary>
-public abstract class ShopFloorTest : ContentTest
+public abstract class SmallShopTest : ContentTest
 {
-    protected ShopFloorTest()
+    protected SmallShopTest()
     {
         Play();
         foreach (var lesson in Lessons.All)
