@@ -54,12 +54,11 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
 
     public static event Action<int>? OnPayoutForCleaning;
 
+    private readonly BroomVisit visit = new();
     private List<ShelfInteractionArea> shelfInteractionAreas = [];
     private List<DirtBit> dirtBits = [];
     private int startingNumberOfSpots;
-    private bool playerCleaningHere;
     private bool isBeingCleanedUp;
-    private Transform? playerTransform;
     private Vector3 startingScale;
 
     public static DirtMechanicParameters DirtMechanicParams => SceneParameters.GetSceneParameters.DirtMechanicParameters;
@@ -96,7 +95,7 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
         foreach (var bit in dirtBits)
             bit.Owner.SetActive(true);
 
-        playerCleaningHere = false;
+        visit.Release();
         isBeingCleanedUp = false;
         DirtAlreadyCleaned = false;
         startingNumberOfSpots = dirtBits.Count;
@@ -107,7 +106,7 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
 
     protected override void Update()
     {
-        if (playerTransform != null)
+        if (visit.Sweeper != null)
             BroomTip.Follow(cleanerObject.Transform);
     }
 
@@ -115,39 +114,29 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
 
     protected override void TriggerEnter(Collider other)
     {
-        if (other.Owner.Tag != "Player")
-            return;
-
-        if (!PlayerManager.PlayerHasBroom)
-        {
+        var arrival = visit.Enter(other);
+        if (arrival == BroomVisit.Arrival.WithoutBroom)
             OnPlayerHasNoBroom?.Invoke();
-            return;
-        }
 
-        playerTransform ??= other.Transform;
+        if (arrival != BroomVisit.Arrival.WithBroom)
+            return;
+
         ShowCleaner();
-        playerCleaningHere = true;
         OnPlayerCleaning?.Invoke();
     }
 
     protected override void TriggerStay(Collider other)
     {
-        if (other.Owner.Tag != "Player" || !PlayerManager.PlayerHasBroom)
-            return;
-
-        playerTransform ??= other.Transform;
-        OnAnyCleaning?.Invoke(this);
+        if (visit.Stay(other))
+            OnAnyCleaning?.Invoke(this);
     }
 
     protected override void TriggerExit(Collider other)
     {
-        // She may have put the broom away in here.
-        if (other.Owner.Tag != "Player" || !(playerCleaningHere || PlayerManager.PlayerHasBroom))
+        if (!visit.Leave(other))
             return;
 
-        playerTransform = null;
         HideCleaner();
-        playerCleaningHere = false;
         OnPlayerStoppedCleaning?.Invoke();
     }
 
@@ -223,10 +212,9 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
         yield return Wait.Seconds(DirtMechanicParams.delayBeforePuddleDisabled);
 
         Owner.SetActive(false);
-        if (playerCleaningHere)
+        if (visit.Release())
             OnPlayerStoppedCleaning?.Invoke();
 
-        playerTransform = null;
         DirtAlreadyCleaned = true;
         OnDirtCleaned?.Invoke();
         dirtCleanedEvent.Raise(this);

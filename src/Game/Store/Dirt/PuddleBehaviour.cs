@@ -71,14 +71,13 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
 
     public event Action? OnDirtCleaned;
 
+    private readonly BroomVisit visit = new();
     private readonly List<(Transform Effect, Vector3 Scale)> startingScaleVfx = [];
     private readonly List<Routine?> cleanerFades = [];
     private Texture? dirtMaskTextureBase;
     private Texture? dirtBrushScaled;
     private DirtMask? mask;
     private (int X, int Y) lastPaintPixelPosition;
-    private Transform? playerTransform;
-    private bool playerCleaningHere;
     private bool hasPayouted;
     private Vector3 startingScale;
     private int shownPercentage = -1;
@@ -143,7 +142,7 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
         if (mask == null)
             return;
 
-        if (playerTransform != null && PlayerManager.PlayerHasBroom)
+        if (visit.Sweeper != null && PlayerManager.PlayerHasBroom)
         {
             BroomTip.Follow(cleanerObject.Transform);
             Paint(mask);
@@ -201,50 +200,36 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
 
     private void OnEnterTrigger(Collider other)
     {
-        if (other.Owner.Tag != "Player")
-            return;
-
-        if (!PlayerManager.PlayerHasBroom)
-        {
+        var arrival = visit.Enter(other);
+        if (arrival == BroomVisit.Arrival.WithoutBroom)
             OnPlayerHasNoBroom?.Invoke();
-            return;
-        }
 
-        playerTransform ??= other.Transform;
+        if (arrival != BroomVisit.Arrival.WithBroom)
+            return;
+
         ShowCleaner();
-        playerCleaningHere = true;
         OnPlayerCleaning?.Invoke();
     }
 
     private void OnStayTrigger(Collider other)
     {
-        if (other.Owner.Tag != "Player" || !PlayerManager.PlayerHasBroom)
-            return;
-
-        playerTransform ??= other.Transform;
-        OnAnyCleaning?.Invoke(this);
+        if (visit.Stay(other))
+            OnAnyCleaning?.Invoke(this);
     }
 
     private void OnExitTrigger(Collider other)
     {
-        // She may have put the broom away in here.
-        if (other.Owner.Tag != "Player" || !(playerCleaningHere || PlayerManager.PlayerHasBroom))
+        if (!visit.Leave(other))
             return;
 
-        playerTransform = null;
         FadeCleaner();
-        playerCleaningHere = false;
         OnPlayerStoppedCleaning?.Invoke();
     }
 
     private void ReleasePlayer()
     {
-        playerTransform = null;
-        if (!playerCleaningHere)
-            return;
-
-        playerCleaningHere = false;
-        OnPlayerStoppedCleaning?.Invoke();
+        if (visit.Release())
+            OnPlayerStoppedCleaning?.Invoke();
     }
 
     private void ShowCleaner()
