@@ -198,8 +198,6 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
 
     public Transform ExpansionTrigger => expansionTrigger.Transform;
 
-    public SceneObject ExpansionTriggerObject => expansionTrigger;
-
     public Resource? ResourceType => resourceType;
 
     public Sprite? ExpansionIcon => expansionIcon;

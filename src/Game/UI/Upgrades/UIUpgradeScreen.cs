@@ -108,13 +108,6 @@ public sealed class UIUpgradeScreen : ShowHideChildren
 
     public List<UIUpgradeRow> GetActiveUpgradeRows() => GetUpgradeRows().FindAll(card => card.IsActiveAndEnabled);
 
-    /// <summary>For builders: takes every card and tab found below the screen.</summary>
-    public void CollectChildren()
-    {
-        childUpgradeRows = GetAllInChildren<UIUpgradeRow>(includeInactive: true);
-        upgradeTabs = GetAllInChildren<UIUpgradeTab>(includeInactive: true);
-    }
-
     /// <summary>Opens on the last tab, unless a connection check has to run first.</summary>
     public void MustShow()
     {
