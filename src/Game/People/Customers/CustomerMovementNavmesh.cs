@@ -232,16 +232,11 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     public void ChangeAreaMask(bool hasActiveDirt)
     {
         StopRoutine(areaMaskRoutine);
-        var mask = notUsedAreas.Aggregate(Navigation.AllAreas, Without);
-        if (hasActiveDirt)
-            mask = Without(mask, puddleAreaMaskName);
-
+        var mask = AreaMasks.AllBut(hasActiveDirt ? notUsedAreas.Append(puddleAreaMaskName) : notUsedAreas);
         var isDelayed = hasActiveDirt && Routing.IsWaitingShelfDisabled;
         navmeshAgent.AreaMask = isDelayed ? Navigation.AllAreas : mask;
         if (isDelayed)
             areaMaskRoutine = this.DoAfterTime(puddleSpawnEffectDelay, () => navmeshAgent.AreaMask = mask);
-
-        static int Without(int areas, string name) => name.Length == 0 ? areas : areas & ~(1 << Navigation.AreaIndex(name));
     }
 
     public void OnGoingToCashier(CashierBehavior desk)
