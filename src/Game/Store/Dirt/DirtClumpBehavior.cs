@@ -81,6 +81,35 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
 
     private Transform Visual => visualToScale ?? Transform;
 
+    public void OnChangedSector(Sector? newSector) => Sector = newSector;
+
+    public void UnlockDirtSpot()
+    {
+        IsUnlocked = true;
+        OnDirtUnlocked?.Invoke();
+        OnAnyDirtUnlocked?.Invoke(this);
+    }
+
+    public void CleanInstantly()
+    {
+        for (var i = dirtBits.Count - 1; i >= 0; i--)
+            dirtBits[i].CleanBit();
+    }
+
+    public void AddDirtBit(DirtBit spot) => dirtBits.Add(spot);
+
+    public void RemoveDirtBit(DirtBit spot)
+    {
+        dirtBits.Remove(spot);
+        if (IsActiveAndEnabled && Owner.ActiveInHierarchy && !isBeingCleanedUp && DirtSpotIsClean)
+            StartRoutine(CleanUp());
+    }
+
+    public Transform GetClosestInteractionArea(Vector3 closestToPosition, Customer? customer = null) =>
+        ShelfInteractionArea.GetClosestInteractionArea(shelfInteractionAreas, Transform, closestToPosition, customer);
+
+    public Transform GetFirstInteractionArea() => InteractionArea.GetFirstInteractionArea(shelfInteractionAreas);
+
     protected override void Wake()
     {
         startingScale = Visual.LocalScale;
@@ -139,35 +168,6 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
         HideCleaner();
         OnPlayerStoppedCleaning?.Invoke();
     }
-
-    public void OnChangedSector(Sector? newSector) => Sector = newSector;
-
-    public void UnlockDirtSpot()
-    {
-        IsUnlocked = true;
-        OnDirtUnlocked?.Invoke();
-        OnAnyDirtUnlocked?.Invoke(this);
-    }
-
-    public void CleanInstantly()
-    {
-        for (var i = dirtBits.Count - 1; i >= 0; i--)
-            dirtBits[i].CleanBit();
-    }
-
-    public void AddDirtBit(DirtBit spot) => dirtBits.Add(spot);
-
-    public void RemoveDirtBit(DirtBit spot)
-    {
-        dirtBits.Remove(spot);
-        if (IsActiveAndEnabled && Owner.ActiveInHierarchy && !isBeingCleanedUp && DirtSpotIsClean)
-            StartRoutine(CleanUp());
-    }
-
-    public Transform GetClosestInteractionArea(Vector3 closestToPosition, Customer? customer = null) =>
-        ShelfInteractionArea.GetClosestInteractionArea(shelfInteractionAreas, Transform, closestToPosition, customer);
-
-    public Transform GetFirstInteractionArea() => InteractionArea.GetFirstInteractionArea(shelfInteractionAreas);
 
     private void RaiseSpawned()
     {

@@ -107,6 +107,25 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
 
     public int MaxPaintDistanceScaled => (int)(BrushScale * maxPaintDistance * 2);
 
+    public void OnChangedSector(Sector? newSector) => Sector = newSector;
+
+    /// <summary>Cleans the puddle outright, however much has been wiped. Test <see cref="DirtAlreadyCleaned"/> first.</summary>
+    public void CleanPuddle() => StartRoutine(PuddleCleanRoutine());
+
+    /// <summary>Applies the colours and the chosen picture, without rebuilding the mask.</summary>
+    public void SetupPuddleVariation()
+    {
+        Tint(puddleColor, puddleColorSaturation, dirtDecalColor, dirtDecalSaturation, disabledShelfColor);
+        if (useVariation < 0 || useVariation >= puddleVariations.Count)
+        {
+            QelDebug.LogError(Owner.Name + " | Trying to choose an invalid format variation. Check your 'useVariation'.");
+            return;
+        }
+
+        puddleMaterial.SetTexture("_DirtTex", puddleVariations[useVariation].DirtTexture);
+        dirtMaskTextureBase = puddleVariations[useVariation].DirtMask;
+    }
+
     protected override void Wake()
     {
         triggerEvent.OnEnter += OnEnterTrigger;
@@ -161,25 +180,6 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
         puddleMaterial.SetTexture("_DirtTex", puddleVariations.FirstOrDefault()?.DirtTexture);
         Tint(RestingPuddleColor, RestingPuddleSaturation, RestingDecalColor, RestingDecalSaturation, RestingShelfColor);
         mask = null;
-    }
-
-    public void OnChangedSector(Sector? newSector) => Sector = newSector;
-
-    /// <summary>Cleans the puddle outright, however much has been wiped. Test <see cref="DirtAlreadyCleaned"/> first.</summary>
-    public void CleanPuddle() => StartRoutine(PuddleCleanRoutine());
-
-    /// <summary>Applies the colours and the chosen picture, without rebuilding the mask.</summary>
-    public void SetupPuddleVariation()
-    {
-        Tint(puddleColor, puddleColorSaturation, dirtDecalColor, dirtDecalSaturation, disabledShelfColor);
-        if (useVariation < 0 || useVariation >= puddleVariations.Count)
-        {
-            QelDebug.LogError(Owner.Name + " | Trying to choose an invalid format variation. Check your 'useVariation'.");
-            return;
-        }
-
-        puddleMaterial.SetTexture("_DirtTex", puddleVariations[useVariation].DirtTexture);
-        dirtMaskTextureBase = puddleVariations[useVariation].DirtMask;
     }
 
     private void Tint(Color puddle, float puddleSaturation, Color decal, float decalSaturation, Color shelf)

@@ -133,39 +133,6 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
     /// <summary>The tiles that count towards unlocks, bought or not.</summary>
     public int ExpansionCount { get; private set; }
 
-    protected override void Wake()
-    {
-        base.Wake();
-        allExpansions = Scenes.FindAll<ExpansionBuyable>();
-        ExpansionCount = allExpansions.Count(tile => !tile.expansionDoesntCountTowardsUnlocks);
-        allSectors = Assets.All<Sector>();
-        expansionUpgrade.SetLevel(marketSettings.GetValue(marketUpgrade.Level).Expansions);
-
-        if (enableExpansionsAfterTutorialStep.tutorial is { IsDone: false, skipped: false })
-            ForgetUnfinishedTutorial();
-
-        prestigeFlag.ResetTilesIfDue("ManagerAwake", allExpansions);
-        OnAwake?.Invoke();
-    }
-
-    protected override void Enable()
-    {
-        ExpansionBuyable.OnAnyExpansionBoughtNow += IncreaseLevelXP;
-        UIUpgradeRow.OnAnyUpgrade += IncreaseLevelXP;
-
-        prestigeFlag.ResetTilesIfDue("ManagerEnable", allExpansions);
-        prestigeFlag.Note(MarketSettings);
-        this.DoAfterTime(secondsToWaitBeforePrestigeReset, () => prestigeFlag.Clear("ManagerEnableAfterDelay"));
-    }
-
-    protected override void Disable()
-    {
-        StopAllRoutines();
-        ExpansionBuyable.OnAnyExpansionBoughtNow -= IncreaseLevelXP;
-        UIUpgradeRow.OnAnyUpgrade -= IncreaseLevelXP;
-        prestigeFlag.Clear("ManagerDisable");
-    }
-
     /// <summary>The tiles that can be bought now. The list is reused by the next call.</summary>
     public static List<ExpansionBuyable>? GetCurrentBuyableExpansions()
     {
@@ -315,6 +282,39 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
     {
         foreach (var tile in tiles.Where(tile => tile.IsAlive()).ToList())
             tile.ResetExpansion();
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        allExpansions = Scenes.FindAll<ExpansionBuyable>();
+        ExpansionCount = allExpansions.Count(tile => !tile.expansionDoesntCountTowardsUnlocks);
+        allSectors = Assets.All<Sector>();
+        expansionUpgrade.SetLevel(marketSettings.GetValue(marketUpgrade.Level).Expansions);
+
+        if (enableExpansionsAfterTutorialStep.tutorial is { IsDone: false, skipped: false })
+            ForgetUnfinishedTutorial();
+
+        prestigeFlag.ResetTilesIfDue("ManagerAwake", allExpansions);
+        OnAwake?.Invoke();
+    }
+
+    protected override void Enable()
+    {
+        ExpansionBuyable.OnAnyExpansionBoughtNow += IncreaseLevelXP;
+        UIUpgradeRow.OnAnyUpgrade += IncreaseLevelXP;
+
+        prestigeFlag.ResetTilesIfDue("ManagerEnable", allExpansions);
+        prestigeFlag.Note(MarketSettings);
+        this.DoAfterTime(secondsToWaitBeforePrestigeReset, () => prestigeFlag.Clear("ManagerEnableAfterDelay"));
+    }
+
+    protected override void Disable()
+    {
+        StopAllRoutines();
+        ExpansionBuyable.OnAnyExpansionBoughtNow -= IncreaseLevelXP;
+        UIUpgradeRow.OnAnyUpgrade -= IncreaseLevelXP;
+        prestigeFlag.Clear("ManagerDisable");
     }
 
     private static List<int>? PricesOf(ExpansionListAttribute? order) =>
