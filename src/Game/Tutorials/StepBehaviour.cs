@@ -5,6 +5,19 @@ public abstract class StepBehaviour : Component
 {
     public required Step step;
 
+    /// <summary>Advances the tutorial unless this step is complete, even while an earlier step is the current one.</summary>
+    public void Next()
+    {
+        if (!step.IsComplete)
+            step.tutorial.AdvanceStep();
+    }
+
+    public void NextIfCurrent()
+    {
+        if (step.IsActive)
+            Next();
+    }
+
     protected override void Wake()
     {
         step.tutorial.InitCache();
@@ -18,19 +31,6 @@ public abstract class StepBehaviour : Component
         StepUnsubscribeEvents();
         step.OnStart -= StartStep;
         step.OnEnd -= EndStep;
-    }
-
-    /// <summary>Advances the tutorial unless this step is complete, even while an earlier step is the current one.</summary>
-    public void Next()
-    {
-        if (!step.IsComplete)
-            step.tutorial.AdvanceStep();
-    }
-
-    public void NextIfCurrent()
-    {
-        if (step.IsActive)
-            Next();
     }
 
     /// <summary>Subscribes to what is listened to for the component's whole life.</summary>

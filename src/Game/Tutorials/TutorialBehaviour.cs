@@ -13,6 +13,16 @@ public abstract class TutorialBehaviour : Component
     /// <summary>Not started, not blocked and not already waiting for its turn.</summary>
     protected bool IsFreeToStart => !tutorial.IsStarted && !tutorial.IsTutorialsCurrentlyBlocking && !WaitToStartTutorial;
 
+    public void StartTutorial()
+    {
+        if (tutorial.IsTutorialsCurrentlyBlocking)
+            WaitToStartTutorial = true;
+        else
+            tutorial.StartTutorialIfNotDone();
+    }
+
+    public void ForceStartTutorial() => tutorial.StartTutorial();
+
     protected override void Wake()
     {
         Tutorial.OnAnyTutorialEnded += TutorialEnd;
@@ -30,16 +40,6 @@ public abstract class TutorialBehaviour : Component
         UnSubscribeEvents();
         Tutorial.OnAnyTutorialEnded -= TutorialEnd;
     }
-
-    public void StartTutorial()
-    {
-        if (tutorial.IsTutorialsCurrentlyBlocking)
-            WaitToStartTutorial = true;
-        else
-            tutorial.StartTutorialIfNotDone();
-    }
-
-    public void ForceStartTutorial() => tutorial.StartTutorial();
 
     protected virtual void TutorialEnd(Tutorial ended)
     {

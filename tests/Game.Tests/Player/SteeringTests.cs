@@ -32,6 +32,31 @@ public sealed class SteeringTests : GameTest
         Assert.Equal(Vector2.Zero, stick.Direction);
     }
 
+    [Theory]
+    [InlineData(SmoothingType.None, 0.2f, 0.05f, 1f, 0.1f)]
+    [InlineData(SmoothingType.None, 0.2f, 0.05f, 4f, 0.4f)]
+    [InlineData(SmoothingType.Lerp, 0.2f, 0.05f, 0.5f, 0.05f)]
+    [InlineData(SmoothingType.Lerp, 0.2f, 0.05f, 4f, 0.1f)]
+    [InlineData(SmoothingType.SmoothStep, 0.2f, 0.05f, 0.25f, 0.015625f)]
+    [InlineData(SmoothingType.None, 0.2f, 0.2f, 1f, 0.1f)]
+    [InlineData(SmoothingType.None, 0.19f, 0.2f, 1f, 0f)]
+    public void A_floating_stick_centre_follows_a_held_finger_only_past_the_threshold(
+        SmoothingType smoothing,
+        float deflection,
+        float threshold,
+        float t,
+        float expected
+    )
+    {
+        // A smoothed centre covers part of the way to half the deflection past itself, and never overshoots it.
+        var finger = new Vector2(deflection, 0);
+        var drifts = smoothing.TryDrift(finger, finger, threshold, new Vector2(0.5f), share: t, t, out var drift);
+
+        Assert.Equal(expected > 0, drifts);
+        Assert.Equal(expected, drift.X, 0.0001f);
+        Assert.Equal(0, drift.Y);
+    }
+
     [Fact]
     public void A_recording_replays_its_steering_and_every_click_also_two_in_one_step()
     {

@@ -46,19 +46,6 @@ public sealed class Converter : Component, IFill
     private bool HasEffect => useEffects && effect is not null;
     private Transform EffectPoint => effectPoint ?? Transform;
 
-    protected override void Enable() => cooldownTimer.OnTimeOut += StartOutputTransaction;
-
-    protected override void Disable()
-    {
-        cooldownTimer.OnTimeOut -= StartOutputTransaction;
-
-        // The batch is lost, but the machine must be able to start another.
-        StopAllRoutines();
-        launching?.Endpoint.RemoveFromTransaction(launching.Value.Amount);
-        launching = null;
-        isConverting = isWaitingForOutputSpace = false;
-    }
-
     public void Setup(IEnumerable<Convertable> inputs, Convertable output)
     {
         this.inputs = [.. inputs];
@@ -83,6 +70,19 @@ public sealed class Converter : Component, IFill
     public void StartOutputTransaction() => StartRoutine(DeliverOutput(output!));
 
     public void DoConvert(Convertable convertable, Resource resource, int value) => convertable.InteractWith(value, resource);
+
+    protected override void Enable() => cooldownTimer.OnTimeOut += StartOutputTransaction;
+
+    protected override void Disable()
+    {
+        cooldownTimer.OnTimeOut -= StartOutputTransaction;
+
+        // The batch is lost, but the machine must be able to start another.
+        StopAllRoutines();
+        launching?.Endpoint.RemoveFromTransaction(launching.Value.Amount);
+        launching = null;
+        isConverting = isWaitingForOutputSpace = false;
+    }
 
     private static int AmountFor(Convertable endpoint)
     {

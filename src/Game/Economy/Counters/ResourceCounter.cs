@@ -22,6 +22,8 @@ public abstract class ResourceCounter : Component
     protected abstract Label Text { get; }
     protected abstract bool HidesWhenEmpty { get; }
 
+    public void SetAnimationTime(float time) => animationTime = time;
+
     protected override void Wake()
     {
         LinkIcon();
@@ -40,8 +42,6 @@ public abstract class ResourceCounter : Component
     }
 
     protected override void Destroyed() => resource.OnUpdateResource -= ResourceChanged;
-
-    public void SetAnimationTime(float time) => animationTime = time;
 
     protected abstract void RaiseGain(int amount);
 

@@ -11,8 +11,6 @@ public class ParticleResourceDrop : Component
     private ParticleEmitter particle = null!;
     private Routine? flight;
 
-    protected override void Wake() => particle = Get<ParticleEmitter>()!;
-
     public void Play(Vector3 from, Transform? to, float delay, float speed, bool lookAtTarget) =>
         PlayWithEvent(from, to, delay, speed, null, null, lookAtTarget);
 
@@ -53,6 +51,8 @@ public class ParticleResourceDrop : Component
         StopRoutine(flight);
         flight = null;
     }
+
+    protected override void Wake() => particle = Get<ParticleEmitter>()!;
 
     private IEnumerator<Wait> Fly(Transform? to, float delay, float speed, TransationEffectEndedEventHandler? onFinished)
     {

@@ -16,12 +16,6 @@ public class Collector : Interactor<CollectableBase>
     public event Action<int>? OnCollect;
     public event Action<Resource, int>? OnCollectResource;
 
-    protected override void Awake2()
-    {
-        if (!useDelay && resetTimerPerInteraction)
-            interactTimer = 1;
-    }
-
     public override bool TryInteract(CollectableBase collectable)
     {
         var method = MethodFor(collectable);
@@ -89,6 +83,12 @@ public class Collector : Interactor<CollectableBase>
         OnAnyCollect?.Invoke(this, value);
         onCollectSceneEvent.Invoke(value);
         OnCollectResource?.Invoke(resource, value);
+    }
+
+    protected override void Awake2()
+    {
+        if (!useDelay && resetTimerPerInteraction)
+            interactTimer = 1;
     }
 
     protected override void Land(CollectableBase collectable, Resource resource, int value)

@@ -11,6 +11,14 @@ public class DelivererOnEnable : Deliverer
 
     private Routine? rest;
 
+    public void ResetDelay() => ResetInteractionTimer(connectToDeliverables);
+
+    public void WaitToInteract()
+    {
+        if (rest is null)
+            Rest(waitToInteractSeconds);
+    }
+
     protected override void Enable()
     {
         // Deactivation ends a rest's routine, which would leave the deliverer switched off for good.
@@ -25,14 +33,6 @@ public class DelivererOnEnable : Deliverer
     {
         if (doDeliverOnEnable)
             RemoveInteractables(connectToDeliverables);
-    }
-
-    public void ResetDelay() => ResetInteractionTimer(connectToDeliverables);
-
-    public void WaitToInteract()
-    {
-        if (rest is null)
-            Rest(waitToInteractSeconds);
     }
 
     /// <summary>Delivers nothing for a while. A rest that is under way starts over.</summary>

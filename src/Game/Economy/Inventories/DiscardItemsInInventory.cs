@@ -14,6 +14,15 @@ public sealed class DiscardItemsInInventory : Component
 
     private float destroyItemsAccumulator;
 
+    /// <summary>For builders: gives the can one empty slot for each product of its sectors.</summary>
+    public void SetupTrashInventory()
+    {
+        inventory.Clear();
+        inventory.slots.Clear();
+        foreach (var product in sectorsToSetup.SelectMany(sector => sector.linkedResources))
+            inventory.slots.Add(Slot.CreateSlot(product, 0, maxAmountOfProduct));
+    }
+
     protected override void Update()
     {
         if (destroyItemsInInventory)
@@ -25,14 +34,5 @@ public sealed class DiscardItemsInInventory : Component
 
         inventory.Remove(due);
         destroyItemsAccumulator -= due;
-    }
-
-    /// <summary>For builders: gives the can one empty slot for each product of its sectors.</summary>
-    public void SetupTrashInventory()
-    {
-        inventory.Clear();
-        inventory.slots.Clear();
-        foreach (var product in sectorsToSetup.SelectMany(sector => sector.linkedResources))
-            inventory.slots.Add(Slot.CreateSlot(product, 0, maxAmountOfProduct));
     }
 }

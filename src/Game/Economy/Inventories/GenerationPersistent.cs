@@ -12,10 +12,6 @@ public sealed class GenerationPersistent : Component
 
     public PersistentStringBehaviour OfflineEarningsPersistent => persistent;
 
-    protected override void Start() => CheckEarnings(isSave: false);
-
-    protected override void AppPaused(bool paused) => CheckEarnings(paused);
-
     public void CheckEarnings(bool isSave)
     {
         var now = (Clock.Now - DateTime.MinValue).TotalSeconds;
@@ -26,4 +22,8 @@ public sealed class GenerationPersistent : Component
 
         persistent.Save(nowText);
     }
+
+    protected override void Start() => CheckEarnings(isSave: false);
+
+    protected override void AppPaused(bool paused) => CheckEarnings(paused);
 }

@@ -13,14 +13,6 @@ public abstract class TransactionMonitor : Component
 
     protected readonly List<VisualTransactionVariation> currentlyRunningTransactions = [];
 
-    protected override void Start() => SubscribeToTransactionEvents();
-
-    protected override void Destroyed() => UnsubscribeToTransactionEvents();
-
-    protected abstract void SubscribeToTransactionEvents();
-
-    protected abstract void UnsubscribeToTransactionEvents();
-
     public virtual void StartMonitoringTransaction(
         VisualTransactionVariation transaction,
         string currencyName,
@@ -33,6 +25,14 @@ public abstract class TransactionMonitor : Component
         currentlyRunningTransactions.Add(transaction);
         StartRoutine(MonitorTransaction(transaction, currencyName, transactionTag));
     }
+
+    protected override void Start() => SubscribeToTransactionEvents();
+
+    protected override void Destroyed() => UnsubscribeToTransactionEvents();
+
+    protected abstract void SubscribeToTransactionEvents();
+
+    protected abstract void UnsubscribeToTransactionEvents();
 
     protected virtual IEnumerator<Wait> MonitorTransaction(
         VisualTransactionVariation transaction,

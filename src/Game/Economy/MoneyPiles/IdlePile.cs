@@ -9,12 +9,6 @@ public sealed class IdlePile : Component
 
     public IntAttribute MoneyPerMinAttribute => moneyPerMinAttribute;
 
-    protected override void Wake() => UpdateGeneratorValues();
-
-    protected override void Enable() => moneyPerMinAttribute.upgrade?.OnUpdateLevel += UpdateLevel;
-
-    protected override void Disable() => moneyPerMinAttribute.upgrade?.OnUpdateLevel -= UpdateLevel;
-
     public void UpdateGeneratorValues()
     {
         generator.SetGain(moneyPerMinAttribute.Value / 60);
@@ -26,6 +20,12 @@ public sealed class IdlePile : Component
 
     public void ApplyIncomeEarnedOffline(float secondsPassed) =>
         generator.inventory.Add((int)(moneyPerMinAttribute.Value / 60f * secondsPassed));
+
+    protected override void Wake() => UpdateGeneratorValues();
+
+    protected override void Enable() => moneyPerMinAttribute.upgrade?.OnUpdateLevel += UpdateLevel;
+
+    protected override void Disable() => moneyPerMinAttribute.upgrade?.OnUpdateLevel -= UpdateLevel;
 
     private void UpdateLevel(int oldValue, int newValue) => UpdateGeneratorValues();
 }

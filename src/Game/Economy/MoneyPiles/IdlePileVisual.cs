@@ -13,10 +13,6 @@ public sealed class IdlePileVisual : Component
     public Label? capacityText;
     public Image? capacityFillBar;
 
-    protected override void Wake() => generator?.inventory.OnAmountChanged += UpdatePileVisual;
-
-    protected override void Destroyed() => generator?.inventory.OnAmountChanged -= UpdatePileVisual;
-
     public void UpdatePileVisual(int oldValue, int newValue)
     {
         if (generator is not { inventory: var pile })
@@ -26,6 +22,10 @@ public sealed class IdlePileVisual : Component
         capacityText?.Text = $"{capacityPrefix}{Format(pile.Amount)}/{Format(pile.MaxAmount)}";
         capacityFillBar?.FillAmount = pile.Percent;
     }
+
+    protected override void Wake() => generator?.inventory.OnAmountChanged += UpdatePileVisual;
+
+    protected override void Destroyed() => generator?.inventory.OnAmountChanged -= UpdatePileVisual;
 
     private string Format(int value) => useKiloFormatter ? value.KiloFormat() : value.ToString(CultureInfo.InvariantCulture);
 }

@@ -32,18 +32,6 @@ public abstract class ItemStackVisual : Component
     private int oldValue;
     private Routine? stackRoutine;
 
-    protected override void Wake()
-    {
-        Tweens.SetCapacity(300, 150);
-        UpdateItemsPositions();
-        foreach (var item in listItemMeshes)
-            item.Enabled = false;
-
-        SubscribeEvents();
-    }
-
-    protected override void Destroyed() => UnsubscribeEvents();
-
     /// <summary>Lays the meshes below this object out in the grid, and centres the grid on the parent.</summary>
     public void UpdateItemsPositions()
     {
@@ -123,6 +111,18 @@ public abstract class ItemStackVisual : Component
             )
             .OnComplete(() => copy.Destroy());
     }
+
+    protected override void Wake()
+    {
+        Tweens.SetCapacity(300, 150);
+        UpdateItemsPositions();
+        foreach (var item in listItemMeshes)
+            item.Enabled = false;
+
+        SubscribeEvents();
+    }
+
+    protected override void Destroyed() => UnsubscribeEvents();
 
     protected abstract void SubscribeEvents();
 

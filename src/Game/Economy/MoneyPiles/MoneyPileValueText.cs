@@ -13,6 +13,15 @@ public sealed class MoneyPileValueText : RequiresParent<Inventory>
 
     private Label? valueText;
 
+    public void UpdateValueText(int oldValue, int newValue)
+    {
+        var shown = !hideTextIfZeroValue || newValue > 0;
+        var number = useKiloFormatting ? newValue.KiloFormat() : newValue.ToString(CultureInfo.InvariantCulture);
+        valueText?.Text = shown ? valueTextPrefix + number : "";
+        balloonSprite?.Owner.SetActive(shown);
+        balloonSprite?.Size = balloonSprite.Size with { X = widthPerDigit * (newValue.Digits() + 2) };
+    }
+
     protected override void Wake()
     {
         valueText = Get<Label>();
@@ -24,13 +33,4 @@ public sealed class MoneyPileValueText : RequiresParent<Inventory>
     }
 
     protected override void Destroyed() => ParentComponent?.OnAmountChanged -= UpdateValueText;
-
-    public void UpdateValueText(int oldValue, int newValue)
-    {
-        var shown = !hideTextIfZeroValue || newValue > 0;
-        var number = useKiloFormatting ? newValue.KiloFormat() : newValue.ToString(CultureInfo.InvariantCulture);
-        valueText?.Text = shown ? valueTextPrefix + number : "";
-        balloonSprite?.Owner.SetActive(shown);
-        balloonSprite?.Size = balloonSprite.Size with { X = widthPerDigit * (newValue.Digits() + 2) };
-    }
 }

@@ -26,13 +26,13 @@ public sealed class MultiMoneyPile : Component
             ? moneyPiles.MinBy(static pile => pile.Amount)
             : moneyPiles.Find(static pile => !pile.IsFull) ?? moneyPiles.LastOrDefault();
 
-    protected override void Wake() => inventory.OnAdd += AddToPile;
-
-    protected override void Destroyed() => inventory.OnAdd -= AddToPile;
-
     public void AddToPile(Resource? currency, int valueToAdd)
     {
         for (var i = 0; i < moneyPiles.Count && valueToAdd != 0; i++)
             valueToAdd = moneyPiles[i].Add(valueToAdd);
     }
+
+    protected override void Wake() => inventory.OnAdd += AddToPile;
+
+    protected override void Destroyed() => inventory.OnAdd -= AddToPile;
 }

@@ -66,6 +66,14 @@ public sealed class SingleMoneyPile : MoneyPileBehaviorBase
         }
     }
 
+    /// <summary>Drains this frame's share and returns it.</summary>
+    public int Gain()
+    {
+        var take = Maths.Clamp((int)(Clock.Delta * CollectingSpeed), 0, MoneyValue);
+        MoneyPileProgress -= take;
+        return take;
+    }
+
     protected override void Wake()
     {
         inventory = Get<Inventory>()!;
@@ -76,12 +84,4 @@ public sealed class SingleMoneyPile : MoneyPileBehaviorBase
     protected override void Enable() => MoneyPileProgress = 0;
 
     protected override void Disable() => MoneyPileProgress = 0;
-
-    /// <summary>Drains this frame's share and returns it.</summary>
-    public int Gain()
-    {
-        var take = Maths.Clamp((int)(Clock.Delta * CollectingSpeed), 0, MoneyValue);
-        MoneyPileProgress -= take;
-        return take;
-    }
 }

@@ -19,10 +19,6 @@ public sealed class Generator : Component
     public CooldownTimerBehaviour CooldownTimerBehaviour => cooldownTimer;
     public int Gain => gain;
 
-    protected override void Enable() => cooldownTimer.OnTimeOut += Generate;
-
-    protected override void Disable() => cooldownTimer.OnTimeOut -= Generate;
-
     public void SetGain(int gain) => this.gain = gain;
 
     public void Generate()
@@ -33,4 +29,8 @@ public sealed class Generator : Component
         onGenerateEvent.Invoke();
         cooldownTimer.Play();
     }
+
+    protected override void Enable() => cooldownTimer.OnTimeOut += Generate;
+
+    protected override void Disable() => cooldownTimer.OnTimeOut -= Generate;
 }

@@ -5,9 +5,9 @@ public sealed class UpgradeScreenButton : UpgradeStationBase
 {
     public Button? button;
 
+    public void OpenUpgradeScreen() => RaiseOpenedUpgradeStation();
+
     protected override void Wake() => button?.OnClick.Add(OpenUpgradeScreen);
 
     protected override void Destroyed() => button?.OnClick.Remove(OpenUpgradeScreen);
-
-    public void OpenUpgradeScreen() => RaiseOpenedUpgradeStation();
 }

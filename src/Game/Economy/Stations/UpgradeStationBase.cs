@@ -15,8 +15,6 @@ public class UpgradeStationBase : Component
 
     public SetOfUpgrades? StationUpgrades => upgradesToShowHere;
 
-    protected override void Start() => CheckIfEnoughMoneyForUpgrade();
-
     public void RaiseOpenedUpgradeStation() => OnOpenedStation?.Invoke(this, upgradeScreenId, defaultTabIndex);
 
     public void RaiseClosedUpgradeStation() => OnClosedStation?.Invoke(this, upgradeScreenId);
@@ -26,4 +24,6 @@ public class UpgradeStationBase : Component
         if (upgradesToShowHere?.upgradeList is { Count: > 0 } cards)
             OnHasMoneyForAnyUpgrade?.Invoke(cards.Exists(static card => card.CanIncreaseLevel));
     }
+
+    protected override void Start() => CheckIfEnoughMoneyForUpgrade();
 }

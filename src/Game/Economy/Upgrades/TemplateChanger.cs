@@ -19,14 +19,6 @@ public class TemplateChanger : Component
     public bool DestroyActualLevelObjects => destroyCurrentLevelObjects;
     public List<SceneObject> ActualObjects => actualObjects;
 
-    protected override void Wake()
-    {
-        StartRoutine(InstantiateTemplates());
-        levelUpgrade.OnUpdateLevel += LoadLevel;
-    }
-
-    protected override void Destroyed() => levelUpgrade.OnUpdateLevel -= LoadLevel;
-
     public void LoadLevel(int oldValue, int newValue) => LoadLevel();
 
     public void LoadLevel()
@@ -45,6 +37,14 @@ public class TemplateChanger : Component
     }
 
     public void CallReloadActualScene() => Scenes.Load(Scenes.Active.Name);
+
+    protected override void Wake()
+    {
+        StartRoutine(InstantiateTemplates());
+        levelUpgrade.OnUpdateLevel += LoadLevel;
+    }
+
+    protected override void Destroyed() => levelUpgrade.OnUpdateLevel -= LoadLevel;
 
     protected virtual IEnumerator<Wait> InstantiateTemplates()
     {

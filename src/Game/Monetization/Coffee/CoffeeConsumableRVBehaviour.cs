@@ -22,7 +22,7 @@ public sealed class CoffeeConsumableRVBehaviour : CoffeeBoost
     public event Action? OnExit;
     public event Action? OnDestroyed;
 
-    private bool playerIsNear;
+    private readonly PickupPresence presence = new();
     private bool alreadyCollected;
     private bool hasEnded;
 
@@ -62,25 +62,23 @@ public sealed class CoffeeConsumableRVBehaviour : CoffeeBoost
         base.Wake();
         coffeeAd.OnEnd += SelfDestroy;
         CoffeeRVBehaviour.OnStartedGettingCoffeeRv += SelfDestroy;
-        StartRoutine(PickupLifetime.Run(MonetizationHelper.MonetizationParams.coffeeLifetime, () => playerIsNear, SelfDestroy));
+        StartRoutine(presence.Lifetime(MonetizationHelper.MonetizationParams.coffeeLifetime, SelfDestroy));
     }
 
     protected override void TriggerEnter(Collider other)
     {
-        if (other.Owner.Tag != "Player" || !IsOnOffer)
+        if (!presence.Arrives(other, IsOnOffer))
             return;
 
-        playerIsNear = true;
         OnEnter?.Invoke();
         OnAnyEnter?.Invoke();
     }
 
     protected override void TriggerExit(Collider other)
     {
-        if (other.Owner.Tag != "Player")
+        if (!presence.Leaves(other))
             return;
 
-        playerIsNear = false;
         OnExit?.Invoke();
         OnAnyExit?.Invoke();
     }

@@ -1,6 +1,6 @@
 namespace Qelvane.Kestomart.Ads;
 
-/// <summary>Decides when interstitials and the banner appear, and caps the pickups that lie on the floor.</summary>
+/// <summary>Decides when interstitials appear. It also keeps the banner in its place and caps the pickups on the floor.</summary>
 public sealed class MonetizationHelper : Singleton<MonetizationHelper>
 {
     private const string UnlockedKey = "AreISUnlocked.FromRemoteConfig";
@@ -62,8 +62,8 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
     /// <summary>The countdown after a change of money, or a pause.</summary>
     public float delayAfterWaitingIS = 1;
 
-    private int suitcasesSpawnedNow;
-    private int coffeeSpawnedNow;
+    private readonly BannerPlacement banner;
+    private readonly PickupsOnFloor pickups = new();
     private MarketUpgrade? nextUpgradeIS;
     private Ad? nextIS;
     private float callISTimer;
@@ -71,13 +71,15 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
     private int cameraEventsPausing;
     private int currentUnlockIndex;
 
+    public MonetizationHelper() => banner = new BannerPlacement(this);
+
     public static MonetizationParameters MonetizationParams => SceneParameters.GetSceneParameters.MonetizationParameters;
 
     public static bool CanSpawnSuitcase =>
-        Instance?.suitcasesSpawnedNow + PickupSpawner.Pending<SuitcaseSpawner>() < MonetizationParams.maxSuitcasesAtOnce;
+        Instance?.pickups.Suitcases + PickupSpawner.Pending<SuitcaseSpawner>() < MonetizationParams.maxSuitcasesAtOnce;
 
     public static bool CanSpawnCoffee =>
-        Instance?.coffeeSpawnedNow + PickupSpawner.Pending<CoffeeSpawner>() < MonetizationParams.maxCoffeeAtOnce;
+        Instance?.pickups.Coffees + PickupSpawner.Pending<CoffeeSpawner>() < MonetizationParams.maxCoffeeAtOnce;
 
     public bool AreISUnlocked
     {
@@ -97,17 +99,9 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
 
     public static void ResumeISTimer() => Instance?.isTimerPaused = false;
 
-    public void ShowBanner()
-    {
-        if (!disableBannerAd && bannersEnabledAb is not { Value: false })
-            bannerAd?.Show();
-    }
+    public void ShowBanner() => banner.Show();
 
-    public void HideBanner()
-    {
-        if (!disableBannerAd)
-            bannerAd?.Hide();
-    }
+    public void HideBanner() => banner.Hide();
 
     public void SetIsCooldown() =>
         cooldownTimer.maxTime = (float)(
@@ -159,14 +153,11 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
         if (!base.OnCreated())
             return false;
 
-        SuitcaseSpawner.OnSpawn += IncreaseSuitcaseCounter;
-        SuitcaseBehavior.OnDespawn += DecreaseSuitcaseCounter;
-        CoffeeSpawner.OnSpawn += IncreaseCoffeeCounter;
-        CoffeeConsumableRVBehaviour.OnDespawn += DecreaseCoffeeCounter;
+        pickups.Listen();
         if (!MonetizationParams.ignoreInterstitialEventTriggers)
             SubscribeTriggers();
 
-        SubscribeBanner();
+        banner.Listen();
         return true;
     }
 
@@ -183,17 +174,9 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
 
     protected override void Destroyed()
     {
-        SuitcaseSpawner.OnSpawn -= IncreaseSuitcaseCounter;
-        SuitcaseBehavior.OnDespawn -= DecreaseSuitcaseCounter;
-        CoffeeSpawner.OnSpawn -= IncreaseCoffeeCounter;
-        CoffeeConsumableRVBehaviour.OnDespawn -= DecreaseCoffeeCounter;
+        pickups.StopListening();
         UnsubscribeTriggers();
-        UIUpgradeScreen.OnAnyUpgradeScreenOpened -= HideBanner;
-        UIUpgradeScreen.OnAnyUpgradeScreenClosed -= ShowBanner;
-        UIStoreScreen.OnAnyStoreScreenOpened -= HideBanner;
-        UIStoreScreen.OnAnyStoreScreenClosed -= ShowBanner;
-        MarketLevelSceneChanger.OnLoadingMap -= HideBanner;
-        MarketLevelSceneChanger.OnLoadingLevel -= ShowBanner;
+        banner.StopListening();
     }
 
     private void SubscribeTriggers()
@@ -238,27 +221,6 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
         RatingScreenRules.OnHideRatingScreen -= ResumeISTimer;
         UIMarketComplete.OnShowCompleteResetIS -= DelayNextISCall;
         moneyCurrency?.OnUpdateResource -= MoneyChanged;
-    }
-
-    private void SubscribeBanner()
-    {
-        if (hideBannerForUpgradeScreen)
-        {
-            UIUpgradeScreen.OnAnyUpgradeScreenOpened += HideBanner;
-            UIUpgradeScreen.OnAnyUpgradeScreenClosed += ShowBanner;
-        }
-
-        if (hideBannerForStoreScreen)
-        {
-            UIStoreScreen.OnAnyStoreScreenOpened += HideBanner;
-            UIStoreScreen.OnAnyStoreScreenClosed += ShowBanner;
-        }
-
-        if (hideBannerForMapScene)
-        {
-            MarketLevelSceneChanger.OnLoadingMap += HideBanner;
-            MarketLevelSceneChanger.OnLoadingLevel += ShowBanner;
-        }
     }
 
     private IEnumerator<Wait> TimerLoop(InterstitialAd ad)
@@ -375,18 +337,4 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
     }
 
     private void MoneyChanged(int oldTotal, int newTotal) => ResetISTimer();
-
-    private void IncreaseSuitcaseCounter() => suitcasesSpawnedNow++;
-
-    private void DecreaseSuitcaseCounter() => suitcasesSpawnedNow--;
-
-    private void IncreaseCoffeeCounter() => coffeeSpawnedNow++;
-
-    private void DecreaseCoffeeCounter() => coffeeSpawnedNow--;
-
-    private void HideBanner(object source) => HideBanner();
-
-    private void ShowBanner(object source) => ShowBanner();
-
-    private void ShowBanner(UIUpgradeScreen screen, bool closedByLevelUp) => ShowBanner();
 }

@@ -38,7 +38,7 @@ public sealed class SuitcaseBehavior : Component
     public event Action? OnCollected;
     public event Action? OnDestroyed;
 
-    private bool playerIsNear;
+    private readonly PickupPresence presence = new();
     private bool alreadyCollected;
     private bool hasEnded;
 
@@ -91,25 +91,23 @@ public sealed class SuitcaseBehavior : Component
         ExpansionBuyable.OnAnyExpansionEnabled += UpdatePrice;
         Upgrade.OnAnyIncreaseLevel += UpdatePrice;
         SuitcaseMoneyScreen.OnMissIt += SelfDestroy;
-        StartRoutine(PickupLifetime.Run(MonetizationHelper.MonetizationParams.suitcaseLifetime, () => playerIsNear, SelfDestroy));
+        StartRoutine(presence.Lifetime(MonetizationHelper.MonetizationParams.suitcaseLifetime, SelfDestroy));
     }
 
     protected override void TriggerEnter(Collider other)
     {
-        if (other.Owner.Tag != "Player" || !IsOnOffer)
+        if (!presence.Arrives(other, IsOnOffer))
             return;
 
-        playerIsNear = true;
         OnEnter?.Invoke();
         OnAnyEnter?.Invoke();
     }
 
     protected override void TriggerExit(Collider other)
     {
-        if (other.Owner.Tag != "Player")
+        if (!presence.Leaves(other))
             return;
 
-        playerIsNear = false;
         OnExit?.Invoke();
         OnAnyExit?.Invoke();
     }

@@ -66,21 +66,21 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
 
     public event Action? OnStopToTakeBag;
 
+    private readonly CheckoutErrand checkout;
+    private readonly StuckWatch stuckWatch;
     private float moveSpeed;
     private float moveSpeedTrolling;
     private float maxSpeedTimeCounter;
-    private float timeWithoutPath;
-    private float timeStoppedWithPath;
     private bool isLeaving;
     private bool isStunned;
     private bool isOnShelf;
-    private bool isAttended;
-    private CashierBehavior? cashier;
     private Shelf? currentLookingShelf;
     private TrolleyErrand? trolleyErrand;
     private Routine? checkEndRouteRoutine;
     private Routine? arrivalRoutine;
     private Routine? areaMaskRoutine;
+
+    public CustomerMovementNavmesh() => (checkout, stuckWatch) = (new CheckoutErrand(this), new StuckWatch(this));
 
     public static CustomerParameters CustomerParams => SceneParameters.GetSceneParameters.CustomerParameters;
 
@@ -119,19 +119,19 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
 
     public float DistanceToCurrentDestination => Vector3.Distance(Transform.Position, navmeshAgent.Destination);
 
+    internal bool HasReasonToStand =>
+        isStunned
+        || checkout.IsAtDesk
+        || isOnShelf
+        || trolleyErrand is { IsQueuing: true }
+        || !Customer.SpawnTutorialBlocker.IsComplete
+        || Routing.IsWaitingShelfDisabled;
+
     private static bool IsGameHeld => StateMachineAnchor.IsActive<PauseState>() || StateMachineAnchor.IsActive<MapState>();
 
     private bool HasTutorialPace => tutorial is { IsDone: false, skipped: false };
 
     private CustomerRoutingAndInteraction Routing => Customer.CustomerRoutingAndInteraction;
-
-    private bool HasReasonToStand =>
-        isStunned
-        || cashier != null
-        || isOnShelf
-        || trolleyErrand is { IsQueuing: true }
-        || !Customer.SpawnTutorialBlocker.IsComplete
-        || Routing.IsWaitingShelfDisabled;
 
     /// <summary>Refused once they are on their way to the final exit.</summary>
     public void ChangeDestination(Vector3 newPoint, Transform? lookAtOnArrival) =>
@@ -232,43 +232,24 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     public void ChangeAreaMask(bool hasActiveDirt)
     {
         StopRoutine(areaMaskRoutine);
-        var mask = notUsedAreas.Aggregate(Navigation.AllAreas, Without);
-        if (hasActiveDirt)
-            mask = Without(mask, puddleAreaMaskName);
-
+        var mask = AreaMasks.AllBut(hasActiveDirt ? notUsedAreas.Append(puddleAreaMaskName) : notUsedAreas);
         var isDelayed = hasActiveDirt && Routing.IsWaitingShelfDisabled;
         navmeshAgent.AreaMask = isDelayed ? Navigation.AllAreas : mask;
         if (isDelayed)
             areaMaskRoutine = this.DoAfterTime(puddleSpawnEffectDelay, () => navmeshAgent.AreaMask = mask);
-
-        static int Without(int areas, string name) => name.Length == 0 ? areas : areas & ~(1 << Navigation.AreaIndex(name));
     }
 
     public void OnGoingToCashier(CashierBehavior desk)
     {
-        (cashier, isOnShelf) = (desk, false);
-        if (desk.EnterCustomerOnQueue(Customer) is not { } place)
-        {
-            ReportNoPlace(desk);
-            return;
-        }
-
-        WalkTo(place, FaceAlongQueue);
-        desk.OnCustomerLeftQueue += UpdateQueuePosition;
+        isOnShelf = false;
+        checkout.Join(desk);
     }
 
-    public void UpdateQueuePosition()
-    {
-        if (cashier?.GetCustomersPositionOnQueue(Customer) is { } place)
-            WalkTo(place, FaceAlongQueue);
-        else
-            OnLeaving();
-    }
+    public void UpdateQueuePosition() => checkout.MoveUp();
 
     public void StopToBeAttended(CashierBehavior desk)
     {
-        isAttended = true;
-        FaceAlongQueue();
+        checkout.BeServed();
         StandFor(stopTimeGiveBasket);
     }
 
@@ -279,32 +260,21 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
             OnStopToTakeBag?.Invoke();
     }
 
-    public void OnCustomerFinishedCashier(CashierBehavior desk)
-    {
-        // Someone leaving further back must not call a customer who has paid back into line.
-        desk.OnCustomerLeftQueue -= UpdateQueuePosition;
-        if (desk.CustomerOnFirstPoint(Customer) is not { } endOfDesk)
-        {
-            ReportNoPlace(desk);
-            return;
-        }
-
-        WalkTo(
-            endOfDesk,
+    public void OnCustomerFinishedCashier(CashierBehavior desk) =>
+        checkout.Finish(
+            desk,
             () =>
             {
                 OnCustomerReachedFirstPoint?.Invoke(Customer);
                 Customer.GrabBasket();
             }
         );
-    }
 
     public void ForceLeaving() => OnLeaving();
 
     public void OnLeaving()
     {
-        cashier?.OnCustomerLeftQueue -= UpdateQueuePosition;
-        cashier = null;
+        checkout.Leave();
         var area = Customer.SpawnedFromArea;
         WalkTo((area?.HalfwayDespawnArea ?? area?.Transform ?? Transform).Position, null);
         isLeaving |= area is not { IsTwoWayRoute: true };
@@ -338,6 +308,12 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         OnTrolleyAttached?.Invoke();
     }
 
+    internal void TurnTo(Vector3 point, float seconds)
+    {
+        if ((point - Transform.Position).Flat.Normalized is var direction && direction != Vector3.Zero)
+            Transform.TweenRotation(Quaternion.LookAlong(direction), seconds);
+    }
+
     protected override void Awake2()
     {
         (moveSpeed, moveSpeedTrolling) = (CustomerParams.moveSpeed, CustomerParams.moveSpeedTrolling);
@@ -369,14 +345,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
 
     protected override void Update()
     {
-        timeStoppedWithPath =
-            useStoppedPathTimeout && navmeshAgent is { HasPath: true, IsStopped: true } ? timeStoppedWithPath + Clock.Delta : 0;
-        timeWithoutPath = usePathTimeout && !navmeshAgent.HasPath && !HasReasonToStand ? timeWithoutPath + Clock.Delta : 0;
-        if (timeStoppedWithPath > 0 && timeStoppedWithPath >= stoppedPathTimeout)
-            RemoveAsStuck($"has been stopped in a path for {timeStoppedWithPath} seconds");
-        else if (timeWithoutPath > 0 && timeWithoutPath >= noPathTimeout)
-            RemoveAsStuck($"has been without a path for more than {noPathTimeout} seconds");
-
+        stuckWatch.Update();
         maxSpeedTimeCounter = IsMoving ? MathF.Min(maxSpeedTimeCounter + Clock.Delta, timeToReachMaxSpeed) : 0;
         UpdateAgentParameters();
     }
@@ -384,7 +353,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     // Disabling comes before any part's destruction, in which the customer leaves the queue and the queue reacts.
     protected override void Disable()
     {
-        cashier?.OnCustomerLeftQueue -= UpdateQueuePosition;
+        checkout.StopHearingQueue();
         trolleyErrand?.Abandon();
         WithdrawRequest();
     }
@@ -424,20 +393,6 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         OnReachedDestination?.Invoke();
     }
 
-    private void TurnTo(Vector3 point, float seconds)
-    {
-        if ((point - Transform.Position).Flat.Normalized is var direction && direction != Vector3.Zero)
-            Transform.TweenRotation(Quaternion.LookAlong(direction), seconds);
-    }
-
-    private void FaceAlongQueue()
-    {
-        if (isAttended && rotateTowardsCashier && !IsTrolling && cashier?.CashierTriggers is [var station, ..])
-            TurnTo(station.Transform.Position, rotateDuration);
-        else if (cashier?.GetCustomersNextPositionOnQueue(Customer) is { } ahead)
-            TurnTo(ahead, rotateDuration);
-    }
-
     private void StandFor(float seconds)
     {
         if (seconds <= 0)
@@ -467,19 +422,5 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
                 OnReachedDirtClump?.Invoke();
             }
         );
-    }
-
-    private void ReportNoPlace(CashierBehavior desk)
-    {
-        if (showLogs)
-            Log.Error($"{Owner.Name} tried to reach {desk.Owner.Name} cashier, but received a null position.");
-    }
-
-    private void RemoveAsStuck(string symptom)
-    {
-        if (showLogs)
-            Log.Error($"{Owner.Name} {symptom}. Since it must be stuck, we'll destroy it.");
-
-        Owner.Destroy();
     }
 }

@@ -150,10 +150,7 @@ public sealed class NpcHelper : NpcAspect
 
     public void ChangeAreaMask(bool hasActiveDirt)
     {
-        var avoided = hasActiveDirt ? notUsedAreas.Append(puddleAreaMaskName) : notUsedAreas;
-        NpcMovement.Agent.AreaMask = avoided
-            .Where(name => name.Length > 0)
-            .Aggregate(-1, (mask, name) => mask & ~(1 << Navigation.AreaIndex(name)));
+        NpcMovement.Agent.AreaMask = AreaMasks.AllBut(hasActiveDirt ? notUsedAreas.Append(puddleAreaMaskName) : notUsedAreas);
     }
 
     protected override void Wake()

@@ -6,9 +6,6 @@ public sealed class DirtSpawnAreaVisual : TypedAnimatorVisualBase<DirtSpawnArea>
     public List<Animator> childAnimators = [];
     public ParticleEmitter? cleanSectorFx;
 
-    /// <summary>For builders: lists the animators below this object.</summary>
-    public void CollectChildAnimators() => childAnimators = GetAllInChildren<Animator>(includeInactive: true);
-
     protected override void Wake()
     {
         base.Wake();

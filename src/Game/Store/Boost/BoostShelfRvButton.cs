@@ -13,22 +13,6 @@ public sealed class BoostShelfRvButton : RequiresParent<ShelfBoost>
 
     private static bool NeedsVideo => ShelfBoost.UseFreeFirstBoost == 1;
 
-    protected override void Start()
-    {
-        ParentComponent?.OnPlayerNearBoostShelf += Show;
-        ParentComponent?.OnPlayerLeftBoostShelf += Hide;
-        indicatorSpawn = Get<SpawnIndicatorInCanvas>();
-        FindButton();
-    }
-
-    protected override void Destroyed()
-    {
-        ParentComponent?.OnPlayerNearBoostShelf -= Show;
-        ParentComponent?.OnPlayerLeftBoostShelf -= Hide;
-        rewardVideoAd.OnEnd -= Hide;
-        indicatorButton?.Button.OnClick.Remove(BoostButtonPressed);
-    }
-
     public void Show()
     {
         FindButton();
@@ -60,6 +44,22 @@ public sealed class BoostShelfRvButton : RequiresParent<ShelfBoost>
         }
 
         OnBoostShelfButtonPressed?.Invoke();
+    }
+
+    protected override void Start()
+    {
+        ParentComponent?.OnPlayerNearBoostShelf += Show;
+        ParentComponent?.OnPlayerLeftBoostShelf += Hide;
+        indicatorSpawn = Get<SpawnIndicatorInCanvas>();
+        FindButton();
+    }
+
+    protected override void Destroyed()
+    {
+        ParentComponent?.OnPlayerNearBoostShelf -= Show;
+        ParentComponent?.OnPlayerLeftBoostShelf -= Hide;
+        rewardVideoAd.OnEnd -= Hide;
+        indicatorButton?.Button.OnClick.Remove(BoostButtonPressed);
     }
 
     // The indicator may be spawned after this component has started.

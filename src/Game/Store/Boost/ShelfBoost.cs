@@ -43,36 +43,6 @@ public sealed class ShelfBoost : Component
 
     private CooldownTimerBehaviour Timer => field ??= Get<CooldownTimerBehaviour>()!;
 
-    protected override void Wake()
-    {
-        Timer.OnTimeOut += TimeOut;
-        ShelfBehavior.Inventory.OnEmpty += EndBoostOnShelfEmpty;
-        ShelfBehavior.Inventory.Clear();
-        boostShelfTrigger?.OnTriggerEntered += PlayerNearShelf;
-        boostShelfTrigger?.OnTriggerExited += PlayerLeftShelf;
-    }
-
-    protected override void Start() => ShelvesManager.AddBoostableShelf(this);
-
-    protected override void Update()
-    {
-        if (!IsBoosted)
-            return;
-
-        ShelfBehavior.FillProgress += ShelfParams.boostAutoFillSpeed * Clock.Delta * (starterFill ? StarterFillFactor : 1);
-        if (ShelfBehavior.IsFull)
-            starterFill = false;
-    }
-
-    protected override void Destroyed()
-    {
-        ShelfBehavior.Inventory.OnEmpty -= EndBoostOnShelfEmpty;
-        ShelvesManager.RemoveBoostableShelf(this);
-        shelfBoostAd.OnSuccess -= ActivateBoostEffect;
-        boostShelfTrigger?.OnTriggerEntered -= PlayerNearShelf;
-        boostShelfTrigger?.OnTriggerExited -= PlayerLeftShelf;
-    }
-
     public bool CanEnableBoost() =>
         ShelvesManager.NumberOfBoostedShelves < ShelfParams.maxBoostedShelvesAtOnce && shelfBoostAd.IsAvailable && !IsBoosted;
 
@@ -129,5 +99,35 @@ public sealed class ShelfBoost : Component
     {
         if (ShelfParams.boostEndsIfShelfIsEmpty && !isTimingOut)
             Timer.Stop();
+    }
+
+    protected override void Wake()
+    {
+        Timer.OnTimeOut += TimeOut;
+        ShelfBehavior.Inventory.OnEmpty += EndBoostOnShelfEmpty;
+        ShelfBehavior.Inventory.Clear();
+        boostShelfTrigger?.OnTriggerEntered += PlayerNearShelf;
+        boostShelfTrigger?.OnTriggerExited += PlayerLeftShelf;
+    }
+
+    protected override void Start() => ShelvesManager.AddBoostableShelf(this);
+
+    protected override void Update()
+    {
+        if (!IsBoosted)
+            return;
+
+        ShelfBehavior.FillProgress += ShelfParams.boostAutoFillSpeed * Clock.Delta * (starterFill ? StarterFillFactor : 1);
+        if (ShelfBehavior.IsFull)
+            starterFill = false;
+    }
+
+    protected override void Destroyed()
+    {
+        ShelfBehavior.Inventory.OnEmpty -= EndBoostOnShelfEmpty;
+        ShelvesManager.RemoveBoostableShelf(this);
+        shelfBoostAd.OnSuccess -= ActivateBoostEffect;
+        boostShelfTrigger?.OnTriggerEntered -= PlayerNearShelf;
+        boostShelfTrigger?.OnTriggerExited -= PlayerLeftShelf;
     }
 }

@@ -49,15 +49,6 @@ public sealed class BoxBehavior : Component, IGrabbable
         }
     }
 
-    protected override void Wake() => ObjectValue = BoxValue;
-
-    protected override void Destroyed()
-    {
-        CannotBeGrabbed = true;
-        OnDestroyed?.Invoke();
-        OnAnyBoxDestroyed?.Invoke(this);
-    }
-
     /// <summary>Takes units out. A box whose products fit on no shelf is emptied altogether.</summary>
     public void ReduceValue(int changeBy) =>
         ObjectValue = ShelvesManager.EmptySpaceInShelvesOfTypes(resources) <= 0 ? 0 : ObjectValue - changeBy;
@@ -76,6 +67,15 @@ public sealed class BoxBehavior : Component, IGrabbable
         StartRoutine(Transform.SmoothLocalMovement(position, BoxParameters.stackReajustAnimationDuration));
 
     public void TogglePhysics(bool activate) => Get<Collider>()?.Enabled = activate;
+
+    protected override void Wake() => ObjectValue = BoxValue;
+
+    protected override void Destroyed()
+    {
+        CannotBeGrabbed = true;
+        OnDestroyed?.Invoke();
+        OnAnyBoxDestroyed?.Invoke(this);
+    }
 
     private IEnumerator<Wait> FlyToStack(Transform stack, Vector3 place, float delay)
     {

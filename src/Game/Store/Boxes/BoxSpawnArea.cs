@@ -35,27 +35,6 @@ public sealed class BoxSpawnArea : Component
 
     public bool ShouldShowBoxes => !inventory.IsEmpty;
 
-    protected override void Wake()
-    {
-        Shelf.OnShelfFillIsLow += CheckForNeedBoxEvent;
-        Shelf.OnAnyShelfFilled += CheckForNoLongerNeedsBoxEvent;
-        MarketGrid.OnSectorUnlock += Unlocked;
-        SetupBoxSpawnInventory();
-    }
-
-    protected override void Enable() => ShelvesManager.AddActiveBoxSpawn(this);
-
-    protected override void Start() => CheckUnlockValues();
-
-    protected override void Disable() => ShelvesManager.RemoveActiveBoxSpawn(this);
-
-    protected override void Destroyed()
-    {
-        Shelf.OnShelfFillIsLow -= CheckForNeedBoxEvent;
-        Shelf.OnAnyShelfFilled -= CheckForNoLongerNeedsBoxEvent;
-        MarketGrid.OnSectorUnlock -= Unlocked;
-    }
-
     public void SetupBoxSpawnInventory()
     {
         inventory.Slots.Clear();
@@ -114,5 +93,26 @@ public sealed class BoxSpawnArea : Component
 
         playerNoLongerNeedsBox.Raise(this);
         raisedNeedBoxEvent = false;
+    }
+
+    protected override void Wake()
+    {
+        Shelf.OnShelfFillIsLow += CheckForNeedBoxEvent;
+        Shelf.OnAnyShelfFilled += CheckForNoLongerNeedsBoxEvent;
+        MarketGrid.OnSectorUnlock += Unlocked;
+        SetupBoxSpawnInventory();
+    }
+
+    protected override void Enable() => ShelvesManager.AddActiveBoxSpawn(this);
+
+    protected override void Start() => CheckUnlockValues();
+
+    protected override void Disable() => ShelvesManager.RemoveActiveBoxSpawn(this);
+
+    protected override void Destroyed()
+    {
+        Shelf.OnShelfFillIsLow -= CheckForNeedBoxEvent;
+        Shelf.OnAnyShelfFilled -= CheckForNoLongerNeedsBoxEvent;
+        MarketGrid.OnSectorUnlock -= Unlocked;
     }
 }

@@ -12,6 +12,8 @@ public sealed class SpawnAnimation : Component
     private float actualTime;
     private Vector3 originPosition;
 
+    public void SetTarget(Vector3 target) => targetPosition = target;
+
     protected override void Enable()
     {
         originPosition = Transform.Position;
@@ -27,6 +29,4 @@ public sealed class SpawnAnimation : Component
         Transform.Position = Maths.Lerp(targetPosition, originPosition, left) with { Y = weightCurve.Evaluate(left) };
         actualTime -= Clock.Delta;
     }
-
-    public void SetTarget(Vector3 target) => targetPosition = target;
 }

@@ -26,6 +26,24 @@ public sealed class BroomCloset : Component
 
     public event Action? OnBroomClosetInactive;
 
+    public void EnableTrigger() => trigger.TriggerEnabled = true;
+
+    public void DisableTrigger() => trigger.TriggerEnabled = false;
+
+    public void RaiseInteractionEvent(Collider other) => OnInteractingWithCloset?.Invoke(this);
+
+    public void RaiseStopInteractionEvent(Collider other) => OnStopInteractingWithCloset?.Invoke(this);
+
+    public void CollectBroom(Collider other)
+    {
+        if (!tutorial.IsStarted)
+            return;
+
+        OnAnyCollected?.Invoke(this);
+        OnCollected?.Invoke();
+        DisableTrigger();
+    }
+
     protected override void Wake()
     {
         tutorial.OnTutorialStarted += EnableTrigger;
@@ -61,23 +79,5 @@ public sealed class BroomCloset : Component
         trigger.OnEnter -= CollectBroom;
         trigger.OnExit -= RaiseStopInteractionEvent;
         PlayerManager.OnPlayerReleasedBroom -= EnableTrigger;
-    }
-
-    public void EnableTrigger() => trigger.TriggerEnabled = true;
-
-    public void DisableTrigger() => trigger.TriggerEnabled = false;
-
-    public void RaiseInteractionEvent(Collider other) => OnInteractingWithCloset?.Invoke(this);
-
-    public void RaiseStopInteractionEvent(Collider other) => OnStopInteractingWithCloset?.Invoke(this);
-
-    public void CollectBroom(Collider other)
-    {
-        if (!tutorial.IsStarted)
-            return;
-
-        OnAnyCollected?.Invoke(this);
-        OnCollected?.Invoke();
-        DisableTrigger();
     }
 }

@@ -15,6 +15,15 @@ public sealed class DirtBit : RequiresParent<DirtClumpBehavior>
 
     public bool HasCleanedAllLayers => cleanedTimes >= ParentComponent?.DirtLayers;
 
+    public void CleanBit() => Owner.SetActive(false);
+
+    /// <summary>Counts one physics step of cleaning.</summary>
+    public void CleanerInsideSpot()
+    {
+        cleanTimer += Clock.FixedStep;
+        canCleanBit |= cleanTimer >= timeRequiredToClean;
+    }
+
     protected override void Enable()
     {
         cleanTimer = 0;
@@ -45,14 +54,5 @@ public sealed class DirtBit : RequiresParent<DirtClumpBehavior>
             CleanBit();
         else
             cleanedTimes++;
-    }
-
-    public void CleanBit() => Owner.SetActive(false);
-
-    /// <summary>Counts one physics step of cleaning.</summary>
-    public void CleanerInsideSpot()
-    {
-        cleanTimer += Clock.FixedStep;
-        canCleanBit |= cleanTimer >= timeRequiredToClean;
     }
 }

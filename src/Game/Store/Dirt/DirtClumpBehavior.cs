@@ -54,12 +54,11 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
 
     public static event Action<int>? OnPayoutForCleaning;
 
+    private readonly BroomVisit visit = new();
     private List<ShelfInteractionArea> shelfInteractionAreas = [];
     private List<DirtBit> dirtBits = [];
     private int startingNumberOfSpots;
-    private bool playerCleaningHere;
     private bool isBeingCleanedUp;
-    private Transform? playerTransform;
     private Vector3 startingScale;
 
     public static DirtMechanicParameters DirtMechanicParams => SceneParameters.GetSceneParameters.DirtMechanicParameters;
@@ -81,75 +80,6 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
         startingNumberOfSpots - DirtMechanicParams.spotsRemovedRequiredPercentage * startingNumberOfSpots * 0.01f;
 
     private Transform Visual => visualToScale ?? Transform;
-
-    protected override void Wake()
-    {
-        startingScale = Visual.LocalScale;
-        shelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
-        HideCleaner();
-    }
-
-    protected override void Enable()
-    {
-        Visual.LocalScale = startingScale;
-        dirtBits = GetAllInChildren<DirtBit>(includeInactive: true);
-        foreach (var bit in dirtBits)
-            bit.Owner.SetActive(true);
-
-        playerCleaningHere = false;
-        isBeingCleanedUp = false;
-        DirtAlreadyCleaned = false;
-        startingNumberOfSpots = dirtBits.Count;
-        cleaningMaskMaterial.Color = dirtColor;
-        cleanerParticles.StartColor = cleanerParticles.StartColor.WithAlpha(1f / Math.Max(dirtLayers, 1));
-        this.DoNextFrame(RaiseSpawned);
-    }
-
-    protected override void Update()
-    {
-        if (playerTransform != null)
-            BroomTip.Follow(cleanerObject.Transform);
-    }
-
-    protected override void Disable() => cleaningMaskMaterial.Color = defaultDirtColor;
-
-    protected override void TriggerEnter(Collider other)
-    {
-        if (other.Owner.Tag != "Player")
-            return;
-
-        if (!PlayerManager.PlayerHasBroom)
-        {
-            OnPlayerHasNoBroom?.Invoke();
-            return;
-        }
-
-        playerTransform ??= other.Transform;
-        ShowCleaner();
-        playerCleaningHere = true;
-        OnPlayerCleaning?.Invoke();
-    }
-
-    protected override void TriggerStay(Collider other)
-    {
-        if (other.Owner.Tag != "Player" || !PlayerManager.PlayerHasBroom)
-            return;
-
-        playerTransform ??= other.Transform;
-        OnAnyCleaning?.Invoke(this);
-    }
-
-    protected override void TriggerExit(Collider other)
-    {
-        // She may have put the broom away in here.
-        if (other.Owner.Tag != "Player" || !(playerCleaningHere || PlayerManager.PlayerHasBroom))
-            return;
-
-        playerTransform = null;
-        HideCleaner();
-        playerCleaningHere = false;
-        OnPlayerStoppedCleaning?.Invoke();
-    }
 
     public void OnChangedSector(Sector? newSector) => Sector = newSector;
 
@@ -179,6 +109,65 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
         ShelfInteractionArea.GetClosestInteractionArea(shelfInteractionAreas, Transform, closestToPosition, customer);
 
     public Transform GetFirstInteractionArea() => InteractionArea.GetFirstInteractionArea(shelfInteractionAreas);
+
+    protected override void Wake()
+    {
+        startingScale = Visual.LocalScale;
+        shelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
+        HideCleaner();
+    }
+
+    protected override void Enable()
+    {
+        Visual.LocalScale = startingScale;
+        dirtBits = GetAllInChildren<DirtBit>(includeInactive: true);
+        foreach (var bit in dirtBits)
+            bit.Owner.SetActive(true);
+
+        visit.Release();
+        isBeingCleanedUp = false;
+        DirtAlreadyCleaned = false;
+        startingNumberOfSpots = dirtBits.Count;
+        cleaningMaskMaterial.Color = dirtColor;
+        cleanerParticles.StartColor = cleanerParticles.StartColor.WithAlpha(1f / Math.Max(dirtLayers, 1));
+        this.DoNextFrame(RaiseSpawned);
+    }
+
+    protected override void Update()
+    {
+        if (visit.Sweeper != null)
+            BroomTip.Follow(cleanerObject.Transform);
+    }
+
+    protected override void Disable() => cleaningMaskMaterial.Color = defaultDirtColor;
+
+    protected override void TriggerEnter(Collider other)
+    {
+        var arrival = visit.Enter(other);
+        if (arrival == BroomVisit.Arrival.WithoutBroom)
+            OnPlayerHasNoBroom?.Invoke();
+
+        if (arrival != BroomVisit.Arrival.WithBroom)
+            return;
+
+        ShowCleaner();
+        OnPlayerCleaning?.Invoke();
+    }
+
+    protected override void TriggerStay(Collider other)
+    {
+        if (visit.Stay(other))
+            OnAnyCleaning?.Invoke(this);
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (!visit.Leave(other))
+            return;
+
+        HideCleaner();
+        OnPlayerStoppedCleaning?.Invoke();
+    }
 
     private void RaiseSpawned()
     {
@@ -223,10 +212,9 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
         yield return Wait.Seconds(DirtMechanicParams.delayBeforePuddleDisabled);
 
         Owner.SetActive(false);
-        if (playerCleaningHere)
+        if (visit.Release())
             OnPlayerStoppedCleaning?.Invoke();
 
-        playerTransform = null;
         DirtAlreadyCleaned = true;
         OnDirtCleaned?.Invoke();
         dirtCleanedEvent.Raise(this);

@@ -29,13 +29,6 @@ public sealed class DirtSpawnArea : Component, IAnimatedCoinText
 
     public bool HasAnyUnlocked => spawnSpotsInThisArea.Exists(static clump => clump.IsUnlocked);
 
-    protected override void Wake()
-    {
-        spawnSpotsInThisArea = GetAllInChildren<DirtClumpBehavior>(includeInactive: true);
-        foreach (var clump in spawnSpotsInThisArea)
-            clump.Owner.SetActive(false);
-    }
-
     public void SpawnRandomDirtSpot()
     {
         var needsUnlock = DirtParams.manuallyUnlockDirtSpots;
@@ -60,5 +53,12 @@ public sealed class DirtSpawnArea : Component, IAnimatedCoinText
         OnPlayCoinText?.Invoke(DirtParams.coinsForCleaningSpot);
         OnAreaCleanedOfDirt?.Invoke();
         OnAnyAreaCleanedOfDirt?.Invoke(this);
+    }
+
+    protected override void Wake()
+    {
+        spawnSpotsInThisArea = GetAllInChildren<DirtClumpBehavior>(includeInactive: true);
+        foreach (var clump in spawnSpotsInThisArea)
+            clump.Owner.SetActive(false);
     }
 }

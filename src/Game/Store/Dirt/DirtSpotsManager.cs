@@ -55,31 +55,6 @@ public sealed class DirtSpotsManager : Singleton<DirtSpotsManager>
         && ActivePuddlesCount < tuning.maxPuddlesAtOnce
         && (!tuning.noDirtSpawnsDuringTutorial || mainTutorial.IsDone);
 
-    protected override void Start()
-    {
-        ResetTimer();
-        isTimerRunning = true;
-
-        // Saved tiles are counted as they start, which may be after this.
-        if (mopTutorial.IsDone && spawnAfterStart)
-            this.DoAfterTime(delayToSpawn, SpawnIfStoreIsBigEnough);
-    }
-
-    protected override void FixedUpdate()
-    {
-        if (!isTimerRunning || !MaySpawn || useTimerAfterStep is { IsComplete: false })
-            return;
-
-        if (timeUntilNextDirtSpawn > 0)
-        {
-            timeUntilNextDirtSpawn -= Clock.Delta;
-            return;
-        }
-
-        SpawnDirtInRandomArea();
-        ResetTimer();
-    }
-
     public static void AddPuddle(PuddleController? puddleController)
     {
         if (puddleController != null)
@@ -111,6 +86,31 @@ public sealed class DirtSpotsManager : Singleton<DirtSpotsManager>
             DirtMechanicParams.minTimeBeforeSpawnNewDirt,
             DirtMechanicParams.maxTimeBeforeSpawnNewDirt
         );
+
+    protected override void Start()
+    {
+        ResetTimer();
+        isTimerRunning = true;
+
+        // Saved tiles are counted as they start, which may be after this.
+        if (mopTutorial.IsDone && spawnAfterStart)
+            this.DoAfterTime(delayToSpawn, SpawnIfStoreIsBigEnough);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!isTimerRunning || !MaySpawn || useTimerAfterStep is { IsComplete: false })
+            return;
+
+        if (timeUntilNextDirtSpawn > 0)
+        {
+            timeUntilNextDirtSpawn -= Clock.Delta;
+            return;
+        }
+
+        SpawnDirtInRandomArea();
+        ResetTimer();
+    }
 
     private void SpawnIfStoreIsBigEnough()
     {

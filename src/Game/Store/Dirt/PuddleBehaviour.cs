@@ -71,14 +71,13 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
 
     public event Action? OnDirtCleaned;
 
+    private readonly BroomVisit visit = new();
     private readonly List<(Transform Effect, Vector3 Scale)> startingScaleVfx = [];
     private readonly List<Routine?> cleanerFades = [];
     private Texture? dirtMaskTextureBase;
     private Texture? dirtBrushScaled;
     private DirtMask? mask;
     private (int X, int Y) lastPaintPixelPosition;
-    private Transform? playerTransform;
-    private bool playerCleaningHere;
     private bool hasPayouted;
     private Vector3 startingScale;
     private int shownPercentage = -1;
@@ -107,6 +106,25 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
     public Sector? Sector { get; private set; }
 
     public int MaxPaintDistanceScaled => (int)(BrushScale * maxPaintDistance * 2);
+
+    public void OnChangedSector(Sector? newSector) => Sector = newSector;
+
+    /// <summary>Cleans the puddle outright, however much has been wiped. Test <see cref="DirtAlreadyCleaned"/> first.</summary>
+    public void CleanPuddle() => StartRoutine(PuddleCleanRoutine());
+
+    /// <summary>Applies the colours and the chosen picture, without rebuilding the mask.</summary>
+    public void SetupPuddleVariation()
+    {
+        Tint(puddleColor, puddleColorSaturation, dirtDecalColor, dirtDecalSaturation, disabledShelfColor);
+        if (useVariation < 0 || useVariation >= puddleVariations.Count)
+        {
+            QelDebug.LogError(Owner.Name + " | Trying to choose an invalid format variation. Check your 'useVariation'.");
+            return;
+        }
+
+        puddleMaterial.SetTexture("_DirtTex", puddleVariations[useVariation].DirtTexture);
+        dirtMaskTextureBase = puddleVariations[useVariation].DirtMask;
+    }
 
     protected override void Wake()
     {
@@ -143,7 +161,7 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
         if (mask == null)
             return;
 
-        if (playerTransform != null && PlayerManager.PlayerHasBroom)
+        if (visit.Sweeper != null && PlayerManager.PlayerHasBroom)
         {
             BroomTip.Follow(cleanerObject.Transform);
             Paint(mask);
@@ -164,25 +182,6 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
         mask = null;
     }
 
-    public void OnChangedSector(Sector? newSector) => Sector = newSector;
-
-    /// <summary>Cleans the puddle outright, however much has been wiped. Test <see cref="DirtAlreadyCleaned"/> first.</summary>
-    public void CleanPuddle() => StartRoutine(PuddleCleanRoutine());
-
-    /// <summary>Applies the colours and the chosen picture, without rebuilding the mask.</summary>
-    public void SetupPuddleVariation()
-    {
-        Tint(puddleColor, puddleColorSaturation, dirtDecalColor, dirtDecalSaturation, disabledShelfColor);
-        if (useVariation < 0 || useVariation >= puddleVariations.Count)
-        {
-            QelDebug.LogError(Owner.Name + " | Trying to choose an invalid format variation. Check your 'useVariation'.");
-            return;
-        }
-
-        puddleMaterial.SetTexture("_DirtTex", puddleVariations[useVariation].DirtTexture);
-        dirtMaskTextureBase = puddleVariations[useVariation].DirtMask;
-    }
-
     private void Tint(Color puddle, float puddleSaturation, Color decal, float decalSaturation, Color shelf)
     {
         puddleMaterial.SetColor("_Color", puddle);
@@ -201,50 +200,36 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
 
     private void OnEnterTrigger(Collider other)
     {
-        if (other.Owner.Tag != "Player")
-            return;
-
-        if (!PlayerManager.PlayerHasBroom)
-        {
+        var arrival = visit.Enter(other);
+        if (arrival == BroomVisit.Arrival.WithoutBroom)
             OnPlayerHasNoBroom?.Invoke();
-            return;
-        }
 
-        playerTransform ??= other.Transform;
+        if (arrival != BroomVisit.Arrival.WithBroom)
+            return;
+
         ShowCleaner();
-        playerCleaningHere = true;
         OnPlayerCleaning?.Invoke();
     }
 
     private void OnStayTrigger(Collider other)
     {
-        if (other.Owner.Tag != "Player" || !PlayerManager.PlayerHasBroom)
-            return;
-
-        playerTransform ??= other.Transform;
-        OnAnyCleaning?.Invoke(this);
+        if (visit.Stay(other))
+            OnAnyCleaning?.Invoke(this);
     }
 
     private void OnExitTrigger(Collider other)
     {
-        // She may have put the broom away in here.
-        if (other.Owner.Tag != "Player" || !(playerCleaningHere || PlayerManager.PlayerHasBroom))
+        if (!visit.Leave(other))
             return;
 
-        playerTransform = null;
         FadeCleaner();
-        playerCleaningHere = false;
         OnPlayerStoppedCleaning?.Invoke();
     }
 
     private void ReleasePlayer()
     {
-        playerTransform = null;
-        if (!playerCleaningHere)
-            return;
-
-        playerCleaningHere = false;
-        OnPlayerStoppedCleaning?.Invoke();
+        if (visit.Release())
+            OnPlayerStoppedCleaning?.Invoke();
     }
 
     private void ShowCleaner()

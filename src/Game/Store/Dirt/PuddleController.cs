@@ -33,25 +33,6 @@ public sealed class PuddleController : RequiresParent<Shelf>, IAnimatedCoinText
     /// <summary>Where customers wait for the shelf.</summary>
     public List<ShelfInteractionArea> ShelfInteractionAreas { get; private set; } = [];
 
-    protected override void Wake()
-    {
-        ShelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
-        CacheLooks(Transform);
-        DespawnPuddle();
-        if (!disablePuddle)
-            puddle.OnDirtCleaned += DespawnPuddle;
-    }
-
-    protected override void Enable()
-    {
-        if (!disablePuddle)
-            DirtSpotsManager.AddPuddle(this);
-    }
-
-    protected override void Disable() => DirtSpotsManager.RemovePuddle(this);
-
-    protected override void Destroyed() => puddle.OnDirtCleaned -= DespawnPuddle;
-
     public void SpawnPuddle()
     {
         if (disablePuddle || !HasLooks("enable"))
@@ -87,6 +68,25 @@ public sealed class PuddleController : RequiresParent<Shelf>, IAnimatedCoinText
         ShelfInteractionArea.GetClosestInteractionArea(ShelfInteractionAreas, Transform, closestToPosition, customer);
 
     public Transform GetFirstInteractionArea() => InteractionArea.GetFirstInteractionArea(ShelfInteractionAreas);
+
+    protected override void Wake()
+    {
+        ShelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
+        CacheLooks(Transform);
+        DespawnPuddle();
+        if (!disablePuddle)
+            puddle.OnDirtCleaned += DespawnPuddle;
+    }
+
+    protected override void Enable()
+    {
+        if (!disablePuddle)
+            DirtSpotsManager.AddPuddle(this);
+    }
+
+    protected override void Disable() => DirtSpotsManager.RemovePuddle(this);
+
+    protected override void Destroyed() => puddle.OnDirtCleaned -= DespawnPuddle;
 
     private void CacheLooks(Transform part)
     {

@@ -40,6 +40,15 @@ public sealed class FrontDoor : AnimatorVisualBase
         }
     }
 
+    public void ToggleWithMarketPhase(EMarketPhase phase)
+    {
+        if (!openWithMarketInstead || isHeldByMarket == (phase == EMarketPhase.Open))
+            return;
+
+        isHeldByMarket = !isHeldByMarket;
+        PeopleNearDoor += isHeldByMarket ? 1 : -1;
+    }
+
     protected override void Wake()
     {
         base.Wake();
@@ -70,14 +79,5 @@ public sealed class FrontDoor : AnimatorVisualBase
     {
         if (counted.Remove(other))
             PeopleNearDoor--;
-    }
-
-    public void ToggleWithMarketPhase(EMarketPhase phase)
-    {
-        if (!openWithMarketInstead || isHeldByMarket == (phase == EMarketPhase.Open))
-            return;
-
-        isHeldByMarket = !isHeldByMarket;
-        PeopleNearDoor += isHeldByMarket ? 1 : -1;
     }
 }

@@ -20,6 +20,8 @@ public sealed class StockDoor : Component
         }
     }
 
+    public void UnlockDoor() => LockDoor = false;
+
     protected override void Wake()
     {
         LockDoor = lockDoor;
@@ -27,6 +29,4 @@ public sealed class StockDoor : Component
     }
 
     protected override void Destroyed() => unlockWithThisSector?.OnExpansion -= UnlockDoor;
-
-    public void UnlockDoor() => LockDoor = false;
 }

@@ -26,20 +26,6 @@ public sealed class BuyableUpgrade : ExpansionBuyable
 
     public List<Upgrade> UpgradesAttList => upgradeAttributes.ConvertAll(attribute => attribute.Value);
 
-    protected override void Wake()
-    {
-        OnExpansionBought += RaiseOnUpgradeBought;
-        OnAboutToExpand += RaiseOnAboutToBuyUpgrade;
-        base.Wake();
-    }
-
-    protected override void Destroyed()
-    {
-        OnExpansionBought -= RaiseOnUpgradeBought;
-        OnAboutToExpand -= RaiseOnAboutToBuyUpgrade;
-        base.Destroyed();
-    }
-
     public void RaiseOnUpgradeBought()
     {
         if (unlockUpgrade)
@@ -55,6 +41,20 @@ public sealed class BuyableUpgrade : ExpansionBuyable
     public void RaiseOnAboutToBuyUpgrade() => OnAboutToBuyUpgrade?.Invoke(this);
 
     public void ResetUpdrades() => Upgrades.ForEach(upgrade => upgrade.ResetLevel());
+
+    protected override void Wake()
+    {
+        OnExpansionBought += RaiseOnUpgradeBought;
+        OnAboutToExpand += RaiseOnAboutToBuyUpgrade;
+        base.Wake();
+    }
+
+    protected override void Destroyed()
+    {
+        OnExpansionBought -= RaiseOnUpgradeBought;
+        OnAboutToExpand -= RaiseOnAboutToBuyUpgrade;
+        base.Destroyed();
+    }
 
     protected override void OnResetExpansion()
     {

@@ -45,10 +45,6 @@ public sealed class BuyerHelper : DeliverableBase
         set => buyableBehaviorBase.AmountInTransaction = value;
     }
 
-    protected override void Wake() =>
-        buyableBehaviorBase =
-            GetInParent<ExpansionBuyable>() ?? throw new InvalidOperationException(Owner.Name + " is not under a tile.");
-
     public override int InteractWith(int amount) => buyableBehaviorBase.InteractWith(amount);
 
     public override int InteractWith(int amount, Resource resource) => buyableBehaviorBase.InteractWith(amount, resource);
@@ -60,4 +56,8 @@ public sealed class BuyerHelper : DeliverableBase
     public override void EnterInteractor() => buyableBehaviorBase.EnterInteractor();
 
     public override void ExitInteractor() => buyableBehaviorBase.ExitInteractor();
+
+    protected override void Wake() =>
+        buyableBehaviorBase =
+            GetInParent<ExpansionBuyable>() ?? throw new InvalidOperationException(Owner.Name + " is not under a tile.");
 }

@@ -26,17 +26,21 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     /// <summary>Seconds between the tile's start and its first unlock check.</summary>
     public float delayToSpawnTile = 1;
 
+    /// <summary>Show the shadow as soon as tiles may be bought at all.</summary>
     public bool alwaysShowShadowArea;
 
     /// <summary>Show the shadow once the tile at <see cref="showShadowAreaAfter"/> is bought.</summary>
     public bool showAfterExpansion;
 
     public int showShadowAreaAfter = 1;
+
+    /// <summary>Otherwise the shadow shows this many tiles before the tile's turn.</summary>
     public int showShadowAreaAtXExpansionsBefore = 1;
 
     /// <summary>How many tiles must be bought first (negative: none). It is also the index into the price list.</summary>
     public int unlockIndex;
 
+    /// <summary>Buying it does not bring the next tiles' turn nearer.</summary>
     public bool expansionDoesntCountTowardsUnlocks;
 
     /// <summary>The market level, counted from 1, that the tile waits for; 0 for none.</summary>
@@ -48,9 +52,17 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     /// <summary>Frames before a tile that had been waiting announces itself.</summary>
     public int waitXFramesToExpand;
 
+    /// <summary>
+    /// Show the construction marker once <see cref="considerLastExpansionUnlockIndexAs"/> tiles are bought. No marker shows
+    /// on a tile that is paid up.
+    /// </summary>
     public bool alwaysShowNextConstructionArea;
+
     public int considerLastExpansionUnlockIndexAs;
+
+    /// <summary>Otherwise show it from the start, or else once <see cref="showConstructionAreaAtXExpansions"/> tiles are bought.</summary>
     public bool alwaysShowConstructionArea;
+
     public int showConstructionAreaAtXExpansions;
 
     /// <summary>The tile's own look, until it has expanded.</summary>
@@ -74,8 +86,13 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     public Upgrade expansionCount = null!;
 
     public Sprite? expansionIcon;
+
+    /// <summary>Shown while the tile waits for its market level, which the label names.</summary>
     public SceneObject? lockedByLevelArea;
+
     public Label? lockedByLevelAreaText;
+
+    /// <summary>Not read.</summary>
     public int lockedSprite;
 
     /// <summary>Gives the prestige upgrade whose idle income a bought shelf raises.</summary>
@@ -96,24 +113,40 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     /// <summary>Seconds that an announced tile waits for the upgrade screen to close; 0 waits for ever.</summary>
     public float timeoutWaitingScreen = 60;
 
+    /// <summary>Raised with <see cref="OnStartInteraction"/>, for scenes.</summary>
     public SceneEvent onStartInteraction = new();
+
+    /// <summary>Not read.</summary>
     public bool useUnlockOnKey;
 
     /// <summary>The tile is priced from the secondary list, at <see cref="secondaryExpansionID"/>, counted from 1.</summary>
     public bool isSecondaryExpansion;
 
     public int secondaryExpansionID;
+
+    /// <summary>Not read.</summary>
     public bool useIDOnKey;
+
+    /// <summary>The prices from the lists, as of the last <see cref="UpdateCost"/>.</summary>
     public int cost;
+
     public int secondaryCost;
+
+    /// <summary>Coins fly to the tile.</summary>
     public bool useEffects = true;
 
     /// <summary>The pace of paying; without one the payer's is used.</summary>
     public TransactionMethod? buyMethod;
 
+    /// <summary>Where the coins land; the tile itself without one.</summary>
     public Transform? effectPoint;
+
+    /// <summary>The layer by which payers know a tile.</summary>
     public int resourceLayer;
+
     public int idealValueEachInteraction = 1;
+
+    /// <summary>Negative to use the payer's.</summary>
     public int effectVariation = -1;
 
     public delegate void MoneySpentEvent(int moneySpent, int costRemaining);
@@ -197,8 +230,6 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     public SceneObject NewRoom => newRoom;
 
     public Transform ExpansionTrigger => expansionTrigger.Transform;
-
-    public SceneObject ExpansionTriggerObject => expansionTrigger;
 
     public Resource? ResourceType => resourceType;
 

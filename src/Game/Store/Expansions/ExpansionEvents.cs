@@ -16,20 +16,6 @@ public sealed class ExpansionEvents : Component
 
     public bool BlockRaisingEvents { get; set; }
 
-    protected override void Wake()
-    {
-        if (useSceneReference)
-            expansionBuyable?.OnExpansion += Raise;
-        else
-            ExpansionBuyable.OnAnyExpansion += RaiseIfOurs;
-    }
-
-    protected override void Destroyed()
-    {
-        expansionBuyable?.OnExpansion -= Raise;
-        ExpansionBuyable.OnAnyExpansion -= RaiseIfOurs;
-    }
-
     /// <summary>Describes the tile in the note, and clears the index that does not apply.</summary>
     public void Validate()
     {
@@ -53,6 +39,20 @@ public sealed class ExpansionEvents : Component
                 _ => "",
             };
         return note.Contains(description) ? note : note + description;
+    }
+
+    protected override void Wake()
+    {
+        if (useSceneReference)
+            expansionBuyable?.OnExpansion += Raise;
+        else
+            ExpansionBuyable.OnAnyExpansion += RaiseIfOurs;
+    }
+
+    protected override void Destroyed()
+    {
+        expansionBuyable?.OnExpansion -= Raise;
+        ExpansionBuyable.OnAnyExpansion -= RaiseIfOurs;
     }
 
     private void RaiseIfOurs(ExpansionBuyable tile)

@@ -47,6 +47,7 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
 
     public static event Action? OnAwake;
 
+    private readonly PrestigeFlagKeeper prestigeFlag;
     private readonly PersistentInt largestExpansionValue = new("LargestExpansionValue", int.MinValue, int.MaxValue);
     private readonly List<ExpansionBuyable> listOfAvailableExpansions = new(60);
     private readonly List<ExpansionBuyable> listOfCurrentBuyableExpansions = [];
@@ -55,8 +56,8 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
     private int boughtSectors;
     private int boughtShelves;
     private int allExpansionsBought;
-    private bool shouldResetPrestigeFlag;
-    private MarketMapSettings? settingsToResetPrestige;
+
+    public ExpansionManager() => prestigeFlag = new PrestigeFlagKeeper(this);
 
     public static Upgrade? MarketUpgrade => Instance?.marketUpgrade;
 
@@ -131,46 +132,6 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
 
     /// <summary>The tiles that count towards unlocks, bought or not.</summary>
     public int ExpansionCount { get; private set; }
-
-    private bool IsPrestigeFlagged => settingsToResetPrestige is { HasJustPrestiged: true };
-
-    protected override void Wake()
-    {
-        base.Wake();
-        allExpansions = Scenes.FindAll<ExpansionBuyable>();
-        ExpansionCount = allExpansions.Count(tile => !tile.expansionDoesntCountTowardsUnlocks);
-        allSectors = Assets.All<Sector>();
-        expansionUpgrade.SetLevel(marketSettings.GetValue(marketUpgrade.Level).Expansions);
-
-        if (enableExpansionsAfterTutorialStep.tutorial is { IsDone: false, skipped: false })
-            ForgetUnfinishedTutorial();
-
-        LogPrestigeCheck("ManagerAwake");
-        ResetTilesAfterPrestige();
-        OnAwake?.Invoke();
-    }
-
-    protected override void Enable()
-    {
-        ExpansionBuyable.OnAnyExpansionBoughtNow += IncreaseLevelXP;
-        UIUpgradeRow.OnAnyUpgrade += IncreaseLevelXP;
-
-        LogPrestigeCheck("ManagerEnable");
-        ResetTilesAfterPrestige();
-
-        settingsToResetPrestige = MarketSettings;
-        shouldResetPrestigeFlag = IsPrestigeFlagged;
-        LogPrestigeFlag("ManagerEnableBeforeDelay");
-        this.DoAfterTime(secondsToWaitBeforePrestigeReset, () => ClearPrestigeFlag("ManagerEnableAfterDelay"));
-    }
-
-    protected override void Disable()
-    {
-        StopAllRoutines();
-        ExpansionBuyable.OnAnyExpansionBoughtNow -= IncreaseLevelXP;
-        UIUpgradeRow.OnAnyUpgrade -= IncreaseLevelXP;
-        ClearPrestigeFlag("ManagerDisable");
-    }
 
     /// <summary>The tiles that can be bought now. The list is reused by the next call.</summary>
     public static List<ExpansionBuyable>? GetCurrentBuyableExpansions()
@@ -317,16 +278,49 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
 
     public static void IncreaseLevelXP(UIUpgradeRow upgradeRow) => IncreaseLevelXP();
 
-    private static List<int>? PricesOf(ExpansionListAttribute? order) =>
-        order?.GetValue(PrestigeUpgrade!.Level) is { IsNullOrEmpty: false } prices ? prices.Items : null;
-
-    private static int PriceAt(List<int>? prices, int index) => prices?[Math.Clamp(index, 0, prices.Count - 1)] ?? 0;
-
-    private static void ResetTiles(IEnumerable<ExpansionBuyable> tiles)
+    internal static void ResetTiles(IEnumerable<ExpansionBuyable> tiles)
     {
         foreach (var tile in tiles.Where(tile => tile.IsAlive()).ToList())
             tile.ResetExpansion();
     }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        allExpansions = Scenes.FindAll<ExpansionBuyable>();
+        ExpansionCount = allExpansions.Count(tile => !tile.expansionDoesntCountTowardsUnlocks);
+        allSectors = Assets.All<Sector>();
+        expansionUpgrade.SetLevel(marketSettings.GetValue(marketUpgrade.Level).Expansions);
+
+        if (enableExpansionsAfterTutorialStep.tutorial is { IsDone: false, skipped: false })
+            ForgetUnfinishedTutorial();
+
+        prestigeFlag.ResetTilesIfDue("ManagerAwake", allExpansions);
+        OnAwake?.Invoke();
+    }
+
+    protected override void Enable()
+    {
+        ExpansionBuyable.OnAnyExpansionBoughtNow += IncreaseLevelXP;
+        UIUpgradeRow.OnAnyUpgrade += IncreaseLevelXP;
+
+        prestigeFlag.ResetTilesIfDue("ManagerEnable", allExpansions);
+        prestigeFlag.Note(MarketSettings);
+        this.DoAfterTime(secondsToWaitBeforePrestigeReset, () => prestigeFlag.Clear("ManagerEnableAfterDelay"));
+    }
+
+    protected override void Disable()
+    {
+        StopAllRoutines();
+        ExpansionBuyable.OnAnyExpansionBoughtNow -= IncreaseLevelXP;
+        UIUpgradeRow.OnAnyUpgrade -= IncreaseLevelXP;
+        prestigeFlag.Clear("ManagerDisable");
+    }
+
+    private static List<int>? PricesOf(ExpansionListAttribute? order) =>
+        order?.GetValue(PrestigeUpgrade!.Level) is { IsNullOrEmpty: false } prices ? prices.Items : null;
+
+    private static int PriceAt(List<int>? prices, int index) => prices?[Math.Clamp(index, 0, prices.Count - 1)] ?? 0;
 
     private void ForgetUnfinishedTutorial()
     {
@@ -335,46 +329,5 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
         currency.ResetResource();
         foreach (var step in stepsToResetProgress)
             step.Progress = 0;
-    }
-
-    private void ResetTilesAfterPrestige()
-    {
-        if (!shouldResetPrestigeFlag || !IsPrestigeFlagged)
-            return;
-
-        ResetTiles(allExpansions);
-        settingsToResetPrestige!.HasJustPrestiged = false;
-    }
-
-    // Only a flag that was up when this market loaded is ours to clear; a newer one is for the next load.
-    private void ClearPrestigeFlag(string moment)
-    {
-        LogPrestigeFlag(moment);
-        if (shouldResetPrestigeFlag && IsPrestigeFlagged)
-            settingsToResetPrestige!.HasJustPrestiged = false;
-
-        shouldResetPrestigeFlag = false;
-    }
-
-    private void LogPrestigeCheck(string moment)
-    {
-        if (printLogs)
-        {
-            QelDebug.Log(
-                $"Check prestige reset ({moment}) | shouldReset:{shouldResetPrestigeFlag}, "
-                    + $"settings:{settingsToResetPrestige?.Name}, hasPrestiged:{settingsToResetPrestige?.HasJustPrestiged}"
-            );
-        }
-    }
-
-    private void LogPrestigeFlag(string moment)
-    {
-        if (printLogs)
-        {
-            QelDebug.Log(
-                $"Check prestige reset ({moment}) | shouldReset:{shouldResetPrestigeFlag} , "
-                    + $"settings: {settingsToResetPrestige?.Name} , hasPrestiged: {settingsToResetPrestige?.HasJustPrestiged}"
-            );
-        }
     }
 }

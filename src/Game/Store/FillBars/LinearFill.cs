@@ -83,6 +83,28 @@ public sealed class LinearFill : Component
 
     private float Source => filler?.NormalizedFill ?? 0;
 
+    public void SetDelay(float newDelay) => delaySeconds = newDelay;
+
+    public void SetDelayPhantom(float newDelay) => delaySecondsPhantom = newDelay;
+
+    /// <summary>Empties the bar down to its source. 0 for either argument takes the bar's own setting.</summary>
+    public void Drain(float duration = 0, float delay = 0)
+    {
+        if (!useDelay || !IsActiveAndEnabled)
+            return;
+
+        if (AlreadyDrained)
+        {
+            SetBars(0);
+            return;
+        }
+
+        willDrain = true;
+        StopRoutine(isDraining);
+        isDraining = StartRoutine(DrainRoutine(duration == 0 ? drainDuration : duration, delay == 0 ? drainDelay : delay));
+        OnDrainingStarted?.Invoke();
+    }
+
     protected override void Wake()
     {
         phantomImg?.Color = phantomColor;
@@ -120,28 +142,6 @@ public sealed class LinearFill : Component
     }
 
     protected override void Disable() => StopAllRoutines();
-
-    public void SetDelay(float newDelay) => delaySeconds = newDelay;
-
-    public void SetDelayPhantom(float newDelay) => delaySecondsPhantom = newDelay;
-
-    /// <summary>Empties the bar down to its source. 0 for either argument takes the bar's own setting.</summary>
-    public void Drain(float duration = 0, float delay = 0)
-    {
-        if (!useDelay || !IsActiveAndEnabled)
-            return;
-
-        if (AlreadyDrained)
-        {
-            SetBars(0);
-            return;
-        }
-
-        willDrain = true;
-        StopRoutine(isDraining);
-        isDraining = StartRoutine(DrainRoutine(duration == 0 ? drainDuration : duration, delay == 0 ? drainDelay : delay));
-        OnDrainingStarted?.Invoke();
-    }
 
     private void Follow(float value)
     {

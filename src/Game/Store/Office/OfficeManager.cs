@@ -44,36 +44,6 @@ public sealed class OfficeManager : Singleton<OfficeManager>
 
     private ViewCameraEvent PropsView => officePropsViewChanger.ChangeToView;
 
-    protected override void Wake()
-    {
-        base.Wake();
-        GetUnlockables();
-        ExpansionProgressBar.OnMarketLevelUp += OnLeveledUp;
-        UIOfficeComplete.OnHideUpdate += ShowShadows;
-        officeInsideCamera.OnStarted += RaisePlayerEnter;
-        officeInsideCamera.OnEnded += RaisePlayerExit;
-    }
-
-    protected override void Start()
-    {
-        // The market's level is certain only now that every manager has woken.
-        UpdateUnlockablesToBeUnlocked();
-        this.DoAfterTime(delayShowShadowsOnStart, () => ShowShadows(null));
-    }
-
-    protected override void Destroyed()
-    {
-        ExpansionProgressBar.OnMarketLevelUp -= OnLeveledUp;
-        UIOfficeComplete.OnHideUpdate -= ShowShadows;
-        officeInsideCamera.OnStarted -= RaisePlayerEnter;
-        officeInsideCamera.OnEnded -= RaisePlayerExit;
-        UIUpgradeScreen.OnAnyUpgradeScreenClosed -= OnCloseUpgradeScreen;
-        UIMarketComplete.OnHideComplete -= OnMarketComplete;
-        PropsView.OnShow -= StartAnimationsDelayed;
-        PropsView.OnEnded -= UnflagTryingToUnlock;
-        base.Destroyed();
-    }
-
     public static Unlockable? GetUnlockable(int index) => Instance?.unlockables.ElementAtOrDefault(index);
 
     public static void AddAnimation(OfficeUnlockable prop) => Instance?.unlockablesQueue.Enqueue(prop);
@@ -177,6 +147,36 @@ public sealed class OfficeManager : Singleton<OfficeManager>
         isPlayerOnOffice = false;
         OnPlayerExitedOffice?.Invoke();
         OnPlayerExitedOfficeEvent.Raise();
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        GetUnlockables();
+        ExpansionProgressBar.OnMarketLevelUp += OnLeveledUp;
+        UIOfficeComplete.OnHideUpdate += ShowShadows;
+        officeInsideCamera.OnStarted += RaisePlayerEnter;
+        officeInsideCamera.OnEnded += RaisePlayerExit;
+    }
+
+    protected override void Start()
+    {
+        // The market's level is certain only now that every manager has woken.
+        UpdateUnlockablesToBeUnlocked();
+        this.DoAfterTime(delayShowShadowsOnStart, () => ShowShadows(null));
+    }
+
+    protected override void Destroyed()
+    {
+        ExpansionProgressBar.OnMarketLevelUp -= OnLeveledUp;
+        UIOfficeComplete.OnHideUpdate -= ShowShadows;
+        officeInsideCamera.OnStarted -= RaisePlayerEnter;
+        officeInsideCamera.OnEnded -= RaisePlayerExit;
+        UIUpgradeScreen.OnAnyUpgradeScreenClosed -= OnCloseUpgradeScreen;
+        UIMarketComplete.OnHideComplete -= OnMarketComplete;
+        PropsView.OnShow -= StartAnimationsDelayed;
+        PropsView.OnEnded -= UnflagTryingToUnlock;
+        base.Destroyed();
     }
 
     // The last level-up brings the market-complete screen, which would hide the show.

@@ -44,14 +44,6 @@ public sealed class OfficeUnlockable : Component
             var entry => entry.PrestigeLevel == Prestige ? MarketLevel >= entry.UnlockLevel : entry.PrestigeLevel < Prestige,
         };
 
-    protected override void Wake() => GetVisuals();
-
-    protected override void Start()
-    {
-        UpdateVisual();
-        shadowArea?.SetActive(false);
-    }
-
     public OfficeManager.Unlockable? GetUnlockable() => OfficeManager.GetUnlockable(UnlockableId);
 
     public void GetVisuals()
@@ -86,4 +78,12 @@ public sealed class OfficeUnlockable : Component
     }
 
     public void ShowShadow() => shadowArea?.SetActive(true);
+
+    protected override void Wake() => GetVisuals();
+
+    protected override void Start()
+    {
+        UpdateVisual();
+        shadowArea?.SetActive(false);
+    }
 }

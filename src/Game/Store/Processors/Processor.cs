@@ -12,14 +12,6 @@ public sealed class Processor : Component, IChangedSector, ISector
 
     public Sector? Sector { get; private set; }
 
-    protected override void Start() => GetChildInventories();
-
-    protected override void FixedUpdate() => TryConvertIn(UpdateMethod.FixedUpdate);
-
-    protected override void Update() => TryConvertIn(UpdateMethod.Update);
-
-    protected override void LateUpdate() => TryConvertIn(UpdateMethod.LateUpdate);
-
     public void OnChangedSector(Sector? newSector)
     {
         if (newSector == null)
@@ -45,6 +37,14 @@ public sealed class Processor : Component, IChangedSector, ISector
         if (isWired)
             converter.TryStartConversion();
     }
+
+    protected override void Start() => GetChildInventories();
+
+    protected override void FixedUpdate() => TryConvertIn(UpdateMethod.FixedUpdate);
+
+    protected override void Update() => TryConvertIn(UpdateMethod.Update);
+
+    protected override void LateUpdate() => TryConvertIn(UpdateMethod.LateUpdate);
 
     private void TryConvertIn(UpdateMethod phase)
     {

@@ -38,12 +38,6 @@ public sealed class ProductPricesComponent : ResourceComponent
         set => productPrice = Math.Max(value, 0);
     }
 
-    protected override void Loaded()
-    {
-        if (dropProductPrice == -1)
-            dropProductPrice = productPrice;
-    }
-
     /// <summary>The unit price here and now. A tier beyond the table sells at the last tier's price.</summary>
     public int GetCustomPrice()
     {
@@ -72,5 +66,11 @@ public sealed class ProductPricesComponent : ResourceComponent
             prices[prestige] = newPrice;
         else
             prices.Add(newPrice);
+    }
+
+    protected override void Loaded()
+    {
+        if (dropProductPrice == -1)
+            dropProductPrice = productPrice;
     }
 }

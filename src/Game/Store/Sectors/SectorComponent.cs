@@ -14,13 +14,6 @@ public sealed class SectorComponent : ResourceComponent
 
     public Sprite? SectorIconTiny => sector.IconTiny;
 
-    /// <summary>Lists the owning product in its sector, once.</summary>
-    public void LinkToSector()
-    {
-        if (Resource is { } product)
-            sector.linkedResources.AddIfNew(product);
-    }
-
     /// <summary>A price factor for one market.</summary>
     public readonly record struct MultiplierCostPerMarket(int market, float multiplier);
 }

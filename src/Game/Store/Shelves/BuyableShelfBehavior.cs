@@ -14,6 +14,18 @@ public sealed class BuyableShelfBehavior : ExpansionBuyable
 
     public override EExpansionTypes ExpansionType => expansionType;
 
+    public void RaiseOnAboutToBuyShelf()
+    {
+        OnAboutToBuyShelf?.Invoke(this);
+        OnShelfAboutToBuyEvent.Invoke();
+    }
+
+    public void RaiseOnShelfBought()
+    {
+        OnShelfBought?.Invoke(this);
+        OnShelfBoughtEvent.Invoke();
+    }
+
     protected override void Wake()
     {
         OnExpansion += RaiseOnShelfBought;
@@ -26,17 +38,5 @@ public sealed class BuyableShelfBehavior : ExpansionBuyable
         OnExpansion -= RaiseOnShelfBought;
         OnAboutToExpand -= RaiseOnAboutToBuyShelf;
         base.Destroyed();
-    }
-
-    public void RaiseOnAboutToBuyShelf()
-    {
-        OnAboutToBuyShelf?.Invoke(this);
-        OnShelfAboutToBuyEvent.Invoke();
-    }
-
-    public void RaiseOnShelfBought()
-    {
-        OnShelfBought?.Invoke(this);
-        OnShelfBoughtEvent.Invoke();
     }
 }

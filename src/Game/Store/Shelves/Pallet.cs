@@ -22,6 +22,8 @@ public sealed class Pallet : Shelf
 
     public int MaxCapacity => useUpgradeForCapacity ? Capacity : maxAmountOfProduct;
 
+    public void SetupShelfInventory(int oldValue, int newValue) => SetupShelfInventory();
+
     protected override void Wake()
     {
         base.Wake();
@@ -34,6 +36,4 @@ public sealed class Pallet : Shelf
         if (useUpgradeForCapacity)
             upgrade?.OnUpdateLevel -= SetupShelfInventory;
     }
-
-    public void SetupShelfInventory(int oldValue, int newValue) => SetupShelfInventory();
 }

@@ -50,22 +50,6 @@ public sealed class PalletCollectableSelector : Component
         }
     }
 
-    protected override void Wake()
-    {
-        BuyableShelfBehavior.OnShelfBought += SetColliderSize;
-        trigger.OnEnter += SetTriggered;
-        trigger.OnExit += RemoveTriggered;
-    }
-
-    protected override void Start() => SetColliderSize();
-
-    protected override void Destroyed()
-    {
-        BuyableShelfBehavior.OnShelfBought -= SetColliderSize;
-        trigger.OnEnter -= SetTriggered;
-        trigger.OnExit -= RemoveTriggered;
-    }
-
     public void SetColliderSize(BuyableShelfBehavior shelf) => SetColliderSize();
 
     public void SetColliderSize()
@@ -90,6 +74,22 @@ public sealed class PalletCollectableSelector : Component
     {
         foreach (var controller in controllers)
             controller.VisualVariation = visualVariationOfChildren;
+    }
+
+    protected override void Wake()
+    {
+        BuyableShelfBehavior.OnShelfBought += SetColliderSize;
+        trigger.OnEnter += SetTriggered;
+        trigger.OnExit += RemoveTriggered;
+    }
+
+    protected override void Start() => SetColliderSize();
+
+    protected override void Destroyed()
+    {
+        BuyableShelfBehavior.OnShelfBought -= SetColliderSize;
+        trigger.OnEnter -= SetTriggered;
+        trigger.OnExit -= RemoveTriggered;
     }
 
     private static bool IsInUse(ShelfVisualController controller) => controller.IsActiveAndEnabled;

@@ -150,31 +150,6 @@ public class Shelf : Component, IChangedSector, ISector
             ? StockParameters.maxQuantityInPallets
             : shelfVisualController.ShelfVisual.ProductMeshes.Count;
 
-    protected override void Wake() => customerRequestBubble?.Owner.SetActive(false);
-
-    protected override void Enable()
-    {
-        inventory.OnAmountChanged += AmountChanged;
-        ShelvesManager.AddActiveShelf(this);
-        OnShelfActive?.Invoke(this);
-        OnAnyShelfActive?.Invoke(this);
-    }
-
-    protected override void Start()
-    {
-        FillProgress = 0;
-        SetupShelfInventory();
-    }
-
-    protected override void Disable()
-    {
-        StopAllRoutines();
-        inventory.OnAmountChanged -= AmountChanged;
-        ShelvesManager.RemoveActiveShelf(this);
-        OnShelfInactive?.Invoke(this);
-        OnAnyShelfInactive?.Invoke(this);
-    }
-
     public virtual void OnChangedSector(Sector? newSector)
     {
         if (newSector == null)
@@ -255,6 +230,31 @@ public class Shelf : Component, IChangedSector, ISector
     /// <summary>Lists every standing spot under the shelf. Call it once the shelf is built.</summary>
     public void CollectInteractionAreas() =>
         shelfInteractionAreas = GetAllInChildren<ShelfInteractionArea>(includeInactive: true);
+
+    protected override void Wake() => customerRequestBubble?.Owner.SetActive(false);
+
+    protected override void Enable()
+    {
+        inventory.OnAmountChanged += AmountChanged;
+        ShelvesManager.AddActiveShelf(this);
+        OnShelfActive?.Invoke(this);
+        OnAnyShelfActive?.Invoke(this);
+    }
+
+    protected override void Start()
+    {
+        FillProgress = 0;
+        SetupShelfInventory();
+    }
+
+    protected override void Disable()
+    {
+        StopAllRoutines();
+        inventory.OnAmountChanged -= AmountChanged;
+        ShelvesManager.RemoveActiveShelf(this);
+        OnShelfInactive?.Invoke(this);
+        OnAnyShelfInactive?.Invoke(this);
+    }
 
     private IEnumerator<Wait> FillUntilFull(float speed)
     {

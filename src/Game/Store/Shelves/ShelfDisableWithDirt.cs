@@ -5,6 +5,16 @@ public sealed class ShelfDisableWithDirt : RequiresParent<Shelf>
 {
     private DirtClumpBehavior? currentDirtClump;
 
+    public void RemoveDisabledState()
+    {
+        if (ParentComponent is not { } shelf)
+            return;
+
+        shelf.IsDisabledByDirt = false;
+        shelf.ShelfVisualController.ShelfVisual.UndoDisableByDirt();
+        Watch(null);
+    }
+
     protected override void TriggerEnter(Collider other)
     {
         if (other.Get<DirtClumpBehavior>() is not { } clump || ParentComponent is not { } shelf)
@@ -16,16 +26,6 @@ public sealed class ShelfDisableWithDirt : RequiresParent<Shelf>
     }
 
     protected override void Destroyed() => Watch(null);
-
-    public void RemoveDisabledState()
-    {
-        if (ParentComponent is not { } shelf)
-            return;
-
-        shelf.IsDisabledByDirt = false;
-        shelf.ShelfVisualController.ShelfVisual.UndoDisableByDirt();
-        Watch(null);
-    }
 
     private void Watch(DirtClumpBehavior? clump)
     {

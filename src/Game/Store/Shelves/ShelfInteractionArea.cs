@@ -20,14 +20,6 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>The last check found the spot unlocked and on walkable ground.</summary>
     public bool IsActive { get; private set; }
 
-    protected override void TriggerEnter(Collider other) { }
-
-    protected override void TriggerExit(Collider other)
-    {
-        if (ShelfParams.customerLayers.Contains(other.Owner.Layer) && other.Get<Customer>() is { } customer)
-            customersInArea.Remove(customer);
-    }
-
     /// <summary>The active spot with the fewest customers, then the nearest. A given customer is booked on it.</summary>
     public static Transform GetClosestInteractionArea(
         IReadOnlyList<ShelfInteractionArea>? areas,
@@ -47,5 +39,13 @@ public sealed class ShelfInteractionArea : InteractionArea
     {
         IsActive = IsReachable;
         Owner.SetActive(IsActive && !IsBlocked(ShelfParams.interactionAreaBlockingLayers));
+    }
+
+    protected override void TriggerEnter(Collider other) { }
+
+    protected override void TriggerExit(Collider other)
+    {
+        if (ShelfParams.customerLayers.Contains(other.Owner.Layer) && other.Get<Customer>() is { } customer)
+            customersInArea.Remove(customer);
     }
 }

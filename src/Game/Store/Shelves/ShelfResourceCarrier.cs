@@ -24,20 +24,6 @@ public sealed class ShelfResourceCarrier : Component
 
     public static BoxParameters BoxParams => SceneParameters.GetSceneParameters.BoxParameters;
 
-    protected override void Wake()
-    {
-        inventory.OnAdd += ReportAmountAdded;
-        inventory.OnRemove += ReportAmountRemoved;
-        playerToShelfDeliverer?.OnDeliverableIsFull += DiscardBoxes;
-    }
-
-    protected override void Destroyed()
-    {
-        inventory.OnAdd -= ReportAmountAdded;
-        inventory.OnRemove -= ReportAmountRemoved;
-        playerToShelfDeliverer?.OnDeliverableIsFull -= DiscardBoxes;
-    }
-
     public void ReportAmountAdded(Resource? resource, int difference) => Report(resource, difference, reportAdding, hapticsOnAdd);
 
     public void ReportAmountRemoved(Resource? resource, int difference)
@@ -57,6 +43,20 @@ public sealed class ShelfResourceCarrier : Component
         var slot = inventory.Slots.Find(slot => slot.Resource == resource);
         if (slot.Amount % BoxParams.amountOfProductInBoxes is > 0 and var loose)
             inventory.Remove(resource, loose);
+    }
+
+    protected override void Wake()
+    {
+        inventory.OnAdd += ReportAmountAdded;
+        inventory.OnRemove += ReportAmountRemoved;
+        playerToShelfDeliverer?.OnDeliverableIsFull += DiscardBoxes;
+    }
+
+    protected override void Destroyed()
+    {
+        inventory.OnAdd -= ReportAmountAdded;
+        inventory.OnRemove -= ReportAmountRemoved;
+        playerToShelfDeliverer?.OnDeliverableIsFull -= DiscardBoxes;
     }
 
     private bool ReportMissingUnits()

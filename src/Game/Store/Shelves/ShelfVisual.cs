@@ -61,39 +61,6 @@ public sealed class ShelfVisual : TypedAnimatorVisualBase<Shelf>
 
     public Transform? LastProduct => productMeshes.FindLast(static mesh => mesh.Enabled)?.Transform;
 
-    protected override void Wake()
-    {
-        base.Wake();
-        expansion = GetInParent<ExpansionBuyable>();
-        expansion?.OnExpansionBought += ExpansionBoughtSpawnAnimation;
-        unlockerSector = GetInParent<UnlockerSector>();
-        unlockerSector?.OnUnlock += UnlockSectorSpawnAnimation;
-        if (ParentComponent is not { } shelf)
-            return;
-
-        shelf.Inventory.OnAmountChanged += OnFillChanged;
-        if (setsMaxAmountInShelf)
-            shelf.MaxAmountOfProduct = productMeshes.Count;
-    }
-
-    protected override void Start()
-    {
-        trigger?.OnEnter += PlayerIsInteractingWithShelf;
-        trigger?.OnExit += PlayerIsNotInteractingWithShelf;
-        CheckProductMeshesEnabled();
-    }
-
-    protected override void Disable() => StopAllRoutines();
-
-    protected override void Destroyed()
-    {
-        expansion?.OnExpansionBought -= ExpansionBoughtSpawnAnimation;
-        unlockerSector?.OnUnlock -= UnlockSectorSpawnAnimation;
-        ParentComponent?.Inventory.OnAmountChanged -= OnFillChanged;
-        trigger?.OnEnter -= PlayerIsInteractingWithShelf;
-        trigger?.OnExit -= PlayerIsNotInteractingWithShelf;
-    }
-
     public void CheckProductMeshesEnabled()
     {
         var shown = ParentComponent?.FillAmount ?? 0;
@@ -149,6 +116,39 @@ public sealed class ShelfVisual : TypedAnimatorVisualBase<Shelf>
     public void DisableByDirt() => PuddleController?.SpawnPuddle();
 
     public void UndoDisableByDirt() => PuddleController?.DespawnPuddle();
+
+    protected override void Wake()
+    {
+        base.Wake();
+        expansion = GetInParent<ExpansionBuyable>();
+        expansion?.OnExpansionBought += ExpansionBoughtSpawnAnimation;
+        unlockerSector = GetInParent<UnlockerSector>();
+        unlockerSector?.OnUnlock += UnlockSectorSpawnAnimation;
+        if (ParentComponent is not { } shelf)
+            return;
+
+        shelf.Inventory.OnAmountChanged += OnFillChanged;
+        if (setsMaxAmountInShelf)
+            shelf.MaxAmountOfProduct = productMeshes.Count;
+    }
+
+    protected override void Start()
+    {
+        trigger?.OnEnter += PlayerIsInteractingWithShelf;
+        trigger?.OnExit += PlayerIsNotInteractingWithShelf;
+        CheckProductMeshesEnabled();
+    }
+
+    protected override void Disable() => StopAllRoutines();
+
+    protected override void Destroyed()
+    {
+        expansion?.OnExpansionBought -= ExpansionBoughtSpawnAnimation;
+        unlockerSector?.OnUnlock -= UnlockSectorSpawnAnimation;
+        ParentComponent?.Inventory.OnAmountChanged -= OnFillChanged;
+        trigger?.OnEnter -= PlayerIsInteractingWithShelf;
+        trigger?.OnExit -= PlayerIsNotInteractingWithShelf;
+    }
 
     private void Highlight(Collider visitor, bool shown)
     {

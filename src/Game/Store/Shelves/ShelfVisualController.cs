@@ -48,12 +48,6 @@ public sealed class ShelfVisualController : Component, IChangedSector
 
     public Sector? Sector => sector ?? DefaultResource?.GetComponent<SectorComponent>()?.Sector;
 
-    protected override void Wake()
-    {
-        library.TryGetResource(Sector, visualVariation, out resource);
-        ShelfVisual.Trigger = GetInChildren<TriggerEventSender>();
-    }
-
     public void OnChangedSector(Sector? newSector)
     {
         sector = newSector;
@@ -76,4 +70,10 @@ public sealed class ShelfVisualController : Component, IChangedSector
 
     /// <summary>Where a flying unit lands.</summary>
     public Transform GetProductPlace(int unitIndex) => GetProductMesh(PlaceOfUnit(unitIndex))?.Transform ?? Transform;
+
+    protected override void Wake()
+    {
+        library.TryGetResource(Sector, visualVariation, out resource);
+        ShelfVisual.Trigger = GetInChildren<TriggerEventSender>();
+    }
 }

@@ -52,36 +52,6 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
     /// <summary>False while the scene loads, so that shelves which were there all along do not spring up.</summary>
     public static bool AllowShelfSpawnAnimation => Instance is { allowShelfSpawnAnimation: true };
 
-    protected override void Wake()
-    {
-        base.Wake();
-        Shelf.OnShelfFillChanged += UpdateShelfCallback;
-        Shelf.OnAnyShelfActive += UpdateShelfCallback;
-    }
-
-    protected override void Start() =>
-        this.DoNextFrame(() =>
-        {
-            UpdateShelfCallback();
-            allowShelfSpawnAnimation = true;
-        });
-
-    protected override void FixedUpdate() => UpdateIn(UpdateMethod.FixedUpdate);
-
-    protected override void Update() => UpdateIn(UpdateMethod.Update);
-
-    protected override void LateUpdate() => UpdateIn(UpdateMethod.LateUpdate);
-
-    protected override void Destroyed()
-    {
-        Shelf.OnShelfFillChanged -= UpdateShelfCallback;
-        Shelf.OnAnyShelfActive -= UpdateShelfCallback;
-        foreach (var product in allResources)
-            product.GetComponent<ProductType>()?.ClearUnlockedStates();
-
-        base.Destroyed();
-    }
-
     public static void AddActiveShelf(Shelf shelf)
     {
         if (Instance is not { } manager)
@@ -268,6 +238,36 @@ public sealed class ShelvesManager : Singleton<ShelvesManager>
     public void UpdateShelfCallback(Shelf shelf) => UpdateShelfCallback();
 
     public void UpdateShelfCallback() => UpdateIn(UpdateMethod.Callback);
+
+    protected override void Wake()
+    {
+        base.Wake();
+        Shelf.OnShelfFillChanged += UpdateShelfCallback;
+        Shelf.OnAnyShelfActive += UpdateShelfCallback;
+    }
+
+    protected override void Start() =>
+        this.DoNextFrame(() =>
+        {
+            UpdateShelfCallback();
+            allowShelfSpawnAnimation = true;
+        });
+
+    protected override void FixedUpdate() => UpdateIn(UpdateMethod.FixedUpdate);
+
+    protected override void Update() => UpdateIn(UpdateMethod.Update);
+
+    protected override void LateUpdate() => UpdateIn(UpdateMethod.LateUpdate);
+
+    protected override void Destroyed()
+    {
+        Shelf.OnShelfFillChanged -= UpdateShelfCallback;
+        Shelf.OnAnyShelfActive -= UpdateShelfCallback;
+        foreach (var product in allResources)
+            product.GetComponent<ProductType>()?.ClearUnlockedStates();
+
+        base.Destroyed();
+    }
 
     private void UpdateIn(UpdateMethod phase)
     {

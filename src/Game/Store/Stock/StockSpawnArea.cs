@@ -55,41 +55,6 @@ public sealed class StockSpawnArea : Component, IChangedSector
 
     private static int UnitsPerPlace => BoxParams.UseBoxes ? BoxParams.amountOfProductInBoxes : 1;
 
-    protected override void Wake()
-    {
-        Shelf.OnShelfFillIsLow += CheckForNeedBoxEvent;
-        Shelf.OnAnyShelfFilled += CheckForNoLongerNeedsBoxEvent;
-        truckAnimation.OnTruckStopped += ContinueDelivery;
-        truckAnimation.OnTruckLeft += StopDelivery;
-        MarketGrid.OnSectorUnlock += Unlocked;
-
-        var bay = Transform.Parent?.Owner ?? Owner;
-        Pallets = bay.GetAllInChildren<Pallet>(includeInactive: true);
-        stockDeliverer.SetConnectables(bay.GetAllInChildren<PalletReceiver>(includeInactive: true));
-        SetUpInventories();
-
-        if (Pallets.Count == 0)
-            Log.Error("Pallets list invalid or empty.");
-
-        foreach (var pallet in Pallets)
-            pallet.SetupShelfInventory();
-    }
-
-    protected override void Enable() => ShelvesManager.AddActiveStockSpawn(this);
-
-    protected override void Start() => CheckUnlockValues();
-
-    protected override void Disable() => ShelvesManager.RemoveActiveStockSpawn(this);
-
-    protected override void Destroyed()
-    {
-        Shelf.OnShelfFillIsLow -= CheckForNeedBoxEvent;
-        Shelf.OnAnyShelfFilled -= CheckForNoLongerNeedsBoxEvent;
-        truckAnimation.OnTruckStopped -= ContinueDelivery;
-        truckAnimation.OnTruckLeft -= StopDelivery;
-        MarketGrid.OnSectorUnlock -= Unlocked;
-    }
-
     public void OnChangedSector(Sector? newSector) => Sector = newSector;
 
     /// <summary>One restocking step, when it is due and some pallet has room.</summary>
@@ -153,6 +118,41 @@ public sealed class StockSpawnArea : Component, IChangedSector
     public StockProductsVisual GetCurrentStockVisual() => resourceByVisuals[GetCurrentSlotIndex()].stockProductsVisual;
 
     public int GetCurrentProductTypeId() => GetCurrentStockVisual().effectVariation;
+
+    protected override void Wake()
+    {
+        Shelf.OnShelfFillIsLow += CheckForNeedBoxEvent;
+        Shelf.OnAnyShelfFilled += CheckForNoLongerNeedsBoxEvent;
+        truckAnimation.OnTruckStopped += ContinueDelivery;
+        truckAnimation.OnTruckLeft += StopDelivery;
+        MarketGrid.OnSectorUnlock += Unlocked;
+
+        var bay = Transform.Parent?.Owner ?? Owner;
+        Pallets = bay.GetAllInChildren<Pallet>(includeInactive: true);
+        stockDeliverer.SetConnectables(bay.GetAllInChildren<PalletReceiver>(includeInactive: true));
+        SetUpInventories();
+
+        if (Pallets.Count == 0)
+            Log.Error("Pallets list invalid or empty.");
+
+        foreach (var pallet in Pallets)
+            pallet.SetupShelfInventory();
+    }
+
+    protected override void Enable() => ShelvesManager.AddActiveStockSpawn(this);
+
+    protected override void Start() => CheckUnlockValues();
+
+    protected override void Disable() => ShelvesManager.RemoveActiveStockSpawn(this);
+
+    protected override void Destroyed()
+    {
+        Shelf.OnShelfFillIsLow -= CheckForNeedBoxEvent;
+        Shelf.OnAnyShelfFilled -= CheckForNoLongerNeedsBoxEvent;
+        truckAnimation.OnTruckStopped -= ContinueDelivery;
+        truckAnimation.OnTruckLeft -= StopDelivery;
+        MarketGrid.OnSectorUnlock -= Unlocked;
+    }
 
     private void SetUpInventories()
     {

@@ -12,28 +12,6 @@ public sealed class ClosedMarketArrowPointing : Component
 
     private bool hasTargeted;
 
-    protected override void Wake()
-    {
-        if (accompanyHintsBalloonTime)
-        {
-            playerBalloonVisual?.OnHintBalloonSpawned += SetArrowTarget;
-            playerBalloonVisual?.OnHintBalloonDespawned += RemoveArrowTarget;
-        }
-        else
-        {
-            MarketPhaseManager.OnMarketPhaseChanged += OnMarketChange;
-        }
-    }
-
-    protected override void Start() => FollowCurrentPhase();
-
-    protected override void Destroyed()
-    {
-        playerBalloonVisual?.OnHintBalloonSpawned -= SetArrowTarget;
-        playerBalloonVisual?.OnHintBalloonDespawned -= RemoveArrowTarget;
-        MarketPhaseManager.OnMarketPhaseChanged -= OnMarketChange;
-    }
-
     public void SetArrowTarget() => tutorialPointingArrow.SetTarget(point);
 
     public void RemoveArrowTarget() => tutorialPointingArrow.RemoveTarget();
@@ -54,6 +32,28 @@ public sealed class ClosedMarketArrowPointing : Component
     {
         if (phase == EMarketPhase.Open && hasTargeted)
             RemoveArrowTarget();
+    }
+
+    protected override void Wake()
+    {
+        if (accompanyHintsBalloonTime)
+        {
+            playerBalloonVisual?.OnHintBalloonSpawned += SetArrowTarget;
+            playerBalloonVisual?.OnHintBalloonDespawned += RemoveArrowTarget;
+        }
+        else
+        {
+            MarketPhaseManager.OnMarketPhaseChanged += OnMarketChange;
+        }
+    }
+
+    protected override void Start() => FollowCurrentPhase();
+
+    protected override void Destroyed()
+    {
+        playerBalloonVisual?.OnHintBalloonSpawned -= SetArrowTarget;
+        playerBalloonVisual?.OnHintBalloonDespawned -= RemoveArrowTarget;
+        MarketPhaseManager.OnMarketPhaseChanged -= OnMarketChange;
     }
 
     private void FollowCurrentPhase()

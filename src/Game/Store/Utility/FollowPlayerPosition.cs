@@ -15,12 +15,6 @@ public sealed class FollowPlayerPosition : Component
         Z = 8,
     }
 
-    protected override void FixedUpdate() => FollowIn(UpdateMethod.FixedUpdate);
-
-    protected override void Update() => FollowIn(UpdateMethod.Update);
-
-    protected override void LateUpdate() => FollowIn(UpdateMethod.LateUpdate);
-
     public void FollowPlayer()
     {
         if (PlayerManager.Instance is not { } player || followAxis == Axis.Nothing)
@@ -33,6 +27,12 @@ public sealed class FollowPlayerPosition : Component
             followAxis.HasFlag(Axis.Z) ? hers.Z : own.Z
         );
     }
+
+    protected override void FixedUpdate() => FollowIn(UpdateMethod.FixedUpdate);
+
+    protected override void Update() => FollowIn(UpdateMethod.Update);
+
+    protected override void LateUpdate() => FollowIn(UpdateMethod.LateUpdate);
 
     private void FollowIn(UpdateMethod phase)
     {

@@ -36,6 +36,19 @@ public class InteractionArea : Component
 
     protected bool IsReachable => !alwaysLocked && positionTester.HasValidPosition;
 
+    /// <summary>The active area with the fewest occupants, then the nearest; the station itself when none is active.</summary>
+    public static Transform GetClosestInteractionArea(
+        IReadOnlyList<InteractionArea>? areas,
+        Transform selfTransform,
+        Vector3 closestToPosition
+    ) => Choose(areas, closestToPosition, static area => area.CollidersInArea)?.Transform ?? selfTransform;
+
+    public static Transform GetFirstInteractionArea(IReadOnlyList<InteractionArea>? areas) =>
+        areas is { Count: > 0 } ? areas[0].Transform : throw new InvalidOperationException(NoAreas);
+
+    /// <summary>Switches the area's object on when it can be used, and off when it cannot.</summary>
+    public virtual void CheckInteractionArea() => Owner.SetActive(IsReachable && !IsBlocked(interactionAreaBlockingLayers));
+
     protected override void Wake() => selfCollider = Get<Collider>();
 
     protected override void TriggerEnter(Collider other)
@@ -55,19 +68,6 @@ public class InteractionArea : Component
         collidersInArea.Remove(other);
         OnExit?.Invoke(other);
     }
-
-    /// <summary>The active area with the fewest occupants, then the nearest; the station itself when none is active.</summary>
-    public static Transform GetClosestInteractionArea(
-        IReadOnlyList<InteractionArea>? areas,
-        Transform selfTransform,
-        Vector3 closestToPosition
-    ) => Choose(areas, closestToPosition, static area => area.CollidersInArea)?.Transform ?? selfTransform;
-
-    public static Transform GetFirstInteractionArea(IReadOnlyList<InteractionArea>? areas) =>
-        areas is { Count: > 0 } ? areas[0].Transform : throw new InvalidOperationException(NoAreas);
-
-    /// <summary>Switches the area's object on when it can be used, and off when it cannot.</summary>
-    public virtual void CheckInteractionArea() => Owner.SetActive(IsReachable && !IsBlocked(interactionAreaBlockingLayers));
 
     protected static T? Choose<T>(IReadOnlyList<T>? areas, Vector3 position, Func<T, int> occupants)
         where T : InteractionArea

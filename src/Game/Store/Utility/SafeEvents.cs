@@ -11,10 +11,6 @@ public sealed class SafeEvents : Component
     private bool alreadyDone;
     private bool canExecute;
 
-    protected override void Wake() => CameraManager.OnAnySequencedCameraEventEnd += ExecuteEvents;
-
-    protected override void Destroyed() => CameraManager.OnAnySequencedCameraEventEnd -= ExecuteEvents;
-
     /// <summary>Arms it.</summary>
     public void Execute() => canExecute = true;
 
@@ -26,4 +22,8 @@ public sealed class SafeEvents : Component
         alreadyDone = true;
         this.DoAfterRealTime(delay, OnIsSafe.Invoke);
     }
+
+    protected override void Wake() => CameraManager.OnAnySequencedCameraEventEnd += ExecuteEvents;
+
+    protected override void Destroyed() => CameraManager.OnAnySequencedCameraEventEnd -= ExecuteEvents;
 }

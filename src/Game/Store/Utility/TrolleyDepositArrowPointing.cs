@@ -7,14 +7,6 @@ public sealed class TrolleyDepositArrowPointing : Component
 
     private Trolley? currentTrolley;
 
-    protected override void Wake() => Trolley.OnAnyParentedPlayer += SetArrowTarget;
-
-    protected override void Destroyed()
-    {
-        Trolley.OnAnyParentedPlayer -= SetArrowTarget;
-        Watch(null);
-    }
-
     public void SetArrowTarget(Trolley trolley)
     {
         Watch(trolley);
@@ -26,6 +18,14 @@ public sealed class TrolleyDepositArrowPointing : Component
     {
         Watch(null);
         tutorialPointingArrow.RemoveTarget();
+    }
+
+    protected override void Wake() => Trolley.OnAnyParentedPlayer += SetArrowTarget;
+
+    protected override void Destroyed()
+    {
+        Trolley.OnAnyParentedPlayer -= SetArrowTarget;
+        Watch(null);
     }
 
     private void Watch(Trolley? trolley)

@@ -37,6 +37,10 @@ public abstract class EdgeWarningIndicator : ScreenUI
 
     protected abstract Camera? ViewCamera { get; }
 
+    public abstract void ShowUI(PuddleBehaviour puddle);
+
+    public abstract void HideUI(PuddleBehaviour puddle);
+
     protected override void Wake()
     {
         base.Wake();
@@ -87,10 +91,6 @@ public abstract class EdgeWarningIndicator : ScreenUI
         showOnStep.OnStart -= ShowOnceTaught;
         base.Destroyed();
     }
-
-    public abstract void ShowUI(PuddleBehaviour puddle);
-
-    public abstract void HideUI(PuddleBehaviour puddle);
 
     protected void ShowOnceTaught()
     {

@@ -12,20 +12,6 @@ public sealed class FloatingWarningIndicator : EdgeWarningIndicator
 
     protected override Camera? ViewCamera => CameraManager.MainCamera;
 
-    protected override void Wake()
-    {
-        TrolleySpots.OnShowWarning += ShowUITrolley;
-        TrolleySpots.OnHideWarning += HideUITrolley;
-        base.Wake();
-    }
-
-    protected override void Destroyed()
-    {
-        TrolleySpots.OnShowWarning -= ShowUITrolley;
-        TrolleySpots.OnHideWarning -= HideUITrolley;
-        base.Destroyed();
-    }
-
     public void ShowUITutorial() => ShowOnceTaught();
 
     public override void ShowUI(PuddleBehaviour puddle)
@@ -45,6 +31,20 @@ public sealed class FloatingWarningIndicator : EdgeWarningIndicator
     public void ShowUITrolley() => SetTrolleyWarning(true);
 
     public void HideUITrolley() => SetTrolleyWarning(false);
+
+    protected override void Wake()
+    {
+        TrolleySpots.OnShowWarning += ShowUITrolley;
+        TrolleySpots.OnHideWarning += HideUITrolley;
+        base.Wake();
+    }
+
+    protected override void Destroyed()
+    {
+        TrolleySpots.OnShowWarning -= ShowUITrolley;
+        TrolleySpots.OnHideWarning -= HideUITrolley;
+        base.Destroyed();
+    }
 
     private void SetTrolleyWarning(bool isDue)
     {

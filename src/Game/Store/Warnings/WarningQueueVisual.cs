@@ -21,39 +21,6 @@ public sealed class WarningQueueVisual : Component
     private Transform? pointer;
     private bool isShowingArrow = true;
 
-    protected override void Wake()
-    {
-        if (warningsStartHidden)
-            HideWarnings();
-
-        PuddleBehaviour.OnPlayerHasNoBroom += CheckEnableVisual;
-        BroomCloset.OnAnyCollected += HideWarnings;
-        UpgradeStepBehaviour.OnStartNewUpgradeTutorial += HideWarnings;
-        UpgradeStepBehaviour.OnEndedNewUpgradeTutorial += ShowWarnings;
-        BuyNewSectorStepBehaviour.OnStartNewSectorTutorial += HideWarnings;
-        BuyNewSectorStepBehaviour.OnEndedNewSectorTutorial += ShowWarnings;
-        NewMarketStepBehaviour.OnNewMarketTutorialStarted += HideWarnings;
-        NewMarketStepBehaviour.OnNewMarketTutorialEnded += ShowWarnings;
-        queue?.OnWarningAdded += UpdateWarningVisual;
-        queue?.OnWarningRemoved += UpdateWarningVisual;
-    }
-
-    protected override void LateUpdate() => PointTowardsPointer();
-
-    protected override void Destroyed()
-    {
-        PuddleBehaviour.OnPlayerHasNoBroom -= CheckEnableVisual;
-        BroomCloset.OnAnyCollected -= HideWarnings;
-        UpgradeStepBehaviour.OnStartNewUpgradeTutorial -= HideWarnings;
-        UpgradeStepBehaviour.OnEndedNewUpgradeTutorial -= ShowWarnings;
-        BuyNewSectorStepBehaviour.OnStartNewSectorTutorial -= HideWarnings;
-        BuyNewSectorStepBehaviour.OnEndedNewSectorTutorial -= ShowWarnings;
-        NewMarketStepBehaviour.OnNewMarketTutorialStarted -= HideWarnings;
-        NewMarketStepBehaviour.OnNewMarketTutorialEnded -= ShowWarnings;
-        queue?.OnWarningAdded -= UpdateWarningVisual;
-        queue?.OnWarningRemoved -= UpdateWarningVisual;
-    }
-
     public void ShowWarnings() => SetShown(true);
 
     public void HideWarnings() => SetShown(false);
@@ -88,6 +55,39 @@ public sealed class WarningQueueVisual : Component
 
         arrowObject?.SetActive(isShowingArrow);
         Transform.Rotation = Quaternion.LookAlong(way.Flat);
+    }
+
+    protected override void Wake()
+    {
+        if (warningsStartHidden)
+            HideWarnings();
+
+        PuddleBehaviour.OnPlayerHasNoBroom += CheckEnableVisual;
+        BroomCloset.OnAnyCollected += HideWarnings;
+        UpgradeStepBehaviour.OnStartNewUpgradeTutorial += HideWarnings;
+        UpgradeStepBehaviour.OnEndedNewUpgradeTutorial += ShowWarnings;
+        BuyNewSectorStepBehaviour.OnStartNewSectorTutorial += HideWarnings;
+        BuyNewSectorStepBehaviour.OnEndedNewSectorTutorial += ShowWarnings;
+        NewMarketStepBehaviour.OnNewMarketTutorialStarted += HideWarnings;
+        NewMarketStepBehaviour.OnNewMarketTutorialEnded += ShowWarnings;
+        queue?.OnWarningAdded += UpdateWarningVisual;
+        queue?.OnWarningRemoved += UpdateWarningVisual;
+    }
+
+    protected override void LateUpdate() => PointTowardsPointer();
+
+    protected override void Destroyed()
+    {
+        PuddleBehaviour.OnPlayerHasNoBroom -= CheckEnableVisual;
+        BroomCloset.OnAnyCollected -= HideWarnings;
+        UpgradeStepBehaviour.OnStartNewUpgradeTutorial -= HideWarnings;
+        UpgradeStepBehaviour.OnEndedNewUpgradeTutorial -= ShowWarnings;
+        BuyNewSectorStepBehaviour.OnStartNewSectorTutorial -= HideWarnings;
+        BuyNewSectorStepBehaviour.OnEndedNewSectorTutorial -= ShowWarnings;
+        NewMarketStepBehaviour.OnNewMarketTutorialStarted -= HideWarnings;
+        NewMarketStepBehaviour.OnNewMarketTutorialEnded -= ShowWarnings;
+        queue?.OnWarningAdded -= UpdateWarningVisual;
+        queue?.OnWarningRemoved -= UpdateWarningVisual;
     }
 
     private void SetShown(bool shown)

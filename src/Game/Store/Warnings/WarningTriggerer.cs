@@ -32,27 +32,6 @@ public sealed class WarningTriggerer : Component
 
     public Transform? PointToTransform => pointToCloset ? ClosestBroomCloset?.Transform : pointToTransform;
 
-    protected override void Enable()
-    {
-        foreach (var channel in addToQueueEvents)
-            channel.OnRaisedWithSender += SpawnWarning;
-
-        foreach (var channel in removeFromQueueEvents)
-            channel.OnRaisedWithSender += DespawnWarning;
-    }
-
-    protected override void Disable()
-    {
-        foreach (var channel in addToQueueEvents)
-            channel.OnRaisedWithSender -= SpawnWarning;
-
-        foreach (var channel in removeFromQueueEvents)
-            channel.OnRaisedWithSender -= DespawnWarning;
-    }
-
-    // The queue outlives the scene.
-    protected override void Destroyed() => Withdraw();
-
     public void SpawnWarning(object? objectThatRaised)
     {
         if ((avoidDuringTutorial && tutorial is { IsDone: false }) || warningSpawned != null)
@@ -81,6 +60,27 @@ public sealed class WarningTriggerer : Component
         warningSpawned = null;
         whoRaisedThisWarning = null;
     }
+
+    protected override void Enable()
+    {
+        foreach (var channel in addToQueueEvents)
+            channel.OnRaisedWithSender += SpawnWarning;
+
+        foreach (var channel in removeFromQueueEvents)
+            channel.OnRaisedWithSender += DespawnWarning;
+    }
+
+    protected override void Disable()
+    {
+        foreach (var channel in addToQueueEvents)
+            channel.OnRaisedWithSender -= SpawnWarning;
+
+        foreach (var channel in removeFromQueueEvents)
+            channel.OnRaisedWithSender -= DespawnWarning;
+    }
+
+    // The queue outlives the scene.
+    protected override void Destroyed() => Withdraw();
 
     // A refused copy shares its priority with somebody else's warning, which must stay.
     private void Withdraw()

@@ -8,6 +8,9 @@ public sealed class DynamicPointingForPoints : Component
     private TutorialPointingArrow tutorialPointingArrow = null!;
     private List<TutorialPoint> points = [];
 
+    public bool TryGetPoint(Step step, [NotNullWhen(true)] out TutorialPoint? point) =>
+        (point = points.Find(candidate => candidate.steps.Contains(step))) is not null;
+
     protected override void Wake()
     {
         tutorialPointingArrow = Get<TutorialPointingArrow>()!;
@@ -30,9 +33,6 @@ public sealed class DynamicPointingForPoints : Component
         Step.OnAnyStepStarted -= StepStarted;
         Step.OnAnyStepEnd -= StepEnd;
     }
-
-    public bool TryGetPoint(Step step, [NotNullWhen(true)] out TutorialPoint? point) =>
-        (point = points.Find(candidate => candidate.steps.Contains(step))) is not null;
 
     private void StepStarted(Step step)
     {

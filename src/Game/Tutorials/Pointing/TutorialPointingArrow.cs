@@ -7,10 +7,6 @@ public class TutorialPointingArrow : Component
     public required SceneObject childArrow;
     public Transform? target;
 
-    protected override void Start() => CheckForTarget();
-
-    protected override void LateUpdate() => PointTowardsTarget();
-
     public void SetTarget(Transform? transform)
     {
         target = transform;
@@ -44,4 +40,8 @@ public class TutorialPointingArrow : Component
     public virtual void DisableArrow() => childArrow.SetActive(false);
 
     public virtual void EnableArrow() => childArrow.SetActive(true);
+
+    protected override void Start() => CheckForTarget();
+
+    protected override void LateUpdate() => PointTowardsTarget();
 }

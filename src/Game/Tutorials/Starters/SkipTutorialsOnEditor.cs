@@ -12,17 +12,17 @@ public sealed class SkipTutorialsOnEditor : Component
 
     public static event Action? OnTutorialsSkipped;
 
-    protected override void Wake()
-    {
-        if (skipOnWake)
-            SkipTutorials();
-    }
-
     public void SkipTutorials()
     {
         if (!skipOnlyOnEditor || App.Settings.DeveloperTools)
             tutorialsToSkip.ForEach(static tutorial => tutorial.Skip());
 
         OnTutorialsSkipped?.Invoke();
+    }
+
+    protected override void Wake()
+    {
+        if (skipOnWake)
+            SkipTutorials();
     }
 }

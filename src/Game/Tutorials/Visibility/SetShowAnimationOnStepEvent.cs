@@ -16,6 +16,14 @@ public class SetShowAnimationOnStepEvent : Component
     /// <summary>Whether a step that is current when the scene starts shows the visual.</summary>
     protected virtual bool ShowsAtStart => true;
 
+    /// <summary>Hides the visual for good.</summary>
+    public void ForceEndStep()
+    {
+        callShow = false;
+        Step.OnAnyStepStarted -= StartStep;
+        Step.OnAnyStepEnd -= EndStep;
+    }
+
     protected override void Start()
     {
         Step.OnAnyStepStarted += StartStep;
@@ -39,14 +47,6 @@ public class SetShowAnimationOnStepEvent : Component
     }
 
     protected override void Destroyed() => ForceEndStep();
-
-    /// <summary>Hides the visual for good.</summary>
-    public void ForceEndStep()
-    {
-        callShow = false;
-        Step.OnAnyStepStarted -= StartStep;
-        Step.OnAnyStepEnd -= EndStep;
-    }
 
     protected virtual void StartStep(Step started) => callShow |= started == step;
 

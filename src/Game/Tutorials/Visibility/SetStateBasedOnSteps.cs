@@ -20,29 +20,6 @@ public sealed class SetStateBasedOnSteps : Component
     private bool anyStepEnded;
     private bool anyStepIsActive;
 
-    protected override void Start()
-    {
-        targetObjects = onlyAffectChildObjects ? [.. Transform.Children.Select(child => child.Owner)] : [Owner];
-        anyStepEnded = steps.Exists(step => step.IsComplete);
-        anyStepIsActive = steps.Exists(step => step.IsActive);
-
-        foreach (var step in steps)
-        {
-            step.OnEnd += ConfirmEndedAnyStep;
-            step.tutorial.OnTutorialStepChanged += UpdateCurrentStepsInfo;
-            UpdateCurrentStepsInfo(step);
-        }
-    }
-
-    protected override void Destroyed()
-    {
-        foreach (var step in steps)
-        {
-            step.OnEnd -= ConfirmEndedAnyStep;
-            step.tutorial.OnTutorialStepChanged -= UpdateCurrentStepsInfo;
-        }
-    }
-
     public void ConfirmEndedAnyStep() => anyStepEnded = true;
 
     public void SetActiveTarget(bool active)
@@ -77,5 +54,28 @@ public sealed class SetStateBasedOnSteps : Component
         var shown = anyStepIsActive ? existsDuringStep : existsDuringOtherSteps;
         anyStepIsActive = false;
         SetActiveTarget(shown || (anyStepEnded && existsAfterStep));
+    }
+
+    protected override void Start()
+    {
+        targetObjects = onlyAffectChildObjects ? [.. Transform.Children.Select(child => child.Owner)] : [Owner];
+        anyStepEnded = steps.Exists(step => step.IsComplete);
+        anyStepIsActive = steps.Exists(step => step.IsActive);
+
+        foreach (var step in steps)
+        {
+            step.OnEnd += ConfirmEndedAnyStep;
+            step.tutorial.OnTutorialStepChanged += UpdateCurrentStepsInfo;
+            UpdateCurrentStepsInfo(step);
+        }
+    }
+
+    protected override void Destroyed()
+    {
+        foreach (var step in steps)
+        {
+            step.OnEnd -= ConfirmEndedAnyStep;
+            step.tutorial.OnTutorialStepChanged -= UpdateCurrentStepsInfo;
+        }
     }
 }

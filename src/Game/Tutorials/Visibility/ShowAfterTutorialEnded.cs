@@ -5,6 +5,10 @@ public sealed class ShowAfterTutorialEnded : Component
 {
     public required Tutorial tutorial;
 
+    public void Show() => Transform.ShowChildren(true);
+
+    public void Hide() => Transform.ShowChildren(false);
+
     protected override void Start()
     {
         tutorial.OnTutorialEnded += Show;
@@ -13,8 +17,4 @@ public sealed class ShowAfterTutorialEnded : Component
     }
 
     protected override void Destroyed() => tutorial.OnTutorialEnded -= Show;
-
-    public void Show() => Transform.ShowChildren(true);
-
-    public void Hide() => Transform.ShowChildren(false);
 }

@@ -79,14 +79,15 @@ public sealed class UIUpgradeRow : Component
 
     public event Action<UIUpgradeRow, bool>? OnNewStateChanged;
 
+    private readonly FreeLevelOffer freeLevel;
     private Upgrade? watchedForUnlock;
     private Resource? watchedResource;
-    private MarketUpgrade? awaitingVideo;
-    private Routine? freeButtonRest;
     private bool hasScreenOpened;
     private bool alreadyUnlockedByLevel;
     private bool hasMaxedCard;
     private bool isScrolling;
+
+    public UIUpgradeRow() => freeLevel = new FreeLevelOffer(this);
 
     public MarketUpgrade? UpgradeInThisRow
     {
@@ -226,29 +227,8 @@ public sealed class UIUpgradeRow : Component
 
     public void FreeUpgradeButtonPressed()
     {
-        if (upgradeInThisRow is not { RewardVideoAd: { } video } offer || !CanUnlockByLevel || !monetization.IsRewardedAvailable)
-            return;
-
-        if (TicketsManager.TrySpendTicket(video.Name, 1))
-        {
-            AwaitVideo(offer);
-            GiveFreeLevel();
-            return;
-        }
-
-        if (freeButtonRest is { IsRunning: true })
-            return;
-
-        freeButtonRest = StartRoutine(GenericRoutines.WaitForSecondsRoutine(maxDisabledButtonSeconds));
-        var wasAwaiting = awaitingVideo is not null;
-        AwaitVideo(offer);
-        video.Accept();
-
-        // Cards share placements, so one that got no video must not be paid by another's.
-        if (!video.TryCall() && !wasAwaiting)
-            AwaitVideo(null);
-
-        OnFreeUpgradeButtonPressed?.Invoke(this);
+        if (freeLevel.Ask())
+            OnFreeUpgradeButtonPressed?.Invoke(this);
     }
 
     public void AnimateButtons(UIUpgradeScreen? screen)
@@ -285,6 +265,8 @@ public sealed class UIUpgradeRow : Component
         ExpansionProgressBar.OnMarketLevelUp -= LeveledUp;
         OpenUINotifications.OnCheckedUpgradesForProgression -= ProgressionChecked;
     }
+
+    internal void AnnounceFreeLevel() => Announce(OnAnyUpgradeFreeLevel);
 
     protected override void Wake()
     {
@@ -330,7 +312,7 @@ public sealed class UIUpgradeRow : Component
         buyUpgradeButton?.OnClick.Remove(UpgradeButtonPressed);
         freeUpgradeButton?.OnClick.Remove(FreeUpgradeButtonPressed);
         StopListening();
-        AwaitVideo(null);
+        freeLevel.Withdraw();
     }
 
     private void Unlocked() => OnUpgradeRowUnlocked?.Invoke(this);
@@ -403,36 +385,6 @@ public sealed class UIUpgradeRow : Component
         first?.Invoke(this);
         OnAnyUpgrade?.Invoke(this);
         OnUpgrade?.Invoke(this);
-    }
-
-    private void AwaitVideo(MarketUpgrade? offer)
-    {
-        awaitingVideo?.RewardVideoAd?.OnSuccess -= GiveFreeLevel;
-        awaitingVideo?.RewardVideoAd?.OnEnd -= EndVideo;
-        awaitingVideo = offer;
-        awaitingVideo?.RewardVideoAd?.OnSuccess += GiveFreeLevel;
-        awaitingVideo?.RewardVideoAd?.OnEnd += EndVideo;
-    }
-
-    private void GiveFreeLevel()
-    {
-        awaitingVideo?.IncreaseLevel(forFree: true, byLevels: 1, bypassChecks: false);
-        Announce(OnAnyUpgradeFreeLevel);
-        EndVideo();
-    }
-
-    private void EndVideo()
-    {
-        AwaitVideo(null);
-        UpdateRowInformation();
-        StopRoutine(freeButtonRest);
-        StartRoutine(
-            GenericRoutines.CallbackOnCondition(
-                () => monetization.IsRewardedAvailable,
-                timeOutCheckingRvAvailable,
-                UpdateRowInformation
-            )
-        );
     }
 
     private IEnumerator<Wait> CallForAttentionAfterScroll()

@@ -1,6 +1,6 @@
 namespace Qelvane.Kestomart.UI;
 
-/// <summary>The screen on which upgrades are bought: tabs that fill a fixed pool of cards.</summary>
+/// <summary>The screen on which upgrades are bought: it opens and closes, switches tabs, and scrolls to the card to buy.</summary>
 public sealed class UIUpgradeScreen : ShowHideChildren
 {
     private const string UpgradesId = "upgrades";
@@ -71,6 +71,7 @@ public sealed class UIUpgradeScreen : ShowHideChildren
 
     public event Action<UIUpgradeTab>? OnTabUpdated;
 
+    private readonly CardDealer dealer;
     private readonly List<UIUpgradeRow> childRowsActive = [];
     private bool hasScrolled;
     private bool hasShinedTab;
@@ -79,6 +80,8 @@ public sealed class UIUpgradeScreen : ShowHideChildren
     private bool waitingToOpenAfterAnimation;
     private UIUpgradeRow? currentRowToScroll;
     private Routine? scrolling;
+
+    public UIUpgradeScreen() => dealer = new CardDealer(this);
 
     public List<UIUpgradeTab> UpgradeTabs => upgradeTabs;
 
@@ -107,13 +110,6 @@ public sealed class UIUpgradeScreen : ShowHideChildren
     public List<UIUpgradeRow> GetUpgradeRows() => [.. childUpgradeRows.Union(childUpgradeRowsTovra)];
 
     public List<UIUpgradeRow> GetActiveUpgradeRows() => GetUpgradeRows().FindAll(card => card.IsActiveAndEnabled);
-
-    /// <summary>For builders: takes every card and tab found below the screen.</summary>
-    public void CollectChildren()
-    {
-        childUpgradeRows = GetAllInChildren<UIUpgradeRow>(includeInactive: true);
-        upgradeTabs = GetAllInChildren<UIUpgradeTab>(includeInactive: true);
-    }
 
     /// <summary>Opens on the last tab, unless a connection check has to run first.</summary>
     public void MustShow()
@@ -239,20 +235,6 @@ public sealed class UIUpgradeScreen : ShowHideChildren
         GetUpgradeRows().ForEach(card => card.StopListening());
     }
 
-    private static bool IsOpen(Row row) => row.sectorWhenUnlocks is not { IsSectorLocked: true };
-
-    private static void Deal(List<Row> rows, List<UIUpgradeRow> cards, int cardsPerRow)
-    {
-        foreach (var card in cards)
-            card.UpgradeInThisRow = null;
-
-        for (var i = 0; i < rows.Count; i++)
-        {
-            for (var j = 0; j < rows[i].upgradeList.Count; j++)
-                cards[(i * cardsPerRow) + j].UpgradeInThisRow = rows[i].upgradeList[j];
-        }
-    }
-
     private void Reopen()
     {
         if (CameraManager.IsShowingAnyView || CameraManager.StartedSequenceAnimation)
@@ -271,11 +253,11 @@ public sealed class UIUpgradeScreen : ShowHideChildren
         {
             if (tab == tovraTab)
             {
-                SetTovraRows(set.rows);
+                dealer.DealTovra(set.rows);
             }
             else
             {
-                SetUpgradeRows(set.rows);
+                dealer.DealOthers(set.rows);
                 ScrollToBestCard();
             }
         }
@@ -306,68 +288,6 @@ public sealed class UIUpgradeScreen : ShowHideChildren
             tab.TriggerShine();
 
         hasShinedTab = true;
-    }
-
-    private void SetTovraRows(List<Row> rows)
-    {
-        tovraScreen.SetActive(true);
-        otherUpgradesScreen.SetActive(false);
-        for (var i = 0; i < upgradeHorizontalRowsTovra.Count; i++)
-            upgradeHorizontalRowsTovra[i].SetActive(i < rows.Count && IsOpen(rows[i]));
-
-        lockedRow.SetActive(false);
-        Deal(rows, childUpgradeRowsTovra, upgradesPerRowTovra);
-    }
-
-    private void SetUpgradeRows(List<Row> rows)
-    {
-        tovraScreen.SetActive(false);
-        otherUpgradesScreen.SetActive(true);
-        var anyLocked = false;
-        for (var i = 0; i < upgradeHorizontalRows.Count; i++)
-        {
-            var row = rows.ElementAtOrDefault(i);
-            var isOpen = row is not null && IsOpen(row);
-            anyLocked |= row is not null && !isOpen;
-            titleRows[i].Owner.SetActive(isOpen);
-            upgradeHorizontalRows[i].SetActive(isOpen);
-            if (row is { uiTitle.IsEmpty: false })
-                Entitle(i, row);
-
-            if (!isOpen)
-                ShowRowBadge(i, false);
-        }
-
-        lockedRow.SetActive(anyLocked);
-        Deal(rows, childUpgradeRows, upgradesPerRow);
-        for (var i = 0; i < rows.Count; i++)
-            MarkNewRow(i, childUpgradeRows.GetRange(i * upgradesPerRow, rows[i].upgradeList.Count));
-    }
-
-    private void Entitle(int index, Row row)
-    {
-        titleRows[index].Localized = row.uiTitle;
-        if (iconsBackgrounds.Count > 0)
-            iconsBackgrounds[index].iconBg1.Color = iconsBackgrounds[index].iconBg2.Color = row.upgradesBgColor;
-    }
-
-    /// <summary>A row is new only as a pair: a lone new card loses its mark.</summary>
-    private void MarkNewRow(int index, List<UIUpgradeRow> cards)
-    {
-        var newCards = cards.Count(card => card.IsNew);
-        if (newCards % 2 == 1)
-            cards.ForEach(card => card.SetNewState(false));
-
-        ShowRowBadge(index, newCards > 0 && newCards % 2 == 0);
-    }
-
-    private void ShowRowBadge(int index, bool shown)
-    {
-        if (newtificationRows.Count == 0)
-            return;
-
-        newtificationRows[index].SetActive(shown);
-        newtificationBorderRows[index].SetActive(shown);
     }
 
     private void ScrollToBestCard()

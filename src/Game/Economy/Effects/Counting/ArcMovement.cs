@@ -6,9 +6,6 @@ public sealed class ArcMovement : Component
     public Vector3 originDebug;
     public Transform? targetDebug;
 
-    // A pooled object gets a fresh one for its next flight.
-    protected override void Disable() => DestroyComponent();
-
     public void StartMovement(
         Vector3 origin,
         Curve curve,
@@ -25,6 +22,9 @@ public sealed class ArcMovement : Component
         var move = GenericRoutines.MoveToRoutine(Transform, moveDuration, target, offset ?? Vector3.Zero, null);
         StartRoutine(Fly(move, Lift(curve, moveDuration, animationBool), callback));
     }
+
+    // A pooled object gets a fresh one for its next flight.
+    protected override void Disable() => DestroyComponent();
 
     private IEnumerator<Wait>? Lift(Curve curve, float duration, string animationBool)
     {

@@ -11,6 +11,17 @@ public sealed class PlayerToShelfDeliverer : DelivererOnEventSender
     public event Action<DeliverableBase>? OnInteract;
     public event Action<DeliverableBase[]>? OnInteractionEnded;
 
+    public void RaiseInteractionStart(DeliverableBase interactable) => onInteractionStart.Invoke();
+
+    public override bool TryInteract(DeliverableBase deliverable)
+    {
+        if (!base.TryInteract(deliverable))
+            return false;
+
+        OnInteract?.Invoke(deliverable);
+        return true;
+    }
+
     protected override void Awake2()
     {
         base.Awake2();
@@ -21,17 +32,6 @@ public sealed class PlayerToShelfDeliverer : DelivererOnEventSender
     {
         base.Destroyed();
         OnEnterInteractable -= RaiseInteractionStart;
-    }
-
-    public void RaiseInteractionStart(DeliverableBase interactable) => onInteractionStart.Invoke();
-
-    public override bool TryInteract(DeliverableBase deliverable)
-    {
-        if (!base.TryInteract(deliverable))
-            return false;
-
-        OnInteract?.Invoke(deliverable);
-        return true;
     }
 
     protected override void SenderExit(Collider other)

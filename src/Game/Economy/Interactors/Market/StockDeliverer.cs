@@ -7,6 +7,14 @@ public sealed class StockDeliverer : DelivererOnEnable
 
     private readonly List<PalletInventoryCollectable> watched = [];
 
+    public void SetConnectables(IEnumerable<DeliverableBase> palletReceivers) =>
+        connectToDeliverables = [.. palletReceivers.Distinct()];
+
+    public void AddDelayForInteraction() => Rest(stockSpawnArea.delayToFillPalletsAfterCollected);
+
+    public override bool TryInteract(DeliverableBase deliverable) =>
+        deliverable.IsActiveAndEnabled && base.TryInteract(deliverable);
+
     protected override void Awake2()
     {
         foreach (var pallet in stockSpawnArea.Pallets)
@@ -24,14 +32,6 @@ public sealed class StockDeliverer : DelivererOnEnable
         foreach (var collectable in watched)
             collectable.OnShelfCollected -= AddDelayForInteraction;
     }
-
-    public void SetConnectables(IEnumerable<DeliverableBase> palletReceivers) =>
-        connectToDeliverables = [.. palletReceivers.Distinct()];
-
-    public void AddDelayForInteraction() => Rest(stockSpawnArea.delayToFillPalletsAfterCollected);
-
-    public override bool TryInteract(DeliverableBase deliverable) =>
-        deliverable.IsActiveAndEnabled && base.TryInteract(deliverable);
 
     protected override void Withdraw(Resource resource, int amount) => Source?.Remove(resource, amount);
 }

@@ -126,16 +126,12 @@ public abstract class FloatingStickStrategy : InputStrategy
 
     private void ProcessCenterDrift()
     {
-        if (!doDriftCenter || Vector2.LessThanAll(Vector2.Abs(DirectionVector), new Vector2(driftThreshold)))
-            return;
-
         var t = smoothingFactor * MyDeltaTime;
-        InputCenter +=
-            driftSpeedAlongAxis
-            * (
-                driftSmoothing == SmoothingType.None
-                    ? DirectionVector * t
-                    : (useNormalizedDrifting ? ScreenNormalDirection : DirectionVector) * driftSmoothing.Fraction(t)
-            );
+        var target = useNormalizedDrifting ? ScreenNormalDirection : DirectionVector;
+        if (
+            doDriftCenter
+            && driftSmoothing.TryDrift(DirectionVector, target, driftThreshold, driftSpeedAlongAxis, t, t, out var drift)
+        )
+            InputCenter += drift;
     }
 }

@@ -89,15 +89,21 @@ public sealed class InputManager : Singleton<InputManager>
 
         FrameDirectionVector =
             (TouchInput2D.RuntimePositionNormalized - InputCenter) * FloatingStickStrategy.ScreenAxisProportions;
-        if (!doDriftCenter || Vector2.LessThanAll(Vector2.Abs(FrameDirectionVector), new Vector2(driftThreshold)))
-            return;
-
-        var drift =
-            driftSmoothing == SmoothingType.None
-                ? FrameDirectionVector * Clock.Delta
-                : (useNormalizedDrifting ? NormalizedDeltaVector2 : FrameDirectionVector)
-                    * driftSmoothing.Fraction(smoothingFactor * Clock.Delta);
-        InputCenter = Vector2.Clamp(InputCenter + drift * driftSpeedAlongAxis, Vector2.Zero, Vector2.One);
+        var target = useNormalizedDrifting ? NormalizedDeltaVector2 : FrameDirectionVector;
+        var t = smoothingFactor * Clock.Delta;
+        if (
+            doDriftCenter
+            && driftSmoothing.TryDrift(
+                FrameDirectionVector,
+                target,
+                driftThreshold,
+                driftSpeedAlongAxis,
+                Clock.Delta,
+                t,
+                out var drift
+            )
+        )
+            InputCenter = Vector2.Clamp(InputCenter + drift, Vector2.Zero, Vector2.One);
     }
 
     protected override void Destroyed()
