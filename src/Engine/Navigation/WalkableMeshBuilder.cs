@@ -1,9 +1,8 @@
+using System.Collections.Concurrent;
 using NetTopologySuite.Geometries;
-using NetTopologySuite.Geometries.Utilities;
+using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.Overlay;
-using NetTopologySuite.Operation.OverlayNG;
-using NetTopologySuite.Triangulate.Polygon;
 
 namespace Qelvane.Engine;
 
@@ -15,14 +14,13 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
 
     private const int WatchedPerFrame = 24;
 
-    private static readonly PrecisionModel Grid = new(1024);
     private static readonly BufferParameters SharpCorners = new() { JoinStyle = JoinStyle.Mitre };
 
     private readonly List<Patch> patches = [];
     private readonly List<Patch> unplaced = [];
     private readonly HashSet<(int X, int Y)> staleTiles = [];
     private readonly Dictionary<(int X, int Y), TileGround> groundOfTile = [];
-    private Geometry? walkableFloor;
+    private readonly List<TileCut> cuts = [];
     private int watched;
 
     public void Add(NavShape shape)
@@ -69,8 +67,43 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
         if (staleTiles.Count == 0)
             return;
 
-        foreach (var tile in staleTiles)
-            mesh.Replace(tile, Build(tile));
+        try
+        {
+            var fresh = new Envelope();
+            foreach (var tile in staleTiles)
+            {
+                if (!groundOfTile.ContainsKey(tile))
+                    fresh.ExpandToInclude(TileCut.Square(tile));
+            }
+
+            var floor = fresh.IsNull ? null : WalkableFloor(fresh);
+            foreach (var tile in staleTiles)
+                cuts.Add(Prepare(tile, floor));
+
+            // Buying a room changes a score of tiles, and the mesh must be whole again within this call. The cuts share
+            // nothing that changes, and they are put in place in a fixed order, so the mesh is the same however the
+            // threads run. The busiest tiles go first, so that none is left to finish alone.
+            if (cuts.Count == 1)
+                cuts[0].Run();
+            else
+                Parallel.ForEach(
+                    Partitioner.Create(cuts.OrderByDescending(cut => cut.Weight), EnumerablePartitionerOptions.NoBuffering),
+                    cut => cut.Run()
+                );
+
+            foreach (var cut in cuts)
+                cut.Failure?.Throw();
+
+            foreach (var cut in cuts)
+            {
+                groundOfTile[cut.Tile] = cut.Ground!;
+                mesh.Replace(cut.Tile, cut.Cells);
+            }
+        }
+        finally
+        {
+            cuts.Clear();
+        }
 
         staleTiles.Clear();
         mesh.Publish();
@@ -90,9 +123,6 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
         if (patch.Outline?.EnvelopeInternal is not { } box)
             return;
 
-        if (patch.Shape is NavFloor)
-            walkableFloor = null;
-
         var margin = new Vector2(patch.Shape is NavFloor ? Navigation.Clearance + Seam : 0);
         var first = WalkableMesh.TileAt(new Vector2((float)box.MinX, (float)box.MinY) - margin);
         var last = WalkableMesh.TileAt(new Vector2((float)box.MaxX, (float)box.MaxY) + margin);
@@ -107,80 +137,49 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
         }
     }
 
-    private NavCell[] Build((int X, int Y) tile)
+    /// <summary>Gathers what a tile is made of, so that it can be cut without looking at anything else.</summary>
+    private TileCut Prepare((int X, int Y) tile, IPreparedGeometry? floor)
     {
-        const float size = WalkableMesh.TileSize;
-        var square = new Envelope(tile.X * size, (tile.X + 1) * size, tile.Y * size, (tile.Y + 1) * size);
-        if (!groundOfTile.TryGetValue(tile, out var known))
-            known = groundOfTile[tile] = new TileGround(FloorIn(square));
-
-        var ground = known.Without([.. Touching<NavObstacle>(square).Select(obstacle => obstacle.Outline!)]);
-        var cells = new List<NavCell>();
-        foreach (var area in Touching<NavArea>(square))
+        var square = TileCut.Square(tile);
+        var cut = new TileCut(
+            tile,
+            [.. Touching<NavObstacle>(square).Select(obstacle => obstacle.Outline!)],
+            [.. Touching<NavArea>(square).Select(area => (area.Outline!, 1 << Navigation.AreaIndex(((NavArea)area.Shape).Area)))]
+        );
+        if (groundOfTile.TryGetValue(tile, out var known))
         {
-            var bit = 1 << Navigation.AreaIndex(((NavArea)area.Shape).Area);
-            Triangulate(Combine(ground, area.Outline!, SpatialFunction.Intersection), bit, cells);
-            ground = Combine(ground, area.Outline!, SpatialFunction.Difference);
+            cut.Ground = known;
+            return cut;
         }
 
-        Triangulate(ground, 1, cells);
-        return [.. cells];
+        var whole = GeometryFactory.Default.ToGeometry(square);
+        if (floor == null || !floor.Intersects(whole))
+            cut.StartFrom(Polygon.Empty);
+        else if (floor.ContainsProperly(whole))
+            cut.StartFrom(whole);
+        else
+            cut.StartFrom(floor.Geometry, whole);
+
+        return cut;
     }
 
-    /// <summary>The floors inside a square, less a walker's clearance along their outer edge.</summary>
-    private Geometry FloorIn(Envelope square)
+    /// <summary>
+    /// The floors in and around a box, less a walker's clearance along their outer edge. Floors further off than the
+    /// clearance make no difference inside the box.
+    /// </summary>
+    private IPreparedGeometry? WalkableFloor(Envelope box)
     {
-        if (!Touching<NavFloor>(square).Any())
-            return Polygon.Empty;
-
-        walkableFloor ??= new GeometryCollection([
-            .. patches.Where(patch => patch.Shape is NavFloor).Select(floor => floor.Outline).OfType<Geometry>(),
-        ])
-            .Buffer(0)
-            .Buffer(-Navigation.Clearance - Seam, SharpCorners);
-        var whole = GeometryFactory.Default.ToGeometry(square);
-        return whole.Intersects(walkableFloor.Boundary) ? Combine(walkableFloor, whole, SpatialFunction.Intersection)
-            : walkableFloor.Intersects(whole) ? whole
-            : Polygon.Empty;
+        var inset = Navigation.Clearance + Seam;
+        var near = box.Copy();
+        near.ExpandBy(inset * 2);
+        Geometry[] floors = [.. Touching<NavFloor>(near).Select(floor => floor.Outline!)];
+        return floors.Length == 0
+            ? null
+            : PreparedGeometryFactory.Prepare(new GeometryCollection(floors).Buffer(0).Buffer(-inset, SharpCorners));
     }
 
     private IEnumerable<Patch> Touching<T>(Envelope box)
         where T : NavShape => patches.Where(patch => patch.Shape is T && patch.Outline?.EnvelopeInternal.Intersects(box) == true);
-
-    private static Geometry Combine(Geometry a, Geometry b, SpatialFunction operation) =>
-        a.IsEmpty ? a : new OverlayNG(a, b, Grid, operation) { StrictMode = true, AreaResultOnly = true }.GetResult();
-
-    private static void Triangulate(Geometry ground, int areaBit, List<NavCell> cells)
-    {
-        if (ground.IsEmpty)
-            return;
-
-        foreach (var triangle in PolygonExtracter.GetPolygons(ConstrainedDelaunayTriangulator.Triangulate(ground)))
-        {
-            var corners = Array.ConvertAll(triangle.Coordinates, corner => new Vector2((float)corner.X, (float)corner.Y));
-            if (triangle.Area > 0)
-                cells.Add(new NavCell(corners[0], corners[1], corners[2], areaBit));
-        }
-    }
-
-    /// <summary>A tile's floor, which remembers what it last cut out, so that one more obstacle costs one more cut.</summary>
-    private sealed class TileGround(Geometry floor)
-    {
-        private Polygon[] cutOut = [];
-        private Geometry? rest;
-
-        public Geometry Without(Polygon[] obstacles)
-        {
-            if (rest == null || !obstacles.Take(cutOut.Length).SequenceEqual(cutOut, ReferenceEqualityComparer.Instance))
-                (rest, cutOut) = (floor, []);
-
-            foreach (var obstacle in obstacles.Skip(cutOut.Length))
-                rest = Combine(rest, obstacle, SpatialFunction.Difference);
-
-            cutOut = obstacles;
-            return rest;
-        }
-    }
 
     /// <summary>A shape as the mesh knows it.</summary>
     private sealed class Patch(NavShape shape)

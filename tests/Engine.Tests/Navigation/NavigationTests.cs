@@ -41,6 +41,18 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void A_room_bought_with_its_fixtures_is_walked_as_if_the_shop_had_been_built_whole()
+    {
+        var bought = WalkableFloorPlan(inStages: true);
+        Launch();
+        var whole = WalkableFloorPlan(inStages: false);
+
+        Assert.Equal(whole.Count, bought.Count);
+        for (var i = 0; i < whole.Count; i++)
+            Assert.True(Vector3.Distance(whole[i], bought[i]) < 0.002f, $"At {i}: {whole[i]} whole, {bought[i]} bought.");
+    }
+
+    [Fact]
     public void An_obstacle_that_is_moved_takes_its_hole_along()
     {
         Lay(new NavFloor(), 0, 0, 20, 20);
@@ -171,6 +183,50 @@ public sealed class NavigationTests : EngineTest
 
         // Lists grow to their working size in the first laps.
         Assert.Equal(0, Enumerable.Range(0, 6).Select(_ => Lap()).Min());
+    }
+
+    /// <summary>
+    /// A hall with shelves, and a room behind it that opens with its own shelves and a wet corner, as a purchase does.
+    /// Answers where the mesh is nearest to points all over both, and the corners of a walk from one end to the other.
+    /// </summary>
+    private List<Vector3> WalkableFloorPlan(bool inStages)
+    {
+        Lay(new NavFloor(), 0, 0, 18, 12);
+        Lay(new NavObstacle(), -4, -1, 6, 1);
+        Lay(new NavObstacle(), 4, 2.5f, 5, 1, yaw: 30);
+        var wall = Lay(new NavObstacle(), 0, 6, 18, 0.2f).Owner;
+        if (inStages)
+            Frames();
+
+        wall.SetActive(false);
+        Lay(new NavFloor(), 1.5f, 12, 15, 12);
+        Lay(new NavObstacle(), 0, 9, 8, 1);
+        Lay(new NavObstacle(), 2, 10, 1, 4);
+        Lay(new NavObstacle(), 5, 14, 1, 5, yaw: 45);
+        Lay(new NavObstacle(), -3, 15, 2, 2).Round = true;
+        Lay(new NavArea { Area = "Wet" }, 6, 16, 3, 3);
+        Frames();
+        Assert.All(
+            Scenes.FindAll<NavObstacle>().Where(obstacle => obstacle.IsActiveAndEnabled),
+            obstacle => Assert.False(Navigation.Sample(obstacle.Transform.Position, out _, 0.5f))
+        );
+        Assert.True(Navigation.Sample(new(-3, 0, 12), out _, 0.01f));
+        Navigation.Sample(new(-3, 0, 20), out var edge, float.PositiveInfinity);
+        Assert.Equal(18 - Navigation.Clearance, edge.Z, 0.01f);
+
+        List<Vector3> plan = [];
+        for (var x = -10f; x <= 10; x += 0.7f)
+        {
+            for (var z = -7f; z <= 19; z += 0.7f)
+            {
+                Navigation.Sample(new(x, 0, z), out var nearest, float.PositiveInfinity);
+                plan.Add(nearest);
+            }
+        }
+
+        var walk = new NavPath();
+        Assert.True(Navigation.FindPath(new(-8, 0, -5), new(7, 0, 17), walk));
+        return [.. plan, .. walk.Corners];
     }
 
     private NavAgent AgentInAlcove()
