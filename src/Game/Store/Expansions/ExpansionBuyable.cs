@@ -207,6 +207,159 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     private bool justLeveledUp;
     private bool hasHadFirstCheck;
 
+    public override int InteractWith(int amount) => Receive(amount);
+
+    public override int InteractWith(int amount, Resource resource) => Receive(amount);
+
+    public override void EnterInteractor()
+    {
+        PlayerIsNear = true;
+        BeingInteractedWith = true;
+        if (!expansionTrigger.ActiveSelf)
+            return;
+
+        OnStartInteraction?.Invoke();
+        OnAnyStartInteraction?.Invoke(this);
+        onStartInteraction.Invoke();
+    }
+
+    public override void ExitInteractor()
+    {
+        PlayerIsNear = false;
+        BeingInteractedWith = false;
+        RaiseEndInteraction();
+    }
+
+    public virtual void UpdateCost()
+    {
+        cost = ExpansionManager.GetExpansionCost(unlockIndex);
+        secondaryCost = ExpansionManager.GetSecondaryExpansionCost(secondaryExpansionID - 1);
+        QelDebug.LogVerbose($"Updated expansion, {Owner.Name}, cost: {cost}");
+        RaiseUpdateCostEvents();
+        CompleteIfPaidUp();
+    }
+
+    public void RaiseUpdateCostEvents()
+    {
+        OnCostUpdated?.Invoke();
+        OnAnyCostUpdated?.Invoke(this);
+    }
+
+    /// <summary>Takes a payment. Returns the amount taken, or the given amount unchanged when nothing was.</summary>
+    public int Receive(int amount)
+    {
+        if (amount < 1 || CostRemaining < 1)
+            return amount;
+
+        amount = Math.Min(amount, CostRemaining);
+        marketTilePersistent.MoneySpent += amount;
+        OnPlayerSpentMoneyThisFrame?.Invoke();
+        RaiseMoneySpentChanged();
+
+        if (CostRemaining <= 0 || HasBoughtExpansion)
+            CompletePurchase(Cost);
+
+        return amount;
+    }
+
+    /// <summary>Saves the tile as paid for, and no more.</summary>
+    public void ForceBuy()
+    {
+        marketTilePersistent.MoneySpent = Cost;
+        marketTilePersistent.IsUnlocked = true;
+    }
+
+    /// <summary>Expands for free, without the purchase events.</summary>
+    public void GiveExpansion()
+    {
+        ForceBuy();
+        StartRoutine(ExpandWithDelayRoutine(expandInstantly: false));
+    }
+
+    public void ForceBuyWithAd()
+    {
+        // The last coin may have landed while the video played.
+        if (HasExpandedThisSession)
+            return;
+
+        ForceBuy();
+        CompletePurchase(BoughtWithAd);
+    }
+
+    /// <summary>Expands at once, without purchase events or experience. This is how a saved purchase is restored.</summary>
+    public void ExpandImmediatly()
+    {
+        if (HasExpandedThisSession)
+            return;
+
+        ForceBuy();
+        HasExpandedThisSession = true;
+        OnBeforeAnyExpansion?.Invoke(this);
+        OnAnyExpansion?.Invoke(this);
+        AboutToExpand(boughtNow: false);
+        AfterExpansion();
+    }
+
+    public void ResetExpansion()
+    {
+        AlreadyOnCameraAnimationQueue = false;
+        HasExpandedThisSession = false;
+        gate.Reset();
+        marketTilePersistent.ResetSave();
+        OnResetExpansion();
+    }
+
+    /// <summary>The bar also announces the level that it starts on, which is no new one.</summary>
+    public void OnLeveledUp(int level, bool onStart) => justLeveledUp |= !onStart;
+
+    public void RemoveLeveledUp() => justLeveledUp = false;
+
+    public void CheckExpansionTrigger() => CheckExpansionTrigger(levelUpStart: false);
+
+    /// <summary>Updates the markers, and opens, announces or shuts the tile.</summary>
+    /// <param name="levelUpStart">Open a tile that had been waiting at once, unannounced.</param>
+    public void CheckExpansionTrigger(bool levelUpStart) => gate.Check(levelUpStart);
+
+    public void ManualUnlock() => gate.ReleaseByHand();
+
+    /// <summary>Opens this tile once it has been announced and the upgrade screen is out of the way.</summary>
+    public void SafeExpand(ExpansionBuyable expansion, bool expansionCountsUnlock)
+    {
+        if (expansion == this && Owner.ActiveInHierarchy)
+        {
+            StartRoutine(
+                GenericRoutines.CallbackOnCondition(
+                    static () => !UIUpgradeScreenState.IsScreenOpened,
+                    timeoutWaitingScreen,
+                    EnableExpansionTrigger
+                )
+            );
+        }
+    }
+
+    public void EnableExpansionTrigger()
+    {
+        if (!IsExpandingAllowed || !expansionTrigger.IsAlive())
+            return;
+
+        lockedByLevelArea?.SetActive(false);
+        expansionTrigger.SetActive(true);
+        IsTriggerEnabled = true;
+        OnAnyExpansionEnabled?.Invoke(this);
+        CompleteIfPaidUp();
+    }
+
+    public void DisableExpansionTrigger()
+    {
+        expansionTrigger.SetActive(false);
+        IsTriggerEnabled = false;
+    }
+
+    internal void AnnounceAllowed() => OnExpandingAllowed?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
+
+    internal void AnnounceLockedByLevel() =>
+        OnReachedUnlockIndexButLockedLevel?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
+
     protected ExpansionBuyable() => gate = new ExpansionGate(this);
 
     public static MarketMapSettings? MarketSettings => MapManager.MarketSettingsListAttribute?.GetValue(MapManager.CurrentMarket);
@@ -415,159 +568,6 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
         OnExpandingAllowed -= SafeExpand;
         OnAnyExpansionCounted -= CheckAfterPurchase;
     }
-
-    public override int InteractWith(int amount) => Receive(amount);
-
-    public override int InteractWith(int amount, Resource resource) => Receive(amount);
-
-    public override void EnterInteractor()
-    {
-        PlayerIsNear = true;
-        BeingInteractedWith = true;
-        if (!expansionTrigger.ActiveSelf)
-            return;
-
-        OnStartInteraction?.Invoke();
-        OnAnyStartInteraction?.Invoke(this);
-        onStartInteraction.Invoke();
-    }
-
-    public override void ExitInteractor()
-    {
-        PlayerIsNear = false;
-        BeingInteractedWith = false;
-        RaiseEndInteraction();
-    }
-
-    public virtual void UpdateCost()
-    {
-        cost = ExpansionManager.GetExpansionCost(unlockIndex);
-        secondaryCost = ExpansionManager.GetSecondaryExpansionCost(secondaryExpansionID - 1);
-        QelDebug.LogVerbose($"Updated expansion, {Owner.Name}, cost: {cost}");
-        RaiseUpdateCostEvents();
-        CompleteIfPaidUp();
-    }
-
-    public void RaiseUpdateCostEvents()
-    {
-        OnCostUpdated?.Invoke();
-        OnAnyCostUpdated?.Invoke(this);
-    }
-
-    /// <summary>Takes a payment. Returns the amount taken, or the given amount unchanged when nothing was.</summary>
-    public int Receive(int amount)
-    {
-        if (amount < 1 || CostRemaining < 1)
-            return amount;
-
-        amount = Math.Min(amount, CostRemaining);
-        marketTilePersistent.MoneySpent += amount;
-        OnPlayerSpentMoneyThisFrame?.Invoke();
-        RaiseMoneySpentChanged();
-
-        if (CostRemaining <= 0 || HasBoughtExpansion)
-            CompletePurchase(Cost);
-
-        return amount;
-    }
-
-    /// <summary>Saves the tile as paid for, and no more.</summary>
-    public void ForceBuy()
-    {
-        marketTilePersistent.MoneySpent = Cost;
-        marketTilePersistent.IsUnlocked = true;
-    }
-
-    /// <summary>Expands for free, without the purchase events.</summary>
-    public void GiveExpansion()
-    {
-        ForceBuy();
-        StartRoutine(ExpandWithDelayRoutine(expandInstantly: false));
-    }
-
-    public void ForceBuyWithAd()
-    {
-        // The last coin may have landed while the video played.
-        if (HasExpandedThisSession)
-            return;
-
-        ForceBuy();
-        CompletePurchase(BoughtWithAd);
-    }
-
-    /// <summary>Expands at once, without purchase events or experience. This is how a saved purchase is restored.</summary>
-    public void ExpandImmediatly()
-    {
-        if (HasExpandedThisSession)
-            return;
-
-        ForceBuy();
-        HasExpandedThisSession = true;
-        OnBeforeAnyExpansion?.Invoke(this);
-        OnAnyExpansion?.Invoke(this);
-        AboutToExpand(boughtNow: false);
-        AfterExpansion();
-    }
-
-    public void ResetExpansion()
-    {
-        AlreadyOnCameraAnimationQueue = false;
-        HasExpandedThisSession = false;
-        gate.Reset();
-        marketTilePersistent.ResetSave();
-        OnResetExpansion();
-    }
-
-    /// <summary>The bar also announces the level that it starts on, which is no new one.</summary>
-    public void OnLeveledUp(int level, bool onStart) => justLeveledUp |= !onStart;
-
-    public void RemoveLeveledUp() => justLeveledUp = false;
-
-    public void CheckExpansionTrigger() => CheckExpansionTrigger(levelUpStart: false);
-
-    /// <summary>Updates the markers, and opens, announces or shuts the tile.</summary>
-    /// <param name="levelUpStart">Open a tile that had been waiting at once, unannounced.</param>
-    public void CheckExpansionTrigger(bool levelUpStart) => gate.Check(levelUpStart);
-
-    public void ManualUnlock() => gate.ReleaseByHand();
-
-    /// <summary>Opens this tile once it has been announced and the upgrade screen is out of the way.</summary>
-    public void SafeExpand(ExpansionBuyable expansion, bool expansionCountsUnlock)
-    {
-        if (expansion == this && Owner.ActiveInHierarchy)
-        {
-            StartRoutine(
-                GenericRoutines.CallbackOnCondition(
-                    static () => !UIUpgradeScreenState.IsScreenOpened,
-                    timeoutWaitingScreen,
-                    EnableExpansionTrigger
-                )
-            );
-        }
-    }
-
-    public void EnableExpansionTrigger()
-    {
-        if (!IsExpandingAllowed || !expansionTrigger.IsAlive())
-            return;
-
-        lockedByLevelArea?.SetActive(false);
-        expansionTrigger.SetActive(true);
-        IsTriggerEnabled = true;
-        OnAnyExpansionEnabled?.Invoke(this);
-        CompleteIfPaidUp();
-    }
-
-    public void DisableExpansionTrigger()
-    {
-        expansionTrigger.SetActive(false);
-        IsTriggerEnabled = false;
-    }
-
-    internal void AnnounceAllowed() => OnExpandingAllowed?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
-
-    internal void AnnounceLockedByLevel() =>
-        OnReachedUnlockIndexButLockedLevel?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
 
     /// <summary>Where a kind of tile undoes its own effects.</summary>
     protected virtual void OnResetExpansion() { }

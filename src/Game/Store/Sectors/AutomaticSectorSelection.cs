@@ -5,8 +5,6 @@ public sealed class AutomaticSectorSelection : Component
 {
     public Sector? LastSectorDetected { get; private set; }
 
-    protected override void Wake() => UpdateWithGrid();
-
     public void UpdateWithGrid()
     {
         if ((MarketGrid.Instance ?? Scenes.Find<MarketGrid>()) is { } grid)
@@ -32,4 +30,6 @@ public sealed class AutomaticSectorSelection : Component
 
     /// <summary>Does nothing: <see cref="MarketGrid.SendUpdates"/> is what refreshes a whole scene.</summary>
     public void UpdateAllWithGrids() { }
+
+    protected override void Wake() => UpdateWithGrid();
 }

@@ -30,10 +30,10 @@ public sealed class Sector : DataAsset
 
     private PersistentBool LockFlag => sectorLocked ??= new PersistentBool(SectorUnlockPersistentString);
 
-    // Every sector starts open; the tile that buys it shuts it again as its market wakes.
-    protected override void Loaded() => Unlock();
-
     public void Unlock() => IsSectorLocked = false;
 
     public void Lock() => IsSectorLocked = true;
+
+    // Every sector starts open; the tile that buys it shuts it again as its market wakes.
+    protected override void Loaded() => Unlock();
 }

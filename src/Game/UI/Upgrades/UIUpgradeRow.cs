@@ -80,14 +80,13 @@ public sealed class UIUpgradeRow : Component
     public event Action<UIUpgradeRow, bool>? OnNewStateChanged;
 
     private readonly FreeLevelOffer freeLevel;
+    private readonly CardAttention attention;
     private Upgrade? watchedForUnlock;
     private Resource? watchedResource;
-    private bool hasScreenOpened;
     private bool alreadyUnlockedByLevel;
     private bool hasMaxedCard;
-    private bool isScrolling;
 
-    public UIUpgradeRow() => freeLevel = new FreeLevelOffer(this);
+    public UIUpgradeRow() => (freeLevel, attention) = (new FreeLevelOffer(this), new CardAttention(this));
 
     public MarketUpgrade? UpgradeInThisRow
     {
@@ -231,15 +230,7 @@ public sealed class UIUpgradeRow : Component
             OnFreeUpgradeButtonPressed?.Invoke(this);
     }
 
-    public void AnimateButtons(UIUpgradeScreen? screen)
-    {
-        buyUpgradeButton?.Get<Animator>()?.ResetTrigger(AnimatorHashes.AttentionHash);
-        freeUpgradeButton?.Get<Animator>()?.ResetTrigger(AnimatorHashes.AttentionHash);
-        if (IsActiveAndEnabled)
-            StartRoutine(CallForAttentionAfterScroll());
-        else
-            CallForAttention();
-    }
+    public void AnimateButtons(UIUpgradeScreen? screen) => attention.Call();
 
     /// <summary>A card on a tab that was never opened has not woken, yet must notice that it has become new.</summary>
     internal void Listen()
@@ -247,10 +238,7 @@ public sealed class UIUpgradeRow : Component
         StopListening();
         watchedForUnlock = upgradeInThisRow?.Upgrade;
         watchedForUnlock?.OnUnlock += Unlocked;
-        UIUpgradeScreen.OnAnyUpgradeScreenOpened += ScreenOpened;
-        UIUpgradeScreen.OnAnyUpgradeScreenClosed += ScreenClosed;
-        UIUpgradeScreen.OnStartedScrolling += ScrollStarted;
-        UIUpgradeScreen.OnEndedScrolling += ScrollEnded;
+        attention.Listen();
         ExpansionProgressBar.OnMarketLevelUp += LeveledUp;
         OpenUINotifications.OnCheckedUpgradesForProgression += ProgressionChecked;
     }
@@ -258,10 +246,7 @@ public sealed class UIUpgradeRow : Component
     internal void StopListening()
     {
         watchedForUnlock?.OnUnlock -= Unlocked;
-        UIUpgradeScreen.OnAnyUpgradeScreenOpened -= ScreenOpened;
-        UIUpgradeScreen.OnAnyUpgradeScreenClosed -= ScreenClosed;
-        UIUpgradeScreen.OnStartedScrolling -= ScrollStarted;
-        UIUpgradeScreen.OnEndedScrolling -= ScrollEnded;
+        attention.StopListening();
         ExpansionProgressBar.OnMarketLevelUp -= LeveledUp;
         OpenUINotifications.OnCheckedUpgradesForProgression -= ProgressionChecked;
     }
@@ -316,14 +301,6 @@ public sealed class UIUpgradeRow : Component
     }
 
     private void Unlocked() => OnUpgradeRowUnlocked?.Invoke(this);
-
-    private void ScreenOpened(UIUpgradeScreen screen) => hasScreenOpened = true;
-
-    private void ScreenClosed(UIUpgradeScreen screen, bool closedByLvlUp) => hasScreenOpened = false;
-
-    private void ScrollStarted() => isScrolling = true;
-
-    private void ScrollEnded() => isScrolling = false;
 
     private void LeveledUp(int level, bool onStart) => CheckIncreaseMilestone();
 
@@ -385,25 +362,5 @@ public sealed class UIUpgradeRow : Component
         first?.Invoke(this);
         OnAnyUpgrade?.Invoke(this);
         OnUpgrade?.Invoke(this);
-    }
-
-    private IEnumerator<Wait> CallForAttentionAfterScroll()
-    {
-        yield return Wait.Seconds(delayToCheckScroll);
-        yield return Wait.For(GenericRoutines.CallbackOnCondition(() => !isScrolling, timeoutCheckingScroll, CallForAttention));
-    }
-
-    private void CallForAttention()
-    {
-        if (!hasScreenOpened || !(IsRequiredForProgression || CanBeBought))
-            return;
-
-        if (CanBeBought)
-            buyUpgradeButton.Get<Animator>().SafeSetParameter(AnimatorHashes.AttentionHash);
-
-        if (IsRequiredForProgression)
-            freeUpgradeButton?.Get<Animator>().SafeSetParameter(AnimatorHashes.AttentionHash);
-
-        hasScreenOpened = false;
     }
 }
