@@ -32,6 +32,8 @@ public sealed class WindowTests : IDisposable
         desktop.Run("sh", "-c", $"kill -TERM {game.Id}");
         Assert.Equal(0, Finish(game).ExitCode);
         var log = File.ReadAllLines(Path.Combine(desktop.DataFolder, GameLog.FileName));
+        Assert.Contains(log, line => line.EndsWith("Info: On screen: Plaza"));
+        Assert.Matches("Info: Quitting after [0-9]+ frames and [0-9]+ s of game time$", log[^4]);
         Assert.Equal(["Focus lost", "Paused", "Quitting"], log[^3..].Select(line => line.Split(": ")[1]));
         Assert.DoesNotContain(log, line => line.Contains("Error"));
     }

@@ -26,7 +26,8 @@ catch (UsageException mistake)
         playtest shots DIR [--size WIDTHxHEIGHT] [--platform web|phone] [--language TAG]
             Plays, and saves pictures of the game's scenes and screens.
         playtest bench [--market 0|1|2] [--quick]
-            Measures the engine, and a finished market (C by default) in a double wave. --quick skips the hour for memory.
+            Measures the engine, a finished market (C by default) in a double wave, and the real window in that market,
+            under Xvfb (openbox to minimise it). --quick skips the window's hour of game time for memory.
         playtest soak [--seeds N] [--seed FIRST] [--until GOAL] [--jobs N]
             Plays whole games on every profile and in both forms, under random input, resizes, minimising, frame times
             from 4 to 250 ms, failing services, clock jumps, restarts and crashes; a run is stuck when a total goes below

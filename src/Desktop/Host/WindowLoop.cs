@@ -15,6 +15,7 @@ internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime, Audi
     private readonly WindowCursor cursor = new();
     private volatile bool closing;
     private long frameStart;
+    private Scene? shownScene;
 
     public void Run()
     {
@@ -37,6 +38,7 @@ internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime, Audi
         finally
         {
             // Even a failure in drawing must not cost the player their progress.
+            Log.Info($"Quitting after {Clock.FrameCount} frames and {Clock.Time:0} s of game time");
             runtime.Quit();
         }
     }
@@ -66,7 +68,18 @@ internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime, Audi
         cursor.Show(runtime.Display.Cursor);
         renderer.Draw(Display.Width, Display.Height);
         window.Present();
+        ReportShownScene();
         WaitOutFrame();
+    }
+
+    /// <summary>Notes in the log when the frame of a newly active scene has reached the screen, which times a launch.</summary>
+    private void ReportShownScene()
+    {
+        if (Scenes.Active == shownScene)
+            return;
+
+        shownScene = Scenes.Active;
+        Log.Info($"On screen: {shownScene.Name}");
     }
 
     /// <summary>
@@ -139,6 +152,7 @@ internal sealed unsafe class WindowLoop(GameWindow window, Runtime runtime, Audi
         if (App.IsPaused == paused)
             return;
 
+        Log.Info(paused ? "Minimised: paused" : "Restored: resumed");
         runtime.SetPaused(paused);
         audio.SetPaused(paused);
         frameStart = Stopwatch.GetTimestamp();

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Qelvane.Kestomart.Playtest;
 
-/// <summary>Measures the launch, a finished market at its busiest, and then the engine alone.</summary>
+/// <summary>Measures a finished market at its busiest, then the real window in it, and then the engine alone.</summary>
 public static class BenchCommand
 {
     private const int SimulatedFrames = 3600;
@@ -10,13 +10,24 @@ public static class BenchCommand
 
     public static int Run(Arguments arguments)
     {
-        int errors;
+        // The session leaves a finished market here, in which the window is then measured.
+        var home = Directory.CreateTempSubdirectory("tovra-bench-");
+        string scene;
+        List<string> errors;
         using (var renderer = new OffscreenRenderer())
-        using (var session = new GameSession(arguments.Session()))
+        using (
+            var session = new GameSession(
+                arguments.Session() with
+                {
+                    DataFolder = Path.Combine(home.FullName, TovrasGame.DataFolderName),
+                }
+            )
+        )
         {
-            MeasureLaunch(session, renderer);
-
-            var store = new BusyStore(session, arguments.Number("market", Markets.C.Index));
+            session.WaitUntil(() => Sight.IsInMarket, timeout: 60);
+            var market = arguments.Number("market", Markets.C.Index);
+            var store = new BusyStore(session, market);
+            scene = Markets.All[market].SceneName;
             Figures.Print("worst_purchase_frame_ms", store.BuyEverything());
             store.StartRush();
             var usualFrame = MeasureSimulation(session, store);
@@ -28,29 +39,16 @@ public static class BenchCommand
             MeasureDrawing(session, renderer, "night_");
             CycleManager.Instance.StartDay();
 
-            if (!arguments.Has("quick"))
-                MeasureMemory(session, renderer, store);
-
             MeasureCrowd(session, store, usualFrame);
-            session.Errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
-            errors = session.Errors.Count;
+            errors = session.Errors;
         }
 
         StaticState.Reset();
+        errors.AddRange(WindowFigures.Measure(home.FullName, scene, arguments.Has("quick")));
+        home.Delete(recursive: true);
+        errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
         Studio.EngineBenchmark.Run();
-        return errors == 0 ? 0 : 1;
-    }
-
-    /// <summary>Steps and draws by the wall clock, as the window does, from the start of this process.</summary>
-    private static void MeasureLaunch(GameSession session, OffscreenRenderer renderer)
-    {
-        Quality.Level = Quality.Low;
-        var usualStep = session.Host.FrameSeconds;
-        while (!Sight.IsInMarket)
-            session.Host.FrameSeconds = (float)Time(() => StepAndDraw(session, renderer)) / 1000;
-
-        session.Host.FrameSeconds = usualStep;
-        Figures.Print("launch_seconds", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+        return errors.Count == 0 ? 0 : 1;
     }
 
     private static (double Milliseconds, int Customers) MeasureSimulation(GameSession session, BusyStore store)
@@ -92,21 +90,6 @@ public static class BenchCommand
         Figures.Print(prefix + "frame_ms_p99", Figures.Percentile(times, 0.99));
         Figures.Print(prefix + "draw_calls", drawCalls);
         Figures.Print(prefix + "triangles", triangles);
-    }
-
-    /// <summary>An hour of game time, of which one frame in every five seconds is drawn.</summary>
-    private static void MeasureMemory(GameSession session, OffscreenRenderer renderer, BusyStore store)
-    {
-        foreach (var name in (string[])["memory_mb_half_hour", "memory_mb"])
-        {
-            for (var seconds = 0; seconds < 1800; seconds += 5)
-            {
-                store.Trade(5);
-                renderer.Draw();
-            }
-
-            Figures.Print(name, Environment.WorkingSet >> 20);
-        }
     }
 
     private static void MeasureCrowd(GameSession session, BusyStore store, (double Milliseconds, int Customers) usual)
