@@ -31,6 +31,18 @@ public sealed class TutorialTests : Playthrough
     }
 
     [Fact]
+    public void The_door_sign_reads_closed_until_the_first_tutorial_opens_the_market()
+    {
+        Begin();
+
+        PlayUntil(() => Steps.FillShelf.IsActive);
+        Assert.Equal("sign.closed", DoorSign());
+
+        PlayUntil(() => Steps.OpenMarket.IsComplete);
+        Assert.Equal("sign.open", DoorSign());
+    }
+
+    [Fact]
     public void Quitting_during_each_short_tutorial_costs_no_progress_and_the_market_can_be_completed()
     {
         Begin();
@@ -52,4 +64,7 @@ public sealed class TutorialTests : Playthrough
 
         Assert.Superset(new HashSet<string> { nameof(Steps.TakeMop), nameof(Steps.EnterOffice) }, interrupted);
     }
+
+    private static string? DoorSign() =>
+        Scenes.FindAll<Label>().Find(label => label.Localized?.Key.StartsWith("sign.") == true)?.Localized?.Key;
 }

@@ -13,6 +13,7 @@ public static class Shots
                 shouldBeQueuedTogether = true,
                 delayToStartEachElement = 0.35f,
                 duration = 1.35f,
+                skipWhenInView = true,
             }
         );
 

@@ -40,7 +40,7 @@ public sealed class ScreenTests : InterfaceTest
     }
 
     [Fact]
-    public void A_skipped_video_leaves_the_comeback_reward_to_be_collected_once()
+    public void A_skipped_video_leaves_the_market_paused_and_the_comeback_reward_to_be_collected_once()
     {
         PlayPastTutorials();
         var screen = Scenes.Find<UIComebackScreen>()!;
@@ -51,6 +51,7 @@ public sealed class ScreenTests : InterfaceTest
         Click(screen.button_RV);
         Services.Local.Ads.Skip();
         Seconds(1);
+        Assert.False(IsPlaying);
         Click(screen.buttonNoThanks);
         Until(() => !screen.IsShown);
 

@@ -6,7 +6,9 @@ public sealed class CameraQueueTests : GameTest
     {
         Name = "Tile",
         duration = 0.3f,
+        delayToStartEachElement = 0.35f,
         shouldBeQueuedTogether = true,
+        skipWhenInView = true,
     };
     private readonly SequencedCameraEvent cheer = new()
     {
@@ -84,6 +86,28 @@ public sealed class CameraQueueTests : GameTest
         Seconds(1.5f);
         Assert.Equal(cheer.PriorityWhenHidden, camera.Priority);
         Assert.Equal(["cheer", "empty"], seen);
+    }
+
+    [Fact]
+    public void A_glance_at_a_tile_already_in_view_shows_it_at_once_and_holds_nobody()
+    {
+        var ahead = Spawn(root => root.Transform);
+        ahead.Position = new Vector3(0, 0, 10);
+        var held = 0;
+        CameraManager.OnAnySequencedCameraEventStart += _ => held++;
+        CameraManager.OnAnySequencedCameraEventEnd += _ => held--;
+
+        CameraManager.AddAnimation(ahead, tile, () => seen.Add("tile ahead"));
+        Seconds(0.05f);
+        Assert.Equal(["tile ahead", "empty"], seen);
+        Assert.Equal(0, held);
+
+        ahead.Position = new Vector3(0, 0, -10);
+        CameraManager.AddAnimation(ahead, tile, () => seen.Add("tile behind"));
+        Seconds(0.05f);
+        Assert.Equal(1, held);
+        Seconds(1);
+        Assert.Equal(["tile ahead", "empty", "tile behind", "empty"], seen);
     }
 
     private void Ask(SequencedCameraEvent shot, string name) =>

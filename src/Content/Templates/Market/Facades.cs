@@ -45,21 +45,42 @@ internal static class Facades
         board.Transform.LocalEulerAngles = new Vector3(25, 0, 0);
         board.Model(RoomModels.SignBoard(Color.White, new Vector2(1.9f, 0.8f)));
 
-        var face = board.WorldCanvas("Face", Vector3.Back * 0.02f, 174, 64).Patch("Colour", Theme.Green, radius: 24).Fill();
-        var word = face.Text(new LocalString("sign.open"), 38, 156);
-        var animator = root.Add(new Animator(Flipping));
+        var face = board.WorldCanvas("Face", Vector3.Back * 0.02f, 174, 64).Patch("Colour", Theme.Red, radius: 24).Fill();
+        var word = face.Text(new LocalString("sign.closed"), 38, 156);
         root.Add(
-            new DayNightCycleObject
+            new OpenSign
             {
-                OnStartDay = { () => Flip(Theme.Green, "sign.open") },
-                OnStartNight = { () => Flip(Theme.Red, "sign.closed") },
+                face = face,
+                word = word,
+                animator = root.Add(new Animator(Flipping)),
             }
         );
+    }
 
-        void Flip(Color color, string key)
+    /// <summary>
+    /// Reads what the market's phase is, not the daylight: in the first lesson it stays day long before the market opens.
+    /// </summary>
+    private sealed class OpenSign : Component
+    {
+        public required Image face;
+        public required Label word;
+        public required Animator animator;
+
+        protected override void Wake() => MarketPhaseManager.OnMarketPhaseChanged += Flip;
+
+        protected override void Start() => Show(MarketPhaseManager.IsInPhase(EMarketPhase.Open));
+
+        protected override void Destroyed() => MarketPhaseManager.OnMarketPhaseChanged -= Flip;
+
+        private void Flip(EMarketPhase phase)
         {
-            (face.Color, word.Localized) = (color, new LocalString(key));
+            Show(phase == EMarketPhase.Open);
             animator.SetTrigger("Flip");
         }
+
+        private void Show(bool open) =>
+            (face.Color, word.Localized) = open
+                ? (Theme.Green, new LocalString("sign.open"))
+                : (Theme.Red, new LocalString("sign.closed"));
     }
 }

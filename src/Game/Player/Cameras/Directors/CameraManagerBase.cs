@@ -260,6 +260,14 @@ public abstract class CameraManagerBase<T> : Singleton<T>
         var cameraEvent = lastCameraEvent = shot.CameraEvent;
         OnAnySequencedCameraEventStart?.Invoke(cameraEvent);
         startedAnimation = inAnimation = true;
+        if (cameraEvent.skipWhenInView && IsWellInView(shot.Transform.Position))
+        {
+            cameraEvent.Start();
+            Log.Guard(shot.OnShow);
+            Finish(cameraEvent);
+            yield break;
+        }
+
         if (cameraEvent.DelayToStartEachElement > 0)
             yield return Wait.Seconds(cameraEvent.DelayToStartEachElement);
 
@@ -279,9 +287,19 @@ public abstract class CameraManagerBase<T> : Singleton<T>
 
         yield return Wait.Seconds(cameraEvent.Duration / 3);
         camera?.Priority = cameraEvent.PriorityWhenHidden;
+        Finish(cameraEvent);
+    }
+
+    private void Finish(SequencedCameraEvent cameraEvent)
+    {
         cameraEvent.End();
         inAnimation = false;
         OnAnySequencedCameraEventEnd?.Invoke(cameraEvent);
         CheckQueue();
     }
+
+    // Clear of the edges and of the bar of counters along the top.
+    private bool IsWellInView(Vector3 point) =>
+        mainCamera.IsAlive()
+        && mainCamera.WorldToViewportPoint(point) is { X: > 0.12f and < 0.88f, Y: > 0.12f and < 0.78f, Z: > 0 };
 }

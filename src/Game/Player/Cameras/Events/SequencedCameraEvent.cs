@@ -12,6 +12,11 @@ public sealed class SequencedCameraEvent : CameraEvent
     public float delayToStartEachElement;
     public float duration;
 
+    /// <summary>
+    /// A shot of a target that is already well inside the view neither moves the camera nor holds her; it only shows.
+    /// </summary>
+    public bool skipWhenInView;
+
     /// <summary>The shot waits while <see cref="blockerTutorial"/> is under way.</summary>
     public bool hasBlockingTutorial;
     public Tutorial? blockerTutorial;
