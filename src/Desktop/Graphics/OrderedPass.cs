@@ -100,7 +100,7 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
 
     private State Append(DrawItem item, SceneView view)
     {
-        Texture? texture = item.Texture ?? item.Sprite?.Texture;
+        Texture? texture = item.Texture;
         var hasPicture = texture is not null || item.Sprite is not null;
         float saturation = 1;
         if (hasPicture)
