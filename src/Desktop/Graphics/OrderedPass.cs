@@ -117,9 +117,7 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
             texture is not null ? new Vector4(0, 0, 1, 1)
             : item.Sprite is not null ? atlas.RegionOf(item.Sprite)
             : SpriteAtlas.White;
-        var size = new Vector2(region.Z, region.W);
-        Vector2 corner = region.AsVector2() + item.SpriteRegion.AsVector2() * size;
-        size *= new Vector2(item.SpriteRegion.Z, item.SpriteRegion.W);
+        var (corner, size) = (region.AsVector2(), new Vector2(region.Z, region.W));
         foreach (ref Vertex vertex in vertices)
             vertex.Uv = corner + vertex.Uv * size;
 
