@@ -64,7 +64,7 @@ public sealed class DrawList
             item.Sprite = material.Sprite;
             item.Order = material.RenderQueue;
             item.DepthTest = material.DepthTest;
-            item.Mask = material.GetTexture("_DirtMask");
+            item.Mask = material.Mask;
             item.OutlineWidth = material.GetFloat("_OutlineWidth");
         }
 
