@@ -60,8 +60,11 @@ public sealed class RendererTests : EngineTest, IDisposable
     public void Painting_a_mask_wipes_a_decal_away_where_it_was_painted()
     {
         var mask = Texture.Paint("Mask", 2, 2, (_, _) => Color.Green);
-        var dirt = new Material("Dirt", Shading.Transparent) { Texture = Texture.Paint("Dirt", 1, 1, (_, _) => Color.Black) };
-        dirt.SetTexture("_DirtMask", mask);
+        var dirt = new Material("Dirt", Shading.Transparent)
+        {
+            Texture = Texture.Paint("Dirt", 1, 1, (_, _) => Color.Black),
+            Mask = mask,
+        };
         Spawn(puddle => puddle.Add(new Decal(dirt) { Size = new(4, 4) }));
         Assert.True(At(1.5f, -1.5f).R < 0.1f);
 

@@ -56,8 +56,7 @@ public static class SampleScene
         outlined.Owner.Child("Heart", new(0, 2, 0)).Add(new SpriteRenderer(SampleModels.Heart) { FacesCamera = true });
 
         var blot = Texture.Paint("Blot", 64, 64, (u, v) => Color.Green.Darker(Vector2.Distance(new(u, v), new(0.5f)) * 2));
-        var puddle = new Material("Puddle", Shading.Transparent) { Color = Color.Hex(0x4AA8F2) };
-        puddle.SetTexture("_DirtMask", blot);
+        var puddle = new Material("Puddle", Shading.Transparent) { Color = Color.Hex(0x4AA8F2), Mask = blot };
         puddle.Texture = Texture.Paint("Ripples", 64, 64, (u, v) => Color.White.Darker(MathF.Sin(u * 30 + v * 20) * 0.2f));
         scene.Root("Puddle", new(-3, 0.01f, -4)).Add(new Decal(puddle) { Size = new(4, 4) });
 

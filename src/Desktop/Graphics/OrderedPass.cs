@@ -100,7 +100,7 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
 
     private State Append(DrawItem item, SceneView view)
     {
-        Texture? texture = item.Texture ?? item.Sprite?.Texture;
+        Texture? texture = item.Texture;
         var hasPicture = texture is not null || item.Sprite is not null;
         float saturation = 1;
         if (hasPicture)
@@ -117,9 +117,7 @@ internal sealed class OrderedPass(GL gl, FrameStats stats, SurfaceShader shader)
             texture is not null ? new Vector4(0, 0, 1, 1)
             : item.Sprite is not null ? atlas.RegionOf(item.Sprite)
             : SpriteAtlas.White;
-        var size = new Vector2(region.Z, region.W);
-        Vector2 corner = region.AsVector2() + item.SpriteRegion.AsVector2() * size;
-        size *= new Vector2(item.SpriteRegion.Z, item.SpriteRegion.W);
+        var (corner, size) = (region.AsVector2(), new Vector2(region.Z, region.W));
         foreach (ref Vertex vertex in vertices)
             vertex.Uv = corner + vertex.Uv * size;
 

@@ -6,10 +6,6 @@ namespace Qelvane.Desktop;
 /// <summary>The pixels of one drawn frame.</summary>
 public sealed class Snapshot(int width, int height, byte[] bottomUpRgba)
 {
-    public int Width => width;
-
-    public int Height => height;
-
     /// <summary>The colour at a screen point, counted from the bottom-left corner.</summary>
     public Color this[int x, int y]
     {

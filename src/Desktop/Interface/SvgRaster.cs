@@ -21,27 +21,10 @@ public static class SvgRaster
 
     internal static void Draw(Sprite sprite, SKCanvas canvas, int width, int height)
     {
-        if (sprite.Texture is { } texture)
-        {
-            DrawTexture(texture, canvas, width, height);
-            return;
-        }
-
-        if (Parsed.GetValue(sprite, static vector => SKSvg.CreateFromSvg(vector.Svg!)).Picture is not { } picture)
+        if (Parsed.GetValue(sprite, static vector => SKSvg.CreateFromSvg(vector.Svg)).Picture is not { } picture)
             return;
 
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
-    }
-
-    private static void DrawTexture(Texture texture, SKCanvas canvas, int width, int height)
-    {
-        using var bitmap = new SKBitmap(texture.Width, texture.Height);
-        bitmap.Pixels = [.. texture.Pixels.Select(color => (SKColor)new SKColorF(color.R, color.G, color.B, color.A))];
-        using var image = SKImage.FromBitmap(bitmap);
-
-        // A texture's first row is its bottom one.
-        canvas.Scale(1, -1, 0, height / 2f);
-        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

@@ -7,9 +7,6 @@ public sealed class SoundClip(string name, Func<float[]> synthesise)
 
     private readonly Lazy<float[]> samples = new(synthesise);
 
-    public SoundClip(string name, float[] samples)
-        : this(name, () => samples) { }
-
     public string Name => name;
 
     public float[] Samples => samples.Value;

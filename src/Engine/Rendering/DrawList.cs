@@ -20,9 +20,6 @@ public struct DrawItem(Mesh mesh, in Matrix4x4 matrix, Color color, Shading shad
     public Texture? Texture;
     public Texture? Mask;
     public Sprite? Sprite;
-
-    /// <summary>The part of the sprite that is shown, as left, bottom, width and height from 0 to 1.</summary>
-    public Vector4 SpriteRegion = new(0, 0, 1, 1);
 }
 
 /// <summary>Everything to draw in one frame. Renderers fill it; the window sorts, batches and draws it.</summary>
@@ -67,7 +64,7 @@ public sealed class DrawList
             item.Sprite = material.Sprite;
             item.Order = material.RenderQueue;
             item.DepthTest = material.DepthTest;
-            item.Mask = material.GetTexture("_DirtMask");
+            item.Mask = material.Mask;
             item.OutlineWidth = material.GetFloat("_OutlineWidth");
         }
 

@@ -6,7 +6,7 @@ public enum Shading
     /// <summary>Lit and shadowed. Solid, unless the tint's alpha is below 1.</summary>
     Lit,
 
-    /// <summary>Lit and see-through by the alpha of vertices, texture and tint, and by the green of "_DirtMask".</summary>
+    /// <summary>Lit and see-through by the alpha of vertices, texture and tint, and by the green of the mask.</summary>
     Transparent,
 
     /// <summary>See-through and as bright by night as by day: icons, markers, most particles.</summary>
@@ -50,6 +50,13 @@ public sealed class Material(string name = "Material", Shading shading = Shading
     {
         get => Map;
         set => SetTexture("_BaseMap", value);
+    }
+
+    /// <summary>Shows see-through surfaces where its green is bright and hides them where it is dark.</summary>
+    public Texture? Mask
+    {
+        get => GetTexture("_Mask");
+        set => SetTexture("_Mask", value);
     }
 
     /// <summary>An icon shown in place of a texture.</summary>

@@ -2,7 +2,7 @@ namespace Qelvane.Engine;
 
 /// <summary>
 /// Named values that shape how a surface is drawn. Any name can be stored; these ones show: "_Color" (also called
-/// "_BaseColor", "_TintColor" or "_OutlineColor"), "_BaseMap" ("_MainTex", "_DirtTex"), "_DirtMask", "_Saturation"
+/// "_BaseColor", "_TintColor" or "_OutlineColor"), "_BaseMap" ("_MainTex"), "_Mask", "_Saturation"
 /// ("_Saturate"), "_Emission", "_OutlineWidth" and "_ZTest".
 /// </summary>
 public class PropertyBlock
@@ -71,7 +71,7 @@ public class PropertyBlock
 
     private static bool IsSaturation(string name) => name is "_Saturation" or "_Saturate";
 
-    private static bool IsMap(string name) => name is "_BaseMap" or "_MainTex" or "_DirtTex";
+    private static bool IsMap(string name) => name is "_BaseMap" or "_MainTex";
 
     private void Store(string name, object? value) => (others ??= [])[name] = value;
 

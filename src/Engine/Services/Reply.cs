@@ -3,7 +3,6 @@ namespace Qelvane.Engine;
 /// <summary>How a request to an outside service ended.</summary>
 public enum ReplyStatus
 {
-    Pending,
     Completed,
     Cancelled,
     Failed,

@@ -4,7 +4,10 @@ public sealed class SoundTests : EngineTest
 {
     public SoundTests()
     {
-        var tone = new SoundClip("Tone", [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.8f * MathF.Sin(i * 0.05f))]);
+        var tone = new SoundClip(
+            "Tone",
+            () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.8f * MathF.Sin(i * 0.05f))]
+        );
         Sounds.Register(new SoundGroup("Beep", tone) { LeastGap = 0, MostVoices = 20 });
     }
 

@@ -41,15 +41,15 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void A_room_bought_with_its_fixtures_is_walked_as_if_the_shop_had_been_built_whole()
+    public void A_room_opened_with_its_obstacles_is_walked_as_if_the_floor_had_been_laid_whole()
     {
-        var bought = WalkableFloorPlan(inStages: true);
+        var staged = WalkableFloorPlan(inStages: true);
         Launch();
         var whole = WalkableFloorPlan(inStages: false);
 
-        Assert.Equal(whole.Count, bought.Count);
+        Assert.Equal(whole.Count, staged.Count);
         for (var i = 0; i < whole.Count; i++)
-            Assert.True(Vector3.Distance(whole[i], bought[i]) < 0.002f, $"At {i}: {whole[i]} whole, {bought[i]} bought.");
+            Assert.True(Vector3.Distance(whole[i], staged[i]) < 0.002f, $"At {i}: {whole[i]} whole, {staged[i]} staged.");
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void Whoever_is_caught_by_a_new_shelf_ends_up_in_front_of_it_and_not_behind_the_wall()
+    public void Whoever_is_caught_by_a_new_obstacle_ends_up_in_front_of_it_and_not_behind_the_wall()
     {
         var agent = AgentInAlcove();
         Lay(new NavObstacle(), 0, 0.7f, 6, 2.4f);
@@ -89,7 +89,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void Whoever_is_walled_in_by_a_new_shelf_is_let_out()
+    public void Whoever_is_walled_in_by_a_new_obstacle_is_let_out()
     {
         var agent = AgentInAlcove();
         Lay(new NavObstacle(), 0, -1.3f, 6, 1);
@@ -186,7 +186,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     /// <summary>
-    /// A hall with shelves, and a room behind it that opens with its own shelves and a wet corner, as a purchase does.
+    /// A hall with obstacles, and a room behind it that opens later with its own obstacles and a wet corner.
     /// Answers where the mesh is nearest to points all over both, and the corners of a walk from one end to the other.
     /// </summary>
     private List<Vector3> WalkableFloorPlan(bool inStages)

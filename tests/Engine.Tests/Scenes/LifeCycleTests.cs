@@ -96,23 +96,23 @@ public sealed class LifeCycleTests : EngineTest
                 Scenes =
                 [
                     new("Splash", scene => scene.Root("Kept").Add(kept)),
-                    new("Shop", scene => scene.Root("Maker").Add(Teller("shop", _ => made = new SceneObject("Made")))),
+                    new("Level", scene => scene.Root("Maker").Add(Teller("level", _ => made = new SceneObject("Made")))),
                     new("Map", _ => { }),
                 ],
             }
         );
 
-        var shop = Scenes.LoadAsync("Shop", additive: true);
+        var level = Scenes.LoadAsync("Level", additive: true);
         Scenes.LoadAsync("Map", additive: true);
-        shop.OnCompleted += () => Scenes.UnloadAsync("Splash");
-        Until(() => shop.IsDone && !Scenes.IsLoading);
+        level.OnCompleted += () => Scenes.UnloadAsync("Splash");
+        Until(() => level.IsDone && !Scenes.IsLoading);
 
-        Assert.Equal(["Shop", "Map"], Scenes.Loaded.Select(scene => scene.Name));
-        Assert.Equal("Shop", Scenes.Active.Name);
+        Assert.Equal(["Level", "Map"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal("Level", Scenes.Active.Name);
         Assert.True(made.IsAlive() && kept.IsAlive());
 
         var toldLate = false;
-        shop.OnCompleted += () => toldLate = true;
+        level.OnCompleted += () => toldLate = true;
         Assert.True(toldLate);
     }
 

@@ -22,7 +22,7 @@ public sealed class LocalServicesTests : EngineTest
     [Fact]
     public void A_user_signs_in_again_after_a_restart_and_no_file_gives_the_credential_away()
     {
-        var credential = new EmailCredential("tovra@example.test", "open sesame");
+        var credential = new EmailCredential("player@example.test", "open sesame");
         var user = Ask<SignInResult>(answered => Services.SignIn.CreateUser(credential, answered)).Value!.User!;
         Restart();
 

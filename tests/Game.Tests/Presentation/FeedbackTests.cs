@@ -8,7 +8,7 @@ public class FeedbackTests : GameTest
         List<string> heard = [];
         Sounds.OnPlayed += heard.Add;
         foreach (var name in new[] { "Gain", "Spend" })
-            Sounds.Register(new SoundGroup(name, new SoundClip(name, [0.5f])) { LeastGap = 0 });
+            Sounds.Register(new SoundGroup(name, new SoundClip(name, () => [0.5f])) { LeastGap = 0 });
 
         var money = new Resource { Name = "Money" };
         var listener = Spawn(root =>

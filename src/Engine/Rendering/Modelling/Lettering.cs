@@ -1,6 +1,6 @@
 namespace Qelvane.Engine;
 
-/// <summary>Chunky solid capitals for shop fronts. Words that need translating belong in a label instead.</summary>
+/// <summary>Chunky solid capitals for signs. Words that need translating belong in a label instead.</summary>
 public static class Lettering
 {
     private const float GridHeight = 6;

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Qelvane.Engine;
 
-/// <summary>Keeps users in one file of the data folder. Passwords and tokens are stored only as hashes.</summary>
+/// <summary>Keeps users in one file of the data folder. Passwords are stored only as hashes.</summary>
 public sealed class LocalSignIn : ISignIn
 {
     private const string UsersFile = "users.json";
@@ -48,14 +48,9 @@ public sealed class LocalSignIn : ISignIn
             answered
         );
 
+    /// <summary>Custom tokens come from a game's own server, and none runs here.</summary>
     public void SignInWithToken(string token, Action<Reply<SignInResult>> answered) =>
-        Link.Request(
-            () =>
-                Users.Accounts.Find(account => account.TokenHash == ServiceFiles.Digest(token)) is { } account
-                    ? Enter(account, null)
-                    : Refuse("InvalidCustomToken", "The token was not issued here."),
-            answered
-        );
+        Link.Request(() => Refuse("InvalidCustomToken", "The token was not issued here."), answered);
 
     public void CreateUser(EmailCredential credential, Action<Reply<SignInResult>> answered) =>
         Link.Request(() => Objection(credential, null) ?? Attach(NewAccount(EmailCredential.Provider), credential), answered);
@@ -78,15 +73,6 @@ public sealed class LocalSignIn : ISignIn
         Users.CurrentUserId = null;
         Link.Send(Store, null);
         App.Post(Announce);
-    }
-
-    /// <summary>Makes a user and the token that signs them in, as a game's own server would.</summary>
-    public string IssueToken()
-    {
-        var token = ServiceFiles.NewId();
-        NewAccount("custom").TokenHash = ServiceFiles.Digest(token);
-        Store();
-        return token;
     }
 
     private static Reply<SignInResult> Refuse(string code, string message) =>
@@ -177,8 +163,6 @@ public sealed class LocalSignIn : ISignIn
         public byte[] Salt { get; set; } = [];
 
         public byte[] PasswordHash { get; set; } = [];
-
-        public string? TokenHash { get; set; }
 
         public bool Accepts(string password) => CryptographicOperations.FixedTimeEquals(Hash(password, Salt), PasswordHash);
     }

@@ -3,8 +3,6 @@ namespace Qelvane.Kestomart;
 /// <summary>The tuning that cuts across mechanics. Gameplay reads it afresh through <see cref="SceneParameters"/>.</summary>
 public sealed class GlobalParameters : DataAsset
 {
-    public const string DefaultFilename = "DefaultGlobalParameters.asset";
-
     public PlayerParameters playerParameters = new();
     public ShelfParameters shelfParameters = new();
     public NpcParameters npcParameters = new();

@@ -7,12 +7,4 @@ public sealed class SceneParameters : Singleton<SceneParameters>
 
     public static GlobalParameters GetSceneParameters =>
         Instance?.sceneParameters ?? throw new InvalidOperationException("The scene has no SceneParameters.");
-
-    /// <summary>Falls back on the default asset when none is set.</summary>
-    public void Validate()
-    {
-        sceneParameters ??= GlobalParameters.GetInstance(GlobalParameters.DefaultFilename)!;
-        if (sceneParameters is null)
-            Log.Error("SceneParameters is null.", this);
-    }
 }

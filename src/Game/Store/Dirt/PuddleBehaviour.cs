@@ -122,7 +122,7 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
             return;
         }
 
-        puddleMaterial.SetTexture("_DirtTex", puddleVariations[useVariation].DirtTexture);
+        puddleMaterial.Texture = puddleVariations[useVariation].DirtTexture;
         dirtMaskTextureBase = puddleVariations[useVariation].DirtMask;
     }
 
@@ -151,7 +151,7 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
             return;
 
         mask = new DirtMask(dirtMaskTextureBase);
-        puddleMaterial.SetTexture("_DirtMask", mask.Texture);
+        puddleMaterial.Mask = mask.Texture;
         if (ParentComponent is { IsPuddleActive: true })
             this.DoNextFrame(RaiseSpawned);
     }
@@ -177,7 +177,7 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
     {
         // A puddle that vanishes under the player's feet sends no exit.
         ReleasePlayer();
-        puddleMaterial.SetTexture("_DirtTex", puddleVariations.FirstOrDefault()?.DirtTexture);
+        puddleMaterial.Texture = puddleVariations.FirstOrDefault()?.DirtTexture;
         Tint(RestingPuddleColor, RestingPuddleSaturation, RestingDecalColor, RestingDecalSaturation, RestingShelfColor);
         mask = null;
     }

@@ -16,31 +16,6 @@ public sealed class ExpansionEvents : Component
 
     public bool BlockRaisingEvents { get; set; }
 
-    /// <summary>Describes the tile in the note, and clears the index that does not apply.</summary>
-    public void Validate()
-    {
-        if (useSceneReference && expansionBuyable != null)
-            note = Annotate(note, expansionBuyable);
-
-        if (isSecondaryExpansion)
-            expansionUnlockIndex = -1;
-        else
-            secondaryUnlockID = -1;
-    }
-
-    internal static string Annotate(string note, ExpansionBuyable tile)
-    {
-        var description =
-            $" - index: {tile.unlockIndex}"
-            + tile switch
-            {
-                { manualUnlock: true } => ", manualUnlock",
-                { unlockWhenLevel: > 0 } => $", lvl: {tile.unlockWhenLevel}",
-                _ => "",
-            };
-        return note.Contains(description) ? note : note + description;
-    }
-
     protected override void Wake()
     {
         if (useSceneReference)

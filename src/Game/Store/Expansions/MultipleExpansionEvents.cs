@@ -8,16 +8,6 @@ public sealed class MultipleExpansionEvents : Component
     /// <summary>For other components to read; the relay itself always raises.</summary>
     public bool BlockRaisingEvents { get; set; }
 
-    /// <summary>Describes each entry's tile in its note.</summary>
-    public void Validate()
-    {
-        foreach (var entry in expansionsPerEvents)
-        {
-            if (entry.ExpansionBuyable != null)
-                entry.Note = ExpansionEvents.Annotate(entry.Note, entry.ExpansionBuyable);
-        }
-    }
-
     protected override void Wake()
     {
         foreach (var entry in expansionsPerEvents)
