@@ -23,7 +23,12 @@ internal sealed class TileGround
 
     public TileGround Without(Polygon[] obstacles)
     {
-        var kept = obstacles.Take(cutOut.Length).SequenceEqual(cutOut, ReferenceEqualityComparer.Instance);
+        var kept =
+            obstacles.Length >= cutOut.Length
+            && obstacles.AsSpan(0, cutOut.Length).SequenceEqual(cutOut, ReferenceEqualityComparer.Instance);
+        if (kept && obstacles.Length == cutOut.Length)
+            return this;
+
         var (start, done) = kept ? (Rest, cutOut.Length) : (floor, 0);
         return new TileGround(floor, obstacles, CutOut(start, obstacles.AsSpan(done)));
     }
@@ -34,6 +39,9 @@ internal sealed class TileGround
     /// </summary>
     private static Geometry CutOut(Geometry ground, ReadOnlySpan<Polygon> obstacles)
     {
+        if (obstacles.Length == 0)
+            return ground;
+
         if (obstacles.Length == 1)
             return TileCut.Combine(ground, obstacles[0], SpatialFunction.Difference);
 
