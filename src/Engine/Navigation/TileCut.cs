@@ -9,7 +9,7 @@ namespace Qelvane.Engine;
 
 /// <summary>
 /// Works out the cells of one tile from what lies on it. It reads nothing but what it was handed, and nobody changes that
-/// while it works, so the tiles of one change can be cut side by side.
+/// while it works, so the tiles of one change can be cut side by side, and the same tile twice at once.
 /// </summary>
 internal sealed class TileCut((int X, int Y) tile, Polygon[] obstacles, (Polygon Outline, int AreaBit)[] areas)
 {
@@ -17,18 +17,19 @@ internal sealed class TileCut((int X, int Y) tile, Polygon[] obstacles, (Polygon
 
     private Geometry? floor;
     private Geometry? clip;
+    private int claimed;
+    private Outcome? outcome;
 
     public (int X, int Y) Tile { get; } = tile;
 
     /// <summary>The floor with what was cut out of it last time; missing until the floor is known, if it changed.</summary>
     public TileGround? Ground { get; set; }
 
-    public NavCell[] Cells { get; private set; } = [];
-
-    public ExceptionDispatchInfo? Failure { get; private set; }
-
     /// <summary>Roughly how long the cut takes: each obstacle and area costs a cut or two, as does fresh floor.</summary>
     public int Weight => obstacles.Length + 2 * areas.Length + (Ground == null ? 1 : 0);
+
+    /// <summary>What the cut came to, once it is done.</summary>
+    public Outcome Result => Volatile.Read(ref outcome) ?? throw new InvalidOperationException("The tile is not cut yet.");
 
     public static Envelope Square((int X, int Y) tile)
     {
@@ -39,28 +40,60 @@ internal sealed class TileCut((int X, int Y) tile, Polygon[] obstacles, (Polygon
     public static Geometry Combine(Geometry a, Geometry b, SpatialFunction operation) =>
         a.IsEmpty ? a : new OverlayNG(a, b, Grid, operation) { StrictMode = true, AreaResultOnly = true }.GetResult();
 
+    /// <summary>
+    /// Cuts every tile, the busiest first, with help from the thread pool where it has time to spare. The calling thread
+    /// never waits for a helper that the machine keeps from running: once nothing is left to start, it cuts whatever is
+    /// still in other hands itself, and the first to finish gives the result, which is the same either way.
+    /// </summary>
+    public static void RunAll(TileCut[] cuts)
+    {
+        for (var helper = 1; helper < Math.Min(cuts.Length, Environment.ProcessorCount); helper++)
+            ThreadPool.UnsafeQueueUserWorkItem(RunUnclaimed, cuts, preferLocal: false);
+
+        RunUnclaimed(cuts);
+        foreach (var cut in cuts)
+        {
+            if (Volatile.Read(ref cut.outcome) == null)
+                cut.Run();
+        }
+    }
+
     /// <summary>Starts from fresh floor: as it is, or, with a square, as much of it as lies inside.</summary>
     public void StartFrom(Geometry floor, Geometry? square = null) => (this.floor, clip) = (floor, square);
 
     public void Run()
     {
+        Outcome done;
         try
         {
-            Ground ??= new TileGround(clip == null ? floor! : Combine(floor!, clip, SpatialFunction.Intersection));
-            var ground = Ground.Without(obstacles);
+            var ground = (
+                Ground ?? new TileGround(clip == null ? floor! : Combine(floor!, clip, SpatialFunction.Intersection))
+            ).Without(obstacles);
+            var rest = ground.Rest;
             var cells = new List<NavCell>();
             foreach (var (outline, areaBit) in areas)
             {
-                Triangulate(Combine(ground, outline, SpatialFunction.Intersection), areaBit, cells);
-                ground = Combine(ground, outline, SpatialFunction.Difference);
+                Triangulate(Combine(rest, outline, SpatialFunction.Intersection), areaBit, cells);
+                rest = Combine(rest, outline, SpatialFunction.Difference);
             }
 
-            Triangulate(ground, 1, cells);
-            Cells = [.. cells];
+            Triangulate(rest, 1, cells);
+            done = new Outcome([.. cells], ground, null);
         }
         catch (Exception failure)
         {
-            Failure = ExceptionDispatchInfo.Capture(failure);
+            done = new Outcome([], Ground, ExceptionDispatchInfo.Capture(failure));
+        }
+
+        Interlocked.CompareExchange(ref outcome, done, null);
+    }
+
+    private static void RunUnclaimed(TileCut[] cuts)
+    {
+        foreach (var cut in cuts)
+        {
+            if (Interlocked.Exchange(ref cut.claimed, 1) == 0)
+                cut.Run();
         }
     }
 
@@ -76,4 +109,7 @@ internal sealed class TileCut((int X, int Y) tile, Polygon[] obstacles, (Polygon
                 cells.Add(new NavCell(corners[0], corners[1], corners[2], areaBit));
         }
     }
+
+    /// <summary>The cells of a tile and the ground they were cut from, or why the cut failed.</summary>
+    public sealed record Outcome(NavCell[] Cells, TileGround? Ground, ExceptionDispatchInfo? Failure);
 }

@@ -3,20 +3,34 @@ using NetTopologySuite.Operation.Overlay;
 
 namespace Qelvane.Engine;
 
-/// <summary>A tile's floor, which remembers what it last cut out, so that one more obstacle costs one more cut.</summary>
-internal sealed class TileGround(Geometry floor)
+/// <summary>
+/// A tile's floor less what was last cut out of it, so that one more obstacle costs one more cut. It never changes, so
+/// that two threads may cut the same tile at once.
+/// </summary>
+internal sealed class TileGround
 {
-    private Polygon[] cutOut = [];
-    private Geometry? rest;
+    private readonly Geometry floor;
+    private readonly Polygon[] cutOut;
 
-    public Geometry Without(Polygon[] obstacles)
+    public TileGround(Geometry floor)
+        : this(floor, [], floor) { }
+
+    private TileGround(Geometry floor, Polygon[] cutOut, Geometry rest) =>
+        (this.floor, this.cutOut, Rest) = (floor, cutOut, rest);
+
+    /// <summary>The floor that is left.</summary>
+    public Geometry Rest { get; }
+
+    public TileGround Without(Polygon[] obstacles)
     {
-        if (rest == null || !obstacles.Take(cutOut.Length).SequenceEqual(cutOut, ReferenceEqualityComparer.Instance))
-            (rest, cutOut) = (floor, []);
+        var kept =
+            obstacles.Length >= cutOut.Length
+            && obstacles.AsSpan(0, cutOut.Length).SequenceEqual(cutOut, ReferenceEqualityComparer.Instance);
+        if (kept && obstacles.Length == cutOut.Length)
+            return this;
 
-        rest = CutOut(rest, obstacles.AsSpan(cutOut.Length));
-        cutOut = obstacles;
-        return rest;
+        var (start, done) = kept ? (Rest, cutOut.Length) : (floor, 0);
+        return new TileGround(floor, obstacles, CutOut(start, obstacles.AsSpan(done)));
     }
 
     /// <summary>
@@ -25,6 +39,9 @@ internal sealed class TileGround(Geometry floor)
     /// </summary>
     private static Geometry CutOut(Geometry ground, ReadOnlySpan<Polygon> obstacles)
     {
+        if (obstacles.Length == 0)
+            return ground;
+
         if (obstacles.Length == 1)
             return TileCut.Combine(ground, obstacles[0], SpatialFunction.Difference);
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Operation.Buffer;
@@ -82,22 +81,19 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
 
             // Buying a room changes a score of tiles, and the mesh must be whole again within this call. The cuts share
             // nothing that changes, and they are put in place in a fixed order, so the mesh is the same however the
-            // threads run. The busiest tiles go first, so that none is left to finish alone.
+            // threads run.
             if (cuts.Count == 1)
                 cuts[0].Run();
             else
-                Parallel.ForEach(
-                    Partitioner.Create(cuts.OrderByDescending(cut => cut.Weight), EnumerablePartitionerOptions.NoBuffering),
-                    cut => cut.Run()
-                );
+                TileCut.RunAll([.. cuts.OrderByDescending(cut => cut.Weight)]);
 
             foreach (var cut in cuts)
-                cut.Failure?.Throw();
+                cut.Result.Failure?.Throw();
 
             foreach (var cut in cuts)
             {
-                groundOfTile[cut.Tile] = cut.Ground!;
-                mesh.Replace(cut.Tile, cut.Cells);
+                groundOfTile[cut.Tile] = cut.Result.Ground!;
+                mesh.Replace(cut.Tile, cut.Result.Cells);
             }
         }
         finally
