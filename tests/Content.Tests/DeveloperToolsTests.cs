@@ -86,6 +86,24 @@ public sealed class DeveloperToolsTests : ContentTest
         Assert.Equal(complete, Markets.All[market].Sectors.All(sector => !sector.IsSectorLocked));
     }
 
+    [Fact]
+    public void After_a_save_state_from_a_later_market_the_map_opens_and_lets_her_back()
+    {
+        Play(developerTools: true);
+        JsonImporterExporter.Instance!.SaveStateName("MarketBHalfBuilt");
+        JsonImporterExporter.Instance.Import();
+        Seconds(5);
+
+        // The state unlocks the map, whose scene the fresh game had not loaded.
+        MapManager.LoadMap();
+        Until(() => MapManager.IsOnMapScene);
+        Seconds(1);
+        Assert.True(Scenes.IsLoaded(SceneNames.Map));
+
+        Host.Input.Tap(Key.Escape);
+        Until(() => StateMachineAnchor.IsActive<ResumeState>(), timeout: 2);
+    }
+
     private void PressF1()
     {
         Host.Input.Tap(Key.F1);

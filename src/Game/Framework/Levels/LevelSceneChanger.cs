@@ -126,10 +126,17 @@ public class LevelSceneChanger : DataAsset, ILoadLevel
             load.OnCompleted += CompletedLevelScene;
     }
 
+    /// <summary>
+    /// Brings the static scenes that became due while they were not loaded, as a reload after the save was replaced
+    /// finds them; those already loaded stay.
+    /// </summary>
     private void CompletedLevelScene()
     {
         Scenes.UnloadAsync(loadingScene);
         if (ActualScene is { } level)
             Scenes.Active = level;
+
+        if (AutoLoadStaticScenes)
+            LoadStaticScenes();
     }
 }
