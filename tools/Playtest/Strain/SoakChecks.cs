@@ -20,6 +20,8 @@ internal sealed class SoakChecks
 
     private const float SecondsBetweenLooks = 0.5f;
 
+    private static bool IsShopOpen => Sight.IsInShop && !StateMachineAnchor.IsActive<PauseState>();
+
     private readonly GameSession session;
     private readonly Dictionary<string, double> lockedSince = [];
     private readonly Dictionary<Customer, double> arrivals = [];
@@ -98,7 +100,7 @@ internal sealed class SoakChecks
     /// <summary>With the shop in front, nothing in the way and nothing paused, a lock has no reason to last.</summary>
     private void CheckLocks()
     {
-        var isOpen = Sight.IsInShop && !StateMachineAnchor.IsActive<PauseState>();
+        var isOpen = IsShopOpen;
         var grab = PlayerManager.PlayerGrab;
         var shutForGrabbing =
             PlayerAspect.PlayerParams.canOnlyGrabDuringClosedPhase && MarketPhaseManager.IsInPhase(EMarketPhase.Open) ? 1 : 0;
@@ -133,8 +135,15 @@ internal sealed class SoakChecks
         }
     }
 
+    /// <summary>Helpers stop for a pause and behind a dialog, so only the open shop counts.</summary>
     private void CheckHelpers()
     {
+        if (!IsShopOpen)
+        {
+            standing.Clear();
+            return;
+        }
+
         foreach (var gone in standing.Keys.Where(helper => !helper.IsAlive()).ToList())
             standing.Remove(gone);
 
