@@ -12,10 +12,10 @@ internal sealed class SoakChecks
     /// <summary>Seconds of sensible play in the open shop for which a lock may stay held.</summary>
     private const float LongestLock = 120;
 
-    /// <summary>Seconds of sensible play for which one customer may stay.</summary>
+    /// <summary>Seconds of sensible play in the open shop for which one customer may stay.</summary>
     private const float LongestVisit = 600;
 
-    /// <summary>Seconds of sensible play for which a helper may stand in one spot in the middle of a job.</summary>
+    /// <summary>Seconds of sensible play in the open shop for which a helper may stand still in the middle of a job.</summary>
     private const float LongestStandstill = 300;
 
     private const float SecondsBetweenLooks = 0.5f;
@@ -27,6 +27,9 @@ internal sealed class SoakChecks
     private readonly Dictionary<Customer, double> arrivals = [];
     private readonly Dictionary<NpcHelper, (Vector3 Spot, double Since)> standing = [];
     private double nextLook;
+
+    /// <summary>Seconds of sensible play in the open shop, the only time in which customers and staff move on.</summary>
+    private double playedInOpenShop;
 
     public SoakChecks(GameSession session)
     {
@@ -47,6 +50,9 @@ internal sealed class SoakChecks
 
         if (!Sight.IsInMarket)
             return;
+
+        if (IsPlayingSensibly && IsShopOpen)
+            playedInOpenShop += session.Host.FrameSeconds;
 
         CheckWallet();
         if (session.Seconds < nextLook)
@@ -130,20 +136,21 @@ internal sealed class SoakChecks
 
         foreach (var customer in Scenes.FindAll<Customer>())
         {
-            if (!arrivals.TryAdd(customer, Played) && Played - arrivals[customer] > LongestVisit)
-                throw new StuckException($"{customer} at {customer.Transform.Position} never leaves: {Autoplayer.Describe()}");
+            if (!arrivals.TryAdd(customer, playedInOpenShop) && playedInOpenShop - arrivals[customer] > LongestVisit)
+                throw new StuckException($"{Describe(customer)} never leaves: {Autoplayer.Describe()}");
         }
     }
 
-    /// <summary>Helpers stop for a pause and behind a dialog, so only the open shop counts.</summary>
+    private static string Describe(Customer customer)
+    {
+        var errand = customer.CustomerRoutingAndInteraction;
+        var wanted = errand.GetCurrentShoppingListItem()?.Name ?? "nothing";
+        return $"{customer} at {customer.Transform.Position}, wanting {wanted} of [{string.Join(", ", errand.ShoppingList.Select(item => item.Name))}] "
+            + $"with {customer.Inventory.Amount} bought{(errand.IsWaitingShelfDisabled ? " at a dirty shelf" : "")},";
+    }
+
     private void CheckHelpers()
     {
-        if (!IsShopOpen)
-        {
-            standing.Clear();
-            return;
-        }
-
         foreach (var gone in standing.Keys.Where(helper => !helper.IsAlive()).ToList())
             standing.Remove(gone);
 
@@ -155,8 +162,8 @@ internal sealed class SoakChecks
                 || !standing.TryGetValue(helper, out var since)
                 || Vector3.Distance(spot, since.Spot) > 0.5f
             )
-                standing[helper] = (spot, Played);
-            else if (Played - since.Since > LongestStandstill)
+                standing[helper] = (spot, playedInOpenShop);
+            else if (playedInOpenShop - since.Since > LongestStandstill)
                 throw new StuckException($"{helper} at {spot} stands still in the middle of a job: {Autoplayer.Describe()}");
         }
     }
