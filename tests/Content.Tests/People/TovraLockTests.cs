@@ -42,10 +42,10 @@ public sealed class TovraLockTests : ContentTest
         StateMachineAnchor.Active<PauseState>();
         StateMachineAnchor.Active<ResumeState>();
 
-        Assert.Equal((0, true), (PlayerManager.PlayerGrab!.GrabLock, TimerManager.IsTimerRunning));
+        Assert.Equal((0, 0, true), (Tovra.MovementLock, PlayerManager.PlayerGrab!.GrabLock, TimerManager.IsTimerRunning));
         StateMachineAnchor.Active<ResumeState>();
         StateMachineAnchor.Active<PauseState>();
-        Assert.Equal((1, false), (PlayerManager.PlayerGrab!.GrabLock, TimerManager.IsTimerRunning));
+        Assert.Equal((1, 1, false), (Tovra.MovementLock, PlayerManager.PlayerGrab!.GrabLock, TimerManager.IsTimerRunning));
     }
 
     [Fact]

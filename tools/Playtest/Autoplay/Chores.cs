@@ -119,10 +119,15 @@ public sealed class Chores(GameSession session, Legs legs)
         if (Scenes.Find<BroomCloset>() is not { } closet)
             return false;
 
+        var door = closet.trigger.TriggerBounds.Center;
         if (PlayerManager.PlayerHasBroom)
             Scrub(mess, () => isClean() || !PlayerManager.PlayerHasBroom);
-        else if (legs.WalkTo(closet.trigger.TriggerBounds.Center, isClean))
+        else if (legs.WalkTo(door, isClean))
             Stay(() => PlayerManager.PlayerHasBroom, 2);
+
+        // The closet hands out the mop as she walks in. Anyone left empty-handed in the doorway steps out to try again.
+        if (!PlayerManager.PlayerHasBroom && Vector3.Distance(Legs.Position, door) < 1.5f)
+            legs.WalkTo(door + Vector3.Back * 3);
 
         return true;
     }

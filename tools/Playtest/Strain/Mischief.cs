@@ -118,7 +118,10 @@ internal sealed class Mischief
         Linger();
     }
 
-    /// <summary>A minimised window steps no frames; the first one after it has waited the whole time. Some are closed from the task bar.</summary>
+    /// <summary>
+    /// A minimised window steps no frames, and the first one after it has waited the whole time. Some windows are closed
+    /// from the task bar while minimised.
+    /// </summary>
     private void Minimise()
     {
         var runtime = session.Host.Runtime;

@@ -12,19 +12,24 @@ internal sealed class SoakChecks
     /// <summary>Seconds of sensible play in the open shop for which a lock may stay held.</summary>
     private const float LongestLock = 120;
 
-    /// <summary>Seconds of sensible play for which one customer may stay.</summary>
+    /// <summary>Seconds of sensible play in the open shop for which one customer may stay.</summary>
     private const float LongestVisit = 600;
 
-    /// <summary>Seconds of sensible play for which a helper may stand in one spot in the middle of a job.</summary>
+    /// <summary>Seconds of sensible play in the open shop for which a helper may stand still in the middle of a job.</summary>
     private const float LongestStandstill = 300;
 
     private const float SecondsBetweenLooks = 0.5f;
+
+    private static bool IsShopOpen => Sight.IsInShop && !StateMachineAnchor.IsActive<PauseState>();
 
     private readonly GameSession session;
     private readonly Dictionary<string, double> lockedSince = [];
     private readonly Dictionary<Customer, double> arrivals = [];
     private readonly Dictionary<NpcHelper, (Vector3 Spot, double Since)> standing = [];
     private double nextLook;
+
+    /// <summary>Seconds of sensible play in the open shop, the only time in which customers and staff move on.</summary>
+    private double playedInOpenShop;
 
     public SoakChecks(GameSession session)
     {
@@ -45,6 +50,9 @@ internal sealed class SoakChecks
 
         if (!Sight.IsInMarket)
             return;
+
+        if (IsPlayingSensibly && IsShopOpen)
+            playedInOpenShop += session.Host.FrameSeconds;
 
         CheckWallet();
         if (session.Seconds < nextLook)
@@ -98,7 +106,7 @@ internal sealed class SoakChecks
     /// <summary>With the shop in front, nothing in the way and nothing paused, a lock has no reason to last.</summary>
     private void CheckLocks()
     {
-        var isOpen = Sight.IsInShop && !StateMachineAnchor.IsActive<PauseState>();
+        var isOpen = IsShopOpen;
         var grab = PlayerManager.PlayerGrab;
         var shutForGrabbing =
             PlayerAspect.PlayerParams.canOnlyGrabDuringClosedPhase && MarketPhaseManager.IsInPhase(EMarketPhase.Open) ? 1 : 0;
@@ -128,9 +136,17 @@ internal sealed class SoakChecks
 
         foreach (var customer in Scenes.FindAll<Customer>())
         {
-            if (!arrivals.TryAdd(customer, Played) && Played - arrivals[customer] > LongestVisit)
-                throw new StuckException($"{customer} at {customer.Transform.Position} never leaves: {Autoplayer.Describe()}");
+            if (!arrivals.TryAdd(customer, playedInOpenShop) && playedInOpenShop - arrivals[customer] > LongestVisit)
+                throw new StuckException($"{Describe(customer)} never leaves: {Autoplayer.Describe()}");
         }
+    }
+
+    private static string Describe(Customer customer)
+    {
+        var errand = customer.CustomerRoutingAndInteraction;
+        var wanted = errand.GetCurrentShoppingListItem()?.Name ?? "nothing";
+        return $"{customer} at {customer.Transform.Position}, wanting {wanted} of [{string.Join(", ", errand.ShoppingList.Select(item => item.Name))}] "
+            + $"with {customer.Inventory.Amount} bought{(errand.IsWaitingShelfDisabled ? " at a dirty shelf" : "")},";
     }
 
     private void CheckHelpers()
@@ -146,8 +162,8 @@ internal sealed class SoakChecks
                 || !standing.TryGetValue(helper, out var since)
                 || Vector3.Distance(spot, since.Spot) > 0.5f
             )
-                standing[helper] = (spot, Played);
-            else if (Played - since.Since > LongestStandstill)
+                standing[helper] = (spot, playedInOpenShop);
+            else if (playedInOpenShop - since.Since > LongestStandstill)
                 throw new StuckException($"{helper} at {spot} stands still in the middle of a job: {Autoplayer.Describe()}");
         }
     }

@@ -89,7 +89,9 @@ public sealed class SoakRun
     /// <summary>Grows with every purchase, and is not lost by a prestige.</summary>
     private static int Progress() => Markets.All.Sum(market => market.Prestige.Level * 1000 + market.Xp.Level);
 
-    /// <summary>Most stretches run at a display's steady rate; one in four on a machine whose every frame takes its own time.</summary>
+    /// <summary>
+    /// Most stretches run at a display's steady rate, and one in four on a machine whose every frame takes its own time.
+    /// </summary>
     private bool PlaySensibly(Goal goal)
     {
         breakOffAt = session.Seconds + random.Next(2, 100) + random.NextDouble();

@@ -28,6 +28,9 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
     private bool isGrabbing;
     private bool isCleaning;
     private bool inCutScene;
+
+    /// <summary>Pause, win and loss hold one lock between them until the next resume, as for grabbing.</summary>
+    private bool isHeldByState;
     private float boostTimer;
     private Inventory? hands;
 
@@ -97,6 +100,22 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
 
     public void UnlockMovement() => MovementLock--;
 
+    private void HoldForState()
+    {
+        if (!isHeldByState)
+            LockMovement();
+
+        isHeldByState = true;
+    }
+
+    private void ReleaseForState()
+    {
+        if (isHeldByState)
+            UnlockMovement();
+
+        isHeldByState = false;
+    }
+
     public void CalculateMovementVectors()
     {
         if (IgnoringMoveInputs)
@@ -162,10 +181,10 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
         hands?.OnAmountChanged += CheckIfHoldingItems;
         PuddleBehaviour.OnPlayerCleaning += OnPlayerCleaning;
         PuddleBehaviour.OnPlayerStoppedCleaning += OnPlayerStoppedCleaning;
-        PauseState.OnPause += LockMovement;
-        ResumeState.OnResume += UnlockMovement;
-        LoseState.OnLose += LockMovement;
-        WinState.OnWin += LockMovement;
+        PauseState.OnPause += HoldForState;
+        ResumeState.OnResume += ReleaseForState;
+        LoseState.OnLose += HoldForState;
+        WinState.OnWin += HoldForState;
         UIRewardableInterstitial.OnRewardableButtonPressed += UnlockMovement;
         SkipTutorialsOnEditor.OnTutorialsSkipped += UnlockMovement;
         VcamSimpleCutscene.OnAnyCutsceneStarted += CutsceneStarted;
@@ -208,10 +227,10 @@ public abstract class PlayerMovementBase : PlayerAspect, ISpeed
         hands?.OnAmountChanged -= CheckIfHoldingItems;
         PuddleBehaviour.OnPlayerCleaning -= OnPlayerCleaning;
         PuddleBehaviour.OnPlayerStoppedCleaning -= OnPlayerStoppedCleaning;
-        PauseState.OnPause -= LockMovement;
-        ResumeState.OnResume -= UnlockMovement;
-        LoseState.OnLose -= LockMovement;
-        WinState.OnWin -= LockMovement;
+        PauseState.OnPause -= HoldForState;
+        ResumeState.OnResume -= ReleaseForState;
+        LoseState.OnLose -= HoldForState;
+        WinState.OnWin -= HoldForState;
         UIRewardableInterstitial.OnRewardableButtonPressed -= UnlockMovement;
         SkipTutorialsOnEditor.OnTutorialsSkipped -= UnlockMovement;
         VcamSimpleCutscene.OnAnyCutsceneStarted -= CutsceneStarted;
