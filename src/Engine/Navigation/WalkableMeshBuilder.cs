@@ -2,6 +2,7 @@ using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.Overlay;
+using NetTopologySuite.Operation.OverlayNG;
 
 namespace Qelvane.Engine;
 
@@ -172,9 +173,7 @@ internal sealed class WalkableMeshBuilder
     }
 
     private static IPreparedGeometry Erode(Geometry[] floors) =>
-        PreparedGeometryFactory.Prepare(
-            new GeometryCollection(floors).Buffer(0).Buffer(-(Navigation.Clearance + Seam), SharpCorners)
-        );
+        PreparedGeometryFactory.Prepare(OverlayNGRobust.Union(floors).Buffer(-(Navigation.Clearance + Seam), SharpCorners));
 
     /// <summary>
     /// Cuts a made-up room on the thread pool, once. Without it the first purchase of a room waits while the geometry
@@ -207,22 +206,38 @@ internal sealed class WalkableMeshBuilder
         static Footprint Box(float x, float y, float width, float depth, float angle = 0, bool round = false) =>
             new(new Vector2(x, y), angle, new Vector2(width, depth) / 2, round);
 
-        var floor = Erode([Box(3, 3, 8, 8).Outline(Seam), Box(9, 3, 6, 4).Outline(Seam), Box(2, -2, 3, 3).Outline(Seam)]);
+        // Rooms that meet, one apart, a ring round a yard, and one too narrow to walk in: each takes code of its own.
+        var floor = Erode([
+            Box(3, 3, 8, 8).Outline(Seam),
+            Box(9, 3, 6, 4).Outline(Seam),
+            Box(2, -2, 3, 3).Outline(Seam),
+            Box(20, 3, 4, 4).Outline(Seam),
+            Box(30, 0, 10, 2).Outline(Seam),
+            Box(30, 8, 10, 2).Outline(Seam),
+            Box(26, 4, 2, 10).Outline(Seam),
+            Box(34, 4, 2, 10).Outline(Seam),
+            Box(40, 4, 0.5f, 4).Outline(Seam),
+        ]);
+
+        // Shelves apart, two that overlap, one across the edge of the floor, a round one and turned ones; and two areas,
+        // the one running into the other.
         Polygon[] obstacles =
         [
             Box(2, 2, 1, 2).Outline(Navigation.Clearance, cutCorners: true),
             Box(2.4f, 3.2f, 1, 1, angle: 0.3f).Outline(Navigation.Clearance, cutCorners: true),
             Box(5, 4, 1, 1, round: true).Outline(Navigation.Clearance),
+            Box(5, 1, 3, 0.5f, angle: 1.2f).Outline(Navigation.Clearance, cutCorners: true),
+            Box(-1, 5, 1, 3).Outline(Navigation.Clearance, cutCorners: true),
+            Box(8, 6, 2, 1).Outline(Navigation.Clearance, cutCorners: true),
         ];
-        (Polygon, int)[] areas = [(Box(4, 2, 2, 2).Outline(0), 2)];
-        var first = new TileCut((0, 0), obstacles[..2], areas);
-        first.StartFrom(floor);
-        first.Run();
-        var again = new TileCut((0, 0), obstacles, areas) { Ground = first.Result.Ground };
-        again.Run();
-        var beside = new TileCut((1, 0), [], []);
-        beside.StartFrom(floor);
-        beside.Run();
+        (Polygon, int)[] areas = [(Box(4, 2, 2, 2).Outline(0), 2), (Box(5, 3, 4, 1).Outline(0), 4)];
+        foreach (var tile in new[] { (0, 0), (1, 0), (0, -1), (1, 1) })
+        {
+            var first = new TileCut(tile, obstacles[..^1], areas);
+            first.StartFrom(floor);
+            first.Run();
+            new TileCut(tile, obstacles, areas) { Ground = first.Result.Ground }.Run();
+        }
     }
 
     private IEnumerable<Patch> Touching<T>(Envelope box)
