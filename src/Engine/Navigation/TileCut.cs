@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
@@ -58,8 +59,15 @@ internal sealed class TileCut((int X, int Y) tile, Polygon[] obstacles, (Polygon
         }
     }
 
-    /// <summary>Starts from fresh floor: as it is, or, with a square, as much of it as lies inside.</summary>
-    public void StartFrom(Geometry floor, Geometry? square = null) => (this.floor, clip) = (floor, square);
+    /// <summary>Starts from fresh floor, of which only what lies on the tile counts.</summary>
+    public void StartFrom(IPreparedGeometry? walkable)
+    {
+        var square = GeometryFactory.Default.ToGeometry(Square(Tile));
+        (floor, clip) =
+            walkable == null || !walkable.Intersects(square) ? (Polygon.Empty, null)
+            : walkable.ContainsProperly(square) ? (square, null)
+            : (walkable.Geometry, square);
+    }
 
     public void Run()
     {

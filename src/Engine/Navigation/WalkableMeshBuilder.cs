@@ -2,11 +2,12 @@ using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.Overlay;
+using NetTopologySuite.Operation.OverlayNG;
 
 namespace Qelvane.Engine;
 
 /// <summary>Keeps the mesh in step with the floors, obstacles and areas, by rebuilding the tiles that they touch.</summary>
-internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
+internal sealed class WalkableMeshBuilder
 {
     /// <summary>Floors are grown by this much, so that rounding leaves no crack between two that touch.</summary>
     private const float Seam = 0.02f;
@@ -15,12 +16,21 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
 
     private static readonly BufferParameters SharpCorners = new() { JoinStyle = JoinStyle.Mitre };
 
+    private static int warming;
+
+    private readonly WalkableMesh mesh;
     private readonly List<Patch> patches = [];
     private readonly List<Patch> unplaced = [];
     private readonly HashSet<(int X, int Y)> staleTiles = [];
     private readonly Dictionary<(int X, int Y), TileGround> groundOfTile = [];
     private readonly List<TileCut> cuts = [];
     private int watched;
+
+    public WalkableMeshBuilder(WalkableMesh mesh)
+    {
+        this.mesh = mesh;
+        WarmUp();
+    }
 
     public void Add(NavShape shape)
     {
@@ -143,18 +153,9 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
             [.. Touching<NavArea>(square).Select(area => (area.Outline!, 1 << Navigation.AreaIndex(((NavArea)area.Shape).Area)))]
         );
         if (groundOfTile.TryGetValue(tile, out var known))
-        {
             cut.Ground = known;
-            return cut;
-        }
-
-        var whole = GeometryFactory.Default.ToGeometry(square);
-        if (floor == null || !floor.Intersects(whole))
-            cut.StartFrom(Polygon.Empty);
-        else if (floor.ContainsProperly(whole))
-            cut.StartFrom(whole);
         else
-            cut.StartFrom(floor.Geometry, whole);
+            cut.StartFrom(floor);
 
         return cut;
     }
@@ -165,13 +166,78 @@ internal sealed class WalkableMeshBuilder(WalkableMesh mesh)
     /// </summary>
     private IPreparedGeometry? WalkableFloor(Envelope box)
     {
-        var inset = Navigation.Clearance + Seam;
         var near = box.Copy();
-        near.ExpandBy(inset * 2);
+        near.ExpandBy((Navigation.Clearance + Seam) * 2);
         Geometry[] floors = [.. Touching<NavFloor>(near).Select(floor => floor.Outline!)];
-        return floors.Length == 0
-            ? null
-            : PreparedGeometryFactory.Prepare(new GeometryCollection(floors).Buffer(0).Buffer(-inset, SharpCorners));
+        return floors.Length == 0 ? null : Erode(floors);
+    }
+
+    private static IPreparedGeometry Erode(Geometry[] floors) =>
+        PreparedGeometryFactory.Prepare(OverlayNGRobust.Union(floors).Buffer(-(Navigation.Clearance + Seam), SharpCorners));
+
+    /// <summary>
+    /// Cuts a made-up room on the thread pool, once. Without it the first purchase of a room waits while the geometry
+    /// code is compiled, which takes longer than the cut. A failure here would show again in a real cut, and be reported
+    /// there.
+    /// </summary>
+    private static void WarmUp()
+    {
+        if (Interlocked.Exchange(ref warming, 1) != 0)
+            return;
+
+        ThreadPool.UnsafeQueueUserWorkItem(
+            _ =>
+            {
+                try
+                {
+                    CutSampleRoom();
+                }
+                catch (Exception)
+                {
+                    // Compiled or not, the code is where it was.
+                }
+            },
+            null
+        );
+    }
+
+    private static void CutSampleRoom()
+    {
+        static Footprint Box(float x, float y, float width, float depth, float angle = 0, bool round = false) =>
+            new(new Vector2(x, y), angle, new Vector2(width, depth) / 2, round);
+
+        // Rooms that meet, one apart, a ring round a yard, and one too narrow to walk in: each takes code of its own.
+        var floor = Erode([
+            Box(3, 3, 8, 8).Outline(Seam),
+            Box(9, 3, 6, 4).Outline(Seam),
+            Box(2, -2, 3, 3).Outline(Seam),
+            Box(20, 3, 4, 4).Outline(Seam),
+            Box(30, 0, 10, 2).Outline(Seam),
+            Box(30, 8, 10, 2).Outline(Seam),
+            Box(26, 4, 2, 10).Outline(Seam),
+            Box(34, 4, 2, 10).Outline(Seam),
+            Box(40, 4, 0.5f, 4).Outline(Seam),
+        ]);
+
+        // Shelves apart, two that overlap, one across the edge of the floor, a round one and turned ones; and two areas,
+        // the one running into the other.
+        Polygon[] obstacles =
+        [
+            Box(2, 2, 1, 2).Outline(Navigation.Clearance, cutCorners: true),
+            Box(2.4f, 3.2f, 1, 1, angle: 0.3f).Outline(Navigation.Clearance, cutCorners: true),
+            Box(5, 4, 1, 1, round: true).Outline(Navigation.Clearance),
+            Box(5, 1, 3, 0.5f, angle: 1.2f).Outline(Navigation.Clearance, cutCorners: true),
+            Box(-1, 5, 1, 3).Outline(Navigation.Clearance, cutCorners: true),
+            Box(8, 6, 2, 1).Outline(Navigation.Clearance, cutCorners: true),
+        ];
+        (Polygon, int)[] areas = [(Box(4, 2, 2, 2).Outline(0), 2), (Box(5, 3, 4, 1).Outline(0), 4)];
+        foreach (var tile in new[] { (0, 0), (1, 0), (0, -1), (1, 1) })
+        {
+            var first = new TileCut(tile, obstacles[..^1], areas);
+            first.StartFrom(floor);
+            first.Run();
+            new TileCut(tile, obstacles, areas) { Ground = first.Result.Ground }.Run();
+        }
     }
 
     private IEnumerable<Patch> Touching<T>(Envelope box)
