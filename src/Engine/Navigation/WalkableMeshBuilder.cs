@@ -176,9 +176,8 @@ internal sealed class WalkableMeshBuilder
         PreparedGeometryFactory.Prepare(OverlayNGRobust.Union(floors).Buffer(-(Navigation.Clearance + Seam), SharpCorners));
 
     /// <summary>
-    /// Cuts a made-up room on the thread pool, once. Without it the first purchase of a room waits while the geometry
-    /// code is compiled, which takes longer than the cut. A failure here would show again in a real cut, and be reported
-    /// there.
+    /// Cuts a made-up room on the thread pool, once a run. Otherwise the first room bought waits while the geometry code
+    /// it needs is compiled, which takes longer than its cut.
     /// </summary>
     private static void WarmUp()
     {
@@ -194,7 +193,7 @@ internal sealed class WalkableMeshBuilder
                 }
                 catch (Exception)
                 {
-                    // Compiled or not, the code is where it was.
+                    // The sample only warms the code up. Were a cut to fail, a real one would fail too, and say so.
                 }
             },
             null
