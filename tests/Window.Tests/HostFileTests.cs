@@ -54,4 +54,34 @@ public sealed class HostFileTests : EngineTest
         Assert.EndsWith("Error: The save could not be written. (came 65536 times)", lines[^2]);
         Assert.EndsWith("Last line", lines[^1]);
     }
+
+    [Fact]
+    public void After_a_failed_write_the_log_rests_and_then_goes_on_in_the_same_file_saying_what_it_missed()
+    {
+        var clock = new SimulatedCalendar();
+        var folder = Path.Combine(Folder, "logs");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, GameLog.FileName);
+        using var log = new GameLog(folder, maxBytes: 200, clock);
+        log.Write(new LogEntry(LogSeverity.Info, "Before", null));
+
+        // The folder goes; the next line that needs the file opened again fails.
+        Directory.Delete(folder, recursive: true);
+        for (var i = 0; i < 10; i++)
+            log.Write(new LogEntry(LogSeverity.Info, $"Lost line {i} of a long enough text", null));
+
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(path, "Earlier\n");
+        clock.Advance(TimeSpan.FromSeconds(5));
+        log.Write(new LogEntry(LogSeverity.Info, "Too soon", null));
+        Assert.Equal(["Earlier"], File.ReadAllLines(path));
+
+        clock.Advance(TimeSpan.FromSeconds(6));
+        log.Write(new LogEntry(LogSeverity.Info, "After", null));
+        var lines = File.ReadAllLines(path);
+        Assert.Equal("Earlier", lines[0]);
+        Assert.Matches(@"Warning: \d+ lines could not be written\.$", lines[1]);
+        Assert.EndsWith("Info: After", lines[2]);
+        Assert.False(File.Exists(Path.Combine(folder, GameLog.PreviousFileName)));
+    }
 }

@@ -7,7 +7,7 @@ namespace Qelvane.Desktop;
 /// never hold much more than twice the cap. A line that comes back again and again is written a few times, and after
 /// that only at the 8th, 16th, 32nd… time, with its count: a storm of errors leaves the line that started it in view.
 /// </summary>
-public sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposable
+public sealed class GameLog(string folder, int maxBytes = 1 << 20, TimeProvider? clock = null) : IDisposable
 {
     public const string FileName = "game.log";
     public const string PreviousFileName = "game.previous.log";
@@ -40,7 +40,7 @@ public sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposable
         if (count > Repeats && !int.IsPow2(count))
             return;
 
-        var now = TimeProvider.System.GetLocalNow();
+        var now = (clock ?? TimeProvider.System).GetLocalNow();
         if (now - failedAt < Rest)
         {
             Miss(entry);
