@@ -161,6 +161,28 @@ public sealed class ShopperTests : ContentTest
         Assert.Equal(invited, paid);
     }
 
+    [Fact]
+    public void A_helper_fetches_no_more_than_it_planned_and_shelves_all_of_it()
+    {
+        Open(market: 0, tiles: 7);
+        Scenes.FindAll<CustomerSpawnArea>().ForEach(area => area.Enabled = false);
+        var helper = Scenes.FindAll<NpcHelper>().Single(helper => helper.NpcBehavior.IsNpcActive);
+        var load = helper.NpcBehavior.NpcInventory!;
+        var npc = helper.NpcBehavior;
+        var capacity = npc.MainUpgrade!.GetAttribute<IntAttribute>("Capacity")!.GetValue(npc.MainUpgrade.Level);
+        var (fetched, jobs) = (0, new List<(int Fetched, int Left)>());
+        npc.Collector!.OnCollect += units => fetched += units;
+        helper.OnFilledSectorShelves += () => jobs.Add((fetched, load.Amount));
+        helper.OnAnyJobStarted += () => fetched = 0;
+
+        ShelvesManager.EmptyAllShelves();
+        Until(() => jobs.Count == 3, timeout: 300);
+
+        // The first job was planned while the shelves were full, the second once they were empty.
+        Assert.All(jobs, job => Assert.InRange(job.Fetched, 0, capacity));
+        Assert.Equal((capacity, 0), jobs[1]);
+    }
+
     private void OpenFinished(int market)
     {
         Open(market, Markets.All[market].Tiles);

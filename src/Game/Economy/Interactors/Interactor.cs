@@ -76,6 +76,9 @@ public abstract class Interactor<T> : Component
     public bool InteractTimerCompleted => interactTimer <= 0;
     public int CanInteractXTimes => inventory is null ? 0 : inventory.InventoryMaxAmount - inventory.Amount;
 
+    /// <summary>Value that has left one end and not yet landed at the other.</summary>
+    public int AmountInFlight { get; private set; }
+
     public bool CanInteract
     {
         get => canInteract;
@@ -222,6 +225,7 @@ public abstract class Interactor<T> : Component
     protected void Fly(T interactable, Transform from, Transform to, Resource resource, int value)
     {
         var variation = interactable.EffectVariation >= 0 ? interactable.EffectVariation : effectVariation;
+        AmountInFlight += value;
         effect!.Play(
             from,
             to,
@@ -229,6 +233,7 @@ public abstract class Interactor<T> : Component
             variation,
             () =>
             {
+                AmountInFlight -= value;
                 interactable.RemoveFromTransaction(value);
                 Land(interactable, resource, value);
             }

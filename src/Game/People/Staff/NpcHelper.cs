@@ -288,7 +288,7 @@ public sealed class NpcHelper : NpcAspect
         foreach (var pallet in pallets)
         {
             var wanted = NpcParams.npcGrabOnlyEnoughToFillShelf ? Planner.WillHaveFullShelfWith(product, units) : units;
-            if (pallet is { IsProcessorOutput: true, IsEmpty: true } || Load.GetAmountOf(product) >= wanted)
+            if (pallet is { IsProcessorOutput: true, IsEmpty: true } || HeldOrOnTheWay(product) >= wanted)
                 yield break;
 
             SetOff(SpotAt(pallet));
@@ -301,21 +301,24 @@ public sealed class NpcHelper : NpcAspect
         }
     }
 
+    /// <summary>Units still in the air count as held, or the collector would start one more than wanted.</summary>
     private IEnumerator<Wait> TakeStock(Shelf pallet, Resource product, int wanted)
     {
-        var (held, waited) = (Load.GetAmountOf(product), 0f);
+        var (held, waited) = (HeldOrOnTheWay(product), 0f);
         while (held < wanted && (!pallet.IsEmpty || held == 0))
         {
             yield return Wait.Frame;
 
             // Only the truck is waited for without end. Stock that does not come over is out of reach.
             var awaitsTruck = pallet is { IsEmpty: true, IsProcessorOutput: false };
-            waited = awaitsTruck || Load.GetAmountOf(product) != held ? 0 : waited + UnpausedDelta;
-            held = Load.GetAmountOf(product);
+            waited = awaitsTruck || HeldOrOnTheWay(product) != held ? 0 : waited + UnpausedDelta;
+            held = HeldOrOnTheWay(product);
             if (HasTimedOut(waited, "waiting on processor!"))
                 yield break;
         }
     }
+
+    private int HeldOrOnTheWay(Resource product) => Load.GetAmountOf(product) + (NpcBehavior.Collector?.AmountInFlight ?? 0);
 
     private IEnumerator<Wait> FillShelves()
     {
