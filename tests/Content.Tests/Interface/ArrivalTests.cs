@@ -17,6 +17,24 @@ public sealed class ArrivalTests : InterfaceTest
     }
 
     [Fact]
+    public void The_franchise_money_does_not_come_nearer_while_a_returning_player_is_welcomed()
+    {
+        Open(market: 1, tiles: 3);
+        ServiceSettings.ComebackReward.ShowInNextSession();
+
+        var screen = ComeBack();
+        var franchise = Scenes.Find<CollectFranchiseMoneyButton>()!;
+        franchise.ResetTimer();
+        Seconds(5);
+        Assert.Equal(franchise.FranchiseMoneyCooldown, franchise.TimeUntilCollectAllowed);
+
+        Click(screen.buttonNoThanks);
+        Until(() => !screen.IsShown);
+        Seconds(2);
+        Assert.InRange(franchise.FranchiseMoneyCooldown - franchise.TimeUntilCollectAllowed, 1, 3);
+    }
+
+    [Fact]
     public void A_look_at_the_roadmap_does_not_begin_the_way_to_the_next_market()
     {
         Play();

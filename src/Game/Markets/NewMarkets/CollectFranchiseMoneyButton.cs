@@ -145,7 +145,12 @@ public sealed class CollectFranchiseMoneyButton : ShowHideChildren
             OnCollectAllowed?.Invoke();
     }
 
-    protected override void Update() => TimeUntilCollectAllowed -= Clock.Delta;
+    /// <summary>A pause leaves the clock running, so the countdown holds by itself while play is held.</summary>
+    protected override void Update()
+    {
+        if (!StateMachineAnchor.IsActive<PauseState>())
+            TimeUntilCollectAllowed -= Clock.Delta;
+    }
 
     protected override void Destroyed()
     {
