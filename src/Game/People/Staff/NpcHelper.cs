@@ -298,6 +298,7 @@ public sealed class NpcHelper : NpcAspect
             NpcBehavior.Collector?.canInteract = true;
             yield return Wait.For(TakeStock(pallet, product, wanted));
             NpcBehavior.Collector?.canInteract = false;
+            yield return Wait.For(AwaitLanding());
         }
     }
 
@@ -315,6 +316,18 @@ public sealed class NpcHelper : NpcAspect
             held = HeldOrOnTheWay(product);
             if (HasTimedOut(waited, "waiting on processor!"))
                 yield break;
+        }
+    }
+
+    /// <summary>What is still in the air is hers only once it lands, and no other pallet's stock may be counted as this one's.</summary>
+    private IEnumerator<Wait> AwaitLanding()
+    {
+        for (var waited = 0f; NpcBehavior.Collector is { AmountInFlight: > 0 }; waited += UnpausedDelta)
+        {
+            if (HasTimedOut(waited, "waiting for stock in the air!"))
+                yield break;
+
+            yield return Wait.Frame;
         }
     }
 
