@@ -20,6 +20,30 @@ public sealed class ShopFloorTests : ContentTest
         Assert.False(PlayerManager.PlayerHasBroom);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.3f, 0)]
+    [InlineData(-1.3f, -1.1f)]
+    public void Tovra_stops_cleaning_when_the_puddle_is_gone_wherever_on_it_she_stands(float east, float north)
+    {
+        Open(market: 0, tiles: 1);
+        DirtSpotsManager.SpawnDirtInRandomArea();
+        var puddle = DirtSpotsManager.ActivePuddle!.Puddle;
+        var (cleaning, stoppedAt, goneAt) = (false, 0f, 0f);
+        PuddleBehaviour.OnPlayerCleaning += () => cleaning = true;
+        PuddleBehaviour.OnPlayerStoppedCleaning += () => (cleaning, stoppedAt) = (false, Clock.Time);
+        PuddleBehaviour.OnAnyDirtCleaned += _ => goneAt = Clock.Time;
+        TakeMop();
+        Tovra.Warp(puddle.Transform.Position + new Vector3(east, 0, north));
+        Until(() => cleaning);
+
+        puddle.CleanPuddle();
+        Until(() => goneAt > 0, timeout: 2);
+
+        Assert.False(cleaning);
+        Assert.Equal(goneAt, stoppedAt);
+    }
+
     [Fact]
     public void Losing_the_mop_in_a_puddle_ends_the_cleaning_when_she_leaves()
     {

@@ -219,7 +219,8 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
 
     private void OnExitTrigger(Collider other)
     {
-        if (!visit.Leave(other))
+        // The trigger shrinks with the puddle, and so would leave her before the clean-up is over, which releases her.
+        if (DirtAlreadyCleaned || !visit.Leave(other))
             return;
 
         FadeCleaner();
