@@ -65,6 +65,164 @@ public sealed class TileTests : StoreTest
         Assert.True(shelf.IsAlive() && shelf.ActiveInHierarchy);
     }
 
+    public enum Act
+    {
+        Wait,
+        BuyBefore,
+        LevelUp,
+        FinishLesson,
+        Pay,
+        Video,
+        Gift,
+        Restore,
+        Reset,
+    }
+
+    public static TheoryData<string, int, int, bool, (Act, float, TilePhase, bool)[]> Journeys =>
+        new()
+        {
+            {
+                "its turn comes with the tiles bought before it, and the last coin expands it",
+                2,
+                0,
+                false,
+                [
+                    (Act.Wait, 1.1f, TilePhase.Hidden, false),
+                    (Act.BuyBefore, 1, TilePhase.Shadowed, false),
+                    (Act.BuyBefore, 2, TilePhase.Announced, false),
+                    (Act.Wait, 2, TilePhase.Open, true),
+                    (Act.Pay, 29, TilePhase.Open, true),
+                    (Act.Pay, 1, TilePhase.Expanding, false),
+                    (Act.Wait, 1, TilePhase.Gone, false),
+                ]
+            },
+            {
+                "it waits for its market level and opens once the level comes",
+                0,
+                2,
+                false,
+                [(Act.Wait, 1.1f, TilePhase.LockedByLevel, false), (Act.LevelUp, 0, TilePhase.Open, true)]
+            },
+            {
+                "a prestige starts a waiting tile over, and it waits again",
+                0,
+                2,
+                false,
+                [
+                    (Act.Wait, 1.1f, TilePhase.LockedByLevel, false),
+                    (Act.Reset, 0, TilePhase.Hidden, false),
+                    (Act.BuyBefore, 0, TilePhase.LockedByLevel, false),
+                ]
+            },
+            {
+                "an unfinished lesson step holds it back even on its turn",
+                0,
+                0,
+                true,
+                [
+                    (Act.Wait, 3.1f, TilePhase.Shadowed, false),
+                    (Act.FinishLesson, 0, TilePhase.Announced, false),
+                    (Act.Wait, 2, TilePhase.Open, true),
+                ]
+            },
+            {
+                "a video buys it",
+                0,
+                0,
+                false,
+                [
+                    (Act.Wait, 3.1f, TilePhase.Open, true),
+                    (Act.Video, 0, TilePhase.Expanding, false),
+                    (Act.Wait, 1, TilePhase.Gone, false),
+                ]
+            },
+            {
+                "a gift expands it before it is even open",
+                0,
+                0,
+                false,
+                [
+                    (Act.Wait, 1.1f, TilePhase.Announced, false),
+                    (Act.Gift, 0, TilePhase.Expanding, false),
+                    (Act.Wait, 1, TilePhase.Gone, false),
+                ]
+            },
+            { "a saved purchase is restored at once", 1, 0, false, [(Act.Restore, 0, TilePhase.Gone, false)] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Journeys))]
+    public void A_tile_moves_from_hidden_to_gone_with_its_trigger_on_only_while_open(
+        string story,
+        int index,
+        int level,
+        bool heldByLesson,
+        (Act, float, TilePhase, bool)[] steps
+    )
+    {
+        var lesson = new Tutorial { Name = "Lesson" };
+        var hold = new Step { Name = "Hold", tutorial = lesson };
+        lesson.AddStep(hold);
+        var tile = NewTile(
+            index,
+            shadowed: true,
+            set: made =>
+            {
+                made.unlockWhenLevel = level;
+                (made.waitForAfterStep, made.afterStep) = (heldByLesson, hold);
+            }
+        );
+
+        var done = new List<string>();
+        foreach (var (act, amount, phase, triggerShows) in steps)
+        {
+            Do(act, amount);
+            done.Add($"{act} {amount}");
+            Assert.True(
+                (tile.Phase, tile.expansionTrigger.ActiveSelf, tile.IsTriggerEnabled) == (phase, triggerShows, triggerShows),
+                $"{story}: after {string.Join(", ", done)} the tile is {tile.Phase}, trigger "
+                    + $"{tile.expansionTrigger.ActiveSelf}, not {phase}, {triggerShows}"
+            );
+        }
+
+        void Do(Act act, float amount)
+        {
+            switch (act)
+            {
+                case Act.Wait:
+                    Seconds(amount);
+                    break;
+                case Act.BuyBefore:
+                    ExpansionManager.NumberOfAllExpansionsBought = (int)amount;
+                    tile.CheckExpansionTrigger();
+                    break;
+                case Act.LevelUp:
+                    tile.OnLeveledUp(level: 1, onStart: false);
+                    tile.CheckExpansionTrigger();
+                    break;
+                case Act.FinishLesson:
+                    lesson.Index = 1;
+                    tile.CheckExpansionTrigger();
+                    break;
+                case Act.Pay:
+                    tile.Receive((int)amount);
+                    break;
+                case Act.Video:
+                    tile.ForceBuyWithAd();
+                    break;
+                case Act.Gift:
+                    tile.GiveExpansion();
+                    break;
+                case Act.Restore:
+                    tile.ExpandImmediatly();
+                    break;
+                case Act.Reset:
+                    tile.ResetExpansion();
+                    break;
+            }
+        }
+    }
+
     [Fact]
     public void Saved_tiles_come_back_bought_or_part_paid_without_being_bought_again()
     {
@@ -144,7 +302,12 @@ public sealed class TileTests : StoreTest
         }
     }
 
-    private ExpansionBuyable NewTile(int index, bool asSector = false)
+    private ExpansionBuyable NewTile(
+        int index,
+        bool asSector = false,
+        bool shadowed = false,
+        Action<ExpansionBuyable>? set = null
+    )
     {
         var tile = Spawn(root =>
         {
@@ -181,6 +344,8 @@ public sealed class TileTests : StoreTest
                     marketTilePersistent = saved,
                 };
             made.unlockIndex = index;
+            made.shadowArea = shadowed ? root.Child("Shadow") : null;
+            set?.Invoke(made);
             return root.Add(made);
         });
         Frames();

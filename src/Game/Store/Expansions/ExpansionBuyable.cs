@@ -293,7 +293,7 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
             return;
 
         ForceBuy();
-        HasExpandedThisSession = true;
+        gate.BeginExpanding();
         OnBeforeAnyExpansion?.Invoke(this);
         OnAnyExpansion?.Invoke(this);
         AboutToExpand(boughtNow: false);
@@ -303,7 +303,6 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     public void ResetExpansion()
     {
         AlreadyOnCameraAnimationQueue = false;
-        HasExpandedThisSession = false;
         gate.Reset();
         marketTilePersistent.ResetSave();
         OnResetExpansion();
@@ -337,28 +336,20 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
         }
     }
 
-    public void EnableExpansionTrigger()
-    {
-        if (!IsExpandingAllowed || !expansionTrigger.IsAlive())
-            return;
+    public void EnableExpansionTrigger() => gate.Open();
 
-        lockedByLevelArea?.SetActive(false);
-        expansionTrigger.SetActive(true);
-        IsTriggerEnabled = true;
-        OnAnyExpansionEnabled?.Invoke(this);
-        CompleteIfPaidUp();
-    }
-
-    public void DisableExpansionTrigger()
-    {
-        expansionTrigger.SetActive(false);
-        IsTriggerEnabled = false;
-    }
+    public void DisableExpansionTrigger() => gate.Shut();
 
     internal void AnnounceAllowed() => OnExpandingAllowed?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
 
     internal void AnnounceLockedByLevel() =>
         OnReachedUnlockIndexButLockedLevel?.Invoke(this, !expansionDoesntCountTowardsUnlocks);
+
+    internal void RaiseExpansionEnabled()
+    {
+        OnAnyExpansionEnabled?.Invoke(this);
+        CompleteIfPaidUp();
+    }
 
     protected ExpansionBuyable() => gate = new ExpansionGate(this);
 
@@ -412,10 +403,13 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
 
     public bool PlayerIsNear { get; private set; }
 
-    public bool IsTriggerEnabled { get; private set; }
+    /// <summary>Where the tile stands on its way from hidden to gone.</summary>
+    public TilePhase Phase => gate.Phase;
+
+    public bool IsTriggerEnabled => gate.IsOpen;
 
     /// <summary>The expansion has begun since the scene was loaded.</summary>
-    public bool HasExpandedThisSession { get; private set; }
+    public bool HasExpandedThisSession => gate.IsExpanding;
 
     /// <summary>The tile has been released after a wait since the scene was loaded.</summary>
     public bool HasUnlockedThisSession => gate.HasUnlocked;
@@ -633,7 +627,7 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
             yield break;
 
         OnBeforeAnyExpansion?.Invoke(this);
-        HasExpandedThisSession = true;
+        gate.BeginExpanding();
         OnAnyExpansion?.Invoke(this);
         AboutToExpand(boughtNow: true);
 
@@ -676,6 +670,7 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
         expansionVisual.SetActive(false);
         newRoom.Destroy();
         Owner.Destroy();
+        gate.Remove();
     }
 
     private void RaiseMoneySpentChanged()
