@@ -85,7 +85,9 @@ public static class Architecture
     {
         var entrance = parent.Child("Entrance", new(at.X, 0, at.Y));
         entrance.Child("Mat", new(0, 0, -1.1f)).Add(new MeshRenderer(RoomModels.DoorMat(color, width - 0.4f)));
-        entrance.Child("Name", new(-width / 2 - 2.7f, 0, -0.55f)).Add(new MeshRenderer(RoomModels.NameSign(color)));
+        var name = entrance.Child("Name", new(-width / 2 - 2.7f, 0, -0.55f));
+        name.Add(new MeshRenderer(RoomModels.NameSign(color)));
+        name.Child("Board", RoomModels.NameBoardCentre).Add(new Signboard { size = RoomModels.NameBoardSize });
 
         var glow = entrance.Child("Door light", new(0, 0, -0.8f));
         glow.Transform.LocalScale = new Vector3(width, 1, 2.6f);
