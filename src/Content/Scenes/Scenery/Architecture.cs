@@ -73,6 +73,7 @@ public static class Architecture
         var board = sign.Child("Board");
         board.Transform.LocalEulerAngles = new Vector3(SignTilt, 0, 0);
         board.Add(new MeshRenderer(RoomModels.SignBoard(look.Accent, new(4.4f, 1.3f))));
+        board.Add(new Signboard { size = new Vector2(4.4f, 1.3f) });
 
         var face = board.WorldCanvas("Face", new(0, 0, -0.02f), 400, 110);
         face.Icon(icon, 92).At(Anchor.Left, 8);

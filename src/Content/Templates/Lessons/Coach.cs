@@ -17,6 +17,7 @@ internal sealed class Coach
         canvas.Owner.Add<HideCanvasOnMap>();
         captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top);
         captions.Owner.Add<BetweenCounters>();
+        captions.Owner.Add(new ClearOfSigns { group = captions.Owner.Add(new UiGroup()) });
 
         var compass = tovra.Child("Lesson arrow", Compasses.Hub);
         compass.Add(new TutorialPointingArrow { childArrow = compass.FloorArrow(1.7f), hideBelowDistance = 3.2f });
@@ -142,6 +143,50 @@ internal sealed class Coach
             // With nowhere to go the point sits on Tovra, which hides her arrow.
             if (isActive && (current.IsAlive() ? current : PlayerManager.Instance?.Transform) is { } place)
                 Transform.Position = place.Position.Flat;
+        }
+    }
+
+    /// <summary>
+    /// Lets a shop sign show through the captions: they fade while one lies behind them, as when the camera glances at a room.
+    /// </summary>
+    private sealed class ClearOfSigns : Component
+    {
+        private const float SeenThrough = 0.15f;
+
+        public required UiGroup group;
+
+        protected override void LateUpdate()
+        {
+            var isCovering = Camera.Main is { } camera && CoversASign(camera);
+            group.Alpha = Maths.MoveTowards(group.Alpha, isCovering ? SeenThrough : 1, 6 * Clock.UnscaledDelta);
+        }
+
+        private bool CoversASign(Camera camera)
+        {
+            foreach (var card in Transform.Children)
+            {
+                if (!card.Owner.ActiveInHierarchy || card.Owner.Get<UiRect>() is not { } rect)
+                    continue;
+
+                var (low, high) = (rect.ToScreen(rect.Min), rect.ToScreen(rect.Max));
+                foreach (var sign in Signboard.Present)
+                {
+                    var middle = camera.WorldToScreenPoint(sign.Transform.Position);
+                    var across = camera.WorldToScreenPoint(sign.Transform.Position + camera.Transform.Right * (sign.size.X / 2));
+                    var up = camera.WorldToScreenPoint(sign.Transform.Position + camera.Transform.Up * (sign.size.Y / 2));
+                    var reach = new Vector2(MathF.Abs(across.X - middle.X), MathF.Abs(up.Y - middle.Y));
+                    var isApart =
+                        middle.Z < 0
+                        || middle.X + reach.X < low.X
+                        || middle.X - reach.X > high.X
+                        || middle.Y + reach.Y < low.Y
+                        || middle.Y - reach.Y > high.Y;
+                    if (!isApart)
+                        return true;
+                }
+            }
+
+            return false;
         }
     }
 }
