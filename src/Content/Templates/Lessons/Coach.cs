@@ -171,17 +171,7 @@ internal sealed class Coach
                 var (low, high) = (rect.ToScreen(rect.Min), rect.ToScreen(rect.Max));
                 foreach (var sign in Signboard.Present)
                 {
-                    var middle = camera.WorldToScreenPoint(sign.Transform.Position);
-                    var across = camera.WorldToScreenPoint(sign.Transform.Position + camera.Transform.Right * (sign.size.X / 2));
-                    var up = camera.WorldToScreenPoint(sign.Transform.Position + camera.Transform.Up * (sign.size.Y / 2));
-                    var reach = new Vector2(MathF.Abs(across.X - middle.X), MathF.Abs(up.Y - middle.Y));
-                    var isApart =
-                        middle.Z < 0
-                        || middle.X + reach.X < low.X
-                        || middle.X - reach.X > high.X
-                        || middle.Y + reach.Y < low.Y
-                        || middle.Y - reach.Y > high.Y;
-                    if (!isApart)
+                    if (sign.OnScreen(camera) is { } seen && seen.Overlaps(Rect.Between(low, high)))
                         return true;
                 }
             }
