@@ -78,4 +78,30 @@ public sealed class HudTests : InterfaceTest
         Until(() => tile.HasBoughtExpansion);
         Assert.False(popup.IsShown);
     }
+
+    [Fact]
+    public void The_lesson_caption_lets_a_shop_sign_behind_it_show_through_and_comes_back_once_it_is_clear()
+    {
+        Play();
+        Seconds(6);
+        var column = Scenes
+            .FindAll<UiGroup>()
+            .Single(group => group.Owner.Name == "Column" && group.Transform.Parent!.Owner.Name == "Captions");
+        var card = column.Transform.Children.First(child => child.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var sign = Scenes
+            .FindAll<MeshRenderer>()
+            .First(part => part.Owner.Name == "Board" && part.Transform.Parent!.Owner.Name == "Sign")
+            .Transform;
+        var home = sign.Position;
+        var behind = CameraManager.MainCamera!.ScreenPointToRay(card.ScreenCenter);
+        Assert.Equal(1, column.Alpha);
+
+        sign.Position = behind.Origin + behind.Direction * 20;
+        Seconds(1);
+        var seenThrough = column.Alpha;
+        sign.Position = home;
+        Seconds(1);
+
+        Assert.Equal((true, 1f), (seenThrough < 0.5f, column.Alpha));
+    }
 }
