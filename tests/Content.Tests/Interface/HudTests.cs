@@ -78,4 +78,35 @@ public sealed class HudTests : InterfaceTest
         Until(() => tile.HasBoughtExpansion);
         Assert.False(popup.IsShown);
     }
+
+    [Fact]
+    public void The_lesson_caption_steps_down_below_a_shop_sign_behind_it_and_back_once_it_is_clear()
+    {
+        Play();
+        Seconds(6);
+        var card = Scenes
+            .FindAll<UiRect>()
+            .First(rect => rect.Owner.ActiveInHierarchy && rect.Transform.Parent?.Owner.Name == "Column");
+        var sign = Scenes
+            .FindAll<MeshRenderer>()
+            .First(part => part.Owner.Name == "Board" && part.Transform.Parent!.Owner.Name == "Sign");
+        var (home, top) = (sign.Transform.Position, Top(card));
+        var behind = CameraManager.MainCamera!.ScreenPointToRay(card.ScreenCenter);
+
+        sign.Transform.Position = behind.Origin + behind.Direction * 20;
+        Seconds(1);
+        var (signBottom, stepped) = (Bottom(sign), Top(card));
+        sign.Transform.Position = home;
+        Seconds(1);
+
+        Assert.True(stepped <= signBottom + 1, $"The caption's top is at {stepped:0} px, the sign's bottom at {signBottom:0}.");
+        Assert.Equal(top, Top(card), 0.5f);
+    }
+
+    private static float Top(UiRect rect) => rect.ToScreen(rect.Max).Y;
+
+    private static float Bottom(MeshRenderer part) =>
+        CameraManager
+            .MainCamera!.WorldToScreenPoint(part.Bounds.Center - part.Bounds.Extents.Y * CameraManager.MainCamera.Transform.Up)
+            .Y;
 }

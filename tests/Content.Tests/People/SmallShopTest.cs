@@ -3,9 +3,9 @@ namespace Qelvane.Kestomart.Tests;
 /// <summary>A test in Market A with its lessons skipped, its first two shelves bought and full, and nobody in it yet.</summary>
 public abstract class SmallShopTest : ContentTest
 {
-    protected SmallShopTest()
+    protected SmallShopTest(AppPlatform platform = AppPlatform.Web)
     {
-        Play();
+        Play(platform: platform);
         foreach (var lesson in Lessons.All)
             lesson.Skip();
 

@@ -68,15 +68,20 @@ public static class RoomModels
             )
             .Build("Sign");
 
+    /// <summary>The middle of the name sign's board, over its posts.</summary>
+    public static readonly Vector3 NameBoardCentre = new(0, 1.35f, 0);
+
+    public static readonly Vector2 NameBoardSize = new(4.3f, 1.35f);
+
     /// <summary>The store's name in lights, on two posts.</summary>
     public static Mesh NameSign(Color color) =>
         new MeshBuilder()
             .Mirrored(post => post.Rod(new(1.4f, 0, 0.3f), new(1.4f, 1.1f, 0.3f), 0.09f, Navy))
             .Group(
-                new(0, 1.35f, 0),
+                NameBoardCentre,
                 board =>
                     board
-                        .Add(SignBoard(color, new(4.3f, 1.35f)))
+                        .Add(SignBoard(color, NameBoardSize))
                         .Glowing(name => name.Letters(new(0, 0, -0.05f), "Tovra's", 0.58f, White))
                         .Glowing(star =>
                             star.Extrude(

@@ -73,6 +73,7 @@ public static class Architecture
         var board = sign.Child("Board");
         board.Transform.LocalEulerAngles = new Vector3(SignTilt, 0, 0);
         board.Add(new MeshRenderer(RoomModels.SignBoard(look.Accent, new(4.4f, 1.3f))));
+        board.Add(new Signboard { size = new Vector2(4.4f, 1.3f) });
 
         var face = board.WorldCanvas("Face", new(0, 0, -0.02f), 400, 110);
         face.Icon(icon, 92).At(Anchor.Left, 8);
@@ -85,7 +86,9 @@ public static class Architecture
     {
         var entrance = parent.Child("Entrance", new(at.X, 0, at.Y));
         entrance.Child("Mat", new(0, 0, -1.1f)).Add(new MeshRenderer(RoomModels.DoorMat(color, width - 0.4f)));
-        entrance.Child("Name", new(-width / 2 - 2.7f, 0, -0.55f)).Add(new MeshRenderer(RoomModels.NameSign(color)));
+        var name = entrance.Child("Name", new(-width / 2 - 2.7f, 0, -0.55f));
+        name.Add(new MeshRenderer(RoomModels.NameSign(color)));
+        name.Child("Board", RoomModels.NameBoardCentre).Add(new Signboard { size = RoomModels.NameBoardSize });
 
         var glow = entrance.Child("Door light", new(0, 0, -0.8f));
         glow.Transform.LocalScale = new Vector3(width, 1, 2.6f);

@@ -17,6 +17,7 @@ internal sealed class Coach
         canvas.Owner.Add<HideCanvasOnMap>();
         captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top);
         captions.Owner.Add<BetweenCounters>();
+        captions.Owner.Add<ClearOfSigns>();
 
         var compass = tovra.Child("Lesson arrow", Compasses.Hub);
         compass.Add(new TutorialPointingArrow { childArrow = compass.FloorArrow(1.7f), hideBelowDistance = 3.2f });
@@ -142,6 +143,47 @@ internal sealed class Coach
             // With nowhere to go the point sits on Tovra, which hides her arrow.
             if (isActive && (current.IsAlive() ? current : PlayerManager.Instance?.Transform) is { } place)
                 Transform.Position = place.Position.Flat;
+        }
+    }
+
+    /// <summary>
+    /// Keeps the captions off the shop signs: while one lies behind them, as when the camera glances at a room or the portrait
+    /// form shows a sector's sign under the top bar, they step down below it. It comes after the counters have placed them.
+    /// </summary>
+    private sealed class ClearOfSigns : Component
+    {
+        /// <summary>Canvas units a second at which the captions step aside and back.</summary>
+        private const float Pace = 900;
+
+        private float drop;
+
+        protected override void LateUpdate()
+        {
+            var rect = Get<UiRect>()!;
+            var scale = GetInParent<Canvas>()!.ScaleFactor;
+            var wanted = Camera.Main is { } camera ? DropToClear(camera) / scale : 0;
+            drop = Maths.MoveTowards(drop, wanted, Pace * Clock.UnscaledDelta);
+            rect.AnchoredPosition -= new Vector2(0, drop);
+        }
+
+        /// <returns>The pixels down the screen that take every caption below the signs behind it.</returns>
+        private float DropToClear(Camera camera)
+        {
+            var most = 0f;
+            foreach (var card in Transform.Children)
+            {
+                if (!card.Owner.ActiveInHierarchy || card.Owner.Get<UiRect>() is not { } rect)
+                    continue;
+
+                var caption = Rect.Between(rect.ToScreen(rect.Min), rect.ToScreen(rect.Max));
+                foreach (var sign in Signboard.Present)
+                {
+                    if (sign.OnScreen(camera) is { } seen && seen.Overlaps(caption))
+                        most = Math.Max(most, caption.Max.Y - seen.Min.Y);
+                }
+            }
+
+            return most;
         }
     }
 }

@@ -15,6 +15,7 @@ public static class CameraRig
         var rig = market.Managers.Child("Cameras");
         var eye = rig.Child("Main camera");
         var play = Lens(rig, "Play", PlayDistance, PlayPriority, tovra.RotateTransform);
+        rig.Child("Framing").Add(new Lookahead { tovra = tovra, view = play });
         eye.Transform.SetPose(play.Transform.Position, play.Transform.Rotation);
         eye.Add<SoundListener>();
 
@@ -110,7 +111,7 @@ public static class CameraRig
                         Position = start,
                         Rotation = angle,
                         FollowOffset = offset,
-                        Fov = 46,
+                        Fov = 52,
                     },
                 },
             }

@@ -1,6 +1,9 @@
 namespace Qelvane.Kestomart.Content;
 
-/// <summary>The arrows that circle Tovra. One shows at a time: a lesson's, else a warning's, else the way to a tile.</summary>
+/// <summary>
+/// The arrows that circle Tovra. One shows at a time: a lesson's, else a warning's, else the way to a desk whose queue waits
+/// for her, else the way to a tile.
+/// </summary>
 internal static class Compasses
 {
     /// <summary>The spot on the floor that the camera sees behind her middle. An arrow that circles it never lies on her.</summary>
@@ -32,7 +35,7 @@ internal static class Compasses
             );
     }
 
-    /// <summary>Points at a tile that she can pay for but cannot see. Comes after the lessons and the warnings.</summary>
+    /// <summary>Points at a waiting desk, or a tile that she can pay for, that she cannot see. Comes after the lessons and the warnings.</summary>
     public static void TileCompass(this MarketBuilder market, PlayerManager tovra)
     {
         var compass = tovra.Owner.Child("Tile arrow", Hub);
@@ -43,6 +46,7 @@ internal static class Compasses
                 tiles = market.Tiles.FindAll(tile => !tile.isSecondaryExpansion),
                 arrow = arrow,
                 icon = arrow.LabelledArrow(),
+                deskIcon = Icons.Named("Till"),
                 lesson = tovra.GetInChildren<TutorialPointingArrow>(includeInactive: true)!,
                 warningArrow = market.All<WarningQueueVisual>()[0].arrowObject!,
             }
@@ -57,6 +61,7 @@ internal static class Compasses
         public required List<ExpansionBuyable> tiles;
         public required SceneObject arrow;
         public required SpriteRenderer icon;
+        public required Sprite deskIcon;
         public required TutorialPointingArrow lesson;
         public required SceneObject warningArrow;
 
@@ -65,13 +70,23 @@ internal static class Compasses
             var isTaught = lesson.target.IsAlive();
             warningArrow.Transform.LocalScale = isTaught ? Vector3.Zero : Vector3.One;
 
-            var tile = isTaught || warningArrow.ActiveSelf || !Lessons.Main.IsDone ? null : AffordableButUnseen();
-            arrow.SetActive(tile is not null);
-            if (tile is null)
+            var isFree = !isTaught && !warningArrow.ActiveSelf && Lessons.Main.IsDone;
+            var (place, sprite) = isFree ? Wanted() : (null, null);
+            arrow.SetActive(place is not null);
+            if (place is null)
                 return;
 
-            icon.Sprite = tile.ExpansionIcon;
-            Transform.Rotation = Quaternion.LookAlong((tile.Transform.Position - Transform.Position).Flat);
+            icon.Sprite = sprite;
+            Transform.Rotation = Quaternion.LookAlong((place.Position - Transform.Position).Flat);
+        }
+
+        private (Transform? Place, Sprite? Icon) Wanted()
+        {
+            if (Lookahead.DeskInNeed(Transform.Position) is { } desk && !IsInSight(desk.Transform.Position))
+                return (desk.Transform, deskIcon);
+
+            var tile = AffordableButUnseen();
+            return (tile?.Transform, tile?.ExpansionIcon);
         }
 
         private ExpansionBuyable? AffordableButUnseen()

@@ -44,6 +44,7 @@ internal static class Facades
         var board = root.Child("Board", Vector3.Up * FacadeModels.SignHeight);
         board.Transform.LocalEulerAngles = new Vector3(25, 0, 0);
         board.Model(RoomModels.SignBoard(Color.White, new Vector2(1.9f, 0.8f)));
+        board.Add(new Signboard { size = new Vector2(1.9f, 0.8f) });
 
         var face = board.WorldCanvas("Face", Vector3.Back * 0.02f, 174, 64).Patch("Colour", Theme.Red, radius: 24).Fill();
         var word = face.Text(new LocalString("sign.closed"), 38, 156);

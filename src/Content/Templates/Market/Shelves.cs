@@ -30,8 +30,16 @@ public static class Shelves
             .OneShot("Spawn", Clip.Once("Spawn", 0.45f).Scale("Body", Curve.Smooth((0, 0.05f), (0.6f, 1.12f), (1, 1))))
             .OneShot("Full", Clip.Once("Full", 0.4f).Squash("Body", Curve.Smooth((0, 1), (0.3f, 0.88f), (0.65f, 1.08f), (1, 1))));
 
+    /// <summary>How much a price plate grows while Tovra stands at its shelf.</summary>
+    private const float PlateSwell = 1.35f;
+
     private static AnimatorGraph Swelling =>
-        field ??= new AnimatorGraph().Toggle("Open", Clip.Pose("Small"), Clip.Pose("Large").Scale("Plate", 1.35f), fade: 0.15f);
+        field ??= new AnimatorGraph().Toggle(
+            "Open",
+            Clip.Pose("Small"),
+            Clip.Pose("Large").Scale("Plate", PlateSwell),
+            fade: 0.15f
+        );
 
     /// <summary>A badge on the corner of the shelf's sign.</summary>
     private static Template LowStock =>
@@ -216,6 +224,7 @@ public static class Shelves
         sign.Add(new SpriteRenderer(product.Icon) { Size = new Vector2(0.62f) });
 
         var plate = body.WorldCanvas("Price", new Vector3(0, 0.3f, -fixture.Size.Z / 2 - 0.26f), 104, 42);
+        plate.Owner.Add(new Signboard { size = new Vector2(1.04f, 0.42f) * PlateSwell });
         plate.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
         var row = plate.Panel("Plate", Theme.Paper, 104, 42).Pill().Row("Price", 3);
         row.Icon(Wallet.Money.Icon, 32);

@@ -34,11 +34,10 @@ public static class TrolleyBays
                 );
 
                 var warning = root.Child("Stray");
-                var disc = warning
-                    .FloatingCanvas("Canvas", Vector3.Up * 1.5f)
-                    .Panel("Disc", Color.White, 56, 56)
-                    .Pill()
-                    .Pulsing();
+                var room = warning.FloatingCanvas("Canvas", Vector3.Up * 1.2f).Box("Room", 56, 56);
+                (room.Pivot, room.AnchoredPosition) = (Anchor.Bottom, Vector2.Zero);
+                room.Owner.Add(new BalloonManners { room = new Vector2(0.56f) });
+                var disc = room.Panel("Disc", Color.White, 56, 56).Pill().Pulsing();
                 disc.Icon(Icons.Named("Alert"), 42);
 
                 var touch = root.Zone(0.8f, 1);

@@ -54,6 +54,8 @@ internal static class Warnings
         );
     }
 
+    private const float BadgeSize = 64;
+
     /// <summary>A badge over the trouble, which waits at the screen's edge while that is out of sight.</summary>
     public static void WarningIndicator(this MarketBuilder market)
     {
@@ -65,6 +67,8 @@ internal static class Warnings
 
         var icon = root.Box("Icon", 0, 0);
         icon.Owner.Add<AwayWhileMopping>();
+        var lift = icon.Box("Lift", 0, 0);
+        lift.Owner.Add<OverSigns>();
         root.Owner.Add(
             new FloatingWarningIndicator
             {
@@ -73,7 +77,7 @@ internal static class Warnings
                 parentCanvas = area,
                 indicator = arrow.Owner,
                 icon = icon.Owner,
-                warningIcon = icon.Panel("Disc", Theme.Red, 64, 64).Pill().Pulsing().Icon(Mop, 48),
+                warningIcon = lift.Panel("Disc", Theme.Red, BadgeSize, BadgeSize).Pill().Pulsing().Icon(Mop, 48),
                 cleaningSprite = Mop,
                 trolleySprite = Icons.Named("Trolley"),
                 yPosWhenOnSight = 84,
@@ -95,6 +99,32 @@ internal static class Warnings
                 && DirtSpotsManager.ActivePuddle is { } spill
                 && PlayerManager.DistanceFromPlayer(spill.Puddle.Transform.Position, ignoreY: true) < Near;
             Transform.LocalScale = new Vector3(Maths.MoveTowards(Transform.LocalScale.X, isMopping ? 0 : 1, 6 * Clock.Delta));
+        }
+    }
+
+    /// <summary>Raises the badge over any shop sign that it would cover, such as the name sign behind the stray trolleys.</summary>
+    private sealed class OverSigns : Component
+    {
+        private float lift;
+
+        protected override void LateUpdate()
+        {
+            var rect = Get<UiRect>()!;
+            var spot = rect.Parent!;
+            var goal = 0f;
+            if (Camera.Main is { } camera)
+            {
+                var (low, high) = (spot.ToScreen(new Vector2(-BadgeSize / 2)), spot.ToScreen(new Vector2(BadgeSize / 2)));
+                var badge = Rect.Between(low, high + Vector2.UnitY * (high.Y - low.Y) * lift / BadgeSize);
+                foreach (var sign in Signboard.Present)
+                {
+                    if (sign.OnScreen(camera) is { } seen && seen.Overlaps(badge) && spot.FromScreen(seen.Max) is { } top)
+                        goal = Math.Max(goal, top.Y + BadgeSize / 2);
+                }
+            }
+
+            lift = Maths.MoveTowards(lift, goal, 1500 * Clock.UnscaledDelta);
+            rect.AnchoredPosition = new Vector2(0, lift);
         }
     }
 }

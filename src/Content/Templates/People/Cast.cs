@@ -9,9 +9,6 @@ public sealed record HandStack(InventoryStackVisual Visual, Transform Top);
 /// </summary>
 public static class Cast
 {
-    /// <summary>The height and width that one carried product takes up.</summary>
-    private const float StackStep = 0.34f;
-
     /// <summary>The glow of a customer who got hold of something exotic.</summary>
     private static Material Golden => field ??= new Material("Golden") { Color = new Color(1.5f, 1.25f, 0.5f) };
 
@@ -157,7 +154,6 @@ public static class Cast
         var stack = pile.Add(
             new UnbalancedStack
             {
-                objDistance = new Vector3(StackStep, StackStep, 0),
                 updateMethod = UpdateMethod.FixedUpdate,
                 smoothTime = 7,
                 curveFactor = 16,
