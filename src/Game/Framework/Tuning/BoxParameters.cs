@@ -7,11 +7,22 @@ public sealed class BoxParameters
     public Upgrade? marketUpgrade;
 
     public BoolAttribute? useBoxesAttribute;
+
+    /// <summary>Units in a box.</summary>
     public int amountOfProductInBoxes = 6;
+
     public bool spawnBoxesOnlyAsNeeded;
+
+    /// <summary>Boxes that a stock shelf holds.</summary>
     public int maxBoxesPerStockShelf = 4;
+
+    /// <summary>Game seconds for a stock shelf to gain a box's worth of units, one unit at a time.</summary>
     public float timeBetweenBoxSpawns = 1;
+
+    /// <summary>Seconds that a box takes to fly onto the carried stack.</summary>
     public float flyToStackAnimationDuration = 0.5f;
+
+    /// <summary>Seconds that a box takes to settle when the stack below it changes.</summary>
     public float stackReajustAnimationDuration = 0.1f;
 
     public bool UseBoxes =>

@@ -4,5 +4,7 @@ namespace Qelvane.Kestomart;
 public sealed class ExpansionParameters
 {
     public bool disableExpansionsOnOpenPhase;
+
+    /// <summary>Game seconds between buying a tile and its room appearing.</summary>
     public float delayedExpansionDuration = 0.7f;
 }

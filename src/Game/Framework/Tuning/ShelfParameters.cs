@@ -6,16 +6,24 @@ public sealed class ShelfParameters
     /// <summary>A product counts as on sale only once its pallets are unlocked.</summary>
     public bool activeResourcesOnlyWhenPalletsUnlock;
 
+    /// <summary>Units a second that an automatic refill adds to a shelf.</summary>
     public float fillSpeed = 20;
+
     public bool boostEndsIfShelfIsEmpty;
+
+    /// <summary>The number of shelves that may be boosted at the same time.</summary>
     public int maxBoostedShelvesAtOnce = 1;
+
+    /// <summary>Units a second that a boosted shelf refills by itself.</summary>
     public float boostAutoFillSpeed;
+
+    /// <summary>Game seconds that a shelf boost lasts.</summary>
     public float boostEffectMaxDuration = 60;
 
     /// <summary>A shelf shows its low-stock icon while its fill is below this percentage.</summary>
     public int showWarningIconThreshold = 100;
 
-    /// <summary>The same during the tutorial.</summary>
+    /// <summary>The same percentage during the tutorial.</summary>
     public int tutorialWarningIconThreshold = 99;
 
     public float boxToShelfAnimationDuration = 0.2f;

@@ -3,9 +3,16 @@ namespace Qelvane.Kestomart;
 /// <summary>How trolleys roll: by themselves, into the deposit, with Tovra and with customers.</summary>
 public sealed class TrolleyParameters
 {
+    /// <summary>Speed of a trolley that rolls by itself, in metres a second.</summary>
     public float speedSelf = 2;
+
+    /// <summary>Turning speed of a trolley that rolls by itself, in degrees a second.</summary>
     public float rotationSpeedSelf = 2;
+
+    /// <summary>Acceleration of a trolley that rolls by itself, in metres a second per second.</summary>
     public float accelerationSelf = 2;
+
+    /// <summary>Seconds that a trolley takes to turn round as it enters its deposit.</summary>
     public float rotationOnDepositDuration = 0.5f;
 
     /// <summary>The percentage of customers who leave their trolley standing.</summary>
@@ -18,6 +25,8 @@ public sealed class TrolleyParameters
     public float rotationSpeedSnap = 2;
     public float accelerationSnap = 2;
     public float stopSnapDistance = 0.01f;
+
+    /// <summary>Seconds that a trolley takes to snap to the one who pushes it.</summary>
     public float snapDuration = 0.5f;
 
     public TrolleyMovementPlayer movementTypePlayer = TrolleyMovementPlayer.OnlyVisual;
