@@ -4,6 +4,8 @@ namespace Qelvane.Utils;
 public sealed class SplashLogo : Component
 {
     public required UiGroup canvas;
+
+    /// <summary>Game seconds that the logo takes to fade in, and again to fade out.</summary>
     public float fadeDuration = 1;
 
     /// <summary>Seconds at full strength.</summary>
