@@ -6,10 +6,16 @@ public class InventoryCollectable : CollectableBase
     public Inventory inventory = null!;
     public TransactionMethod? transactionMethod;
     public bool useEffects;
+
+    /// <summary>Units taken in one transfer, where there are enough.</summary>
     public int amountIdeallyEachInteraction = 1;
+
     public Transform? effectPoint;
     public bool canInteractWith = true;
+
+    /// <summary>The layer, by index, by which an interactor's resource mask accepts this endpoint.</summary>
     public int resourceLayer;
+
     public int effectVariation = -1;
 
     public override int TotalValue => inventory.Amount;

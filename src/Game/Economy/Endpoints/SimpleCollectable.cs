@@ -4,13 +4,19 @@ namespace Qelvane.Bank;
 public class SimpleCollectable : CollectableBase
 {
     public required Resource resource;
+
+    /// <summary>Units of the resource that the pickup holds.</summary>
     public int amount = 5;
+
     public bool destroyOnCollect = true;
     public TransactionMethod? transactionMethod;
     public bool useEffects = true;
     public Transform? effectPoint;
     public bool canInteractWith = true;
+
+    /// <summary>The layer, by index, by which an interactor's resource mask accepts this endpoint.</summary>
     public int resourceLayer;
+
     public int effectVariation = -1;
 
     public override int TotalValue => amount;

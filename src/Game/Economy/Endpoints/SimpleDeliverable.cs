@@ -5,11 +5,17 @@ public class SimpleDeliverable : DeliverableBase
 {
     public Inventory inventory = null!;
     public TransactionMethod? transactionMethod;
+
+    /// <summary>Units handed over in one transfer, where there are enough.</summary>
     public int idealValueEachInteraction = 10;
+
     public bool useEffects = true;
     public Transform? effectPoint;
     public bool canInteractWith = true;
+
+    /// <summary>The layer, by index, by which an interactor's resource mask accepts this endpoint.</summary>
     public int resourceLayer;
+
     public int effectVariation = -1;
 
     public override int TotalValue => inventory.Amount;

@@ -28,7 +28,7 @@ public abstract class Interactor<T> : Component
     /// <summary>Seconds of entry delay.</summary>
     public float triggerDelay = 1;
 
-    /// <summary>How fast the entry delay refills while nothing is in range.</summary>
+    /// <summary>Seconds of entry delay regained for each second with nothing in range.</summary>
     public float delayDrainSpeed = 1;
 
     /// <summary>Work on <see cref="inventory"/>; otherwise on the totals of <see cref="resources"/>.</summary>

@@ -15,7 +15,9 @@ public class Upgrade : UpgradeProfile, IUpgradeable, ILevel
     /// <summary>Wrap around: on reaching the maximum, subtract it from the level.</summary>
     public bool decreaseMaxLevelWhenReachMax;
 
+    /// <summary>The highest level, unless an attribute gives it.</summary>
     public int maxLevel;
+
     public bool maxLevelIsAttribute;
     public IntAttribute? maxLevelAttribute;
     public bool buyableUpgrade;
