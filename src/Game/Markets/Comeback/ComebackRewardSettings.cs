@@ -17,6 +17,8 @@ public sealed class ComebackRewardSettings : DataAsset
     public required DoubleAB remoteConfigValue;
 
     public required BoolAB remoteConfigRewardEnable;
+
+    /// <summary>The fewest coins that the reward gives, whatever the revenue.</summary>
     public int minValue;
 
     /// <summary>The first timer starts when this tutorial ends.</summary>

@@ -8,6 +8,7 @@ public sealed class RandomEnableSpotLights : CycleListener
     /// <summary>The shortest wait between two lights, in seconds.</summary>
     public float minDelay = 0.5f;
 
+    /// <summary>The longest wait between two lights, in game seconds.</summary>
     public float maxDelay = 1;
 
     private bool areLightsOn;

@@ -5,7 +5,7 @@ public sealed class MapJourney : Component
 {
     public required SplineFollower follower;
 
-    /// <summary>Where each market lies on the spline.</summary>
+    /// <summary>Where each market lies on the spline, by index, as a fraction of its length from 0 to 1.</summary>
     public required float[] stops;
 
     public required ScrollviewFollow scroll;

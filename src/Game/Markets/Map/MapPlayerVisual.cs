@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.Maps;
 public sealed class MapPlayerVisual : AnimatorVisualBase
 {
     public required MapPlayer mapPlayer;
+
+    /// <summary>Where the figure sits while she swims, in metres from her place.</summary>
     public Vector3 offsetPositionOnSwim = new(0, -1.5f, 0);
 
     public void ChangeSwimState(bool lastState, bool newState)

@@ -47,11 +47,16 @@ public sealed class UIMapMarketScreen : ShowHideChildren
     public Button? closePrestigeScreenButton;
     public Button? denyPrestigeButton;
     public Button? confirmPrestigeButton;
+
+    /// <summary>Game seconds between a confirmed prestige and the trip to the market.</summary>
     public float delayToGoMarketAfterPrestige = 2.5f;
 
     public bool useEffects;
     public ParticleTransactionEffect? moneyEffect;
+
+    /// <summary>Scene units a second at which the collected money flies to the purse.</summary>
     public float effectSpeed = 1;
+
     public Transform? retrieveRevenuePivot;
     public Transform? currencyHudPivot;
 

@@ -16,7 +16,10 @@ public sealed class MarketMap : Component
     /// <summary>The pin appears by itself on the first visit to the map after its market was bought.</summary>
     public bool hasSpawnAnimation;
 
+    /// <summary>Game seconds before a new market's pin starts to appear.</summary>
     public float spawnAnimationStartDelay;
+
+    /// <summary>Game seconds that the pin's appearance takes.</summary>
     public float spawnAnimationDuration = 2;
 
     /// <summary>Seconds between the appearance and the load of the market.</summary>

@@ -6,13 +6,13 @@ public sealed class ScrollviewFollow : Component
     public UpdateMethod updateMethod = UpdateMethod.LateUpdate;
     public MovementType movementType = MovementType.SameAsUI;
 
-    /// <summary>The distance that a scroll bar's whole travel stands for.</summary>
+    /// <summary>The metres that a scroll bar's whole travel stands for.</summary>
     public float movementRange = 10;
 
     public Vector3 cameraDampOnScrollFollow;
     public Vector3 cameraDampOnFocus = Vector3.One;
 
-    /// <summary>How far before a focused pin the anchor stops.</summary>
+    /// <summary>Metres short of a focused pin, along z, at which the anchor stops.</summary>
     public float zFocusOffset;
 
     public required VirtualCamera vcam;
