@@ -14,7 +14,9 @@ public abstract class PickupSpawner : Component, ISpawn
     /// <summary>Gates on <see cref="indexThatWillUnlock"/> instead of <see cref="tileThatWillUnlock"/>.</summary>
     public bool useTileUnlockIndex = true;
 
+    /// <summary>The unlock index of the tile whose purchase lets pickups appear.</summary>
     public int indexThatWillUnlock;
+
     public ExpansionBuyable? tileThatWillUnlock;
 
     private static readonly List<(PickupSpawner Spawner, Routine Delay)> Delayed = [];

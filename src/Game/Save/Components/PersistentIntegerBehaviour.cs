@@ -10,7 +10,10 @@ public sealed class PersistentIntegerBehaviour : PersistentBehaviour<int>
     public bool disableBaseKeyChangers;
 
     public bool useMarketOnKey;
+
+    /// <summary>The market in the key, by index from 0 (A is 0), which also picks its prestige.</summary>
     public int market;
+
     public bool usePrestigeOnKey;
     public Upgrade? markets;
 

@@ -10,7 +10,9 @@ public sealed class ScreenLoader : Component
     /// <summary>Fills the bar at <see cref="speed"/> a second until the real progress overtakes it.</summary>
     public bool useFakeLoading;
 
+    /// <summary>The share of the bar, 0 to 1, that the pretended loading fills each game second.</summary>
     public float speed = 0.6f;
+
     public float timeoutWaitingConversion = 5;
 
     private SceneLoad? asyncOp;

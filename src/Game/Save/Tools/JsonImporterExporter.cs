@@ -15,6 +15,8 @@ public sealed class JsonImporterExporter : Singleton<JsonImporterExporter>
 
     public bool reloadSceneOnImport;
     public LevelSceneChanger? levelSceneChanger;
+
+    /// <summary>Frames between an import and the reload of the market.</summary>
     public int framesBeforeReload = 10;
 
     /// <summary>Looks among the shipped save states before the data folder.</summary>

@@ -14,7 +14,9 @@ public sealed class ConvertSaveDataBeforeVersion : Singleton<ConvertSaveDataBefo
     /// <summary>The lowest and the highest version that can be converted.</summary>
     public Vector2Int conversibleRange;
 
+    /// <summary>The version number written once the conversion has run.</summary>
     public int currentVersion = 1;
+
     public List<KeyPairs> keysToConvert = [];
 
     /// <summary>Ints that the conversion reads for its own use and does not write back.</summary>
