@@ -29,7 +29,7 @@ public sealed class CashierBehavior : Component
     /// <summary>A paid customer walks to its first point; the head of the queue stands at its second.</summary>
     public required Spline queueSpline;
 
-    /// <summary>Places in the queue per whole length of the spline.</summary>
+    /// <summary>The number of places in the queue that the spline's whole length holds.</summary>
     public int splineSegments = 17;
 
     public List<TriggerEventSender> cashierTriggers = [];

@@ -24,7 +24,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     public bool rotateTowardsCashier = true;
     public float rotateDuration = 0.25f;
 
-    /// <summary>The speed gained while walking without a stop.</summary>
+    /// <summary>Metres a second gained, bit by bit, while walking without a stop.</summary>
     public float speedAdded = 1;
 
     public float timeToReachMaxSpeed = 1;
@@ -39,7 +39,10 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     public Tutorial? tutorial;
 
     public bool showLogs;
+
+    /// <summary>Game seconds after setting out before an arrival is taken as the end of the route.</summary>
     public float minTimeWaitBeforeCheckEndOfRoute = 1;
+
     public int framesToWaitIfDirtNotFound = 5;
 
     /// <summary>For a customer who brings a trolley along.</summary>

@@ -28,9 +28,15 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     /// <summary>The number of shelves tried for each product.</summary>
     public int emptyShelvesBeforeLeaving = 1;
 
+    /// <summary>Game seconds of looking at a shelf that had the product: x the shortest, y the longest.</summary>
     public Vector2 randomDelayFoundProduct = new(1, 1);
+
+    /// <summary>Game seconds of looking at a shelf that lacked it: x the shortest, y the longest.</summary>
     public Vector2 randomDelayNOTFoundProduct = new(2, 3);
+
     public LayerMask shelvesLayer;
+
+    /// <summary>Game seconds from paying to heading for the trolley queue.</summary>
     public float secondsToWaitBeforeTrolley = 1;
 
     public event Action? OnGoShopping;

@@ -18,6 +18,7 @@ public sealed class CustomerSpawnArea : Component
     /// <summary>The area sends in the first wave, and passes this step, when it becomes active.</summary>
     public required Step spawnTutorial;
 
+    /// <summary>Game seconds between two customers of the tutorial's wave.</summary>
     public float spawnTutorialCustomersDelay = 0.5f;
 
     /// <summary>Customers fetch a trolley, and leave by the points below; otherwise they return to the area.</summary>
@@ -41,7 +42,7 @@ public sealed class CustomerSpawnArea : Component
     public List<Template> customerTemplates = [];
     public int minAmountCustomers;
 
-    /// <summary>Also the size of the tutorial's wave.</summary>
+    /// <summary>The number of customers that the area keeps in the market at most, before full shelves add more; also the size of the tutorial's wave.</summary>
     public int baseMaxAmountCustomers = 4;
 
     public Vector2Int extraAmountOfProductTypes;
@@ -63,6 +64,8 @@ public sealed class CustomerSpawnArea : Component
 
     public float comebackSpawnDelay = 0.5f;
     public bool showLogs;
+
+    /// <summary>Game seconds before the first customer: x the shortest, y the longest; 0 for none.</summary>
     public Vector2 firstSpawnDelayRange = new(1, 1);
 
     public static event CustomerSpawnEvent? OnAnyNewCustomerSpawned;

@@ -14,8 +14,12 @@ public sealed class DropMoneyForRichCustomer : Component
     /// <summary>How far from them it lands.</summary>
     public float distancePosition = 1.5f;
 
+    /// <summary>The shortest wait between two drops of money, in game seconds.</summary>
     public float minTimeToDrop = 10;
+
+    /// <summary>The longest wait between two drops of money, in game seconds.</summary>
     public float maxTimeToDrop = 20;
+
     public required CooldownTimerBehaviour cooldownTimerBehaviour;
 
     public void GoShopping()

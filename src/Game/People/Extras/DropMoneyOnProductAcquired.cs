@@ -9,7 +9,7 @@ public sealed class DropMoneyOnProductAcquired : Component
     /// <summary>Degrees to either side of the line from the shelf through the customer.</summary>
     public float randomAngle = 45;
 
-    /// <summary>How far from the shelf it lands.</summary>
+    /// <summary>Metres from the shelf at which the money lands.</summary>
     public float distancePosition = 1.5f;
 
     public bool dropOnlyExoticProducts;

@@ -5,7 +5,11 @@ public sealed class DropTrashOnTimer : Component
 {
     public List<Template> listOfTrashTemplates = [];
     public Tutorial? tutorial;
+
+    /// <summary>The fewest pieces of trash dropped at a time.</summary>
     public int minRandomTrashDrop;
+
+    /// <summary>One more than the most pieces of trash dropped at a time.</summary>
     public int maxRandomTrashDrop = 1;
 
     /// <summary>The number of drops, however many pieces each has.</summary>

@@ -6,21 +6,29 @@ namespace Qelvane.Kestomart.TrolleyCart;
 /// </summary>
 public sealed class TrolleyDeposit : Singleton<TrolleyDeposit>, IAnimatedCoinText
 {
+    /// <summary>The number of trolleys that the deposit holds at most.</summary>
     public int maxNumberOfTrolleys = 18;
 
-    /// <summary>Slots in each queue.</summary>
+    /// <summary>The number of slots in each queue.</summary>
     public int trolleysPerColumn = 3;
 
-    /// <summary>The spacing of the queues.</summary>
+    /// <summary>Metres between two queues.</summary>
     public float sizePerTrolleyColumn = 1.6f;
 
-    /// <summary>The spacing of a queue's slots.</summary>
+    /// <summary>Metres between two slots of a queue.</summary>
     public float sizePerTrolleyRow = 2;
 
     public Vector3 basePosition;
+
+    /// <summary>Game seconds between two trolleys appearing.</summary>
     public float delayBetweenSpawns = 0.5f;
+
+    /// <summary>Game seconds before the first trolleys appear.</summary>
     public float delayFirstTimeSpawn = 1;
+
+    /// <summary>Metres added to the floor area's collider: x across the queues, y along them.</summary>
     public Vector2 offsetColliderSize;
+
     public required Resource currency;
     public required Tutorial trolleyTutorial;
     public required Upgrade trolleyDepositUpgrade;
