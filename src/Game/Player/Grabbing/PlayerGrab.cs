@@ -5,7 +5,9 @@ public sealed class PlayerGrab : PlayerAspect
 {
     private const int MostHits = 50;
 
+    /// <summary>The centre of her reach, in metres from her position.</summary>
     public Vector3 grabOffset;
+
     public float grabRange = 1;
 
     /// <summary>The full width of the cone she must keep facing the box within, in degrees.</summary>

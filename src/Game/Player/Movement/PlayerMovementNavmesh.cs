@@ -5,8 +5,10 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
 {
     public ENavMeshMoveMethod moveMethod = ENavMeshMoveMethod.Move;
 
-    /// <summary>How far ahead a step is probed.</summary>
+    /// <summary>Metres ahead that a step is probed.</summary>
     public float lookForwardDistance = 0.5f;
+
+    /// <summary>Metres ahead that a step is probed while she pushes a trolley.</summary>
     public float lookForwardDistanceTrolley = 1.5f;
 
     /// <summary>A step is refused when its probe lies further than this from the mesh.</summary>

@@ -5,8 +5,12 @@ public sealed class PlatformVcamConfig : DataAsset
 {
     public sealed class VcamFields
     {
+        /// <summary>Where the camera stands, in world metres.</summary>
         public Vector3 Position;
+
         public Quaternion Rotation = Quaternion.Identity;
+
+        /// <summary>The camera's offset from what it follows, in metres.</summary>
         public Vector3 FollowOffset;
 
         /// <summary>Vertical, in degrees.</summary>

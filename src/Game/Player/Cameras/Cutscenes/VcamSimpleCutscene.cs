@@ -7,7 +7,10 @@ public sealed class VcamSimpleCutscene : Component
 
     public bool onlyPlaysOnce = true;
     public bool pausesGameDuringCutscene = true;
+
+    /// <summary>Game seconds on the last camera before the view goes back to Tovra.</summary>
     public float delayBeforeBackToPlayer = 1;
+
     public ColliderHelper? startCutsceneTrigger;
     public List<CutsceneCamera> orderedListOfVcams = [];
 

@@ -14,7 +14,10 @@ public abstract class CameraEvent : DataAsset
     public string info = "";
 
     public bool disablePlayerMovement;
+
+    /// <summary>The camera's priority during the shot; the enabled camera of highest priority is live, so this must beat the others.</summary>
     public int priorityWhenShowing = 100;
+
     public int priorityWhenHidden;
 
     /// <summary>Seconds before a view's priority rises.</summary>
