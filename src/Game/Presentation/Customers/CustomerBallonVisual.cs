@@ -18,16 +18,24 @@ public sealed class CustomerBallonVisual : Component
     public CustomerMovementNavmesh? customerMovementNavmesh;
     public Template<CustomerRequestBallonVisual>? requestTemplate;
 
-    // A lifetime of 0 switches its reaction off.
+    /// <summary>Game seconds that a disgusted balloon stays up; 0 switches the reaction off.</summary>
     public float disgustedBalloonLifetime = 1;
+
+    /// <summary>Game seconds that a satisfied balloon stays up; 0 switches the reaction off.</summary>
     public float satisfiedBalloonLifetime = 1;
+
+    /// <summary>Game seconds that an annoyed balloon stays up; 0 switches the reaction off.</summary>
     public float annoyedBalloonLifetime = 1;
+
+    /// <summary>Game seconds that a greeting stays up; 0 switches the reaction off.</summary>
     public float greetingsBalloonLifetime = 1;
 
     public Template? disgustedTemplate;
     public Template? satisfiedTemplate;
     public Template? annoyedTemplate;
     public Template? greetingsTemplate;
+
+    /// <summary>Game seconds from a customer's start to its greeting, which comes only while the market is open.</summary>
     public float greetingsDelay = 1;
 
     public static event Action<CustomerBallonVisual, ECustomerReactions, float>? OnAnyReactionBalloonSpawned;

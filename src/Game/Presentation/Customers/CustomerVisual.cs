@@ -15,14 +15,32 @@ public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
     public required SceneObject basketProducts;
     public required SceneObject shoppingBag;
     public bool useMoveSpeed;
+
+    /// <summary>The hash of the animator's float that receives the walking speed.</summary>
     public int moveSpeedParam;
+
+    /// <summary>The hash of the animator's walking switch.</summary>
     public int walkParam;
+
+    /// <summary>The hash of the animator's trigger for handing the basket over at the desk.</summary>
     public int giveParam;
+
+    /// <summary>The hash of the animator's trigger for taking the bag.</summary>
     public int receiveParam;
+
+    /// <summary>The hash of the animator's carrying switch.</summary>
     public int carryParam;
+
+    /// <summary>The hash of the animator's switch for looking at a shelf.</summary>
     public int lookParam;
+
+    /// <summary>The hash of the animator's trigger for taking from a shelf.</summary>
     public int pickParam;
+
+    /// <summary>The hash of the animator's trigger for paying.</summary>
     public int payParam;
+
+    /// <summary>The hash of the animator's switch held while paying.</summary>
     public int payingParam;
 
     public bool hasTrolleys => marketTrolleyAttribute.GetValue(marketUpgrade.Level);

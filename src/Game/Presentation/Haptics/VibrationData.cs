@@ -21,12 +21,17 @@ public sealed class VibrationData
     public VibrationType type;
     public VibrationMode mode;
     public HapticPreset haptic;
+
+    /// <summary>The strength of a tap, from 0 to 1.</summary>
     public float intensity;
+
+    /// <summary>The crispness of a tap, from 0 to 1.</summary>
     public float sharpness;
 
     /// <summary>Frames between pulses, 1 to 10.</summary>
     public int multipleInterval;
 
+    /// <summary>The number of pulses in a counted vibration.</summary>
     public int multipleAmount;
 
     /// <summary>Frames between pulses, 1 to 10.</summary>

@@ -14,9 +14,10 @@ public sealed class PlayerVisual : AnimatorVisualBase
     /// <summary>Degrees a second at which she turns for a gesture.</summary>
     public float rotationSpeed = 10;
 
-    /// <summary>A turn that takes longer is given up, and its gesture with it.</summary>
+    /// <summary>Game seconds after which a turn is given up, and its gesture with it.</summary>
     public float rotationTimeout = 10;
 
+    /// <summary>Game seconds that a spin takes before its action runs.</summary>
     public float spinDuration = 0.7f;
 
     /// <summary>Seconds for which she stands still to drink.</summary>
@@ -38,7 +39,10 @@ public sealed class PlayerVisual : AnimatorVisualBase
     public int cleanParam = CleanHash;
     public int inCashierParam = CashierHash;
     public int waveParam = WaveHash;
+
+    /// <summary>The hash of the animator's switch for cheering at a staffed desk.</summary>
     public int cheerParam;
+
     public int moveSpeedParam = MoveSpeedHash;
     public int walkRunBlendParam = WalkRunBlend;
     public int happyHighParam = HappyHighHash;

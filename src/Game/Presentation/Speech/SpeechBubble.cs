@@ -19,7 +19,9 @@ public sealed class SpeechBubble : DataAsset, IComparable<SpeechBubble>
     /// <summary>Waits while the speaker is out of view.</summary>
     public bool checkCameraView;
 
+    /// <summary>Game seconds before the first line is spoken.</summary>
     public float delayOnFirstSpeechLine = 1.5f;
+
     public float delayOnEachLetter = 0.02f;
     public float delayMultiplierForPunctuation = 8;
     public bool restartSpeechOnDespawn;

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Speech;
 /// <summary>The bubble on the canvas: it makes room for a line and its icon, and types the line.</summary>
 public sealed class UISpeechSetter : Component
 {
+    /// <summary>The left padding of the text without an icon, in canvas units.</summary>
     public int marginNoIcon = 25;
+
+    /// <summary>The left padding of the text beside an icon, in canvas units.</summary>
     public int marginWithIcon = 60;
 
     /// <summary>The width that the arrow's sideways travel is worked out from.</summary>
@@ -22,6 +25,8 @@ public sealed class UISpeechSetter : Component
     public required Label actualBubbleText;
     public required TextTyper textTyper;
     public Animator? animator;
+
+    /// <summary>The hash of the animator's trigger that hides the bubble.</summary>
     public int hideParam;
 
     /// <summary>Seconds that the hide animation gets.</summary>

@@ -11,6 +11,7 @@ public sealed class UnbalancedStack : Stack
     /// <summary>How long the lean takes to follow, in updates.</summary>
     public float smoothTime = 0.5f;
 
+    /// <summary>The factor on the lean, which grows with the stack's height.</summary>
     public float curveScale = 1;
 
     /// <summary>The number of objects over which the curve runs from 0 to 1.</summary>

@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.Visual;
 public sealed class TreadmillBoxesAnimator : AnimatorVisualBase
 {
     public required TruckAnimationEvents truckAnimation;
+
+    /// <summary>The hash of the animator's switch held while the conveyor runs.</summary>
     public int treadmillOnParam;
 
     public void OnTruckStopped() => Animator.SetBool(treadmillOnParam, true);

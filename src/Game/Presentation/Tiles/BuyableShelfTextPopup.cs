@@ -7,6 +7,8 @@ public sealed class BuyableShelfTextPopup : RequiresParent<ExpansionBuyable>
     public bool unparentOnPlayAnimation;
 
     public bool destroyAfterShowing;
+
+    /// <summary>Game seconds from being shown to being removed.</summary>
     public float destroyTimer = 1;
 
     protected override void Start() => this.DoNextFrame(Listen);
