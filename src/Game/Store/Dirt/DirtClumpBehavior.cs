@@ -10,7 +10,7 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
     public required GameEvent dirtAboutToBeCleanedEvent;
     public required GameEvent dirtCleanedEvent;
 
-    /// <summary>The passes that each bit needs, less one.</summary>
+    /// <summary>The number of passes that each bit needs, less one.</summary>
     public int dirtLayers = 2;
 
     public Color defaultDirtColor = Color.White;

@@ -12,9 +12,15 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
     private static readonly Color RestingShelfColor = new(0.773f, 0.64883804f, 0.48776299f, 0.35686275f);
 
     public Color puddleColor = Color.White;
+
+    /// <summary>The puddle's saturation factor: 0 is grey, 1 its own colour, and more is stronger.</summary>
     public float puddleColorSaturation = RestingPuddleSaturation;
+
     public Color dirtDecalColor = Color.White;
+
+    /// <summary>The dirt decal's saturation factor: 0 is grey, 1 its own colour, and more is stronger.</summary>
     public float dirtDecalSaturation = RestingDecalSaturation;
+
     public Color disabledShelfColor = Color.White;
 
     /// <summary>An index into <see cref="puddleVariations"/>.</summary>

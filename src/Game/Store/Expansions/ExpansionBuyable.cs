@@ -122,6 +122,7 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     /// <summary>The tile is priced from the secondary list, at <see cref="secondaryExpansionID"/>, counted from 1.</summary>
     public bool isSecondaryExpansion;
 
+    /// <summary>The tile's place in the secondary price list, counted from 1.</summary>
     public int secondaryExpansionID;
 
     /// <summary>Not read.</summary>

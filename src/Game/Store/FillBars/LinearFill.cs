@@ -34,6 +34,8 @@ public sealed class LinearFill : Component
     public Color phantomColor = Color.White;
     public bool useDelayPhantom;
     public float delaySecondsPhantom;
+
+    /// <summary>Game seconds before a drain starts, unless the call gives its own.</summary>
     public float drainDelay = 0.5f;
 
     /// <summary>Seconds to drain a whole bar.</summary>

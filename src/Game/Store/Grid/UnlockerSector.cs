@@ -19,7 +19,10 @@ public sealed class UnlockerSector : Component, IGridUnlockable
 
     public Sector? disableSector;
     public bool useUnlockAnimation;
+
+    /// <summary>Game seconds between the reveal of one piece of the sector and the next.</summary>
     public float delayBeforeNextAnimation = 0.1f;
+
     public float moveAnimationDuration = 0.1f;
     public Vector3 moveAnimationOffset;
 

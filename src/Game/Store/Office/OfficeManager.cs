@@ -11,7 +11,9 @@ public sealed class OfficeManager : Singleton<OfficeManager>
     /// <summary>Seconds between the camera's arrival and the first prop.</summary>
     public float delayToStartUnlocking = 2;
 
+    /// <summary>Game seconds between two props appearing.</summary>
     public float delayOnEachUnlockable = 1;
+
     public required OfficeCameraViewChanger officePropsViewChanger;
 
     /// <summary>The shot that is live while the player is inside.</summary>

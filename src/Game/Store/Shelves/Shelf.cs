@@ -8,6 +8,7 @@ public class Shelf : Component, IChangedSector, ISector
     /// <summary>An input or the output of a processor.</summary>
     public bool isProcessorElement;
 
+    /// <summary>The capacity of a plain shelf in units; of a processor element, in places of a box each while boxes are in use. A pallet ignores it.</summary>
     public int maxAmountOfProduct = 6;
 
     /// <summary>Units in a shelf that has never been saved.</summary>

@@ -14,7 +14,7 @@ public sealed class ShelfVisual : TypedAnimatorVisualBase<Shelf>
     /// <summary>In the order they fill.</summary>
     public List<MeshRenderer> productMeshes = [];
 
-    /// <summary>The animator trigger fired when the shelf is bought or its sector opens.</summary>
+    /// <summary>The hash of the animator trigger fired when the shelf is bought or its sector opens.</summary>
     public int spawnParam;
 
     public TriggerEventSender? trigger;

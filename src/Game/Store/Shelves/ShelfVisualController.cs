@@ -5,7 +5,7 @@ public sealed class ShelfVisualController : Component, IChangedSector
 {
     public required Inventory inventory;
 
-    /// <summary>Which of its sector's products in the <see cref="library"/> this is.</summary>
+    /// <summary>Which of its sector's products in the <see cref="library"/> this is, by index from 0.</summary>
     public int visualVariation;
 
     public required VisualShelvesLibrary library;

@@ -8,6 +8,8 @@ public abstract class StockReceiver : DeliverableBase
     public TransactionMethod? transationMethod;
     public required ShelfVisualController visualController;
     public bool canInteractWith = true;
+
+    /// <summary>The layer, by index, by which an interactor's resource mask accepts this endpoint.</summary>
     public int resourceLayer;
 
     public static BoxParameters BoxParameters => SceneParameters.GetSceneParameters.BoxParameters;

@@ -16,7 +16,7 @@ public abstract class EdgeWarningIndicator : ScreenUI
     /// <summary>How far above a visible target the indicator floats, in canvas units.</summary>
     public float yPosWhenOnSight = 150;
 
-    /// <summary>The margin kept from the canvas edges.</summary>
+    /// <summary>The margin kept from the canvas edges, in canvas units.</summary>
     public float outOfSightOffset = 20;
 
     public bool keepIconWhenOnScreen;
