@@ -5,7 +5,7 @@ public class Step : DataAsset
 {
     public Tutorial tutorial = null!;
 
-    /// <summary>The progress that passes the step. At 0 it passes as soon as it starts.</summary>
+    /// <summary>The count of progress that passes the step. At 0 it passes as soon as it starts.</summary>
     public int progressCount = 10;
 
     public bool hasProgress;
