@@ -19,7 +19,10 @@ public sealed class ExpansionProgressBar : AnimatorVisualBase, IFill
 
     public bool dontMovePivot;
     public LinearFill fill = null!;
+
+    /// <summary>Game seconds from announcing a level-up to the delayed announcement that its animation waits for.</summary>
     public float levelUpAnimationDelay = 2;
+
     public Color barNotFilledColor = new(0, 1, 0);
     public Color barFilledColor = new(1, 0.92156863f, 0.015686275f);
     public Vector2 indicatorXPositionMinMax;

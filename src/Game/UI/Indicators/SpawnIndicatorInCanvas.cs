@@ -22,7 +22,7 @@ public class SpawnIndicatorInCanvas : Component
     /// <summary>Canvas units a second.</summary>
     public float speedFollowing = 180;
 
-    /// <summary>Further from its place than this, the indicator jumps there.</summary>
+    /// <summary>Canvas units from its place within which the indicator glides there; further away it jumps.</summary>
     public float distanceToSmoothFollow = 25;
 
     public bool useMapIndicatorCanvas;

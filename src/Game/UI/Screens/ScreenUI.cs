@@ -4,7 +4,11 @@ namespace Qelvane.Kestomart.UI;
 public class ScreenUI : Component
 {
     public bool startsHidden;
+
+    /// <summary>Game seconds that the screen takes to appear; 0 shows it at once.</summary>
     public float showDuration;
+
+    /// <summary>Game seconds that the screen takes to go; 0 hides it at once.</summary>
     public float hideDuration;
 
     /// <summary>Also switches the direct children at the end of a fade.</summary>

@@ -10,6 +10,8 @@ public sealed class UIComebackScreen : ShowHideChildren
     public string prefixMoney = "";
     public required ComebackRewardSettings comebackReward;
     public int mutiplierAd = 3;
+
+    /// <summary>Game seconds before the button that turns the offer down appears.</summary>
     public float dalayToShowNoThanksButton = 2;
 
     /// <summary>The reward is paid when this ends.</summary>

@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>The stars of an upgrade card: one for each milestone, lit when reached, and the next one highlighted.</summary>
 public sealed class StarsFill : UiComponent
 {
+    /// <summary>The width of one star, in canvas units.</summary>
     public float starsWidth = 216.5f;
+
     public required Sprite disabledStar;
     public required Sprite enabledStar;
     public required UIUpgradeRow upgradeRow;

@@ -23,7 +23,11 @@ public sealed class UIUpgradeTab : Component
     public required SetOfUpgradesRowListAttribute rowsList;
 
     public required Graphic icon;
+
+    /// <summary>The icon's opacity, 0 to 1, on the open tab.</summary>
     public float activeIconAlpha = 1;
+
+    /// <summary>The icon's opacity, 0 to 1, on the other tabs.</summary>
     public float deactiveIconAlpha = 0.5f;
 
     public static event UpgradeTabEvent? OnTabButtonPressed;
