@@ -9,7 +9,7 @@ public sealed class DropTrashOnTimer : Component
     /// <summary>The fewest pieces of trash dropped at a time.</summary>
     public int minRandomTrashDrop;
 
-    /// <summary>One more than the most pieces of trash dropped at a time.</summary>
+    /// <summary>One more than the largest number of pieces of trash dropped at a time.</summary>
     public int maxRandomTrashDrop = 1;
 
     /// <summary>The number of drops, however many pieces each has.</summary>

@@ -214,7 +214,11 @@ public sealed class OfficeManager : Singleton<OfficeManager>
     public sealed class Unlockable
     {
         public string name = "";
+
+        /// <summary>The prestige, counted from 1, in which the prop appears; it stays in every later one.</summary>
         public int prestigeLevel;
+
+        /// <summary>The market level, counted from 1, at which the prop appears in that prestige.</summary>
         public int unlockLevel;
 
         public string Name => name;

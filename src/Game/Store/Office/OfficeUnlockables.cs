@@ -10,11 +10,7 @@ public sealed class OfficeUnlockables : DataAsset
     {
         public string name = "";
         public Sprite? icon;
-
-        /// <summary>The prestige, counted from 1, in which the prop comes; 0 counts as 1.</summary>
         public int prestigeLevel;
-
-        /// <summary>The market level, counted from 1, at which the prop comes in that prestige; 0 counts as 1.</summary>
         public int unlockLevel;
 
         public string Name => name;
