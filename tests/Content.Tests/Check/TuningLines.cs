@@ -1,0 +1,129 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Qelvane.Kestomart.Tests;
+
+/// <summary>
+/// Every number that the content gives a game type, in a field that holds a number, a vector or a list of them, needs a line
+/// that says what it means and in what unit, and for a two-part vector which part is which.
+/// </summary>
+internal static class TuningLines
+{
+    private static readonly Type[] Quantities =
+    [
+        typeof(float),
+        typeof(double),
+        typeof(int),
+        typeof(long),
+        typeof(Vector2),
+        typeof(Vector3),
+        typeof(Vector2Int),
+        typeof(Vector3Int),
+    ];
+
+    public static List<string> Breaches(Assembly content, Assembly game)
+    {
+        var lines = XDocument
+            .Load(Path.ChangeExtension(game.Location, ".xml"))
+            .Descendants("member")
+            .Where(member => member.Element("summary") is not null)
+            .ToDictionary(member => (string)member.Attribute("name")!, member => Text(member.Element("summary")!));
+
+        var breaches = new List<string>();
+        foreach (var (field, setter) in ContentWrites.Into(content, game))
+        {
+            var name = $"{field.DeclaringType!.Name}.{field.Name}, set in {setter},";
+            var quantity = QuantityIn(field.FieldType);
+            if (quantity is null)
+                continue;
+
+            var line = lines.GetValueOrDefault(ContentWrites.DocumentationId(field));
+            if (string.IsNullOrWhiteSpace(line))
+                breaches.Add($"{name} says nothing of what it means");
+            else if (!Unit.IsMatch(line))
+                breaches.Add($"{name} names no unit: \"{line}\"");
+            else if (quantity == typeof(Vector2) || quantity == typeof(Vector2Int))
+            {
+                if (!Parts.IsMatch(line))
+                    breaches.Add($"{name} does not say what x and y hold: \"{line}\"");
+            }
+        }
+
+        return breaches;
+    }
+
+    /// <summary>The number or vector that a field holds, alone or in a list or array.</summary>
+    private static Type? QuantityIn(Type type)
+    {
+        var element =
+            type.IsArray ? type.GetElementType()!
+            : type.IsGenericType && typeof(IEnumerable).IsAssignableFrom(type) ? type.GetGenericArguments()[0]
+            : type;
+        return Array.IndexOf(Quantities, element) >= 0 ? element : null;
+    }
+
+    /// <summary>A summary's words, with each <c>see</c> and <c>paramref</c> read as the name that it points to.</summary>
+    private static string Text(XElement summary) =>
+        string.Join(
+                ' ',
+                summary
+                    .DescendantNodes()
+                    .Select(node =>
+                        node switch
+                        {
+                            XText text => text.Value,
+                            XElement { IsEmpty: true } reference => (
+                                (string?)reference.Attribute("cref") ?? (string?)reference.Attribute("name") ?? ""
+                            ).Split('.')[^1],
+                            _ => "",
+                        }
+                    )
+            )
+            .Trim();
+
+    /// <summary>
+    /// The words that name a unit: of time, length, angle and share, of money and the game's own counts, and of the
+    /// numbers that are no amount (an index, a level, an animator hash, a rank).
+    /// </summary>
+    private static readonly Regex Unit = new(
+        string.Join(
+            '|',
+            [
+                @"\bseconds?\b",
+                @"\bframes?\b",
+                @"\bupdates\b",
+                @"\bmetres?\b",
+                @"\bdegrees?\b",
+                @"\bpixels?\b",
+                @"\bcanvas units\b",
+                @"\bper ?cent\b",
+                @"\bpercentage\b",
+                @"\b0 to 1\b",
+                @"\bshare\b",
+                @"\bfraction\b",
+                @"\btimes\b",
+                @"\bmultipl",
+                @"\bfactor\b",
+                @"\bcoins?\b",
+                @"\bnumber of\b",
+                @"\bcount(ed)?\b",
+                @"\bunits\b",
+                @"\b(items|boxes|customers|tiles|slots)\b",
+                @"\bindex\b",
+                @"\blevels?\b",
+                @"\bprestiges?\b",
+                @"\bpoints\b",
+                @"\blayers?\b",
+                @"\bhash\b",
+                @"\bglyph\b",
+                @"\b(rank|priority)\b",
+                @"\bversion\b",
+            ]
+        ),
+        RegexOptions.IgnoreCase
+    );
+
+    private static readonly Regex Parts = new(@"\bx\b.*\by\b|\by\b.*\bx\b", RegexOptions.IgnoreCase);
+}
