@@ -15,6 +15,7 @@ public sealed class MeshTransactionEffect : TransactionEffect
     /// <summary>Game seconds that a flight takes.</summary>
     public float secondsForAnimation = 1;
 
+    /// <summary>Give each flying mesh a random rotation.</summary>
     public bool useRandomRotation;
 
     /// <summary>Metres by which each flight bows out to the left or right at most, so that a stream of them fans out.</summary>

@@ -5,6 +5,8 @@ public class InventoryCollectable : CollectableBase
 {
     public Inventory inventory = null!;
     public TransactionMethod? transactionMethod;
+
+    /// <summary>Transfers from here fly as effects, where the interactor has one.</summary>
     public bool useEffects;
 
     /// <summary>Units taken in one transfer, where there are enough.</summary>

@@ -13,7 +13,9 @@ public abstract class Interactor<T> : Component
     /// <summary>Serve endpoints every frame while they are in range, and not only on each contact.</summary>
     public bool useCache = true;
 
+    /// <summary>Whether transfers may happen; a rest and a helper's work switch it off for a while.</summary>
     public bool canInteract = true;
+
     public LayerMask resourceLayerMask = LayerMask.All;
 
     /// <summary>An entry delay must run down before the first transfer.</summary>

@@ -20,6 +20,8 @@ public class Upgrade : UpgradeProfile, IUpgradeable, ILevel
 
     public bool maxLevelIsAttribute;
     public IntAttribute? maxLevelAttribute;
+
+    /// <summary>Marks an upgrade that the player buys. Nothing in the game reads it.</summary>
     public bool buyableUpgrade;
 
     /// <summary>Position of the cost attribute in the own list. Cost n is the price of reaching level n.</summary>

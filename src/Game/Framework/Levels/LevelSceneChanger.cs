@@ -13,7 +13,10 @@ public interface ILoadLevel
 public class LevelSceneChanger : DataAsset, ILoadLevel
 {
     public required StringAttribute levelScenesStringAttribute;
+
+    /// <summary>Load levels in the background, through the loading scene; otherwise at once.</summary>
     public bool isAsyncLoad;
+
     public string loadingScene = "";
 
     /// <summary>Replaces only the active scene, so that the static scenes stay loaded beside the level.</summary>

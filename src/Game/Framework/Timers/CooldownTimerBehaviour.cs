@@ -9,8 +9,13 @@ public class CooldownTimerBehaviour : Component
     public float time;
 
     public float speed = 1;
+
+    /// <summary>Start counting down when the component starts.</summary>
     public bool playOnStart = true;
+
+    /// <summary>Start again on running out.</summary>
     public bool loop;
+
     public bool unscaledTime;
 
     public readonly SceneEvent onPlayEvent = new();

@@ -51,7 +51,9 @@ public sealed class UIMapMarketScreen : ShowHideChildren
     /// <summary>Game seconds between a confirmed prestige and the trip to the market.</summary>
     public float delayToGoMarketAfterPrestige = 2.5f;
 
+    /// <summary>Fly the collected money to the purse before it is paid.</summary>
     public bool useEffects;
+
     public ParticleTransactionEffect? moneyEffect;
 
     /// <summary>Scene units a second at which the collected money flies to the purse.</summary>

@@ -14,7 +14,10 @@ public sealed class MarketMapSettings : DataAsset
     /// <summary>The idle-income upgrade for each prestige level.</summary>
     public required UpgradeAttribute marketIdleUpgrade;
 
+    /// <summary>The market is open on the map without being bought.</summary>
     public bool isUnlockedFromStart;
+
+    /// <summary>Write the market's verbose log lines.</summary>
     public bool showLogs = true;
 
     public static event Action<MarketMapSettings>? OnAnyUnlocked;
