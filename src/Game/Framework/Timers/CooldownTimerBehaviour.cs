@@ -5,7 +5,7 @@ public class CooldownTimerBehaviour : Component
 {
     public float remainingTime;
 
-    /// <summary>The duration, in seconds.</summary>
+    /// <summary>The duration, in game seconds, or real seconds with <see cref="unscaledTime"/>.</summary>
     public float time;
 
     public float speed = 1;

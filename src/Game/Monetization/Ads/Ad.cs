@@ -16,6 +16,7 @@ public abstract class Ad : DataAsset
     /// <summary>Stops game time while the ad runs.</summary>
     public bool pauseGameOnAd;
 
+    /// <summary>The placement may be offered at all.</summary>
     public bool enabled = true;
 
     public readonly SceneEvent OnCallSceneEvent = new();

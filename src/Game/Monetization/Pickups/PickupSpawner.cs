@@ -9,6 +9,8 @@ public abstract class PickupSpawner : Component, ISpawn
     public Vector2 timeToSpawn = new(0, 1);
 
     public Vector3 positionOffset;
+
+    /// <summary>Pickups wait for a tile to be bought; without it they may appear at once.</summary>
     public bool hasUnlockPerTile;
 
     /// <summary>Gates on <see cref="indexThatWillUnlock"/> instead of <see cref="tileThatWillUnlock"/>.</summary>

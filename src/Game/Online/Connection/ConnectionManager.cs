@@ -16,7 +16,10 @@ public sealed class ConnectionManager : Singleton<ConnectionManager>
     public bool alsoCheckConnectionWithAd;
 
     public Ad? adToCheckConnection;
+
+    /// <summary>Ping now and then to check the connection; without it the connection counts as up unless the other checks fail.</summary>
     public bool canPingToCheckConnection = true;
+
     public string urlToPing = "example.com";
 
     /// <summary>Real seconds after which a ping has failed.</summary>

@@ -5,6 +5,8 @@ public abstract class ABImplementationBase : DataAsset
 {
     public bool updateValuesOnInitialize = true;
     public List<ABFieldBase> abSet = [];
+
+    /// <summary>Log what the remote source reports, its errors included.</summary>
     public bool printLogs = true;
 
     public List<ABFieldBase> ABSet => abSet;
