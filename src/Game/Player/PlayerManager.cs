@@ -17,7 +17,9 @@ public sealed class PlayerManager : Singleton<PlayerManager>
     /// <summary>What turns with her facing; her own transform when not set.</summary>
     public Transform? rotateTransform;
 
+    /// <summary>She takes no stock while her hands are full.</summary>
     public bool disableCollectWhenFull;
+
     public required Collector stockCollector;
 
     /// <summary>Switched off during camera shots, like the deliverers below.</summary>

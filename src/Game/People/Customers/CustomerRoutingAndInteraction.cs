@@ -13,7 +13,9 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     /// <summary>Draws single units and groups them. It applies only when products may repeat, also at once.</summary>
     public bool clusterSameProductTypes;
 
+    /// <summary>No product is on a list twice; this also turns clustering off.</summary>
     public bool onlyOneProductTypePerShoppingList;
+
     public bool nextProductCanBeEqual;
 
     /// <summary>Waits at the last shelf for a product that has run out, instead of giving it up.</summary>

@@ -16,7 +16,10 @@ public sealed class DropTrashOnTimer : Component
     public int maxTrashThrownPerCustomer = 1;
 
     public bool disabledDuringTutorial;
+
+    /// <summary>Drop nothing more once the customer has reached a desk.</summary>
     public bool onlyDropsDuringShopping;
+
     public int minRandomDelayBetweenTrashDrops;
     public int maxRandomDelayBetweenTrashDrops;
 

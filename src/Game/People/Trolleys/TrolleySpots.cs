@@ -90,7 +90,9 @@ public sealed class TrolleySpots : Singleton<TrolleySpots>
     /// <summary>Spots that become available together.</summary>
     public sealed class UnlockableSpots
     {
+        /// <summary>The spots are open from the start, without a tile.</summary>
         public bool startsUnlocked;
+
         public List<InteractionArea> groupSpots = [];
 
         private bool isUnlocked;

@@ -22,7 +22,9 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
     /// <summary>A half, because she is stepped twice while steered: by her own phase and by the input's.</summary>
     public float speedMultiplier = 0.5f;
 
+    /// <summary>Tovra starts with a trolley of her own.</summary>
     public bool spawnWithTrolley = true;
+
     public Template<Trolley>? trolleyTemplate;
     public Transform? trolleyPoint;
 

@@ -4,7 +4,10 @@ namespace Qelvane.Kestomart;
 public sealed class ScreenLoader : Component
 {
     public required LevelSceneChanger levelSceneChanger;
+
+    /// <summary>Show the loading progress on the slider.</summary>
     public bool useSlider;
+
     public Slider? slider;
 
     /// <summary>Fills the bar at <see cref="speed"/> a second until the real progress overtakes it.</summary>

@@ -13,7 +13,9 @@ public sealed class JsonImporterExporter : Singleton<JsonImporterExporter>
     /// <summary>Pauses through the pause state instead of the time scale.</summary>
     public bool useStateMachine;
 
+    /// <summary>Reload the market after an import, so that it shows the imported save.</summary>
     public bool reloadSceneOnImport;
+
     public LevelSceneChanger? levelSceneChanger;
 
     /// <summary>Frames between an import and the reload of the market.</summary>

@@ -14,7 +14,9 @@ public abstract class CameraManagerBase<T> : Singleton<T>
 
     private const int FramesToSettle = 5;
 
+    /// <summary>The default camera already follows Tovra; otherwise the start waits a frame longer before the cameras take up their positions.</summary>
     public bool defaultVcamLooksForPlayer = true;
+
     public required CameraDirector brain;
 
     /// <summary>The gameplay camera. Shots start only while it is the active one.</summary>

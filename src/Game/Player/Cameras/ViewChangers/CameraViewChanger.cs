@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart.Cameras;
 /// <summary>Shows and hides one view on request.</summary>
 public class CameraViewChanger : Component
 {
+    /// <summary>Point the view at the target before showing it.</summary>
     public bool hasTarget;
+
     public Transform? target;
     public required ViewCameraEvent changeToView;
 
