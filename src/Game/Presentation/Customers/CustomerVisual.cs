@@ -14,6 +14,8 @@ public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
     public required SceneObject basket;
     public required SceneObject basketProducts;
     public required SceneObject shoppingBag;
+
+    /// <summary>Tell the animator the walking speed each frame.</summary>
     public bool useMoveSpeed;
 
     /// <summary>The hash of the animator's float that receives the walking speed.</summary>

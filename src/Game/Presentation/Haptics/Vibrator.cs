@@ -9,6 +9,7 @@ public abstract class Vibrator<T> : Component
     /// <summary>Game controllers vibrate too.</summary>
     public bool rumble;
 
+    /// <summary>Log the name of each vibration that plays.</summary>
     public bool logStringVibrates = true;
 
     /// <summary>The master switch.</summary>

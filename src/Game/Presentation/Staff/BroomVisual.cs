@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Shows the scrubbing mop and its suds while Tovra cleans.</summary>
 public sealed class BroomVisual : AnimatorVisualBase
 {
+    /// <summary>Hide the broom until Tovra starts mopping.</summary>
     public bool hideOnStart;
+
     public required SceneObject broomVisual;
     public required SceneObject soapFx;
     public int showParam;
