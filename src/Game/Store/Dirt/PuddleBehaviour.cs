@@ -38,7 +38,9 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
     /// <summary>Follows the broom over the puddle.</summary>
     public required SceneObject cleanerObject;
 
+    /// <summary>Play the soap, smoke and trail effects while the puddle is mopped.</summary>
     public bool useVfx;
+
     public SceneObject? soapVfx;
     public SceneObject? smokeVfx;
     public SceneObject? trailVfx;

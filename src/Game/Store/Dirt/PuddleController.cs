@@ -6,7 +6,9 @@ public sealed class PuddleController : RequiresParent<Shelf>, IAnimatedCoinText
     /// <summary>This shelf never gets a puddle.</summary>
     public bool disablePuddle;
 
+    /// <summary>Play the clean effect when an active puddle is cleared.</summary>
     public bool useCleanVfx;
+
     public ParticleEmitter? cleanVfx;
     public required PuddleBehaviour puddle;
 

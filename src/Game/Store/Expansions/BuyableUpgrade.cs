@@ -7,10 +7,18 @@ public sealed class BuyableUpgrade : ExpansionBuyable
     public bool useUpgradeAttribute;
 
     public List<UpgradeAttribute> upgradeAttributes = [];
+
+    /// <summary>Set the upgrades back to their first level when the tile is reset for a prestige.</summary>
     public bool resetUpgradesAfterPrestige;
+
     public List<Upgrade> upgrades = [];
+
+    /// <summary>Unlock the upgrades when the tile is bought.</summary>
     public bool unlockUpgrade;
+
+    /// <summary>Raise each upgrade by a level when the tile is bought.</summary>
     public bool increaseUpgradeLevel;
+
     public EExpansionTypes expansionType;
 
     public static event Action<BuyableUpgrade>? OnAboutToBuyUpgrade;

@@ -18,6 +18,8 @@ public sealed class UnlockerSector : Component, IGridUnlockable
     public bool disableOnDifferentSector;
 
     public Sector? disableSector;
+
+    /// <summary>Reveal the sector through the grid's animation when it opens; otherwise at once.</summary>
     public bool useUnlockAnimation;
 
     /// <summary>Game seconds between the reveal of one piece of the sector and the next.</summary>

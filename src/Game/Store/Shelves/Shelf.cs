@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Shelves;
 /// <summary>Holds units of one product and tells the store about every change of its stock.</summary>
 public class Shelf : Component, IChangedSector, ISector
 {
+    /// <summary>A shelf of a special product: customers pass it by unless it is boosted, and a boost on it changes the customer.</summary>
     public bool isExotic;
 
     /// <summary>An input or the output of a processor.</summary>

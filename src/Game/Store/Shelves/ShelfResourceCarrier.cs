@@ -11,8 +11,13 @@ public sealed class ShelfResourceCarrier : Component
     public bool reportAdding = true;
     public bool reportRemoving = true;
     public bool invertReportedValues;
+
+    /// <summary>Vibrate when units are added.</summary>
     public bool hapticsOnAdd;
+
+    /// <summary>Vibrate when units are taken away.</summary>
     public bool hapticsOnRemove;
+
     public bool showLogs;
 
     public delegate void ShelfHapticsEvent();

@@ -19,7 +19,9 @@ public abstract class EdgeWarningIndicator : ScreenUI
     /// <summary>The margin kept from the canvas edges, in canvas units.</summary>
     public float outOfSightOffset = 20;
 
+    /// <summary>Keep the icon while the target is on screen; otherwise only the edge shows it.</summary>
     public bool keepIconWhenOnScreen;
+
     public bool keepArrowWhenOnScreen;
 
     private UiRect rectTransform = null!;

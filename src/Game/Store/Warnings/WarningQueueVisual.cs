@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart.WarningSystem;
 /// <summary>Turns an arrow towards the most urgent warning, and shows its icon.</summary>
 public sealed class WarningQueueVisual : Component
 {
+    /// <summary>Hide the warnings as the component wakes.</summary>
     public bool warningsStartHidden;
+
     public WarningQueue? queue;
     public SceneObject? arrowObject;
     public SpriteRenderer? warningSprite;
