@@ -4,7 +4,10 @@ namespace Qelvane.Kestomart;
 public sealed class ExpansionTutorialBehaviour : TutorialBehaviour
 {
     public ExpansionBuyable? buyable;
+
+    /// <summary>Start the lesson only once Tovra can pay the rest of the tile's price.</summary>
     public bool onlyShowsIfEnoughMoneyToBuyUpgrade;
+
     public required Resource currency;
 
     protected override void SubscribeEvents()

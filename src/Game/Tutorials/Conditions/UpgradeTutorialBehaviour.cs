@@ -5,6 +5,8 @@ public sealed class UpgradeTutorialBehaviour : TutorialBehaviour
 {
     public Upgrade? upgrade;
     public IntAttribute? costAttribute;
+
+    /// <summary>Start the lesson only once Tovra can pay the upgrade's next level.</summary>
     public bool onlyShowsIfEnoughMoneyToBuyUpgrade;
 
     protected override void SubscribeEvents() => upgrade?.resource?.OnUpdateResource += CheckNpcTutorialConditions;

@@ -4,7 +4,10 @@ namespace Qelvane.Tutorials;
 public sealed class SetStateBasedOnSteps : Component
 {
     public List<Step> steps = [];
+
+    /// <summary>Show the object while any of the steps runs.</summary>
     public bool existsDuringStep;
+
     public bool existsAfterStep;
     public bool existsDuringOtherSteps;
 

@@ -17,7 +17,9 @@ public sealed class ExpansionProgressBar : AnimatorVisualBase, IFill
     /// <summary>Where experience flies to. It moves along the bar unless told not to.</summary>
     public required UiRect pivot;
 
+    /// <summary>Keep the pivot still instead of moving it along with the progress.</summary>
     public bool dontMovePivot;
+
     public LinearFill fill = null!;
 
     /// <summary>Game seconds from announcing a level-up to the delayed announcement that its animation waits for.</summary>

@@ -6,7 +6,10 @@ public sealed class OpenStoreNotifications : Component
     public required SceneObject openButton;
     public bool disableNewtification;
     public SceneObject? newtification;
+
+    /// <summary>Make the button available once the tutorial is done, rather than at a level or a tile.</summary>
     public bool showAfterTutorial;
+
     public Tutorial? tutorial;
     public bool showAfterExpansion;
 

@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Toggles the settings screen.</summary>
 public sealed class UISettingsButton : Component
 {
+    /// <summary>The settings menu starts closed.</summary>
     public bool startHidden;
+
     public Button? button;
     public ScreenUI? settingsScreen;
 

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>A screen that fades the canvas and group on its object in and out, in game time.</summary>
 public class ScreenUI : Component
 {
+    /// <summary>The screen is hidden as it wakes.</summary>
     public bool startsHidden;
 
     /// <summary>Game seconds that the screen takes to appear; 0 shows it at once.</summary>

@@ -5,7 +5,9 @@ public delegate void UpgradeTabEvent(UIUpgradeTab upgradeTab);
 /// <summary>A tab of the upgrade screen. It appears once the first upgrade of one of its rows is unlocked.</summary>
 public sealed class UIUpgradeTab : Component
 {
+    /// <summary>The tab's page stays shown when another tab is picked.</summary>
     public bool tabAlwaysActive;
+
     public LocalString tabName = LocalString.Empty;
     public required Button openTabButton;
     public required SceneObject tabParent;

@@ -4,7 +4,10 @@ namespace Qelvane.Kestomart;
 public sealed class BuyNewSectorStepBehaviour : StepBehaviour
 {
     public ExpansionBuyable? checksForExpansion;
+
+    /// <summary>Start the lesson only once Tovra can pay the tile.</summary>
     public bool checksIfPlayerHasEnoughMoney;
+
     public required Resource currency;
 
     public static event Action? OnStartNewSectorTutorial;

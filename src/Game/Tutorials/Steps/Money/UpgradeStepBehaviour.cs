@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.Tutorials;
 public sealed class UpgradeStepBehaviour : ListeningStepBehaviour
 {
     public Upgrade? upgrade;
+
+    /// <summary>Closing the upgrade screen ends the lesson, bought or not.</summary>
     public bool closingUpgradeScreenEndsTutorial;
 
     public static event Action? OnStartNewUpgradeTutorial;
