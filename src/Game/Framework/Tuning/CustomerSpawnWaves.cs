@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>When customers come: in ordinary play, for a returning player, and in the rewarded double wave.</summary>
 public sealed class CustomerSpawnWaves
 {
+    /// <summary>Customers come, and the double wave is offered, only while the market is open.</summary>
     public bool onlySpawnCustomersOnOpenPhase;
 
     /// <summary>The percentage of a returning player's customers who are found in mid-shopping.</summary>

@@ -3,9 +3,15 @@ namespace Qelvane.Kestomart;
 /// <summary>How puddles and dirt appear and are cleaned.</summary>
 public sealed class DirtMechanicParameters
 {
+    /// <summary>No puddle appears before the main tutorial is done.</summary>
     public bool noDirtSpawnsDuringTutorial = true;
+
     public bool dirtOnlySpawnsDuringClosedMarket;
+
+    /// <summary>No puddle appears at all.</summary>
     public bool disableDirtSpawn;
+
+    /// <summary>Puddles appear only on spots that have been unlocked; otherwise on any.</summary>
     public bool manuallyUnlockDirtSpots;
 
     /// <summary>The number of puddles that may lie on the floor at the same time.</summary>

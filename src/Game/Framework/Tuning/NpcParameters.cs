@@ -18,7 +18,9 @@ public sealed class NpcParameters
     /// <summary>The percentage of empty shelves that starts a fill job.</summary>
     public float emptyShelvesPercentageTriggerFillJob = 25;
 
+    /// <summary>Helpers take only what the shelves they serve still need.</summary>
     public bool npcGrabOnlyEnoughToFillShelf;
+
     public float secondsInStock = 1;
 
     /// <summary>Game seconds that a helper stands at each shelf it fills.</summary>
@@ -27,6 +29,7 @@ public sealed class NpcParameters
     /// <summary>Game seconds that a helper rests between two jobs.</summary>
     public float secondsBetweenTasks = 1;
 
+    /// <summary>A helper drops whatever it still carries when a fill job ends.</summary>
     public bool destroyLeftoverBoxes = true;
 
     /// <summary>Game seconds that a helper mops a puddle.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>How Tovra moves and grabs. Speeds are metres a second, turning speeds degrees a second.</summary>
 public sealed class PlayerParameters
 {
+    /// <summary>Grabbing is locked while the market is open.</summary>
     public bool canOnlyGrabDuringClosedPhase;
 
     /// <summary>Walking speed, in metres a second.</summary>

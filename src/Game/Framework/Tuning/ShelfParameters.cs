@@ -9,6 +9,7 @@ public sealed class ShelfParameters
     /// <summary>Units a second that an automatic refill adds to a shelf.</summary>
     public float fillSpeed = 20;
 
+    /// <summary>A shelf's boost ends when the shelf runs empty, unless it is already timing out.</summary>
     public bool boostEndsIfShelfIsEmpty;
 
     /// <summary>The number of shelves that may be boosted at the same time.</summary>

@@ -3,12 +3,15 @@ namespace Qelvane.Kestomart;
 /// <summary>How stock arrives on the pallets.</summary>
 public sealed class StockParameters
 {
+    /// <summary>Stock comes in boxes, for the lesson's count of boxes to carry; the boxes' own switch decides the rest.</summary>
     public bool useBoxes;
 
     /// <summary>Units in a box. The boxes' own count is the one that stocking uses.</summary>
     public int amountOfProductInBoxes = 6;
 
     public bool spawnProductsOnlyAsNeeded;
+
+    /// <summary>An empty stock bay refills all its products at once; otherwise one product at a time.</summary>
     public bool spawnAvailableProductsInParalel;
 
     /// <summary>Use what physically fits instead of <see cref="maxCapacityPerProduct"/>.</summary>

@@ -5,12 +5,19 @@ public sealed class TimerAndPhasesParameters
 {
     public EMarketPhase startingMarketPhase = EMarketPhase.Open;
     public UpdateMethod timerUpdateMethod = UpdateMethod.LateUpdate;
+
+    /// <summary>The closed phase lasts until it is ended by hand; otherwise its timer ends it.</summary>
     public bool closedPhaseIgnoresTimer = true;
+
+    /// <summary>Game seconds that the closed phase lasts, where its timer counts.</summary>
     public float closedPhaseDuration = 20;
 
     /// <summary>The market may open only once its shelves together are at least this percentage full.</summary>
     public float allowOpenMarketAtShelvesFullPercent = 100;
 
+    /// <summary>The open phase lasts until it is ended by hand; otherwise its timer ends it.</summary>
     public bool openPhaseIgnoresTimer = true;
+
+    /// <summary>Game seconds that the open phase lasts, where its timer counts.</summary>
     public float openPhaseDuration = 20;
 }

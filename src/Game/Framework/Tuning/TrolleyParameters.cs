@@ -39,7 +39,10 @@ public sealed class TrolleyParameters
     public float speedMultiplier = 2;
     public float rotationSpeedMultiplier = 2;
     public Vector3 followParentOffset = new(0, 0, 2);
+
+    /// <summary>A customer's trolley catches up faster while the customer walks, and parks when they stop.</summary>
     public bool useOffset = true;
+
     public float inertialSpeedMultiplier = 4;
     public float inertialRotationSpeedMultiplier = 6;
     public float minDistanceToCollide = 2;
