@@ -21,7 +21,7 @@ public sealed class MouseAndKeyboardStrategy : InputStrategy
     /// <summary>Releasing a hold of at least <see cref="holdingThesholdToStop"/> seconds stops the walk.</summary>
     public bool shouldStopOnMouseHold;
 
-    /// <summary>Seconds, by the strategy's update method, that a hold must last for its release to stop the walk.</summary>
+    /// <summary>Game seconds that a hold must last for its release to stop the walk.</summary>
     public float holdingThesholdToStop;
 
     public bool shouldSpawnVfxOnMouseHold;
