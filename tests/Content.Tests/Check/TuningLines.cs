@@ -6,8 +6,8 @@ using System.Xml.Linq;
 namespace Qelvane.Kestomart.Tests;
 
 /// <summary>
-/// Every number that the content gives a game type, in a field that holds a number, a vector or a list of them, needs a line
-/// that says what it means and in what unit, and for a two-part vector which part is which.
+/// Every number and switch that the content gives a game type needs a line that says what it means. A number, a vector or a
+/// list of them must also name its unit, and a two-part vector which part is which.
 /// </summary>
 internal static class TuningLines
 {
@@ -36,12 +36,14 @@ internal static class TuningLines
         {
             var name = $"{field.DeclaringType!.Name}.{field.Name}, set in {setter},";
             var quantity = QuantityIn(field.FieldType);
-            if (quantity is null)
+            if (quantity is null && field.FieldType != typeof(bool))
                 continue;
 
             var line = lines.GetValueOrDefault(ContentWrites.DocumentationId(field));
             if (string.IsNullOrWhiteSpace(line))
                 breaches.Add($"{name} says nothing of what it means");
+            else if (quantity is null)
+                continue;
             else if (!Unit.IsMatch(line))
                 breaches.Add($"{name} names no unit: \"{line}\"");
             else if (quantity == typeof(Vector2) || quantity == typeof(Vector2Int))
