@@ -4,7 +4,11 @@ namespace Qelvane.Kestomart;
 public abstract class BaseGoogleSheetsData : DataAsset
 {
     public ISheetSource? source;
+
+    /// <summary>The address of the sheet that the source fetches.</summary>
     public string sheetURL = "";
+
+    /// <summary>The name of the worksheet within the sheet.</summary>
     public string associatedWorksheet = "";
 
     public void TryToUploadData() => Fetch(UploadData);

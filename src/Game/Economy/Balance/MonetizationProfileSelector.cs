@@ -14,7 +14,9 @@ public sealed class MonetizationProfileSelector : Singleton<MonetizationProfileS
     /// <summary>Upgrades, in sheet order, that each take a column into their attribute of this name.</summary>
     public sealed class IntAttributesList
     {
+        /// <summary>The name of the attribute, on each listed upgrade, that the column sets.</summary>
         public string AttributeName = "";
+
         public List<Upgrade> Upgrades = [];
     }
 

@@ -15,9 +15,15 @@ public sealed class MarketUpgrade : DataAsset
         Helper,
     }
 
+    /// <summary>Whether the card upgrades Tovra, the helpers, or neither.</summary>
     public UpgradeTypes upgradeType;
+
+    /// <summary>The analytics label of the character that the card upgrades; empty keeps the card out of the reports.</summary>
     public string customKpiCharacter = "";
+
+    /// <summary>The analytics label of the upgrade.</summary>
     public string customKpiName = "";
+
     public string customKpiIDGa = "";
     public string customKpiNameGa = "";
 
@@ -40,7 +46,10 @@ public sealed class MarketUpgrade : DataAsset
     /// <summary>The video that grants a free level.</summary>
     public RewardVideoAd? rewardVideoAd;
 
+    /// <summary>The upgrade levels marked on the card.</summary>
     public List<XPMilestone> xpMilestones = [];
+
+    /// <summary>The levels at which the upgrade waits for the market to grow.</summary>
     public List<LockedLevels> lockedLevels = [];
 
     /// <summary>Carries the card, and whether the level was free.</summary>

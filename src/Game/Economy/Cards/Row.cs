@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.UpgradeSystem;
 public sealed class Row
 {
     public LocalString? uiTitle;
+
+    /// <summary>The colour behind the icons of the row's cards.</summary>
     public Color upgradesBgColor = Color.White;
 
     /// <summary>The row shows once this sector is unlocked.</summary>

@@ -16,6 +16,7 @@ public abstract class Interactor<T> : Component
     /// <summary>Whether transfers may happen; a rest and a helper's work switch it off for a while.</summary>
     public bool canInteract = true;
 
+    /// <summary>The resource layers of the endpoints that this interactor serves.</summary>
     public LayerMask resourceLayerMask = LayerMask.All;
 
     /// <summary>An entry delay must run down before the first transfer.</summary>
