@@ -30,6 +30,10 @@ public sealed class ShelfParameters
     public float boxToShelfAnimationDuration = 0.2f;
     public float shelfToCustomerAnimationDuration = 0.2f;
     public float shelfToCustomerDelayBetweenEachProduct = 0.05f;
+
+    /// <summary>Layers that block a shelf's standing spots.</summary>
     public LayerMask interactionAreaBlockingLayers;
+
+    /// <summary>Layers counted as customers at a shelf.</summary>
     public LayerMask customerLayers;
 }

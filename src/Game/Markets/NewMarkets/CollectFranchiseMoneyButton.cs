@@ -21,7 +21,10 @@ public sealed class CollectFranchiseMoneyButton : ShowHideChildren
     public required Image radialFillImage;
     public required Label moneyValueText;
     public required Label timerValueText;
+
+    /// <summary>Written before the amount, as in a plus sign.</summary>
     public string moneyPrefix = "";
+
     public string timerPrefix = "";
     public bool useKiloFormatter = true;
 

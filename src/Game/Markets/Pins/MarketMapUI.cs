@@ -15,7 +15,11 @@ public sealed class MarketMapUI : Component
     public required Label marketName;
     public required Label marketCardName;
     public required Label currentMoneyText;
+
+    /// <summary>The colour of the money text while the market's purse has room.</summary>
     public Color defaultMoneyColor = Color.White;
+
+    /// <summary>The colour of the money text when the market's purse is full.</summary>
     public Color fullMoneyColor = Color.White;
 
     /// <summary>Shown while the market's money is at its cap.</summary>
