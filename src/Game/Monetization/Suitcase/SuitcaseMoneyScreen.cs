@@ -7,6 +7,8 @@ public sealed class SuitcaseMoneyScreen : ScreenUI
     public required Button missItButton;
     public required RewardVideoAd suitcaseAd;
     public required Label valueText;
+
+    /// <summary>Rich text written before the amount, such as the coin's sprite.</summary>
     public string valueTextPrefix = "<sprite=0>";
 
     public static event Action? OnMissIt;

@@ -4,7 +4,10 @@ namespace Qelvane.Kestomart.Suitcase;
 public sealed class SuitcaseRvButton : OfferButton<SuitcaseBehavior>
 {
     public RewardVideoAd? suitcaseAd;
+
+    /// <summary>Rich text written before the amount on the button.</summary>
     public string valueTextPrefix = "";
+
     public bool useKiloFormatter = true;
 
     protected override RewardVideoAd? Placement => suitcaseAd;

@@ -13,7 +13,10 @@ public sealed class MilestoneFormatter : DataAsset
     /// <summary>Goes between the bounds. When empty, only the lower bound is written.</summary>
     public string Separator = "to";
 
+    /// <summary>Written after each bucket's bounds.</summary>
     public string Suffix = "";
+
+    /// <summary>The number format of the bounds, as for float.ToString.</summary>
     public string DigitStyle = "0.000";
 
     /// <summary>Follows the highest bound for values beyond it.</summary>

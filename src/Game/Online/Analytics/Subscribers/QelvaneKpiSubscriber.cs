@@ -16,6 +16,7 @@ public class QelvaneKpiSubscriber : KpiSubscriber
     private const string FirstInputFlag = "FirstPlayerInput";
     private const string PlaytimePrefix = "PlaytimeReached";
 
+    /// <summary>The stage of the game's release, which decides which events are reported.</summary>
     public DevelopingStage developingStage;
 
     /// <summary>The share of the average frame rate below which a critical episode starts.</summary>
