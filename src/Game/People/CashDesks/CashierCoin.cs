@@ -8,6 +8,7 @@ public sealed class CashierCoin : TypedAnimatorVisualBase<CashierBehavior>
     /// <summary>Its cooldown is the delay before the text shows.</summary>
     public required TransactionMethod method;
 
+    /// <summary>Written before the amount, as in a plus sign.</summary>
     public string textPrefix = "";
 
     public void ShowCoinText(int accumulatedPayout, bool playerInStation) =>

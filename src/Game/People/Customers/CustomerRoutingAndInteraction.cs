@@ -36,6 +36,7 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     /// <summary>Game seconds of looking at a shelf that lacked it: x the shortest, y the longest.</summary>
     public Vector2 randomDelayNOTFoundProduct = new(2, 3);
 
+    /// <summary>The layers whose triggers count as a shelf reached.</summary>
     public LayerMask shelvesLayer;
 
     /// <summary>Game seconds from paying to heading for the trolley queue.</summary>

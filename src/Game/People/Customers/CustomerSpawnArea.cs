@@ -57,6 +57,8 @@ public sealed class CustomerSpawnArea : Component
 
     public bool presetCanOnlyIncreaseDuringPlay;
     public int selectedSpawnDelayPreset;
+
+    /// <summary>The paces of arrival to choose from, by index: each the game seconds between two customers (x the shortest, y the longest) and their walking speed in metres a second, negative for the usual one.</summary>
     public CustomerFlowSpeed[] spawnDelayPresets = [new(new Vector2(1, 1), -1)];
 
     /// <summary>After the first market, a returning player's customers have full baskets only once this is done.</summary>

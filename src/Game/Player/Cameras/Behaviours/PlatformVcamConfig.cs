@@ -8,6 +8,7 @@ public sealed class PlatformVcamConfig : DataAsset
         /// <summary>Where the camera stands, in world metres.</summary>
         public Vector3 Position;
 
+        /// <summary>Which way the camera looks.</summary>
         public Quaternion Rotation = Quaternion.Identity;
 
         /// <summary>The camera's offset from what it follows, in metres.</summary>
