@@ -18,7 +18,10 @@ public sealed class DebugConsole : Draggable
     public required Transform consolePanel;
     public float handleAlpha = 0.5f;
     public float backgroundsAlpha;
+
+    /// <summary>The colour of the log text while the console is see-through.</summary>
     public Color logTextTransparentColor = Color.Black;
+
     public Color transparentErrorColor = Color.Red;
     public Color transparentWarningColor = Color.Blue;
     public Color opaqueErrorColor = Color.Red;

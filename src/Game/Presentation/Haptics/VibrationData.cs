@@ -18,8 +18,13 @@ public enum VibrationMode
 /// <summary>A vibration pattern.</summary>
 public sealed class VibrationData
 {
+    /// <summary>Whether a pulse is one of the device's presets or a tap of its own strength.</summary>
     public VibrationType type;
+
+    /// <summary>One pulse, pulses for a while, or a counted number of them.</summary>
     public VibrationMode mode;
+
+    /// <summary>The device's preset, for a pulse of that type.</summary>
     public HapticPreset haptic;
 
     /// <summary>The strength of a tap, from 0 to 1.</summary>

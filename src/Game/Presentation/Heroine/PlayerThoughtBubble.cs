@@ -27,7 +27,9 @@ public sealed class PlayerThoughtBubble : Component
     /// <summary>One thought; the sprite is optional.</summary>
     public sealed class TextSprite
     {
+        /// <summary>The thought's words.</summary>
         public string text = "";
+
         public Sprite? sprite;
     }
 }

@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.Visual;
 public sealed class CoinTextAnimated : TypedAnimatorVisualBase<IAnimatedCoinText>
 {
     public Label? coinText;
+
+    /// <summary>Written before the amount, as in a plus sign.</summary>
     public string textPrefix = "";
 
     /// <summary>Leaves its owner first, for an owner that is about to vanish.</summary>

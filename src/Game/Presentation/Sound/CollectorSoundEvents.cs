@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.Audio;
 public sealed class CollectorSoundEvents : EventSoundsBase
 {
     public required Collector collector;
+
+    /// <summary>The sound group played where a collection happens.</summary>
     public string collectSound = "";
 
     protected override void SubscribeEvents() => collector.OnCollect += Play;

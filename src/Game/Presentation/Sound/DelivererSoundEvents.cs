@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.Audio;
 public sealed class DelivererSoundEvents : EventSoundsBase
 {
     public required Deliverer deliverer;
+
+    /// <summary>The sound group played where a delivery happens.</summary>
     public string collectSound = "";
 
     protected override void SubscribeEvents() => deliverer.OnDelivery += Play;

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>A pile that lags and leans behind its carrier, the more the higher up.</summary>
 public sealed class UnbalancedStack : Stack
 {
+    /// <summary>The phase of the frame in which the lean follows, and whose time it uses.</summary>
     public UpdateMethod updateMethod = UpdateMethod.Update;
 
     /// <summary>Tilts each object along the leaning pile.</summary>
