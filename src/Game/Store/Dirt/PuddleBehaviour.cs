@@ -11,11 +11,13 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
     private static readonly Color RestingDecalColor = new(1, 0.34794354f, 0);
     private static readonly Color RestingShelfColor = new(0.773f, 0.64883804f, 0.48776299f, 0.35686275f);
 
+    /// <summary>The tint of the puddle.</summary>
     public Color puddleColor = Color.White;
 
     /// <summary>The puddle's saturation factor: 0 is grey, 1 its own colour, and more is stronger.</summary>
     public float puddleColorSaturation = RestingPuddleSaturation;
 
+    /// <summary>The tint of the dirt decal.</summary>
     public Color dirtDecalColor = Color.White;
 
     /// <summary>The dirt decal's saturation factor: 0 is grey, 1 its own colour, and more is stronger.</summary>

@@ -19,6 +19,7 @@ public sealed class BuyableUpgrade : ExpansionBuyable
     /// <summary>Raise each upgrade by a level when the tile is bought.</summary>
     public bool increaseUpgradeLevel;
 
+    /// <summary>What kind of thing the tile buys, as reported with each purchase.</summary>
     public EExpansionTypes expansionType;
 
     public static event Action<BuyableUpgrade>? OnAboutToBuyUpgrade;

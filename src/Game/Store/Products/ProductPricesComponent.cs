@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Products;
 /// <summary>A product's name and what one unit sells for in each market and prestige tier.</summary>
 public sealed class ProductPricesComponent : ResourceComponent
 {
+    /// <summary>The product's display name.</summary>
     public string productName = "ProductName";
 
     /// <summary>The price wherever <see cref="customPrices"/> has none.</summary>
