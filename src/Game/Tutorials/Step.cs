@@ -9,6 +9,8 @@ public class Step : DataAsset
     public int progressCount = 10;
 
     public bool hasProgress;
+
+    /// <summary>The step's identifier, the same as its name in the shipped lessons.</summary>
     public string Id = "";
 
     public static event Action<Step>? OnAnyStepStarted;

@@ -8,7 +8,9 @@ public sealed class UIJoystickInputManager : Singleton<UIJoystickInputManager>
     /// <summary>The knob's travel at full drag, in canvas units.</summary>
     public float magnitude = 20;
 
+    /// <summary>The phase of the frame in which the joystick is read.</summary>
     public UpdateMethod updateType = UpdateMethod.Callback;
+
     public bool dontShowJoystick;
 
     private UiGroup canvasGroup = null!;

@@ -7,7 +7,10 @@ public sealed class UIComebackScreen : ShowHideChildren
     public required Button buttonNoThanks;
     public required RewardVideoAd rewardAd;
     public required Label moneyText;
+
+    /// <summary>Written before the amount, as in the coin's sprite.</summary>
     public string prefixMoney = "";
+
     public required ComebackRewardSettings comebackReward;
     public int mutiplierAd = 3;
 

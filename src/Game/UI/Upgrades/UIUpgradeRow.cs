@@ -7,14 +7,19 @@ public delegate void UpgradeRowEvent(UIUpgradeRow upgradeRow);
 /// <summary>One card of the upgrade screen. It shows an upgrade and sells its next level, for money or for a video.</summary>
 public sealed class UIUpgradeRow : Component
 {
+    /// <summary>Written before the next level's cost, as in the coin's sprite.</summary>
     public string upgradeCostTextPrefix = "";
+
     public string upgradeLevelTextPrefix = "";
 
     /// <summary>Abbreviates attribute values from 1000.</summary>
     public bool useKiloFormatter = true;
 
     public string maxOutText = "MAX";
+
+    /// <summary>Shown in place of a cost when the next level is free.</summary>
     public string freeText = "FREE";
+
     public string lockedMessage = "Locked";
 
     /// <summary>How long the free button ignores presses after asking for a video.</summary>
