@@ -6,8 +6,9 @@ using System.Xml.Linq;
 namespace Qelvane.Kestomart.Tests;
 
 /// <summary>
-/// Every number and switch that the content gives a game type needs a line that says what it means. A number, a vector or a
-/// list of them must also name its unit, and a two-part vector which part is which.
+/// Every setting that the content gives a game type, from a number or a switch to a colour, a mask, a choice or a text, needs a
+/// line that says what it means. A number, a vector or a list of them must also name its unit, and a two-part vector which
+/// part is which. A reference to an object, a component, an asset or a template is named by its type, and needs none.
 /// </summary>
 internal static class TuningLines
 {
@@ -36,7 +37,7 @@ internal static class TuningLines
         {
             var name = $"{field.DeclaringType!.Name}.{field.Name}, set in {setter},";
             var quantity = QuantityIn(field.FieldType);
-            if (quantity is null && field.FieldType != typeof(bool))
+            if (quantity is null && !IsValue(ElementOf(field.FieldType)))
                 continue;
 
             var line = lines.GetValueOrDefault(ContentWrites.DocumentationId(field));
@@ -57,14 +58,16 @@ internal static class TuningLines
     }
 
     /// <summary>The number or vector that a field holds, alone or in a list or array.</summary>
-    private static Type? QuantityIn(Type type)
-    {
-        var element =
-            type.IsArray ? type.GetElementType()!
-            : type.IsGenericType && typeof(IEnumerable).IsAssignableFrom(type) ? type.GetGenericArguments()[0]
-            : type;
-        return Array.IndexOf(Quantities, element) >= 0 ? element : null;
-    }
+    private static Type? QuantityIn(Type type) =>
+        Array.IndexOf(Quantities, ElementOf(type)) is >= 0 and var at ? Quantities[at] : null;
+
+    /// <summary>A setting rather than a reference: a switch, a choice, a colour, a mask or a text.</summary>
+    private static bool IsValue(Type type) => type.IsValueType || type == typeof(string);
+
+    private static Type ElementOf(Type type) =>
+        type.IsArray ? type.GetElementType()!
+        : type.IsGenericType && typeof(IEnumerable).IsAssignableFrom(type) ? type.GetGenericArguments()[0]
+        : type;
 
     /// <summary>A summary's words, with each <c>see</c> and <c>paramref</c> read as the name that it points to.</summary>
     private static string Text(XElement summary) =>

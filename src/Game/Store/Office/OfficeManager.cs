@@ -213,7 +213,7 @@ public sealed class OfficeManager : Singleton<OfficeManager>
     /// <summary>When one prop appears. Both numbers count from 1, and anything lower means 1.</summary>
     public sealed class Unlockable
     {
-        /// <summary>The prop's name, which names its entry in the content; nothing reads it at run time.</summary>
+        /// <summary>The prop's name. Nothing in the game reads it.</summary>
         public string name = "";
 
         /// <summary>The prestige, counted from 1, in which the prop appears; it stays in every later one.</summary>
