@@ -10,7 +10,7 @@ public abstract class ResourceCounter : Component
     public required Resource resource;
     public required Image image;
 
-    /// <summary>Seconds that a count takes; at 0 the number jumps and no gain is announced.</summary>
+    /// <summary>Game seconds that a count takes; at 0 the number jumps and no gain is announced.</summary>
     public float animationTime = 1;
 
     public Animator? coinPopupAnimator;

@@ -8,7 +8,7 @@ public sealed class ParticleTransactionEffect : TransactionEffect
 
     public required ResourceLifeMethod resourceLifeMethod;
 
-    /// <summary>Seconds for which the burst spreads freely.</summary>
+    /// <summary>Game seconds for which the burst spreads freely.</summary>
     public float delay = 1.5f;
 
     /// <summary>Units per second towards the target.</summary>

@@ -28,10 +28,10 @@ public abstract class Interactor<T> : Component
     /// <summary>Serve no more endpoints per cycle than the inventory's cap has room for.</summary>
     public bool limitInteractionsByInventorySpace;
 
-    /// <summary>Seconds of entry delay.</summary>
+    /// <summary>Game seconds of entry delay.</summary>
     public float triggerDelay = 1;
 
-    /// <summary>Seconds of entry delay regained for each second with nothing in range.</summary>
+    /// <summary>Game seconds of entry delay regained for each second with nothing in range.</summary>
     public float delayDrainSpeed = 1;
 
     /// <summary>Work on <see cref="inventory"/>; otherwise on the totals of <see cref="resources"/>.</summary>

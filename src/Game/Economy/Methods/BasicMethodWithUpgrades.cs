@@ -10,7 +10,7 @@ public sealed class BasicMethodWithUpgrades : TransactionMethod
 
     public string attributeName = "StackSpeed";
 
-    /// <summary>Seconds added to the base wait, in place of the upgrade's, while the coffee lasts.</summary>
+    /// <summary>Game seconds added to the base wait, in place of the upgrade's, while the coffee lasts.</summary>
     public float stackSpeedOnCoffeeRV;
 
     public SetOfUpgradesWithRow Row => playerRowList.GetValue(marketsUpgrade.Level);
