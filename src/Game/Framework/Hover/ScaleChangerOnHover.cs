@@ -6,7 +6,7 @@ public sealed class ScaleChangerOnHover : Component, IPointerEnterListener, IPoi
     /// <summary>How many times larger the object grows under the pointer.</summary>
     public float ScaleModifier = 1.25f;
 
-    /// <summary>Seconds that growing or shrinking back takes.</summary>
+    /// <summary>Game seconds that growing or shrinking back takes.</summary>
     public float TimeTransition = 0.25f;
 
     /// <summary>Further objects that grow with it.</summary>

@@ -8,7 +8,7 @@ public sealed class SplashLogo : Component
     /// <summary>Game seconds that the logo takes to fade in, and again to fade out.</summary>
     public float fadeDuration = 1;
 
-    /// <summary>Seconds at full strength.</summary>
+    /// <summary>Game seconds at full strength.</summary>
     public float duration = 2;
 
     public IEnumerator<Wait> Run()

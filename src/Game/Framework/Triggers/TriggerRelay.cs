@@ -18,7 +18,7 @@ public abstract class TriggerRelay : Component, IFill
     /// <summary>Game seconds that something must stay inside before the enter event passes.</summary>
     public float triggerDelay = 1;
 
-    /// <summary>Seconds of the delay's progress lost for each second with nothing inside.</summary>
+    /// <summary>Game seconds of the delay's progress lost for each second with nothing inside.</summary>
     public float delayDrainSpeed = 1;
 
     public readonly SceneEvent onEnter = new();

@@ -20,10 +20,10 @@ public sealed class BoxParameters
     /// <summary>Game seconds for a stock shelf to gain a box's worth of units, one unit at a time.</summary>
     public float timeBetweenBoxSpawns = 1;
 
-    /// <summary>Seconds that a box takes to fly onto the carried stack.</summary>
+    /// <summary>Game seconds that a box takes to fly onto the carried stack.</summary>
     public float flyToStackAnimationDuration = 0.5f;
 
-    /// <summary>Seconds that a box takes to settle when the stack below it changes.</summary>
+    /// <summary>Game seconds that a box takes to settle when the stack below it changes.</summary>
     public float stackReajustAnimationDuration = 0.1f;
 
     public bool UseBoxes =>

@@ -41,15 +41,15 @@ public sealed class DirtMechanicParameters
     /// <summary>Metres ahead of the cleaner that the mop reaches. Nothing reads it at present.</summary>
     public float cleanerForwardOffset = 1.5f;
 
-    /// <summary>Seconds that a clean puddle takes to shrink away.</summary>
+    /// <summary>Game seconds that a clean puddle takes to shrink away.</summary>
     public float shrinkAnimationDuration = 0.2f;
 
-    /// <summary>Seconds that a clean puddle's effect takes to shrink away.</summary>
+    /// <summary>Game seconds that a clean puddle's effect takes to shrink away.</summary>
     public float shrinkVfxAnimationDuration = 0.2f;
 
-    /// <summary>Seconds from a puddle's shrinking to its removal.</summary>
+    /// <summary>Game seconds from a puddle's shrinking to its removal.</summary>
     public float delayBeforePuddleDisabled = 0.5f;
 
-    /// <summary>Seconds from the effect's shrinking to its removal.</summary>
+    /// <summary>Game seconds from the effect's shrinking to its removal.</summary>
     public float delayBeforeVfxDisabled = 0.5f;
 }

@@ -12,7 +12,7 @@ public sealed class TrolleyParameters
     /// <summary>Acceleration of a trolley that rolls by itself, in metres a second per second.</summary>
     public float accelerationSelf = 2;
 
-    /// <summary>Seconds that a trolley takes to turn round as it enters its deposit.</summary>
+    /// <summary>Game seconds that a trolley takes to turn round as it enters its deposit.</summary>
     public float rotationOnDepositDuration = 0.5f;
 
     /// <summary>The percentage of customers who leave their trolley standing.</summary>
@@ -26,7 +26,7 @@ public sealed class TrolleyParameters
     public float accelerationSnap = 2;
     public float stopSnapDistance = 0.01f;
 
-    /// <summary>Seconds that a trolley takes to snap to the one who pushes it.</summary>
+    /// <summary>Game seconds that a trolley takes to snap to the one who pushes it.</summary>
     public float snapDuration = 0.5f;
 
     public TrolleyMovementPlayer movementTypePlayer = TrolleyMovementPlayer.OnlyVisual;
