@@ -3,7 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>After the intro, shows a returning player the tiles that can be bought next.</summary>
 public sealed class ComebackLockedTiles : Component
 {
-    /// <summary>Seconds from the last shot until the closing event.</summary>
+    /// <summary>Game seconds from the last shot until the closing event.</summary>
     public float delayTime = 2.5f;
 
     public required GameEvent eventAfterCutscene;

@@ -9,7 +9,7 @@ public sealed class BuyNewMarketExpansion : ExpansionBuyable
     /// <summary>Where Tovra walks after the purchase.</summary>
     public required Transform playerWalk;
 
-    /// <summary>Seconds before that walk.</summary>
+    /// <summary>Game seconds before that walk.</summary>
     public float delayGoToDoor = 1;
 
     public readonly SceneEvent aboutToExpand = new();

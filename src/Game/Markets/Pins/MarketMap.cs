@@ -22,7 +22,7 @@ public sealed class MarketMap : Component
     /// <summary>Game seconds that the pin's appearance takes.</summary>
     public float spawnAnimationDuration = 2;
 
-    /// <summary>Seconds between the appearance and the load of the market.</summary>
+    /// <summary>Game seconds between the appearance and the load of the market.</summary>
     public float spawnAnimationEndDelay = 2;
 
     /// <summary>Seconds that <see cref="UpdateDelayed"/> waits.</summary>

@@ -18,10 +18,10 @@ public sealed class ScrollviewFollow : Component
     public required VirtualCamera vcam;
     public required MarketSettingsListAttribute marketSettings;
 
-    /// <summary>Seconds before the automatic focus on the current market.</summary>
+    /// <summary>Game seconds before the automatic focus on the current market.</summary>
     public float delayAutoScroll = 0.5f;
 
-    /// <summary>Seconds after that focus until scrolling works again.</summary>
+    /// <summary>Game seconds after that focus until scrolling works again.</summary>
     public float delayToActiveScroll = 1.8f;
 
     public bool isScrollFollowEnabled = true;
