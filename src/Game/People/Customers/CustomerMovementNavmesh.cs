@@ -32,7 +32,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     /// <summary>Seconds of standing still when the desk starts serving them.</summary>
     public float stopTimeGiveBasket;
 
-    /// <summary>Seconds of standing still when they have paid.</summary>
+    /// <summary>Game seconds of standing still when they have paid.</summary>
     public float stopTimeTakeBag;
 
     /// <summary>Until this is done or skipped, they walk at the tutorial's pace.</summary>

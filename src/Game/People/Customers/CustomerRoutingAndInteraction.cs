@@ -24,7 +24,7 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     /// <summary>The least seconds between two contacts with a shelf that count.</summary>
     public float delayBeforeNextTrigger = 0.1f;
 
-    /// <summary>Seconds from touching the shelf to taking from it.</summary>
+    /// <summary>Game seconds from touching the shelf to taking from it.</summary>
     public float delayWhenReachedShelf = 0.5f;
 
     /// <summary>The number of shelves tried for each product.</summary>
