@@ -6,7 +6,7 @@ public sealed class ShelfCameraViewChanger : CameraViewChanger
     public Shelf? shelf;
     public required DeliverableBase shelfReceiver;
 
-    /// <summary>Seconds the view lingers once her hands are empty.</summary>
+    /// <summary>Game seconds the view lingers once her hands are empty.</summary>
     public float delayToHide = 1;
 
     public int minAmountToShowCamera = 8;
