@@ -8,7 +8,7 @@ public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
     /// <summary>For each level of the market upgrade, whether its customers use trolleys in place of baskets.</summary>
     public required BoolAttribute marketTrolleyAttribute;
 
-    /// <summary>Seconds before a customer who came with a trolley takes hold of it.</summary>
+    /// <summary>Game seconds before a customer who came with a trolley takes hold of it.</summary>
     public float delayCheckingSpawnWithTrolley = 1;
 
     public required SceneObject basket;

@@ -20,7 +20,7 @@ public sealed class PlayerVisual : AnimatorVisualBase
     /// <summary>Game seconds that a spin takes before its action runs.</summary>
     public float spinDuration = 0.7f;
 
-    /// <summary>Seconds for which she stands still to drink.</summary>
+    /// <summary>Game seconds for which she stands still to drink.</summary>
     public float drinkCoffeeDuration = 0.7f;
 
     /// <summary>Hidden while she cleans.</summary>

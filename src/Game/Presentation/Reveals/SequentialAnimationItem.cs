@@ -6,7 +6,7 @@ public sealed class SequentialAnimationItem : Component
     /// <summary>Game seconds that a piece takes to slide in; the reveal shortens it piece by piece.</summary>
     public float moveAnimationDuration = 0.07f;
 
-    /// <summary>Seconds from the start of one slide to the next; 0 is one piece a frame.</summary>
+    /// <summary>Game seconds from the start of one slide to the next; 0 is one piece a frame.</summary>
     public float delayBeforeNextAnimation = 0.1f;
 
     /// <summary>Metres, in the world's axes, from which a piece slides in to its place.</summary>

@@ -22,10 +22,10 @@ public sealed class SpeechBubbleRequester : Component
     /// <summary>Canvas units by which the arrow keeps inside the bubble: x of its width, y of its height.</summary>
     public Vector2 arrowCorrection = new(20, 10);
 
-    /// <summary>Seconds that the arrow takes to move to its side.</summary>
+    /// <summary>Game seconds that the arrow takes to move to its side.</summary>
     public float arrowMoveDuration = 1;
 
-    /// <summary>Seconds that the arrow takes to turn to its side.</summary>
+    /// <summary>Game seconds that the arrow takes to turn to its side.</summary>
     public float arrowRotateDuration = 1;
 
     /// <summary>The longest wait for one move of the bubble to end before the next starts.</summary>

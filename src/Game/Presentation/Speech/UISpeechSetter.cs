@@ -29,7 +29,7 @@ public sealed class UISpeechSetter : Component
     /// <summary>The hash of the animator's trigger that hides the bubble.</summary>
     public int hideParam;
 
-    /// <summary>Seconds that the hide animation gets.</summary>
+    /// <summary>Game seconds that the hide animation gets.</summary>
     public float hideDelay = 1;
 
     public static event Action<UISpeechSetter>? OnAnyEnabled;
