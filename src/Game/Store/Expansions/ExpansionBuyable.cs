@@ -20,10 +20,10 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
 
     public Step? onActiveStep;
 
-    /// <summary>Seconds between becoming buyable and announcing it to the camera.</summary>
+    /// <summary>Game seconds between becoming buyable and announcing it to the camera.</summary>
     public float delayToShowTileAnim = 2;
 
-    /// <summary>Seconds between the tile's start and its first unlock check.</summary>
+    /// <summary>Game seconds between the tile's start and its first unlock check.</summary>
     public float delayToSpawnTile = 1;
 
     /// <summary>Show the shadow as soon as tiles may be bought at all.</summary>

@@ -17,12 +17,12 @@ public sealed class LinearFill : Component
     /// <summary>Animate; otherwise copy the source every frame.</summary>
     public bool useDelay;
 
-    /// <summary>Seconds before each rise.</summary>
+    /// <summary>Game seconds before each rise.</summary>
     public float delaySeconds;
 
     public required Image linearFillImage;
 
-    /// <summary>Seconds that a rise would take from empty.</summary>
+    /// <summary>Game seconds that a rise would take from empty.</summary>
     public float linearFillDuration;
 
     public bool usePhantom;
@@ -38,7 +38,7 @@ public sealed class LinearFill : Component
     /// <summary>Game seconds before a drain starts, unless the call gives its own.</summary>
     public float drainDelay = 0.5f;
 
-    /// <summary>Seconds to drain a whole bar.</summary>
+    /// <summary>Game seconds to drain a whole bar.</summary>
     public float drainDuration = 1;
 
     /// <summary>The source, or a component beside it.</summary>

@@ -8,7 +8,7 @@ public sealed class OfficeManager : Singleton<OfficeManager>
 
     public float delayShowShadowsOnStart = 0.5f;
 
-    /// <summary>Seconds between the camera's arrival and the first prop.</summary>
+    /// <summary>Game seconds between the camera's arrival and the first prop.</summary>
     public float delayToStartUnlocking = 2;
 
     /// <summary>Game seconds between two props appearing.</summary>
