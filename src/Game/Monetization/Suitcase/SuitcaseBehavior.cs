@@ -8,7 +8,7 @@ public sealed class SuitcaseBehavior : Component
     public required Resource currency;
     public required TransactionEffect effect;
 
-    /// <summary>Seconds from the suitcase's end to the removal of its object.</summary>
+    /// <summary>Game seconds from the suitcase's end to the removal of its object.</summary>
     public float lifetimeBeforeDestroy;
 
     /// <summary>Holds the price of the next tile, instead of the highest price in the market.</summary>
