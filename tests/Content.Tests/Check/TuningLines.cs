@@ -7,8 +7,8 @@ namespace Qelvane.Kestomart.Tests;
 
 /// <summary>
 /// Every setting that the content gives a game type, from a number or a switch to a colour, a mask, a choice or a text, needs a
-/// line that says what it means. A number, a vector or a list of them must also name its unit, and a two-part vector which
-/// part is which. A reference to an object, a component, an asset or a template is named by its type, and needs none.
+/// line that says what it means. A number, a vector or a list of them must also name its unit, seconds as game or real ones,
+/// and a two-part vector which part is which. A reference to an object, a component, an asset or a template is named by its type, and needs none.
 /// </summary>
 internal static class TuningLines
 {
@@ -47,6 +47,8 @@ internal static class TuningLines
                 continue;
             else if (!Unit.IsMatch(line))
                 breaches.Add($"{name} names no unit: \"{line}\"");
+            else if (Seconds.IsMatch(line) && !Clock.IsMatch(line))
+                breaches.Add($"{name} does not say whether its seconds are game or real: \"{line}\"");
             else if (quantity == typeof(Vector2) || quantity == typeof(Vector2Int))
             {
                 if (!Parts.IsMatch(line))
@@ -129,6 +131,11 @@ internal static class TuningLines
         ),
         RegexOptions.IgnoreCase
     );
+
+    /// <summary>Seconds of a duration, as against a rate such as metres a second.</summary>
+    private static readonly Regex Seconds = new(@"\bseconds\b", RegexOptions.IgnoreCase);
+
+    private static readonly Regex Clock = new(@"\b(game|real) seconds\b", RegexOptions.IgnoreCase);
 
     private static readonly Regex Parts = new(@"\bx\b.*\by\b|\by\b.*\bx\b", RegexOptions.IgnoreCase);
 }
