@@ -8,7 +8,8 @@ namespace Qelvane.Kestomart.Tests;
 /// <summary>
 /// Every setting that the content gives a game type, from a number or a switch to a colour, a mask, a choice or a text, needs a
 /// line that says what it means. A number, a vector or a list of them must also name its unit, seconds as game or real ones,
-/// and a two-part vector which part is which. A reference to an object, a component, an asset or a template is named by its type, and needs none.
+/// and a two-part vector which part is which. A reference to an object, a component, an asset or a template is named by its
+/// type, and needs none.
 /// </summary>
 internal static class TuningLines
 {
@@ -35,29 +36,27 @@ internal static class TuningLines
         var breaches = new List<string>();
         foreach (var (field, setter) in ContentWrites.Into(content, game))
         {
-            var name = $"{field.DeclaringType!.Name}.{field.Name}, set in {setter},";
             var quantity = QuantityIn(field.FieldType);
             if (quantity is null && !IsValue(ElementOf(field.FieldType)))
                 continue;
 
-            var line = lines.GetValueOrDefault(ContentWrites.DocumentationId(field));
-            if (string.IsNullOrWhiteSpace(line))
-                breaches.Add($"{name} says nothing of what it means");
-            else if (quantity is null)
-                continue;
-            else if (!Unit.IsMatch(line))
-                breaches.Add($"{name} names no unit: \"{line}\"");
-            else if (Seconds.IsMatch(line) && !Clock.IsMatch(line))
-                breaches.Add($"{name} does not say whether its seconds are game or real: \"{line}\"");
-            else if (quantity == typeof(Vector2) || quantity == typeof(Vector2Int))
-            {
-                if (!Parts.IsMatch(line))
-                    breaches.Add($"{name} does not say what x and y hold: \"{line}\"");
-            }
+            var line = lines.GetValueOrDefault(ContentWrites.DocumentationId(field), "");
+            if (Fault(line, quantity) is { } fault)
+                breaches.Add($"{field.DeclaringType!.Name}.{field.Name}, set in {setter}, {fault}");
         }
 
         return breaches;
     }
+
+    private static string? Fault(string line, Type? quantity) =>
+        line.Length == 0 ? "says nothing of what it means"
+        : quantity is null ? null
+        : !Unit.IsMatch(line) ? $"names no unit: \"{line}\""
+        : Seconds.IsMatch(line) && !Clock.IsMatch(line) ? $"does not say whether its seconds are game or real: \"{line}\""
+        : quantity == typeof(Vector2) || quantity == typeof(Vector2Int)
+            ? Parts.IsMatch(line) ? null
+                : $"does not say what x and y hold: \"{line}\""
+        : null;
 
     /// <summary>The number or vector that a field holds, alone or in a list or array.</summary>
     private static Type? QuantityIn(Type type) =>
