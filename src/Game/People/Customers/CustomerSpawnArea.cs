@@ -52,7 +52,7 @@ public sealed class CustomerSpawnArea : Component
 
     public float extraMaxCustomersPerShelf = 1;
 
-    /// <summary>In per cent.</summary>
+    /// <summary>The fill, in per cent, above which a shelf of this area draws extra customers.</summary>
     public int shelfFillThresholdForExtraCustomer = 85;
 
     public bool presetCanOnlyIncreaseDuringPlay;
