@@ -5,8 +5,13 @@ public sealed class FPSDisplay : Component
 {
     public required Label fpsValue;
     public required Label averageValue;
+
+    /// <summary>Shows the rate over the slowest tenth of the frames.</summary>
     public required Label tenPercentValue;
+
+    /// <summary>Shows the rate over the slowest hundredth of the frames.</summary>
     public required Label onePercentValue;
+
     public float initializationIgnoreTime = 1;
     public float updateFPSInterval = 0.25f;
     public float updateLowerValuesInterval = 1;
