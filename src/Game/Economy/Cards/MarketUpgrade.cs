@@ -31,7 +31,10 @@ public sealed class MarketUpgrade : DataAsset
     public LocalString title = LocalString.Empty;
     public string customFreeText = "";
 
+    /// <summary>The card's large icon.</summary>
     public Sprite? upgradeIconBig;
+
+    /// <summary>The card's small icon.</summary>
     public Sprite? upgradeIconSmall;
 
     /// <summary>
@@ -40,7 +43,11 @@ public sealed class MarketUpgrade : DataAsset
     public bool useUpgradeAtt = true;
 
     public UpgradeAttribute? upgradeAtt;
+
+    /// <summary>The upgrade that the card buys.</summary>
     public Upgrade? upgrade;
+
+    /// <summary>Which of the upgrade's attributes the card shows, and how.</summary>
     public AttributeUI attributeUIs = new();
 
     /// <summary>The video that grants a free level.</summary>

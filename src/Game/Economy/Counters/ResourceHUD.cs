@@ -5,6 +5,7 @@ public class ResourceHUD : ResourceCounter
 {
     public const string SaveKey = "Qelvane.TovrasSupermarket.HasEverGained.";
 
+    /// <summary>Shows the total.</summary>
     public required Label resourceText;
 
     /// <summary>Keep the counter hidden until the resource has been gained once.</summary>

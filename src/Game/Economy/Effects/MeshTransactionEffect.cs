@@ -21,6 +21,7 @@ public sealed class MeshTransactionEffect : TransactionEffect
     /// <summary>Metres by which each flight bows out to the left or right at most, so that a stream of them fans out.</summary>
     public float fan;
 
+    /// <summary>Makes and takes back the flying objects; without one each is made afresh.</summary>
     public ResourceLifeMethod? resourceLifeMethod;
 
     public override void Play(Transform from, Transform? to, int variation, TransationEffectEndedEventHandler? onFinished) =>

@@ -6,6 +6,7 @@ public sealed class ParticleTransactionEffect : TransactionEffect
     /// <summary>Carries a particle emitter and a <see cref="ParticleResourceDrop"/>.</summary>
     public required Template particlesTemplate;
 
+    /// <summary>Makes and takes back the bursts.</summary>
     public required ResourceLifeMethod resourceLifeMethod;
 
     /// <summary>Game seconds for which the burst spreads freely.</summary>

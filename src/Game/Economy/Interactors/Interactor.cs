@@ -37,14 +37,21 @@ public abstract class Interactor<T> : Component
     /// <summary>Work on <see cref="inventory"/>; otherwise on the totals of <see cref="resources"/>.</summary>
     public bool useInventory;
 
+    /// <summary>The inventory that transfers go into or come from.</summary>
     public Inventory? inventory;
+
+    /// <summary>The resources handled without an inventory; only their endpoints are served then.</summary>
     public List<Resource> resources = [];
 
     /// <summary>The pace with endpoints that have no method of their own.</summary>
     public TransactionMethod? transactionMethod;
 
     public bool useEffects = true;
+
+    /// <summary>What flies with each transfer.</summary>
     public TransactionEffect? effect;
+
+    /// <summary>Where effects start or land on this side; the object itself if unset.</summary>
     public Transform? effectPoint;
 
     /// <summary>The variation for endpoints that name none.</summary>

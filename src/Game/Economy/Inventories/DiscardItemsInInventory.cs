@@ -8,6 +8,7 @@ public sealed class DiscardItemsInInventory : Component
     /// <summary>Units thrown away each game second.</summary>
     public float itemsDestroyedPerSec = 1;
 
+    /// <summary>The trash can's inventory.</summary>
     public required Inventory inventory;
 
     /// <summary>Size of the slots that <see cref="SetupTrashInventory"/> makes.</summary>
