@@ -12,6 +12,7 @@ public interface ILoadLevel
 /// <summary>Loads the scene that an attribute names for the current level, directly or by way of a loading scene.</summary>
 public class LevelSceneChanger : DataAsset, ILoadLevel
 {
+    /// <summary>The scene of each level, by the level.</summary>
     public required StringAttribute levelScenesStringAttribute;
 
     /// <summary>Load levels in the background, through the loading scene; otherwise at once.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Utils;
 /// <summary>One logo of the splash scene: it fades in, holds and fades out.</summary>
 public sealed class SplashLogo : Component
 {
+    /// <summary>The logo's group, whose opacity fades.</summary>
     public required UiGroup canvas;
 
     /// <summary>Game seconds that the logo takes to fade in, and again to fade out.</summary>

@@ -6,6 +6,7 @@ public sealed class BoxParameters
     /// <summary>The upgrade whose level picks the entry of <see cref="useBoxesAttribute"/>.</summary>
     public Upgrade? marketUpgrade;
 
+    /// <summary>Whether boxes are used, by the level of the market upgrade.</summary>
     public BoolAttribute? useBoxesAttribute;
 
     /// <summary>Units in a box.</summary>
