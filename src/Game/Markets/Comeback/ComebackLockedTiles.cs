@@ -6,6 +6,7 @@ public sealed class ComebackLockedTiles : Component
     /// <summary>Game seconds from the last shot until the closing event.</summary>
     public float delayTime = 2.5f;
 
+    /// <summary>Raised once the shots are over.</summary>
     public required GameEvent eventAfterCutscene;
 
     public void StartCutscene()

@@ -9,6 +9,7 @@ public sealed class ComebackManager : Singleton<ComebackManager>
     /// <summary>Offer the comeback only once the listed tutorials are done.</summary>
     public bool comebackOnlyAfterTutorials;
 
+    /// <summary>The tutorials that must be done before a comeback is offered.</summary>
     public List<Tutorial> tutorialsToWait = [];
 
     private readonly HashSet<string> comebackPerFeature = [];

@@ -11,6 +11,8 @@ public sealed class NewMarketPopupVisual : RequiresParent<NewMarketPopup>
 
     public List<SceneObject> arrowsInOrder = [];
     public List<Image> marketIconsInOrder = [];
+
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketUpgrade;
 
     public void UpdateVisuals()

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Maps;
 /// <summary>A market's pin on the map: its model, its card, and its first appearance, which leads into the market.</summary>
 public sealed class MarketMap : Component
 {
+    /// <summary>The pin's market.</summary>
     public required MarketMapSettings marketSettings;
 
     /// <summary>The market's model.</summary>

@@ -3,12 +3,16 @@ namespace Qelvane.Kestomart.Maps;
 /// <summary>One market: its upgrades, and all of its saved state. The asset's name is part of every save key.</summary>
 public sealed class MarketMapSettings : DataAsset
 {
+    /// <summary>The market's experience.</summary>
     public required Upgrade xpUpgrade;
+
+    /// <summary>The market's experience table.</summary>
     public required XpPerLevel xpPerLevel;
 
     /// <summary>Its level is the number of prestiges done.</summary>
     public required Upgrade prestigeUpgrade;
 
+    /// <summary>The upgrades that start over when the market prestiges.</summary>
     public List<Upgrade> upgradesToResetOnPrestige = [];
 
     /// <summary>The idle-income upgrade for each prestige level.</summary>

@@ -15,7 +15,10 @@ public sealed class ScrollviewFollow : Component
     /// <summary>Metres short of a focused pin, along z, at which the anchor stops.</summary>
     public float zFocusOffset;
 
+    /// <summary>The map's camera, whose damping changes with the mode.</summary>
     public required VirtualCamera vcam;
+
+    /// <summary>The markets, by index.</summary>
     public required MarketSettingsListAttribute marketSettings;
 
     /// <summary>Game seconds before the automatic focus on the current market.</summary>
