@@ -6,6 +6,7 @@ public sealed class IapButton : Component
     /// <summary>The store product that the button buys.</summary>
     public string productId = "";
 
+    /// <summary>The button pressed to buy.</summary>
     public Button? button;
 
     public readonly SceneEvent onPurchaseCompleted = new();
