@@ -26,7 +26,10 @@ public sealed class ConnectionManager : Singleton<ConnectionManager>
     public float pingTimeout = 10;
 
     public float pingCooldown = 20;
+
+    /// <summary>The main tutorial, after which the first check runs.</summary>
     public required Tutorial mainTutorial;
+
     public bool showLogs;
 
     public static event Action? OnConnectionSuccess;

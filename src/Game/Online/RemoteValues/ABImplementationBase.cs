@@ -4,6 +4,8 @@ namespace Qelvane.ABVariables.Implementations;
 public abstract class ABImplementationBase : DataAsset
 {
     public bool updateValuesOnInitialize = true;
+
+    /// <summary>The variables that the source fills.</summary>
     public List<ABFieldBase> abSet = [];
 
     /// <summary>Log what the remote source reports, its errors included.</summary>
