@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Cashier;
 /// <summary>The amount that floats up from a desk at each payout.</summary>
 public sealed class CashierCoin : TypedAnimatorVisualBase<CashierBehavior>
 {
+    /// <summary>Shows the amount.</summary>
     public Label? coinText;
 
     /// <summary>Its cooldown is the delay before the text shows.</summary>

@@ -43,6 +43,7 @@ public sealed class Customer : Component
     /// <summary>The basket: a slot for each product, whose maximum is the amount wanted.</summary>
     public required Inventory inventory;
 
+    /// <summary>Takes the products from the shelves.</summary>
     public required Collector shelfCollector;
 
     public static event PayCashierEvent? OnAnyFinishedPayingCashier;

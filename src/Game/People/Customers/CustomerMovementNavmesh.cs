@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Walks a customer to wherever their visit takes them next, and removes one who is stuck.</summary>
 public sealed class CustomerMovementNavmesh : CustomerAspect
 {
+    /// <summary>Moves the customer over the walkable mesh.</summary>
     public required NavAgent navmeshAgent;
 
     /// <summary>Removes a customer who has a path but stays stopped.</summary>
@@ -48,6 +49,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     /// <summary>For a customer who brings a trolley along.</summary>
     public Template<Trolley>? trolleyTemplate;
 
+    /// <summary>Where a trolley of the customer's own appears.</summary>
     public required Transform trolleyPoint;
 
     /// <summary>Shifted back behind a trolley, so that the pair turns about its middle.</summary>

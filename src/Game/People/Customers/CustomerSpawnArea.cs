@@ -24,6 +24,7 @@ public sealed class CustomerSpawnArea : Component
     /// <summary>Customers fetch a trolley, and leave by the points below; otherwise they return to the area.</summary>
     public bool isTwoWayRoute;
 
+    /// <summary>Where customers leave, on a route that does not end where it began.</summary>
     public Transform? despawnArea;
 
     /// <summary>Where they let go of their trolley.</summary>
@@ -38,8 +39,12 @@ public sealed class CustomerSpawnArea : Component
     /// <summary>The product that unlocks the area, and whose shelves raise its limit.</summary>
     public required Resource spawnerType;
 
+    /// <summary>The parent of the customers; the area itself if unset.</summary>
     public Transform? customersParent;
+
+    /// <summary>The customers to choose from.</summary>
     public List<Template> customerTemplates = [];
+
     public int minAmountCustomers;
 
     /// <summary>The number of customers that the area keeps in the market at most, before full shelves add more; also the size of the tutorial's wave.</summary>

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Has a customer drop a product's price on the floor as they leave its shelf.</summary>
 public sealed class DropMoneyOnProductAcquired : Component
 {
+    /// <summary>The products whose price is dropped.</summary>
     public List<Resource> resources = [];
+
+    /// <summary>The money dropped.</summary>
     public required Template<SimpleCollectable> collectableMoney;
 
     /// <summary>Degrees to either side of the line from the shelf through the customer.</summary>

@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Has a customer drop litter now and then. Ranges exclude their top, and delays are whole seconds.</summary>
 public sealed class DropTrashOnTimer : Component
 {
+    /// <summary>The pieces of litter to choose from.</summary>
     public List<Template> listOfTrashTemplates = [];
+
     public Tutorial? tutorial;
 
     /// <summary>The fewest pieces of trash dropped at a time.</summary>
@@ -26,7 +28,10 @@ public sealed class DropTrashOnTimer : Component
     /// <summary>With 0 nothing is ever dropped.</summary>
     public int minDelayBeforeFirstTrash;
 
+    /// <summary>The customer who drops the litter.</summary>
     public required Customer customer;
+
+    /// <summary>The countdown to the next drop.</summary>
     public required CooldownTimerBehaviour cooldownTimer;
 
     public event Action? OnTrashDropped;

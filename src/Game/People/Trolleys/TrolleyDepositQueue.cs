@@ -6,6 +6,7 @@ public sealed class TrolleyDepositQueue : Component
     /// <summary>The number of places in the line that the spline's whole length holds.</summary>
     public int splineSegments = 17;
 
+    /// <summary>The line along which the customers wait.</summary>
     public required Spline queueSpline;
 
     public static event Action<Customer>? OnAnyCustomerEnteredQueue;
