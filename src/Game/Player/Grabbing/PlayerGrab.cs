@@ -15,6 +15,8 @@ public sealed class PlayerGrab : PlayerAspect
 
     public float grabPickupDelay = 0.05f;
     public int maxItemsOnHand = 50;
+
+    /// <summary>Where the grabbed cartons are stacked.</summary>
     public required Transform grabbedObjectParent;
 
     /// <summary>Boxes across and deep in one layer of the stack.</summary>

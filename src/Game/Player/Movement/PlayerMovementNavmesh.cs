@@ -17,6 +17,7 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
     /// <summary>Turned towards the door when she leaves.</summary>
     public Transform? rotateTransform;
 
+    /// <summary>Moves Tovra over the walkable mesh.</summary>
     public required NavAgent agent;
 
     /// <summary>A half, because she is stepped twice while steered: by her own phase and by the input's.</summary>
@@ -26,6 +27,8 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
     public bool spawnWithTrolley = true;
 
     public Template<Trolley>? trolleyTemplate;
+
+    /// <summary>Where her trolley goes; her own position if unset.</summary>
     public Transform? trolleyPoint;
 
     public static event Action? OnTrolleyAttached;

@@ -18,7 +18,10 @@ public sealed class PlatformVcamConfig : DataAsset
         public float Fov;
     }
 
+    /// <summary>The framing of the phone form.</summary>
     public VcamFields MobileVcam = new();
+
+    /// <summary>The framing of the web form.</summary>
     public VcamFields WebVcam = new();
 
     public static void LoadVcam(VcamFields fromVcam, VirtualCamera toVcam)

@@ -15,6 +15,8 @@ public sealed class VcamSimpleCutscene : Component
     public float delayBeforeBackToPlayer = 1;
 
     public ColliderHelper? startCutsceneTrigger;
+
+    /// <summary>The cameras, in order, each with its time.</summary>
     public List<CutsceneCamera> orderedListOfVcams = [];
 
     public readonly SceneEvent OnCutsceneStartedEvent = new();

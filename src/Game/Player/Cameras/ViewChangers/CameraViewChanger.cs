@@ -6,7 +6,10 @@ public class CameraViewChanger : Component
     /// <summary>Point the view at the target before showing it.</summary>
     public bool hasTarget;
 
+    /// <summary>What the view points at, where it has a target.</summary>
     public Transform? target;
+
+    /// <summary>The view shown.</summary>
     public required ViewCameraEvent changeToView;
 
     public ViewCameraEvent ChangeToView => changeToView;
