@@ -18,6 +18,7 @@ public sealed class PersistentIntegerBehaviour : PersistentBehaviour<int>
     /// <summary>Put the market's prestige run after the key.</summary>
     public bool usePrestigeOnKey;
 
+    /// <summary>The market upgrade, needed for the prestige in the key.</summary>
     public Upgrade? markets;
 
     /// <summary>The prestige upgrade of each market.</summary>

@@ -3,11 +3,13 @@ namespace Qelvane.Kestomart;
 /// <summary>Loads the first market behind a progress bar, once a conversion of the save has ended.</summary>
 public sealed class ScreenLoader : Component
 {
+    /// <summary>Loads the first market.</summary>
     public required LevelSceneChanger levelSceneChanger;
 
     /// <summary>Show the loading progress on the slider.</summary>
     public bool useSlider;
 
+    /// <summary>The progress bar.</summary>
     public Slider? slider;
 
     /// <summary>Fills the bar at <see cref="speed"/> a second until the real progress overtakes it.</summary>
