@@ -17,9 +17,16 @@ public sealed class CustomerBallonVisual : Component
     /// <summary>Left empty, balloons appear at this object.</summary>
     public Transform? balloonSpawnPoint;
 
+    /// <summary>The customer whose balloons these are.</summary>
     public required Customer customer;
+
+    /// <summary>The customer's shopping, whose findings raise reactions.</summary>
     public CustomerRoutingAndInteraction? customerRoutingAndInteraction;
+
+    /// <summary>The customer's movement, which meets the dirt.</summary>
     public CustomerMovementNavmesh? customerMovementNavmesh;
+
+    /// <summary>The balloon of the shopping list.</summary>
     public Template<CustomerRequestBallonVisual>? requestTemplate;
 
     /// <summary>Game seconds that a disgusted balloon stays up; 0 switches the reaction off.</summary>
@@ -34,9 +41,16 @@ public sealed class CustomerBallonVisual : Component
     /// <summary>Game seconds that a greeting stays up; 0 switches the reaction off.</summary>
     public float greetingsBalloonLifetime = 1;
 
+    /// <summary>The disgusted balloon.</summary>
     public Template? disgustedTemplate;
+
+    /// <summary>The satisfied balloon.</summary>
     public Template? satisfiedTemplate;
+
+    /// <summary>The annoyed balloon.</summary>
     public Template? annoyedTemplate;
+
+    /// <summary>The greeting.</summary>
     public Template? greetingsTemplate;
 
     /// <summary>Game seconds from a customer's start to its greeting, which comes only while the market is open.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Animates a customer's visit, and swaps the basket for a bag once they have paid.</summary>
 public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
 {
+    /// <summary>The upgrade whose level is the current market, which says whether it has trolleys.</summary>
     public required Upgrade marketUpgrade;
 
     /// <summary>For each level of the market upgrade, whether its customers use trolleys in place of baskets.</summary>
@@ -11,8 +12,13 @@ public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
     /// <summary>Game seconds before a customer who came with a trolley takes hold of it.</summary>
     public float delayCheckingSpawnWithTrolley = 1;
 
+    /// <summary>The basket, carried until the customer pays.</summary>
     public required SceneObject basket;
+
+    /// <summary>The goods in the basket.</summary>
     public required SceneObject basketProducts;
+
+    /// <summary>The bag, carried once the customer has paid.</summary>
     public required SceneObject shoppingBag;
 
     /// <summary>Tell the animator the walking speed each frame.</summary>

@@ -4,6 +4,7 @@ namespace QelHaptics;
 public abstract class Vibrator<T> : Component
     where T : Vibrator<T>
 {
+    /// <summary>The patterns, by name.</summary>
     public required VibrationDataDB vibrationDataDB;
 
     /// <summary>Game controllers vibrate too.</summary>

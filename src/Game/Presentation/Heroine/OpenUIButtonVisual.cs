@@ -5,6 +5,7 @@ namespace Qelvane.Kestomart.Visual;
 /// </summary>
 public sealed class OpenUIButtonVisual : AnimatorVisualBase
 {
+    /// <summary>Nudges the button.</summary>
     public required Animator notificationAnimator;
 
     /// <summary>Seconds from the end of a cycle to the button's own nudge.</summary>

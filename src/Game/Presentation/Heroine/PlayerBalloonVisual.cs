@@ -14,7 +14,11 @@ public sealed class PlayerBalloonVisual : Component
     public Transform? balloonSpawnPoint;
 
     public bool disableHints;
+
+    /// <summary>The step after whose completion hints show.</summary>
     public Step? showHintsAfterStep;
+
+    /// <summary>The countdown between two hints.</summary>
     public required CooldownTimerBehaviour hintsCooldown;
 
     /// <summary>Off, a hint stays until a warning shows or the market opens.</summary>
@@ -23,7 +27,9 @@ public sealed class PlayerBalloonVisual : Component
     /// <summary>Game seconds that a hint stays up.</summary>
     public float hintsBalloonLifetime = 1;
 
+    /// <summary>The hint.</summary>
     public Template? hintsTemplate;
+
     public bool disableReactions;
 
     /// <summary>Her greeting lives as long as the customer's.</summary>
@@ -32,11 +38,13 @@ public sealed class PlayerBalloonVisual : Component
     /// <summary>Game seconds that her greeting stays up, unless the customer's lifetime is used.</summary>
     public float greetingsBalloonLifetime = 1;
 
+    /// <summary>Her greeting.</summary>
     public Template? greetingsTemplate;
 
     /// <summary>She thinks of coffee when this step starts.</summary>
     public Step? coffeeRvStep;
 
+    /// <summary>Her thought.</summary>
     public Template<PlayerThoughtBubble>? thoughtBalloonTemplate;
 
     /// <summary>Game seconds that a thought stays up.</summary>

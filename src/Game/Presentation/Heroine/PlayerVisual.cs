@@ -26,14 +26,21 @@ public sealed class PlayerVisual : AnimatorVisualBase
     /// <summary>Hidden while she cleans.</summary>
     public SceneObject? boxStackVisual;
 
+    /// <summary>The mop in her hands.</summary>
     public required SceneObject mop;
+
+    /// <summary>The sheet she studies while she pays into a sector or staff tile.</summary>
     public required SceneObject spreadsheet;
 
     /// <summary>A stack hidden for a gesture comes back when this shot ends.</summary>
     public CameraEvent? tovraAnimations;
 
+    /// <summary>The effect of the speed boost.</summary>
     public required SceneObject speedVfx;
+
+    /// <summary>The stack in her hands.</summary>
     public InventoryStackVisual? stackVisual;
+
     public int walkParam = WalkHash;
     public int grabParam = GrabHash;
     public int cleanParam = CleanHash;

@@ -32,6 +32,7 @@ public sealed class SpeechBubble : DataAsset, IComparable<SpeechBubble>
     /// <summary>The colour of words in capitals. Channels are clamped to 0 to 1.</summary>
     public Color highlightColor = new(21, 119, 243, 155);
 
+    /// <summary>The lines, in order.</summary>
     public List<Speech> speechLines = [];
 
     /// <summary>Used by the <see cref="SpeechBubbleManager"/> only.</summary>

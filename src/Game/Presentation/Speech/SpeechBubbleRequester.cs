@@ -31,6 +31,7 @@ public sealed class SpeechBubbleRequester : Component
     /// <summary>The longest wait for one move of the bubble to end before the next starts.</summary>
     public float sequenceWaitTimeout = 10;
 
+    /// <summary>The speeches, each with the channels that cue it.</summary>
     public List<BubbleByEvents> queueEvents = [];
 
     private readonly PriorityQueue<SpeechBubble> queue = new();

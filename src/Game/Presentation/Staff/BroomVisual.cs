@@ -6,8 +6,12 @@ public sealed class BroomVisual : AnimatorVisualBase
     /// <summary>Hide the broom until Tovra starts mopping.</summary>
     public bool hideOnStart;
 
+    /// <summary>The mop.</summary>
     public required SceneObject broomVisual;
+
+    /// <summary>The suds.</summary>
     public required SceneObject soapFx;
+
     public int showParam;
 
     protected override void Wake()

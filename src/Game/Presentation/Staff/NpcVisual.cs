@@ -7,6 +7,8 @@ public class NpcVisual : TypedAnimatorVisualBase<NpcBehavior>
     public bool updateSpeed = true;
 
     public bool playSpawnAnimationOnStart = true;
+
+    /// <summary>What the helper carries.</summary>
     public Inventory? npcInventory;
 
     /// <summary>Hidden during the upgrade show.</summary>

@@ -5,7 +5,9 @@ public sealed class TreadmillBoxesWithSplines : Component
 {
     public static readonly int Show = Animator.Hash("Show");
 
+    /// <summary>Tells when the truck stops and leaves.</summary>
     public required TruckAnimationEvents truckAnimation;
+
     public List<BoxSplineAnimatorSet> boxesAnimators = [];
 
     /// <summary>Game seconds between two checks of the boxes on the spline.</summary>
