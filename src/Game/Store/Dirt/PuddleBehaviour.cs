@@ -28,7 +28,9 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
     /// <summary>An index into <see cref="puddleVariations"/>.</summary>
     public int useVariation;
 
+    /// <summary>The looks that a puddle may take.</summary>
     public List<PuddleVariation> puddleVariations = [];
+
     public float raycastMaxDistance = 10;
 
     /// <summary>Half the distance between two brush stamps, in mask pixels at brush scale 1.</summary>
@@ -43,20 +45,36 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
     /// <summary>Play the soap, smoke and trail effects while the puddle is mopped.</summary>
     public bool useVfx;
 
+    /// <summary>The suds while it is mopped.</summary>
     public SceneObject? soapVfx;
+
     public SceneObject? smokeVfx;
     public SceneObject? trailVfx;
+
+    /// <summary>The puddle's material, which takes the look's texture.</summary>
     public required Material puddleMaterial;
+
+    /// <summary>The dirt decal's material.</summary>
     public required Material decalMaterial;
+
+    /// <summary>The material that greys the shelf out.</summary>
     public required Material disabledColorMaterial;
+
+    /// <summary>The trigger in which the mop works.</summary>
     public required TriggerEventSender triggerEvent;
 
     /// <summary>What cleaning pays.</summary>
     public required Resource currency;
 
+    /// <summary>Raised when the puddle appears.</summary>
     public required GameEvent dirtSpawnedEvent;
+
+    /// <summary>Raised as the puddle starts to shrink.</summary>
     public required GameEvent dirtAboutToBeCleanedEvent;
+
+    /// <summary>Raised once the puddle is gone.</summary>
     public required GameEvent dirtCleanedEvent;
+
     public Label? debugPercentText;
 
     public static event Action<PuddleBehaviour>? OnAnyDirtSpawned;

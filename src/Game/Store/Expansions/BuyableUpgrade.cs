@@ -11,6 +11,7 @@ public sealed class BuyableUpgrade : ExpansionBuyable
     /// <summary>Set the upgrades back to their first level when the tile is reset for a prestige.</summary>
     public bool resetUpgradesAfterPrestige;
 
+    /// <summary>The upgrades that the tile unlocks or raises.</summary>
     public List<Upgrade> upgrades = [];
 
     /// <summary>Unlock the upgrades when the tile is bought.</summary>

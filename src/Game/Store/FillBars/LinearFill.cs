@@ -20,6 +20,7 @@ public sealed class LinearFill : Component
     /// <summary>Game seconds before each rise.</summary>
     public float delaySeconds;
 
+    /// <summary>The bar.</summary>
     public required Image linearFillImage;
 
     /// <summary>Game seconds that a rise would take from empty.</summary>

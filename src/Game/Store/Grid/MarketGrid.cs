@@ -10,6 +10,7 @@ public sealed class MarketGrid : Qelvane.Inputs.Utils.Singleton<MarketGrid>
     /// <summary>The cells of the floor, in metres each.</summary>
     public CellLayout grid = new(new Vector3(1, 0, 1));
 
+    /// <summary>Reveals sectors piece by piece.</summary>
     public required MarketGridAnimation marketGridAnimation;
 
     /// <summary>The cells, each on a child object that stands inside it.</summary>

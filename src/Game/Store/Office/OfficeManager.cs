@@ -14,12 +14,16 @@ public sealed class OfficeManager : Singleton<OfficeManager>
     /// <summary>Game seconds between two props appearing.</summary>
     public float delayOnEachUnlockable = 1;
 
+    /// <summary>The camera that flies over the office.</summary>
     public required OfficeCameraViewChanger officePropsViewChanger;
 
     /// <summary>The shot that is live while the player is inside.</summary>
     public required CameraEvent officeInsideCamera;
 
+    /// <summary>Raised when Tovra enters the office.</summary>
     public required GameEvent OnPlayerEnteredOfficeEvent;
+
+    /// <summary>Raised when she leaves it.</summary>
     public required GameEvent OnPlayerExitedOfficeEvent;
 
     /// <summary>The last queued prop has appeared.</summary>

@@ -15,8 +15,13 @@ public class Shelf : Component, IChangedSector, ISector
     /// <summary>Units in a shelf that has never been saved.</summary>
     public int startingAmount = 6;
 
+    /// <summary>The shelf's looks and places.</summary>
     public required ShelfVisualController shelfVisualController;
+
+    /// <summary>The units on the shelf.</summary>
     public required Inventory inventory;
+
+    /// <summary>Remembers the stock between runs, where the shelf keeps it.</summary>
     public PersistentIntegerBehaviour? storeFillPersistence;
 
     /// <summary>Nothing is saved until this is done.</summary>
@@ -31,7 +36,10 @@ public class Shelf : Component, IChangedSector, ISector
     /// <summary>Shows how many units customers want beyond the stock.</summary>
     public CustomerRequestBallonVisual? customerRequestBubble;
 
+    /// <summary>Raised when the stock runs low.</summary>
     public required GameEvent shelfFillIsLowEvent;
+
+    /// <summary>Raised when it is enough again.</summary>
     public required GameEvent shelfFillNormalEvent;
 
     public delegate void ShelfEvent(Shelf shelf);

@@ -9,6 +9,7 @@ public sealed class ShelfVisual : TypedAnimatorVisualBase<Shelf>
     /// <summary>The shelf holds as many units as there are meshes.</summary>
     public bool setsMaxAmountInShelf;
 
+    /// <summary>The low-stock icon.</summary>
     public SpawnIndicatorInCanvas? fillWarningIcon;
 
     /// <summary>In the order they fill.</summary>
@@ -18,6 +19,8 @@ public sealed class ShelfVisual : TypedAnimatorVisualBase<Shelf>
     public int spawnParam;
 
     public TriggerEventSender? trigger;
+
+    /// <summary>The shelf's puddle; found on the object if unset.</summary>
     public PuddleController? puddleController;
 
     public event Action? OnUpdatedProductMeshes;

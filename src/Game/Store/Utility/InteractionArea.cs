@@ -21,6 +21,8 @@ public class InteractionArea : Component
     public string tagToCheck = "";
 
     public LayerMask interactionAreaBlockingLayers;
+
+    /// <summary>Says whether the spot can be walked to.</summary>
     public required NavMeshPositionTester positionTester;
 
     public event Action<Collider>? OnEnter;

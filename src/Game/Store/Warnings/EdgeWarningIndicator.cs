@@ -6,11 +6,13 @@ public abstract class EdgeWarningIndicator : ScreenUI
     /// <summary>The cleaning warning shows only from this step on.</summary>
     public required Step showOnStep;
 
+    /// <summary>The canvas whose width scales the positions.</summary>
     public required UiRect parentCanvas;
 
     /// <summary>The arrow; it points up when not turned.</summary>
     public required SceneObject indicator;
 
+    /// <summary>The icon.</summary>
     public required SceneObject icon;
 
     /// <summary>How far above a visible target the indicator floats, in canvas units.</summary>

@@ -6,7 +6,9 @@ public sealed class Warning : DataAsset
     /// <summary>The warning's rank: larger is more urgent, and the queue tells warnings apart by it alone.</summary>
     public int priority;
 
+    /// <summary>The warning's icon.</summary>
     public Sprite? warningIcon;
+
     public Transform? pointTowardsTransform;
 
     public int Priority
