@@ -3,6 +3,7 @@ namespace Qelvane.Tutorials;
 /// <summary>One step of a tutorial, with an optional saved progress counter.</summary>
 public class Step : DataAsset
 {
+    /// <summary>The tutorial that the step belongs to.</summary>
     public Tutorial tutorial = null!;
 
     /// <summary>The count of progress that passes the step. At 0 it passes as soon as it starts.</summary>

@@ -6,7 +6,9 @@ public class TutorialPointingArrow : Component
     /// <summary>Metres from the target within which the arrow hides.</summary>
     public float hideBelowDistance = 3;
 
+    /// <summary>The arrow, shown while there is a target.</summary>
     public required SceneObject childArrow;
+
     public Transform? target;
 
     public void SetTarget(Transform? transform)

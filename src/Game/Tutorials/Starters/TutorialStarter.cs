@@ -6,6 +6,7 @@ public abstract class TutorialStarter : Component
     /// <summary>Game seconds that a starter which waits leaves before its tutorials begin.</summary>
     public float delayToStart;
 
+    /// <summary>The tutorials started.</summary>
     public Tutorial?[] tutorials = [];
 
     protected void SkipFlagged()
