@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>The on-screen joystick: its base lies under the finger and its knob leans towards the drag.</summary>
 public sealed class UIJoystickInputManager : Singleton<UIJoystickInputManager>
 {
+    /// <summary>The knob.</summary>
     public required UiRect stick;
 
     /// <summary>The knob's travel at full drag, in canvas units.</summary>

@@ -6,8 +6,13 @@ public sealed class StarsFill : UiComponent
     /// <summary>The width of one star, in canvas units.</summary>
     public float starsWidth = 216.5f;
 
+    /// <summary>An unlit star.</summary>
     public required Sprite disabledStar;
+
+    /// <summary>A lit star.</summary>
     public required Sprite enabledStar;
+
+    /// <summary>The card whose milestones are counted.</summary>
     public required UIUpgradeRow upgradeRow;
 
     /// <summary>Left to right. The first child of each is its highlight.</summary>

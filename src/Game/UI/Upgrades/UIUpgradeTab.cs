@@ -8,8 +8,13 @@ public sealed class UIUpgradeTab : Component
     /// <summary>The tab's page stays shown when another tab is picked.</summary>
     public bool tabAlwaysActive;
 
+    /// <summary>The tab's name.</summary>
     public LocalString tabName = LocalString.Empty;
+
+    /// <summary>Opens the tab.</summary>
     public required Button openTabButton;
+
+    /// <summary>The tab's page.</summary>
     public required SceneObject tabParent;
 
     /// <summary>The badge for new upgrades.</summary>
@@ -19,11 +24,14 @@ public sealed class UIUpgradeTab : Component
     public required SceneObject notification;
 
     public Animator? notificationAnimator;
+
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketsUpgrade;
 
     /// <summary>The tab's rows in each market.</summary>
     public required SetOfUpgradesRowListAttribute rowsList;
 
+    /// <summary>The tab's icon.</summary>
     public required Graphic icon;
 
     /// <summary>The icon's opacity, 0 to 1, on the open tab.</summary>
