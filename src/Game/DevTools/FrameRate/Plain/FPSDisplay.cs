@@ -3,12 +3,8 @@ namespace Qelvane.Tervalworks.DebugOptions;
 /// <summary>An older display of the current and the average frame rate.</summary>
 public sealed class FPSDisplay : Component
 {
-    /// <summary>Shows the current rate.</summary>
     public Label? fpsValue;
-
-    /// <summary>Shows the average rate.</summary>
     public Label? averageValue;
-
     public Label? uiText;
     public float initializationIgnoreTime = 1;
     public float updateFPSInterval = 0.25f;
