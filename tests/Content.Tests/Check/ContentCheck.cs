@@ -156,7 +156,7 @@ public sealed class ContentCheck : ContentTest
     }
 
     [Fact]
-    public void Every_setting_that_the_content_gives_says_what_it_means_and_each_number_its_unit()
+    public void Every_field_that_the_content_sets_says_what_it_means_and_each_number_its_unit()
     {
         var content = typeof(TovrasGame).Assembly;
         var game = typeof(SaveService).Assembly;
@@ -174,7 +174,7 @@ public sealed class ContentCheck : ContentTest
             seen
         );
 
-        Refuse(TuningLines.Breaches(content, game));
+        Refuse(FieldLines.Breaches(content, game));
     }
 
     private static List<T> InMarket<T>()

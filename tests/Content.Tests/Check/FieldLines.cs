@@ -6,12 +6,11 @@ using System.Xml.Linq;
 namespace Qelvane.Kestomart.Tests;
 
 /// <summary>
-/// Every setting that the content gives a game type, from a number or a switch to a colour, a mask, a choice or a text, needs a
-/// line that says what it means. A number, a vector or a list of them must also name its unit, seconds as game or real ones,
-/// and a two-part vector which part is which. A reference to an object, a component, an asset or a template is named by its
-/// type, and needs none.
+/// Every public field of a game type that the content sets needs a line that says what it means: a number, a switch, a text,
+/// a colour or a reference alike. A number, a vector or a list of them must also name its unit, seconds as game or real ones,
+/// and a two-part vector which part is which.
 /// </summary>
-internal static class TuningLines
+internal static class FieldLines
 {
     private static readonly Type[] Quantities =
     [
@@ -36,12 +35,8 @@ internal static class TuningLines
         var breaches = new List<string>();
         foreach (var (field, setter) in ContentWrites.Into(content, game))
         {
-            var quantity = QuantityIn(field.FieldType);
-            if (quantity is null && !IsValue(ElementOf(field.FieldType)))
-                continue;
-
             var line = lines.GetValueOrDefault(ContentWrites.DocumentationId(field), "");
-            if (Fault(line, quantity) is { } fault)
+            if (Fault(line, QuantityIn(field.FieldType)) is { } fault)
                 breaches.Add($"{field.DeclaringType!.Name}.{field.Name}, set in {setter}, {fault}");
         }
 
@@ -61,9 +56,6 @@ internal static class TuningLines
     /// <summary>The number or vector that a field holds, alone or in a list or array.</summary>
     private static Type? QuantityIn(Type type) =>
         Array.IndexOf(Quantities, ElementOf(type)) is >= 0 and var at ? Quantities[at] : null;
-
-    /// <summary>A setting rather than a reference: a switch, a choice, a colour, a mask or a text.</summary>
-    private static bool IsValue(Type type) => type.IsValueType || type == typeof(string);
 
     private static Type ElementOf(Type type) =>
         type.IsArray ? type.GetElementType()!
