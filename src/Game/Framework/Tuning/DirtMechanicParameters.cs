@@ -6,6 +6,7 @@ public sealed class DirtMechanicParameters
     /// <summary>No puddle appears before the main tutorial is done.</summary>
     public bool noDirtSpawnsDuringTutorial = true;
 
+    /// <summary>Puddles appear only while the market is closed. Nothing reads it at present.</summary>
     public bool dirtOnlySpawnsDuringClosedMarket;
 
     /// <summary>No puddle appears at all.</summary>

@@ -27,6 +27,7 @@ public sealed class GlobalParameters : DataAsset
     /// <summary>How fast cash desks serve and when they pay out.</summary>
     public CashierParameters cashierParameters = new();
 
+    /// <summary>When floor tiles can be bought and how soon their rooms appear.</summary>
     public ExpansionParameters expansionParameters = new();
 
     /// <summary>When customers come.</summary>

@@ -21,6 +21,7 @@ public sealed class NpcParameters
     /// <summary>Helpers take only what the shelves they serve still need.</summary>
     public bool npcGrabOnlyEnoughToFillShelf;
 
+    /// <summary>Game seconds that a helper stands at the stock. Nothing reads it at present.</summary>
     public float secondsInStock = 1;
 
     /// <summary>Game seconds that a helper stands at each shelf it fills.</summary>

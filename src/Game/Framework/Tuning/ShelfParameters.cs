@@ -27,8 +27,13 @@ public sealed class ShelfParameters
     /// <summary>The same percentage during the tutorial.</summary>
     public int tutorialWarningIconThreshold = 99;
 
+    /// <summary>Game seconds of a unit's flight from a box to a shelf. Nothing reads it at present.</summary>
     public float boxToShelfAnimationDuration = 0.2f;
+
+    /// <summary>Game seconds of a unit's flight from a shelf to a customer. Nothing reads it at present.</summary>
     public float shelfToCustomerAnimationDuration = 0.2f;
+
+    /// <summary>Game seconds between two units flying to a customer. Nothing reads it at present.</summary>
     public float shelfToCustomerDelayBetweenEachProduct = 0.05f;
 
     /// <summary>Layers that block a shelf's standing spots.</summary>

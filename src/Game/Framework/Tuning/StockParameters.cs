@@ -9,6 +9,7 @@ public sealed class StockParameters
     /// <summary>Units in a box. The boxes' own count is the one that stocking uses.</summary>
     public int amountOfProductInBoxes = 6;
 
+    /// <summary>Stock appears only as it is needed. Nothing reads it at present.</summary>
     public bool spawnProductsOnlyAsNeeded;
 
     /// <summary>An empty stock bay refills all its products at once; otherwise one product at a time.</summary>
