@@ -62,24 +62,31 @@ internal static class FieldLines
         : type.IsGenericType && typeof(IEnumerable).IsAssignableFrom(type) ? type.GetGenericArguments()[0]
         : type;
 
-    /// <summary>A summary's words, with each <c>see</c> and <c>paramref</c> read as the name that it points to.</summary>
+    /// <summary>
+    /// A summary's words on one line, with each <c>see</c> and <c>paramref</c> read as the name that it points to.
+    /// </summary>
     private static string Text(XElement summary) =>
-        string.Join(
-                ' ',
-                summary
-                    .DescendantNodes()
-                    .Select(node =>
-                        node switch
-                        {
-                            XText text => text.Value,
-                            XElement { IsEmpty: true } reference => (
-                                (string?)reference.Attribute("cref") ?? (string?)reference.Attribute("name") ?? ""
-                            ).Split('.')[^1],
-                            _ => "",
-                        }
-                    )
+        Space
+            .Replace(
+                string.Concat(
+                    summary
+                        .DescendantNodes()
+                        .Select(node =>
+                            node switch
+                            {
+                                XText text => text.Value,
+                                XElement { IsEmpty: true } reference => (
+                                    (string?)reference.Attribute("cref") ?? (string?)reference.Attribute("name") ?? ""
+                                ).Split('.')[^1],
+                                _ => "",
+                            }
+                        )
+                ),
+                " "
             )
             .Trim();
+
+    private static readonly Regex Space = new(@"\s+");
 
     /// <summary>
     /// The words that name a unit: of time, length, angle and share, of money and the game's own counts, and of the
