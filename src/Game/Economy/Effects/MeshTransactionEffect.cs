@@ -18,7 +18,10 @@ public sealed class MeshTransactionEffect : TransactionEffect
     /// <summary>Give each flying mesh a random rotation.</summary>
     public bool useRandomRotation;
 
-    /// <summary>Metres by which each flight bows out along the world's x axis at most, to either side, so that a stream of them fans out.</summary>
+    /// <summary>
+    /// Metres by which each flight bows out along the world's x axis at most, to either side, so that a stream of them fans
+    /// out.
+    /// </summary>
     public float fan;
 
     /// <summary>Makes and takes back the flying objects; without one each is made afresh.</summary>
