@@ -12,7 +12,9 @@ public sealed class BoxParameters
     /// <summary>Units in a box.</summary>
     public int amountOfProductInBoxes = 6;
 
-    /// <summary>A stock shelf holds only what the shelves lack and carriers do not already bring; otherwise it fills over time.</summary>
+    /// <summary>
+    /// A stock shelf holds only what the shelves lack and carriers do not already bring; otherwise it fills over time.
+    /// </summary>
     public bool spawnBoxesOnlyAsNeeded;
 
     /// <summary>Boxes that a stock shelf holds.</summary>

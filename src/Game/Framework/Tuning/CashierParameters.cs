@@ -18,6 +18,8 @@ public sealed class CashierParameters
     /// <summary>Idle income per minute, divided by this, is the money that a returning player finds on the desks.</summary>
     public float comebackMinutesReference = 1;
 
-    /// <summary>Only staffed desks hold money for a returning player; an unstaffed desk's share goes to the next staffed one.</summary>
+    /// <summary>
+    /// Only staffed desks hold money for a returning player; an unstaffed desk's share goes to the next staffed one.
+    /// </summary>
     public bool giveComebackMoneyOnlyWithNpc;
 }

@@ -21,7 +21,9 @@ public sealed class CustomerSpawnWaves
     /// <summary>The size of the double wave, as a multiple of the spawn areas' maximum.</summary>
     public float extraCustomersMultiplier = 2;
 
-    /// <summary>Game seconds between two customers of a double wave, drawn once a wave: x the shortest, y the longest.</summary>
+    /// <summary>
+    /// Game seconds between two customers of a double wave, drawn once a wave: x the shortest, y the longest.
+    /// </summary>
     public Vector2 customSpawnDelayForDoubleWave = new(1, 1);
 
     /// <summary>Game seconds before the double-wave offer comes back: x the shortest, y the longest.</summary>

@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart;
 /// <summary>How stock arrives on the pallets.</summary>
 public sealed class StockParameters
 {
-    /// <summary>Stock comes in boxes, for the lesson's count of boxes to carry; the boxes' own switch decides the rest.</summary>
+    /// <summary>
+    /// Stock comes in boxes, for the lesson's count of boxes to carry; the boxes' own switch decides the rest.
+    /// </summary>
     public bool useBoxes;
 
     /// <summary>Units in a box. The boxes' own count is the one that stocking uses.</summary>
@@ -21,7 +23,9 @@ public sealed class StockParameters
     /// <summary>Units of each product that a stock bay holds.</summary>
     public int maxCapacityPerProduct = 5;
 
-    /// <summary>Game seconds for a pallet to gain one place's worth of stock: a box's units where stock comes in boxes, else one unit.</summary>
+    /// <summary>
+    /// Game seconds for a pallet to gain one place's worth of stock: a box's units where stock comes in boxes, else one unit.
+    /// </summary>
     public float timeBetweenProductSpawns = 1;
 
     /// <summary>A pallet's capacity comes from its product meshes instead of <see cref="maxQuantityInPallets"/>.</summary>

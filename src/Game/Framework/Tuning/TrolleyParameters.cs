@@ -75,7 +75,9 @@ public sealed class TrolleyParameters
     /// <summary>Metres from the customer's destination within which the trolley counts as parking.</summary>
     public float minDistanceToCollide = 2;
 
-    /// <summary>Metres a second, over the customer's usual speed, below which the trolley may stop being glued and act as an obstacle.</summary>
+    /// <summary>
+    /// Metres a second, over the customer's usual speed, below which the trolley may stop being glued and act as an obstacle.
+    /// </summary>
     public float maxSpeedToCollide = 0.05f;
 
     /// <summary>Where a parked trolley stands, in metres from the customer's destination.</summary>
