@@ -5,7 +5,9 @@ namespace Qelvane.KPI;
 /// <summary>Turns a number into the text of its bucket, so that events report ranges instead of raw values.</summary>
 public sealed class MilestoneFormatter : DataAsset
 {
-    /// <summary>The bounds of the buckets, ascending, in the unit of the value sorted into them: minutes of play or coins.</summary>
+    /// <summary>
+    /// The bounds of the buckets, ascending, in the unit of the value sorted into them: minutes of play or coins.
+    /// </summary>
     public float[] Thresholds = [];
 
     public string Prefix = "";

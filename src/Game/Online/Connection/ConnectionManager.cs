@@ -17,7 +17,9 @@ public sealed class ConnectionManager : Singleton<ConnectionManager>
 
     public Ad? adToCheckConnection;
 
-    /// <summary>Ping now and then to check the connection; without it the connection counts as up unless the other checks fail.</summary>
+    /// <summary>
+    /// Ping now and then to check the connection; without it the connection counts as up unless the other checks fail.
+    /// </summary>
     public bool canPingToCheckConnection = true;
 
     public string urlToPing = "example.com";
