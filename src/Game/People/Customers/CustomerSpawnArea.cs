@@ -47,7 +47,10 @@ public sealed class CustomerSpawnArea : Component
 
     public int minAmountCustomers;
 
-    /// <summary>The number of customers that the area keeps in the market at most, before full shelves add more; also the size of the tutorial's wave.</summary>
+    /// <summary>
+    /// The number of customers that the area keeps in the market at most, before full shelves add more; also the size of the
+    /// tutorial's wave.
+    /// </summary>
     public int baseMaxAmountCustomers = 4;
 
     public Vector2Int extraAmountOfProductTypes;
@@ -63,7 +66,10 @@ public sealed class CustomerSpawnArea : Component
     public bool presetCanOnlyIncreaseDuringPlay;
     public int selectedSpawnDelayPreset;
 
-    /// <summary>The paces of arrival to choose from, by index: each the game seconds between two customers (x the shortest, y the longest) and their walking speed in metres a second, negative for the usual one.</summary>
+    /// <summary>
+    /// The paces of arrival to choose from, by index: each the game seconds between two customers (x the shortest, y the
+    /// longest) and their walking speed in metres a second, negative for the usual one.
+    /// </summary>
     public CustomerFlowSpeed[] spawnDelayPresets = [new(new Vector2(1, 1), -1)];
 
     /// <summary>After the first market, a returning player's customers have full baskets only once this is done.</summary>
