@@ -14,7 +14,10 @@ public abstract class CameraManagerBase<T> : Singleton<T>
 
     private const int FramesToSettle = 5;
 
-    /// <summary>The default camera already follows Tovra; otherwise the start waits a frame longer before the cameras take up their positions.</summary>
+    /// <summary>
+    /// The default camera already follows Tovra; otherwise the start waits a frame longer before the cameras take up their
+    /// positions.
+    /// </summary>
     public bool defaultVcamLooksForPlayer = true;
 
     /// <summary>Picks the live camera and blends between cameras.</summary>

@@ -16,7 +16,9 @@ public abstract class CameraEvent : DataAsset
     /// <summary>Tovra stands still while the shot shows, and the interstitial timer waits.</summary>
     public bool disablePlayerMovement;
 
-    /// <summary>The camera's priority during the shot; the enabled camera of highest priority is live, so this must beat the others.</summary>
+    /// <summary>
+    /// The camera's priority during the shot; the enabled camera of highest priority is live, so this must beat the others.
+    /// </summary>
     public int priorityWhenShowing = 100;
 
     public int priorityWhenHidden;
