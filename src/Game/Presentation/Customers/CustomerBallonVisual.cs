@@ -3,10 +3,15 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Puts balloons over a customer's head: short reactions, and the product they are looking for.</summary>
 public sealed class CustomerBallonVisual : Component
 {
-    /// <summary>Show the reactions: to dirt and to shopping resumed always, to found and missed products only without the request balloon.</summary>
+    /// <summary>
+    /// Show the reactions: to dirt and to shopping resumed always, to found and missed products only without the request
+    /// balloon.
+    /// </summary>
     public bool useSatisfactionBalloon = true;
 
-    /// <summary>Show the shopping list in a balloon while it is open, in place of the reactions to found and missed products.</summary>
+    /// <summary>
+    /// Show the shopping list in a balloon while it is open, in place of the reactions to found and missed products.
+    /// </summary>
     public bool useRequestBalloon;
 
     public bool disableGreetingsOnComeback = true;
