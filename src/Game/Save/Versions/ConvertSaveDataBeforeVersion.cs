@@ -14,7 +14,9 @@ public sealed class ConvertSaveDataBeforeVersion : Singleton<ConvertSaveDataBefo
     /// <summary>The lowest and the highest version that can be converted.</summary>
     public Vector2Int conversibleRange;
 
-    /// <summary>The version number of this build's saves: a save of another version is kept, stamped, dropped or converted to it.</summary>
+    /// <summary>
+    /// The version number of this build's saves: a save of another version is kept, stamped, dropped or converted to it.
+    /// </summary>
     public int currentVersion = 1;
 
     public List<KeyPairs> keysToConvert = [];
