@@ -12,7 +12,9 @@ public sealed class ProductPricesComponent : ResourceComponent
     /// <summary>A second authored price; -1 follows <see cref="productPrice"/>.</summary>
     public int dropProductPrice = -1;
 
-    /// <summary>A special product: its shelves count as exotic, its customers may drop money, and it is offered for boosts.</summary>
+    /// <summary>
+    /// A special product: its shelves count as exotic, its customers may drop money, and it is offered for boosts.
+    /// </summary>
     public bool isExotic;
 
     public int amountOfProductInBoxes = 4;

@@ -3,13 +3,18 @@ namespace Qelvane.Kestomart.Shelves;
 /// <summary>Holds units of one product and tells the store about every change of its stock.</summary>
 public class Shelf : Component, IChangedSector, ISector
 {
-    /// <summary>A shelf of a special product: customers pass it by unless it is boosted, and a boost on it changes the customer.</summary>
+    /// <summary>
+    /// A shelf of a special product: customers pass it by unless it is boosted, and a boost on it changes the customer.
+    /// </summary>
     public bool isExotic;
 
     /// <summary>An input or the output of a processor.</summary>
     public bool isProcessorElement;
 
-    /// <summary>The capacity of a plain shelf in units; of a processor element, in places of a box each while boxes are in use. A pallet ignores it.</summary>
+    /// <summary>
+    /// The capacity of a plain shelf in units; of a processor element, in places of a box each while boxes are in use. A pallet
+    /// ignores it.
+    /// </summary>
     public int maxAmountOfProduct = 6;
 
     /// <summary>Units in a shelf that has never been saved.</summary>
