@@ -12,22 +12,29 @@ public sealed class PlayerManager : Singleton<PlayerManager>
     /// <summary>Where she starts until this market's intro has been seen.</summary>
     public Transform? firstTimeSpawnPoint;
 
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketUpgrade;
 
     /// <summary>What turns with her facing; her own transform when not set.</summary>
     public Transform? rotateTransform;
 
+    /// <summary>She takes no stock while her hands are full.</summary>
     public bool disableCollectWhenFull;
+
+    /// <summary>Takes stock from the pallets.</summary>
     public required Collector stockCollector;
 
     /// <summary>Switched off during camera shots, like the deliverers below.</summary>
     public List<Collector> collectorsToDisable = [];
+
+    /// <summary>The deliverers switched off while a camera shot holds her.</summary>
     public List<Deliverer> deliverersToDisable = [];
 
     /// <summary>Each of their products gets a slot in her hands.</summary>
     public List<Sector> sectorsToSetup = [];
     public int maxAmountOfProduct = 200;
 
+    /// <summary>Where the mop's effects start.</summary>
     public Transform? broomEffectPoint;
 
     public static event Action? OnPlayerCollectedBroom;

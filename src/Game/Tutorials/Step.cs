@@ -3,12 +3,15 @@ namespace Qelvane.Tutorials;
 /// <summary>One step of a tutorial, with an optional saved progress counter.</summary>
 public class Step : DataAsset
 {
+    /// <summary>The tutorial that the step belongs to.</summary>
     public Tutorial tutorial = null!;
 
-    /// <summary>The progress that passes the step. At 0 it passes as soon as it starts.</summary>
+    /// <summary>The count of progress that passes the step. At 0 it passes as soon as it starts.</summary>
     public int progressCount = 10;
 
     public bool hasProgress;
+
+    /// <summary>The step's identifier, the same as its name in the shipped lessons.</summary>
     public string Id = "";
 
     public static event Action<Step>? OnAnyStepStarted;

@@ -3,6 +3,7 @@ namespace Qelvane.Tutorials;
 /// <summary>Ties one step to a scene: learns when the step starts and ends, and passes it on some game event.</summary>
 public abstract class StepBehaviour : Component
 {
+    /// <summary>The step.</summary>
     public required Step step;
 
     /// <summary>Advances the tutorial unless this step is complete, even while an earlier step is the current one.</summary>

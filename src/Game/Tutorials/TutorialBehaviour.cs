@@ -6,6 +6,7 @@ public abstract class TutorialBehaviour : Component
     /// <summary>A tutorial that was left half done starts over when the scene loads.</summary>
     public bool resetTutorialIfIncomplete;
 
+    /// <summary>The tutorial started.</summary>
     public required Tutorial tutorial;
 
     public bool WaitToStartTutorial { get; protected set; }

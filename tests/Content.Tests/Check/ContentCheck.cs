@@ -155,6 +155,28 @@ public sealed class ContentCheck : ContentTest
         Refuse(AuthoringRules.Breaches(new ContentGraph()));
     }
 
+    [Fact]
+    public void Every_field_that_the_content_sets_says_what_it_means_and_each_number_its_unit()
+    {
+        var content = typeof(TovrasGame).Assembly;
+        var game = typeof(SaveService).Assembly;
+        var seen = ContentWrites.Into(content, game).Keys.Select(ContentWrites.DocumentationId).ToHashSet();
+
+        // Set in an asset's initialiser, on a generic base, inside a template's lambda, and on a nested type.
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "F:Qelvane.Kestomart.PlayerParameters.movingSpeed",
+                "F:Qelvane.Bank.Interactor`1.delayDrainSpeed",
+                "F:Qelvane.Kestomart.Cameras.ShelfCameraViewChanger.delayToHide",
+                "F:Qelvane.Kestomart.MonetizationProfileSelector.IntAttributesList.Upgrades",
+            },
+            seen
+        );
+
+        Refuse(FieldLines.Breaches(content, game));
+    }
+
     private static List<T> InMarket<T>()
         where T : Component =>
         Scenes.FindAll<T>(includeInactive: true).FindAll(component => component.Owner.Scene == Scenes.Active);

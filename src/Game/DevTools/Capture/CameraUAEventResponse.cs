@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.UA;
 /// <summary>Enables the virtual camera on its object when its channel asks.</summary>
 public sealed class CameraUAEventResponse : RequiresComponent<VirtualCamera>
 {
+    /// <summary>The channel that turns this camera on and off.</summary>
     public required CameraUAEvent cameraUAEvent;
 
     protected override void Start() => cameraUAEvent.OnRequestToggle += Toggle;

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.UA;
 /// <summary>Chooses which camera films.</summary>
 public sealed class CamerasDebugWindow : DebugWindow
 {
+    /// <summary>The cameras to choose from, by their channels.</summary>
     public CameraUAEvent[] cameraEvents = [];
+
+    /// <summary>The list in which a camera is chosen.</summary>
     public required Dropdown dropdown;
 
     public static void ChangeCamera(int index, CameraUAEvent[] events)

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.UA;
 /// <summary>Gives a prop the colours that are picked for it.</summary>
 public sealed class ColorObjectUA : Component
 {
+    /// <summary>The prop's renderer, whose material takes the colours.</summary>
     public Renderer? renderer;
+
+    /// <summary>Each material property with the channel that colours it.</summary>
     public ColorEvent[] colorEvents = [];
 
     /// <summary>Starts in the last picked colour. A prop placed in the scene reports its own colour instead.</summary>

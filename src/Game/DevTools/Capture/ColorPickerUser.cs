@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.UA;
 /// <summary>A swatch that opens the colour picker, and follows it until another swatch takes it.</summary>
 public sealed class ColorPickerUser : RequiresComponent<Image>
 {
+    /// <summary>The swatch's channel: its first colour and the colours it passes on.</summary>
     public required ColorPickerUserEvent colorPickerUserData;
 
     public static event Action<ColorPickerUser>? OnTakingColorPicker;

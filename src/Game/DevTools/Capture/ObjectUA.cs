@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.UA;
 /// <summary>Shows and hides objects as their channels ask.</summary>
 public sealed class ObjectUA : Component
 {
+    /// <summary>Each channel with the objects that it shows and hides.</summary>
     public ObjectUAGroup[] objectUAGroups = [];
 
     protected override void Start() => Array.ForEach(objectUAGroups, group => group.objectUAEvent.OnToggle += group.Toggle);

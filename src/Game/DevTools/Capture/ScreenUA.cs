@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart.UA;
 /// <summary>Turns requests to show and hide the interface into scene events.</summary>
 public sealed class ScreenUA : Component
 {
+    /// <summary>The channel whose requests become the events.</summary>
     public required ScreenUAData screenUAData;
+
     public readonly SceneEvent OnShowSceneEvent = new();
     public readonly SceneEvent OnHideSceneEvent = new();
 

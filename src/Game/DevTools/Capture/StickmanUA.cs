@@ -8,9 +8,16 @@ public sealed class StickmanUA : Component
     /// <summary>The figure's parts, which all take the picked colours.</summary>
     public List<Renderer> stickRenderers = [];
 
+    /// <summary>Each of the figure's parts with the channel that colours it.</summary>
     public ColorEvent[] colorEvents = [];
+
+    /// <summary>The figure, shown and hidden by its channel.</summary>
     public required SceneObject stickmanObject;
+
+    /// <summary>The figure's channel: its size and whether it shows.</summary>
     public required StickmanUAData stickmanData;
+
+    /// <summary>The figure's animator, which walks as Tovra does.</summary>
     public required Animator anim;
 
     protected override void Start()

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.UA;
 /// <summary>Asks for a texture to be put on the surfaces that listen.</summary>
 public sealed class TextureUAEvent : DataAsset
 {
+    /// <summary>The texture and the material property that it goes into.</summary>
     public required TextureProperty textureProperty;
 
     public event Action<TextureProperty>? OnRequestChangeTexture;

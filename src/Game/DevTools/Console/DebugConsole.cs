@@ -8,17 +8,36 @@ public sealed class DebugConsole : Draggable
     /// <summary>The label lays out all it holds, so the oldest entries give way.</summary>
     private const int MaxEntries = 40;
 
+    /// <summary>The background of the log, faded while see-through.</summary>
     public required Image textBackground;
+
+    /// <summary>The background of the scroll bar, faded while see-through.</summary>
     public required Image sliderBackground;
+
+    /// <summary>The scroll bar's handle, faded while see-through.</summary>
     public required Image sliderHandle;
+
+    /// <summary>The log's group, which lets clicks through while see-through.</summary>
     public required UiGroup textCanvasGroup;
+
+    /// <summary>The log's text.</summary>
     public required Label logText;
+
+    /// <summary>What the console's button shows and hides.</summary>
     public required SceneObject toggleable;
+
+    /// <summary>The log's scroll bar.</summary>
     public required Scrollbar scrollbar;
+
+    /// <summary>The panel that is dragged.</summary>
     public required Transform consolePanel;
+
     public float handleAlpha = 0.5f;
     public float backgroundsAlpha;
+
+    /// <summary>The colour of the log text while the console is see-through.</summary>
     public Color logTextTransparentColor = Color.Black;
+
     public Color transparentErrorColor = Color.Red;
     public Color transparentWarningColor = Color.Blue;
     public Color opaqueErrorColor = Color.Red;

@@ -3,6 +3,7 @@ namespace Qelvane.Utils.FPS;
 /// <summary>Measures the frame rate for the analytics, and shows it to testers.</summary>
 public sealed class FPSCounter : Singleton<FPSCounter>
 {
+    /// <summary>Shows the rate to testers, while it is enabled.</summary>
     public Label? uiText;
 
     /// <summary>Nothing is measured in the first game seconds of a run.</summary>

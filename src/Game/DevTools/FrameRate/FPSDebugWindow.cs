@@ -7,6 +7,8 @@ public sealed class FPSDebugWindow : Component
 
     public bool forceFPS;
     public int targetFPS = 30;
+
+    /// <summary>Shows the forced rate.</summary>
     public required Label textFPS;
 
     public void SetFPS(int rate) => targetFPS = rate;

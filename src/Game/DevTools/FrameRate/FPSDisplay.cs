@@ -3,10 +3,18 @@ namespace Qelvane.Utils.FPS;
 /// <summary>Shows the frame rate: now, on average, and over the slowest tenth and hundredth of all frames seen.</summary>
 public sealed class FPSDisplay : Component
 {
+    /// <summary>Shows the current rate.</summary>
     public required Label fpsValue;
+
+    /// <summary>Shows the rate over all the frames seen.</summary>
     public required Label averageValue;
+
+    /// <summary>Shows the rate over the slowest tenth of the frames.</summary>
     public required Label tenPercentValue;
+
+    /// <summary>Shows the rate over the slowest hundredth of the frames.</summary>
     public required Label onePercentValue;
+
     public float initializationIgnoreTime = 1;
     public float updateFPSInterval = 0.25f;
     public float updateLowerValuesInterval = 1;

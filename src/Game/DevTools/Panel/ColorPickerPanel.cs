@@ -3,10 +3,19 @@ namespace Qelvane.Kestomart;
 /// <summary>Picks a colour by hue, saturation and brightness, for whichever swatch opened it.</summary>
 public sealed class ColorPickerPanel : Singleton<ColorPickerPanel>
 {
+    /// <summary>The panel, shown while it is open.</summary>
     public required SceneObject view;
+
+    /// <summary>Sets the hue.</summary>
     public required Slider hue;
+
+    /// <summary>Sets the saturation.</summary>
     public required Slider saturation;
+
+    /// <summary>Sets the brightness.</summary>
     public required Slider brightness;
+
+    /// <summary>Shows the colour picked.</summary>
     public required Image preview;
 
     private bool isMovingSliders;

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart;
 /// <summary>Stops the game while the debug panel shows, and tells the debug windows which of them is wanted.</summary>
 public sealed class DebugOptions : Singleton<DebugOptions>
 {
+    /// <summary>The cameras that the camera window offers.</summary>
     public CameraUAEvent[] cameraEvents = [];
+
+    /// <summary>The stick figure's channel, for the stick figure window.</summary>
     public StickmanUAData? stickmanUAData;
 
     private readonly Dictionary<string, object> sceneOptions = [];

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>The panel of debug options, which F1 shows and hides. Scenes hold it only when the developer tools are on.</summary>
 public sealed class DebugPanel : Singleton<DebugPanel>
 {
+    /// <summary>The panel, shown while it is open.</summary>
     public required SceneObject view;
 
     public static event Action<bool>? OnVisibilityChanged;

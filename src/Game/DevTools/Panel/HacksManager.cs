@@ -3,11 +3,22 @@ namespace Qelvane.Kestomart;
 /// <summary>Skips and resets the game's tutorials, for testers.</summary>
 public sealed class HacksManager : Singleton<HacksManager>
 {
+    /// <summary>The main tutorial.</summary>
     public required Tutorial mainTutorial;
+
+    /// <summary>The mop's tutorial.</summary>
     public required Tutorial mopTutorial;
+
+    /// <summary>The tutorial of the next market.</summary>
     public required Tutorial newMarketTutorial;
+
+    /// <summary>The prestige tutorial.</summary>
     public required Tutorial prestigeTutorial;
+
+    /// <summary>The trolley tutorial.</summary>
     public required Tutorial trolleyTutorial;
+
+    /// <summary>The trolley upgrade's tutorial.</summary>
     public required Tutorial trolleyUpgradeTutorial;
 
     private List<Tutorial> All =>

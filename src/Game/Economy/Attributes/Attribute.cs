@@ -3,7 +3,9 @@ namespace Qelvane.Upgrades;
 /// <summary>A value that follows the level of an upgrade. Attributes are found by their asset name.</summary>
 public abstract class Attribute : DataAsset
 {
+    /// <summary>The upgrade whose level picks the value.</summary>
     public Upgrade? upgrade;
+
     public string customName = "";
     public bool hiddenFromUI;
 

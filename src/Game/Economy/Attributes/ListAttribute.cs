@@ -5,6 +5,7 @@ namespace Qelvane.Upgrades;
 /// <summary>One value per level, from a list and, past its end, from a calculator or the list again.</summary>
 public class ListAttribute<T> : Attribute, IAttribute<T>
 {
+    /// <summary>Use the list; without it, and without a calculator, the attribute has no values.</summary>
     public bool hasStaticValues;
 
     /// <summary>The values of levels 0, 1, 2 and so on.</summary>
@@ -13,7 +14,9 @@ public class ListAttribute<T> : Attribute, IAttribute<T>
     /// <summary>The values in their older form; see <see cref="RestoreOldValues"/>.</summary>
     public List<StaticAttributeValue<T>> staticAttributeValue = [];
 
+    /// <summary>Use the calculator for the levels past the end of the list.</summary>
     public bool hasCalculatedValues;
+
     public CalculateAttributeValue<T>? calculatedAttributeValue;
 
     /// <summary>Past the end of the list, walk it in a shuffled order. Wins over looping.</summary>

@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart;
 /// <summary>An asset that is filled from one worksheet.</summary>
 public abstract class BaseGoogleSheetsData : DataAsset
 {
+    /// <summary>Where the sheet is fetched from.</summary>
     public ISheetSource? source;
+
+    /// <summary>The address of the sheet that the source fetches.</summary>
     public string sheetURL = "";
+
+    /// <summary>The name of the worksheet within the sheet.</summary>
     public string associatedWorksheet = "";
 
     public void TryToUploadData() => Fetch(UploadData);

@@ -8,36 +8,71 @@ public sealed class MonetizationProfileSelector : Singleton<MonetizationProfileS
     /// <summary>The products of one market, in sheet order.</summary>
     public sealed class ResourceList
     {
+        /// <summary>The products of one market, in the order of the table's columns.</summary>
         public List<Resource> Resources = [];
     }
 
     /// <summary>Upgrades, in sheet order, that each take a column into their attribute of this name.</summary>
     public sealed class IntAttributesList
     {
+        /// <summary>The name of the attribute, on each listed upgrade, that the column sets.</summary>
         public string AttributeName = "";
+
+        /// <summary>The upgrades, in the order of the table's columns.</summary>
         public List<Upgrade> Upgrades = [];
     }
 
     /// <summary>Game seconds after which a profile that failed in part is announced anyway.</summary>
     public float timeoutGettingData = 20;
 
+    /// <summary>The balance tables of each profile, by the profile's index.</summary>
     public List<SupermarketData> sheetsIntegrations = [];
+
+    /// <summary>Each market's tiles, which take their prices from the tiles' columns.</summary>
     public List<ExpansionSet> allExpansionSets = [];
+
+    /// <summary>Each market's extra tiles, which take their prices from the extra tiles' columns.</summary>
     public List<ExpansionSet> allSecondaryExpansionSets = [];
+
+    /// <summary>The markets' prices, from their column.</summary>
     public IntAttribute? marketCosts;
+
+    /// <summary>Tovra's capacity in Market A, by upgrade level.</summary>
     public IntAttribute? tovrasCapacityA;
+
+    /// <summary>Tovra's stacking pace in Market A, by upgrade level.</summary>
     public IntAttribute? tovrasStackSpeedA;
+
+    /// <summary>Tovra's capacity in Market B, by upgrade level.</summary>
     public IntAttribute? tovrasCapacityB;
+
+    /// <summary>Tovra's stacking pace in Market B, by upgrade level.</summary>
     public IntAttribute? tovrasStackSpeedB;
+
+    /// <summary>Tovra's capacity in Market C, by upgrade level.</summary>
     public IntAttribute? tovrasCapacityC;
+
+    /// <summary>Tovra's stacking pace in Market C, by upgrade level.</summary>
     public IntAttribute? tovrasStackSpeedC;
+
     public IntAttribute? tovrasCapacityD;
     public IntAttribute? tovrasStackSpeedD;
+
+    /// <summary>The helpers' capacity upgrades, filled from the helpers' first columns.</summary>
     public IntAttributesList helperUpgradesCapacity = new();
+
+    /// <summary>The helpers' speed upgrades, filled from the helpers' second columns.</summary>
     public IntAttributesList helperUpgradesSpeed = new();
+
+    /// <summary>The idle piles' income upgrades, filled from their columns.</summary>
     public IntAttributesList idleAverageGenUpgrades = new();
+
+    /// <summary>The idle piles' capacity upgrades, filled from their columns.</summary>
     public IntAttributesList idleMaxGenUpgrades = new();
+
+    /// <summary>Each market's products, which take their prices from the products' columns.</summary>
     public List<ResourceList> allProducts = [];
+
     public bool printLogs;
     public int profileToTestInEditor = 1;
 

@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart;
 /// <summary>One column of whole numbers.</summary>
 public sealed class IntListColumn
 {
+    /// <summary>The column's header.</summary>
     public string ColumnKey = "";
+
     public List<int> Items = [];
 }
 
@@ -46,9 +48,15 @@ public sealed class IntListColumnOneWildcard
 /// <summary>A grid of columns whose headers differ in two numbers. The outer list counts the wildcard with fewer items.</summary>
 public sealed class IntListColumnTwoWildcards
 {
+    /// <summary>The headers' pattern, in which each wildcard's character stands for its running number.</summary>
     public string ColumnScheme = "";
+
+    /// <summary>One running number of the headers: its character and how many values it takes.</summary>
     public Wildcard Wildcard1;
+
+    /// <summary>The other running number of the headers.</summary>
     public Wildcard Wildcard2;
+
     public List<IntDoubleNestedListItem> NestedList = [];
 
     public Wildcard Greater() => Wildcard1.ItemsQuantity >= Wildcard2.ItemsQuantity ? Wildcard1 : Wildcard2;

@@ -14,21 +14,52 @@ public sealed class SupermarketData : BaseGoogleSheetsData
     /// <summary>Warn of every column's end and of absent columns. Off for sheets that are ragged by design.</summary>
     public bool reportGaps = true;
 
+    /// <summary>The tiles' prices.</summary>
     public IntListColumnTwoWildcards allExpansionSets = new();
+
+    /// <summary>The extra tiles' prices.</summary>
     public IntListColumnTwoWildcards allSecondaryExpansionSets = new();
+
+    /// <summary>The markets' prices.</summary>
     public IntListColumn marketCosts = new();
+
+    /// <summary>Tovra's capacity in Market A, by upgrade level.</summary>
     public IntListColumn tovraCapacityA = new();
+
+    /// <summary>Tovra's stacking pace in Market A, by upgrade level.</summary>
     public IntListColumn tovraStackSpeedA = new();
+
+    /// <summary>Tovra's capacity in Market B, by upgrade level.</summary>
     public IntListColumn tovraCapacityB = new();
+
+    /// <summary>Tovra's stacking pace in Market B, by upgrade level.</summary>
     public IntListColumn tovraStackSpeedB = new();
+
+    /// <summary>Tovra's capacity in Market C, by upgrade level.</summary>
     public IntListColumn tovraCapacityC = new();
+
+    /// <summary>Tovra's stacking pace in Market C, by upgrade level.</summary>
     public IntListColumn tovraStackSpeedC = new();
+
+    /// <summary>Tovra's capacity in a fourth market, by upgrade level.</summary>
     public IntListColumn tovraCapacityD = new();
+
+    /// <summary>Tovra's stacking pace in a fourth market, by upgrade level.</summary>
     public IntListColumn tovraStackSpeedD = new();
+
+    /// <summary>The helpers' capacity, by market, helper and level.</summary>
     public IntListColumnTwoWildcards allHelpers1Upgrades = new();
+
+    /// <summary>The helpers' speed, by market, helper and level.</summary>
     public IntListColumnTwoWildcards allHelpers2Upgrades = new();
+
+    /// <summary>The idle piles' income, by market and level.</summary>
     public IntListColumnTwoWildcards allAverageGenUpgrades = new();
+
+    /// <summary>The idle piles' capacity, by market and level.</summary>
     public IntListColumnTwoWildcards allMaxAverageGenUpgrades = new();
+
+    /// <summary>The products' prices, by market, product and prestige.</summary>
     public IntListColumnTwoWildcards allProducts = new();
 
     public IntListColumnTwoWildcards AllExpansionSets => allExpansionSets;

@@ -15,9 +15,15 @@ public sealed class MarketUpgrade : DataAsset
         Helper,
     }
 
+    /// <summary>Whether the card upgrades Tovra, the helpers, or neither.</summary>
     public UpgradeTypes upgradeType;
+
+    /// <summary>The analytics label of the character that the card upgrades; empty keeps the card out of the reports.</summary>
     public string customKpiCharacter = "";
+
+    /// <summary>The analytics label of the upgrade.</summary>
     public string customKpiName = "";
+
     public string customKpiIDGa = "";
     public string customKpiNameGa = "";
 
@@ -25,7 +31,10 @@ public sealed class MarketUpgrade : DataAsset
     public LocalString title = LocalString.Empty;
     public string customFreeText = "";
 
+    /// <summary>The card's large icon.</summary>
     public Sprite? upgradeIconBig;
+
+    /// <summary>The card's small icon.</summary>
     public Sprite? upgradeIconSmall;
 
     /// <summary>
@@ -34,13 +43,20 @@ public sealed class MarketUpgrade : DataAsset
     public bool useUpgradeAtt = true;
 
     public UpgradeAttribute? upgradeAtt;
+
+    /// <summary>The upgrade that the card buys.</summary>
     public Upgrade? upgrade;
+
+    /// <summary>Which of the upgrade's attributes the card shows, and how.</summary>
     public AttributeUI attributeUIs = new();
 
     /// <summary>The video that grants a free level.</summary>
     public RewardVideoAd? rewardVideoAd;
 
+    /// <summary>The upgrade levels marked on the card.</summary>
     public List<XPMilestone> xpMilestones = [];
+
+    /// <summary>The levels at which the upgrade waits for the market to grow.</summary>
     public List<LockedLevels> lockedLevels = [];
 
     /// <summary>Carries the card, and whether the level was free.</summary>

@@ -6,7 +6,9 @@ public sealed class XpPerLevel : DataAsset
     /// <summary>Its level is the market's experience.</summary>
     public required Upgrade xpUpgrade;
 
+    /// <summary>The market's prestige, which picks the table's entries.</summary>
     public required Upgrade prestigeUpgrade;
+
     public bool useCustomListForPrestigeZero;
     public List<int> customXpPerLevelP0 = [];
 

@@ -11,7 +11,11 @@ public sealed class Converter : Component, IFill
 
     public float delaySeconds = 0.5f;
     public bool useEffects = true;
+
+    /// <summary>What flies from the inputs, where effects are used.</summary>
     public TransactionEffect? effect;
+
+    /// <summary>Where the effect lands; the converter itself if unset.</summary>
     public Transform? effectPoint;
 
     /// <summary>Seconds between two flights.</summary>

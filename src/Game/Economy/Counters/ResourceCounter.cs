@@ -7,13 +7,18 @@ public abstract class ResourceCounter : Component
 {
     private static readonly int Pop = Animator.Hash("Pop");
 
+    /// <summary>The resource counted.</summary>
     public required Resource resource;
+
+    /// <summary>The icon, which effects fly to.</summary>
     public required Image image;
 
-    /// <summary>Seconds that a count takes; at 0 the number jumps and no gain is announced.</summary>
+    /// <summary>Game seconds that a count takes; at 0 the number jumps and no gain is announced.</summary>
     public float animationTime = 1;
 
+    /// <summary>Pops the icon on each gain.</summary>
     public Animator? coinPopupAnimator;
+
     public bool useKiloFormatting = true;
 
     private int? shown;

@@ -5,8 +5,13 @@ public class ResourceHUD : ResourceCounter
 {
     public const string SaveKey = "Qelvane.TovrasSupermarket.HasEverGained.";
 
+    /// <summary>Shows the total.</summary>
     public required Label resourceText;
+
+    /// <summary>Keep the counter hidden until the resource has been gained once.</summary>
     public bool hideUntilAnyGainResource;
+
+    /// <summary>Hide the counter while the resource is at 0.</summary>
     public bool hideWhenEmptyResource = true;
 
     /// <summary>The store for the gained flag, in place of the registry's.</summary>

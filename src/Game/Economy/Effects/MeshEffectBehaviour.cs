@@ -6,6 +6,7 @@ public sealed class MeshEffectBehaviour : Component
     /// <summary>Range of the random factor on each flight's height.</summary>
     public Vector2 applyRandomnessToY = new(0.75f, 1);
 
+    /// <summary>Takes the object back when it lands; without one it is destroyed.</summary>
     public ResourceLifeMethod? resourceLifeMethod;
 
     /// <summary>How far the flight bows out from the straight line at its middle.</summary>

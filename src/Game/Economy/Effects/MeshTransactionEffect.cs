@@ -6,18 +6,25 @@ public sealed class MeshTransactionEffect : TransactionEffect
     /// <summary>Height above the straight line, over the flight from 0 to 1.</summary>
     public Curve heightCurve = Curve.Arc();
 
-    /// <summary>Its y multiplies the height.</summary>
+    /// <summary>Its y is the flight's height in metres, times the height curve; x and z are not read.</summary>
     public Vector3 scale = new(1, 3, 1);
 
     /// <summary>Size of the object, over the flight from 0 to 1.</summary>
     public Curve scaleCurve = 1;
 
+    /// <summary>Game seconds that a flight takes.</summary>
     public float secondsForAnimation = 1;
+
+    /// <summary>Give each flying mesh a random rotation.</summary>
     public bool useRandomRotation;
 
-    /// <summary>Each flight bows out to the left or right by up to this much, so that a stream of them fans out.</summary>
+    /// <summary>
+    /// Metres by which each flight bows out along the world's x axis at most, to either side, so that a stream of them fans
+    /// out.
+    /// </summary>
     public float fan;
 
+    /// <summary>Makes and takes back the flying objects; without one each is made afresh.</summary>
     public ResourceLifeMethod? resourceLifeMethod;
 
     public override void Play(Transform from, Transform? to, int variation, TransationEffectEndedEventHandler? onFinished) =>

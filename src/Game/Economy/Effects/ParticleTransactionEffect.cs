@@ -6,9 +6,10 @@ public sealed class ParticleTransactionEffect : TransactionEffect
     /// <summary>Carries a particle emitter and a <see cref="ParticleResourceDrop"/>.</summary>
     public required Template particlesTemplate;
 
+    /// <summary>Makes and takes back the bursts.</summary>
     public required ResourceLifeMethod resourceLifeMethod;
 
-    /// <summary>Seconds for which the burst spreads freely.</summary>
+    /// <summary>Game seconds for which the burst spreads freely.</summary>
     public float delay = 1.5f;
 
     /// <summary>Units per second towards the target.</summary>

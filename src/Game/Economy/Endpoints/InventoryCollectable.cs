@@ -3,13 +3,26 @@ namespace Qelvane.Bank;
 /// <summary>Lets collectors take from an inventory.</summary>
 public class InventoryCollectable : CollectableBase
 {
+    /// <summary>The inventory taken from.</summary>
     public Inventory inventory = null!;
+
+    /// <summary>The pace and the amounts of transfers, if this endpoint sets them.</summary>
     public TransactionMethod? transactionMethod;
+
+    /// <summary>Transfers from here fly as effects, where the interactor has one.</summary>
     public bool useEffects;
+
+    /// <summary>Units taken in one transfer, where there are enough.</summary>
     public int amountIdeallyEachInteraction = 1;
+
+    /// <summary>Where effects start; the object itself if unset.</summary>
     public Transform? effectPoint;
+
     public bool canInteractWith = true;
+
+    /// <summary>The layer, by index, by which an interactor's resource mask accepts this endpoint.</summary>
     public int resourceLayer;
+
     public int effectVariation = -1;
 
     public override int TotalValue => inventory.Amount;

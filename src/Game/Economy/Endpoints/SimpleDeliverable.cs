@@ -3,13 +3,25 @@ namespace Qelvane.Bank;
 /// <summary>Lets deliverers fill an inventory.</summary>
 public class SimpleDeliverable : DeliverableBase
 {
+    /// <summary>The inventory filled.</summary>
     public Inventory inventory = null!;
+
+    /// <summary>The pace and the amounts of transfers, if this endpoint sets them.</summary>
     public TransactionMethod? transactionMethod;
+
+    /// <summary>Units handed over in one transfer, where there are enough.</summary>
     public int idealValueEachInteraction = 10;
+
     public bool useEffects = true;
+
+    /// <summary>Where effects land; the object itself if unset.</summary>
     public Transform? effectPoint;
+
     public bool canInteractWith = true;
+
+    /// <summary>The layer, by index, by which an interactor's resource mask accepts this endpoint.</summary>
     public int resourceLayer;
+
     public int effectVariation = -1;
 
     public override int TotalValue => inventory.Amount;

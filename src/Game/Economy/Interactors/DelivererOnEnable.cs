@@ -3,7 +3,9 @@ namespace Qelvane.Bank;
 /// <summary>Delivers to a fixed list of deliverables for as long as it is enabled.</summary>
 public class DelivererOnEnable : Deliverer
 {
+    /// <summary>Serve the listed deliverables while enabled; without it the list is left alone.</summary>
     public bool doDeliverOnEnable;
+
     public List<DeliverableBase> connectToDeliverables = [];
 
     /// <summary>Length of the rest that <see cref="WaitToInteract"/> starts.</summary>

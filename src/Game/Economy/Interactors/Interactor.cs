@@ -13,7 +13,10 @@ public abstract class Interactor<T> : Component
     /// <summary>Serve endpoints every frame while they are in range, and not only on each contact.</summary>
     public bool useCache = true;
 
+    /// <summary>Whether transfers may happen; a rest and a helper's work switch it off for a while.</summary>
     public bool canInteract = true;
+
+    /// <summary>The resource layers of the endpoints that this interactor serves.</summary>
     public LayerMask resourceLayerMask = LayerMask.All;
 
     /// <summary>An entry delay must run down before the first transfer.</summary>
@@ -25,23 +28,30 @@ public abstract class Interactor<T> : Component
     /// <summary>Serve no more endpoints per cycle than the inventory's cap has room for.</summary>
     public bool limitInteractionsByInventorySpace;
 
-    /// <summary>Seconds of entry delay.</summary>
+    /// <summary>Game seconds of entry delay.</summary>
     public float triggerDelay = 1;
 
-    /// <summary>How fast the entry delay refills while nothing is in range.</summary>
+    /// <summary>Game seconds of entry delay regained for each second with nothing in range.</summary>
     public float delayDrainSpeed = 1;
 
     /// <summary>Work on <see cref="inventory"/>; otherwise on the totals of <see cref="resources"/>.</summary>
     public bool useInventory;
 
+    /// <summary>The inventory that transfers go into or come from.</summary>
     public Inventory? inventory;
+
+    /// <summary>The resources handled without an inventory; only their endpoints are served then.</summary>
     public List<Resource> resources = [];
 
     /// <summary>The pace with endpoints that have no method of their own.</summary>
     public TransactionMethod? transactionMethod;
 
     public bool useEffects = true;
+
+    /// <summary>What flies with each transfer.</summary>
     public TransactionEffect? effect;
+
+    /// <summary>Where effects start or land on this side; the object itself if unset.</summary>
     public Transform? effectPoint;
 
     /// <summary>The variation for endpoints that name none.</summary>

@@ -4,7 +4,11 @@ namespace Qelvane.Kestomart.Bank;
 public sealed class DiscardItemsInInventory : Component
 {
     public bool destroyItemsInInventory = true;
+
+    /// <summary>Units thrown away each game second.</summary>
     public float itemsDestroyedPerSec = 1;
+
+    /// <summary>The trash can's inventory.</summary>
     public required Inventory inventory;
 
     /// <summary>Size of the slots that <see cref="SetupTrashInventory"/> makes.</summary>

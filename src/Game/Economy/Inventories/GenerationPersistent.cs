@@ -5,6 +5,7 @@ namespace Qelvane.Kestomart.Bank;
 /// <summary>Pays what a generator would have made while the game was minimised or closed.</summary>
 public sealed class GenerationPersistent : Component
 {
+    /// <summary>The generator whose missed income is paid.</summary>
     public required Generator generator;
 
     /// <summary>Holds the moment up to which the generator has been paid.</summary>

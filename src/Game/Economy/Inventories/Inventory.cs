@@ -3,7 +3,9 @@ namespace Qelvane.Bank;
 /// <summary>Holds amounts of resources in slots: a carried stack, a shelf's stock, a shopping list, a money pile.</summary>
 public class Inventory : Component
 {
+    /// <summary>What the inventory holds, one resource and its amount in each slot.</summary>
     public List<Slot> slots = [];
+
     public AddOrder addOrder;
     public RemoveOrder removeOrder;
 

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Bank;
 /// <summary>Tovra's arms: an inventory capped by the current market's stack-limit upgrade.</summary>
 public sealed class InventoryWithUpgrades : Inventory
 {
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketsUpgrade;
 
     /// <summary>Each market's upgrade rows. The stack limit is the first card of the first row.</summary>

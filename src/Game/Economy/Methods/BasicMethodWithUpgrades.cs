@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Bank;
 /// <summary>Tovra's stacking pace, which follows the current market's stack-speed upgrade.</summary>
 public sealed class BasicMethodWithUpgrades : TransactionMethod
 {
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketsUpgrade;
 
     /// <summary>Each market's upgrade rows. The stack speed is the second card of the first row.</summary>
@@ -10,7 +11,7 @@ public sealed class BasicMethodWithUpgrades : TransactionMethod
 
     public string attributeName = "StackSpeed";
 
-    /// <summary>Seconds added to the base wait, in place of the upgrade's, while the coffee lasts.</summary>
+    /// <summary>Game seconds added to the base wait, in place of the upgrade's, while the coffee lasts.</summary>
     public float stackSpeedOnCoffeeRV;
 
     public SetOfUpgradesWithRow Row => playerRowList.GetValue(marketsUpgrade.Level);

@@ -3,7 +3,9 @@ namespace Qelvane.Bank;
 /// <summary>Moves more each time the longer the interactor stays.</summary>
 public sealed class IncreaseValueTransactionMethod : TransactionMethod
 {
+    /// <summary>The factor by which each transfer multiplies the value of the next.</summary>
     public float rebuyValueFactor = 1.1f;
+
     public bool useMinMax;
 
     /// <summary>The least (x) and the most (y) that one transfer moves.</summary>

@@ -11,7 +11,7 @@ public class TransactionMethod : DataAsset
     /// <summary>Refuse a transfer that would move less than the endpoint's ideal amount.</summary>
     public bool enforceIdealTransactionAmount;
 
-    /// <summary>Base seconds between two transfers.</summary>
+    /// <summary>Base game seconds between two transfers.</summary>
     public float cooldownForBuy = 0.1f;
 
     public bool EnforceIdealTransactionAmount => enforceIdealTransactionAmount;

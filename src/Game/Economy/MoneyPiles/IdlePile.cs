@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.MoneyPileMechanic;
 /// <summary>Sets a generator's rate and its pile's capacity from upgrades. The rate assumes a one-second countdown.</summary>
 public sealed class IdlePile : Component
 {
+    /// <summary>The generator whose rate and pile are set.</summary>
     public required Generator generator;
+
+    /// <summary>The income per minute.</summary>
     public required IntAttribute moneyPerMinAttribute;
+
+    /// <summary>The pile's capacity, shared among its slots.</summary>
     public required IntAttribute capacityAttribute;
 
     public IntAttribute MoneyPerMinAttribute => moneyPerMinAttribute;

@@ -8,9 +8,16 @@ public sealed class IdlePileVisual : Component
     public string moneySpeedSuffix = "";
     public string capacityPrefix = "";
     public bool useKiloFormatter = true;
+
+    /// <summary>The generator shown.</summary>
     public Generator? generator;
+
     public Label? moneyPerMinText;
+
+    /// <summary>Shows the amount against the capacity.</summary>
     public Label? capacityText;
+
+    /// <summary>Shows how full the pile is.</summary>
     public Image? capacityFillBar;
 
     public void UpdatePileVisual(int oldValue, int newValue)

@@ -5,12 +5,13 @@ public abstract class ItemStackVisual : Component
 {
     public List<MeshRenderer> listItemMeshes = [];
 
-    /// <summary>Spacing of the grid.</summary>
+    /// <summary>Metres between two items of the grid along each axis.</summary>
     public Vector3 itemSize = Vector3.One;
 
     /// <summary>One layer: x items along z, in y rows along x.</summary>
     public Vector2Int stackArea = new(1, 1);
 
+    /// <summary>Units of value that each shown item stands for.</summary>
     public float valuePerItem = 1;
 
     /// <summary>Items changed per second; at 0 changes show at once.</summary>
@@ -19,6 +20,7 @@ public abstract class ItemStackVisual : Component
     /// <summary>A marker that is kept on top of the stack.</summary>
     public Transform? pileTop;
 
+    /// <summary>Metres between the highest item and the pile's top marker.</summary>
     public float pileTopOffset;
 
     /// <summary>Items that leave jump to the player.</summary>

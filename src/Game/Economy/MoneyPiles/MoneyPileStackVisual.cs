@@ -7,6 +7,8 @@ public sealed class MoneyPileStackVisual : ItemStackVisual
     public ParticleEmitter? moneyBeingCollectedVfx;
 
     public int slotNumber;
+
+    /// <summary>The pile whose slot is shown.</summary>
     public Inventory? inventory;
 
     private int SlotAmount => inventory?.slots[slotNumber].amount ?? 0;

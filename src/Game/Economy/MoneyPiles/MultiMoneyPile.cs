@@ -15,6 +15,7 @@ public sealed class MultiMoneyPile : Component
     /// <summary>The source. Nothing is ever taken out of it, so it must not be able to fill.</summary>
     public required Inventory inventory;
 
+    /// <summary>The piles, in the order they fill.</summary>
     public List<Inventory> moneyPiles = [];
 
     public bool ArePilesFull => moneyPiles.Count > 0 && moneyPiles.TrueForAll(static pile => pile.IsFull);

@@ -3,7 +3,10 @@ namespace Qelvane.Bank;
 /// <summary>Adds a fixed amount to an inventory every time a countdown ends.</summary>
 public sealed class Generator : Component
 {
+    /// <summary>The inventory that the amount goes into.</summary>
     public required Inventory inventory;
+
+    /// <summary>The countdown whose end adds the amount.</summary>
     public required CooldownTimerBehaviour cooldownTimer;
 
     /// <summary>Units added per countdown.</summary>

@@ -9,6 +9,7 @@ public delegate void StaticUpdateResourceEvent(Resource resource, int oldValue, 
 /// <summary>One countable thing (money, tickets, a product) whose total lives in the save store.</summary>
 public class Resource : DataAsset
 {
+    /// <summary>The resource's icon.</summary>
     public Sprite? icon;
 
     /// <summary>The resource's glyph in the rich-text sprite sheet.</summary>

@@ -15,9 +15,13 @@ public class Upgrade : UpgradeProfile, IUpgradeable, ILevel
     /// <summary>Wrap around: on reaching the maximum, subtract it from the level.</summary>
     public bool decreaseMaxLevelWhenReachMax;
 
+    /// <summary>The highest level, unless an attribute gives it.</summary>
     public int maxLevel;
+
     public bool maxLevelIsAttribute;
     public IntAttribute? maxLevelAttribute;
+
+    /// <summary>Marks an upgrade that the player buys. Nothing in the game reads it.</summary>
     public bool buyableUpgrade;
 
     /// <summary>Position of the cost attribute in the own list. Cost n is the price of reaching level n.</summary>

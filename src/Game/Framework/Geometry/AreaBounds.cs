@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>A box round its object's position, in which random points are picked.</summary>
 public sealed class AreaBounds : Component
 {
+    /// <summary>The area, in metres around the object's position.</summary>
     public Bounds bounds = new(Vector3.Zero, Vector3.One);
 
     public Bounds Bounds => bounds;

@@ -6,7 +6,9 @@ public sealed class CursorChanger : PlatformObserver
     public const string PointingHand = "PointingHand";
     public const string ClickingHand = "ClickingHand";
 
+    /// <summary>The cursors, by name.</summary>
     public List<CursorEntry> cursorEntries = [];
+
     public float clickHandTimeOnScreen = 0.2f;
     public bool debugChanges;
 

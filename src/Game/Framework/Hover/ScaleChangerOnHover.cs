@@ -3,7 +3,10 @@ namespace Qelvane.Utils;
 /// <summary>Grows a button while the mouse rests on it or the keyboard selects it. One button is large at a time.</summary>
 public sealed class ScaleChangerOnHover : Component, IPointerEnterListener, IPointerExitListener
 {
+    /// <summary>How many times larger the object grows under the pointer.</summary>
     public float ScaleModifier = 1.25f;
+
+    /// <summary>Game seconds that growing or shrinking back takes.</summary>
     public float TimeTransition = 0.25f;
 
     /// <summary>Further objects that grow with it.</summary>

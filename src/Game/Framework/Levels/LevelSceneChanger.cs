@@ -12,14 +12,21 @@ public interface ILoadLevel
 /// <summary>Loads the scene that an attribute names for the current level, directly or by way of a loading scene.</summary>
 public class LevelSceneChanger : DataAsset, ILoadLevel
 {
+    /// <summary>The scene of each level, by the level.</summary>
     public required StringAttribute levelScenesStringAttribute;
+
+    /// <summary>Load levels in the background, through the loading scene; otherwise at once.</summary>
     public bool isAsyncLoad;
+
+    /// <summary>The name of the scene shown while a level loads in the background.</summary>
     public string loadingScene = "";
 
     /// <summary>Replaces only the active scene, so that the static scenes stay loaded beside the level.</summary>
     public bool useAdditiveScenes;
 
     public bool autoLoadStaticScenes;
+
+    /// <summary>The names of the scenes loaded beside a level, where static scenes are loaded at all.</summary>
     public string[] staticScenes = [];
 
     private string toNextScene = "";

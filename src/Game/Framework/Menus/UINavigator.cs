@@ -13,7 +13,10 @@ public abstract class UINavigator : Singleton<UINavigator>
     public Selectable? firstSelectable;
 
     public bool shouldOnlySelectButtons;
+
+    /// <summary>Select a screen's first button when it opens; otherwise it is only remembered for the keys.</summary>
     public bool autoSelectFirstButtonOnScreenOpen;
+
     public bool shouldConfirmAlsoDeselect;
     public bool useScaleHoverOnSelected;
 

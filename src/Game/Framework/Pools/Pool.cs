@@ -4,6 +4,8 @@ namespace Pallivor.Pools;
 public sealed class Pool : DataAsset, IPool
 {
     public PoolSettings settings = new(1);
+
+    /// <summary>The template whose copies the pool holds.</summary>
     public Template template = null!;
 
     private readonly Queue<SceneObject> objects = new();

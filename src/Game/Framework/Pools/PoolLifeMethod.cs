@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>Lets effects take their objects from a pool group. A template without a pool there gets a plain copy.</summary>
 public sealed class PoolLifeMethod : ResourceLifeMethod
 {
+    /// <summary>The pools that objects come from.</summary>
     public required PoolGroup poolGroup;
 
     public override SceneObject Instantiate(Template go, Vector3 pos, Quaternion rot) =>

@@ -4,6 +4,7 @@ namespace Qelvane.Utils;
 public abstract class Singleton<T> : Component
     where T : Singleton<T>
 {
+    /// <summary>Keep the object when another scene loads.</summary>
     public bool keepAcrossScenes = true;
 
     private static T? instance;

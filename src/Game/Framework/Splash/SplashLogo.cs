@@ -3,10 +3,13 @@ namespace Qelvane.Utils;
 /// <summary>One logo of the splash scene: it fades in, holds and fades out.</summary>
 public sealed class SplashLogo : Component
 {
+    /// <summary>The logo's group, whose opacity fades.</summary>
     public required UiGroup canvas;
+
+    /// <summary>Game seconds that the logo takes to fade in, and again to fade out.</summary>
     public float fadeDuration = 1;
 
-    /// <summary>Seconds at full strength.</summary>
+    /// <summary>Game seconds at full strength.</summary>
     public float duration = 2;
 
     public IEnumerator<Wait> Run()

@@ -3,7 +3,9 @@ namespace Qelvane.Utils;
 /// <summary>Shows the logos one after the other, waits a little, and loads the next scene in build order.</summary>
 public class SplashScreenController : Component
 {
+    /// <summary>The logos, in the order they show.</summary>
     public List<SplashLogo> splashLogos = [];
+
     public float secondsAfterLogosToLoad;
     public bool printLogs;
 

@@ -12,6 +12,7 @@ public abstract class StackLayout : Component
     /// <summary>Spaces items by their own size when the pile is laid out again.</summary>
     public bool useObjectsBounds;
 
+    /// <summary>Metres between two neighbours along each axis, unless the objects' own bounds are used.</summary>
     public Vector3 objDistance = Vector3.One;
 
     /// <summary>Items per axis, at least 1 each.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Utils.States;
 /// <summary>Lists the scene's state machines, so that any code can switch to a state by its type.</summary>
 public sealed class StateMachineAnchor : Singleton<StateMachineAnchor>
 {
+    /// <summary>The scene's state machines.</summary>
     public StateMachine[] machines = [];
 
     public static StateMachine[] Machines => Instance?.machines ?? [];

@@ -7,7 +7,10 @@ public class CooldownTimer : Timer
     public float lastTimeTick;
 
     public float remainingTime;
+
+    /// <summary>The length of the countdown, in game seconds, or real seconds with <see cref="runsOnUnscaledTime"/>.</summary>
     public float maxTime;
+
     public bool runsOnUnscaledTime;
 
     public event Action? OnResetTimer;

@@ -5,12 +5,17 @@ public class CooldownTimerBehaviour : Component
 {
     public float remainingTime;
 
-    /// <summary>The duration, in seconds.</summary>
+    /// <summary>The duration, in game seconds, or real seconds with <see cref="unscaledTime"/>.</summary>
     public float time;
 
     public float speed = 1;
+
+    /// <summary>Start counting down when the component starts.</summary>
     public bool playOnStart = true;
+
+    /// <summary>Start again on running out.</summary>
     public bool loop;
+
     public bool unscaledTime;
 
     public readonly SceneEvent onPlayEvent = new();

@@ -18,7 +18,9 @@ public class TriggerEventSender : TriggerRelay
     /// <summary>Ignores enters and stays while she is.</summary>
     public bool disableEnter;
 
+    /// <summary>The input whose interaction with the floor switches the trigger off, if set.</summary>
     public InputData? inputMovement;
+
     public bool isTriggerEnabled = true;
 
     /// <summary>A matching object entered, before any delay.</summary>

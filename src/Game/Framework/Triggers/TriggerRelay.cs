@@ -15,9 +15,10 @@ public abstract class TriggerRelay : Component, IFill
     /// <summary>Holds the enter event back until something has stayed for <see cref="triggerDelay"/>.</summary>
     public bool useDelay;
 
+    /// <summary>Game seconds that something must stay inside before the enter event passes.</summary>
     public float triggerDelay = 1;
 
-    /// <summary>How fast the delay's progress is lost while nothing is inside.</summary>
+    /// <summary>Game seconds of the delay's progress lost for each second with nothing inside.</summary>
     public float delayDrainSpeed = 1;
 
     public readonly SceneEvent onEnter = new();

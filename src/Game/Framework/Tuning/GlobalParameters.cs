@@ -3,19 +3,46 @@ namespace Qelvane.Kestomart;
 /// <summary>The tuning that cuts across mechanics. Gameplay reads it afresh through <see cref="SceneParameters"/>.</summary>
 public sealed class GlobalParameters : DataAsset
 {
+    /// <summary>How Tovra moves and grabs.</summary>
     public PlayerParameters playerParameters = new();
+
+    /// <summary>How shelves fill, warn and are boosted.</summary>
     public ShelfParameters shelfParameters = new();
+
+    /// <summary>How helpers move and choose their jobs.</summary>
     public NpcParameters npcParameters = new();
+
+    /// <summary>How customers move.</summary>
     public CustomerParameters customerParameters = new();
+
+    /// <summary>How stock arrives on the pallets.</summary>
     public StockParameters stockParameters = new();
+
+    /// <summary>Which markets carry their stock in boxes, and how those behave.</summary>
     public BoxParameters boxParameters = new();
+
+    /// <summary>How trolleys roll.</summary>
     public TrolleyParameters trolleyParameters = new();
+
+    /// <summary>How fast cash desks serve and when they pay out.</summary>
     public CashierParameters cashierParameters = new();
+
+    /// <summary>When floor tiles can be bought and how soon their rooms appear.</summary>
     public ExpansionParameters expansionParameters = new();
+
+    /// <summary>When customers come.</summary>
     public CustomerSpawnWaves customerSpawnWaves = new();
+
+    /// <summary>How the market day moves between open and closed.</summary>
     public TimerAndPhasesParameters timerAndPhasesParameters = new();
+
+    /// <summary>How puddles and dirt appear and are cleaned.</summary>
     public DirtMechanicParameters dirtMechanicParameters = new();
+
+    /// <summary>The offers' tuning in the phone form.</summary>
     public MonetizationParameters monetizationParameters = null!;
+
+    /// <summary>The offers' tuning in the web form.</summary>
     public MonetizationParameters monetizationParametersWebgl = null!;
 
     public PlayerParameters PlayerParameters => playerParameters;

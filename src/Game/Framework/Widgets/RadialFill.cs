@@ -9,6 +9,7 @@ public sealed class RadialFill : Component
     /// <summary>Each axis above 0 follows the filler's rotation angle.</summary>
     public Vector3Int rotateOnAxis;
 
+    /// <summary>The filled image.</summary>
     public Image? radialImage;
 
     /// <summary>Shown and hidden with the image.</summary>

@@ -3,9 +3,10 @@ namespace Qelvane.Kestomart;
 /// <summary>After the intro, shows a returning player the tiles that can be bought next.</summary>
 public sealed class ComebackLockedTiles : Component
 {
-    /// <summary>Seconds from the last shot until the closing event.</summary>
+    /// <summary>Game seconds from the last shot until the closing event.</summary>
     public float delayTime = 2.5f;
 
+    /// <summary>Raised once the shots are over.</summary>
     public required GameEvent eventAfterCutscene;
 
     public void StartCutscene()

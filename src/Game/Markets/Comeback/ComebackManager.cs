@@ -6,7 +6,10 @@ public sealed class ComebackManager : Singleton<ComebackManager>
     /// <summary>The longest wait of <see cref="WaitComeback"/>, in game seconds.</summary>
     public float timeoutGettingComeback = 20;
 
+    /// <summary>Offer the comeback only once the listed tutorials are done.</summary>
     public bool comebackOnlyAfterTutorials;
+
+    /// <summary>The tutorials that must be done before a comeback is offered.</summary>
     public List<Tutorial> tutorialsToWait = [];
 
     private readonly HashSet<string> comebackPerFeature = [];

@@ -11,18 +11,25 @@ public sealed class ComebackRewardSettings : DataAsset
     /// <summary>Minutes between rewards.</summary>
     public required DoubleAB remoteConfigTimer;
 
+    /// <summary>The remote factor on the reward.</summary>
     public required DoubleAB remoteConfigMultiplier;
 
     /// <summary>A fixed reward; 0 takes it from the best idle income instead.</summary>
     public required DoubleAB remoteConfigValue;
 
+    /// <summary>The remote switch of the reward.</summary>
     public required BoolAB remoteConfigRewardEnable;
+
+    /// <summary>The fewest coins that the reward gives, whatever the revenue.</summary>
     public int minValue;
 
     /// <summary>The first timer starts when this tutorial ends.</summary>
     public required Tutorial tutorial;
 
+    /// <summary>The markets, whose best idle income sets the reward.</summary>
     public List<MarketMapSettings> marketMapSettings = [];
+
+    /// <summary>What the reward pays in.</summary>
     public required Resource resource;
 
     public double timeInMinutes => remoteConfigTimer.Value;

@@ -14,7 +14,9 @@ public sealed class CycleManager : Singleton<CycleManager>
     /// <summary>It stays day until this tutorial is done or <see cref="forceDayUntilAfterTutorialStep"/> is complete.</summary>
     public required Tutorial tutorial;
 
+    /// <summary>The step until whose completion it stays day.</summary>
     public required Step forceDayUntilAfterTutorialStep;
+
     public bool logging;
 
     public static event StartCycleEvent? OnStartDay;

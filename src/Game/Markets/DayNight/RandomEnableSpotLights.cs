@@ -5,9 +5,10 @@ public sealed class RandomEnableSpotLights : CycleListener
 {
     public List<SingleLightSpot> spots = [];
 
-    /// <summary>The shortest wait between two lights, in seconds.</summary>
+    /// <summary>The shortest wait between two lights, in game seconds.</summary>
     public float minDelay = 0.5f;
 
+    /// <summary>The longest wait between two lights, in game seconds.</summary>
     public float maxDelay = 1;
 
     private bool areLightsOn;

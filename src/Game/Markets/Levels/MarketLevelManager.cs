@@ -6,7 +6,10 @@ public sealed class MarketLevelManager : Singleton<MarketLevelManager>
     /// <summary>Its level is the index of the current market.</summary>
     public required Upgrade marketsUpgrade;
 
+    /// <summary>Each market's experience table, by the market upgrade's level.</summary>
     public required XpPerLevelListAttribute xpPerLevelAttribute;
+
+    /// <summary>Each market's settings, by the market upgrade's level.</summary>
     public required MarketSettingsListAttribute marketSettings;
 
     public static event Action? OnGainedXp;

@@ -3,11 +3,13 @@ namespace Qelvane.Kestomart.Maps;
 /// <summary>Opens the map on the market in play, and sends Tovra along her way to whichever market is looked at, chosen or bought.</summary>
 public sealed class MapJourney : Component
 {
+    /// <summary>Moves Tovra along the spline.</summary>
     public required SplineFollower follower;
 
-    /// <summary>Where each market lies on the spline.</summary>
+    /// <summary>Where each market lies on the spline, by index, as a fraction of its length from 0 to 1.</summary>
     public required float[] stops;
 
+    /// <summary>The map's camera anchor, which focuses on a market.</summary>
     public required ScrollviewFollow scroll;
 
     /// <summary>During this step the map opens on the first market.</summary>

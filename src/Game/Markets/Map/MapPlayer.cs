@@ -6,6 +6,7 @@ public sealed class MapPlayer : Component
     private const float ShoreDistance = 1;
     private const float WalkingSpeed = 0.1f;
 
+    /// <summary>Moves Tovra along the spline.</summary>
     public required SplineFollower controller;
 
     /// <summary>Carries the last state and the new one.</summary>

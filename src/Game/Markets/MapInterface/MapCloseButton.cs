@@ -6,6 +6,7 @@ public sealed class MapCloseButton : ShowHideChildren
     /// <summary>The button shows once this is done, or <see cref="unlockPrestigeStep"/> is complete.</summary>
     public required Tutorial newMarketTutorial;
 
+    /// <summary>The step whose completion also shows the button.</summary>
     public required Step unlockPrestigeStep;
 
     public void TryShow()

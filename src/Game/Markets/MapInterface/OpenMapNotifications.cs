@@ -5,12 +5,15 @@ public sealed class OpenMapNotifications : Component
 {
     private const string TutorialBadgeKey = "AlreadyShowedForTutorial";
 
+    /// <summary>Loads the map.</summary>
     public required MarketLevelSceneChanger marketLevelSceneChanger;
 
     /// <summary>Once it is done or skipped, the button is available.</summary>
     public required Tutorial newMarketTutorial;
 
+    /// <summary>The map button.</summary>
     public required SceneObject openMapButton;
+
     public bool showButtonAfterTutorial;
 
     /// <summary>The button becomes available at the market level two below this.</summary>
@@ -22,6 +25,7 @@ public sealed class OpenMapNotifications : Component
     /// <summary>Loads the map's scenes when the button becomes available.</summary>
     public bool loadMapWithButton;
 
+    /// <summary>The badge on the map button.</summary>
     public required SceneObject notificationSign;
 
     private bool isShowingNotification;

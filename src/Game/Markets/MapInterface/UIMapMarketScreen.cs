@@ -11,48 +11,96 @@ public sealed class UIMapMarketScreen : ShowHideChildren
     /// <summary>Seconds to wait for the next video after a collection.</summary>
     public float timeOutCheckingRvAvailable = 2;
 
+    /// <summary>The money that buys the market.</summary>
     public required Resource currency;
+
+    /// <summary>The ad placements, for the video that collects the revenue.</summary>
     public required MonetizationSettings monetization;
+
+    /// <summary>The video that collects the revenue.</summary>
     public RewardVideoAd? retrieveRevenueRv;
 
     /// <summary>Markets that are not yet bought do not open until this has started.</summary>
     public required Tutorial mapTutorial;
 
+    /// <summary>The view of a market not yet bought.</summary>
     public required SceneObject marketLockedScreen;
+
+    /// <summary>The market's name on that view.</summary>
     public required Label marketNameLocked;
+
+    /// <summary>The market's price on that view.</summary>
     public required Label marketCost;
 
     /// <summary>Shows whether the price is within reach. Markets are bought on the shop floor.</summary>
     public Button? buyMarketButton;
 
+    /// <summary>Closes that view.</summary>
     public required Button closeButtonLocked;
 
+    /// <summary>The view of a bought market.</summary>
     public required SceneObject marketUnlockedScreen;
+
+    /// <summary>The market's name on that view.</summary>
     public required Label marketName;
+
+    /// <summary>Show the revenue waiting.</summary>
     public List<Label> currentLeftMoneyTexts = [];
+
+    /// <summary>Show the most revenue that can wait.</summary>
     public List<LocalizeDynamicText> maxMoneyTexts = [];
+
+    /// <summary>Go to the market.</summary>
     public List<Button> visitButtons = [];
+
+    /// <summary>Closes the bought market's view.</summary>
     public required Button closeButton;
+
+    /// <summary>Collects the revenue for a video.</summary>
     public required Button rvButton;
 
+    /// <summary>The prestige part of the view.</summary>
     public required SceneObject marketPrestigeUnlockView;
+
+    /// <summary>The prestige button's text while prestige is locked.</summary>
     public required LocalString lockedPrestigeStr;
+
+    /// <summary>The prestige button's text once it is open.</summary>
     public required LocalString unlockedPrestigeStr;
+
+    /// <summary>The prestige button's label.</summary>
     public required Label prestigeButtonText;
+
+    /// <summary>Opens the prestige screen.</summary>
     public required Button prestigeUnlockButton;
 
     /// <summary>With this panel the prestige button asks first; without it, the button prestiges at once.</summary>
     public SceneObject? marketPrestigeUnlockScreen;
 
+    /// <summary>Closes the prestige screen.</summary>
     public Button? closePrestigeScreenButton;
+
     public Button? denyPrestigeButton;
+
+    /// <summary>Prestiges the market and goes there.</summary>
     public Button? confirmPrestigeButton;
+
+    /// <summary>Game seconds between a confirmed prestige and the trip to the market.</summary>
     public float delayToGoMarketAfterPrestige = 2.5f;
 
+    /// <summary>Fly the collected money to the purse before it is paid.</summary>
     public bool useEffects;
+
+    /// <summary>The money that flies to the purse.</summary>
     public ParticleTransactionEffect? moneyEffect;
+
+    /// <summary>Scene units a second at which the collected money flies to the purse.</summary>
     public float effectSpeed = 1;
+
+    /// <summary>Where the money starts.</summary>
     public Transform? retrieveRevenuePivot;
+
+    /// <summary>Where the money lands.</summary>
     public Transform? currencyHudPivot;
 
     /// <summary>Deactivates <see cref="uiElementsToDisable"/>, for good, when a market first appears.</summary>

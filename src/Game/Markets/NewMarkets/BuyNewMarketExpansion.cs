@@ -3,13 +3,16 @@ namespace Qelvane.Kestomart.NewMarkets;
 /// <summary>The floor tile that buys the next market, after which Tovra walks to the door and the map opens.</summary>
 public sealed class BuyNewMarketExpansion : ExpansionBuyable
 {
+    /// <summary>The tutorial of the next market.</summary>
     public required Tutorial newMarketTutorial;
+
+    /// <summary>The market that the tile buys.</summary>
     public MarketMapSettings? marketToBuy;
 
     /// <summary>Where Tovra walks after the purchase.</summary>
     public required Transform playerWalk;
 
-    /// <summary>Seconds before that walk.</summary>
+    /// <summary>Game seconds before that walk.</summary>
     public float delayGoToDoor = 1;
 
     public readonly SceneEvent aboutToExpand = new();

@@ -13,22 +13,43 @@ public sealed class CollectFranchiseMoneyButton : ShowHideChildren
     /// <summary>Holds the seconds until collecting is allowed.</summary>
     public required PersistentFloatBehaviour persistentFloatBehaviour;
 
+    /// <summary>The money paid.</summary>
     public required Resource currency;
+
+    /// <summary>The money paid each time.</summary>
     public required IntAttribute moneyFromFranchisesAttribute;
+
+    /// <summary>The cooldown between two payments.</summary>
     public required FloatAttribute secsCooldownFranchisesAttribute;
+
+    /// <summary>Shine while the money is ready.</summary>
     public List<SceneObject> shineVisuals = [];
+
+    /// <summary>Collects the money.</summary>
     public required Button collectButton;
+
+    /// <summary>Fills as the cooldown runs.</summary>
     public required Image radialFillImage;
+
+    /// <summary>Shows the amount while it is ready.</summary>
     public required Label moneyValueText;
+
+    /// <summary>Shows the time left otherwise.</summary>
     public required Label timerValueText;
+
+    /// <summary>Written before the amount, as in a plus sign.</summary>
     public string moneyPrefix = "";
+
     public string timerPrefix = "";
     public bool useKiloFormatter = true;
 
     /// <summary>Pulses while there is money to collect.</summary>
     public required SceneObject profitsButton;
 
+    /// <summary>The ease of the button's pulse while the money is ready.</summary>
     public required Curve pulseAnimation;
+
+    /// <summary>The money that flies to the counter.</summary>
     public required TransactionEffect currencyEffect;
 
     /// <summary>The countdown is saved once this many writes have gone by unsaved.</summary>

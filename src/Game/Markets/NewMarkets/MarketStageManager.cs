@@ -14,6 +14,7 @@ public sealed class MarketStageManager : Singleton<MarketStageManager>
     /// <summary>Its level is the current market; changing it loads that market's scene.</summary>
     public required Upgrade marketUpgrade;
 
+    /// <summary>The scene of each market, by the market upgrade's level.</summary>
     public required StringAttribute marketScenesAttribute;
 
     public static event Action? OnTransitionStart;

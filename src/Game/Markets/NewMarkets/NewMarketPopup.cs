@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.NewMarkets;
 /// <summary>The roadmap of the markets. It closes when the player moves on to the next.</summary>
 public sealed class NewMarketPopup : ShowHideChildren
 {
+    /// <summary>The roadmap's picture.</summary>
     public required Image roadmapImage;
+
+    /// <summary>Closes the roadmap.</summary>
     public required Button closeButton;
+
+    /// <summary>The roadmap's picture for the current market.</summary>
     public required SpriteAttribute spriteAttribute;
 
     /// <summary>The markets upgrade.</summary>

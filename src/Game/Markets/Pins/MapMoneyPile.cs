@@ -6,6 +6,7 @@ public sealed class MapMoneyPile : RequiresParent<MarketMap>
     /// <summary>Units added to the pile by each tick of idle income.</summary>
     public int moneyPerTick = 1;
 
+    /// <summary>The pile.</summary>
     public required Inventory inventory;
 
     /// <summary>Makes the pile's card.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Maps;
 /// <summary>A market's pin on the map: its model, its card, and its first appearance, which leads into the market.</summary>
 public sealed class MarketMap : Component
 {
+    /// <summary>The pin's market.</summary>
     public required MarketMapSettings marketSettings;
 
     /// <summary>The market's model.</summary>
@@ -16,10 +17,13 @@ public sealed class MarketMap : Component
     /// <summary>The pin appears by itself on the first visit to the map after its market was bought.</summary>
     public bool hasSpawnAnimation;
 
+    /// <summary>Game seconds before a new market's pin starts to appear.</summary>
     public float spawnAnimationStartDelay;
+
+    /// <summary>Game seconds that the pin's appearance takes.</summary>
     public float spawnAnimationDuration = 2;
 
-    /// <summary>Seconds between the appearance and the load of the market.</summary>
+    /// <summary>Game seconds between the appearance and the load of the market.</summary>
     public float spawnAnimationEndDelay = 2;
 
     /// <summary>Seconds that <see cref="UpdateDelayed"/> waits.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Maps;
 /// <summary>Selects its pin's market when the button is clicked.</summary>
 public sealed class MarketMapClickable : RequiresParent<MarketMap>
 {
+    /// <summary>Selects the market.</summary>
     public required Button button;
 
     /// <summary>For scenes and tutorial steps to raise or hear; choosing a pin is not yet a visit.</summary>

@@ -6,25 +6,45 @@ public sealed record StepByHand(Step step, SceneObject hand, int marketIndex);
 /// <summary>The card over a market's pin: name, money, prestige stars and the manage button. The pin fills it in.</summary>
 public sealed class MarketMapUI : Component
 {
+    /// <summary>The market's card.</summary>
     public required SceneObject mapCard;
 
     /// <summary>The banner shown after the market's first appearance.</summary>
     public required SceneObject mapCardName;
 
     public ActiveObjectSelector? panelPinSelector;
+
+    /// <summary>The market's name.</summary>
     public required Label marketName;
+
+    /// <summary>The market's name on its card.</summary>
     public required Label marketCardName;
+
+    /// <summary>The money waiting in the market.</summary>
     public required Label currentMoneyText;
+
+    /// <summary>The colour of the money text while the market's purse has room.</summary>
     public Color defaultMoneyColor = Color.White;
+
+    /// <summary>The colour of the money text when the market's purse is full.</summary>
     public Color fullMoneyColor = Color.White;
 
     /// <summary>Shown while the market's money is at its cap.</summary>
     public required SceneObject fullMoneyText;
 
+    /// <summary>Animates the manage button.</summary>
     public Animator? manageButtonAnimator;
+
+    /// <summary>Shows when the market can prestige.</summary>
     public required SceneObject prestigeNotification;
+
+    /// <summary>One star per prestige, lit as they are reached.</summary>
     public List<SceneObject> prestigeStars = [];
+
+    /// <summary>The tutorial hands, each with its step and market.</summary>
     public List<StepByHand> stepByHands = [];
+
+    /// <summary>Opens the market's screen.</summary>
     public required Button manageButton;
 
     /// <summary>The manage button works once this is done.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Maps;
 /// <summary>Plays the pin's model in whenever it is shown.</summary>
 public sealed class MarketMapVisual : AnimatorVisualBase
 {
+    /// <summary>The pin whose model plays.</summary>
     public MarketMap? parentMap;
 
     protected override void Enable()

@@ -14,6 +14,7 @@ public sealed class MapManager : Singleton<MapManager>
     /// <summary>There is no idle income until this is done.</summary>
     public required Tutorial newMarketTutorial;
 
+    /// <summary>Loads the markets and the map.</summary>
     public required MarketLevelSceneChanger marketLevelChanger;
 
     /// <summary>Its level is the index of the current market.</summary>
@@ -22,10 +23,19 @@ public sealed class MapManager : Singleton<MapManager>
     /// <summary>Its level is the number of expansions bought in the market in play.</summary>
     public required Upgrade expansionsUpgrade;
 
+    /// <summary>Each market's experience upgrade, by the market.</summary>
     public required UpgradeAttribute marketXpAttribute;
+
+    /// <summary>The markets' prices.</summary>
     public required IntAttribute marketsCost;
+
+    /// <summary>The markets' names.</summary>
     public required LocalizedStringListAttribute marketNameAttribute;
+
+    /// <summary>The markets' short names.</summary>
     public required StringAttribute shortMarketNameAttribute;
+
+    /// <summary>The markets' pictures.</summary>
     public required SpriteAttribute marketSpriteAttribute;
 
     /// <summary>The markets, in order.</summary>

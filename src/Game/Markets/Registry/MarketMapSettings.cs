@@ -3,18 +3,25 @@ namespace Qelvane.Kestomart.Maps;
 /// <summary>One market: its upgrades, and all of its saved state. The asset's name is part of every save key.</summary>
 public sealed class MarketMapSettings : DataAsset
 {
+    /// <summary>The market's experience.</summary>
     public required Upgrade xpUpgrade;
+
+    /// <summary>The market's experience table.</summary>
     public required XpPerLevel xpPerLevel;
 
     /// <summary>Its level is the number of prestiges done.</summary>
     public required Upgrade prestigeUpgrade;
 
+    /// <summary>The upgrades that start over when the market prestiges.</summary>
     public List<Upgrade> upgradesToResetOnPrestige = [];
 
     /// <summary>The idle-income upgrade for each prestige level.</summary>
     public required UpgradeAttribute marketIdleUpgrade;
 
+    /// <summary>The market is open on the map without being bought.</summary>
     public bool isUnlockedFromStart;
+
+    /// <summary>Write the market's verbose log lines.</summary>
     public bool showLogs = true;
 
     public static event Action<MarketMapSettings>? OnAnyUnlocked;

@@ -6,22 +6,25 @@ public sealed class ScrollviewFollow : Component
     public UpdateMethod updateMethod = UpdateMethod.LateUpdate;
     public MovementType movementType = MovementType.SameAsUI;
 
-    /// <summary>The distance that a scroll bar's whole travel stands for.</summary>
+    /// <summary>The metres that a scroll bar's whole travel stands for.</summary>
     public float movementRange = 10;
 
     public Vector3 cameraDampOnScrollFollow;
     public Vector3 cameraDampOnFocus = Vector3.One;
 
-    /// <summary>How far before a focused pin the anchor stops.</summary>
+    /// <summary>Metres short of a focused pin, along z, at which the anchor stops.</summary>
     public float zFocusOffset;
 
+    /// <summary>The map's camera, whose damping changes with the mode.</summary>
     public required VirtualCamera vcam;
+
+    /// <summary>The markets, by index.</summary>
     public required MarketSettingsListAttribute marketSettings;
 
-    /// <summary>Seconds before the automatic focus on the current market.</summary>
+    /// <summary>Game seconds before the automatic focus on the current market.</summary>
     public float delayAutoScroll = 0.5f;
 
-    /// <summary>Seconds after that focus until scrolling works again.</summary>
+    /// <summary>Game seconds after that focus until scrolling works again.</summary>
     public float delayToActiveScroll = 1.8f;
 
     public bool isScrollFollowEnabled = true;

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Maps;
 /// <summary>Holds the invisible scroll view that the map's camera follows.</summary>
 public sealed class UIMapScrollManager : Singleton<UIMapScrollManager>
 {
+    /// <summary>The scroll view.</summary>
     public required ScrollView scrollRect;
 
     /// <summary>Set for a map that also scrolls sideways.</summary>

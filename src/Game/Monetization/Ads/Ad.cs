@@ -6,16 +6,19 @@ public delegate void AdEvent(Ad? ad);
 /// <summary>One place in the game where an ad can be shown. Its name identifies it in logs and analytics.</summary>
 public abstract class Ad : DataAsset
 {
+    /// <summary>The settings that route the placement's requests.</summary>
     public required MonetizationSettings monetization;
 
     /// <summary>The cooldown that gates <see cref="TryCall"/>; none means no cooldown.</summary>
     public CooldownTimer? timer;
 
+    /// <summary>The cooldowns that start over when an ad of this placement ends.</summary>
     public CooldownTimer[] timersToResetOnEndAd = [];
 
     /// <summary>Stops game time while the ad runs.</summary>
     public bool pauseGameOnAd;
 
+    /// <summary>The placement may be offered at all.</summary>
     public bool enabled = true;
 
     public readonly SceneEvent OnCallSceneEvent = new();

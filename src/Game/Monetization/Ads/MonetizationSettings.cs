@@ -3,6 +3,7 @@ namespace Qelvane.Monetizations;
 /// <summary>Routes the placements' requests to the platform's ad integration, and its reports back to them.</summary>
 public sealed class MonetizationSettings : DataAsset
 {
+    /// <summary>The ad integration of each platform.</summary>
     public SDKEntry<MonetizationIntegration>[] SdkEntries = [];
 
     public bool useMonetization = true;

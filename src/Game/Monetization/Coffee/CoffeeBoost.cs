@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.Coffee;
 public abstract class CoffeeBoost : Component
 {
     public float rvSecondsDuration = 60;
+
+    /// <summary>The placement that pays for the coffee.</summary>
     public required RewardVideoAd coffeeAd;
 
     /// <summary>Counts the boost down. It must not play on start.</summary>

@@ -6,6 +6,7 @@ public sealed class CoffeeConsumableRVBehaviour : CoffeeBoost
     /// <summary>Seconds from the cup's end to the removal of its object.</summary>
     public float lifetimeBeforeDestroy;
 
+    /// <summary>The cup, hidden once it is drunk.</summary>
     public required SceneObject visual;
 
     public static event Action? OnStartedGettingCoffeeRv;

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Coffee;
 /// <summary>A floor cup's button, which shows while Tovra stands at the cup.</summary>
 public sealed class CoffeeConsumableRVButton : CoffeeButton<CoffeeConsumableRVBehaviour>
 {
+    /// <summary>The first use of the placement is free; later ones ask for the video.</summary>
     public bool hasFreeOffer;
 
     public static event Action? OnButtonShow;

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Coffee;
 /// <summary>Shows how long the coffee boost will last.</summary>
 public sealed class CoffeeRVTimer : ShowHideChildren
 {
+    /// <summary>Shows the time left.</summary>
     public required Label timerText;
 
     /// <summary>The display's own countdown. It must not play on start.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Consumables;
 /// <summary>Drops a cup of coffee, but never while a boost runs.</summary>
 public sealed class CoffeeSpawner : PickupSpawner
 {
+    /// <summary>The cup that is dropped.</summary>
     public required Template consumableTemplate;
 
     public static event Action? OnSpawn;

@@ -4,11 +4,20 @@ namespace Qelvane.Monetizations;
 public sealed class AppLovinMonetization : MonetizationIntegration
 {
     public string sdkKey = "";
+
+    /// <summary>The ad unit of the rewarded videos.</summary>
     public string RewardedAndroidAdUnitID = "";
+
     public string RewardedIOSAdUnitID = "";
+
+    /// <summary>The ad unit of the interstitials.</summary>
     public string InterstitialAndroidAdUnitID = "";
+
     public string InterstitialIOSAdUnitID = "";
+
+    /// <summary>The ad unit of the banner.</summary>
     public string BannerAndroidAdUnitID = "";
+
     public string BannerIOSAdUnitID = "";
     public BannerPosition BannerPosition = BannerPosition.BottomCenter;
 

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Ads;
 /// <summary>Sends in one rich customer at a time, each a full cooldown after the last one left.</summary>
 public sealed class RichCustomerSpawner : Component
 {
+    /// <summary>The rich customer.</summary>
     public required Template<Customer> richCustomerTemplate;
 
     /// <summary>The area whose route and exit the rich customer uses.</summary>
@@ -11,7 +12,9 @@ public sealed class RichCustomerSpawner : Component
     /// <summary>Must have a cooldown timer.</summary>
     public required RewardVideoAd rewardVideoAd;
 
+    /// <summary>The main tutorial, before whose end no rich customer comes.</summary>
     public required Tutorial mainTutorial;
+
     public GameEvent? richCustomerSpawnedEvent;
 
     /// <summary>Where a rich customer may wait for Tovra; at least one.</summary>

@@ -8,14 +8,20 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
     /// <summary>No interstitial is armed until this is done.</summary>
     public required Tutorial tutorial;
 
+    /// <summary>The ad placements' settings.</summary>
     public MonetizationSettings? monetization;
 
     /// <summary>Every change of its total postpones a pending interstitial.</summary>
     public Resource? moneyCurrency;
 
     public bool disableBannerAd;
+
+    /// <summary>The banner.</summary>
     public BannerAd? bannerAd;
+
+    /// <summary>The remote switch of the banner.</summary>
     public BoolAB? bannersEnabledAb;
+
     public bool hideBannerForUpgradeScreen = true;
     public bool hideBannerForStoreScreen = true;
     public bool hideBannerForMapScene = true;
@@ -23,6 +29,7 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
     /// <summary>Seconds between interstitials, written into <see cref="cooldownTimer"/>.</summary>
     public required DoubleAB remoteConfigISTimer;
 
+    /// <summary>The cooldown between two interstitials.</summary>
     public required CooldownTimer cooldownTimer;
 
     /// <summary>The unlock index from which interstitials are allowed.</summary>
@@ -30,15 +37,27 @@ public sealed class MonetizationHelper : Singleton<MonetizationHelper>
 
     public float minSecondsIttAttempts = 1;
 
+    /// <summary>The interstitial after a shelf is bought.</summary>
     public InterstitialAd? boughtShelf;
+
+    /// <summary>The interstitial after a sector is bought.</summary>
     public InterstitialAd? boughtSector;
+
     public InterstitialAd? boughtPallet;
+
+    /// <summary>The interstitial after a cashier is hired.</summary>
     public InterstitialAd? boughtCashier;
+
+    /// <summary>The interstitial after a helper is hired.</summary>
     public InterstitialAd? unlockHelper;
+
     public InterstitialAd? unlockCashierHelper;
     public InterstitialAd? unlockConcierge;
     public InterstitialAd? afterPlayerUpgrade;
+
+    /// <summary>The interstitial after a helper's upgrade.</summary>
     public InterstitialAd? afterHelperUpgrade;
+
     public InterstitialAd? cleaningSectorReward;
     public InterstitialAd? marketPhaseChange;
     public InterstitialAd? genericInterstitial;

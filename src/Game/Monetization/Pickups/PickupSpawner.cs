@@ -9,12 +9,16 @@ public abstract class PickupSpawner : Component, ISpawn
     public Vector2 timeToSpawn = new(0, 1);
 
     public Vector3 positionOffset;
+
+    /// <summary>Pickups wait for a tile to be bought; without it they may appear at once.</summary>
     public bool hasUnlockPerTile;
 
     /// <summary>Gates on <see cref="indexThatWillUnlock"/> instead of <see cref="tileThatWillUnlock"/>.</summary>
     public bool useTileUnlockIndex = true;
 
+    /// <summary>The unlock index of the tile whose purchase lets pickups appear.</summary>
     public int indexThatWillUnlock;
+
     public ExpansionBuyable? tileThatWillUnlock;
 
     private static readonly List<(PickupSpawner Spawner, Routine Delay)> Delayed = [];

@@ -3,9 +3,16 @@ namespace Qelvane.Monetizations;
 /// <summary>Draws the simulated store's question: confirm or cancel a purchase in which no real money is involved.</summary>
 public sealed class PlaceholderPurchaseDialog : Component
 {
+    /// <summary>The dialog, shown while a purchase waits.</summary>
     public required SceneObject dialog;
+
+    /// <summary>Names the product.</summary>
     public required Label productText;
+
+    /// <summary>Confirms the purchase.</summary>
     public required Button confirmButton;
+
+    /// <summary>Cancels it.</summary>
     public required Button cancelButton;
 
     /// <summary>How a product is named to the player.</summary>

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Monetization;
 /// <summary>Buys one product. The scene wires what the product grants to <see cref="onPurchaseCompleted"/>.</summary>
 public sealed class IapButton : Component
 {
+    /// <summary>The store product that the button buys.</summary>
     public string productId = "";
+
+    /// <summary>The button pressed to buy.</summary>
     public Button? button;
 
     public readonly SceneEvent onPurchaseCompleted = new();

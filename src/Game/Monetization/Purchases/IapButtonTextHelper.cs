@@ -3,9 +3,13 @@ namespace Qelvane.Kestomart.Monetization;
 /// <summary>Writes a product's price and quantity on its button, as soon as the store knows them.</summary>
 public sealed class IapButtonTextHelper : Component
 {
+    /// <summary>The button whose product is described.</summary>
     public required IapButton iapButton;
+
     public LocalizeDynamicText? quantityTextVariable;
     public Label? quantityText;
+
+    /// <summary>Shows the price.</summary>
     public Label? priceText;
 
     protected override void Enable() => IapManager.Instance?.OnInitialized += WriteTexts;

@@ -3,6 +3,7 @@ namespace Qelvane.Monetizations;
 /// <summary>Restarts the input at every step of an ad, so that no press is left held behind it.</summary>
 public sealed class ResetInputsOnAds : Component
 {
+    /// <summary>The input that is restarted.</summary>
     public required InputBehaviour inputBehaviour;
 
     protected override void Wake()

@@ -3,12 +3,18 @@ namespace Qelvane.Kestomart.Suitcase;
 /// <summary>A suitcase of money that a video or a ticket opens. Its value follows the market's prices.</summary>
 public sealed class SuitcaseBehavior : Component
 {
+    /// <summary>The placement that opens the suitcase.</summary>
     public required Ad suitcaseAd;
+
     public GameEvent? suitcaseCollectedEvent;
+
+    /// <summary>What the suitcase pays in.</summary>
     public required Resource currency;
+
+    /// <summary>The money that flies to the counter.</summary>
     public required TransactionEffect effect;
 
-    /// <summary>Seconds from the suitcase's end to the removal of its object.</summary>
+    /// <summary>Game seconds from the suitcase's end to the removal of its object.</summary>
     public float lifetimeBeforeDestroy;
 
     /// <summary>Holds the price of the next tile, instead of the highest price in the market.</summary>

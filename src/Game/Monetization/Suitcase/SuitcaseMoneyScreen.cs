@@ -3,10 +3,19 @@ namespace Qelvane.Kestomart.Suitcase;
 /// <summary>Offers to collect a suitcase's money for a video, or to let it go.</summary>
 public sealed class SuitcaseMoneyScreen : ScreenUI
 {
+    /// <summary>Collects the money for a video.</summary>
     public required Button collectButton;
+
+    /// <summary>Lets the money go.</summary>
     public required Button missItButton;
+
+    /// <summary>The placement that pays for the money.</summary>
     public required RewardVideoAd suitcaseAd;
+
+    /// <summary>Shows the amount.</summary>
     public required Label valueText;
+
+    /// <summary>Rich text written before the amount, such as the coin's sprite.</summary>
     public string valueTextPrefix = "<sprite=0>";
 
     public static event Action? OnMissIt;

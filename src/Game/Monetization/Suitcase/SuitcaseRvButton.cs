@@ -3,8 +3,12 @@ namespace Qelvane.Kestomart.Suitcase;
 /// <summary>The button over a suitcase, which shows what is inside while Tovra stands at it.</summary>
 public sealed class SuitcaseRvButton : OfferButton<SuitcaseBehavior>
 {
+    /// <summary>The placement that the button offers.</summary>
     public RewardVideoAd? suitcaseAd;
+
+    /// <summary>Rich text written before the amount on the button.</summary>
     public string valueTextPrefix = "";
+
     public bool useKiloFormatter = true;
 
     protected override RewardVideoAd? Placement => suitcaseAd;

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Suitcase;
 /// <summary>Drops a money suitcase.</summary>
 public sealed class SuitcaseSpawner : PickupSpawner
 {
+    /// <summary>The suitcase that is dropped.</summary>
     public required Template suitcaseTemplate;
 
     public static event Action? OnSpawn;

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Singletons;
 /// <summary>Owns the tickets, each of which replaces one rewarded video.</summary>
 public sealed class TicketsManager : Singleton<TicketsManager>
 {
+    /// <summary>The tickets.</summary>
     public required Resource tickets;
 
     /// <summary>Carries the label of the placement that the ticket replaced.</summary>

@@ -5,7 +5,9 @@ namespace Qelvane.KPI;
 /// <summary>Turns a number into the text of its bucket, so that events report ranges instead of raw values.</summary>
 public sealed class MilestoneFormatter : DataAsset
 {
-    /// <summary>The bounds of the buckets, ascending.</summary>
+    /// <summary>
+    /// The bounds of the buckets, ascending, in the unit of the value sorted into them: minutes of play or coins.
+    /// </summary>
     public float[] Thresholds = [];
 
     public string Prefix = "";
@@ -13,7 +15,10 @@ public sealed class MilestoneFormatter : DataAsset
     /// <summary>Goes between the bounds. When empty, only the lower bound is written.</summary>
     public string Separator = "to";
 
+    /// <summary>Written after each bucket's bounds.</summary>
     public string Suffix = "";
+
+    /// <summary>The number format of the bounds, as for float.ToString.</summary>
     public string DigitStyle = "0.000";
 
     /// <summary>Follows the highest bound for values beyond it.</summary>

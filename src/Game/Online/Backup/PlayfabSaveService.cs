@@ -7,6 +7,8 @@ public sealed class PlayfabSaveService : CloudSaveService
 {
     public string userDataCollectionName = "UserData";
     public string sensitiveDataCollectionName = "IAP";
+
+    /// <summary>The save keys that go to the collection of sensitive data rather than with the rest.</summary>
     public List<string> sensitiveKeys = [];
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };

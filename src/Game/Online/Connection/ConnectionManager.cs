@@ -16,14 +16,22 @@ public sealed class ConnectionManager : Singleton<ConnectionManager>
     public bool alsoCheckConnectionWithAd;
 
     public Ad? adToCheckConnection;
+
+    /// <summary>
+    /// Ping now and then to check the connection; without it the connection counts as up unless the other checks fail.
+    /// </summary>
     public bool canPingToCheckConnection = true;
+
     public string urlToPing = "example.com";
 
     /// <summary>Real seconds after which a ping has failed.</summary>
     public float pingTimeout = 10;
 
     public float pingCooldown = 20;
+
+    /// <summary>The main tutorial, after which the first check runs.</summary>
     public required Tutorial mainTutorial;
+
     public bool showLogs;
 
     public static event Action? OnConnectionSuccess;

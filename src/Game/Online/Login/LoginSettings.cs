@@ -4,6 +4,8 @@ namespace Qelvane.Login;
 public sealed class LoginSettings : DataAsset
 {
     public bool loginOnApplicationStart = true;
+
+    /// <summary>The login integration of each platform.</summary>
     public SDKEntry<LoginIntegration>[] SdkEntries = [];
 
     public LoginIntegration? CurrentIntegration => SdkEntries.ForRunningPlatform();

@@ -3,7 +3,10 @@ namespace Qelvane.Notification;
 /// <summary>One reminder to come back.</summary>
 public sealed class NotificationData : DataAsset
 {
+    /// <summary>The notification's title.</summary>
     public required LocalString title;
+
+    /// <summary>The notification's text.</summary>
     public required LocalString body;
 
     /// <summary>The settings whose integration sends it.</summary>

@@ -6,5 +6,6 @@ public sealed record Schedule(int Days, List<NotificationData> Notifications);
 /// <summary>The plan of reminders.</summary>
 public sealed class ScheduleNotificationSettings : DataAsset
 {
+    /// <summary>The notifications to schedule, each with its day.</summary>
     public List<Schedule> Schedules = [];
 }

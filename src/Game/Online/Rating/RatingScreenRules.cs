@@ -6,6 +6,7 @@ public sealed class RatingScreenRules : DataAsset
     private const string FirstTimeKey = "firstTimeRatingScreenRules";
     private const string UnlocksKey = "unlocksRatingScreenRules";
 
+    /// <summary>The remote switch of the rating request.</summary>
     public BoolAB? remoteConfigUserRatingEnable;
 
     /// <summary>The number of bought tiles at which to ask.</summary>

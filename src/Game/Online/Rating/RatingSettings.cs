@@ -5,6 +5,7 @@ public sealed class RatingSettings : DataAsset
 {
     private const string FirstTimeKey = "firstTimeRatingRatingSettings";
 
+    /// <summary>The rating integration of each platform.</summary>
     public SDKEntry<RatingIntegration>[] SdkEntries = [];
 
     public static event Action? OnRating;

@@ -4,7 +4,11 @@ namespace Qelvane.ABVariables.Implementations;
 public abstract class ABImplementationBase : DataAsset
 {
     public bool updateValuesOnInitialize = true;
+
+    /// <summary>The variables that the source fills.</summary>
     public List<ABFieldBase> abSet = [];
+
+    /// <summary>Log what the remote source reports, its errors included.</summary>
     public bool printLogs = true;
 
     public List<ABFieldBase> ABSet => abSet;

@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart;
 /// <summary>Turns two remote switches into the economy profile: 0 default, 1 easy, 2 hard.</summary>
 public sealed class ABSetter : ABSetterBase
 {
+    /// <summary>The remote switch of the easy profile.</summary>
     public required BoolAB isEconomyEasy;
+
+    /// <summary>The remote switch of the hard profile.</summary>
     public required BoolAB isEconomyHard;
+
+    /// <summary>Applies the chosen profile.</summary>
     public required MonetizationProfileSelector profileSelector;
 
     /// <summary>Where the chosen profile is saved.</summary>

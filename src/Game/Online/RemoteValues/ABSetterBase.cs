@@ -3,7 +3,9 @@ namespace Qelvane.ABVariables;
 /// <summary>Starts one source of A/B values. Its events say that the source has started, not that values have arrived.</summary>
 public class ABSetterBase : Singleton<ABSetterBase>
 {
+    /// <summary>The source that is started.</summary>
     public ABImplementationBase? implementation;
+
     public bool disableABSetter;
 
     public readonly SceneEvent onInitialized = new();

@@ -4,6 +4,7 @@ namespace Qelvane.ABVariables;
 public abstract class TypedABField<T> : ABFieldBase
     where T : struct
 {
+    /// <summary>The value while the remote source has given none.</summary>
     public T abDefaultValue;
 
     /// <summary>Raised on every set, also when the value did not change.</summary>

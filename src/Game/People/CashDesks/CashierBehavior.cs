@@ -18,23 +18,34 @@ public sealed class CashierBehavior : Component
     /// <summary>The countdown of one customer. It must not play on start.</summary>
     public required CooldownTimerBehaviour cooldownTimerBehaviour;
 
+    /// <summary>The money that customers pay.</summary>
     public required Resource currency;
 
     /// <summary>Pays into <see cref="payoutInventory"/>, instead of straight into the player's total.</summary>
     public bool usesInventory = true;
 
+    /// <summary>The desk's money pile.</summary>
     public required Inventory moneyPileInventory;
+
+    /// <summary>The inventory that payouts go into, where the desk pays into one.</summary>
     public required Inventory payoutInventory;
 
     /// <summary>A paid customer walks to its first point; the head of the queue stands at its second.</summary>
     public required Spline queueSpline;
 
-    /// <summary>Places in the queue per whole length of the spline.</summary>
+    /// <summary>The number of places in the queue that the spline's whole length holds.</summary>
     public int splineSegments = 17;
 
+    /// <summary>The triggers in which Tovra or a cashier works the desk.</summary>
     public List<TriggerEventSender> cashierTriggers = [];
+
+    /// <summary>The trigger that the first customer of the queue steps into.</summary>
     public TriggerEventSender? cashierCustomerTrigger;
+
+    /// <summary>Raised when customers wait at the unstaffed desk.</summary>
     public GameEvent? customersAreWaitingEvent;
+
+    /// <summary>Raised when they are being served again.</summary>
     public GameEvent? customersBeingAttendedEvent;
 
     public static event Action? OnAnyCustomerEnteredQueue;

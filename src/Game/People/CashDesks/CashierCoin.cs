@@ -3,11 +3,13 @@ namespace Qelvane.Kestomart.Cashier;
 /// <summary>The amount that floats up from a desk at each payout.</summary>
 public sealed class CashierCoin : TypedAnimatorVisualBase<CashierBehavior>
 {
+    /// <summary>Shows the amount.</summary>
     public Label? coinText;
 
     /// <summary>Its cooldown is the delay before the text shows.</summary>
     public required TransactionMethod method;
 
+    /// <summary>Written before the amount, as in a plus sign.</summary>
     public string textPrefix = "";
 
     public void ShowCoinText(int accumulatedPayout, bool playerInStation) =>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Cashier;
 /// <summary>Fills the image on its object as a customer is served.</summary>
 public sealed class CashierTimer : RequiresComponent<Image>
 {
+    /// <summary>The desk's countdown for the customer being served.</summary>
     public required CooldownTimerBehaviour cooldownTimerBehaviour;
 
     /// <summary>Enabled only while there is something to show.</summary>

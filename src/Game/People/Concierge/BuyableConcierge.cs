@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Concierge;
 /// <summary>The floor tile that buys the concierge desk, and unlocks its upgrade.</summary>
 public sealed class BuyableConcierge : ExpansionBuyable
 {
+    /// <summary>The upgrade that the desk unlocks.</summary>
     public required Upgrade conciergeUpgrade;
 
     public static event Action<BuyableConcierge>? OnAboutToBuyConcierge;

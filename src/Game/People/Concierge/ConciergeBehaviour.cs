@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Concierge;
 /// <summary>The desk at which the market is closed for the day. It reports who steps up to it.</summary>
 public sealed class ConciergeBehaviour : Component
 {
+    /// <summary>The trigger in front of the desk.</summary>
     public required TriggerEventSender trigger;
 
     public static event Action<ConciergeBehaviour>? OnAnyEnter;

@@ -24,10 +24,10 @@ public sealed class Customer : Component
     /// <summary>The further places that their trolley takes up.</summary>
     public int pointsOnQueueWithTrolley = 1;
 
-    /// <summary>The least and most products on the list, both included.</summary>
+    /// <summary>The number of products on the list: x the fewest, y the most, both included.</summary>
     public Vector2Int amountOfProductTypes;
 
-    /// <summary>The units wanted of each product; the top is excluded.</summary>
+    /// <summary>Units wanted of each product: x the fewest, y one more than the most.</summary>
     public Vector2Int amountOfEachProduct;
 
     /// <summary>Until this is complete they wait near the tutorial point, and want only the tutorial's product.</summary>
@@ -43,6 +43,7 @@ public sealed class Customer : Component
     /// <summary>The basket: a slot for each product, whose maximum is the amount wanted.</summary>
     public required Inventory inventory;
 
+    /// <summary>Takes the products from the shelves.</summary>
     public required Collector shelfCollector;
 
     public static event PayCashierEvent? OnAnyFinishedPayingCashier;

@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Changes a customer's look when they reach a boosted exotic shelf.</summary>
 public sealed class CustomerChangeOnSpecialShelf : Component
 {
+    /// <summary>The effect that plays on the change.</summary>
     public required SceneObject enabledVfx;
+
+    /// <summary>The renderer whose material changes.</summary>
     public required Renderer meshRendererToChangeMaterial;
+
+    /// <summary>The material it takes.</summary>
     public required Material newMaterialForMeshRenderer;
 
     public void ReachShelf(Shelf shelfBehavior)

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Walks a customer to wherever their visit takes them next, and removes one who is stuck.</summary>
 public sealed class CustomerMovementNavmesh : CustomerAspect
 {
+    /// <summary>Moves the customer over the walkable mesh.</summary>
     public required NavAgent navmeshAgent;
 
     /// <summary>Removes a customer who has a path but stays stopped.</summary>
@@ -24,7 +25,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     public bool rotateTowardsCashier = true;
     public float rotateDuration = 0.25f;
 
-    /// <summary>The speed gained while walking without a stop.</summary>
+    /// <summary>Metres a second gained, bit by bit, while walking without a stop.</summary>
     public float speedAdded = 1;
 
     public float timeToReachMaxSpeed = 1;
@@ -32,19 +33,23 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     /// <summary>Seconds of standing still when the desk starts serving them.</summary>
     public float stopTimeGiveBasket;
 
-    /// <summary>Seconds of standing still when they have paid.</summary>
+    /// <summary>Game seconds of standing still when they have paid.</summary>
     public float stopTimeTakeBag;
 
     /// <summary>Until this is done or skipped, they walk at the tutorial's pace.</summary>
     public Tutorial? tutorial;
 
     public bool showLogs;
+
+    /// <summary>Game seconds after setting out before an arrival is taken as the end of the route.</summary>
     public float minTimeWaitBeforeCheckEndOfRoute = 1;
+
     public int framesToWaitIfDirtNotFound = 5;
 
     /// <summary>For a customer who brings a trolley along.</summary>
     public Template<Trolley>? trolleyTemplate;
 
+    /// <summary>Where a trolley of the customer's own appears.</summary>
     public required Transform trolleyPoint;
 
     /// <summary>Shifted back behind a trolley, so that the pair turns about its middle.</summary>

@@ -3,9 +3,16 @@ namespace Qelvane.Kestomart.Singletons;
 /// <summary>Limits how many reaction balloons of each kind are up at once. Without it there is no limit.</summary>
 public sealed class CustomerReactionsManager : Singleton<CustomerReactionsManager>
 {
+    /// <summary>The number of satisfied balloons that may be up at the same time.</summary>
     public int maxPositiveReactions = 10;
+
+    /// <summary>The number of annoyed balloons that may be up at the same time.</summary>
     public int maxNegativeReactions = 10;
+
+    /// <summary>The number of disgusted balloons that may be up at the same time.</summary>
     public int maxDisgustedReactions = 10;
+
+    /// <summary>The number of greeting balloons that may be up at the same time.</summary>
     public int maxGreetingsReactions = 10;
 
     /// <summary>A greeting counts until the market closes, not until its balloon is gone.</summary>

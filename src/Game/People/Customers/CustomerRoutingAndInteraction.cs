@@ -13,7 +13,9 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     /// <summary>Draws single units and groups them. It applies only when products may repeat, also at once.</summary>
     public bool clusterSameProductTypes;
 
+    /// <summary>No product is on a list twice; this also turns clustering off.</summary>
     public bool onlyOneProductTypePerShoppingList;
+
     public bool nextProductCanBeEqual;
 
     /// <summary>Waits at the last shelf for a product that has run out, instead of giving it up.</summary>
@@ -22,15 +24,22 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     /// <summary>The least seconds between two contacts with a shelf that count.</summary>
     public float delayBeforeNextTrigger = 0.1f;
 
-    /// <summary>Seconds from touching the shelf to taking from it.</summary>
+    /// <summary>Game seconds from touching the shelf to taking from it.</summary>
     public float delayWhenReachedShelf = 0.5f;
 
     /// <summary>The number of shelves tried for each product.</summary>
     public int emptyShelvesBeforeLeaving = 1;
 
+    /// <summary>Game seconds of looking at a shelf that had the product: x the shortest, y the longest.</summary>
     public Vector2 randomDelayFoundProduct = new(1, 1);
+
+    /// <summary>Game seconds of looking at a shelf that lacked it: x the shortest, y the longest.</summary>
     public Vector2 randomDelayNOTFoundProduct = new(2, 3);
+
+    /// <summary>The layers whose triggers count as a shelf reached.</summary>
     public LayerMask shelvesLayer;
+
+    /// <summary>Game seconds from paying to heading for the trolley queue.</summary>
     public float secondsToWaitBeforeTrolley = 1;
 
     public event Action? OnGoShopping;

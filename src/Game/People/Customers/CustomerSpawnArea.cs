@@ -18,11 +18,13 @@ public sealed class CustomerSpawnArea : Component
     /// <summary>The area sends in the first wave, and passes this step, when it becomes active.</summary>
     public required Step spawnTutorial;
 
+    /// <summary>Game seconds between two customers of the tutorial's wave.</summary>
     public float spawnTutorialCustomersDelay = 0.5f;
 
     /// <summary>Customers fetch a trolley, and leave by the points below; otherwise they return to the area.</summary>
     public bool isTwoWayRoute;
 
+    /// <summary>Where customers leave, on a route that does not end where it began.</summary>
     public Transform? despawnArea;
 
     /// <summary>Where they let go of their trolley.</summary>
@@ -37,11 +39,18 @@ public sealed class CustomerSpawnArea : Component
     /// <summary>The product that unlocks the area, and whose shelves raise its limit.</summary>
     public required Resource spawnerType;
 
+    /// <summary>The parent of the customers; the area itself if unset.</summary>
     public Transform? customersParent;
+
+    /// <summary>The customers to choose from.</summary>
     public List<Template> customerTemplates = [];
+
     public int minAmountCustomers;
 
-    /// <summary>Also the size of the tutorial's wave.</summary>
+    /// <summary>
+    /// The number of customers that the area keeps in the market at most, before full shelves add more; also the size of the
+    /// tutorial's wave.
+    /// </summary>
     public int baseMaxAmountCustomers = 4;
 
     public Vector2Int extraAmountOfProductTypes;
@@ -51,11 +60,16 @@ public sealed class CustomerSpawnArea : Component
 
     public float extraMaxCustomersPerShelf = 1;
 
-    /// <summary>In per cent.</summary>
+    /// <summary>The fill, in per cent, above which a shelf of this area draws extra customers.</summary>
     public int shelfFillThresholdForExtraCustomer = 85;
 
     public bool presetCanOnlyIncreaseDuringPlay;
     public int selectedSpawnDelayPreset;
+
+    /// <summary>
+    /// The paces of arrival to choose from, by index: each the game seconds between two customers (x the shortest, y the
+    /// longest) and their walking speed in metres a second, negative for the usual one.
+    /// </summary>
     public CustomerFlowSpeed[] spawnDelayPresets = [new(new Vector2(1, 1), -1)];
 
     /// <summary>After the first market, a returning player's customers have full baskets only once this is done.</summary>
@@ -63,6 +77,8 @@ public sealed class CustomerSpawnArea : Component
 
     public float comebackSpawnDelay = 0.5f;
     public bool showLogs;
+
+    /// <summary>Game seconds before the first customer: x the shortest, y the longest; 0 for none.</summary>
     public Vector2 firstSpawnDelayRange = new(1, 1);
 
     public static event CustomerSpawnEvent? OnAnyNewCustomerSpawned;

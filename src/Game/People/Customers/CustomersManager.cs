@@ -6,7 +6,9 @@ public sealed class CustomersManager : Singleton<CustomersManager>
     /// <summary>Where customers wait while the tutorial holds them back.</summary>
     public Transform? spawnTutorialPoint;
 
+    /// <summary>The step that must be complete before customers come.</summary>
     public Step? allowSpawnAfterStep;
+
     public bool showLogs;
 
     private int customersSpawnedThisDay;

@@ -3,19 +3,28 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Has a rich customer drop money now and then while they shop.</summary>
 public sealed class DropMoneyForRichCustomer : Component
 {
+    /// <summary>The rich customer, whose shopping starts the drops.</summary>
     public required RichCustomer richCustomer;
 
     /// <summary>By level of the markets upgrade; later markets take the last.</summary>
     public int[] dropPricePerMarket = [];
 
+    /// <summary>The upgrade whose level is the current market, which picks the amount.</summary>
     public required Upgrade marketUpgrade;
+
+    /// <summary>The money dropped.</summary>
     public required Template<SimpleCollectable> collectableMoney;
 
     /// <summary>How far from them it lands.</summary>
     public float distancePosition = 1.5f;
 
+    /// <summary>The shortest wait between two drops of money, in game seconds.</summary>
     public float minTimeToDrop = 10;
+
+    /// <summary>The longest wait between two drops of money, in game seconds.</summary>
     public float maxTimeToDrop = 20;
+
+    /// <summary>The countdown to the next drop.</summary>
     public required CooldownTimerBehaviour cooldownTimerBehaviour;
 
     public void GoShopping()

@@ -3,13 +3,16 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Has a customer drop a product's price on the floor as they leave its shelf.</summary>
 public sealed class DropMoneyOnProductAcquired : Component
 {
+    /// <summary>The products whose price is dropped.</summary>
     public List<Resource> resources = [];
+
+    /// <summary>The money dropped.</summary>
     public required Template<SimpleCollectable> collectableMoney;
 
     /// <summary>Degrees to either side of the line from the shelf through the customer.</summary>
     public float randomAngle = 45;
 
-    /// <summary>How far from the shelf it lands.</summary>
+    /// <summary>Metres from the shelf at which the money lands.</summary>
     public float distancePosition = 1.5f;
 
     public bool dropOnlyExoticProducts;

@@ -3,23 +3,35 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Has a customer drop litter now and then. Ranges exclude their top, and delays are whole seconds.</summary>
 public sealed class DropTrashOnTimer : Component
 {
+    /// <summary>The pieces of litter to choose from.</summary>
     public List<Template> listOfTrashTemplates = [];
+
     public Tutorial? tutorial;
+
+    /// <summary>The fewest pieces of trash dropped at a time.</summary>
     public int minRandomTrashDrop;
+
+    /// <summary>One more than the largest number of pieces of trash dropped at a time.</summary>
     public int maxRandomTrashDrop = 1;
 
     /// <summary>The number of drops, however many pieces each has.</summary>
     public int maxTrashThrownPerCustomer = 1;
 
     public bool disabledDuringTutorial;
+
+    /// <summary>Drop nothing more once the customer has reached a desk.</summary>
     public bool onlyDropsDuringShopping;
+
     public int minRandomDelayBetweenTrashDrops;
     public int maxRandomDelayBetweenTrashDrops;
 
     /// <summary>With 0 nothing is ever dropped.</summary>
     public int minDelayBeforeFirstTrash;
 
+    /// <summary>The customer who drops the litter.</summary>
     public required Customer customer;
+
+    /// <summary>The countdown to the next drop.</summary>
     public required CooldownTimerBehaviour cooldownTimer;
 
     public event Action? OnTrashDropped;

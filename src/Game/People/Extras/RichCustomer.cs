@@ -9,11 +9,21 @@ public sealed class RichCustomer : Component
     private const int TilesPaidFor = 2;
     private const int PaymentWithoutTiles = 100_000;
 
+    /// <summary>The customer.</summary>
     public Customer customer = null!;
+
+    /// <summary>The customer's movement.</summary>
     public CustomerMovementNavmesh customerMovementNavmesh = null!;
+
+    /// <summary>The customer's shopping.</summary>
     public CustomerRoutingAndInteraction customerRoutingAndInteraction = null!;
+
+    /// <summary>The video that the customer waits for.</summary>
     public required RewardVideoAd rewardVideoAd;
+
+    /// <summary>The countdown of the wait.</summary>
     public required CooldownTimerBehaviour waitingTime;
+
     public Transform? waitingPointing;
 
     public static event Action? OnAnyEnter;

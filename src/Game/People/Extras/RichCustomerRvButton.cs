@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Shows the video button, in the indicator beside it, while Tovra stands by a waiting rich customer.</summary>
 public sealed class RichCustomerRvButton : RequiresParent<RichCustomer>
 {
+    /// <summary>The video that the button offers.</summary>
     public RewardVideoAd? ad;
 
     private SpawnIndicatorInCanvas? indicatorSpawn;

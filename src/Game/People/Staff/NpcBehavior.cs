@@ -5,12 +5,16 @@ public delegate void NpcEvent(NpcBehavior npc);
 /// <summary>The root of a member of staff. It switches the whole character on once the hiring upgrade is bought.</summary>
 public sealed class NpcBehavior : Component
 {
+    /// <summary>The stack in the character's hands.</summary>
     public InventoryStackVisual? stackVisual;
 
     /// <summary>Takes stock from pallets; the fill job switches it on and off.</summary>
     public Collector? collector;
 
+    /// <summary>Hands what the member of staff carries over.</summary>
     public Deliverer? deliverer;
+
+    /// <summary>What the member of staff carries.</summary>
     public Inventory? npcInventory;
 
     /// <summary>Takes the two upgrades from the attributes instead of the direct references.</summary>
@@ -27,7 +31,11 @@ public sealed class NpcBehavior : Component
 
     public bool unlocksWithUpgrade;
     public bool focusCameraOnFirstUpgrade;
+
+    /// <summary>The character's looks, shown once hired.</summary>
     public SceneObject? npcVisualParent;
+
+    /// <summary>The character's animation.</summary>
     public NpcVisual? npcVisual;
 
     /// <summary>The least (X) and the most (Y) units of one product on a fill route.</summary>

@@ -5,6 +5,7 @@ public sealed class NpcHelper : NpcAspect
 {
     private const string DirtTag = "Dirt";
 
+    /// <summary>The sectors whose shelves and puddles the helper looks after.</summary>
     public List<Sector> worksInSectors = [];
 
     /// <summary>Sectors whose processor inputs are filled too. The helper's own are added on waking.</summary>
@@ -25,7 +26,10 @@ public sealed class NpcHelper : NpcAspect
     public BoolAttribute? stockerAttribute;
 
     public BoolAttribute? mopperAttribute;
+
+    /// <summary>Fills the shelves; switched on only at a shelf of the job.</summary>
     public required Deliverer shelvesDeliverer;
+
     public bool showLogs;
     public float jobCheckDelay = 0.1f;
 

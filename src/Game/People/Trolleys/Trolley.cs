@@ -8,12 +8,16 @@ public sealed class Trolley : Component
     /// <summary>No trolley is abandoned until this is done, but for the scripted customer's.</summary>
     public required Tutorial trolleyTutorial;
 
+    /// <summary>The lesson's step in which a scripted customer leaves the trolley.</summary>
     public required Step abandonTrolleyStep;
+
+    /// <summary>Moves the trolley over the walkable mesh.</summary>
     public required NavAgent agent;
 
     /// <summary>Reacts only while the trolley is abandoned.</summary>
     public required TriggerEventSender trigger;
 
+    /// <summary>Shows while the trolley stands abandoned.</summary>
     public required SceneObject warningVisual;
 
     public static event Action<Trolley, CustomerMovementNavmesh>? OnAnyParentedCustomer;

@@ -6,38 +6,61 @@ namespace Qelvane.Kestomart.TrolleyCart;
 /// </summary>
 public sealed class TrolleyDeposit : Singleton<TrolleyDeposit>, IAnimatedCoinText
 {
+    /// <summary>The number of trolleys that the deposit holds at most.</summary>
     public int maxNumberOfTrolleys = 18;
 
-    /// <summary>Slots in each queue.</summary>
+    /// <summary>The number of slots in each queue.</summary>
     public int trolleysPerColumn = 3;
 
-    /// <summary>The spacing of the queues.</summary>
+    /// <summary>Metres between two queues.</summary>
     public float sizePerTrolleyColumn = 1.6f;
 
-    /// <summary>The spacing of a queue's slots.</summary>
+    /// <summary>Metres between two slots of a queue.</summary>
     public float sizePerTrolleyRow = 2;
 
     public Vector3 basePosition;
+
+    /// <summary>Game seconds between two trolleys appearing.</summary>
     public float delayBetweenSpawns = 0.5f;
+
+    /// <summary>Game seconds before the first trolleys appear.</summary>
     public float delayFirstTimeSpawn = 1;
+
+    /// <summary>Metres added to the floor area's collider: x across the queues, y along them.</summary>
     public Vector2 offsetColliderSize;
+
+    /// <summary>The money paid for a trolley brought back.</summary>
     public required Resource currency;
+
+    /// <summary>The trolley tutorial.</summary>
     public required Tutorial trolleyTutorial;
+
+    /// <summary>The deposit's upgrade.</summary>
     public required Upgrade trolleyDepositUpgrade;
+
+    /// <summary>The number of trolleys, by the upgrade's level.</summary>
     public required IntAttribute trolleysQuantityAttribute;
+
+    /// <summary>The floor area's collider, sized to the queues.</summary>
     public BoxCollider? boxCollider;
+
     public SpriteRenderer? spriteRenderer;
 
     /// <summary>Where Tovra returns a trolley.</summary>
     public required TriggerEventSender trigger;
 
+    /// <summary>The parent of the queues.</summary>
     public required Transform queues;
 
     /// <summary>Has a child for each queue: where a customer stands to take from it.</summary>
     public required Transform queueSpots;
 
     public Template? trolleyQueueSpot;
+
+    /// <summary>The trolley.</summary>
     public required Template<Trolley> trolleyTemplate;
+
+    /// <summary>The middle of the deposit.</summary>
     public required Transform center;
 
     public static event Action? OnAnyTrolleyAdded;

@@ -3,9 +3,10 @@ namespace Qelvane.Kestomart.TrolleyCart;
 /// <summary>The line of customers who wait for a trolley. The first stands at the start of the spline.</summary>
 public sealed class TrolleyDepositQueue : Component
 {
-    /// <summary>Places in the line per whole length of the spline.</summary>
+    /// <summary>The number of places in the line that the spline's whole length holds.</summary>
     public int splineSegments = 17;
 
+    /// <summary>The line along which the customers wait.</summary>
     public required Spline queueSpline;
 
     public static event Action<Customer>? OnAnyCustomerEnteredQueue;

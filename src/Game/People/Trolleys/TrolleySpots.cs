@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.TrolleyCart;
 /// <summary>The places where customers abandon their trolleys. It warns when too many are taken.</summary>
 public sealed class TrolleySpots : Singleton<TrolleySpots>
 {
+    /// <summary>The groups of spots, each unlocked together.</summary>
     public List<UnlockableSpots> groups = [];
+
+    /// <summary>The deposit's upgrade.</summary>
     public required Upgrade trolleyDepositUpgrade;
+
+    /// <summary>The number of trolleys, by the upgrade's level.</summary>
     public required IntAttribute trolleysQuantityAttribute;
 
     public static event Action? OnShowWarning;
@@ -90,7 +95,10 @@ public sealed class TrolleySpots : Singleton<TrolleySpots>
     /// <summary>Spots that become available together.</summary>
     public sealed class UnlockableSpots
     {
+        /// <summary>The spots are open from the start, without a tile.</summary>
         public bool startsUnlocked;
+
+        /// <summary>The group's spots.</summary>
         public List<InteractionArea> groupSpots = [];
 
         private bool isUnlocked;

@@ -5,7 +5,9 @@ public sealed class PlayerGrab : PlayerAspect
 {
     private const int MostHits = 50;
 
+    /// <summary>The centre of her reach, in metres from her position.</summary>
     public Vector3 grabOffset;
+
     public float grabRange = 1;
 
     /// <summary>The full width of the cone she must keep facing the box within, in degrees.</summary>
@@ -13,6 +15,8 @@ public sealed class PlayerGrab : PlayerAspect
 
     public float grabPickupDelay = 0.05f;
     public int maxItemsOnHand = 50;
+
+    /// <summary>Where the grabbed cartons are stacked.</summary>
     public required Transform grabbedObjectParent;
 
     /// <summary>Boxes across and deep in one layer of the stack.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>Says once that the player has begun to steer.</summary>
 public sealed class FirstSessionInput : Component
 {
+    /// <summary>The input record.</summary>
     public required InputData inputData;
 
     public static event Action? OnFirstInputThisSession;

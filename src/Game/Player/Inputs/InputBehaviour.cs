@@ -3,7 +3,10 @@ namespace Qelvane.Inputs;
 /// <summary>Picks the platform's strategy, hands it the record and runs it.</summary>
 public sealed class InputBehaviour : Component, IInput
 {
+    /// <summary>Which strategy serves which form.</summary>
     public required InputsByPlatformTable inputsByPlatform;
+
+    /// <summary>The shared input record.</summary>
     public required InputData inputDataAsset;
 
     public InputsByPlatformTable InputsByPlatform => inputsByPlatform;

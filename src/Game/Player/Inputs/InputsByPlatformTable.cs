@@ -5,6 +5,7 @@ public sealed record InputStrategyEntry(InputStrategy? inputStrategy, List<AppPl
 /// <summary>Which strategy serves which form of the game.</summary>
 public sealed class InputsByPlatformTable : DataAsset
 {
+    /// <summary>Each form with its strategy.</summary>
     public InputStrategyEntry[] inputStrategies = [];
 
     public InputStrategy? ActiveStrategy { get; set; }

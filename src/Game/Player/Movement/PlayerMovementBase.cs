@@ -4,7 +4,10 @@ namespace Qelvane.Kestomart.Player;
 public abstract class PlayerMovementBase : PlayerAspect, ISpeed
 {
     public UpdateMethod updateMethod = UpdateMethod.FixedUpdate;
+
+    /// <summary>The shared input record.</summary>
     public required InputData inputMovement;
+
     public bool useCharacterController;
 
     /// <summary>She starts locked while <see cref="mainTutorial"/> is not done.</summary>

@@ -5,8 +5,10 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
 {
     public ENavMeshMoveMethod moveMethod = ENavMeshMoveMethod.Move;
 
-    /// <summary>How far ahead a step is probed.</summary>
+    /// <summary>Metres ahead that a step is probed.</summary>
     public float lookForwardDistance = 0.5f;
+
+    /// <summary>Metres ahead that a step is probed while she pushes a trolley.</summary>
     public float lookForwardDistanceTrolley = 1.5f;
 
     /// <summary>A step is refused when its probe lies further than this from the mesh.</summary>
@@ -15,13 +17,18 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
     /// <summary>Turned towards the door when she leaves.</summary>
     public Transform? rotateTransform;
 
+    /// <summary>Moves Tovra over the walkable mesh.</summary>
     public required NavAgent agent;
 
     /// <summary>A half, because she is stepped twice while steered: by her own phase and by the input's.</summary>
     public float speedMultiplier = 0.5f;
 
+    /// <summary>Tovra starts with a trolley of her own.</summary>
     public bool spawnWithTrolley = true;
+
     public Template<Trolley>? trolleyTemplate;
+
+    /// <summary>Where her trolley goes; her own position if unset.</summary>
     public Transform? trolleyPoint;
 
     public static event Action? OnTrolleyAttached;

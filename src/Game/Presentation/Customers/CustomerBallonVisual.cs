@@ -3,8 +3,17 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Puts balloons over a customer's head: short reactions, and the product they are looking for.</summary>
 public sealed class CustomerBallonVisual : Component
 {
+    /// <summary>
+    /// Show the reactions: to dirt and to shopping resumed always, to found and missed products only without the request
+    /// balloon.
+    /// </summary>
     public bool useSatisfactionBalloon = true;
+
+    /// <summary>
+    /// Show the shopping list in a balloon while it is open, in place of the reactions to found and missed products.
+    /// </summary>
     public bool useRequestBalloon;
+
     public bool disableGreetingsOnComeback = true;
 
     /// <summary>Off, a reaction stays where it appeared.</summary>
@@ -13,21 +22,43 @@ public sealed class CustomerBallonVisual : Component
     /// <summary>Left empty, balloons appear at this object.</summary>
     public Transform? balloonSpawnPoint;
 
+    /// <summary>The customer whose balloons these are.</summary>
     public required Customer customer;
+
+    /// <summary>The customer's shopping, whose findings raise reactions.</summary>
     public CustomerRoutingAndInteraction? customerRoutingAndInteraction;
+
+    /// <summary>The customer's movement, which meets the dirt.</summary>
     public CustomerMovementNavmesh? customerMovementNavmesh;
+
+    /// <summary>The balloon of the shopping list.</summary>
     public Template<CustomerRequestBallonVisual>? requestTemplate;
 
-    // A lifetime of 0 switches its reaction off.
+    /// <summary>Game seconds that a disgusted balloon stays up; 0 switches the reaction off.</summary>
     public float disgustedBalloonLifetime = 1;
+
+    /// <summary>Game seconds that a satisfied balloon stays up; 0 switches the reaction off.</summary>
     public float satisfiedBalloonLifetime = 1;
+
+    /// <summary>Game seconds that an annoyed balloon stays up; 0 switches the reaction off.</summary>
     public float annoyedBalloonLifetime = 1;
+
+    /// <summary>Game seconds that a greeting stays up; 0 switches the reaction off.</summary>
     public float greetingsBalloonLifetime = 1;
 
+    /// <summary>The disgusted balloon.</summary>
     public Template? disgustedTemplate;
+
+    /// <summary>The satisfied balloon.</summary>
     public Template? satisfiedTemplate;
+
+    /// <summary>The annoyed balloon.</summary>
     public Template? annoyedTemplate;
+
+    /// <summary>The greeting.</summary>
     public Template? greetingsTemplate;
+
+    /// <summary>Game seconds from a customer's start to its greeting, which comes only while the market is open.</summary>
     public float greetingsDelay = 1;
 
     public static event Action<CustomerBallonVisual, ECustomerReactions, float>? OnAnyReactionBalloonSpawned;

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Shows what a customer is looking for, or what customers wait for at a shelf. It gives way to reactions.</summary>
 public sealed class CustomerRequestBallonVisual : ShowHideChildren
 {
+    /// <summary>The product's icon.</summary>
     public required Image requestImg;
+
+    /// <summary>The amount found against the amount wanted.</summary>
     public required Label requestText;
 
     private CustomerBallonVisual? spawner;

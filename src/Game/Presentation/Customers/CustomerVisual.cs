@@ -3,26 +3,52 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Animates a customer's visit, and swaps the basket for a bag once they have paid.</summary>
 public sealed class CustomerVisual : TypedAnimatorVisualBase<Customer>
 {
+    /// <summary>The upgrade whose level is the current market, which says whether it has trolleys.</summary>
     public required Upgrade marketUpgrade;
 
     /// <summary>For each level of the market upgrade, whether its customers use trolleys in place of baskets.</summary>
     public required BoolAttribute marketTrolleyAttribute;
 
-    /// <summary>Seconds before a customer who came with a trolley takes hold of it.</summary>
+    /// <summary>Game seconds before a customer who came with a trolley takes hold of it.</summary>
     public float delayCheckingSpawnWithTrolley = 1;
 
+    /// <summary>The basket, carried until the customer pays.</summary>
     public required SceneObject basket;
+
+    /// <summary>The goods in the basket.</summary>
     public required SceneObject basketProducts;
+
+    /// <summary>The bag, carried once the customer has paid.</summary>
     public required SceneObject shoppingBag;
+
+    /// <summary>Tell the animator the walking speed each frame.</summary>
     public bool useMoveSpeed;
+
+    /// <summary>The hash of the animator's float that receives the walking speed.</summary>
     public int moveSpeedParam;
+
+    /// <summary>The hash of the animator's walking switch.</summary>
     public int walkParam;
+
+    /// <summary>The hash of the animator's trigger for handing the basket over at the desk.</summary>
     public int giveParam;
+
+    /// <summary>The hash of the animator's trigger for taking the bag.</summary>
     public int receiveParam;
+
+    /// <summary>The hash of the animator's carrying switch.</summary>
     public int carryParam;
+
+    /// <summary>The hash of the animator's switch for looking at a shelf.</summary>
     public int lookParam;
+
+    /// <summary>The hash of the animator's trigger for taking from a shelf.</summary>
     public int pickParam;
+
+    /// <summary>The hash of the animator's trigger for paying.</summary>
     public int payParam;
+
+    /// <summary>The hash of the animator's switch held while paying.</summary>
     public int payingParam;
 
     public bool hasTrolleys => marketTrolleyAttribute.GetValue(marketUpgrade.Level);

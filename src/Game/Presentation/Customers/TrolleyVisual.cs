@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Shows goods, and then bags, in a trolley while a customer pushes it.</summary>
 public sealed class TrolleyVisual : TypedAnimatorVisualBase<Trolley>
 {
+    /// <summary>The bags, shown once the customer has paid.</summary>
     public required SceneObject bags;
+
+    /// <summary>The goods, shown while the customer shops.</summary>
     public required SceneObject products;
 
     private Customer? customer;

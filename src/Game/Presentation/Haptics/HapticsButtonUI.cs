@@ -8,6 +8,7 @@ public sealed class HapticsButtonUI : Component
     /// <summary>Shown while haptics are off; it switches them on.</summary>
     public Button? hapticsOnButton;
 
+    /// <summary>Switches the vibrations off.</summary>
     public Button? hapticsOffButton;
 
     public static bool IsHapticsOn

@@ -9,6 +9,7 @@ public sealed class HapticsManager : Component
     /// <summary>The least seconds between two pulses for stocking a shelf.</summary>
     public float cashDelay = 1;
 
+    /// <summary>The money, whose gains vibrate.</summary>
     public required Resource currency;
 
     private bool cleaning;

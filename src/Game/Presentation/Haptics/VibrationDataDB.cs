@@ -3,12 +3,14 @@ namespace QelHaptics;
 /// <summary>A vibration pattern, named by its asset.</summary>
 public sealed class VibrationDataAsset : DataAsset
 {
+    /// <summary>The pattern.</summary>
     public VibrationData data = new();
 }
 
 /// <summary>The patterns that can be played by name.</summary>
 public sealed class VibrationDataDB : DataAsset
 {
+    /// <summary>The patterns, each named by its asset.</summary>
     public List<VibrationDataAsset> VibrationDataAssets = [];
 
     public VibrationData? GetVibrationData(string name)

@@ -4,11 +4,13 @@ namespace QelHaptics;
 public abstract class Vibrator<T> : Component
     where T : Vibrator<T>
 {
+    /// <summary>The patterns, by name.</summary>
     public required VibrationDataDB vibrationDataDB;
 
     /// <summary>Game controllers vibrate too.</summary>
     public bool rumble;
 
+    /// <summary>Log the name of each vibration that plays.</summary>
     public bool logStringVibrates = true;
 
     /// <summary>The master switch.</summary>

@@ -5,12 +5,13 @@ namespace Qelvane.Kestomart.Visual;
 /// </summary>
 public sealed class OpenUIButtonVisual : AnimatorVisualBase
 {
+    /// <summary>Nudges the button.</summary>
     public required Animator notificationAnimator;
 
     /// <summary>Seconds from the end of a cycle to the button's own nudge.</summary>
     public float delayToStartSizeUpAnimation = 2;
 
-    /// <summary>The length of a cycle while upgrades are needed to progress.</summary>
+    /// <summary>Game seconds between two nudges while upgrades are needed to progress.</summary>
     public float hasNotificationAnimationCooldown = 30;
 
     /// <summary>Seconds from the button's nudge to the badge's.</summary>
@@ -19,7 +20,7 @@ public sealed class OpenUIButtonVisual : AnimatorVisualBase
     /// <summary>Seconds from the badge's nudge to the thought.</summary>
     public float waitToSpawnThoughtBubble = 2;
 
-    /// <summary>The length of a cycle otherwise.</summary>
+    /// <summary>Game seconds between two nudges otherwise.</summary>
     public float noNotificationAnimationCooldown = 30;
 
     /// <summary>There are no cycles until this is done.</summary>

@@ -14,26 +14,40 @@ public sealed class PlayerBalloonVisual : Component
     public Transform? balloonSpawnPoint;
 
     public bool disableHints;
+
+    /// <summary>The step after whose completion hints show.</summary>
     public Step? showHintsAfterStep;
+
+    /// <summary>The countdown between two hints.</summary>
     public required CooldownTimerBehaviour hintsCooldown;
 
     /// <summary>Off, a hint stays until a warning shows or the market opens.</summary>
     public bool shouldDestroyHints = true;
 
+    /// <summary>Game seconds that a hint stays up.</summary>
     public float hintsBalloonLifetime = 1;
+
+    /// <summary>The hint.</summary>
     public Template? hintsTemplate;
+
     public bool disableReactions;
 
     /// <summary>Her greeting lives as long as the customer's.</summary>
     public bool useCustomerLifetime;
 
+    /// <summary>Game seconds that her greeting stays up, unless the customer's lifetime is used.</summary>
     public float greetingsBalloonLifetime = 1;
+
+    /// <summary>Her greeting.</summary>
     public Template? greetingsTemplate;
 
     /// <summary>She thinks of coffee when this step starts.</summary>
     public Step? coffeeRvStep;
 
+    /// <summary>Her thought.</summary>
     public Template<PlayerThoughtBubble>? thoughtBalloonTemplate;
+
+    /// <summary>Game seconds that a thought stays up.</summary>
     public float thoughtBalloonLifetime = 2.5f;
 
     public event Action? OnHintBalloonSpawned;

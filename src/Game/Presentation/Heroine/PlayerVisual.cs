@@ -14,31 +14,42 @@ public sealed class PlayerVisual : AnimatorVisualBase
     /// <summary>Degrees a second at which she turns for a gesture.</summary>
     public float rotationSpeed = 10;
 
-    /// <summary>A turn that takes longer is given up, and its gesture with it.</summary>
+    /// <summary>Game seconds after which a turn is given up, and its gesture with it.</summary>
     public float rotationTimeout = 10;
 
+    /// <summary>Game seconds that a spin takes before its action runs.</summary>
     public float spinDuration = 0.7f;
 
-    /// <summary>Seconds for which she stands still to drink.</summary>
+    /// <summary>Game seconds for which she stands still to drink.</summary>
     public float drinkCoffeeDuration = 0.7f;
 
     /// <summary>Hidden while she cleans.</summary>
     public SceneObject? boxStackVisual;
 
+    /// <summary>The mop in her hands.</summary>
     public required SceneObject mop;
+
+    /// <summary>The sheet she studies while she pays into a sector or staff tile.</summary>
     public required SceneObject spreadsheet;
 
     /// <summary>A stack hidden for a gesture comes back when this shot ends.</summary>
     public CameraEvent? tovraAnimations;
 
+    /// <summary>The effect of the speed boost.</summary>
     public required SceneObject speedVfx;
+
+    /// <summary>The stack in her hands.</summary>
     public InventoryStackVisual? stackVisual;
+
     public int walkParam = WalkHash;
     public int grabParam = GrabHash;
     public int cleanParam = CleanHash;
     public int inCashierParam = CashierHash;
     public int waveParam = WaveHash;
+
+    /// <summary>The hash of the animator's switch for cheering at a staffed desk.</summary>
     public int cheerParam;
+
     public int moveSpeedParam = MoveSpeedHash;
     public int walkRunBlendParam = WalkRunBlend;
     public int happyHighParam = HappyHighHash;

@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.Visual;
 public sealed class NewMarketVisual : AnimatorVisualBase
 {
     public GameEvent? playedVisualEvent;
+
+    /// <summary>Remembers that the reveal has played.</summary>
     public required PersistentIntegerBehaviour hasPlayedVisual;
 
     public static event Action? OnAnyNewMarketVisualPlayed;

@@ -6,7 +6,11 @@ namespace Qelvane.Kestomart;
 public abstract class OutlineBase : Component
 {
     public int renderQueue = 3000;
+
+    /// <summary>Which parts are outlined: all, the visible or the hidden, or a silhouette.</summary>
     public Mode outlineMode = Mode.OutlineAll;
+
+    /// <summary>The colour of the outline.</summary>
     public Color outlineColor = Color.White;
 
     /// <summary>About one pixel per unit in a window 720 pixels high, at any distance.</summary>

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Floats an amount of money up from whatever earned it.</summary>
 public sealed class CoinTextAnimated : TypedAnimatorVisualBase<IAnimatedCoinText>
 {
+    /// <summary>Shows the amount.</summary>
     public Label? coinText;
+
+    /// <summary>Written before the amount, as in a plus sign.</summary>
     public string textPrefix = "";
 
     /// <summary>Leaves its owner first, for an owner that is about to vanish.</summary>

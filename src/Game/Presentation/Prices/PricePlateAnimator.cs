@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Opens a price plate while Tovra is near it.</summary>
 public sealed class PricePlateAnimator : AnimatorVisualBase
 {
+    /// <summary>The trigger that Tovra walks into.</summary>
     public ColliderHelper? playerTrigger;
 
     public void ShowPlate(Collider visitor) => Animator.SetBool(OpenHash, true);

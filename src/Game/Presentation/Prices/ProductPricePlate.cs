@@ -3,8 +3,12 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Shows a product's name and price, and the decoration that goes with it.</summary>
 public class ProductPricePlate : Component, IChangedSector
 {
+    /// <summary>The product shown.</summary>
     public Resource? product;
+
+    /// <summary>Shows the price.</summary>
     public Label? productPriceText;
+
     public Label? productName;
     public string priceTextPrefix = "";
     public bool useKiloFormatter = true;

@@ -4,6 +4,8 @@ namespace Qelvane.Kestomart.Visual;
 public sealed class DirtSpawnAreaVisual : TypedAnimatorVisualBase<DirtSpawnArea>
 {
     public List<Animator> childAnimators = [];
+
+    /// <summary>The sparkle when the area is clean.</summary>
     public ParticleEmitter? cleanSectorFx;
 
     protected override void Wake()

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Shows the store's front for as long as the intro camera looks at it.</summary>
 public sealed class FacadeVisual : AnimatorVisualBase
 {
+    /// <summary>The hash of the animator's switch that shows the facade.</summary>
     public int facadeBoolParam;
 
     protected override void Wake()

@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Lists what a processor holds of each ingredient, one to a line, in a balloon that grows to fit.</summary>
 public sealed class ProcessorBallonVisual : ShowHideChildren
 {
+    /// <summary>The balloon, which grows to fit the lines.</summary>
     public required UiRect requestImg;
+
+    /// <summary>The lines.</summary>
     public required Label requestText;
+
+    /// <summary>Each ingredient with its icon.</summary>
     public InputBySprite[] inputsBySprite = [];
 
     /// <summary>How much taller the balloon is for each line after the first.</summary>
@@ -53,7 +58,9 @@ public sealed class ProcessorBallonVisual : ShowHideChildren
     /// <summary>One ingredient, shown with its own glyph unless another is named.</summary>
     public sealed class InputBySprite
     {
+        /// <summary>The input whose stock the line shows.</summary>
         public required ProcessorInput processorInput;
+
         public bool useCustomSprite;
         public int spriteIndex;
 

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Runs a processor's machinery while it converts.</summary>
 public sealed class ProcessorVisual : AnimatorVisualBase
 {
+    /// <summary>The processor's converter.</summary>
     public required Converter converter;
 
     public void PlayConversionAnimation() => Animator.SetBool(ProcessingHash, true);

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Lifts the money suitcase's lid while Tovra stands by it.</summary>
 public sealed class SuitcaseVisual : TypedAnimatorVisualBase<SuitcaseBehavior>
 {
+    /// <summary>The hash of the animator's switch held open while Tovra stands at the suitcase.</summary>
     public int openParam;
+
+    /// <summary>The hash of the animator's trigger for leaving.</summary>
     public int exitParam;
 
     public void EnteredSuitcase() => Animator.SetBool(openParam, true);

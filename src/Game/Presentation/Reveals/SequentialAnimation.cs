@@ -6,6 +6,7 @@ public sealed class SequentialAnimation : Component
     /// <summary>The manager plays lower priorities first.</summary>
     public int priority;
 
+    /// <summary>Hide the pieces until the reveal has played.</summary>
     public bool startsHidden;
 
     /// <summary>Once it has played, the whole object is switched off at load.</summary>

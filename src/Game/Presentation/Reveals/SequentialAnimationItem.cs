@@ -3,12 +3,13 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>A piece, or a group of pieces, of a <see cref="SequentialAnimation"/>.</summary>
 public sealed class SequentialAnimationItem : Component
 {
+    /// <summary>Game seconds that a piece takes to slide in; the reveal shortens it piece by piece.</summary>
     public float moveAnimationDuration = 0.07f;
 
-    /// <summary>Seconds from the start of one slide to the next; 0 is one piece a frame.</summary>
+    /// <summary>Game seconds from the start of one slide to the next; 0 is one piece a frame.</summary>
     public float delayBeforeNextAnimation = 0.1f;
 
-    /// <summary>Where in the world a piece slides in from, relative to its place.</summary>
+    /// <summary>Metres, in the world's axes, from which a piece slides in to its place.</summary>
     public Vector3 moveAnimationOffset = new(0, -10, 0);
 
     /// <summary>This object is one piece; otherwise each direct child is.</summary>

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Audio;
 /// <summary>Sounds each time a deliverer hands something over.</summary>
 public sealed class DelivererSoundEvents : EventSoundsBase
 {
+    /// <summary>The deliverer heard.</summary>
     public required Deliverer deliverer;
+
+    /// <summary>The sound group played where a delivery happens.</summary>
     public string collectSound = "";
 
     protected override void SubscribeEvents() => deliverer.OnDelivery += Play;

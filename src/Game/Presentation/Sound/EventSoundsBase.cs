@@ -6,6 +6,8 @@ public abstract class EventSoundsBase : Component
     private const string NoSound = "[None]";
 
     public Vector3 soundSourceOffset;
+
+    /// <summary>The factor on the sound's own volume, 1 as recorded.</summary>
     public float volume = 1;
 
     /// <summary>Negative leaves the pitch to the group.</summary>

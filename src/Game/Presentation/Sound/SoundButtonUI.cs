@@ -8,6 +8,7 @@ public sealed class SoundButtonUI : Component
     /// <summary>Shown while muted; it switches the sound on.</summary>
     public Button? soundOnButton;
 
+    /// <summary>Switches the sound off.</summary>
     public Button? soundOffButton;
 
     public static bool IsMuted

@@ -6,8 +6,12 @@ public sealed record ChangePositionEvent(BubblePosition positionToChange, GameEv
 /// <summary>One speech of a speaker, with the channels that bring it up, take it away and move it.</summary>
 public sealed class BubbleByEvents
 {
+    /// <summary>The speech that is spoken.</summary>
     public SpeechBubble? speechBubble;
+
+    /// <summary>The channels that move the bubble.</summary>
     public List<GameEvent> spawnEvents = [];
+
     public List<GameEvent> despawnEvents = [];
     public List<ChangePositionEvent> positionEvents = [];
 

@@ -19,7 +19,9 @@ public sealed class SpeechBubble : DataAsset, IComparable<SpeechBubble>
     /// <summary>Waits while the speaker is out of view.</summary>
     public bool checkCameraView;
 
+    /// <summary>Game seconds before the first line is spoken.</summary>
     public float delayOnFirstSpeechLine = 1.5f;
+
     public float delayOnEachLetter = 0.02f;
     public float delayMultiplierForPunctuation = 8;
     public bool restartSpeechOnDespawn;
@@ -30,6 +32,7 @@ public sealed class SpeechBubble : DataAsset, IComparable<SpeechBubble>
     /// <summary>The colour of words in capitals. Channels are clamped to 0 to 1.</summary>
     public Color highlightColor = new(21, 119, 243, 155);
 
+    /// <summary>The lines, in order.</summary>
     public List<Speech> speechLines = [];
 
     /// <summary>Used by the <see cref="SpeechBubbleManager"/> only.</summary>

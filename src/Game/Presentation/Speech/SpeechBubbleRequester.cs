@@ -13,21 +13,25 @@ public sealed class SpeechBubbleRequester : Component
 
     public BubblePosition bubblePosition = BubblePosition.UpperCenter;
 
-    /// <summary>Where the bubble's root starts out.</summary>
+    /// <summary>Where the bubble's root starts out, in canvas units from its parent.</summary>
     public Vector3 basePosition = new(0, 4.5f, 0);
 
     /// <summary>How far the root moves for one step sideways or up.</summary>
     public Vector2 centerOffset;
 
-    /// <summary>How far the arrow keeps inside the bubble's width and height.</summary>
+    /// <summary>Canvas units by which the arrow keeps inside the bubble: x of its width, y of its height.</summary>
     public Vector2 arrowCorrection = new(20, 10);
 
+    /// <summary>Game seconds that the arrow takes to move to its side.</summary>
     public float arrowMoveDuration = 1;
+
+    /// <summary>Game seconds that the arrow takes to turn to its side.</summary>
     public float arrowRotateDuration = 1;
 
     /// <summary>The longest wait for one move of the bubble to end before the next starts.</summary>
     public float sequenceWaitTimeout = 10;
 
+    /// <summary>The speeches, each with the channels that cue it.</summary>
     public List<BubbleByEvents> queueEvents = [];
 
     private readonly PriorityQueue<SpeechBubble> queue = new();

@@ -6,6 +6,7 @@ public class InventoryStackVisual : Component
     /// <summary>Piles by slot; off, in the order in which the goods arrived.</summary>
     public bool organizeByInventory = true;
 
+    /// <summary>The pile.</summary>
     public required Stack stack;
 
     /// <summary>With a pool group, a pile by slot is built here instead.</summary>
@@ -16,7 +17,10 @@ public class InventoryStackVisual : Component
 
     public PoolGroup? poolGroup;
     public Collector? collector;
+
+    /// <summary>The inventory shown.</summary>
     public Inventory? inventory;
+
     public bool UseMaxVisualItems;
     public int MaxVisualItems = 500;
     public bool useCustomUnitsPerVisual;

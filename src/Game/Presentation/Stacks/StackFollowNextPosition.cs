@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart;
 /// <summary>Keeps its object on a pile's next free place, as the target for goods that fly there.</summary>
 public sealed class StackFollowNextPosition : Component
 {
+    /// <summary>The pile followed.</summary>
     public Stack? stack;
+
     public StackPool? stackPool;
     public UpdateMethod updateMethod = UpdateMethod.LateUpdate;
 

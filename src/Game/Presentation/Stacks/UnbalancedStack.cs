@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>A pile that lags and leans behind its carrier, the more the higher up.</summary>
 public sealed class UnbalancedStack : Stack
 {
+    /// <summary>The phase of the frame in which the lean follows, and whose time it uses.</summary>
     public UpdateMethod updateMethod = UpdateMethod.Update;
 
     /// <summary>Tilts each object along the leaning pile.</summary>
@@ -11,6 +12,7 @@ public sealed class UnbalancedStack : Stack
     /// <summary>How long the lean takes to follow, in updates.</summary>
     public float smoothTime = 0.5f;
 
+    /// <summary>The factor on the lean, which grows with the stack's height.</summary>
     public float curveScale = 1;
 
     /// <summary>The number of objects over which the curve runs from 0 to 1.</summary>

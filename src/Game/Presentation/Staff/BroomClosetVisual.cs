@@ -3,12 +3,16 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Opens the closet once the mop has been introduced, and shows the mop in it while Tovra is not holding it.</summary>
 public sealed class BroomClosetVisual : AnimatorVisualBase
 {
+    /// <summary>The step at whose start the closet opens.</summary>
     public required Step showClosetStep;
 
     /// <summary>Seconds from the doors opening to the mop appearing.</summary>
     public float delayToShowCollectable = 0.5f;
 
+    /// <summary>The effect of the mop appearing.</summary>
     public required SceneObject vfxBroomAppearing;
+
+    /// <summary>The mop in the closet.</summary>
     public required SceneObject collectableBroom;
 
     private bool isClosetOpen;

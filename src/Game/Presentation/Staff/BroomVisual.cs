@@ -3,9 +3,15 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Shows the scrubbing mop and its suds while Tovra cleans.</summary>
 public sealed class BroomVisual : AnimatorVisualBase
 {
+    /// <summary>Hide the broom until Tovra starts mopping.</summary>
     public bool hideOnStart;
+
+    /// <summary>The mop.</summary>
     public required SceneObject broomVisual;
+
+    /// <summary>The suds.</summary>
     public required SceneObject soapFx;
+
     public int showParam;
 
     protected override void Wake()

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Shows a helper's mop and its suds while they clean.</summary>
 public sealed class BroomVisualNpc : TypedAnimatorVisualBase<NpcHelper>
 {
+    /// <summary>The suds.</summary>
     public required SceneObject soapFx;
 
     protected override void Wake()

@@ -17,7 +17,10 @@ public sealed class CashierVisual : TypedAnimatorVisualBase<CashierBehavior>
     public int speedParam;
     public int basketSpeedParam;
     public int placeBasket;
+
+    /// <summary>The hash of the animator's switch held while a customer's basket is moved.</summary>
     public int moveBasket;
+
     public int trolley;
     public int pcAnim;
     public int visorStart;

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Raises a balloon over the office desk when one of its upgrades unlocks, until the upgrade screen is opened.</summary>
 public sealed class ComputerDeskVisual : Component
 {
+    /// <summary>The balloon over the desk.</summary>
     public required SceneObject npcUpgradeBalloon;
+
+    /// <summary>The upgrades whose unlocking raises it.</summary>
     public SetOfUpgrades? upgradesToListenFor;
 
     private List<MarketUpgrade> runtimeUpgradeList = [];

@@ -7,18 +7,35 @@ public class NpcVisual : TypedAnimatorVisualBase<NpcBehavior>
     public bool updateSpeed = true;
 
     public bool playSpawnAnimationOnStart = true;
+
+    /// <summary>What the helper carries.</summary>
     public Inventory? npcInventory;
 
     /// <summary>Hidden during the upgrade show.</summary>
     public SceneObject? stack;
 
+    /// <summary>Game seconds that the upgrade animation holds before the helper goes back to work.</summary>
     public float timeShowingUpgrade = 2;
+
+    /// <summary>The hash of the animator's float that receives the walking speed.</summary>
     public int moveSpeedParam;
+
+    /// <summary>The hash of the animator's walking switch.</summary>
     public int walkParam;
+
+    /// <summary>The hash of the animator's switch held while the helper mans a desk.</summary>
     public int cashierParam;
+
+    /// <summary>The hash of the animator's carrying switch.</summary>
     public int carryParam;
+
+    /// <summary>The hash of the animator's trigger for waving.</summary>
     public int waveParam;
+
+    /// <summary>The hash of the animator's trigger for the helper's arrival.</summary>
     public int spawnParam;
+
+    /// <summary>The hash of the animator's trigger for an upgrade.</summary>
     public int upgradeParam;
 
     public event Action? OnUpgradeVisualStart;

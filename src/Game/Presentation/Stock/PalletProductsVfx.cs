@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Sparkles when one product appears on a pallet.</summary>
 public sealed class PalletProductsVfx : Component
 {
+    /// <summary>The product that appears.</summary>
     public required MeshRenderer product;
+
+    /// <summary>The sparkle.</summary>
     public required ParticleEmitter productVfx;
 
     /// <summary>Off, the effect never plays.</summary>

@@ -5,8 +5,12 @@ public sealed class TreadmillBoxesWithSplines : Component
 {
     public static readonly int Show = Animator.Hash("Show");
 
+    /// <summary>Tells when the truck stops and leaves.</summary>
     public required TruckAnimationEvents truckAnimation;
+
     public List<BoxSplineAnimatorSet> boxesAnimators = [];
+
+    /// <summary>Game seconds between two checks of the boxes on the spline.</summary>
     public float checkSplineEveryXSeconds = 0.2f;
 
     /// <summary>The fraction of the spline at which a box vanishes.</summary>

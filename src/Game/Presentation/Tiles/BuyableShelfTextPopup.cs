@@ -6,7 +6,10 @@ public sealed class BuyableShelfTextPopup : RequiresParent<ExpansionBuyable>
     /// <summary>Leaves the tile first, which is about to be hidden.</summary>
     public bool unparentOnPlayAnimation;
 
+    /// <summary>Remove the pop-up a while after it shows.</summary>
     public bool destroyAfterShowing;
+
+    /// <summary>Game seconds from being shown to being removed.</summary>
     public float destroyTimer = 1;
 
     protected override void Start() => this.DoNextFrame(Listen);

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Visual;
 /// <summary>Shows what a floor tile still costs, and celebrates when it is paid.</summary>
 public sealed class ExpansionVisual : TypedAnimatorVisualBase<ExpansionBuyable>
 {
+    /// <summary>The celebration when it is paid.</summary>
     public SceneObject? expansionVfx;
 
     /// <summary>When set, missing texts are the first two labels under its current object.</summary>
@@ -12,7 +13,10 @@ public sealed class ExpansionVisual : TypedAnimatorVisualBase<ExpansionBuyable>
     public string coinTextSuffix = "";
     public bool hasTagText;
     public LocalString tagString = LocalString.Empty;
+
+    /// <summary>Shows what the tile still costs.</summary>
     public Label? expansionCoinText;
+
     public Label? expansionTagText;
 
     protected override void Wake()

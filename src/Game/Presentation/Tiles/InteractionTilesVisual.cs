@@ -6,7 +6,9 @@ public sealed class InteractionTilesVisual : AnimatorVisualBase
     /// <summary>Left empty, anything that the trigger reports counts.</summary>
     public string checkVsTag = "";
 
+    /// <summary>The marker's trigger.</summary>
     public TriggerEventSender? trigger;
+
     public bool changeColor;
     public bool gradualChange;
     public float gradualSpeed = 7;

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Singletons;
 /// <summary>Makes the scene's sun reachable from anywhere.</summary>
 public sealed class MainLightManager : Singleton<MainLightManager>
 {
+    /// <summary>The sun.</summary>
     public Light? mainLight;
 
     public static Light? MainLight

@@ -6,10 +6,10 @@ namespace Qelvane.Kestomart;
 /// </summary>
 public sealed class MarketTilePersistentBehaviour : Component
 {
-    /// <summary>Counted from 1.</summary>
+    /// <summary>The market in the keys, counted from 1.</summary>
     public int market;
 
-    /// <summary>Counted from 1.</summary>
+    /// <summary>The sector in the keys, counted from 1.</summary>
     public int sector;
 
     public bool addCustomKeySuffix;

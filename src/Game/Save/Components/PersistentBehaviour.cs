@@ -8,7 +8,9 @@ public abstract class PersistentBehaviour<T> : Component, IPersistent<T>
     /// <summary>The base key, to which the three switches below add parts.</summary>
     public string key = "";
 
+    /// <summary>Add the object's path in the scene to the key.</summary>
     public bool useObjectPathForKey;
+
     public bool usePositionForKey;
     public bool useActiveSceneForKey;
     public T defaultValue = default!;

@@ -9,9 +9,16 @@ public sealed class PersistentIntegerBehaviour : PersistentBehaviour<int>
     /// <summary>Leaves the object's part out of the key, which would change if the object were moved or renamed.</summary>
     public bool disableBaseKeyChangers;
 
+    /// <summary>Put the market before the key.</summary>
     public bool useMarketOnKey;
+
+    /// <summary>The market in the key, by index from 0 (A is 0), which also picks its prestige.</summary>
     public int market;
+
+    /// <summary>Put the market's prestige run after the key.</summary>
     public bool usePrestigeOnKey;
+
+    /// <summary>The market upgrade, needed for the prestige in the key.</summary>
     public Upgrade? markets;
 
     /// <summary>The prestige upgrade of each market.</summary>

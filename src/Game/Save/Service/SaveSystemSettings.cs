@@ -11,6 +11,7 @@ public sealed class SaveSystemSettings : DataAsset
     /// <summary>The cloud back-end. Without one there are no backups.</summary>
     public SaveSystemImplementation? saveBackupImplementation;
 
+    /// <summary>The back-ends that may be used, each with its options.</summary>
     public OptionPerImplementation[] implementationOptions = [];
 
     /// <summary>Game seconds. Below 1 there is no autosave.</summary>

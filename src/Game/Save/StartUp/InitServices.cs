@@ -8,6 +8,7 @@ public sealed class InitServices : Component
 {
     private const int SplashSceneIndex = 1;
 
+    /// <summary>Game seconds of splash before the services start.</summary>
     public float waitSecondsToStart = 2;
 
     /// <summary>Real seconds without an answer after which the login counts as failed.</summary>

@@ -11,6 +11,7 @@ public sealed class MarketLevelSceneChanger : LevelSceneChanger
     /// <summary>Its level is the number of expansions bought in the current market.</summary>
     public required Upgrade expansionsUpgrade;
 
+    /// <summary>Each market's settings, by the market upgrade's level.</summary>
     public required MarketSettingsListAttribute marketSettingsAttribute;
 
     /// <summary>Opens the map behind the market transition.</summary>

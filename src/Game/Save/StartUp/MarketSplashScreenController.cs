@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart;
 /// <summary>After the logos, holds the player until the cloud save and the remote values have come, and starts the loader.</summary>
 public sealed class MarketSplashScreenController : SplashScreenController
 {
+    /// <summary>The loader started after the waits.</summary>
     public required ScreenLoader screenLoader;
+
     public bool waitForSaveServiceBackupLoad = true;
 
     /// <summary>Game seconds for both waits together.</summary>

@@ -3,14 +3,21 @@ namespace Qelvane.Kestomart;
 /// <summary>Loads the first market behind a progress bar, once a conversion of the save has ended.</summary>
 public sealed class ScreenLoader : Component
 {
+    /// <summary>Loads the first market.</summary>
     public required LevelSceneChanger levelSceneChanger;
+
+    /// <summary>Show the loading progress on the slider.</summary>
     public bool useSlider;
+
+    /// <summary>The progress bar.</summary>
     public Slider? slider;
 
     /// <summary>Fills the bar at <see cref="speed"/> a second until the real progress overtakes it.</summary>
     public bool useFakeLoading;
 
+    /// <summary>The share of the bar, 0 to 1, that the pretended loading fills each game second.</summary>
     public float speed = 0.6f;
+
     public float timeoutWaitingConversion = 5;
 
     private SceneLoad? asyncOp;

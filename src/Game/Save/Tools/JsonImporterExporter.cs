@@ -13,23 +13,38 @@ public sealed class JsonImporterExporter : Singleton<JsonImporterExporter>
     /// <summary>Pauses through the pause state instead of the time scale.</summary>
     public bool useStateMachine;
 
+    /// <summary>Reload the market after an import, so that it shows the imported save.</summary>
     public bool reloadSceneOnImport;
+
+    /// <summary>Reloads the market after an import.</summary>
     public LevelSceneChanger? levelSceneChanger;
+
+    /// <summary>Frames between an import and the reload of the market.</summary>
     public int framesBeforeReload = 10;
 
     /// <summary>Looks among the shipped save states before the data folder.</summary>
     public bool hasProjectSaveStates;
 
     public string forTestingSaveStatePath = "SaveStates/ForTesting";
+
+    /// <summary>The shipped save states.</summary>
     public JsonSaveStateList? forTestingSaveStateList;
+
     public string forConversionSaveStatePath = "SaveStates/ForConversion";
     public JsonKeyTemplate forConversionKeyTemplate = JsonKeyTemplate.Default;
     public int checkUntilMarket = 3;
     public int checkUntilLvl = 20;
 
+    /// <summary>The panel.</summary>
     public required SceneObject panel;
+
+    /// <summary>The name to export under.</summary>
     public required TextField inputField;
+
+    /// <summary>The list of save states.</summary>
     public required SceneObject listContent;
+
+    /// <summary>One row of that list.</summary>
     public required Template<JsonSaveStatePanel> saveStateRowTemplate;
 
     private readonly List<string> forConversionList = [];

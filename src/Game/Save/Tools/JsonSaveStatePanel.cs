@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart;
 /// <summary>One row of the save-state panel's list.</summary>
 public sealed class JsonSaveStatePanel : Component
 {
+    /// <summary>Picks the save state.</summary>
     public required Button panelButton;
+
+    /// <summary>The save state's name.</summary>
     public required Label panelName;
 
     public string PanelName

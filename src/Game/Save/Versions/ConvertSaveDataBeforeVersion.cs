@@ -14,7 +14,11 @@ public sealed class ConvertSaveDataBeforeVersion : Singleton<ConvertSaveDataBefo
     /// <summary>The lowest and the highest version that can be converted.</summary>
     public Vector2Int conversibleRange;
 
+    /// <summary>
+    /// The version number of this build's saves: a save of another version is kept, stamped, dropped or converted to it.
+    /// </summary>
     public int currentVersion = 1;
+
     public List<KeyPairs> keysToConvert = [];
 
     /// <summary>Ints that the conversion reads for its own use and does not write back.</summary>

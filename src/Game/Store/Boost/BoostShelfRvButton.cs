@@ -4,6 +4,7 @@ namespace Qelvane.Kestomart.Shelves;
 /// <remarks>Needs a <see cref="SpawnIndicatorInCanvas"/> on its object.</remarks>
 public sealed class BoostShelfRvButton : RequiresParent<ShelfBoost>
 {
+    /// <summary>The video that pays for the boost.</summary>
     public required RewardVideoAd rewardVideoAd;
 
     public static event Action? OnBoostShelfButtonPressed;

@@ -7,12 +7,15 @@ public sealed class ShelfBoost : Component
     private const string FreeBoostKey = "UseFreeFirstBoost";
     private const float StarterFillFactor = 10;
 
+    /// <summary>The placement of the boost.</summary>
     public required Ad shelfBoostAd;
 
     /// <summary>Where the player counts as near; without it the boost is never offered.</summary>
     public ColliderHelper? boostShelfTrigger;
 
     public GameEvent? shelfCanBoost;
+
+    /// <summary>The effect while the boost runs.</summary>
     public SceneObject? boostActiveVfx;
 
     public static event Action<ShelfBoost>? OnShelfCanBeBoosted;

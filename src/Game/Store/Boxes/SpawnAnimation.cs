@@ -6,7 +6,9 @@ public sealed class SpawnAnimation : Component
     /// <summary>The height above the ground, read from 1 at the start down to 0 at the landing.</summary>
     public Curve weightCurve = Curve.Arc();
 
+    /// <summary>Game seconds that the flight to the target takes.</summary>
     public float animationTime = 1;
+
     public Vector3 targetPosition;
 
     private float actualTime;

@@ -6,6 +6,7 @@ public sealed class BroomCloset : Component
     /// <summary>The closet works once this has started.</summary>
     public required Tutorial tutorial;
 
+    /// <summary>The trigger at which the broom is taken.</summary>
     public required TriggerEventSender trigger;
 
     /// <summary>The player stepped in, before any dwell time.</summary>

@@ -3,7 +3,7 @@ namespace Qelvane.Kestomart.Dirt;
 /// <summary>One speck of a dirt clump. It goes after one more pass of the broom than the clump has layers.</summary>
 public sealed class DirtBit : RequiresParent<DirtClumpBehavior>
 {
-    /// <summary>Seconds that the broom must have spent over the bit before passes count.</summary>
+    /// <summary>Game seconds that the broom must have spent over the bit before passes count.</summary>
     public float timeRequiredToClean = 0.1f;
 
     /// <summary>The layers of the colliders that clean.</summary>

@@ -6,22 +6,33 @@ public sealed class DirtClumpBehavior : Component, IAnimatedCoinText, ISector, I
     /// <summary>What cleaning pays.</summary>
     public required Resource currency;
 
+    /// <summary>Raised when the patch appears.</summary>
     public required GameEvent dirtSpawnedEvent;
+
+    /// <summary>Raised as the last bits are swept.</summary>
     public required GameEvent dirtAboutToBeCleanedEvent;
+
+    /// <summary>Raised once the patch is gone.</summary>
     public required GameEvent dirtCleanedEvent;
 
-    /// <summary>The passes that each bit needs, less one.</summary>
+    /// <summary>The number of passes that each bit needs, less one.</summary>
     public int dirtLayers = 2;
 
     public Color defaultDirtColor = Color.White;
     public Color dirtColor = Color.White;
+
+    /// <summary>The material of the bits, tinted with the dirt's colour.</summary>
     public required Material cleaningMaskMaterial;
 
     /// <summary>Follows the broom, and wipes the bits that it passes over.</summary>
     public required Collider cleanerObject;
 
+    /// <summary>The particles of sweeping, fainter for dirt of more passes.</summary>
     public required ParticleEmitter cleanerParticles;
+
     public bool useVfx = true;
+
+    /// <summary>The effect while it is swept.</summary>
     public SceneObject? cleanerVfx;
 
     /// <summary>The part that shrinks at the end; the whole clump when not set.</summary>

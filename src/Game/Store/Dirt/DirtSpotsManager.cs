@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Singletons;
 /// <summary>Decides when and at which shelf the next puddle appears.</summary>
 public sealed class DirtSpotsManager : Singleton<DirtSpotsManager>
 {
+    /// <summary>The main tutorial, before whose end no puddle may appear.</summary>
     public required Tutorial mainTutorial;
 
     /// <summary>The start-up puddle needs this done.</summary>

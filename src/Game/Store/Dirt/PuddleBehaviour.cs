@@ -11,16 +11,26 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
     private static readonly Color RestingDecalColor = new(1, 0.34794354f, 0);
     private static readonly Color RestingShelfColor = new(0.773f, 0.64883804f, 0.48776299f, 0.35686275f);
 
+    /// <summary>The tint of the puddle.</summary>
     public Color puddleColor = Color.White;
+
+    /// <summary>The puddle's saturation factor: 0 is grey, 1 its own colour, and more is stronger.</summary>
     public float puddleColorSaturation = RestingPuddleSaturation;
+
+    /// <summary>The tint of the dirt decal.</summary>
     public Color dirtDecalColor = Color.White;
+
+    /// <summary>The dirt decal's saturation factor: 0 is grey, 1 its own colour, and more is stronger.</summary>
     public float dirtDecalSaturation = RestingDecalSaturation;
+
     public Color disabledShelfColor = Color.White;
 
     /// <summary>An index into <see cref="puddleVariations"/>.</summary>
     public int useVariation;
 
+    /// <summary>The looks that a puddle may take.</summary>
     public List<PuddleVariation> puddleVariations = [];
+
     public float raycastMaxDistance = 10;
 
     /// <summary>Half the distance between two brush stamps, in mask pixels at brush scale 1.</summary>
@@ -32,21 +42,39 @@ public sealed class PuddleBehaviour : RequiresParent<PuddleController>, ISector,
     /// <summary>Follows the broom over the puddle.</summary>
     public required SceneObject cleanerObject;
 
+    /// <summary>Play the soap, smoke and trail effects while the puddle is mopped.</summary>
     public bool useVfx;
+
+    /// <summary>The suds while it is mopped.</summary>
     public SceneObject? soapVfx;
+
     public SceneObject? smokeVfx;
     public SceneObject? trailVfx;
+
+    /// <summary>The puddle's material, which takes the look's texture.</summary>
     public required Material puddleMaterial;
+
+    /// <summary>The dirt decal's material.</summary>
     public required Material decalMaterial;
+
+    /// <summary>The material that greys the shelf out.</summary>
     public required Material disabledColorMaterial;
+
+    /// <summary>The trigger in which the mop works.</summary>
     public required TriggerEventSender triggerEvent;
 
     /// <summary>What cleaning pays.</summary>
     public required Resource currency;
 
+    /// <summary>Raised when the puddle appears.</summary>
     public required GameEvent dirtSpawnedEvent;
+
+    /// <summary>Raised as the puddle starts to shrink.</summary>
     public required GameEvent dirtAboutToBeCleanedEvent;
+
+    /// <summary>Raised once the puddle is gone.</summary>
     public required GameEvent dirtCleanedEvent;
+
     public Label? debugPercentText;
 
     public static event Action<PuddleBehaviour>? OnAnyDirtSpawned;

@@ -6,8 +6,13 @@ public sealed class PuddleController : RequiresParent<Shelf>, IAnimatedCoinText
     /// <summary>This shelf never gets a puddle.</summary>
     public bool disablePuddle;
 
+    /// <summary>Play the clean effect when an active puddle is cleared.</summary>
     public bool useCleanVfx;
+
+    /// <summary>The effect when the puddle is cleared.</summary>
     public ParticleEmitter? cleanVfx;
+
+    /// <summary>The puddle.</summary>
     public required PuddleBehaviour puddle;
 
     /// <summary>A child that, with its own children, keeps its look while the shelf is dirty.</summary>

@@ -11,6 +11,7 @@ public sealed class FrontDoor : AnimatorVisualBase
     /// <summary>The open phase holds the door open; people are counted only outside it.</summary>
     public bool openWithMarketInstead;
 
+    /// <summary>The layers of those for whom the door opens.</summary>
     public LayerMask opensForLayers;
 
     /// <summary>Blocks the way while the door is locked.</summary>

@@ -7,10 +7,20 @@ public sealed class BuyableUpgrade : ExpansionBuyable
     public bool useUpgradeAttribute;
 
     public List<UpgradeAttribute> upgradeAttributes = [];
+
+    /// <summary>Set the upgrades back to their first level when the tile is reset for a prestige.</summary>
     public bool resetUpgradesAfterPrestige;
+
+    /// <summary>The upgrades that the tile unlocks or raises.</summary>
     public List<Upgrade> upgrades = [];
+
+    /// <summary>Unlock the upgrades when the tile is bought.</summary>
     public bool unlockUpgrade;
+
+    /// <summary>Raise each upgrade by a level when the tile is bought.</summary>
     public bool increaseUpgradeLevel;
+
+    /// <summary>What kind of thing the tile buys, as reported with each purchase.</summary>
     public EExpansionTypes expansionType;
 
     public static event Action<BuyableUpgrade>? OnAboutToBuyUpgrade;

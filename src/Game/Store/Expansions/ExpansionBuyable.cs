@@ -13,6 +13,7 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     /// <summary>Stay shut until <see cref="afterStep"/> is complete. It also marks the tile that a prestige gives away.</summary>
     public bool waitForAfterStep;
 
+    /// <summary>The step after whose completion the tile opens.</summary>
     public Step? afterStep;
 
     /// <summary>Stay shut unless <see cref="onActiveStep"/> is active.</summary>
@@ -20,10 +21,10 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
 
     public Step? onActiveStep;
 
-    /// <summary>Seconds between becoming buyable and announcing it to the camera.</summary>
+    /// <summary>Game seconds between becoming buyable and announcing it to the camera.</summary>
     public float delayToShowTileAnim = 2;
 
-    /// <summary>Seconds between the tile's start and its first unlock check.</summary>
+    /// <summary>Game seconds between the tile's start and its first unlock check.</summary>
     public float delayToSpawnTile = 1;
 
     /// <summary>Show the shadow as soon as tiles may be bought at all.</summary>
@@ -85,11 +86,13 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     /// <summary>Gains a level with every purchase.</summary>
     public Upgrade expansionCount = null!;
 
+    /// <summary>The tile's icon.</summary>
     public Sprite? expansionIcon;
 
     /// <summary>Shown while the tile waits for its market level, which the label names.</summary>
     public SceneObject? lockedByLevelArea;
 
+    /// <summary>Shows the level that the tile waits for.</summary>
     public Label? lockedByLevelAreaText;
 
     /// <summary>Not read.</summary>
@@ -107,7 +110,10 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     /// <summary>Gains a level when a prestige gives the first tile away.</summary>
     public Upgrade? marketXpUpgradeScene;
 
+    /// <summary>What the tile is paid in.</summary>
     public Resource costCurrency = null!;
+
+    /// <summary>Remembers what has been paid into the tile, and whether it is bought.</summary>
     public MarketTilePersistentBehaviour marketTilePersistent = null!;
 
     /// <summary>Seconds that an announced tile waits for the upgrade screen to close; 0 waits for ever.</summary>
@@ -122,6 +128,7 @@ public abstract class ExpansionBuyable : DeliverableBase, IFill
     /// <summary>The tile is priced from the secondary list, at <see cref="secondaryExpansionID"/>, counted from 1.</summary>
     public bool isSecondaryExpansion;
 
+    /// <summary>The tile's place in the secondary price list, counted from 1.</summary>
     public int secondaryExpansionID;
 
     /// <summary>Not read.</summary>

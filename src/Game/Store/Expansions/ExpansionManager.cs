@@ -19,6 +19,7 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
     /// <summary>Gains a level for each sector or market bought.</summary>
     public required Upgrade sectorExpansionUpgrade;
 
+    /// <summary>The money that tiles are paid in.</summary>
     public required Resource currency;
 
     /// <summary>Each market's experience upgrade.</summary>
@@ -27,6 +28,7 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
     /// <summary>How long a prestige stays flagged, so that every tile gets to see it.</summary>
     public float secondsToWaitBeforePrestigeReset = 3;
 
+    /// <summary>Each market's settings.</summary>
     public required MarketSettingsListAttribute marketSettings;
 
     /// <summary>The upgrade whose level is the current market.</summary>

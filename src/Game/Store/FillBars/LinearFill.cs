@@ -17,12 +17,13 @@ public sealed class LinearFill : Component
     /// <summary>Animate; otherwise copy the source every frame.</summary>
     public bool useDelay;
 
-    /// <summary>Seconds before each rise.</summary>
+    /// <summary>Game seconds before each rise.</summary>
     public float delaySeconds;
 
+    /// <summary>The bar.</summary>
     public required Image linearFillImage;
 
-    /// <summary>Seconds that a rise would take from empty.</summary>
+    /// <summary>Game seconds that a rise would take from empty.</summary>
     public float linearFillDuration;
 
     public bool usePhantom;
@@ -34,9 +35,11 @@ public sealed class LinearFill : Component
     public Color phantomColor = Color.White;
     public bool useDelayPhantom;
     public float delaySecondsPhantom;
+
+    /// <summary>Game seconds before a drain starts, unless the call gives its own.</summary>
     public float drainDelay = 0.5f;
 
-    /// <summary>Seconds to drain a whole bar.</summary>
+    /// <summary>Game seconds to drain a whole bar.</summary>
     public float drainDuration = 1;
 
     /// <summary>The source, or a component beside it.</summary>

@@ -7,7 +7,10 @@ public sealed class MarketGrid : Qelvane.Inputs.Utils.Singleton<MarketGrid>
 {
     private static readonly Vector3 CellAnchor = new(0.5f, 0.5f, 0);
 
+    /// <summary>The cells of the floor, in metres each.</summary>
     public CellLayout grid = new(new Vector3(1, 0, 1));
+
+    /// <summary>Reveals sectors piece by piece.</summary>
     public required MarketGridAnimation marketGridAnimation;
 
     /// <summary>The cells, each on a child object that stands inside it.</summary>

@@ -18,8 +18,13 @@ public sealed class UnlockerSector : Component, IGridUnlockable
     public bool disableOnDifferentSector;
 
     public Sector? disableSector;
+
+    /// <summary>Reveal the sector through the grid's animation when it opens; otherwise at once.</summary>
     public bool useUnlockAnimation;
+
+    /// <summary>Game seconds between the reveal of one piece of the sector and the next.</summary>
     public float delayBeforeNextAnimation = 0.1f;
+
     public float moveAnimationDuration = 0.1f;
     public Vector3 moveAnimationOffset;
 

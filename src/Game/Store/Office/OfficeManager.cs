@@ -8,16 +8,22 @@ public sealed class OfficeManager : Singleton<OfficeManager>
 
     public float delayShowShadowsOnStart = 0.5f;
 
-    /// <summary>Seconds between the camera's arrival and the first prop.</summary>
+    /// <summary>Game seconds between the camera's arrival and the first prop.</summary>
     public float delayToStartUnlocking = 2;
 
+    /// <summary>Game seconds between two props appearing.</summary>
     public float delayOnEachUnlockable = 1;
+
+    /// <summary>The camera that flies over the office.</summary>
     public required OfficeCameraViewChanger officePropsViewChanger;
 
     /// <summary>The shot that is live while the player is inside.</summary>
     public required CameraEvent officeInsideCamera;
 
+    /// <summary>Raised when Tovra enters the office.</summary>
     public required GameEvent OnPlayerEnteredOfficeEvent;
+
+    /// <summary>Raised when she leaves it.</summary>
     public required GameEvent OnPlayerExitedOfficeEvent;
 
     /// <summary>The last queued prop has appeared.</summary>
@@ -211,8 +217,13 @@ public sealed class OfficeManager : Singleton<OfficeManager>
     /// <summary>When one prop appears. Both numbers count from 1, and anything lower means 1.</summary>
     public sealed class Unlockable
     {
+        /// <summary>The prop's name. Nothing in the game reads it.</summary>
         public string name = "";
+
+        /// <summary>The prestige, counted from 1, in which the prop appears; it stays in every later one.</summary>
         public int prestigeLevel;
+
+        /// <summary>The market level, counted from 1, at which the prop appears in that prestige.</summary>
         public int unlockLevel;
 
         public string Name => name;

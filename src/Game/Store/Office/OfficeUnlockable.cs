@@ -11,6 +11,7 @@ public sealed class OfficeUnlockable : Component
     /// <summary>Each market's prestige upgrade.</summary>
     public required UpgradeAttribute prestigeAttribute;
 
+    /// <summary>The obstacle that the prop puts on the floor once it is there.</summary>
     public SceneObject? navMeshObstacle;
 
     /// <summary>Which sibling is the prop itself.</summary>

@@ -6,6 +6,7 @@ public sealed class Processor : Component, IChangedSector, ISector
     /// <summary>When it tries to start a batch.</summary>
     public UpdateMethod updateMethod;
 
+    /// <summary>The machine's converter.</summary>
     public required Converter converter;
 
     private bool isWired;

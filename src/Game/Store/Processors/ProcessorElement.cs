@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Processors;
 /// <summary>One end of a processor, as its converter sees the shelf or pallet there.</summary>
 public abstract class ProcessorElement : Convertable
 {
+    /// <summary>The shelf or pallet at this end.</summary>
     public required Shelf shelf;
+
+    /// <summary>The pace and the amounts of its transfers.</summary>
     public required TransactionMethod transactionMethod;
 
     /// <summary>Move a whole box at a time while boxes are in use.</summary>

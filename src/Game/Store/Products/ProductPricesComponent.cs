@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Products;
 /// <summary>A product's name and what one unit sells for in each market and prestige tier.</summary>
 public sealed class ProductPricesComponent : ResourceComponent
 {
+    /// <summary>The product's display name.</summary>
     public string productName = "ProductName";
 
     /// <summary>The price wherever <see cref="customPrices"/> has none.</summary>
@@ -11,7 +12,11 @@ public sealed class ProductPricesComponent : ResourceComponent
     /// <summary>A second authored price; -1 follows <see cref="productPrice"/>.</summary>
     public int dropProductPrice = -1;
 
+    /// <summary>
+    /// A special product: its shelves count as exotic, its customers may drop money, and it is offered for boosts.
+    /// </summary>
     public bool isExotic;
+
     public int amountOfProductInBoxes = 4;
 
     /// <summary>One entry per market, by position.</summary>

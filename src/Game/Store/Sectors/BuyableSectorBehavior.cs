@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Sectors;
 /// <summary>The tile that opens a sector.</summary>
 public sealed class BuyableSectorBehavior : ExpansionBuyable
 {
+    /// <summary>The sector that the tile opens.</summary>
     public required Sector sector;
 
     /// <summary>The sector counts as open before the tile is bought.</summary>

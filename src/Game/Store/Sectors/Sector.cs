@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.Sectors;
 /// <summary>One department of a market, with the products sold there and whether it is still shut.</summary>
 public sealed class Sector : DataAsset
 {
+    /// <summary>The sector's icon.</summary>
     public Sprite? sectorIcon;
+
+    /// <summary>The sector's small icon.</summary>
     public Sprite? sectorIconTiny;
+
+    /// <summary>The products sold in the sector.</summary>
     public List<Resource> linkedResources = [];
 
     /// <summary>A short label for floor plans and tools.</summary>

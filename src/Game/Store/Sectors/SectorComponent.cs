@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart.Sectors;
 /// <summary>Ties a product to the sector that sells it.</summary>
 public sealed class SectorComponent : ResourceComponent
 {
+    /// <summary>The sector.</summary>
     public required Sector sector;
+
     public MultiplierCostPerMarket[] sectorCostMultiplierPerMarket = [];
 
     public Sector Sector => sector;

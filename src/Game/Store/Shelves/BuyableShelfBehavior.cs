@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart.Shelves;
 /// <summary>The tile that buys a shelf or a pallet.</summary>
 public sealed class BuyableShelfBehavior : ExpansionBuyable
 {
+    /// <summary>What kind of thing the tile buys.</summary>
     public EExpansionTypes expansionType = EExpansionTypes.Shelf;
+
     public SceneEvent OnShelfAboutToBuyEvent = new();
     public SceneEvent OnShelfBoughtEvent = new();
 

@@ -11,7 +11,10 @@ public sealed class Pallet : Shelf
     /// <summary>Holds the "Capacity" attribute.</summary>
     public UpgradeProfile? profile;
 
+    /// <summary>Where the bay delivers.</summary>
     public PalletReceiver? deliverable;
+
+    /// <summary>Where the player and staff take from.</summary>
     public PalletInventoryCollectable? collectable;
 
     public PalletReceiver? Deliverable => deliverable;

@@ -3,18 +3,30 @@ namespace Qelvane.Kestomart.Shelves;
 /// <summary>Holds units of one product and tells the store about every change of its stock.</summary>
 public class Shelf : Component, IChangedSector, ISector
 {
+    /// <summary>
+    /// A shelf of a special product: customers pass it by unless it is boosted, and a boost on it changes the customer.
+    /// </summary>
     public bool isExotic;
 
     /// <summary>An input or the output of a processor.</summary>
     public bool isProcessorElement;
 
+    /// <summary>
+    /// The capacity of a plain shelf in units; of a processor element, in places of a box each while boxes are in use. A pallet
+    /// ignores it.
+    /// </summary>
     public int maxAmountOfProduct = 6;
 
     /// <summary>Units in a shelf that has never been saved.</summary>
     public int startingAmount = 6;
 
+    /// <summary>The shelf's looks and places.</summary>
     public required ShelfVisualController shelfVisualController;
+
+    /// <summary>The units on the shelf.</summary>
     public required Inventory inventory;
+
+    /// <summary>Remembers the stock between runs, where the shelf keeps it.</summary>
     public PersistentIntegerBehaviour? storeFillPersistence;
 
     /// <summary>Nothing is saved until this is done.</summary>
@@ -29,7 +41,10 @@ public class Shelf : Component, IChangedSector, ISector
     /// <summary>Shows how many units customers want beyond the stock.</summary>
     public CustomerRequestBallonVisual? customerRequestBubble;
 
+    /// <summary>Raised when the stock runs low.</summary>
     public required GameEvent shelfFillIsLowEvent;
+
+    /// <summary>Raised when it is enough again.</summary>
     public required GameEvent shelfFillNormalEvent;
 
     public delegate void ShelfEvent(Shelf shelf);

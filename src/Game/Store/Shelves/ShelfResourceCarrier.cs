@@ -6,13 +6,22 @@ public sealed class ShelfResourceCarrier : Component
     /// <summary>Throw away the rest of an opened box when the shelf being stocked is full.</summary>
     public bool discardHalfFilledBoxes = true;
 
+    /// <summary>The deliverer whose full shelves make the hands drop half-used boxes.</summary>
     public Deliverer? playerToShelfDeliverer;
+
+    /// <summary>The hands.</summary>
     public required Inventory inventory;
+
     public bool reportAdding = true;
     public bool reportRemoving = true;
     public bool invertReportedValues;
+
+    /// <summary>Vibrate when units are added.</summary>
     public bool hapticsOnAdd;
+
+    /// <summary>Vibrate when units are taken away.</summary>
     public bool hapticsOnRemove;
+
     public bool showLogs;
 
     public delegate void ShelfHapticsEvent();

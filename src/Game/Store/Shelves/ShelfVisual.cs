@@ -9,15 +9,18 @@ public sealed class ShelfVisual : TypedAnimatorVisualBase<Shelf>
     /// <summary>The shelf holds as many units as there are meshes.</summary>
     public bool setsMaxAmountInShelf;
 
+    /// <summary>The low-stock icon.</summary>
     public SpawnIndicatorInCanvas? fillWarningIcon;
 
     /// <summary>In the order they fill.</summary>
     public List<MeshRenderer> productMeshes = [];
 
-    /// <summary>The animator trigger fired when the shelf is bought or its sector opens.</summary>
+    /// <summary>The hash of the animator trigger fired when the shelf is bought or its sector opens.</summary>
     public int spawnParam;
 
     public TriggerEventSender? trigger;
+
+    /// <summary>The shelf's puddle; found on the object if unset.</summary>
     public PuddleController? puddleController;
 
     public event Action? OnUpdatedProductMeshes;

@@ -3,11 +3,13 @@ namespace Qelvane.Kestomart.Shelves;
 /// <summary>Decides which product a shelf sells and how it is shown, and hands out the places of its units.</summary>
 public sealed class ShelfVisualController : Component, IChangedSector
 {
+    /// <summary>The units shown.</summary>
     public required Inventory inventory;
 
-    /// <summary>Which of its sector's products in the <see cref="library"/> this is.</summary>
+    /// <summary>Which of its sector's products in the <see cref="library"/> this is, by index from 0.</summary>
     public int visualVariation;
 
+    /// <summary>Says which product and shelf each variation stands for.</summary>
     public required VisualShelvesLibrary library;
 
     /// <summary>The mesh effect of a loose unit.</summary>

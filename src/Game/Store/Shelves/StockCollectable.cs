@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Shelves;
 /// <summary>Hands out units from a shelf or pallet, each flying from the place where it stood.</summary>
 public abstract class StockCollectable : InventoryCollectable
 {
+    /// <summary>Says where each unit stands.</summary>
     public required ShelfVisualController visualController;
 
     /// <summary>Raised once per taking, whatever was taken.</summary>

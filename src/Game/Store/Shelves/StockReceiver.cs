@@ -3,11 +3,18 @@ namespace Qelvane.Kestomart.Shelves;
 /// <summary>Puts delivered units into the inventory of a shelf or pallet, each flying to the next free place.</summary>
 public abstract class StockReceiver : DeliverableBase
 {
+    /// <summary>The units received.</summary>
     public required Inventory inventory;
+
     public int idealValueEachInteraction = 1;
     public TransactionMethod? transationMethod;
+
+    /// <summary>Says where each unit goes.</summary>
     public required ShelfVisualController visualController;
+
     public bool canInteractWith = true;
+
+    /// <summary>The layer, by index, by which an interactor's resource mask accepts this endpoint.</summary>
     public int resourceLayer;
 
     public static BoxParameters BoxParameters => SceneParameters.GetSceneParameters.BoxParameters;

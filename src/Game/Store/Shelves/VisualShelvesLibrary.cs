@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Shelves;
 /// <summary>Says which product, and which shelf, each variation of each sector stands for.</summary>
 public sealed class VisualShelvesLibrary : DataAsset
 {
+    /// <summary>Each sector with its variations.</summary>
     public VisualsForResource[] visuals = [];
 
     public bool TryGetResource(Sector? sector, int variation, out Resource? resource)

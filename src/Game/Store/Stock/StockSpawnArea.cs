@@ -7,7 +7,11 @@ public sealed class StockSpawnArea : Component, IChangedSector
     public required Inventory inventory;
 
     public PersistentIntegerBehaviour? stockFillPersistence;
+
+    /// <summary>Fills the pallets.</summary>
     public StockDeliverer stockDeliverer = null!;
+
+    /// <summary>Each product of the bay with its pallet's looks.</summary>
     public List<ResourceByVisual> resourceByVisuals = [];
 
     /// <summary>Units, or boxes while those are in use, added at a time.</summary>
@@ -16,7 +20,9 @@ public sealed class StockSpawnArea : Component, IChangedSector
     /// <summary>Seconds for which deliveries pause after someone takes from a pallet.</summary>
     public int delayToFillPalletsAfterCollected = 1;
 
+    /// <summary>Tells when the truck stops, so that delivery goes on.</summary>
     public required TruckAnimationEvents truckAnimation;
+
     public GameEvent? playerNeedsBox;
     public GameEvent? playerNoLongerNeedsBox;
 

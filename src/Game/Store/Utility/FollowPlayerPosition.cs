@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.UtillityComponents;
 /// <summary>Copies the player's position on the chosen axes.</summary>
 public sealed class FollowPlayerPosition : Component
 {
+    /// <summary>The phase of the frame in which the object follows.</summary>
     public UpdateMethod updateMethod;
+
+    /// <summary>The axes along which the object takes Tovra's position; on the others it keeps its own.</summary>
     public Axis followAxis;
 
     [Flags]

@@ -12,13 +12,17 @@ public class InteractionArea : Component
     /// <summary>The box that must be free of obstacles, offset from the object's position and never turned.</summary>
     public Bounds bounds;
 
+    /// <summary>The area counts as full once enough colliders are inside it; otherwise never.</summary>
     public bool hasAreaLimit;
+
     public int objectsToFull = 1;
 
     /// <summary>Only colliders with this tag count; empty accepts all.</summary>
     public string tagToCheck = "";
 
     public LayerMask interactionAreaBlockingLayers;
+
+    /// <summary>Says whether the spot can be walked to.</summary>
     public required NavMeshPositionTester positionTester;
 
     public event Action<Collider>? OnEnter;

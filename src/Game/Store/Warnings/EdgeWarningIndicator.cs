@@ -6,20 +6,24 @@ public abstract class EdgeWarningIndicator : ScreenUI
     /// <summary>The cleaning warning shows only from this step on.</summary>
     public required Step showOnStep;
 
+    /// <summary>The canvas whose width scales the positions.</summary>
     public required UiRect parentCanvas;
 
     /// <summary>The arrow; it points up when not turned.</summary>
     public required SceneObject indicator;
 
+    /// <summary>The icon.</summary>
     public required SceneObject icon;
 
     /// <summary>How far above a visible target the indicator floats, in canvas units.</summary>
     public float yPosWhenOnSight = 150;
 
-    /// <summary>The margin kept from the canvas edges.</summary>
+    /// <summary>The margin kept from the canvas edges, in canvas units.</summary>
     public float outOfSightOffset = 20;
 
+    /// <summary>Keep the icon while the target is on screen; otherwise only the edge shows it.</summary>
     public bool keepIconWhenOnScreen;
+
     public bool keepArrowWhenOnScreen;
 
     private UiRect rectTransform = null!;

@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.Dirt;
 /// <summary>Shows where the puddle is or, when there is none, where abandoned trolleys are piling up.</summary>
 public sealed class FloatingWarningIndicator : EdgeWarningIndicator
 {
+    /// <summary>The icon.</summary>
     public required Image warningIcon;
+
+    /// <summary>The icon of the puddle.</summary>
     public required Sprite cleaningSprite;
+
+    /// <summary>The icon of the trolleys.</summary>
     public required Sprite trolleySprite;
 
     private bool wasTrolleyWarning;

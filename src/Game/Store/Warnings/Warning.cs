@@ -3,10 +3,12 @@ namespace Qelvane.Kestomart.WarningSystem;
 /// <summary>Something that needs the player's attention, and how urgently.</summary>
 public sealed class Warning : DataAsset
 {
-    /// <summary>Larger is more urgent.</summary>
+    /// <summary>The warning's rank: larger is more urgent, and the queue tells warnings apart by it alone.</summary>
     public int priority;
 
+    /// <summary>The warning's icon.</summary>
     public Sprite? warningIcon;
+
     public Transform? pointTowardsTransform;
 
     public int Priority

@@ -3,9 +3,16 @@ namespace Qelvane.Kestomart.WarningSystem;
 /// <summary>Turns an arrow towards the most urgent warning, and shows its icon.</summary>
 public sealed class WarningQueueVisual : Component
 {
+    /// <summary>Hide the warnings as the component wakes.</summary>
     public bool warningsStartHidden;
+
+    /// <summary>The warnings.</summary>
     public WarningQueue? queue;
+
+    /// <summary>The arrow.</summary>
     public SceneObject? arrowObject;
+
+    /// <summary>Shows the warning's icon.</summary>
     public SpriteRenderer? warningSprite;
 
     /// <summary>Nearer to its target than this, the arrow hides.</summary>

@@ -6,7 +6,10 @@ public sealed class WarningTriggerer : Component
     /// <summary>Add nothing until <see cref="tutorial"/> is done.</summary>
     public bool avoidDuringTutorial = true;
 
+    /// <summary>The warning queued.</summary>
     public required Warning warningToTrigger;
+
+    /// <summary>The queue that the warning goes into.</summary>
     public required WarningQueue addToQueue;
 
     /// <summary>Point at the broom closet nearest to the player instead of <see cref="pointToTransform"/>.</summary>
@@ -17,10 +20,16 @@ public sealed class WarningTriggerer : Component
     /// <summary>When set, only adding events from this sender count.</summary>
     public object? onlyFromThisObject;
 
+    /// <summary>The channels that queue the warning.</summary>
     public List<GameEvent> addToQueueEvents = [];
+
+    /// <summary>The channels that take it out.</summary>
     public List<GameEvent> removeFromQueueEvents = [];
+
     public SceneEvent afterWarningAdded = new();
     public SceneEvent afterWarningRemoved = new();
+
+    /// <summary>The tutorial to wait for.</summary>
     public Tutorial? tutorial;
 
     private Warning? warningSpawned;

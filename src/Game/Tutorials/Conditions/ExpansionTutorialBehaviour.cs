@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart;
 /// <summary>Starts its tutorial when a tile is open for buying and, if asked, can be afforded.</summary>
 public sealed class ExpansionTutorialBehaviour : TutorialBehaviour
 {
+    /// <summary>The tile.</summary>
     public ExpansionBuyable? buyable;
+
+    /// <summary>Start the lesson only once Tovra can pay the rest of the tile's price.</summary>
     public bool onlyShowsIfEnoughMoneyToBuyUpgrade;
+
+    /// <summary>The money, whose changes are checked against the tile's price.</summary>
     public required Resource currency;
 
     protected override void SubscribeEvents()

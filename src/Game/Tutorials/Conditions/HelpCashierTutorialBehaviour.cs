@@ -3,7 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>Starts its tutorial when the queues grow long.</summary>
 public sealed class HelpCashierTutorialBehaviour : TutorialBehaviour
 {
-    /// <summary>Customers in all queues together.</summary>
+    /// <summary>The number of customers in all queues together that starts the lesson.</summary>
     public int customersInQueueThreshold = 6;
 
     /// <summary>If set, it must be unlocked.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>Starts the way to the second market once the first is complete.</summary>
 public sealed class NewMarketTutorialBehaviour : WaitCameraEventTutorialBehaviour
 {
+    /// <summary>The second market.</summary>
     public required MarketMapSettings marketB;
 
     protected override void SubscribeEvents()

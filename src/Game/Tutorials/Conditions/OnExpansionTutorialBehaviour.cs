@@ -19,6 +19,8 @@ public sealed class OnExpansionTutorialBehaviour : TutorialBehaviour
     public bool useUnlockIndex;
 
     public int unlockIndexThatStarts;
+
+    /// <summary>The tile.</summary>
     public ExpansionBuyable? expansionThatUnlocks;
 
     /// <summary>Start when the tile can be bought, not when it has been.</summary>

@@ -5,8 +5,13 @@ public sealed class PrestigeTutorialBehaviour : WaitCameraEventTutorialBehaviour
 {
     private const int SecondMarket = 1;
 
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketsUpgrade;
+
+    /// <summary>The first market's prestige.</summary>
     public required Upgrade marketAPrestigeUpgrade;
+
+    /// <summary>The first market.</summary>
     public required MarketMapSettings firstMarketSettings;
 
     /// <summary>The second market's level at which it happens.</summary>

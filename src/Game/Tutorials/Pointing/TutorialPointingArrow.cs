@@ -3,8 +3,12 @@ namespace Qelvane.Tutorials;
 /// <summary>An arrow on the floor that turns towards a target, and hides once the target is near.</summary>
 public class TutorialPointingArrow : Component
 {
+    /// <summary>Metres from the target within which the arrow hides.</summary>
     public float hideBelowDistance = 3;
+
+    /// <summary>The arrow, shown while there is a target.</summary>
     public required SceneObject childArrow;
+
     public Transform? target;
 
     public void SetTarget(Transform? transform)

@@ -3,6 +3,7 @@ namespace Qelvane.Tutorials;
 /// <summary>Relays a step's start and end to scene events.</summary>
 public sealed class StepEvents : Component
 {
+    /// <summary>The step relayed.</summary>
     public required Step step;
 
     public SceneEvent onStartStep = new();

@@ -3,8 +3,12 @@ namespace Qelvane.Tutorials;
 /// <summary>Shows or hides its object, or its children, by where the tutorials stand in relation to the listed steps.</summary>
 public sealed class SetStateBasedOnSteps : Component
 {
+    /// <summary>The steps.</summary>
     public List<Step> steps = [];
+
+    /// <summary>Show the object while any of the steps runs.</summary>
     public bool existsDuringStep;
+
     public bool existsAfterStep;
     public bool existsDuringOtherSteps;
 

@@ -3,7 +3,9 @@ namespace Qelvane.Tutorials;
 /// <summary>Shows its object while a step runs.</summary>
 public class ShowDuringStep : Component
 {
+    /// <summary>The step.</summary>
     public required Step step;
+
     public bool existsAfterStep;
 
     /// <summary>Shown at scene start even though the step is not current.</summary>

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart;
 /// <summary>Offers the open or close control while the player stands at the concierge desk above it.</summary>
 public sealed class CloseMarketButton : RequiresParent<ConciergeBehaviour>
 {
+    /// <summary>Game seconds from the press to the change of phase.</summary>
     public float delayToChangePhase = 1;
 
     public static event Action? OnButtonPressed;

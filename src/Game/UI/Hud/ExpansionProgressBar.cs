@@ -3,23 +3,39 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>The market's experience bar, and the announcer of its level-ups to the rest of the game.</summary>
 public sealed class ExpansionProgressBar : AnimatorVisualBase, IFill
 {
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketsUpgrade;
+
+    /// <summary>The markets' names.</summary>
     public required LocalizedStringListAttribute marketsNameAttribute;
+
+    /// <summary>Shows the market's name.</summary>
     public required Label marketName;
 
     /// <summary>Its colour pulses while the timer runs.</summary>
     public required Image secondarySliderFillBar;
 
+    /// <summary>Shows the level.</summary>
     public required Label levelText;
+
+    /// <summary>Shows the tiles bought of those that the level takes.</summary>
     public required Label numberOfExpansionsText;
+
+    /// <summary>Plays the level-up.</summary>
     public Animator? barAnimator;
 
     /// <summary>Where experience flies to. It moves along the bar unless told not to.</summary>
     public required UiRect pivot;
 
+    /// <summary>Keep the pivot still instead of moving it along with the progress.</summary>
     public bool dontMovePivot;
+
+    /// <summary>Drives the bar.</summary>
     public LinearFill fill = null!;
+
+    /// <summary>Game seconds from announcing a level-up to the delayed announcement that its animation waits for.</summary>
     public float levelUpAnimationDelay = 2;
+
     public Color barNotFilledColor = new(0, 1, 0);
     public Color barFilledColor = new(1, 0.92156863f, 0.015686275f);
     public Vector2 indicatorXPositionMinMax;
@@ -29,7 +45,10 @@ public sealed class ExpansionProgressBar : AnimatorVisualBase, IFill
     public ParticleTransactionEffect? effects;
 
     public ParticleTransactionEffect? uiEffects;
+
+    /// <summary>The countdown of the bar's animation.</summary>
     public required CooldownTimerBehaviour timer;
+
     public float initialDelayToDropParticles = 1;
 
     /// <summary>Switches the colour pulse off.</summary>

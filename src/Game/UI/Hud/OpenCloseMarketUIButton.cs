@@ -3,9 +3,15 @@ namespace Qelvane.Kestomart;
 /// <summary>The concierge desk's control: a close button while the market is open, else an open button.</summary>
 public sealed class OpenCloseMarketUIButton : Component
 {
+    /// <summary>Opens the market.</summary>
     public required Button openButton;
+
+    /// <summary>Closes the market.</summary>
     public required Button closeButton;
+
+    /// <summary>The lesson's step of closing the market.</summary>
     public required Step closeMarketStep;
+
     public float delayShowButtonTutorial;
 
     /// <summary>The close-market tutorial wants the control shown.</summary>

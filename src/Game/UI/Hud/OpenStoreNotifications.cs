@@ -3,11 +3,20 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Brings the store button into the HUD at a point of the player's progress, with a badge the first time.</summary>
 public sealed class OpenStoreNotifications : Component
 {
+    /// <summary>The store button.</summary>
     public required SceneObject openButton;
+
     public bool disableNewtification;
+
+    /// <summary>The badge of its first showing.</summary>
     public SceneObject? newtification;
+
+    /// <summary>Make the button available once the tutorial is done, rather than at a level or a tile.</summary>
     public bool showAfterTutorial;
+
+    /// <summary>The tutorial after which the button comes, where it comes then.</summary>
     public Tutorial? tutorial;
+
     public bool showAfterExpansion;
 
     /// <summary>The unlock index of the expansion that brings the button.</summary>
@@ -16,6 +25,7 @@ public sealed class OpenStoreNotifications : Component
     /// <summary>Counts when the button waits for neither the tutorial nor an expansion.</summary>
     public int showButtonOnLevel;
 
+    /// <summary>Remembers that the button has been shown.</summary>
     public required PersistentIntegerBehaviour persistentInt;
 
     public bool ShouldShow

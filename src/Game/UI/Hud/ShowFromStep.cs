@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Keeps its object hidden until a tutorial has reached a step, or has been skipped.</summary>
 public sealed class ShowFromStep : Component
 {
+    /// <summary>The step.</summary>
     public required Step step;
 
     protected override void Start()

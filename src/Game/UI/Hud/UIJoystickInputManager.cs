@@ -3,12 +3,15 @@ namespace Qelvane.Kestomart;
 /// <summary>The on-screen joystick: its base lies under the finger and its knob leans towards the drag.</summary>
 public sealed class UIJoystickInputManager : Singleton<UIJoystickInputManager>
 {
+    /// <summary>The knob.</summary>
     public required UiRect stick;
 
     /// <summary>The knob's travel at full drag, in canvas units.</summary>
     public float magnitude = 20;
 
+    /// <summary>The phase of the frame in which the joystick is read.</summary>
     public UpdateMethod updateType = UpdateMethod.Callback;
+
     public bool dontShowJoystick;
 
     private UiGroup canvasGroup = null!;

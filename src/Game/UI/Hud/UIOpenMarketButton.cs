@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>The HUD button that opens the market, offered while it is closed and the shelves are full enough.</summary>
 public sealed class UIOpenMarketButton : ShowHideChildren
 {
+    /// <summary>The button.</summary>
     public required Button openMarketButton;
 
     /// <summary>The step in which the button first shows. Until its tutorial is done, it shows in no other.</summary>
@@ -10,7 +11,10 @@ public sealed class UIOpenMarketButton : ShowHideChildren
 
     public TweenAnimation? openAnimation;
     public TweenAnimation? closeAnimation;
+
+    /// <summary>The hand that points at the button.</summary>
     public SceneObject? tapButtonHand;
+
     public float showHandAfterXSeconds = 5;
 
     public static event Action? OnButtonPressed;

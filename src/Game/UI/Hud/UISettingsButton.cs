@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Toggles the settings screen.</summary>
 public sealed class UISettingsButton : Component
 {
+    /// <summary>The settings menu starts closed.</summary>
     public bool startHidden;
+
+    /// <summary>The button.</summary>
     public Button? button;
+
+    /// <summary>The settings screen.</summary>
     public ScreenUI? settingsScreen;
 
     private bool isShowingSettings;

@@ -6,6 +6,7 @@ public class SpawnIndicatorInCanvas : Component
     /// <summary>Its root needs a rectangle, whose middle is held over the object.</summary>
     public Template? indicatorTemplate;
 
+    /// <summary>Show the indicator.</summary>
     public bool shouldBeVisible;
 
     /// <summary>Clamps the indicator to the screen's edge.</summary>
@@ -22,10 +23,12 @@ public class SpawnIndicatorInCanvas : Component
     /// <summary>Canvas units a second.</summary>
     public float speedFollowing = 180;
 
-    /// <summary>Further from its place than this, the indicator jumps there.</summary>
+    /// <summary>Canvas units from its place within which the indicator glides there; further away it jumps.</summary>
     public float distanceToSmoothFollow = 25;
 
+    /// <summary>Put the indicator on the map's canvas and follow the map's camera.</summary>
     public bool useMapIndicatorCanvas;
+
     public bool getCanvasOnAwake = true;
     public bool getCanvasOnEnable;
     public UpdateMethod updateMethod = UpdateMethod.LateUpdate;

@@ -3,14 +3,21 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Offers a burst of extra customers for a video or a ticket, while the shelves are full enough.</summary>
 public sealed class UIDoubleWaveButton : ShowHideChildren
 {
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketUpgrade;
 
     /// <summary>The market whose extra customers take trolleys.</summary>
     public int marketIndexTrolley = 1;
 
+    /// <summary>The button.</summary>
     public Button? doubleWaveButton;
+
+    /// <summary>The video that pays for the wave.</summary>
     public required RewardVideoAd doubleWaveAd;
+
+    /// <summary>The tutorial before whose end nothing is offered.</summary>
     public required Tutorial tutorial;
+
     public GameEvent? doubleWaveSuccess;
 
     /// <summary>Withdraws an offer that is left alone.</summary>
@@ -19,6 +26,7 @@ public sealed class UIDoubleWaveButton : ShowHideChildren
     /// <summary>A long visit to the upgrade screen makes the shelf check apply again.</summary>
     public bool useTimerToCheckShelfCondition;
 
+    /// <summary>The countdown between two checks of the offer.</summary>
     public required CooldownTimerBehaviour timerToCheckCondition;
 
     public static event Action? OnBeforeDoubleWaveButtonPressed;

@@ -3,21 +3,42 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Offers to finish a part-paid tile for a video or a ticket when the player's money runs out on it.</summary>
 public sealed class UIExpansionVideoAdPopup : ShowHideChildren
 {
+    /// <summary>The ad placements' settings.</summary>
     public required MonetizationSettings monetization;
+
+    /// <summary>Plays the video.</summary>
     public required Button watchAdButton;
+
+    /// <summary>Closes the pop-up.</summary>
     public required Button closePopupButton;
+
     public Animator? buttonAnimator;
+
+    /// <summary>The tutorial before whose end nothing is offered.</summary>
     public required Tutorial tutorial;
+
+    /// <summary>The video of a sector's tile.</summary>
     public required RewardVideoAd expansionSectorReward;
+
+    /// <summary>The video of a shelf's tile.</summary>
     public required RewardVideoAd expansionShelfReward;
+
+    /// <summary>The video of a pallet's tile.</summary>
     public required RewardVideoAd expansionPalletReward;
+
+    /// <summary>The video of a desk's tile.</summary>
     public required RewardVideoAd expansionCashierReward;
+
+    /// <summary>The video of a helper's tile.</summary>
     public required RewardVideoAd expansionHelperReward;
+
+    /// <summary>The video of a cashier's tile.</summary>
     public required RewardVideoAd expansionCashierHelperReward;
 
     /// <summary>Also serves every kind that has no placement of its own.</summary>
     public required RewardVideoAd expansionMarketReward;
 
+    /// <summary>The video of the concierge desk's tile.</summary>
     public required RewardVideoAd expansionConciergeReward;
 
     /// <summary>Shows the expansion's own icon when none of the list fits.</summary>

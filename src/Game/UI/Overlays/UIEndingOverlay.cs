@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Thanks the player when the last market has been completed for the first time.</summary>
 public sealed class UIEndingOverlay : ShowHideChildren
 {
+    /// <summary>Closes the overlay.</summary>
     public required Button okButton;
 
     public static event Action<UIEndingOverlay>? OnShowEnding;

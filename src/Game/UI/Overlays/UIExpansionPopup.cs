@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Presents a sector once its unlock animation has ended.</summary>
 public sealed class UIExpansionPopup : ShowHideChildren
 {
+    /// <summary>The sector presented.</summary>
     public required Sector openOnSector;
+
+    /// <summary>Closes the pop-up.</summary>
     public required Button okButton;
+
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketUpgrade;
 
     /// <summary>The markets, by index, in which the pop-up may open.</summary>

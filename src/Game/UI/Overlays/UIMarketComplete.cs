@@ -6,10 +6,19 @@ public sealed class UIMarketComplete : ShowHideChildren
     /// <summary>Must be done before the first market's prestige unlocks.</summary>
     public required Tutorial prestigeTutorial;
 
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketsUpgrade;
+
+    /// <summary>Each market's prestige.</summary>
     public required UpgradeAttribute prestigeAttribute;
+
+    /// <summary>Shown for a market completed before any prestige.</summary>
     public required SceneObject marketComplete;
+
+    /// <summary>Shown for one completed after a prestige.</summary>
     public required SceneObject prestigeComplete;
+
+    /// <summary>The countdown to hiding.</summary>
     public required CooldownTimerBehaviour cooldownToHide;
 
     public static event Action<UIMarketComplete>? OnShowComplete;

@@ -3,12 +3,15 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Shows while the office's props are revealed, and once more when all of them are there.</summary>
 public sealed class UIOfficeComplete : ShowHideChildren
 {
+    /// <summary>Shown while props are revealed.</summary>
     public required SceneObject officeUpdated;
 
     /// <summary>From the end of the reveals to <see cref="OnHideUpdate"/>.</summary>
     public float delayToRaiseHideEvent = 1;
 
+    /// <summary>Shown when all the props are there.</summary>
     public required SceneObject officeComplete;
+
     public SceneObject? screenLock;
     public float timeShowingComplete = 2;
 

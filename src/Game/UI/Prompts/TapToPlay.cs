@@ -3,12 +3,15 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Waits for the player's first touch in a market, and resumes the game with it.</summary>
 public sealed class TapToPlay : ShowHideChildren
 {
+    /// <summary>The input record.</summary>
     public required InputData inputInteraction;
 
     /// <summary>Once the tutorial has started, a touch counts as it begins instead of as it ends.</summary>
     public bool tapsOnTouchDown = true;
 
+    /// <summary>The main tutorial.</summary>
     public required Tutorial tutorial;
+
     public bool unpausesGame = true;
 
     /// <summary>In game time, so it needs a pause that leaves the time scale alone.</summary>

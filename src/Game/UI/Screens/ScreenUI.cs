@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>A screen that fades the canvas and group on its object in and out, in game time.</summary>
 public class ScreenUI : Component
 {
+    /// <summary>The screen is hidden as it wakes.</summary>
     public bool startsHidden;
+
+    /// <summary>Game seconds that the screen takes to appear; 0 shows it at once.</summary>
     public float showDuration;
+
+    /// <summary>Game seconds that the screen takes to go; 0 hides it at once.</summary>
     public float hideDuration;
 
     /// <summary>Also switches the direct children at the end of a fade.</summary>

@@ -3,13 +3,27 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Welcomes a returning player with money, multiplied for a video or a ticket.</summary>
 public sealed class UIComebackScreen : ShowHideChildren
 {
+    /// <summary>Multiplies the reward for a video.</summary>
     public required Button button_RV;
+
+    /// <summary>Takes the reward as it is.</summary>
     public required Button buttonNoThanks;
+
+    /// <summary>The video that multiplies the reward.</summary>
     public required RewardVideoAd rewardAd;
+
+    /// <summary>Shows the reward.</summary>
     public required Label moneyText;
+
+    /// <summary>Written before the amount, as in the coin's sprite.</summary>
     public string prefixMoney = "";
+
+    /// <summary>Works out and pays the reward.</summary>
     public required ComebackRewardSettings comebackReward;
+
     public int mutiplierAd = 3;
+
+    /// <summary>Game seconds before the button that turns the offer down appears.</summary>
     public float dalayToShowNoThanksButton = 2;
 
     /// <summary>The reward is paid when this ends.</summary>

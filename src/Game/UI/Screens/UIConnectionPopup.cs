@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Pauses the game from a failed connection check until one succeeds.</summary>
 public sealed class UIConnectionPopup : ShowHideChildren
 {
+    /// <summary>Checks the connection again.</summary>
     public Button? tryAgainButton;
 
     private bool hasShown;

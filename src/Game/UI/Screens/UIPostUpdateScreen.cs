@@ -4,7 +4,11 @@ namespace Qelvane.Kestomart.UI;
 public sealed class UIPostUpdateScreen : ShowHideChildren
 {
     public bool pauseOnScreen = true;
+
+    /// <summary>Raised once the intro's shots are over, when the screen shows.</summary>
     public required GameEvent onAfterCutscenesStart;
+
+    /// <summary>Closes the screen.</summary>
     public required Button closeButton;
 
     public static event Action? OnShow;

@@ -27,6 +27,8 @@ public class ActiveObjectSelector : Component
     public bool invertBehavior;
     public SelectorBehavior selectorBehavior;
     public AmountActive amountActive;
+
+    /// <summary>The objects, one of which is shown.</summary>
     public List<SceneObject> objectList = [];
 
     public readonly SceneEvent<int> onObjectSelected = new();

@@ -3,7 +3,9 @@ namespace Qelvane.Kestomart;
 /// <summary>Switches the selector on its object from the video variant (0) to the ticket one (1) while tickets last.</summary>
 public sealed class RVIconSelector : RequiresComponent<ActiveObjectSelector>
 {
+    /// <summary>The tickets.</summary>
     public required Resource tickets;
+
     public bool willAlsoChangeText = true;
     public LocalString textWithRv = LocalString.Empty;
     public LocalString textWithTicket = LocalString.Empty;

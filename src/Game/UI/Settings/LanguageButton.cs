@@ -5,7 +5,10 @@ public sealed class LanguageButton : Component
 {
     private const string LanguageKey = "Language";
 
+    /// <summary>Steps to the next language.</summary>
     public required Button button;
+
+    /// <summary>Shows the language.</summary>
     public required Label languageName;
 
     public static void SelectAtLaunch(string systemLanguage) =>

@@ -16,12 +16,25 @@ public sealed class OpenUINotifications : Component
     /// <summary>How long the money must rest before the buyable check runs.</summary>
     public float intervalCheckingMoney = 1;
 
+    /// <summary>The money, whose changes are checked against the prices.</summary>
     public required Resource currency;
+
+    /// <summary>The lesson's step of the first upgrade.</summary>
     public required Step upgradePlayerStep;
+
+    /// <summary>The hand that points at the button.</summary>
     public required SceneObject tutorialHand;
+
+    /// <summary>The upgrades button.</summary>
     public required SceneObject openUIButton;
+
+    /// <summary>The badge for new upgrades.</summary>
     public required SceneObject newtificationSign;
+
+    /// <summary>The badge for upgrades that are the way on.</summary>
     public required SceneObject notificationSign;
+
+    /// <summary>The main tutorial.</summary>
     public required Tutorial tutorial;
 
     /// <summary>The cards of the screen that this opens are the ones watched.</summary>

@@ -3,9 +3,16 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>The stars of an upgrade card: one for each milestone, lit when reached, and the next one highlighted.</summary>
 public sealed class StarsFill : UiComponent
 {
+    /// <summary>The width of one star, in canvas units.</summary>
     public float starsWidth = 216.5f;
+
+    /// <summary>An unlit star.</summary>
     public required Sprite disabledStar;
+
+    /// <summary>A lit star.</summary>
     public required Sprite enabledStar;
+
+    /// <summary>The card whose milestones are counted.</summary>
     public required UIUpgradeRow upgradeRow;
 
     /// <summary>Left to right. The first child of each is its highlight.</summary>

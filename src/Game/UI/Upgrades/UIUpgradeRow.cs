@@ -7,14 +7,19 @@ public delegate void UpgradeRowEvent(UIUpgradeRow upgradeRow);
 /// <summary>One card of the upgrade screen. It shows an upgrade and sells its next level, for money or for a video.</summary>
 public sealed class UIUpgradeRow : Component
 {
+    /// <summary>Written before the next level's cost, as in the coin's sprite.</summary>
     public string upgradeCostTextPrefix = "";
+
     public string upgradeLevelTextPrefix = "";
 
     /// <summary>Abbreviates attribute values from 1000.</summary>
     public bool useKiloFormatter = true;
 
     public string maxOutText = "MAX";
+
+    /// <summary>Shown in place of a cost when the next level is free.</summary>
     public string freeText = "FREE";
+
     public string lockedMessage = "Locked";
 
     /// <summary>How long the free button ignores presses after asking for a video.</summary>
@@ -32,25 +37,46 @@ public sealed class UIUpgradeRow : Component
     /// <summary>The free button works only once this is done.</summary>
     public required Tutorial tutorial;
 
+    /// <summary>The ad placements' settings.</summary>
     public required MonetizationSettings monetization;
+
+    /// <summary>Covers the card while the upgrade is locked.</summary>
     public SceneObject? upgradeLockOverlay;
+
+    /// <summary>Covers the card once the upgrade is maxed out.</summary>
     public required SceneObject maxCardOverlay;
+
+    /// <summary>Covers the card while it waits for a market level.</summary>
     public required SceneObject upgradeLockByLevelOverlay;
+
     public bool useSelfNewtification;
     public SceneObject? selfNewtification;
     public Animator? cardAnimator;
+
+    /// <summary>Buys the next level.</summary>
     public Button buyUpgradeButton = null!;
+
+    /// <summary>Gets the next level for a video.</summary>
     public Button? freeUpgradeButton;
+
+    /// <summary>Shows the next level's cost.</summary>
     public required Label upgradeCostText;
+
     public Label? upgradeLevelText;
     public Label? lockedUpgradeText;
 
     /// <summary>String 0 names the level that unlocks the card, string 1 the prestige.</summary>
     public LocalizeMultipleDynamicText? lockedByLevelText;
 
+    /// <summary>The badge of a level that gives experience.</summary>
     public SceneObject? xpNotification;
+
     public SceneObject? xpParticle;
+
+    /// <summary>The card's large icon.</summary>
     public Image? upgradeIconBig;
+
+    /// <summary>The card's small icon.</summary>
     public Image? upgradeIconSmall;
 
     /// <summary>The colour of the next levels' values.</summary>

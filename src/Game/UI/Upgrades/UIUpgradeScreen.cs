@@ -13,8 +13,13 @@ public sealed class UIUpgradeScreen : ShowHideChildren
     public string upgradeScreenId = "";
 
     public bool hideScreenOnCutsceneStart = true;
+
+    /// <summary>Closes the screen.</summary>
     public Button? closeButton;
+
+    /// <summary>The cards' scroll bar.</summary>
     public Scrollbar scrollbar = null!;
+
     public Label? activeTabNameText;
 
     /// <summary>Holds a tab's shine back when the other section has something to buy as well.</summary>
@@ -22,13 +27,20 @@ public sealed class UIUpgradeScreen : ShowHideChildren
 
     public float delayReopeningOnCameraClose = 1;
 
+    /// <summary>The page of Tovra's upgrades.</summary>
     public SceneObject tovraScreen = null!;
+
     public List<SceneObject> upgradeHorizontalRowsTovra = [];
+
+    /// <summary>The tab of Tovra's upgrades.</summary>
     public UIUpgradeTab tovraTab = null!;
+
     public int upgradesPerRowTovra = 2;
     public List<UIUpgradeRow> childUpgradeRowsTovra = [];
 
+    /// <summary>The page of the other upgrades.</summary>
     public SceneObject otherUpgradesScreen = null!;
+
     public List<Label> titleRows = [];
     public List<SceneObject> newtificationRows = [];
     public List<SceneObject> newtificationBorderRows = [];
@@ -51,8 +63,12 @@ public sealed class UIUpgradeScreen : ShowHideChildren
     /// <summary>Shows the active tab's badges too.</summary>
     public bool showNotificationsOnEveryTab;
 
+    /// <summary>The tab open until another is picked.</summary>
     public UIUpgradeTab defaultSelectedTab = null!;
+
+    /// <summary>The tabs.</summary>
     public List<UIUpgradeTab> upgradeTabs = [];
+
     public GameEvent? upgradeScreenOpened;
     public GameEvent? upgradeScreenClosed;
 

@@ -5,9 +5,16 @@ public delegate void UpgradeTabEvent(UIUpgradeTab upgradeTab);
 /// <summary>A tab of the upgrade screen. It appears once the first upgrade of one of its rows is unlocked.</summary>
 public sealed class UIUpgradeTab : Component
 {
+    /// <summary>The tab's page stays shown when another tab is picked.</summary>
     public bool tabAlwaysActive;
+
+    /// <summary>The tab's name.</summary>
     public LocalString tabName = LocalString.Empty;
+
+    /// <summary>Opens the tab.</summary>
     public required Button openTabButton;
+
+    /// <summary>The tab's page.</summary>
     public required SceneObject tabParent;
 
     /// <summary>The badge for new upgrades.</summary>
@@ -17,13 +24,20 @@ public sealed class UIUpgradeTab : Component
     public required SceneObject notification;
 
     public Animator? notificationAnimator;
+
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketsUpgrade;
 
     /// <summary>The tab's rows in each market.</summary>
     public required SetOfUpgradesRowListAttribute rowsList;
 
+    /// <summary>The tab's icon.</summary>
     public required Graphic icon;
+
+    /// <summary>The icon's opacity, 0 to 1, on the open tab.</summary>
     public float activeIconAlpha = 1;
+
+    /// <summary>The icon's opacity, 0 to 1, on the other tabs.</summary>
     public float deactiveIconAlpha = 0.5f;
 
     public static event UpgradeTabEvent? OnTabButtonPressed;

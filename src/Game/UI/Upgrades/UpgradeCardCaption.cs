@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.UI;
 /// <summary>Names the upgrade that the card on its object is showing, with its level, and covers it once it is maxed.</summary>
 public sealed class UpgradeCardCaption : RequiresComponent<UIUpgradeRow>
 {
+    /// <summary>The tickets, which can pay for the video.</summary>
     public required Resource tickets;
+
+    /// <summary>The upgrade's name.</summary>
     public required Label title;
+
+    /// <summary>The upgrade's level.</summary>
     public required LocalizeDynamicText level;
 
     /// <summary>Shown only while there is a next level.</summary>

@@ -3,7 +3,7 @@ namespace Qelvane.Kestomart.Bank;
 /// <summary>Stocks shelves for Tovra. Where boxes are in use, it finishes the open box even after she has walked off.</summary>
 public sealed class PlayerToShelfDeliverer : DelivererOnEventSender
 {
-    /// <summary>The longest that a shelf stays in range for an open box, in seconds.</summary>
+    /// <summary>The longest that a shelf stays in range for an open box, in game seconds.</summary>
     public float timeoutToFillBoxes = 10;
 
     public SceneEvent onInteractionStart = new();

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Bank;
 /// <summary>Refills a stock area's pallets for free, and holds off for a moment whenever someone takes from one.</summary>
 public sealed class StockDeliverer : DelivererOnEnable
 {
+    /// <summary>The stock area whose pallets are refilled.</summary>
     public StockSpawnArea stockSpawnArea = null!;
 
     private readonly List<PalletInventoryCollectable> watched = [];

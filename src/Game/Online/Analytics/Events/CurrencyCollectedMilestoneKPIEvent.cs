@@ -3,6 +3,7 @@ namespace Qelvane.KPI;
 /// <summary>Reports each bucket of collected money once per player.</summary>
 public class CurrencyCollectedMilestoneKPIEvent : KPIEvent
 {
+    /// <summary>Sorts the money collected into buckets.</summary>
     public required MilestoneFormatter Formatter;
 
     public CurrencyCollectedMilestoneKPIParam CurrencyCollected { get; private set; } = new("");

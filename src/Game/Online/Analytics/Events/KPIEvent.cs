@@ -7,6 +7,8 @@ public class KPIEvent : KPIElementBase
     public bool activateOnlyOnce;
 
     public EventCategory Category;
+
+    /// <summary>The adapters that the event goes to.</summary>
     public List<KpiIntegration> Integrations = [];
 
     /// <summary>Sent when the event fires without parameters of its own.</summary>

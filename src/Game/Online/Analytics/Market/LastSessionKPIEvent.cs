@@ -3,7 +3,10 @@ namespace Qelvane.KPI;
 /// <summary>When the player leaves the game, reports the last upgrade that they bought.</summary>
 public sealed class LastSessionKPIEvent : KPIEvent
 {
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketUpgrade;
+
+    /// <summary>Each market's prestige.</summary>
     public required UpgradeAttribute prestigeAttribute;
 
     private readonly AdWatch ads = new();

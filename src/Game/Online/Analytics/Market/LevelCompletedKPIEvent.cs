@@ -3,7 +3,10 @@ namespace Qelvane.KPI;
 /// <summary>Reports progress as levels, one for each sector or market bought before any prestige.</summary>
 public sealed class LevelCompletedKPIEvent : ProgressionKPIEvent
 {
+    /// <summary>Each market's prestige.</summary>
     public required UpgradeAttribute prestigeAttribute;
+
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketUpgrade;
 
     private string LevelKey => code + "currentLevelKPIs";

@@ -3,6 +3,7 @@ namespace Qelvane.KPI;
 /// <summary>Reports the milestones of the listed resources' totals.</summary>
 public sealed class MarketCurrencyCollectedMilestoneKPIEvent : CurrencyCollectedMilestoneKPIEvent
 {
+    /// <summary>The resources whose totals are reported.</summary>
     public List<Resource> validResources = [];
 
     /// <summary>Gains count once this step is complete, so that the starting money does not.</summary>

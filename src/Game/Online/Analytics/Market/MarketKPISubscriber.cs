@@ -10,16 +10,28 @@ public sealed class MarketKPISubscriber : QelvaneKpiSubscriber
     private const string LevelKey = "currentLevelKPIs";
     private const string ExpansionTimeKey = "expansionPlayedTime";
 
+    /// <summary>The ad placements' settings, which name the ad integration.</summary>
     public required MonetizationSettings monetization;
 
     /// <summary>Its level selects the current market in the three attributes.</summary>
     public required Upgrade marketUpgrade;
 
+    /// <summary>Each market's short name.</summary>
     public required StringAttribute shortNameAttribute;
+
+    /// <summary>Each market's settings.</summary>
     public required MarketSettingsListAttribute settingsListAttribute;
+
+    /// <summary>Each market's prestige.</summary>
     public required UpgradeAttribute prestigeAttribute;
+
+    /// <summary>Tovra's cards.</summary>
     public List<MarketUpgrade> playerUpgrades = [];
+
+    /// <summary>The cashiers' cards.</summary>
     public List<MarketUpgrade> cashierUpgrades = [];
+
+    /// <summary>The helpers' cards.</summary>
     public List<MarketUpgrade> helperUpgrades = [];
 
     /// <summary>Buckets of the minutes played since the last expansion.</summary>
@@ -28,7 +40,9 @@ public sealed class MarketKPISubscriber : QelvaneKpiSubscriber
     /// <summary>Game seconds gathered before they are added to that time.</summary>
     public float expansionPlayedInterval = 60;
 
+    /// <summary>The money.</summary>
     public required Resource currency;
+
     public List<Tutorial> tutorialsToSkip = [];
 
     /// <summary>Gains of money are reported once this step is complete.</summary>
@@ -37,7 +51,10 @@ public sealed class MarketKPISubscriber : QelvaneKpiSubscriber
     /// <summary>Reports steps by name, instead of by index.</summary>
     public bool useStepNames;
 
+    /// <summary>The main tutorial.</summary>
     public required Tutorial mainTutorial;
+
+    /// <summary>The input, whose most used kind is reported.</summary>
     public required InputData inputData;
 
     /// <summary>Reports one kind of tile, with one product, as the goal of user acquisition.</summary>
@@ -45,7 +62,11 @@ public sealed class MarketKPISubscriber : QelvaneKpiSubscriber
 
     public string cpaEventName = "CPA_Processor_Juice";
     public EExpansionTypes cpaExpansionType = EExpansionTypes.Processor;
+
+    /// <summary>The resource of the tile whose purchase is reported for campaigns.</summary>
     public Resource? cpaResource;
+
+    /// <summary>Raised when Tovra enters the office.</summary>
     public required GameEvent onPlayerEnterOnOffice;
 
     private readonly AdWatch ads = new();

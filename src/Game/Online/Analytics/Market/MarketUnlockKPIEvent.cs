@@ -3,8 +3,12 @@ namespace Qelvane.KPI;
 /// <summary>Reports each upgrade, tile and market that was bought, with where and for how much.</summary>
 public sealed class MarketUnlockKPIEvent : UpgradeKPIEvent
 {
+    /// <summary>Each market's prestige.</summary>
     public required UpgradeAttribute prestigeUpgrade;
+
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketUpgrade;
+
     public MarketSettingsListAttribute? settingsListAttribute;
     public Upgrade? trolleysUpgrade;
 

@@ -3,8 +3,12 @@ namespace Qelvane.KPI;
 /// <summary>Reports each level bought on an upgrade card.</summary>
 public sealed class MarketUpgradeKPIEvent : UpgradeKPIEvent
 {
+    /// <summary>Each market's prestige.</summary>
     public required UpgradeAttribute prestigeUpgrade;
+
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketUpgrade;
+
     public MarketSettingsListAttribute? settingsListAttribute;
 
     public override void SubscribeToEvents() => MarketUpgrade.OnMarketUpgradeLevelIncreased += Upgraded;

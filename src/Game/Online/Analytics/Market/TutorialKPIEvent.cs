@@ -3,6 +3,7 @@ namespace Qelvane.KPI;
 /// <summary>Reports each completed step of the listed tutorials.</summary>
 public sealed class TutorialKPIEvent : KPIEvent
 {
+    /// <summary>The tutorials whose steps are reported.</summary>
     public List<Tutorial> validTutorials = [];
 
     public override void SubscribeToEvents() => Tutorial.OnAnyStepCompleted += StepCompleted;

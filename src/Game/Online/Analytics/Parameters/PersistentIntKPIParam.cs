@@ -3,7 +3,9 @@ namespace Qelvane.KPI;
 /// <summary>A whole number kept in the save store.</summary>
 public class PersistentIntKPIParam : IntKPIParam
 {
+    /// <summary>The save key under which the value is kept between runs.</summary>
     public string SaveKey = "SaveKey";
+
     public int DefaultValue;
 
     public int Value

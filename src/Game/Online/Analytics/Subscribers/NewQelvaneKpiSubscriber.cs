@@ -3,7 +3,10 @@ namespace Qelvane.KPI;
 /// <summary>The subscriber that only drives lists of event and parameter assets.</summary>
 public class NewQelvaneKpiSubscriber : KpiSubscriber
 {
+    /// <summary>The events driven.</summary>
     public List<KPIEvent> Events = [];
+
+    /// <summary>The parameters driven.</summary>
     public List<KPIParam> Params = [];
 
     // Kept with the asset: this subscriber makes no hooks of its own and does not watch the frame rate.

@@ -16,6 +16,7 @@ public class QelvaneKpiSubscriber : KpiSubscriber
     private const string FirstInputFlag = "FirstPlayerInput";
     private const string PlaytimePrefix = "PlaytimeReached";
 
+    /// <summary>The stage of the game's release, which decides which events are reported.</summary>
     public DevelopingStage developingStage;
 
     /// <summary>The share of the average frame rate below which a critical episode starts.</summary>
@@ -27,8 +28,13 @@ public class QelvaneKpiSubscriber : KpiSubscriber
     /// <summary>Whether drops in the frame rate are also reported while the developer tools are on.</summary>
     public bool logCriticalFpsOnEditor = true;
 
+    /// <summary>Sorts the money earned into buckets.</summary>
     public required MilestoneFormatter totalCoinsFormatter;
+
+    /// <summary>Sorts the average frame rate into buckets.</summary>
     public required MilestoneFormatter fpsFormatter;
+
+    /// <summary>Sorts the play time into buckets.</summary>
     public required MilestoneFormatter playTimeFormatter;
 
     /// <summary>Game seconds of play gathered before they are saved.</summary>

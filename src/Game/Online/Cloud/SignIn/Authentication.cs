@@ -16,6 +16,7 @@ public sealed class Authentication : FirebaseIntegration
 {
     public const string LogPreffix = "<color=#ff00ff><b>[FirebaseService/<color=#ed139a>Authentication</color>]</b></color> ";
 
+    /// <summary>The ways of signing in that are allowed, as flags.</summary>
     public AuthProviders authProviders;
 
     public event AuthenticationEvent? OnAuthenticationInitialized;

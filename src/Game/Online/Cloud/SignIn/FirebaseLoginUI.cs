@@ -12,17 +12,40 @@ public sealed class FirebaseLoginUI : Singleton<FirebaseLoginUI>
     public bool autoAnonymSignin;
     public bool printLogs;
 
+    /// <summary>The panel.</summary>
     public required SceneObject childUI;
+
+    /// <summary>The page of the anonymous sign-in.</summary>
     public required SceneObject anonymPanel;
+
+    /// <summary>The page of the email sign-in.</summary>
     public required SceneObject emailPanel;
+
+    /// <summary>Signs in anonymously.</summary>
     public required Button signInAnonymButton;
+
+    /// <summary>Creates a user with the email and password.</summary>
     public required Button createUserEmailButton;
+
+    /// <summary>Signs in with the email and password.</summary>
     public required Button signInEmailButton;
+
+    /// <summary>Closes the panel.</summary>
     public required Button closeButton;
+
+    /// <summary>Signs out.</summary>
     public required Button signOutButton;
+
+    /// <summary>The email.</summary>
     public required TextField emailField;
+
+    /// <summary>The password.</summary>
     public required TextField passwordField;
+
+    /// <summary>The cloud save, which is loaded for another user.</summary>
     public required FirestoreDatabaseSaveService firestoreDatabaseImplementation;
+
+    /// <summary>Restarts the game on the loaded save.</summary>
     public required LevelSceneChanger levelSceneChanger;
 
     /// <summary>Raised when a sign-in is asked for, before it has completed.</summary>

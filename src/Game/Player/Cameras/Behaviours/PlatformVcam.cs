@@ -6,6 +6,7 @@ public sealed class PlatformVcam : PlatformObserver
     /// <summary>The camera on this object when not set.</summary>
     public VirtualCamera? vcam;
 
+    /// <summary>The two framings.</summary>
     public required PlatformVcamConfig platformVcamConfig;
 
     private VirtualCamera Vcam => vcam ??= Get<VirtualCamera>()!;

@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Cameras;
 /// <summary>Plays the cut-scene on its object at a shelf that has just been boosted.</summary>
 public sealed class BoostShelfCamera : RequiresComponent<VcamSimpleCutscene>
 {
+    /// <summary>The camera that films the shelf.</summary>
     public required VirtualCamera boostVcam;
 
     public void ShelfBoosted(ShelfBoost shelfBoost)

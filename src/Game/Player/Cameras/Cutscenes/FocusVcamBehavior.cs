@@ -5,7 +5,9 @@ public sealed class FocusVcamBehavior : Singleton<FocusVcamBehavior>
 {
     public sealed record FocusVcam(VcamSimpleCutscene cutscene, VirtualCamera focusVcam);
 
+    /// <summary>The prepared cut-scenes, by index.</summary>
     public List<FocusVcam> cutsceneOptions = [];
+
     public bool allowFocusCameraOnFirstFrame;
 
     public static event Action? OnStartedFocus;

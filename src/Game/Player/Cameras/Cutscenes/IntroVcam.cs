@@ -6,10 +6,10 @@ public sealed class IntroVcam : RequiresComponent<VirtualCamera>
     public bool startsOnResumeState = true;
     public bool pausesGameDuringIntro;
 
-    /// <summary>Seconds the intro camera stays on.</summary>
+    /// <summary>Game seconds the intro camera stays on.</summary>
     public float introStartDelay;
 
-    /// <summary>Seconds from the camera going off to the end of the intro.</summary>
+    /// <summary>Game seconds from the camera going off to the end of the intro.</summary>
     public float timeToEndIntro;
 
     public SceneObject? introVisual;

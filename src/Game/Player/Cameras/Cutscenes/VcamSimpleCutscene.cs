@@ -5,10 +5,18 @@ public sealed class VcamSimpleCutscene : Component
 {
     public sealed record CutsceneCamera(VirtualCamera vcam, float delayBeforeNextCam = 2.5f);
 
+    /// <summary>Play the cutscene only once; later calls do nothing.</summary>
     public bool onlyPlaysOnce = true;
+
+    /// <summary>Pause the game for the cutscene and resume it afterwards.</summary>
     public bool pausesGameDuringCutscene = true;
+
+    /// <summary>Game seconds on the last camera before the view goes back to Tovra.</summary>
     public float delayBeforeBackToPlayer = 1;
+
     public ColliderHelper? startCutsceneTrigger;
+
+    /// <summary>The cameras, in order, each with its time.</summary>
     public List<CutsceneCamera> orderedListOfVcams = [];
 
     public readonly SceneEvent OnCutsceneStartedEvent = new();

@@ -14,13 +14,22 @@ public abstract class CameraManagerBase<T> : Singleton<T>
 
     private const int FramesToSettle = 5;
 
+    /// <summary>
+    /// The default camera already follows Tovra; otherwise the start waits a frame longer before the cameras take up their
+    /// positions.
+    /// </summary>
     public bool defaultVcamLooksForPlayer = true;
+
+    /// <summary>Picks the live camera and blends between cameras.</summary>
     public required CameraDirector brain;
 
     /// <summary>The gameplay camera. Shots start only while it is the active one.</summary>
     public required VirtualCamera defaultVcam;
 
+    /// <summary>The camera from above, if the scene has one.</summary>
     public VirtualCamera? topViewCamera;
+
+    /// <summary>The camera that draws the scene.</summary>
     public required Camera mainCamera;
 
     /// <summary>The camera of world canvases; the main one when not set.</summary>

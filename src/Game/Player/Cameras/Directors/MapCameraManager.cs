@@ -3,6 +3,7 @@ namespace Qelvane.Kestomart.Singletons;
 /// <summary>The world map's director of cameras. Its queue is plain, and nothing postpones its views.</summary>
 public sealed class MapCameraManager : CameraManagerBase<MapCameraManager>
 {
+    /// <summary>The map camera's anchor.</summary>
     public ScrollviewFollow? scollviewFollow;
 
     public static ScrollviewFollow? ScrollviewFollow => Instance?.scollviewFollow;

@@ -13,8 +13,14 @@ public abstract class CameraEvent : DataAsset
     /// <summary>A note for whoever authors the scene; the game never reads it.</summary>
     public string info = "";
 
+    /// <summary>Tovra stands still while the shot shows, and the interstitial timer waits.</summary>
     public bool disablePlayerMovement;
+
+    /// <summary>
+    /// The camera's priority during the shot; the enabled camera of highest priority is live, so this must beat the others.
+    /// </summary>
     public int priorityWhenShowing = 100;
+
     public int priorityWhenHidden;
 
     /// <summary>Seconds before a view's priority rises.</summary>

@@ -9,7 +9,10 @@ public sealed class SequencedCameraEvent : CameraEvent
     /// <summary>After this shot, the next waiting one of it goes before the head of the queue.</summary>
     public bool shouldBeQueuedTogether;
 
+    /// <summary>Game seconds before each shot of the sequence starts.</summary>
     public float delayToStartEachElement;
+
+    /// <summary>Game seconds that each shot holds its camera.</summary>
     public float duration;
 
     /// <summary>

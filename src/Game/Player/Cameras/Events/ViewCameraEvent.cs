@@ -6,6 +6,7 @@ public sealed class ViewCameraEvent : CameraEvent
     /// <summary>No queued shot starts while this view shows.</summary>
     public bool disableSequenceWhenStart;
 
+    /// <summary>The view's camera follows Tovra.</summary>
     public bool followPlayer;
 
     /// <summary>Ignored when <see cref="followPlayer"/> is set.</summary>

@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart.Cameras;
 /// <summary>Shows and hides one view on request.</summary>
 public class CameraViewChanger : Component
 {
+    /// <summary>Point the view at the target before showing it.</summary>
     public bool hasTarget;
+
+    /// <summary>What the view points at, where it has a target.</summary>
     public Transform? target;
+
+    /// <summary>The view shown.</summary>
     public required ViewCameraEvent changeToView;
 
     public ViewCameraEvent ChangeToView => changeToView;

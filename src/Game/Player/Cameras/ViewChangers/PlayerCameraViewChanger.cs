@@ -5,7 +5,10 @@ public sealed class PlayerCameraViewChanger : Component
 {
     public const string HasBeenOnMarketKey = "Qelvane.TovraAnimations.HasBeenOnMarket";
 
+    /// <summary>The upgrade whose level is the current market.</summary>
     public required Upgrade marketUpgrade;
+
+    /// <summary>The step at whose start Tovra greets.</summary>
     public Step? showTovraHappyStep;
 
     /// <summary>Seconds after a shot shows in which further requests are refused.</summary>
@@ -15,7 +18,11 @@ public sealed class PlayerCameraViewChanger : Component
     public float waitTimeForLeveling = 5;
 
     public GameEvent? onFirstTimeOfficePropsUnlocked;
+
+    /// <summary>What the shot films.</summary>
     public required Transform target;
+
+    /// <summary>The celebration shot.</summary>
     public required SequencedCameraEvent cameraEvent;
 
     public static event Action? OnAfterIntroOrStep;

@@ -3,10 +3,13 @@ namespace Qelvane.Kestomart.Cameras;
 /// <summary>Moves in on a shelf while Tovra unloads a tall stack onto it.</summary>
 public sealed class ShelfCameraViewChanger : CameraViewChanger
 {
+    /// <summary>The shelf.</summary>
     public Shelf? shelf;
+
+    /// <summary>The shelf's receiver, which Tovra must be delivering to.</summary>
     public required DeliverableBase shelfReceiver;
 
-    /// <summary>Seconds the view lingers once her hands are empty.</summary>
+    /// <summary>Game seconds the view lingers once her hands are empty.</summary>
     public float delayToHide = 1;
 
     public int minAmountToShowCamera = 8;

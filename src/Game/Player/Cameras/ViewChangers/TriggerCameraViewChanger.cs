@@ -6,6 +6,7 @@ public sealed class TriggerCameraViewChanger : CameraViewChanger
     /// <summary>Empty accepts everyone.</summary>
     public string checkVsTag = "";
 
+    /// <summary>The trigger.</summary>
     public required TriggerEventSender trigger;
 
     private bool hasExited;

@@ -5,7 +5,7 @@ public abstract class FloatingStickStrategy : InputStrategy
 {
     public const float AxisDeltaMaxValue = 1000;
 
-    /// <summary>A radius in pixels.</summary>
+    /// <summary>The radius in pixels within which a drag counts as no movement.</summary>
     public float inputDeadzone;
 
     public Vector2 inputSensibility = Vector2.One;

@@ -6,6 +6,7 @@ public abstract class InputStrategy : DataAsset, IInput
     /// <summary>The phase that runs <see cref="InputUpdateLoop"/>; with the callback, the actions' own notices do.</summary>
     public UpdateMethod updateMethod = UpdateMethod.Callback;
 
+    /// <summary>The bindings that the strategy enables.</summary>
     public InputBindings? inputActionAsset;
 
     /// <summary>Null until the strategy has been chosen for the running platform.</summary>

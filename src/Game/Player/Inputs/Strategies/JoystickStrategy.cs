@@ -3,9 +3,16 @@ namespace Qelvane.Inputs;
 /// <summary>The floating joystick, read through contact, position and delta actions.</summary>
 public class JoystickStrategy : FloatingStickStrategy
 {
+    /// <summary>The action map that holds the touch actions below.</summary>
     public string actionMapName = "";
+
+    /// <summary>The action that reports a finger on the screen.</summary>
     public string touchContactActionName = "";
+
+    /// <summary>The action that reports the finger's position.</summary>
     public string touchPositionActionName = "";
+
+    /// <summary>The action that reports the finger's movement.</summary>
     public string touchDeltaActionName = "";
 
     private InputAction contact = null!;

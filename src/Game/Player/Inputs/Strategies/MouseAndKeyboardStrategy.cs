@@ -3,14 +3,27 @@ namespace Qelvane.Inputs;
 /// <summary>Leads Tovra to the clicked point on the ground, after a held button, or by the keys, which go first.</summary>
 public sealed class MouseAndKeyboardStrategy : InputStrategy
 {
+    /// <summary>The action map that holds the mouse and keyboard actions below.</summary>
     public string actionMapName = "";
+
+    /// <summary>The action of the left button.</summary>
     public string mouseLeftClickActionName = "";
+
+    /// <summary>The action of the right button.</summary>
     public string mouseRightClickActionName = "";
+
+    /// <summary>The action that reports the pointer's position.</summary>
     public string mousePositionActionName = "";
+
+    /// <summary>The action that reports the pointer's movement.</summary>
     public string mouseDeltaActionName = "";
+
+    /// <summary>The action of the movement keys.</summary>
     public string keyboardMovementActionName = "";
 
+    /// <summary>The layers that a click on the floor can hit.</summary>
     public LayerMask mouseClickLayerMask;
+
     public float raycastMaxDistance = 1000;
 
     /// <summary>Placed at a clicked point; it must remove itself.</summary>
@@ -20,6 +33,8 @@ public sealed class MouseAndKeyboardStrategy : InputStrategy
 
     /// <summary>Releasing a hold of at least <see cref="holdingThesholdToStop"/> seconds stops the walk.</summary>
     public bool shouldStopOnMouseHold;
+
+    /// <summary>Game seconds that a hold must last for its release to stop the walk.</summary>
     public float holdingThesholdToStop;
 
     public bool shouldSpawnVfxOnMouseHold;

@@ -5,7 +5,9 @@ public sealed class ShowPrestigeStepBehaviour : StepBehaviour
 {
     private const string FocusedKey = "Qelvane.TovrasSupermarket.ShowPrestigeStepBehaviour.HasFocusedOnce";
 
+    /// <summary>The market whose prestige passes the step.</summary>
     public required MarketMapSettings marketSettings;
+
     public ScrollableMarketSelection? scrollableView;
     public float delayToFocusMarket = 0.5f;
 

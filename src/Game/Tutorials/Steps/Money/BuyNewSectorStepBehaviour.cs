@@ -3,8 +3,13 @@ namespace Qelvane.Kestomart;
 /// <summary>Starts its own tutorial when a sector can be bought, and passes its step when Tovra stands on that tile.</summary>
 public sealed class BuyNewSectorStepBehaviour : StepBehaviour
 {
+    /// <summary>The sector's tile.</summary>
     public ExpansionBuyable? checksForExpansion;
+
+    /// <summary>Start the lesson only once Tovra can pay the tile.</summary>
     public bool checksIfPlayerHasEnoughMoney;
+
+    /// <summary>The money, whose changes are checked against the tile's price.</summary>
     public required Resource currency;
 
     public static event Action? OnStartNewSectorTutorial;

@@ -3,7 +3,10 @@ namespace Qelvane.Kestomart.Tutorials;
 /// <summary>Passes its step when an upgrade rises or, if asked, when the upgrade screen closes.</summary>
 public sealed class UpgradeStepBehaviour : ListeningStepBehaviour
 {
+    /// <summary>The upgrade.</summary>
     public Upgrade? upgrade;
+
+    /// <summary>Closing the upgrade screen ends the lesson, bought or not.</summary>
     public bool closingUpgradeScreenEndsTutorial;
 
     public static event Action? OnStartNewUpgradeTutorial;

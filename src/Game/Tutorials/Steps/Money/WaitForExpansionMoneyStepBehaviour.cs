@@ -13,6 +13,8 @@ public sealed class WaitForExpansionMoneyStepBehaviour : ListeningStepBehaviour
     public bool collectForUpgrade;
 
     public Upgrade? upgrade;
+
+    /// <summary>The money saved up.</summary>
     public required Resource currency;
 
     private bool HasEnough =>
