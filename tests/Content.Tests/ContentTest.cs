@@ -16,13 +16,7 @@ public abstract class ContentTest : EngineTest
     {
         Launch(
             TovrasGame.Definition,
-            settings =>
-                settings with
-                {
-                    Platform = platform,
-                    DeveloperTools = developerTools,
-                    Interstitials = interstitials,
-                }
+            settings => settings with { Platform = platform, DeveloperTools = developerTools, Interstitials = interstitials }
         );
         Until(() => Scenes.Active.Name == SceneNames.Splash);
         if (market > 0)

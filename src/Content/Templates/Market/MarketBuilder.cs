@@ -101,7 +101,7 @@ public sealed class MarketBuilder
 
     public Vector3 Pavement(float x) => new(x, 0, Lot.Y - Surroundings.PavementDepth / 2);
 
-    /// <summary>Everything of a kind that has been built so far, bought or not.</summary>
+    /// <summary>Everything of a kind that has been built so far, bought or not, for what no builder keeps a list of.</summary>
     public List<T> All<T>()
         where T : class => Root.GetAllInChildren<T>(includeInactive: true);
 
@@ -138,26 +138,37 @@ public sealed class MarketBuilder
         return rooms[^1];
     }
 
-    /// <summary>Adds what every market has, once the plan is complete.</summary>
+    /// <summary>Adds what every market has, once the plan is complete. Each pass needs the whole plan, or an earlier pass.</summary>
     public void Finish()
     {
+        // Walls round every room, with gaps for the door and each dock; a front for each room; one truck for all the docks.
         this.Shell();
         this.Facade();
         this.Truck();
+
+        // The last tile, and then every tile's purchase, which springs up when bought.
         this.NextMarketTile();
         this.SpringUpPurchases();
+
+        // The interface comes after the market, whose listeners must be awake when it announces the level; the cameras need
+        // Tovra, every tile, the sector tiles' pop-ups and every receiver.
         var tovra = this.Tovra();
         Hud = new Hud(Scene, Economy);
         this.Cameras(tovra);
         Hud.FranchiseButton(Economy);
         this.WelcomeBanner();
+
+        // The boosts choose among all the receivers, and then each shelf gets its puddle, the last thing on it.
         this.RewardedOffers();
         this.Dirt();
+
+        // Customers for every sector; a voice for everyone on the staff.
         this.Customers();
         Chatter.AddTo(Root);
         Managers.Child("Sounds").Add<ShopSounds>();
         Managers.Child("Haptics").Add(new HapticsManager { currency = Wallet.Money });
 
+        // The lessons look for the tiles and fixtures that the plan built; the compass yields to them and to the warnings.
         this.Teach();
         this.TileCompass(tovra);
         DeveloperTools.AddTo(Scene);

@@ -26,10 +26,13 @@ public static class StockBays
         var area = room.Market.StockBays.Add(
             dock.Add(
                 new StockSpawnArea
-            {
-                inventory = dock.Add<Inventory>(),
-                truckAnimation = dock.Add<TruckAnimationEvents>(),
-                resourceByVisuals = [.. products.Select((product, i) => new ResourceByVisual(product, Carton(dock, product, i)))],
+                {
+                    inventory = dock.Add<Inventory>(),
+                    truckAnimation = dock.Add<TruckAnimationEvents>(),
+                    resourceByVisuals =
+                    [
+                        .. products.Select((product, i) => new ResourceByVisual(product, Carton(dock, product, i))),
+                    ],
                 }
             )
         );
@@ -84,6 +87,7 @@ public static class StockBays
     /// <summary>Makes the product's pallet appear with a tile or, without one, with the room.</summary>
     public static void Supply(this Room room, Resource product, ExpansionBuyable? tile)
     {
+        room.Market.RefuseIfFinished();
         foreach (var pallet in room.Pallets.Where(pallet => pallet.Resource == product))
         {
             if (tile is null)
