@@ -5,8 +5,8 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>
 /// Builds one market from its floor plan. Plans give places as (x, z) in metres: the street lies south of the lot, at low z,
 /// and the delivery lane north of it. A plan adds rooms, furnishes them, and calls <see cref="Finish"/>. Each builder records
-/// what it makes in the lists below, so that the passes of <see cref="Finish"/> find everything whatever the order of the plan's
-/// calls, and nothing can be built once the market is finished.
+/// what it makes in the lists below, which the passes of <see cref="Finish"/> read instead of searching the scene; nothing can
+/// be built once the market is finished.
 /// </summary>
 public sealed class MarketBuilder
 {
