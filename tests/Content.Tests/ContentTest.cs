@@ -6,9 +6,18 @@ public abstract class ContentTest : EngineTest
     protected static SaveService Saves => ServiceProvider.GetService<SaveService>();
 
     /// <summary>Launches the game from the test's data folder, and runs it until that market (0 is A) has started.</summary>
-    protected void Play(int market = 0, AppPlatform platform = AppPlatform.Web, bool developerTools = false)
+    /// <param name="interstitials">The host serves interstitials and the banner, as a player's may.</param>
+    protected void Play(
+        int market = 0,
+        AppPlatform platform = AppPlatform.Web,
+        bool developerTools = false,
+        bool interstitials = false
+    )
     {
-        Launch(TovrasGame.Definition, settings => settings with { Platform = platform, DeveloperTools = developerTools });
+        Launch(
+            TovrasGame.Definition,
+            settings => settings with { Platform = platform, DeveloperTools = developerTools, Interstitials = interstitials }
+        );
         Until(() => Scenes.Active.Name == SceneNames.Splash);
         if (market > 0)
         {
@@ -28,9 +37,9 @@ public abstract class ContentTest : EngineTest
     }
 
     /// <summary>Starts a market with every lesson learnt and its first tiles built.</summary>
-    protected void Open(int market, int tiles)
+    protected void Open(int market, int tiles, bool interstitials = false)
     {
-        Play(market);
+        Play(market, interstitials: interstitials);
         foreach (var lesson in Lessons.All)
             lesson.Index = lesson.steps.Count;
 

@@ -55,20 +55,21 @@ public static class CameraRig
         Intro(market, rig);
         rig.Add(new ComebackLockedTiles { delayTime = 0.6f, eventAfterCutscene = Shots.TourEnded });
         market.Tiles.ForEach(tile => tile.cameraEvent = Shots.Tile);
-        market.All<BuyableSectorBehavior>().ForEach(tile => ShowWhenBought(market, tile));
-        market
-            .All<ShelfReceiver>()
-            .ForEach(receiver =>
-                receiver.Owner.Add(
-                    new ShelfCameraViewChanger
-                    {
-                        changeToView = Shots.Stocking,
-                        shelf = receiver.Get<Shelf>(),
-                        shelfReceiver = receiver,
-                        delayToHide = 0.4f,
-                    }
-                )
+        foreach (var tile in market.SectorTiles)
+            ShowWhenBought(market, tile);
+
+        foreach (var receiver in market.Receivers)
+        {
+            receiver.Owner.Add(
+                new ShelfCameraViewChanger
+                {
+                    changeToView = Shots.Stocking,
+                    shelf = receiver.Get<Shelf>(),
+                    shelfReceiver = receiver,
+                    delayToHide = 0.4f,
+                }
             );
+        }
     }
 
     /// <summary>A camera at a distance from its target. The portrait form has a wider lens, to see as far to the sides.</summary>

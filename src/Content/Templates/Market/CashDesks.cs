@@ -32,7 +32,7 @@ public static class CashDesks
     public static CashierBehavior CashDesk(this Room room, (float X, float Z) at, int cashierTile, int? tile = null)
     {
         var market = room.Market;
-        var number = market.All<CashierBehavior>().Count;
+        var number = market.CashDesks.Count;
         var purchase = tile is { } index
             ? market.Tile(new BuyableCashier(), index, (at.X, at.Z + 1.7f), Icons.Named("Till"), new LocalString("tile.desk"))
             : null;
@@ -76,7 +76,7 @@ public static class CashDesks
         );
 
         AddLooks(desk, HireCashier(market, number, (at.X + 1, at.Z + 0.95f), cashierTile, pad: (at.X - 0.2f, at.Z + 2.8f)));
-        return desk;
+        return market.CashDesks.Add(desk);
     }
 
     private static TriggerEventSender Station(SceneObject spot)

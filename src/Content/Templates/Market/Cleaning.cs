@@ -76,7 +76,10 @@ public static class Cleaning
         return area;
     }
 
-    /// <summary>Gives every shelf its puddle, and the market what decides on spills and points them out.</summary>
+    /// <summary>
+    /// Gives every shelf its puddle, and the market what decides on spills and points them out. A puddle is the last thing on
+    /// its shelf: it comes after the spring-up, the stocking shot and the boost that the passes before it add there.
+    /// </summary>
     internal static void Dirt(this MarketBuilder market)
     {
         market.Manager(new BroomClosetsManager());
@@ -88,8 +91,7 @@ public static class Cleaning
                 useTimerAfterStep = Steps.Scrub,
             }
         );
-        var shelves = market.All<Shelf>().Where(shelf => shelf is { IsPallet: false, IsProcessorElement: false });
-        foreach (var (number, shelf) in shelves.Index())
+        foreach (var (number, shelf) in market.Shelves.Index())
             AddPuddle(shelf, number);
 
         market.WarningArrow();

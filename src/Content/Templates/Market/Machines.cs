@@ -111,7 +111,7 @@ public static class Machines
                 shelfFillNormalEvent = ShopEvents.PalletChanged,
             }
         );
-        stock.TakesDeliveries();
+        room.TakesDeliveries(stock);
         Furnish(room, shelf, product);
         return root.Add(
             new ProcessorInput

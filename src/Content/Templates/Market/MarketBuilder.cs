@@ -1,8 +1,12 @@
+using System.Collections;
+
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
 /// Builds one market from its floor plan. Plans give places as (x, z) in metres: the street lies south of the lot, at low z,
-/// and the delivery lane north of it. A plan adds rooms, furnishes them, and calls <see cref="Finish"/>.
+/// and the delivery lane north of it. A plan adds rooms, furnishes them, and calls <see cref="Finish"/>. Each builder records
+/// what it makes in the lists below, which the passes of <see cref="Finish"/> read instead of searching the scene; nothing can
+/// be built once the market is finished.
 /// </summary>
 public sealed class MarketBuilder
 {
@@ -10,6 +14,7 @@ public sealed class MarketBuilder
     public const float CellSize = 2;
 
     private readonly List<Room> rooms = [];
+    private bool finished;
 
     /// <param name="scene">The market's scene.</param>
     /// <param name="economy">Its upgrades and prices.</param>
@@ -20,6 +25,8 @@ public sealed class MarketBuilder
         (Scene, Economy, Lot, Door) = (scene, economy, lot, new Vector3(doorX, 0, lot.Y));
         Start = Door + new Vector3(0, 0, 3);
         PickupSpot = Door + new Vector3(1.6f, 0, 3.9f);
+        (Shelves, Receivers, StockBays) = (new(this), new(this), new(this));
+        (CashDesks, Helpers, SectorTiles, AllTiles) = (new(this), new(this), new(this), new(this));
         Managers = scene.Root("Managers");
         Root = scene.Root("Market");
 
@@ -67,15 +74,34 @@ public sealed class MarketBuilder
 
     public IReadOnlyList<Room> Rooms => rooms;
 
+    /// <summary>The shelves that customers buy from, not pallets or the ends of machines.</summary>
+    public Built<Shelf> Shelves { get; }
+
+    /// <summary>Where Tovra and the helpers put goods: the shelves, and the inputs of machines.</summary>
+    public Built<ShelfReceiver> Receivers { get; }
+
+    /// <summary>The docks, where the truck leaves stock.</summary>
+    public Built<StockSpawnArea> StockBays { get; }
+
+    public Built<CashierBehavior> CashDesks { get; }
+
+    public Built<NpcHelper> Helpers { get; }
+
+    /// <summary>The tiles that buy a department.</summary>
+    public Built<BuyableSectorBehavior> SectorTiles { get; }
+
+    /// <summary>Every tile, in the order in which they were laid.</summary>
+    public Built<ExpansionBuyable> AllTiles { get; }
+
     /// <summary>In the order in which they open.</summary>
-    public List<ExpansionBuyable> Tiles => [.. All<ExpansionBuyable>().OrderBy(tile => tile.unlockIndex)];
+    public List<ExpansionBuyable> Tiles => [.. AllTiles.OrderBy(tile => tile.unlockIndex)];
 
     /// <summary>The two ends of the pavement, where customers come from and go to.</summary>
     public Vector3[] StreetEnds => [Pavement(Lot.X - 6), Pavement(Lot.Max.X + 6)];
 
     public Vector3 Pavement(float x) => new(x, 0, Lot.Y - Surroundings.PavementDepth / 2);
 
-    /// <summary>Everything of a kind that has been built so far, bought or not.</summary>
+    /// <summary>Everything of a kind that has been built so far, bought or not, for what no builder keeps a list of.</summary>
     public List<T> All<T>()
         where T : class => Root.GetAllInChildren<T>(includeInactive: true);
 
@@ -91,12 +117,14 @@ public sealed class MarketBuilder
     public Room Sector(Sector sector, RoomLook look, Rect area, int? tile = null, (float X, float Z) pad = default, int level = 0)
     {
         var purchase = tile is { } index
-            ? this.Tile(
-                new BuyableSectorBehavior { sector = sector, unlockWhenLevel = level },
-                index,
-                pad,
-                sector.Icon,
-                sector.Title()
+            ? SectorTiles.Add(
+                this.Tile(
+                    new BuyableSectorBehavior { sector = sector, unlockWhenLevel = level },
+                    index,
+                    pad,
+                    sector.Icon,
+                    sector.Title()
+                )
             )
             : null;
         return Room(sector.Name, look, area, purchase, sector);
@@ -105,32 +133,73 @@ public sealed class MarketBuilder
     /// <summary>A floor with walls round it, which opens into the rooms beside it as they are built.</summary>
     public Room Room(string name, RoomLook look, Rect area, ExpansionBuyable? purchase = null, Sector? sector = null)
     {
+        RefuseIfFinished();
         rooms.Add(new Room(this, name, look, area, purchase, sector));
         return rooms[^1];
     }
 
-    /// <summary>Adds what every market has, once the plan is complete.</summary>
+    /// <summary>Adds what every market has, once the plan is complete. Each pass needs the whole plan, or an earlier pass.</summary>
     public void Finish()
     {
+        // Walls round every room, with gaps for the door and each dock; a front for each room; one truck for all the docks.
         this.Shell();
         this.Facade();
         this.Truck();
+
+        // The last tile, and then every tile's purchase, which springs up when bought.
         this.NextMarketTile();
         this.SpringUpPurchases();
+
+        // The interface comes after the market, whose listeners must be awake when it announces the level; the cameras need
+        // Tovra, every tile, the sector tiles' pop-ups and every receiver.
         var tovra = this.Tovra();
         Hud = new Hud(Scene, Economy);
         this.Cameras(tovra);
         Hud.FranchiseButton(Economy);
         this.WelcomeBanner();
+
+        // The boosts choose among all the receivers, and then each shelf gets its puddle, the last thing on it.
         this.RewardedOffers();
         this.Dirt();
+
+        // Customers for every sector; a voice for everyone on the staff.
         this.Customers();
         Chatter.AddTo(Root);
         Managers.Child("Sounds").Add<ShopSounds>();
         Managers.Child("Haptics").Add(new HapticsManager { currency = Wallet.Money });
 
+        // The lessons look for the tiles and fixtures that the plan built; the compass yields to them and to the warnings.
         this.Teach();
         this.TileCompass(tovra);
         DeveloperTools.AddTo(Scene);
+        finished = true;
+    }
+
+    /// <summary>Whatever a plan builds after <see cref="Finish"/> would miss the passes that wire it to the rest.</summary>
+    internal void RefuseIfFinished()
+    {
+        if (finished)
+            throw new InvalidOperationException($"{Scene.Name} is finished: build everything before calling {nameof(Finish)}.");
+    }
+
+    /// <summary>What the market's builders have made of one kind, in the order they made it.</summary>
+    public sealed class Built<T>(MarketBuilder market) : IReadOnlyList<T>
+    {
+        private readonly List<T> items = [];
+
+        public int Count => items.Count;
+
+        public T this[int index] => items[index];
+
+        public IEnumerator<T> GetEnumerator() => items.GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        internal T Add(T item)
+        {
+            market.RefuseIfFinished();
+            items.Add(item);
+            return item;
+        }
     }
 }

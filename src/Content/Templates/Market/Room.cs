@@ -27,9 +27,18 @@ public sealed class Room
     /// <summary>What appears with the room. It stands at the world's origin.</summary>
     public SceneObject Contents { get; }
 
+    /// <summary>Its first dock, if it has one.</summary>
+    public StockSpawnArea? StockBay { get; internal set; }
+
+    /// <summary>The pallets of its dock, spare ones included, which its shelves and machines make appear.</summary>
+    public List<Pallet> Pallets { get; } = [];
+
     /// <summary>An object for something that comes with the room or, given a tile, appears when that is bought.</summary>
-    public SceneObject Place(string name, (float X, float Z) at, ExpansionBuyable? tile = null, float yaw = 0) =>
-        tile?.Holds(name, at, yaw) ?? Contents.Child(name, new Vector3(at.X, 0, at.Z), yaw);
+    public SceneObject Place(string name, (float X, float Z) at, ExpansionBuyable? tile = null, float yaw = 0)
+    {
+        Market.RefuseIfFinished();
+        return tile?.Holds(name, at, yaw) ?? Contents.Child(name, new Vector3(at.X, 0, at.Z), yaw);
+    }
 
     private void ClaimCells(Sector sector)
     {

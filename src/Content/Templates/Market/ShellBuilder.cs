@@ -95,8 +95,7 @@ internal static class ShellBuilder
     {
         var isFar = to.X > from.X;
         var gaps = room
-            .Market.All<StockSpawnArea>()
-            .Select(dock => (At: dock.Transform.Position.XZ, Width: StockBays.DockWidth))
+            .Market.StockBays.Select(dock => (At: dock.Transform.Position.XZ, Width: StockBays.DockWidth))
             .Append((At: room.Market.Door.XZ, Width: DoorWidth))
             .Where(gap => from.Y == to.Y && MathF.Abs(gap.At.Y - from.Y) < 1 && (gap.At.X - from.X) * (gap.At.X - to.X) < 0)
             .OrderBy(gap => MathF.Abs(gap.At.X - from.X));
@@ -113,7 +112,7 @@ internal static class ShellBuilder
     /// <summary>Over the longer stretch of wall beside the dock.</summary>
     private static float SignX(Room room)
     {
-        var dock = room.Contents.GetInChildren<StockSpawnArea>(includeInactive: true)?.Transform.Position.X;
+        var dock = room.StockBay?.Transform.Position.X;
         return dock is not { } x ? room.Area.Center.X
             : x > room.Area.Center.X ? (room.Area.X + x - StockBays.DockWidth / 2) / 2
             : (room.Area.Max.X + x + StockBays.DockWidth / 2) / 2;

@@ -85,7 +85,7 @@ public static class Shelves
                 customerRequestBubble = Balloons.Request(root.Child("Request", new Vector3(0.9f, fixture.Size.Y + 0.2f, 0))),
             }
         );
-        stock.TakesDeliveries();
+        room.TakesDeliveries(stock);
         root.Add(
             new ShelfInventoryCollectable
             {
@@ -108,7 +108,7 @@ public static class Shelves
                 }
             );
         PricePlate(shelf, visual.Transform.Find("Body")!.Owner, fixture, product);
-        return shelf;
+        return room.Market.Shelves.Add(shelf);
     }
 
     /// <summary>Gives an object the inventory and the controller that a shelf or pallet of the product needs beside it.</summary>
@@ -123,14 +123,16 @@ public static class Shelves
         );
 
     /// <summary>Lets Tovra and the helpers put goods into a stock.</summary>
-    public static void TakesDeliveries(this ShelfVisualController stock) =>
-        stock.Owner.Add(
-            new ShelfReceiver
-            {
-                inventory = stock.inventory,
-                visualController = stock,
-                resourceLayer = Channels.Shelf,
-            }
+    public static void TakesDeliveries(this Room room, ShelfVisualController stock) =>
+        room.Market.Receivers.Add(
+            stock.Owner.Add(
+                new ShelfReceiver
+                {
+                    inventory = stock.inventory,
+                    visualController = stock,
+                    resourceLayer = Channels.Shelf,
+                }
+            )
         );
 
     /// <summary>Makes a stock a pallet, which Tovra and the helpers take goods from.</summary>

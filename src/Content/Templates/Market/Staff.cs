@@ -26,7 +26,7 @@ public static class Staff
             body =>
             {
                 body.Add(new ElbowRoom { givesWay = false });
-                (var visual, stack) = Cast.Helper(body, load, market.All<NpcHelper>().Count);
+                (var visual, stack) = Cast.Helper(body, load, market.Helpers.Count);
                 return visual;
             }
         );
@@ -40,13 +40,15 @@ public static class Staff
 
         root.Add(new NavAgent { StoppingDistance = 0.1f });
         root.Add<NpcNavMeshMovement>();
-        return root.Add(
-            new NpcHelper
-            {
-                worksInSectors = [sector],
-                shelvesDeliverer = npc.deliverer,
-                shouldFindEmptyArea = true,
-            }
+        return market.Helpers.Add(
+            root.Add(
+                new NpcHelper
+                {
+                    worksInSectors = [sector],
+                    shelvesDeliverer = npc.deliverer,
+                    shouldFindEmptyArea = true,
+                }
+            )
         );
     }
 

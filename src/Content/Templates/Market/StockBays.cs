@@ -23,13 +23,18 @@ public static class StockBays
         var dock = bay.Child("Dock").Blocking(0.9f, 2);
         dock.Model(FixtureModels.Conveyor(3.4f), new Vector3(0, 0, 0.7f));
 
-        var area = dock.Add(
-            new StockSpawnArea
-            {
-                inventory = dock.Add<Inventory>(),
-                truckAnimation = dock.Add<TruckAnimationEvents>(),
-                resourceByVisuals = [.. products.Select((product, i) => new ResourceByVisual(product, Carton(dock, product, i)))],
-            }
+        var area = room.Market.StockBays.Add(
+            dock.Add(
+                new StockSpawnArea
+                {
+                    inventory = dock.Add<Inventory>(),
+                    truckAnimation = dock.Add<TruckAnimationEvents>(),
+                    resourceByVisuals =
+                    [
+                        .. products.Select((product, i) => new ResourceByVisual(product, Carton(dock, product, i))),
+                    ],
+                }
+            )
         );
         dock.RideBelt(area.truckAnimation, products, from: new Vector3(0, 0.4f, 2.7f), to: new Vector3(0, 0.4f, 1.1f));
         area.stockDeliverer = dock.Add(
@@ -46,6 +51,7 @@ public static class StockBays
             }
         );
         dock.Add<AutomaticSectorSelection>();
+        room.StockBay ??= area;
 
         foreach (var (product, offset) in products.Zip(PalletOffsets))
             Pallet(room, bay.Child($"{product.Name} pallet", new Vector3(offset, 0, -0.9f)).Inactive(), product);
@@ -71,7 +77,8 @@ public static class StockBays
         };
         var purchase = room.Market.Tile(offer, after, (at.X, at.Z - 1.7f), product.Icon, new LocalString("tile.pallet"));
 
-        var bay = room.Contents.GetInChildren<StockSpawnArea>(includeInactive: true)!.Transform.Parent!;
+        var dock = room.StockBay ?? throw new InvalidOperationException($"{room.Name} has no stock bay for a spare pallet.");
+        var bay = dock.Transform.Parent!;
         var root = bay.Owner.Child($"Spare {product.Name} pallet", new Vector3(at.X, 0, at.Z) - bay.Position).Inactive();
         Pallet(room, root, product);
         purchase.OnAboutToExpand += () => root.SetActive(true);
@@ -80,11 +87,8 @@ public static class StockBays
     /// <summary>Makes the product's pallet appear with a tile or, without one, with the room.</summary>
     public static void Supply(this Room room, Resource product, ExpansionBuyable? tile)
     {
-        foreach (
-            var pallet in room
-                .Contents.GetAllInChildren<Pallet>(includeInactive: true)
-                .Where(pallet => pallet.Resource == product)
-        )
+        room.Market.RefuseIfFinished();
+        foreach (var pallet in room.Pallets.Where(pallet => pallet.Resource == product))
         {
             if (tile is null)
                 pallet.Owner.SetActive(true);
@@ -97,8 +101,7 @@ public static class StockBays
     internal static void Truck(this MarketBuilder market)
     {
         var docks = market
-            .All<StockSpawnArea>()
-            .Where(dock => dock.Transform.Position.Z > market.Lot.Max.Y - 1)
+            .StockBays.Where(dock => dock.Transform.Position.Z > market.Lot.Max.Y - 1)
             .OrderBy(dock => dock.Transform.Position.X)
             .ToList();
         var (west, length) = (market.Lot.X - Approach, market.Lot.Width + 2 * Approach);
@@ -131,6 +134,7 @@ public static class StockBays
     {
         var stock = room.Stock(root, product);
         var pallet = stock.AsPallet();
+        room.Pallets.Add(pallet);
         pallet.deliverable = root.Add(
             new PalletReceiver
             {

@@ -33,6 +33,7 @@ public static class Tiles
     )
         where T : ExpansionBuyable
     {
+        market.AllTiles.Add(tile);
         var root = market.Root.Child($"Tile {index} {tile.ExpansionType}", new Vector3(pad.X, 0, pad.Z));
         tile.unlockIndex = index;
         tile.expansionIcon = icon;

@@ -17,9 +17,7 @@ public static class Offers
         Coffee.Countdown(market.Hud.Offers);
 
         // Exotic shelves are the ones to boost. A market without any lends its last shelf.
-        var shelves = market
-            .All<Shelf>()
-            .FindAll(shelf => shelf.Get<ShelfReceiver>() != null && shelf.storeFillPersistence != null);
+        var shelves = market.Receivers.Select(receiver => receiver.Get<Shelf>()!).ToList();
         foreach (
             var shelf in shelves.Exists(shelf => shelf.isExotic) ? shelves.Where(shelf => shelf.isExotic) : shelves.TakeLast(1)
         )

@@ -10,13 +10,19 @@ public sealed class StockProductsVisual : RequiresParent<StockSpawnArea>
     public VisualShelvesLibrary? library;
     public int effectVariation;
 
+    private List<MeshRenderer?>? productMeshes;
+
     public int VisualVariation => visualVariation;
 
     public VisualShelvesLibrary? Library => library;
 
     public int EffectVariation => effectVariation;
 
-    public List<MeshRenderer?> ProductMeshes { get; private set; } = [];
+    /// <summary>
+    /// One for each place on the pile. Gathered when first asked for, since the bay sizes its stock by them when it wakes,
+    /// before this has started.
+    /// </summary>
+    public List<MeshRenderer?> ProductMeshes => productMeshes ??= Gathered();
 
     /// <summary>Which slot of the stock area this shows.</summary>
     public int VisualIndex =>
@@ -24,8 +30,7 @@ public sealed class StockProductsVisual : RequiresParent<StockSpawnArea>
 
     public void Reset() => GetProductMeshes();
 
-    public void GetProductMeshes() =>
-        ProductMeshes = [.. Transform.Children.Select(child => child.Owner.GetInChildren<MeshRenderer>())];
+    public void GetProductMeshes() => productMeshes = Gathered();
 
     public void UpdateStockVisuals(int oldValue, int newValue) => UpdateStockVisuals();
 
@@ -63,6 +68,8 @@ public sealed class StockProductsVisual : RequiresParent<StockSpawnArea>
     }
 
     protected override void Destroyed() => ParentComponent?.Inventory.OnAmountChanged -= UpdateStockVisuals;
+
+    private List<MeshRenderer?> Gathered() => [.. Transform.Children.Select(child => child.Owner.GetInChildren<MeshRenderer>())];
 
     private void PointAt(MeshRenderer? product)
     {
