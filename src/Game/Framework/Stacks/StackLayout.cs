@@ -18,6 +18,7 @@ public abstract class StackLayout : Component
     /// <summary>Items per axis, at least 1 each.</summary>
     public Vector3Int limits = new(1, 1, 1);
 
+    /// <summary>The order in which a row's layers fill: upwards first (XYZ), or outwards along z first (XZY).</summary>
     public FillDirection fillDirection;
 
     protected readonly List<Transform> objs = [];
