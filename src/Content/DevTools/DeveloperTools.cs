@@ -60,9 +60,22 @@ public static class DeveloperTools
                 .At(Anchor.BottomLeft, Theme.Gap, Theme.Gap)
             : null;
 
+    /// <summary>A jump on the panel to each market that the option set has none for.</summary>
+    private static List<DebugOption> FurtherMarketJumps()
+    {
+        var declared = DebugOption.Of(DebugPanelOptions.Current).Select(option => option.Name).ToHashSet();
+        return
+        [
+            .. from market in Markets.All
+            where !declared.Contains(market.SceneName)
+            let index = market.Index
+            select new DebugOption(new OptionAttribute("Scenes", market.SceneName), () => DebugPanelOptions.GoToMarket(index)),
+        ];
+    }
+
     private static void AddWindows(Canvas canvas)
     {
-        OptionsPanel.Build(canvas, DefaultOptions.Instance, DebugPanelOptions.Current);
+        OptionsPanel.Build(canvas, DefaultOptions.Instance, DebugPanelOptions.Current, FurtherMarketJumps());
         TesterWindows.AddSettings(
             canvas,
             TesterWindows.AddConsole(canvas),

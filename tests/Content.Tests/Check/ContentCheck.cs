@@ -8,16 +8,18 @@ public sealed class ContentCheck : ContentTest
     /// <summary>How far a place to stand may lie from walkable floor.</summary>
     private const float Slack = 0.35f;
 
-    public static TheoryData<int, AppPlatform> MarketsInEachForm =>
-        new()
+    /// <summary>The first market in both forms, and the others in one each, by turns.</summary>
+    public static TheoryData<int, AppPlatform> MarketsInEachForm
+    {
+        get
         {
-            { 0, AppPlatform.Web },
-            { 0, AppPlatform.Phone },
-            { 1, AppPlatform.Web },
-            { 2, AppPlatform.Phone },
-        };
+            var cases = new TheoryData<int, AppPlatform> { { 0, AppPlatform.Web }, { 0, AppPlatform.Phone } };
+            for (var market = 1; market < BeforeAnyRun(() => Markets.All.Count); market++)
+                cases.Add(market, market % 2 == 1 ? AppPlatform.Web : AppPlatform.Phone);
 
-    public static TheoryData<int> EachMarket => [0, 1, 2];
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(MarketsInEachForm))]
