@@ -60,7 +60,10 @@ public static class DeveloperTools
                 .At(Anchor.BottomLeft, Theme.Gap, Theme.Gap)
             : null;
 
-    /// <summary>A jump on the panel to each market that the option set has none for.</summary>
+    /// <summary>What the F1 panel offers: the general options, the game's, and a jump to each further market.</summary>
+    public static object[] OptionSets => [DefaultOptions.Instance, DebugPanelOptions.Current, FurtherMarketJumps()];
+
+    /// <summary>A jump on the panel to each market that the game's option set has none for.</summary>
     private static List<DebugOption> FurtherMarketJumps()
     {
         var declared = DebugOption.Of(DebugPanelOptions.Current).Select(option => option.Name).ToHashSet();
@@ -75,7 +78,7 @@ public static class DeveloperTools
 
     private static void AddWindows(Canvas canvas)
     {
-        OptionsPanel.Build(canvas, DefaultOptions.Instance, DebugPanelOptions.Current, FurtherMarketJumps());
+        OptionsPanel.Build(canvas, OptionSets);
         TesterWindows.AddSettings(
             canvas,
             TesterWindows.AddConsole(canvas),
