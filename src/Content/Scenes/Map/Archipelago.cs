@@ -9,10 +9,10 @@ internal static class Archipelago
     public const float Spacing = 17;
 
     private const float Radius = 7.6f;
-
-    /// <summary>The least open water between two islands.</summary>
-    private const float Shore = 1;
     private const float PropScale = 0.62f;
+
+    /// <summary>The least open water between the shores of two islands.</summary>
+    private const float Shore = 1;
 
     private static AnimatorGraph Bobbing =>
         field ??= new AnimatorGraph().Always(
