@@ -40,9 +40,7 @@ public sealed class BalanceTests : ContentTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
+    [MemberData(nameof(EachMarket))]
     public void A_market_sells_exactly_the_experience_that_completes_it(int index)
     {
         Play(index);

@@ -5,6 +5,21 @@ public abstract class ContentTest : EngineTest
 {
     protected static SaveService Saves => ServiceProvider.GetService<SaveService>();
 
+    /// <summary>The index of every market, for a theory that goes through them all.</summary>
+    public static TheoryData<int> EachMarket => [.. Enumerable.Range(0, BeforeAnyRun(() => Markets.All.Count))];
+
+    /// <summary>
+    /// Reads the content while no game runs, as a theory's cases are read. The game's statics are put back afterwards, and
+    /// first noted, if no test has yet done so, while they are as a new process has them.
+    /// </summary>
+    protected static T BeforeAnyRun<T>(Func<T> read)
+    {
+        StaticState.Reset();
+        var value = read();
+        StaticState.Reset();
+        return value;
+    }
+
     /// <summary>Launches the game from the test's data folder, and runs it until that market (0 is A) has started.</summary>
     /// <param name="interstitials">The host serves interstitials and the banner, as a player's may.</param>
     protected void Play(

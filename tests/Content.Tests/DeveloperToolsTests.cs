@@ -56,9 +56,7 @@ public sealed class DeveloperToolsTests : ContentTest
     public void Every_action_on_the_panel_runs()
     {
         Play(developerTools: true);
-        object[] optionSets = [DefaultOptions.Instance, DebugPanelOptions.Current];
-
-        foreach (var action in optionSets.SelectMany(DebugOption.Of).Where(option => option.ValueType is null))
+        foreach (var action in DeveloperTools.OptionSets.SelectMany(DebugOption.Of).Where(option => option.ValueType is null))
         {
             action.Invoke();
             Seconds(3);

@@ -8,7 +8,7 @@ public sealed class StartUpTests : ContentTest
         Play();
 
         Assert.InRange(Clock.UnscaledTime, 0, 3);
-        Assert.Equal([SceneNames.MarketA], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal([Markets.A.SceneName], Scenes.Loaded.Select(scene => scene.Name));
         Assert.False(LoadingScreen.InstanceIsValid);
     }
 

@@ -11,7 +11,7 @@ public sealed class JourneyTests : Playthrough
 
         PlayTo("prestige");
 
-        Assert.Equal([(0, 0), (1, 0), (2, 0), (0, 1)], Seen.CompletedAt.Keys);
+        Assert.Equal([.. Markets.All.Select(market => (market.Index, 0)), (0, 1)], Seen.CompletedAt.Keys);
         Assert.Equal(0, videos);
     }
 

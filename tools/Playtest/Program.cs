@@ -1,5 +1,7 @@
 using Qelvane.Kestomart.Playtest;
 
+// The goals read the markets before a game runs, which fills statics that each run must find as a new process has them.
+StaticState.Reset();
 try
 {
     return args switch
@@ -25,9 +27,9 @@ catch (UsageException mistake)
             Plays from a new save, or from the one in DIR. Goals: {string.Join(", ", Goal.All.Select(goal => goal.Name))}.
         playtest shots DIR [--size WIDTHxHEIGHT] [--platform web|phone] [--language TAG]
             Plays, and saves pictures of the game's scenes and screens.
-        playtest bench [--market 0|1|2] [--quick]
-            Measures the engine, a finished market (C by default) in a double wave, and the real window in that market,
-            under Xvfb (openbox to minimise it). --quick skips the window's hour of game time for memory.
+        playtest bench [--market 0-{Markets.Last.Index}] [--quick]
+            Measures the engine, a finished market (the last by default) in a double wave, and the real window in that
+            market, under Xvfb (openbox to minimise it). --quick skips the window's hour of game time for memory.
         playtest soak [--seeds N] [--seed FIRST] [--until GOAL] [--jobs N]
             Plays whole games on every profile and in both forms, under random input, resizes, minimising, frame times
             from 4 to 250 ms, failing services, clock jumps, restarts and crashes; a run is stuck when a total goes below

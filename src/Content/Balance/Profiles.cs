@@ -12,18 +12,12 @@ public static class Profiles
         var helpers = Markets.All.SelectMany(market => market.Helpers).ToList();
         var idleIncomes = Markets.All.SelectMany(market => market.IdleIncome).ToList();
 
-        return new MonetizationProfileSelector
+        var selector = new MonetizationProfileSelector
         {
             sheetsIntegrations = All,
             allExpansionSets = [.. Markets.All.SelectMany(market => market.TilePrices)],
             allSecondaryExpansionSets = [.. Markets.All.SelectMany(market => market.ExtraTilePrices)],
             marketCosts = Markets.Costs,
-            tovrasCapacityA = Markets.A.StackLimit.CostAttribute,
-            tovrasStackSpeedA = Markets.A.StackSpeed.CostAttribute,
-            tovrasCapacityB = Markets.B.StackLimit.CostAttribute,
-            tovrasStackSpeedB = Markets.B.StackSpeed.CostAttribute,
-            tovrasCapacityC = Markets.C.StackLimit.CostAttribute,
-            tovrasStackSpeedC = Markets.C.StackSpeed.CostAttribute,
             helperUpgradesCapacity = new() { AttributeName = "Cost", Upgrades = helpers.ConvertAll(helper => helper.Capacity) },
             helperUpgradesSpeed = new() { AttributeName = "Cost", Upgrades = helpers.ConvertAll(helper => helper.Speed) },
             idleAverageGenUpgrades = new() { AttributeName = "Average Revenue", Upgrades = idleIncomes },
@@ -36,6 +30,33 @@ public static class Profiles
                 }),
             ],
         };
+        foreach (var market in Markets.All)
+            PriceTovra(selector, market);
+
+        return selector;
+    }
+
+    /// <summary>Tovra's two cards have a pair of fields for each market that the tables have room for.</summary>
+    private static void PriceTovra(MonetizationProfileSelector selector, MarketEconomy market)
+    {
+        var (capacity, speed) = (market.StackLimit.CostAttribute, market.StackSpeed.CostAttribute);
+        switch (market.Index)
+        {
+            case 0:
+                (selector.tovrasCapacityA, selector.tovrasStackSpeedA) = (capacity, speed);
+                break;
+            case 1:
+                (selector.tovrasCapacityB, selector.tovrasStackSpeedB) = (capacity, speed);
+                break;
+            case 2:
+                (selector.tovrasCapacityC, selector.tovrasStackSpeedC) = (capacity, speed);
+                break;
+            case 3:
+                (selector.tovrasCapacityD, selector.tovrasStackSpeedD) = (capacity, speed);
+                break;
+            default:
+                throw new InvalidOperationException("The balance tables have room for four markets.");
+        }
     }
 
     private static SupermarketData Read(string profile)

@@ -60,9 +60,25 @@ public static class DeveloperTools
                 .At(Anchor.BottomLeft, Theme.Gap, Theme.Gap)
             : null;
 
+    /// <summary>What the F1 panel offers: the general options, the game's, and a jump to each further market.</summary>
+    public static object[] OptionSets => [DefaultOptions.Instance, DebugPanelOptions.Current, FurtherMarketJumps()];
+
+    /// <summary>A jump on the panel to each market that the game's option set has none for.</summary>
+    private static List<DebugOption> FurtherMarketJumps()
+    {
+        var declared = DebugOption.Of(DebugPanelOptions.Current).Select(option => option.Name).ToHashSet();
+        return
+        [
+            .. from market in Markets.All
+            where !declared.Contains(market.SceneName)
+            let index = market.Index
+            select new DebugOption(new OptionAttribute("Scenes", market.SceneName), () => DebugPanelOptions.GoToMarket(index)),
+        ];
+    }
+
     private static void AddWindows(Canvas canvas)
     {
-        OptionsPanel.Build(canvas, DefaultOptions.Instance, DebugPanelOptions.Current);
+        OptionsPanel.Build(canvas, OptionSets);
         TesterWindows.AddSettings(
             canvas,
             TesterWindows.AddConsole(canvas),

@@ -8,16 +8,18 @@ public sealed class ContentCheck : ContentTest
     /// <summary>How far a place to stand may lie from walkable floor.</summary>
     private const float Slack = 0.35f;
 
-    public static TheoryData<int, AppPlatform> MarketsInEachForm =>
-        new()
+    /// <summary>The first market in both forms, and the others in one each, by turns.</summary>
+    public static TheoryData<int, AppPlatform> MarketsInEachForm
+    {
+        get
         {
-            { 0, AppPlatform.Web },
-            { 0, AppPlatform.Phone },
-            { 1, AppPlatform.Web },
-            { 2, AppPlatform.Phone },
-        };
+            var cases = new TheoryData<int, AppPlatform> { { 0, AppPlatform.Web }, { 0, AppPlatform.Phone } };
+            for (var market = 1; market < BeforeAnyRun(() => Markets.All.Count); market++)
+                cases.Add(market, market % 2 == 1 ? AppPlatform.Web : AppPlatform.Phone);
 
-    public static TheoryData<int> EachMarket => [0, 1, 2];
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(MarketsInEachForm))]
@@ -175,6 +177,114 @@ public sealed class ContentCheck : ContentTest
         );
 
         Refuse(FieldLines.Breaches(content, game));
+    }
+
+    [Fact]
+    public void Every_table_fills_each_column_that_a_market_reads()
+    {
+        Play();
+        var tables = typeof(Profiles)
+            .Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith("Balance/", StringComparison.Ordinal))
+            .ToList();
+        Assert.Equal(Profiles.All.Count, tables.Count);
+
+        Refuse(
+            from table in tables
+            let filled = FilledCells(table)
+            from market in Markets.All
+            from column in ColumnsRead(market)
+            let values = filled.GetValueOrDefault(column.Header)
+            where values < column.Least || values > column.Most
+            let needs = column.Least == column.Most ? $"{column.Least}" : $"at least {column.Least}"
+            select $"{table}: {column.Header} has {values} values for {needs}"
+        );
+    }
+
+    [Fact]
+    public void No_two_islands_on_the_map_overlap()
+    {
+        Play(market: 1);
+        Until(() => Scenes.IsLoaded(SceneNames.Map));
+
+        // An island's first model is its land, with the shallows round it below the waterline.
+        var lands = Scenes
+            .FindAll<MeshRenderer>(includeInactive: true)
+            .Where(model => model.Transform is { SiblingIndex: 0, Parent.Owner.Name: "Island" or "Islet" })
+            .Select(model => new Land(model))
+            .ToList();
+        Assert.True(lands.Count > Markets.All.Count);
+
+        Refuse(
+            from one in lands.Index()
+            from other in lands.Skip(one.Index + 1)
+            where one.Item.Shore.Any(other.Holds) || other.Shore.Any(one.Item.Holds)
+            select $"The islands at {one.Item.Centre} and {other.Centre} overlap"
+        );
+    }
+
+    /// <summary>The columns of a balance table that a market's prices come from, with how many values each must hold.</summary>
+    private static IEnumerable<(string Header, int Least, int Most)> ColumnsRead(MarketEconomy market)
+    {
+        var prefix = $"M{market.Index + 1}";
+        yield return ("Markets", Markets.All.Count, int.MaxValue);
+        yield return Exactly($"{prefix} Capacity", market.StackLimit.MaxLevel);
+        yield return Exactly($"{prefix} Stack speed", market.StackSpeed.MaxLevel);
+        foreach (var (number, helper) in market.Helpers.Index())
+        {
+            yield return Exactly($"{prefix} Helper {number + 1} capacity", helper.Capacity.MaxLevel);
+            yield return Exactly($"{prefix} Helper {number + 1} speed", helper.Speed.MaxLevel);
+        }
+
+        foreach (var number in Enumerable.Range(1, market.Products.Count))
+            yield return Exactly($"{prefix} Product {number}", Markets.Tiers);
+
+        foreach (var tier in Enumerable.Range(0, Markets.Tiers))
+        {
+            yield return Exactly($"{prefix} Tiles P{tier}", market.Tiles);
+            yield return ($"{prefix} Idle income P{tier}", 1, int.MaxValue);
+            yield return ($"{prefix} Idle cap P{tier}", 1, int.MaxValue);
+        }
+
+        static (string, int, int) Exactly(string header, int count) => (header, count, count);
+    }
+
+    /// <summary>How many cells under each header of an embedded table hold a value.</summary>
+    private static Dictionary<string, int> FilledCells(string table)
+    {
+        using var file = new StreamReader(typeof(Profiles).Assembly.GetManifestResourceStream(table)!);
+        var rows = file.ReadToEnd()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(row => row.TrimEnd('\r').Split(','));
+        var headers = rows.First();
+        return headers
+            .Index()
+            .ToDictionary(
+                column => column.Item,
+                column => rows.Skip(1).Count(row => column.Index < row.Length && row[column.Index].Trim().Length > 0)
+            );
+    }
+
+    /// <summary>The dry land of an island on the map, seen from above. Its shore goes once round its centre.</summary>
+    private sealed class Land(MeshRenderer model)
+    {
+        public Vector3 Centre { get; } = model.Transform.Position.Flat;
+
+        public List<Vector3> Shore { get; } =
+        [
+            .. from vertex in model.Mesh!.Vertices
+            where vertex.Position.Y > MapModels.SeaLevel + 0.1f
+            select model.Transform.TransformPoint(vertex.Position).Flat,
+        ];
+
+        public bool Holds(Vector3 point)
+        {
+            var toward = point - Centre;
+            var reach = Shore
+                .Where(edge => Vector3.Dot(Vector3.Normalize(edge - Centre), Vector3.Normalize(toward)) > MathF.Cos(0.2f))
+                .Max(edge => (edge - Centre).Length());
+            return toward.Length() < reach;
+        }
     }
 
     private static List<T> InMarket<T>()

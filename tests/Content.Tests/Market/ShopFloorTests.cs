@@ -95,9 +95,7 @@ public sealed class ShopFloorTests : ContentTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
+    [MemberData(nameof(EachMarket))]
     public void A_fully_staffed_store_sells_every_product_without_Tovra(int market)
     {
         Open(market, Markets.All[market].Tiles);
@@ -215,12 +213,19 @@ public sealed class ShopFloorTests : ContentTest
     }
 
     [Fact]
-    public void The_last_market_has_every_kind_of_tile_but_the_one_that_buys_another()
+    public void Every_kind_of_tile_is_sold_somewhere_and_every_market_but_the_last_sells_the_next()
     {
-        Play(market: 2);
-        var kinds = Scenes.FindAll<ExpansionBuyable>().Select(tile => tile.ExpansionType);
+        var (markets, kinds) = (Markets.All.Count, new HashSet<EExpansionTypes>());
+        for (var market = 0; market < markets; market++)
+        {
+            Play(market);
+            var here = Scenes.FindAll<ExpansionBuyable>().ConvertAll(tile => tile.ExpansionType);
 
-        Assert.Equal([EExpansionTypes.None, EExpansionTypes.Market], Enum.GetValues<EExpansionTypes>().Except(kinds));
+            Assert.Equal(market < markets - 1, here.Contains(EExpansionTypes.Market));
+            kinds.UnionWith(here);
+        }
+
+        Assert.Equal([EExpansionTypes.None], Enum.GetValues<EExpansionTypes>().Except(kinds));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class MapTests : ContentTest
         Manage(Markets.A);
         Screen.prestigeUnlockButton.Press();
         Screen.confirmPrestigeButton!.Press();
-        Until(() => Scenes.Active.Name == SceneNames.MarketA && !Scenes.IsLoading);
+        Until(() => Scenes.Active.Name == Markets.A.SceneName && !Scenes.IsLoading);
 
         // A market that was prestiged starts with its first tile.
         Assert.Equal(

@@ -6,9 +6,7 @@ public sealed class ShopperTests : ContentTest
     private static List<Customer> Customers => CustomersManager.Instance!.AllActiveCustomers;
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
+    [MemberData(nameof(EachMarket))]
     public void A_staffed_store_trades_by_itself_and_no_money_is_made_or_lost(int market)
     {
         OpenFinished(market);

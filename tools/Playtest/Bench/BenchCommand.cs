@@ -25,7 +25,7 @@ public static class BenchCommand
         )
         {
             session.WaitUntil(() => Sight.IsInMarket, timeout: 60);
-            var market = arguments.Number("market", Markets.C.Index);
+            var market = arguments.Number("market", Markets.Last.Index);
             var store = new BusyStore(session, market);
             scene = Markets.All[market].SceneName;
             Figures.Print("worst_purchase_frame_ms", store.BuyEverything());

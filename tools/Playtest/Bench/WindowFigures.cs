@@ -58,7 +58,7 @@ public static class WindowFigures
     private static void MeasureAll(VirtualDisplay display, string builtHome, string market, bool quick, List<string> errors)
     {
         var canMinimise = StartWindowManager(display);
-        Figures.Print("first_launch_seconds", TimeLaunches(display, null, SceneNames.MarketA, errors));
+        Figures.Print("first_launch_seconds", TimeLaunches(display, null, Markets.A.SceneName, errors));
         Figures.Print("launch_seconds", TimeLaunches(display, builtHome, market, errors));
 
         using var game = new WindowedGame(display, Stage(display, builtHome, "played", developerTools: true));

@@ -30,7 +30,7 @@ public static class StoryShots
             ),
         ];
 
-    /// <summary>Answers whether the game logged no error. Moments that never came are named.</summary>
+    /// <summary>Answers whether every moment came and the game logged no error. Moments that never came are named.</summary>
     public static bool Save(string folder, SessionOptions options)
     {
         using var session = new GameSession(options);
@@ -56,11 +56,12 @@ public static class StoryShots
             }
         };
 
-        new Autoplayer(session).PlayUntil(() => Goal.Named("market-c").IsReached(seen));
+        new Autoplayer(session).PlayUntil(() => Goal.LastMarket.IsReached(seen));
         session.Wait(4);
         awaited.ForEach(moment => Console.Error.WriteLine($"No picture of {moment.Name}: the moment never came."));
+        due.ForEach(shot => Console.Error.WriteLine($"No picture of {shot.Name}: the game ended first."));
         session.Errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
-        return session.Errors.Count == 0;
+        return awaited.Count == 0 && due.Count == 0 && session.Errors.Count == 0;
     }
 
     private static Moment In(MarketEconomy market, string name, Func<bool> hasCome, float delay = 0) =>

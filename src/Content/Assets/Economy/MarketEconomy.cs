@@ -1,17 +1,25 @@
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
-/// One market's upgrades and saved state. Every tile and every card level gives one point of experience, and the market is
-/// complete when all have been bought. Prices are empty here: an economy profile fills them from the balance tables.
+/// One market: what it sells, its floor plan, its terms as a franchise and its island on the map, and from these its upgrades
+/// and saved state. Every tile and every card level gives one point of experience, and the market is complete when all have
+/// been bought. Prices are empty here: an economy profile fills them from the balance tables.
 /// </summary>
+/// <remarks>
+/// The game lists its scenes, and the tests their cases, from these records before a run has begun, so making one makes no
+/// asset: the sectors are given as a function, and everything else is made on first use.
+/// </remarks>
 public sealed class MarketEconomy
 {
     private const string Cost = "Cost";
 
-    public required int Index { get; init; }
+    private int? index;
 
-    /// <summary>In the order in which they open.</summary>
-    public required IReadOnlyList<Sector> Sectors { get; init; }
+    /// <summary>Its place in <see cref="Markets.All"/>, which is also the level of the markets upgrade while it is played.</summary>
+    public int Index => index ??= Markets.All.ToList().IndexOf(this);
+
+    /// <summary>Its sectors, in the order in which they open.</summary>
+    public required Func<IReadOnlyList<Sector>> SectorsInOrder { private get; init; }
 
     /// <summary>The tiles that give experience, with unlock indexes from 0. The next market's tile is not among them.</summary>
     public required int Tiles { get; init; }
@@ -25,7 +33,23 @@ public sealed class MarketEconomy
     public bool HasTrolleys { get; init; }
     public bool HasBoxes { get; init; }
 
+    /// <summary>Builds its scene, through a <see cref="MarketBuilder"/>.</summary>
+    public required Action<Scene> FloorPlan { get; init; }
+
+    /// <summary>Money that its franchise button pays at a time, once it is played; 0 gives no button.</summary>
+    public int FranchiseMoney { get; init; }
+
+    /// <summary>Game seconds between two payments of the franchise money.</summary>
+    public float FranchiseCooldown { get; init; } = 180;
+
+    /// <summary>Its building, and the island that it stands on, on the world map.</summary>
+    public required MarketIsland Island { get; init; }
+
+    public IReadOnlyList<Sector> Sectors => field ??= SectorsInOrder();
+
     public string Letter => ((char)('A' + Index)).ToString();
+
+    /// <summary>Also the save key of its map settings.</summary>
     public string SceneName => $"Market {Letter}";
     public IReadOnlyList<Resource> Products => field ??= [.. Sectors.SelectMany(sector => sector.linkedResources)];
 

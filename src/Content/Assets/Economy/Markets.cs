@@ -1,6 +1,9 @@
 namespace Qelvane.Kestomart.Content;
 
-/// <summary>The three markets, and the attributes that give a part of whichever one is being played.</summary>
+/// <summary>
+/// The markets, in the order in which they are bought, and the attributes that give a part of whichever one is being played.
+/// The game's scenes, the map, the markets upgrade and the tests all follow <see cref="All"/>.
+/// </summary>
 public static class Markets
 {
     /// <summary>The first run and the prestiges after it.</summary>
@@ -9,40 +12,48 @@ public static class Markets
     public static MarketEconomy A =>
         field ??= new()
         {
-            Index = 0,
-            Sectors = [Sectors.Produce, Sectors.Dairy, Sectors.Bakery],
+            SectorsInOrder = () => [Sectors.Produce, Sectors.Dairy, Sectors.Bakery],
             Tiles = 20,
             Levels = 7,
             Scale = 1,
+            FloorPlan = MarketA.Build,
+            Island = Archipelago.Village,
         };
 
     public static MarketEconomy B =>
         field ??= new()
         {
-            Index = 1,
-            Sectors = [Sectors.Orchard, Sectors.Tropical, Sectors.Fishmonger, Sectors.Beach],
+            SectorsInOrder = () => [Sectors.Orchard, Sectors.Tropical, Sectors.Fishmonger, Sectors.Beach],
             Tiles = 28,
             Levels = 8,
             Scale = 4,
             HasTrolleys = true,
+            FloorPlan = MarketB.Build,
+            FranchiseMoney = 300,
+            Island = Archipelago.Resort,
         };
 
     public static MarketEconomy C =>
         field ??= new()
         {
-            Index = 2,
-            Sectors = [Sectors.Pantry, Sectors.Pizzeria, Sectors.Sweets, Sectors.Household, Sectors.Toys],
+            SectorsInOrder = () => [Sectors.Pantry, Sectors.Pizzeria, Sectors.Sweets, Sectors.Household, Sectors.Toys],
             Tiles = 36,
             Levels = 9,
             Scale = 12,
             HasTrolleys = true,
             HasBoxes = true,
+            FloorPlan = MarketC.Build,
+            FranchiseMoney = 1_200,
+            Island = Archipelago.Town,
         };
 
+    /// <summary>A market's place here is its <see cref="MarketEconomy.Index"/>. The last one has no next market.</summary>
     public static IReadOnlyList<MarketEconomy> All => field ??= [A, B, C];
 
+    public static MarketEconomy Last => All[^1];
+
     /// <summary>The "markets upgrade": its level is the index of the market being played.</summary>
-    public static Upgrade Current => field ??= Assets.Add(new Upgrade { Name = "Markets", maxLevel = 2 });
+    public static Upgrade Current => field ??= Assets.Add(new Upgrade { Name = "Markets", maxLevel = Last.Index });
 
     /// <summary>Its level is the number of tiles bought in the market being played.</summary>
     public static Upgrade TilesBought => field ??= Assets.Add(new Upgrade { Name = "Expansions", maxLevel = int.MaxValue });
@@ -84,8 +95,12 @@ public static class Markets
     {
         Wallet.RegisterGlyphs();
 
-        // The cost comes first, for an upgrade's cost attribute is the first in its list.
+        // The cost comes first, for an upgrade's cost attribute is the first in its list. The sectors follow, market by
+        // market, so that they are listed in that order whichever market is played first.
         _ = Costs;
+        foreach (var market in All)
+            _ = market.Sectors;
+
         _ = Prestige;
         Current.resource = Wallet.Money;
     }

@@ -11,6 +11,9 @@ internal static class Archipelago
     private const float Radius = 7.6f;
     private const float PropScale = 0.62f;
 
+    /// <summary>The least open water between the shores of two islands.</summary>
+    private const float Shore = 1;
+
     private static AnimatorGraph Bobbing =>
         field ??= new AnimatorGraph().Always(
             Clip.Loop("Bob", 4).Move(Clip.Self, y: Curve.Wave(0.06f)).Turn(Clip.Self, x: Curve.Wave(4))
@@ -28,12 +31,19 @@ internal static class Archipelago
     public static (Spline Way, float[] Stops) Build(SceneObject parent)
     {
         parent.Model(MapModels.Sea);
-        Village(Land(parent, 0, MapModels.Grass, Paints.Cream));
-        Resort(Land(parent, 1, MapModels.Sand.Lighter(0.3f), Color.Hex(0xE9BC84)));
-        Town(Land(parent, 2, Color.Hex(0xD5D6E6), Color.Hex(0x9A9CBC)));
+        foreach (var market in Markets.All)
+            Land(parent, market);
+
         OpenSea(parent);
         return Way(parent.Child("Way"));
     }
+
+    public static MarketIsland Village => new(() => MapModels.Grocery, MapModels.Grass, Paints.Cream, DressVillage);
+
+    public static MarketIsland Resort =>
+        new(() => MapModels.SeasideMarket, MapModels.Sand.Lighter(0.3f), Color.Hex(0xE9BC84), DressResort);
+
+    public static MarketIsland Town => new(() => MapModels.Superstore, Color.Hex(0xD5D6E6), Color.Hex(0x9A9CBC), DressTown);
 
     /// <summary>The ground that Tovra walks on. Everywhere else she swims.</summary>
     public static void AddGround(SceneObject parent)
@@ -44,15 +54,16 @@ internal static class Archipelago
                 .Add(new NavFloor { Size = new Vector3(Radius * 1.85f, 0, Radius * 1.7f), Round = true });
     }
 
-    private static SceneObject Land(SceneObject parent, int market, Color lawn, Color paving)
+    private static void Land(SceneObject parent, MarketEconomy market)
     {
-        var island = parent.Child("Island", Island(market));
-        island.Model(MapModels.Island(Radius, lawn, seed: market * 2 + 1));
-        island.Model(MapModels.Forecourt(new(7.8f, 7), paving), new(0, 0, -0.7f));
-        return island;
+        var look = market.Island;
+        var island = parent.Child("Island", Island(market.Index));
+        island.Model(MapModels.Island(Radius, look.Lawn, seed: market.Index * 2 + 1));
+        island.Model(MapModels.Forecourt(new(7.8f, 7), look.Paving), new(0, 0, -0.7f));
+        look.Dress?.Invoke(island);
     }
 
-    private static void Village(SceneObject island)
+    private static void DressVillage(SceneObject island)
     {
         Props(
             island,
@@ -75,7 +86,7 @@ internal static class Archipelago
         Prop(island, BuildingModels.Houses[^1], 3.5f, 4.2f, 0.34f, yaw: 15);
     }
 
-    private static void Resort(SceneObject island)
+    private static void DressResort(SceneObject island)
     {
         Props(
             island,
@@ -96,7 +107,7 @@ internal static class Archipelago
         Prop(island, SeasideModels.Lighthouse, 3.8f, 4.4f, 0.6f);
     }
 
-    private static void Town(SceneObject island)
+    private static void DressTown(SceneObject island)
     {
         foreach (var (i, x) in new[] { -3.9f, -1.3f, 1.3f, 3.9f }.Index())
             Prop(island, BuildingModels.Blocks[i % BuildingModels.Blocks.Count], x, 4.9f - MathF.Abs(x) * 0.2f, 0.4f);
@@ -126,6 +137,10 @@ internal static class Archipelago
         ];
         foreach (var (i, (x, z, radius)) in islets.Index())
         {
+            // An islet gives way to a market's island, which a new market may have brought to its spot.
+            if (Markets.All.Any(market => IsNear(Island(market.Index), new(x, 0, z), Radius + radius + Shore)))
+                continue;
+
             var islet = parent.Child("Islet", new(x, 0, z), yaw: i * 50);
             islet.Model(MapModels.Island(radius, MapModels.Grass, seed: i));
             Props(islet, (i % 2 == 0 ? Palm : Fir, -0.6f, 0.4f), (i % 3 == 0 ? Palm : Bush, 0.9f, -0.3f), (Rocks, 0.2f, -1.3f));
@@ -164,7 +179,7 @@ internal static class Archipelago
             var (island, side) = (Island(market.Index), market.Index % 2 == 0 ? 1 : -1);
             doors.Add(way.ControlPoints.Count);
             way.AddPoint(island + new Vector3(0, 0, -3));
-            if (market == Markets.All[^1])
+            if (market == Markets.Last)
                 break;
 
             way.AddPoint(island + new Vector3(side * 4.2f, 0, -2.4f));
@@ -176,6 +191,8 @@ internal static class Archipelago
         parent.Model(MapModels.Dots(afloat));
         return (way, [.. doors.Select(door => (float)door / way.SegmentCount)]);
     }
+
+    private static bool IsNear(Vector3 one, Vector3 other, float distance) => (one - other).Flat.Length() < distance;
 
     private static void Props(SceneObject parent, params (Mesh Mesh, float X, float Z)[] props)
     {

@@ -26,9 +26,8 @@ public static class WorldMap
         MapInterface.Build(root, stage);
 
         // The pins hear of purchases and idle income while the map is hidden.
-        Mesh[] buildings = [MapModels.Grocery, MapModels.SeasideMarket, MapModels.Superstore];
         foreach (var market in Markets.All)
-            MapPins.Build(root.Child(market.SceneName, Archipelago.Site(market.Index)), market, buildings[market.Index]);
+            MapPins.Build(root.Child(market.SceneName, Archipelago.Site(market.Index)), market, market.Island.Building());
     }
 
     private static ScrollviewFollow Cameras(SceneObject root, SceneObject stage)

@@ -4,10 +4,13 @@ namespace Qelvane.Kestomart.Content;
 public static class NextMarket
 {
     private static IntAttribute FranchiseMoney =>
-        field ??= Markets.Current.Own<IntAttribute, int>("Franchise Money", 0, 300, 1_200);
+        field ??= Markets.Current.Own<IntAttribute, int>("Franchise Money", Markets.All.Select(market => market.FranchiseMoney));
 
     private static FloatAttribute FranchiseCooldown =>
-        field ??= Markets.Current.Own<FloatAttribute, float>("Franchise Cooldown", 180, 180, 180);
+        field ??= Markets.Current.Own<FloatAttribute, float>(
+            "Franchise Cooldown",
+            Markets.All.Select(market => market.FranchiseCooldown)
+        );
 
     private static AnimatorGraph Welcoming =>
         field ??= new AnimatorGraph().OneShot(
@@ -23,7 +26,7 @@ public static class NextMarket
     public static void NextMarketTile(this MarketBuilder market)
     {
         var economy = market.Economy;
-        if (economy == Markets.All[^1])
+        if (economy == Markets.Last)
             return;
 
         var next = Markets.All[economy.Index + 1];

@@ -27,6 +27,12 @@ public sealed class OptionAttribute(string category = "General", string? display
 /// <summary>One entry of the debug panel: an action, a switch or a number.</summary>
 public sealed class DebugOption(object set, MemberInfo member, OptionAttribute notes)
 {
+    private readonly Action? run;
+
+    /// <summary>An action made while the game runs, such as a jump to each of the markets that the content has.</summary>
+    public DebugOption(OptionAttribute notes, Action run)
+        : this(run, run.Method, notes) => this.run = run;
+
     public OptionAttribute Notes => notes;
 
     public string Name => notes.DisplayName ?? Regex.Replace(member.Name, "(?<=[a-z])(?=[A-Z0-9])", " ");
@@ -41,12 +47,15 @@ public sealed class DebugOption(object set, MemberInfo member, OptionAttribute n
         set => ((PropertyInfo)member).SetValue(set, Convert.ChangeType(value, ValueType!, CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The options that a set declares, or those that it holds when it is a list of them.</summary>
     public static IEnumerable<DebugOption> Of(object set) =>
-        from member in set.GetType().GetMembers()
-        let notes = member.GetCustomAttribute<OptionAttribute>()
-        where notes is not null
-        orderby notes.Sort, (member as PropertyInfo)?.GetMethod?.MetadataToken ?? member.MetadataToken
-        select new DebugOption(set, member, notes);
+        set is IEnumerable<DebugOption> made
+            ? made
+            : from member in set.GetType().GetMembers()
+            let notes = member.GetCustomAttribute<OptionAttribute>()
+            where notes is not null
+            orderby notes.Sort, (member as PropertyInfo)?.GetMethod?.MetadataToken ?? member.MetadataToken
+            select new DebugOption(set, member, notes);
 
-    public void Invoke() => ((MethodInfo)member).CreateDelegate<Action>(set)();
+    public void Invoke() => (run ?? ((MethodInfo)member).CreateDelegate<Action>(set))();
 }

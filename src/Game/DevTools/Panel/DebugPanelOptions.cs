@@ -99,13 +99,13 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
     public void GoToLastLevel() => MarketLevelManager.GoToLastLevelStatic();
 
     [Option("Scenes", "Market A")]
-    public void GoToMarketA() => Travel(() => MapManager.LoadMarket(0));
+    public void GoToMarketA() => GoToMarket(0);
 
     [Option("Scenes", "Market B")]
-    public void GoToMarketB() => Travel(() => MapManager.LoadMarket(1));
+    public void GoToMarketB() => GoToMarket(1);
 
     [Option("Scenes", "Market C")]
-    public void GoToMarketC() => Travel(() => MapManager.LoadMarket(2));
+    public void GoToMarketC() => GoToMarket(2);
 
     [Option("Scenes", "Overview Map")]
     public void GoToMap() => Travel(MapManager.LoadMap);
@@ -293,6 +293,9 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
     }
 
     /// <summary>Closes the panel first, for the game stands still behind it and the transition would wait.</summary>
+    /// <summary>Loads the market of that index, as the jumps above do; the content adds one for each further market.</summary>
+    public static void GoToMarket(int market) => Travel(() => MapManager.LoadMarket(market));
+
     private static void Travel(Action load)
     {
         DebugPanel.Instance?.IsVisible = false;
