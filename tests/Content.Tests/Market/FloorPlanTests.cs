@@ -14,7 +14,7 @@ public sealed class FloorPlanTests : ContentTest
                 Scenes =
                 [
                     .. game.Scenes.Select(scene =>
-                        scene.Name == SceneNames.MarketA ? scene with { Build = built => Plan(built, refused) } : scene
+                        scene.Name == Markets.A.SceneName ? scene with { Build = built => Plan(built, refused) } : scene
                     ),
                 ],
             }

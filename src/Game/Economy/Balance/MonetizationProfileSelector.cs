@@ -55,7 +55,10 @@ public sealed class MonetizationProfileSelector : Singleton<MonetizationProfileS
     /// <summary>Tovra's stacking pace in Market C, by upgrade level.</summary>
     public IntAttribute? tovrasStackSpeedC;
 
+    /// <summary>Tovra's capacity in Market D, by upgrade level, where a fourth market is built.</summary>
     public IntAttribute? tovrasCapacityD;
+
+    /// <summary>Tovra's stacking pace in Market D, by upgrade level, where a fourth market is built.</summary>
     public IntAttribute? tovrasStackSpeedD;
 
     /// <summary>The helpers' capacity upgrades, filled from the helpers' first columns.</summary>
