@@ -194,9 +194,7 @@ public sealed class CashierBehavior : Component
     }
 
     private Vector3 PositionOnQueue(int index) =>
-        queueSpline.Interpolate(
-            Maths.Clamp01((float)customersOnQueue.PlacesAhead(index) / splineSegments + 1f / queueSpline.SegmentCount)
-        );
+        customersOnQueue.Place(index, queueSpline, splineSegments, 1f / queueSpline.SegmentCount);
 
     private void CashierEntered(Collider visitor) => StaffingChanged(visitor, isInside: true);
 

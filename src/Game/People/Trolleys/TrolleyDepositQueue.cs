@@ -48,8 +48,8 @@ public sealed class TrolleyDepositQueue : Component
 
     private Vector3 PositionOnQueue(int index)
     {
-        var fraction = Maths.Clamp01((float)customersOnQueue.PlacesAhead(index) / splineSegments);
+        var fraction = Maths.Clamp01(customersOnQueue.Fraction(index, splineSegments, 0));
         Log.Info($"TrolleyDepositQueue/{customersOnQueue[index].Owner.Name}: fragment {fraction}");
-        return queueSpline.Interpolate(fraction);
+        return customersOnQueue.Place(index, queueSpline, splineSegments, 0);
     }
 }
