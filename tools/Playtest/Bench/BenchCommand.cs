@@ -75,7 +75,7 @@ public static class BenchCommand
         Figures.Print("sim_ms_p99", Figures.Percentile(times, 0.99));
         Figures.Print("overlap_share", crowd.OverlapShare);
         Figures.Print("customers_sharing_a_queue_place", crowd.MostSharingAPlace);
-        foreach (var (pair, frames) in crowd.Where.OrderByDescending(where => where.Value).Take(6))
+        foreach (var (pair, frames) in crowd.Where.OrderByDescending(where => where.Value).Take(8))
             Console.WriteLine($"  overlaps of {pair}: {frames} agent-frames");
 
         return (Figures.Percentile(times, 0.5), customers);

@@ -23,7 +23,7 @@ public sealed class CrowdTally
     /// <summary>The most customers at once who were sent to a place of their line that somebody else also had.</summary>
     public int MostSharingAPlace { get; private set; }
 
-    /// <summary>Where the overlaps were, by the kind of errand of the two people, for the report.</summary>
+    /// <summary>Where the overlaps were, by what the two people were doing and the square metre they met in.</summary>
     public Dictionary<string, int> Where { get; } = [];
 
     /// <summary>Bytes that the tally itself allocated, to be left out of the game's figure.</summary>
@@ -43,7 +43,7 @@ public sealed class CrowdTally
                     continue;
 
                 overlappingFrames++;
-                var key = Describe(agent) + " / " + Describe(other);
+                var key = Describe(agent) + " / " + Describe(other) + $" at ({position.X:0},{position.Y:0})";
                 Where[key] = Where.GetValueOrDefault(key) + 1;
                 break;
             }
