@@ -52,8 +52,13 @@ internal static class WaitingSpots
         foreach (var (right, ahead) in Steps)
         {
             var wanted = start + (across * right + onward * ahead) * Spacing;
-            if (Navigation.Sample(wanted, out var spot, OnFloor, areaMask) && IsFree(spot, start, taken, starts) && rank-- == 0)
+            if (!Navigation.Sample(wanted, out var spot, OnFloor, areaMask) || !IsFree(spot, start, taken, starts))
+                continue;
+
+            if (rank == 0)
                 return spot;
+
+            rank--;
         }
 
         return line.Interpolate(1);
