@@ -205,8 +205,13 @@ public sealed class NavAgent : Component
         else
             return;
 
-        if (Vector2.DistanceSquared(wanted, here) > 1e-8f)
-            StandAt(Navigation.World.Mesh.Slide(Spot, wanted - here, OpenAreas));
+        if (Vector2.DistanceSquared(wanted, here) <= 1e-8f)
+            return;
+
+        // Against a wall it may not move at all, and then it leaves its object alone.
+        var moved = Navigation.World.Mesh.Slide(Spot, wanted - here, OpenAreas);
+        if (Vector2.DistanceSquared(moved.Point, here) > 1e-8f)
+            StandAt(moved);
     }
 
     protected override void Enable() => Navigation.World.Agents.Add(this);

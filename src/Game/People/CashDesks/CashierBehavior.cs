@@ -56,6 +56,7 @@ public sealed class CashierBehavior : Component
     public event Action? OnPlayerLeftCashier;
 
     private readonly List<Customer> customersOnQueue = new(30);
+    private WaitingSpots? waitingSpots;
     private Customer? customerBeingAttended;
     private NpcCashier? npcCashierHere;
     private float timeWhenNextPayout;
@@ -98,6 +99,8 @@ public sealed class CashierBehavior : Component
     public float NpcTimerMultiplier => npcCashierHere?.CashierSpeedMultiplier ?? 1;
 
     private Vector3 FirstPoint => queueSpline.ControlPoints[0].Position;
+
+    private WaitingSpots WaitingSpots => waitingSpots ??= new WaitingSpots(queueSpline);
 
     public void ActivateCashier()
     {
@@ -173,6 +176,10 @@ public sealed class CashierBehavior : Component
 
     protected override void Start() => ActivateCashier();
 
+    protected override void Enable() => WaitingSpots.Opened();
+
+    protected override void Disable() => WaitingSpots.Closed();
+
     protected override void FixedUpdate()
     {
         CustomerTimerUpdate();
@@ -194,7 +201,7 @@ public sealed class CashierBehavior : Component
     }
 
     private Vector3 PositionOnQueue(int index) =>
-        customersOnQueue.Place(index, queueSpline, splineSegments, 1f / queueSpline.SegmentCount);
+        customersOnQueue.Place(index, queueSpline, splineSegments, 1f / queueSpline.SegmentCount, WaitingSpots);
 
     private void CashierEntered(Collider visitor) => StaffingChanged(visitor, isInside: true);
 

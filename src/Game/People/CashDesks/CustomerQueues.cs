@@ -24,7 +24,14 @@ internal static class CustomerQueues
     /// Where the customer at an index stands: on the line while it has room, and otherwise on a spot of their own close to
     /// its end, the nearer the fewer wait beyond the line before them, so that they step up as it moves.
     /// </summary>
-    public static Vector3 Place(this List<Customer> queue, int index, Spline line, int placesPerLine, float headStart)
+    public static Vector3 Place(
+        this List<Customer> queue,
+        int index,
+        Spline line,
+        int placesPerLine,
+        float headStart,
+        WaitingSpots beyond
+    )
     {
         var fraction = queue.Fraction(index, placesPerLine, headStart);
         if (fraction <= 1 + Slack)
@@ -34,6 +41,6 @@ internal static class CustomerQueues
         while (firstBeyond > 0 && queue.Fraction(firstBeyond - 1, placesPerLine, headStart) > 1 + Slack)
             firstBeyond--;
 
-        return WaitingSpots.Find(line, index - firstBeyond, queue[index].CustomerMovementNavmesh.NavMeshAgent.AreaMask);
+        return beyond.Find(index - firstBeyond, queue[index].CustomerMovementNavmesh.NavMeshAgent.AreaMask);
     }
 }

@@ -1,12 +1,11 @@
-using Qelvane.Kestomart.TrolleyCart;
-
 namespace Qelvane.Kestomart.Cashier;
 
 /// <summary>
 /// Free floor round the end of a full line, where those it cannot hold wait: in rows that carry the line on, on open floor,
-/// clear of every line and nearer to this line's end than to any other's.
+/// clear of every line and nearer to this line's end than to any other's. The spots are found once, and again only when
+/// the floor or the lines change.
 /// </summary>
-internal static class WaitingSpots
+internal sealed class WaitingSpots(Spline line)
 {
     /// <summary>Between two who wait, with room for a trolley in front of each.</summary>
     private const float Spacing = 1.2f;
@@ -33,35 +32,60 @@ internal static class WaitingSpots
             .ThenBy(step => step.across),
     ];
 
+    /// <summary>The lines in use, so that no two send people to the same floor.</summary>
+    private static readonly List<WaitingSpots> Open = [];
+
+    private readonly Spline line = line;
+    private readonly List<Vector3> spots = [];
+    private readonly List<Vector3> taken = [];
+    private readonly List<Vector3> otherStarts = [];
+    private (int Floor, int Lines, int AreaMask) builtFor = (-1, 0, 0);
+    private int nextStep;
+    private Vector3 start;
+    private Vector3 onward;
+
+    public void Opened() => Open.AddIfNew(this);
+
+    public void Closed() => Open.Remove(this);
+
     /// <summary>
     /// The spot of whoever has that many waiting before them beyond the line. It stays the same while the floor and the
     /// lines do; with no free floor round the end it is the end itself.
     /// </summary>
-    public static Vector3 Find(Spline line, int rank, int areaMask)
+    public Vector3 Find(int rank, int areaMask)
     {
-        var (start, onward) = Continuation(line);
+        if (builtFor != (Navigation.Version, Open.Count, areaMask))
+            Rebuild(areaMask);
+
         var across = new Vector3(onward.Z, 0, -onward.X);
-        var taken = PointsOf(line);
-        List<Vector3> starts = [];
-        foreach (var other in OtherLines(line))
+        while (spots.Count <= rank && nextStep < Steps.Length)
         {
-            taken.AddRange(PointsOf(other));
-            starts.Add(Continuation(other).Start);
+            var (right, ahead) = Steps[nextStep++];
+            var wanted = start + (across * right + onward * ahead) * Spacing;
+            if (Navigation.Sample(wanted, out var spot, OnFloor, areaMask) && IsFree(spot))
+                spots.Add(spot);
         }
 
-        foreach (var (right, ahead) in Steps)
+        return rank < spots.Count ? spots[rank] : line.Interpolate(1);
+    }
+
+    private void Rebuild(int areaMask)
+    {
+        builtFor = (Navigation.Version, Open.Count, areaMask);
+        (start, onward) = Continuation(line);
+        nextStep = 0;
+        spots.Clear();
+        taken.Clear();
+        otherStarts.Clear();
+        AddPoints(line);
+        foreach (var other in Open)
         {
-            var wanted = start + (across * right + onward * ahead) * Spacing;
-            if (!Navigation.Sample(wanted, out var spot, OnFloor, areaMask) || !IsFree(spot, start, taken, starts))
+            if (other.line == line)
                 continue;
 
-            if (rank == 0)
-                return spot;
-
-            rank--;
+            AddPoints(other.line);
+            otherStarts.Add(Continuation(other.line).Start);
         }
-
-        return line.Interpolate(1);
     }
 
     /// <summary>Where the line would go on past its end, and which way.</summary>
@@ -73,7 +97,7 @@ internal static class WaitingSpots
         return (end + onward * Spacing, onward);
     }
 
-    private static bool IsFree(Vector3 spot, Vector3 start, List<Vector3> taken, List<Vector3> otherStarts)
+    private bool IsFree(Vector3 spot)
     {
         foreach (var point in taken)
         {
@@ -91,26 +115,10 @@ internal static class WaitingSpots
         return true;
     }
 
-    private static List<Vector3> PointsOf(Spline line)
+    private void AddPoints(Spline of)
     {
-        var steps = Math.Max(1, line.SegmentCount * StepsPerSegment);
-        List<Vector3> points = new(steps + 1);
+        var steps = Math.Max(1, of.SegmentCount * StepsPerSegment);
         for (var i = 0; i <= steps; i++)
-            points.Add(line.Interpolate((float)i / steps));
-
-        return points;
-    }
-
-    private static List<Spline> OtherLines(Spline line)
-    {
-        List<Spline> lines = [];
-        foreach (var desk in Scenes.FindAll<CashierBehavior>())
-            lines.Add(desk.queueSpline);
-
-        foreach (var queue in Scenes.FindAll<TrolleyDepositQueue>())
-            lines.Add(queue.queueSpline);
-
-        lines.Remove(line);
-        return lines;
+            taken.Add(of.Interpolate((float)i / steps));
     }
 }
