@@ -16,7 +16,10 @@ public sealed class NavAgent : Component
     private const float FurthestGiven = 0.6f;
 
     private const float GivingPerSecond = 2.5f;
-    private const float ReturningPerSecond = 0.8f;
+    private const float ReturningPerSecond = 1;
+
+    /// <summary>Slower than this, one who makes way has settled and stays put, so that a crowd at rest costs nothing.</summary>
+    private const float SettledPerSecond = 0.5f;
 
     private readonly List<Vector2> corners = new(16);
     private NavSpot? footing;
@@ -205,12 +208,15 @@ public sealed class NavAgent : Component
         else
             return;
 
-        if (Vector2.DistanceSquared(wanted, here) <= 1e-8f)
+        // The last step home is taken however short it is.
+        var arriving = wanted == home;
+        var least = arriving ? 1e-5f : SettledPerSecond * seconds;
+        if (Vector2.Distance(wanted, here) < least)
             return;
 
-        // Against a wall it may not move at all, and then it leaves its object alone.
+        // Against a wall it may hardly move, and then it leaves its object alone.
         var moved = Navigation.World.Mesh.Slide(Spot, wanted - here, OpenAreas);
-        if (Vector2.DistanceSquared(moved.Point, here) > 1e-8f)
+        if (Vector2.Distance(moved.Point, here) >= least)
             StandAt(moved);
     }
 
