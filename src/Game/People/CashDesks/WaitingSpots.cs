@@ -36,11 +36,12 @@ internal sealed class WaitingSpots(Spline line)
     private static readonly List<WaitingSpots> Open = [];
 
     private readonly Spline line = line;
-    private readonly List<Vector3> spots = [];
     private readonly List<Vector3> taken = [];
     private readonly List<Vector3> otherStarts = [];
-    private (int Floor, int Lines, int AreaMask) builtFor = (-1, 0, 0);
-    private int nextStep;
+
+    /// <summary>What those who may walk the same areas have been given so far, and where the search goes on.</summary>
+    private readonly Dictionary<int, (List<Vector3> Spots, int NextStep)> byAreas = [];
+    private (int Floor, int Lines) builtFor = (-1, 0);
     private Vector3 start;
     private Vector3 onward;
 
@@ -54,27 +55,30 @@ internal sealed class WaitingSpots(Spline line)
     /// </summary>
     public Vector3 Find(int rank, int areaMask)
     {
-        if (builtFor != (Navigation.Version, Open.Count, areaMask))
-            Rebuild(areaMask);
+        if (builtFor != (Navigation.Version, Open.Count))
+            Rebuild();
+
+        if (!byAreas.TryGetValue(areaMask, out var found))
+            found = ([], 0);
 
         var across = new Vector3(onward.Z, 0, -onward.X);
-        while (spots.Count <= rank && nextStep < Steps.Length)
+        while (found.Spots.Count <= rank && found.NextStep < Steps.Length)
         {
-            var (right, ahead) = Steps[nextStep++];
+            var (right, ahead) = Steps[found.NextStep++];
             var wanted = start + (across * right + onward * ahead) * Spacing;
             if (Navigation.Sample(wanted, out var spot, OnFloor, areaMask) && IsFree(spot))
-                spots.Add(spot);
+                found.Spots.Add(spot);
         }
 
-        return rank < spots.Count ? spots[rank] : line.Interpolate(1);
+        byAreas[areaMask] = found;
+        return rank < found.Spots.Count ? found.Spots[rank] : line.Interpolate(1);
     }
 
-    private void Rebuild(int areaMask)
+    private void Rebuild()
     {
-        builtFor = (Navigation.Version, Open.Count, areaMask);
+        builtFor = (Navigation.Version, Open.Count);
         (start, onward) = Continuation(line);
-        nextStep = 0;
-        spots.Clear();
+        byAreas.Clear();
         taken.Clear();
         otherStarts.Clear();
         AddPoints(line);
