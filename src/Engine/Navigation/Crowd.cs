@@ -53,6 +53,36 @@ internal sealed class Crowd
         return Math.Clamp(swerve, -1, 1);
     }
 
+    /// <summary>
+    /// Which way, and how far, a standing agent must step to clear everyone who stands inside its room: all the way for a
+    /// walker, half way for another who stands and steps too. Two on the very same point part to either side.
+    /// </summary>
+    public Vector2 Clearing(NavAgent agent, Vector2 position, Vector2 side)
+    {
+        var clearing = Vector2.Zero;
+        for (var around = 0; around < 9; around++)
+        {
+            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            {
+                var other = members[i];
+                var apart = position - other.Position;
+                var room = agent.Radius + other.Radius;
+                var distance = apart.Length();
+                if (other.Agent == agent || distance >= room)
+                    continue;
+
+                var away = distance > 0.01f ? apart / distance : side * (agent.Owner.Id < other.Agent.Owner.Id ? -1 : 1);
+                var share =
+                    other.Velocity != Vector2.Zero ? 1
+                    : other.Agent.GivesWay ? 0.5f
+                    : 1;
+                clearing += away * (room - distance) * share;
+            }
+        }
+
+        return clearing;
+    }
+
     private static int Square(Vector2 position, int right, int up) =>
         (((int)MathF.Floor(position.X / Sight) + right) & (Squares - 1)) * Squares
         + (((int)MathF.Floor(position.Y / Sight) + up) & (Squares - 1));

@@ -12,6 +12,15 @@ public sealed class NavAgent : Component
     private const float MaxSwerveRadians = 1.1f;
     private const float SwervePerSecond = 14;
 
+    /// <summary>How far one who stands is moved from their place to make way, at most, so that they stay within reach of it.</summary>
+    private const float FurthestGiven = 0.6f;
+
+    private const float GivingPerSecond = 2.5f;
+    private const float ReturningPerSecond = 1;
+
+    /// <summary>Slower than this, one who makes way has settled and stays put, so that a crowd at rest costs nothing.</summary>
+    private const float SettledPerSecond = 0.5f;
+
     private readonly List<Vector2> corners = new(16);
     private NavSpot? footing;
     private Vector3 lastPosition;
@@ -22,6 +31,9 @@ public sealed class NavAgent : Component
     private float swerve;
     private bool mustReplan;
     private bool wasInPocket;
+
+    /// <summary>Where it came to stand, and goes back to once nobody else is there.</summary>
+    private Vector2? place;
 
     /// <summary>Top speed in metres a second. At 0 the agent stands and keeps its path.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -36,6 +48,9 @@ public sealed class NavAgent : Component
 
     /// <summary>The room it keeps from other agents. At 0 it neither avoids them nor is avoided.</summary>
     public float Radius { get; set; } = Navigation.Clearance;
+
+    /// <summary>While it stands, it steps aside for whoever would be inside it, and goes back once they have gone.</summary>
+    public bool GivesWay { get; set; } = true;
 
     /// <summary>A stopped agent stands and keeps its path.</summary>
     public bool IsStopped { get; set; }
@@ -58,6 +73,8 @@ public sealed class NavAgent : Component
     } = Navigation.AllAreas;
 
     public bool HasPath => corners.Count > 0;
+
+    private bool IsWalking => HasPath && !IsStopped && Speed > 0;
 
     public Vector3 Velocity => velocity.OnGround;
 
@@ -170,6 +187,39 @@ public sealed class NavAgent : Component
             Transform.Rotation = Maths.RotateTowards(Transform.Rotation, Quaternion.LookAlong(Velocity), AngularSpeed * seconds);
     }
 
+    /// <summary>Steps a standing agent out of the way of everyone inside its room, or back to its place once that is free.</summary>
+    internal void MakeWay(float seconds, Crowd crowd)
+    {
+        if (footing == null || Radius <= 0 || !GivesWay || IsWalking)
+        {
+            place = null;
+            return;
+        }
+
+        var here = Spot.Point;
+        var home = place ??= here;
+        var side = Plan.LeftOf(Transform.Forward.XZ.Normalized);
+        var clearing = crowd.Clearing(this, here, side);
+        Vector2 wanted;
+        if (clearing != Vector2.Zero)
+            wanted = home + (here + clearing.ClampLength(GivingPerSecond * seconds) - home).ClampLength(FurthestGiven);
+        else if (here != home && crowd.Clearing(this, home, side) == Vector2.Zero)
+            wanted = Maths.MoveTowards(here, home, ReturningPerSecond * seconds);
+        else
+            return;
+
+        // The last step home is taken however short it is.
+        var arriving = wanted == home;
+        var least = arriving ? 1e-5f : SettledPerSecond * seconds;
+        if (Vector2.Distance(wanted, here) < least)
+            return;
+
+        // Against a wall it may hardly move, and then it leaves its object alone.
+        var moved = Navigation.World.Mesh.Slide(Spot, wanted - here, OpenAreas);
+        if (Vector2.Distance(moved.Point, here) >= least)
+            StandAt(moved);
+    }
+
     protected override void Enable() => Navigation.World.Agents.Add(this);
 
     protected override void Disable()
@@ -195,6 +245,9 @@ public sealed class NavAgent : Component
             meshVersion = world.Mesh.Version;
             lastPosition = position;
             footing = world.Place(relocated ? position.XZ : Spot.Point, range, relocated || wasInPocket);
+            if (relocated)
+                place = null;
+
             mustReplan |= footing == null || relocated || !PathStillLeadsToTarget();
             if (footing != null)
                 StandAt(Spot);

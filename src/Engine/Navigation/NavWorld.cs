@@ -49,6 +49,9 @@ internal sealed class NavWorld
 
         foreach (var agent in Agents)
             agent.Walk(seconds, Crowd);
+
+        foreach (var agent in Agents)
+            agent.MakeWay(seconds, Crowd);
     }
 
     /// <summary>

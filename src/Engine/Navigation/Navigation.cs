@@ -13,6 +13,9 @@ public static class Navigation
 
     internal static NavWorld World => Runtime.Current.Navigation;
 
+    /// <summary>Rises whenever the walkable mesh changes, so that what was found on it can be kept until then.</summary>
+    public static int Version => World.Mesh.Version;
+
     /// <summary>The number of an area's bit in a mask. Names are numbered as they are first used.</summary>
     public static int AreaIndex(string name)
     {

@@ -73,6 +73,33 @@ public sealed class ShopperTests : ContentTest
     }
 
     [Fact]
+    public void Everyone_in_a_queue_longer_than_its_line_has_a_place_of_their_own()
+    {
+        OpenFinished(1);
+        var spawn = Scenes.Find<CustomerSpawnArea>()!;
+        var crowd = Enumerable
+            .Range(0, 24)
+            .Select(_ => spawn.SpawnNewCustomer(false, false, spawnOnShelf: true, isCompleteList: true)!)
+            .ToList();
+        var desk = Scenes.Find<CashierBehavior>()!;
+        var rack = Scenes.Find<TrolleyDepositQueue>()!;
+        foreach (var customer in crowd)
+        {
+            desk.EnterCustomerOnQueue(customer);
+            rack.EnterCustomerOnQueue(customer);
+        }
+
+        foreach (
+            var placeOf in new Func<Customer, Vector3?>[] { desk.GetCustomersPositionOnQueue, rack.GetCustomersPositionOnQueue }
+        )
+        {
+            var places = crowd.Select(customer => placeOf(customer)!.Value).ToList();
+            var closest = places.SelectMany((place, i) => places.Skip(i + 1).Select(other => Vector3.Distance(place, other)));
+            Assert.True(closest.Min() > 0.72f, $"two customers wait {closest.Min():0.00} m apart");
+        }
+    }
+
+    [Fact]
     public void A_customer_who_finds_no_open_desk_queues_once_one_opens()
     {
         OpenFinished(0);

@@ -130,6 +130,37 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void Two_sent_to_one_spot_stand_side_by_side_and_one_who_is_walked_through_goes_back_to_their_place()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var (first, second) = (Agent(-3, 0), Agent(3, 0));
+        first.SetDestination(Vector3.Zero);
+        second.SetDestination(Vector3.Zero);
+        Until(() => !first.HasPath && !second.HasPath);
+        Seconds(1);
+
+        var apart = Vector3.Distance(first.Transform.Position, second.Transform.Position);
+        Assert.InRange(apart, first.Radius + second.Radius - 0.05f, 1.3f);
+
+        // A gap with room for one.
+        Lay(new NavObstacle(), -1.4f, 5, 1, 4);
+        Lay(new NavObstacle(), 1.4f, 5, 1, 4);
+        var stander = Agent(0, 5);
+        var walker = Agent(0, 2);
+        walker.SetDestination(new(0, 0, 8));
+        var furthest = 0f;
+        Until(() =>
+        {
+            furthest = MathF.Max(furthest, Vector3.Distance(stander.Transform.Position, new(0, 0, 5)));
+            return !walker.HasPath;
+        });
+        Seconds(2);
+
+        Assert.InRange(furthest, 0.2f, 0.61f);
+        Assert.Equal(new Vector3(0, 0, 5), stander.Transform.Position);
+    }
+
+    [Fact]
     public void A_crowd_stays_on_the_mesh_and_arrives_while_clutter_comes_and_goes()
     {
         for (var round = 0; round < 8; round++)

@@ -55,19 +55,29 @@ public static class BenchCommand
     {
         List<double> times = new(SimulatedFrames);
         Action step = session.Step;
+        var crowd = new CrowdTally();
         var (customers, collections, allocated) = (
             store.Customers,
             GC.CollectionCount(2),
             GC.GetAllocatedBytesForCurrentThread()
         );
         while (times.Count < SimulatedFrames)
+        {
             times.Add(Time(step));
+            crowd.Count();
+        }
 
-        Figures.Print("alloc_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / SimulatedFrames);
+        var gameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated - crowd.AllocatedBytes;
+        Figures.Print("alloc_bytes_per_frame", gameBytes / SimulatedFrames);
         Figures.Print("full_collections", GC.CollectionCount(2) - collections);
         Figures.Print("customers", customers);
         Figures.Print("sim_ms_median", Figures.Percentile(times, 0.5));
         Figures.Print("sim_ms_p99", Figures.Percentile(times, 0.99));
+        Figures.Print("overlap_share", crowd.OverlapShare);
+        Figures.Print("customers_sharing_a_queue_place", crowd.MostSharingAPlace);
+        foreach (var (pair, frames) in crowd.Where.OrderByDescending(where => where.Value).Take(8))
+            Console.WriteLine($"  overlaps of {pair}: {frames} agent-frames");
+
         return (Figures.Percentile(times, 0.5), customers);
     }
 

@@ -67,6 +67,7 @@ public sealed class CashierBehavior : Component
     public event Action? OnPlayerLeftCashier;
 
     private readonly List<Customer> customersOnQueue = new(30);
+    private WaitingSpots? waitingSpots;
     private Customer? customerBeingAttended;
     private NpcCashier? npcCashierHere;
     private float timeWhenNextPayout;
@@ -109,6 +110,8 @@ public sealed class CashierBehavior : Component
     public float NpcTimerMultiplier => npcCashierHere?.CashierSpeedMultiplier ?? 1;
 
     private Vector3 FirstPoint => queueSpline.ControlPoints[0].Position;
+
+    private WaitingSpots WaitingSpots => waitingSpots ??= new WaitingSpots(queueSpline);
 
     public void ActivateCashier()
     {
@@ -184,6 +187,10 @@ public sealed class CashierBehavior : Component
 
     protected override void Start() => ActivateCashier();
 
+    protected override void Enable() => WaitingSpots.Opened();
+
+    protected override void Disable() => WaitingSpots.Closed();
+
     protected override void FixedUpdate()
     {
         CustomerTimerUpdate();
@@ -205,9 +212,7 @@ public sealed class CashierBehavior : Component
     }
 
     private Vector3 PositionOnQueue(int index) =>
-        queueSpline.Interpolate(
-            Maths.Clamp01((float)customersOnQueue.PlacesAhead(index) / splineSegments + 1f / queueSpline.SegmentCount)
-        );
+        customersOnQueue.Place(index, queueSpline, splineSegments, 1f / queueSpline.SegmentCount, WaitingSpots);
 
     private void CashierEntered(Collider visitor) => StaffingChanged(visitor, isInside: true);
 

@@ -3,6 +3,9 @@ namespace Qelvane.Kestomart.Cashier;
 /// <summary>The arithmetic that the lines at cash desks and at the trolley deposit share.</summary>
 internal static class CustomerQueues
 {
+    /// <summary>Rounding must not push the last place of a full line off it.</summary>
+    private const float Slack = 1e-4f;
+
     /// <summary>How many places from the head the customer at an index stands. A trolley takes room only from those behind.</summary>
     public static int PlacesAhead(this List<Customer> queue, int index)
     {
@@ -11,5 +14,33 @@ internal static class CustomerQueues
             places += queue[i].TotalPointsOnQueue;
 
         return places;
+    }
+
+    /// <summary>How far along the line the customer at an index stands; past 1 the line has no room for them.</summary>
+    public static float Fraction(this List<Customer> queue, int index, int placesPerLine, float headStart) =>
+        (float)queue.PlacesAhead(index) / placesPerLine + headStart;
+
+    /// <summary>
+    /// Where the customer at an index stands: on the line while it has room, and otherwise on a spot of their own close to
+    /// its end, the nearer the fewer wait beyond the line before them, so that they step up as it moves.
+    /// </summary>
+    public static Vector3 Place(
+        this List<Customer> queue,
+        int index,
+        Spline line,
+        int placesPerLine,
+        float headStart,
+        WaitingSpots beyond
+    )
+    {
+        var fraction = queue.Fraction(index, placesPerLine, headStart);
+        if (fraction <= 1 + Slack)
+            return line.Interpolate(fraction);
+
+        var firstBeyond = index;
+        while (firstBeyond > 0 && queue.Fraction(firstBeyond - 1, placesPerLine, headStart) > 1 + Slack)
+            firstBeyond--;
+
+        return beyond.Find(index - firstBeyond, queue[index].CustomerMovementNavmesh.NavMeshAgent.AreaMask);
     }
 }

@@ -16,8 +16,11 @@ public sealed class TrolleyDepositQueue : Component
     public event Action? OnCustomerLeftQueue;
 
     private readonly List<Customer> customersOnQueue = new(30);
+    private WaitingSpots? waitingSpots;
 
     public int NumberOfCustomersOnQueue => customersOnQueue.Count;
+
+    private WaitingSpots WaitingSpots => waitingSpots ??= new WaitingSpots(queueSpline);
 
     public bool IsFirstCustomer(Customer customer) => customersOnQueue.IndexOf(customer) == 0;
 
@@ -47,10 +50,14 @@ public sealed class TrolleyDepositQueue : Component
     public Vector3? GetCustomersPositionOnQueue(Customer customer) =>
         customersOnQueue.IndexOf(customer) is >= 0 and var index ? PositionOnQueue(index) : null;
 
+    protected override void Enable() => WaitingSpots.Opened();
+
+    protected override void Disable() => WaitingSpots.Closed();
+
     private Vector3 PositionOnQueue(int index)
     {
-        var fraction = Maths.Clamp01((float)customersOnQueue.PlacesAhead(index) / splineSegments);
+        var fraction = Maths.Clamp01(customersOnQueue.Fraction(index, splineSegments, 0));
         Log.Info($"TrolleyDepositQueue/{customersOnQueue[index].Owner.Name}: fragment {fraction}");
-        return queueSpline.Interpolate(fraction);
+        return customersOnQueue.Place(index, queueSpline, splineSegments, 0, WaitingSpots);
     }
 }

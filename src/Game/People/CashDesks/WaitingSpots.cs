@@ -1,0 +1,128 @@
+namespace Qelvane.Kestomart.Cashier;
+
+/// <summary>
+/// Free floor round the end of a full line, where those it cannot hold wait: in rows that carry the line on, on open floor,
+/// clear of every line and nearer to this line's end than to any other's. The spots are found once, and again only when
+/// the floor or the lines change.
+/// </summary>
+internal sealed class WaitingSpots(Spline line)
+{
+    /// <summary>Between two who wait, with room for a trolley in front of each.</summary>
+    private const float Spacing = 1.2f;
+
+    /// <summary>How many spots out from the end the search goes, each way.</summary>
+    private const int Rings = 6;
+
+    /// <summary>A spot closer than this to a line would stand on somebody's place in it.</summary>
+    private const float ClearOfLines = Spacing * 0.75f;
+
+    private const int StepsPerSegment = 12;
+
+    /// <summary>A spot must lie on open floor, not merely near it.</summary>
+    private const float OnFloor = 0.01f;
+
+    /// <summary>Across and onward from the spot where the line would go on, nearest first, and then those ahead.</summary>
+    private static readonly (int Across, int Onward)[] Steps =
+    [
+        .. Enumerable
+            .Range(-Rings, 2 * Rings + 1)
+            .SelectMany(across => Enumerable.Range(-Rings, 2 * Rings + 1).Select(onward => (across, onward)))
+            .OrderBy(step => step.across * step.across + step.onward * step.onward)
+            .ThenByDescending(step => step.onward)
+            .ThenBy(step => step.across),
+    ];
+
+    /// <summary>The lines in use, so that no two send people to the same floor.</summary>
+    private static readonly List<WaitingSpots> Open = [];
+
+    private readonly Spline line = line;
+    private readonly List<Vector3> taken = [];
+    private readonly List<Vector3> otherStarts = [];
+
+    /// <summary>What those who may walk the same areas have been given so far, and where the search goes on.</summary>
+    private readonly Dictionary<int, (List<Vector3> Spots, int NextStep)> byAreas = [];
+    private (int Floor, int Lines) builtFor = (-1, 0);
+    private Vector3 start;
+    private Vector3 onward;
+
+    public void Opened() => Open.AddIfNew(this);
+
+    public void Closed() => Open.Remove(this);
+
+    /// <summary>
+    /// The spot of whoever has that many waiting before them beyond the line. It stays the same while the floor and the
+    /// lines do; with no free floor round the end it is the end itself.
+    /// </summary>
+    public Vector3 Find(int rank, int areaMask)
+    {
+        if (builtFor != (Navigation.Version, Open.Count))
+            Rebuild();
+
+        if (!byAreas.TryGetValue(areaMask, out var found))
+            found = ([], 0);
+
+        var across = new Vector3(onward.Z, 0, -onward.X);
+        while (found.Spots.Count <= rank && found.NextStep < Steps.Length)
+        {
+            var (right, ahead) = Steps[found.NextStep++];
+            var wanted = start + (across * right + onward * ahead) * Spacing;
+            if (Navigation.Sample(wanted, out var spot, OnFloor, areaMask) && IsFree(spot))
+                found.Spots.Add(spot);
+        }
+
+        byAreas[areaMask] = found;
+        return rank < found.Spots.Count ? found.Spots[rank] : line.Interpolate(1);
+    }
+
+    private void Rebuild()
+    {
+        builtFor = (Navigation.Version, Open.Count);
+        (start, onward) = Continuation(line);
+        byAreas.Clear();
+        taken.Clear();
+        otherStarts.Clear();
+        AddPoints(line);
+        foreach (var other in Open)
+        {
+            if (other.line == line)
+                continue;
+
+            AddPoints(other.line);
+            otherStarts.Add(Continuation(other.line).Start);
+        }
+    }
+
+    /// <summary>Where the line would go on past its end, and which way.</summary>
+    private static (Vector3 Start, Vector3 Onward) Continuation(Spline line)
+    {
+        var end = line.Interpolate(1);
+        var onward = (end - line.Interpolate(1 - 0.5f / Math.Max(1, line.SegmentCount))) with { Y = 0 };
+        onward = onward.Normalized;
+        return (end + onward * Spacing, onward);
+    }
+
+    private bool IsFree(Vector3 spot)
+    {
+        foreach (var point in taken)
+        {
+            if (Vector3.Distance(point with { Y = spot.Y }, spot) < ClearOfLines)
+                return false;
+        }
+
+        var own = Vector3.Distance(spot, start);
+        foreach (var other in otherStarts)
+        {
+            if (Vector3.Distance(spot, other) < own)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void AddPoints(Spline of)
+    {
+        var steps = Math.Max(1, of.SegmentCount * StepsPerSegment);
+        for (var i = 0; i <= steps; i++)
+            taken.Add(of.Interpolate((float)i / steps));
+    }
+}
