@@ -292,10 +292,10 @@ public sealed class DebugPanelOptions : INotifyPropertyChanged
         OnPropertyChanged(name);
     }
 
-    /// <summary>Closes the panel first, for the game stands still behind it and the transition would wait.</summary>
     /// <summary>Loads the market of that index, as the jumps above do; the content adds one for each further market.</summary>
     public static void GoToMarket(int market) => Travel(() => MapManager.LoadMarket(market));
 
+    /// <summary>Closes the panel first, for the game stands still behind it and the transition would wait.</summary>
     private static void Travel(Action load)
     {
         DebugPanel.Instance?.IsVisible = false;
