@@ -37,6 +37,28 @@ public sealed class InterfacePainter : IDisposable
         set => batch.DrawCalls = value;
     }
 
+    /// <summary>
+    /// Rasterises every picture that this frame's canvases show, before anything is drawn with the atlas. A software
+    /// rasteriser finishes all the drawing that it has queued from a texture before that texture can be written, and so a
+    /// letter that came into view after the first canvas had been drawn stalled the frame.
+    /// </summary>
+    public void PaintAhead(int width, int height)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, atlas.Texture);
+        surface.IsDry = true;
+        if (Camera.Main is { } camera)
+        {
+            Gather(CanvasSpace.World, camera, camera.ViewProjection);
+            PaintPlanes(onTop: false, new Vector2(width, height));
+            PaintPlanes(onTop: true, new Vector2(width, height));
+        }
+
+        Gather(CanvasSpace.Screen, null, default);
+        PaintScreen(width, height);
+        surface.IsDry = false;
+    }
+
     /// <summary>Draws the world canvases into the scene, against the depth buffer that is bound.</summary>
     public void DrawWorld(Matrix4x4 viewProjection, int width, int height)
     {
@@ -44,26 +66,23 @@ public sealed class InterfacePainter : IDisposable
             return;
 
         Gather(CanvasSpace.World, camera, viewProjection);
+        batch.Begin(atlas.Texture);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(false);
-        DrawPlanes(onTop: false, new Vector2(width, height));
+        PaintPlanes(onTop: false, new Vector2(width, height));
+        batch.Flush();
         gl.Disable(EnableCap.DepthTest);
-        DrawPlanes(onTop: true, new Vector2(width, height));
+        PaintPlanes(onTop: true, new Vector2(width, height));
+        batch.Flush();
         gl.DepthMask(true);
     }
 
     public void DrawScreen(int width, int height)
     {
         Gather(CanvasSpace.Screen, null, default);
+        batch.Begin(atlas.Texture);
         gl.Disable(EnableCap.DepthTest);
-        foreach (var (canvas, _, _) in queue)
-        {
-            var scale = canvas.ScaleFactor;
-            var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(canvas.Transform.Position.AsVector2());
-            surface.UseWindow(width, height, scale);
-            Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, placement);
-        }
-
+        PaintScreen(width, height);
         batch.Flush();
     }
 
@@ -108,7 +127,6 @@ public sealed class InterfacePainter : IDisposable
     private void Gather(CanvasSpace space, Camera? camera, Matrix4x4 viewProjection)
     {
         Typeface.Current = typeface;
-        batch.Begin(atlas.Texture);
         queue.Clear();
         var canvases = UiEvents.Canvases;
         for (var i = 0; i < canvases.Count; i++)
@@ -127,7 +145,18 @@ public sealed class InterfacePainter : IDisposable
         );
     }
 
-    private void DrawPlanes(bool onTop, Vector2 pixels)
+    private void PaintScreen(int width, int height)
+    {
+        foreach (var (canvas, _, _) in queue)
+        {
+            var scale = canvas.ScaleFactor;
+            var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(canvas.Transform.Position.AsVector2());
+            surface.UseWindow(width, height, scale);
+            Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, placement);
+        }
+    }
+
+    private void PaintPlanes(bool onTop, Vector2 pixels)
     {
         foreach (var (canvas, toClip, _) in queue)
         {
@@ -139,8 +168,6 @@ public sealed class InterfacePainter : IDisposable
             surface.UsePlane(toClip, density);
             Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, Matrix3x2.Identity);
         }
-
-        batch.Flush();
     }
 
     private void Draw(SceneObject node, Brush brush, Matrix3x2 toParent)
