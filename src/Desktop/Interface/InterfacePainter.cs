@@ -17,13 +17,27 @@ public sealed class InterfacePainter : IDisposable
     private readonly LabelPainter labels;
     private readonly List<(Canvas Canvas, Matrix4x4 ToClip, int Index)> queue = [];
 
+    /// <summary>Where the world canvases behind things, those on top, and the screen's end in the batch once painted.</summary>
+    private (int Behind, int OnTop, int Screen) ends;
+
+    private bool isPainted;
+    private bool isPaintingAhead;
+    private bool hasOverflowed;
+
     public InterfacePainter(GL gl)
     {
         this.gl = gl;
         atlas = new Atlas(gl);
         batch = new TriangleBatch(gl);
         surface = new Surface(batch);
-        atlas.OnFull += batch.Flush;
+        atlas.OnFull += () =>
+        {
+            // Whatever has been drawn already is safe; what is merely gathered would show the new pictures.
+            if (isPaintingAhead)
+                hasOverflowed = true;
+            else
+                batch.Flush();
+        };
 
         var artwork = new Artwork(atlas, typeface);
         images = new ImagePainter(surface, artwork);
@@ -38,25 +52,45 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>
-    /// Rasterises every picture that this frame's canvases show, before anything is drawn with the atlas. A software
-    /// rasteriser finishes all the drawing that it has queued from a texture before that texture can be written, and so a
-    /// letter that came into view after the first canvas had been drawn stalled the frame.
+    /// Paints every canvas of the frame into the batch, before anything is drawn with the atlas. A software rasteriser
+    /// finishes all the drawing that it has queued from a texture before that texture can be written, so that a letter
+    /// which came into view after the first canvas had been drawn stalled the frame.
     /// </summary>
+    /// <remarks>
+    /// When the atlas fills up meanwhile, the pictures gathered before are lost, and painting starts again in the emptied
+    /// atlas. A frame that needs more than a whole atlas is painted as it is drawn.
+    /// </remarks>
     public void PaintAhead(int width, int height)
     {
+        var pixels = new Vector2(width, height);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, atlas.Texture);
-        surface.IsDry = true;
-        if (Camera.Main is { } camera)
+        isPainted = false;
+        for (var attempt = 0; attempt < 2 && !isPainted; attempt++)
         {
-            Gather(CanvasSpace.World, camera, camera.ViewProjection);
-            PaintPlanes(onTop: false, new Vector2(width, height));
-            PaintPlanes(onTop: true, new Vector2(width, height));
+            batch.Clear();
+            (isPaintingAhead, hasOverflowed) = (true, false);
+            if (Camera.Main is { } camera)
+            {
+                Gather(CanvasSpace.World, camera, camera.ViewProjection);
+                PaintPlanes(onTop: false, pixels);
+                ends.Behind = batch.Count;
+                PaintPlanes(onTop: true, pixels);
+            }
+            else
+            {
+                ends.Behind = 0;
+            }
+
+            ends.OnTop = batch.Count;
+            Gather(CanvasSpace.Screen, null, default);
+            PaintScreen(width, height);
+            ends.Screen = batch.Count;
+            (isPaintingAhead, isPainted) = (false, !hasOverflowed);
         }
 
-        Gather(CanvasSpace.Screen, null, default);
-        PaintScreen(width, height);
-        surface.IsDry = false;
+        if (!isPainted)
+            batch.Clear();
     }
 
     /// <summary>Draws the world canvases into the scene, against the depth buffer that is bound.</summary>
@@ -65,25 +99,36 @@ public sealed class InterfacePainter : IDisposable
         if (Camera.Main is not { } camera)
             return;
 
-        Gather(CanvasSpace.World, camera, viewProjection);
+        if (!isPainted)
+            Gather(CanvasSpace.World, camera, viewProjection);
+
         batch.Begin(atlas.Texture);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(false);
-        PaintPlanes(onTop: false, new Vector2(width, height));
-        batch.Flush();
+        DrawPlanes(onTop: false, new Vector2(width, height));
         gl.Disable(EnableCap.DepthTest);
-        PaintPlanes(onTop: true, new Vector2(width, height));
-        batch.Flush();
+        DrawPlanes(onTop: true, new Vector2(width, height));
         gl.DepthMask(true);
     }
 
+    /// <summary>Draws the screen's canvases, and ends the frame's painting.</summary>
     public void DrawScreen(int width, int height)
     {
-        Gather(CanvasSpace.Screen, null, default);
         batch.Begin(atlas.Texture);
         gl.Disable(EnableCap.DepthTest);
-        PaintScreen(width, height);
-        batch.Flush();
+        if (isPainted)
+        {
+            batch.Draw(ends.OnTop, ends.Screen);
+            batch.Clear();
+        }
+        else
+        {
+            Gather(CanvasSpace.Screen, null, default);
+            PaintScreen(width, height);
+            batch.Flush();
+        }
+
+        isPainted = false;
     }
 
     public void Dispose()
@@ -154,6 +199,18 @@ public sealed class InterfacePainter : IDisposable
             surface.UseWindow(width, height, scale);
             Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, placement);
         }
+    }
+
+    private void DrawPlanes(bool onTop, Vector2 pixels)
+    {
+        if (isPainted)
+        {
+            batch.Draw(onTop ? ends.Behind : 0, onTop ? ends.OnTop : ends.Behind);
+            return;
+        }
+
+        PaintPlanes(onTop, pixels);
+        batch.Flush();
     }
 
     private void PaintPlanes(bool onTop, Vector2 pixels)

@@ -7,9 +7,6 @@ internal sealed class Surface(TriangleBatch batch)
     private float pixelsPerUnit;
     private float? restScale;
 
-    /// <summary>While set, polygons are thrown away, and only the pictures that they show are rasterised.</summary>
-    public bool IsDry { get; set; }
-
     public void UseWindow(int width, int height, float canvasScale)
     {
         toClip = Matrix4x4.CreateScale(2f / width, 2f / height, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
@@ -39,9 +36,6 @@ internal sealed class Surface(TriangleBatch batch)
 
     public void Draw(Polygon polygon, in Brush brush, Color color)
     {
-        if (IsDry)
-            return;
-
         for (var i = 0; i < polygon.Count; i++)
             polygon.Corners[i].Position = Vector2.Transform(polygon.Corners[i].Position, brush.ToSurface);
 
