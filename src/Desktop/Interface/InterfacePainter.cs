@@ -53,8 +53,8 @@ public sealed class InterfacePainter : IDisposable
 
     /// <summary>
     /// Paints every canvas of the frame into the batch, before anything is drawn with the atlas. A software rasteriser
-    /// finishes all the drawing that it has queued from a texture before that texture can be written, so that a letter
-    /// which came into view after the first canvas had been drawn stalled the frame.
+    /// finishes all the drawing that it has queued from a texture before it lets that texture be written, so a letter that
+    /// came into view after the first canvas had been drawn would stall the frame.
     /// </summary>
     /// <remarks>
     /// When the atlas fills up meanwhile, the pictures gathered before are lost, and painting starts again in the emptied
