@@ -74,6 +74,56 @@ public sealed class RendererTests : EngineTest, IDisposable
         Assert.True(At(1.5f, -1.5f).R > 0.9f && At(1.5f, 1.5f).R < 0.1f && At(-1.5f, -1.5f).R < 0.1f);
     }
 
+    [Fact]
+    public void Letters_that_fill_the_interface_atlas_in_mid_frame_look_as_they_do_once_stored()
+    {
+        // Letters this large are rasterised at the most texels allowed. The second spelling fills the atlas after its first
+        // letters, which were stored by the first, have been painted, and the atlas then starts again over them.
+        var screen = Spawn(root => root.Add<Canvas>()).Owner;
+        var labels = Enumerable
+            .Range(0, 24)
+            .Select(i =>
+                screen
+                    .Child("Letter")
+                    .Add<UiRect>()
+                    .Pin(Anchor.BottomLeft, new Vector2(i % 8 * 150, i / 8 * 170), new Vector2(600, 700))
+                    .Owner.Add(
+                        new Label
+                        {
+                            FontSize = 480,
+                            Color = Color.Red,
+                            Outline = 0.08f,
+                        }
+                    )
+            )
+            .ToList();
+
+        Spell("ABCDEFGHIJKLMNOPQRABCDEF");
+        renderer.Capture();
+        Spell("ABCDEFabcdefghijklmnopqr");
+        var filling = renderer.Capture();
+        var stored = renderer.Capture();
+
+        var (differing, lettered) = (0, 0);
+        for (var x = 0; x < Display.Width; x++)
+        {
+            for (var y = 0; y < Display.Height; y++)
+            {
+                differing += filling[x, y] == stored[x, y] ? 0 : 1;
+                lettered += stored[x, y] is { R: > 0.8f, G: < 0.2f } ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, differing);
+        Assert.InRange(lettered, Display.Width * Display.Height / 10, Display.Width * Display.Height);
+
+        void Spell(string letters)
+        {
+            for (var i = 0; i < labels.Count; i++)
+                labels[i].Text = letters[i].ToString();
+        }
+    }
+
     private static MeshRenderer Show(Mesh mesh, Vector3 at) => Spawn(root => root.Place(at).Add(new MeshRenderer(mesh)));
 
     private Color At(float x, float z)

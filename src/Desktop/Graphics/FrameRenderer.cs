@@ -38,6 +38,7 @@ internal sealed class FrameRenderer
     {
         Stats.Reset();
         painter.DrawCalls = 0;
+        painter.PaintAhead(width, height);
         ResetState();
         if (Camera.Main is { } camera)
         {

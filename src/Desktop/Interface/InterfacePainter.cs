@@ -17,13 +17,27 @@ public sealed class InterfacePainter : IDisposable
     private readonly LabelPainter labels;
     private readonly List<(Canvas Canvas, Matrix4x4 ToClip, int Index)> queue = [];
 
+    /// <summary>Where the world canvases behind things, those on top, and the screen's end in the batch once painted.</summary>
+    private (int Behind, int OnTop, int Screen) ends;
+
+    private bool isPainted;
+    private bool isPaintingAhead;
+    private bool hasOverflowed;
+
     public InterfacePainter(GL gl)
     {
         this.gl = gl;
         atlas = new Atlas(gl);
         batch = new TriangleBatch(gl);
         surface = new Surface(batch);
-        atlas.OnFull += batch.Flush;
+        atlas.OnFull += () =>
+        {
+            // Whatever has been drawn already is safe; what is merely gathered would show the new pictures.
+            if (isPaintingAhead)
+                hasOverflowed = true;
+            else
+                batch.Flush();
+        };
 
         var artwork = new Artwork(atlas, typeface);
         images = new ImagePainter(surface, artwork);
@@ -37,13 +51,58 @@ public sealed class InterfacePainter : IDisposable
         set => batch.DrawCalls = value;
     }
 
+    /// <summary>
+    /// Paints every canvas of the frame into the batch, before anything is drawn with the atlas. A software rasteriser
+    /// finishes all the drawing that it has queued from a texture before it lets that texture be written, so a letter that
+    /// came into view after the first canvas had been drawn would stall the frame.
+    /// </summary>
+    /// <remarks>
+    /// When the atlas fills up meanwhile, the pictures gathered before are lost, and painting starts again in the emptied
+    /// atlas. A frame that needs more than a whole atlas is painted as it is drawn.
+    /// </remarks>
+    public void PaintAhead(int width, int height)
+    {
+        var pixels = new Vector2(width, height);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, atlas.Texture);
+        isPainted = false;
+        for (var attempt = 0; attempt < 2 && !isPainted; attempt++)
+        {
+            batch.Clear();
+            (isPaintingAhead, hasOverflowed) = (true, false);
+            if (Camera.Main is { } camera)
+            {
+                Gather(CanvasSpace.World, camera, camera.ViewProjection);
+                PaintPlanes(onTop: false, pixels);
+                ends.Behind = batch.Count;
+                PaintPlanes(onTop: true, pixels);
+            }
+            else
+            {
+                ends.Behind = 0;
+            }
+
+            ends.OnTop = batch.Count;
+            Gather(CanvasSpace.Screen, null, default);
+            PaintScreen(width, height);
+            ends.Screen = batch.Count;
+            (isPaintingAhead, isPainted) = (false, !hasOverflowed);
+        }
+
+        if (!isPainted)
+            batch.Clear();
+    }
+
     /// <summary>Draws the world canvases into the scene, against the depth buffer that is bound.</summary>
     public void DrawWorld(Matrix4x4 viewProjection, int width, int height)
     {
         if (Camera.Main is not { } camera)
             return;
 
-        Gather(CanvasSpace.World, camera, viewProjection);
+        if (!isPainted)
+            Gather(CanvasSpace.World, camera, viewProjection);
+
+        batch.Begin(atlas.Texture);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(false);
         DrawPlanes(onTop: false, new Vector2(width, height));
@@ -52,19 +111,24 @@ public sealed class InterfacePainter : IDisposable
         gl.DepthMask(true);
     }
 
+    /// <summary>Draws the screen's canvases, and ends the frame's painting.</summary>
     public void DrawScreen(int width, int height)
     {
-        Gather(CanvasSpace.Screen, null, default);
+        batch.Begin(atlas.Texture);
         gl.Disable(EnableCap.DepthTest);
-        foreach (var (canvas, _, _) in queue)
+        if (isPainted)
         {
-            var scale = canvas.ScaleFactor;
-            var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(canvas.Transform.Position.AsVector2());
-            surface.UseWindow(width, height, scale);
-            Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, placement);
+            batch.Draw(ends.OnTop, ends.Screen);
+            batch.Clear();
+        }
+        else
+        {
+            Gather(CanvasSpace.Screen, null, default);
+            PaintScreen(width, height);
+            batch.Flush();
         }
 
-        batch.Flush();
+        isPainted = false;
     }
 
     public void Dispose()
@@ -108,7 +172,6 @@ public sealed class InterfacePainter : IDisposable
     private void Gather(CanvasSpace space, Camera? camera, Matrix4x4 viewProjection)
     {
         Typeface.Current = typeface;
-        batch.Begin(atlas.Texture);
         queue.Clear();
         var canvases = UiEvents.Canvases;
         for (var i = 0; i < canvases.Count; i++)
@@ -127,7 +190,30 @@ public sealed class InterfacePainter : IDisposable
         );
     }
 
+    private void PaintScreen(int width, int height)
+    {
+        foreach (var (canvas, _, _) in queue)
+        {
+            var scale = canvas.ScaleFactor;
+            var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(canvas.Transform.Position.AsVector2());
+            surface.UseWindow(width, height, scale);
+            Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, placement);
+        }
+    }
+
     private void DrawPlanes(bool onTop, Vector2 pixels)
+    {
+        if (isPainted)
+        {
+            batch.Draw(onTop ? ends.Behind : 0, onTop ? ends.OnTop : ends.Behind);
+            return;
+        }
+
+        PaintPlanes(onTop, pixels);
+        batch.Flush();
+    }
+
+    private void PaintPlanes(bool onTop, Vector2 pixels)
     {
         foreach (var (canvas, toClip, _) in queue)
         {
@@ -139,8 +225,6 @@ public sealed class InterfacePainter : IDisposable
             surface.UsePlane(toClip, density);
             Draw(canvas.Owner, new Brush { ToSurface = Matrix3x2.Identity, Alpha = 1 }, Matrix3x2.Identity);
         }
-
-        batch.Flush();
     }
 
     private void Draw(SceneObject node, Brush brush, Matrix3x2 toParent)

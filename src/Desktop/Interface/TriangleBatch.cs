@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Qelvane.Desktop;
 
-/// <summary>Gathers textured polygons and draws them in one call.</summary>
+/// <summary>Gathers textured polygons, and draws them in as few calls as the changes of state between them allow.</summary>
 internal sealed class TriangleBatch : IDisposable
 {
     private const string VertexSource = """
@@ -38,8 +38,9 @@ internal sealed class TriangleBatch : IDisposable
     private readonly uint program;
     private readonly uint layout;
     private readonly uint buffer;
-    private readonly BatchVertex[] vertices = new BatchVertex[3 * 8192];
+    private BatchVertex[] vertices = new BatchVertex[3 * 8192];
     private int count;
+    private bool isUploaded;
 
     public unsafe TriangleBatch(GL gl)
     {
@@ -83,10 +84,13 @@ internal sealed class TriangleBatch : IDisposable
         gl.Disable(EnableCap.StencilTest);
     }
 
+    /// <summary>The vertices gathered since the batch was last cleared.</summary>
+    public int Count => count;
+
     public void AddFan(ReadOnlySpan<BatchVertex> corners)
     {
         if (count + (3 * corners.Length) > vertices.Length)
-            Flush();
+            Array.Resize(ref vertices, vertices.Length * 2);
 
         for (var i = 2; i < corners.Length; i++)
         {
@@ -94,18 +98,32 @@ internal sealed class TriangleBatch : IDisposable
             vertices[count++] = corners[i - 1];
             vertices[count++] = corners[i];
         }
+
+        isUploaded = false;
     }
 
-    public void Flush()
+    /// <summary>Draws the vertices from <paramref name="start"/> up to <paramref name="end"/>, and keeps them all.</summary>
+    public void Draw(int start, int end)
     {
-        if (count == 0)
+        if (end == start)
             return;
 
-        gl.BufferData<BatchVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
-        count = 0;
+        if (!isUploaded)
+            gl.BufferData<BatchVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
+
+        isUploaded = true;
+        gl.DrawArrays(PrimitiveType.Triangles, start, (uint)(end - start));
         DrawCalls++;
     }
+
+    /// <summary>Draws everything gathered, and starts afresh.</summary>
+    public void Flush()
+    {
+        Draw(0, count);
+        Clear();
+    }
+
+    public void Clear() => (count, isUploaded) = (0, false);
 
     public void Dispose()
     {

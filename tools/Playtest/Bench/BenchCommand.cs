@@ -88,16 +88,25 @@ public static class BenchCommand
             StepAndDraw(session, renderer);
 
         List<double> times = [];
-        var (drawCalls, triangles) = (0, 0);
+        var (drawCalls, triangles, drawnBytes, collections) = (0, 0, 0L, GC.CollectionCount(0));
         while (times.Count < DrawnFrames)
         {
-            times.Add(Time(() => StepAndDraw(session, renderer)));
+            var start = Stopwatch.GetTimestamp();
+            session.Step();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw();
+            drawnBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             drawCalls = Math.Max(drawCalls, renderer.Stats.DrawCalls);
             triangles = Math.Max(triangles, renderer.Stats.Triangles);
         }
 
         Figures.Print(prefix + "frame_ms_median", Figures.Percentile(times, 0.5));
         Figures.Print(prefix + "frame_ms_p99", Figures.Percentile(times, 0.99));
+        // A frame over this misses a refresh at 30 frames a second, and is felt as a hitch.
+        Figures.Print(prefix + "frame_share_over_33ms", times.Count(time => time > 33.3) / (double)times.Count);
+        Figures.Print(prefix + "draw_alloc_bytes_per_frame", drawnBytes / DrawnFrames);
+        Figures.Print(prefix + "draw_collections", GC.CollectionCount(0) - collections);
         Figures.Print(prefix + "draw_calls", drawCalls);
         Figures.Print(prefix + "triangles", triangles);
     }
