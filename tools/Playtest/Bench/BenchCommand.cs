@@ -33,6 +33,9 @@ public static class BenchCommand
             var usualFrame = MeasureSimulation(session, store);
 
             store.StartRush();
+            MeasureCrowding(session);
+
+            store.StartRush();
             MeasureDrawing(session, renderer, "");
             CycleManager.Instance!.StartNight();
             session.Wait(10);
@@ -55,30 +58,41 @@ public static class BenchCommand
     {
         List<double> times = new(SimulatedFrames);
         Action step = session.Step;
-        var crowd = new CrowdTally();
         var (customers, collections, allocated) = (
             store.Customers,
             GC.CollectionCount(2),
             GC.GetAllocatedBytesForCurrentThread()
         );
         while (times.Count < SimulatedFrames)
-        {
             times.Add(Time(step));
-            crowd.Count();
-        }
 
-        var gameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated - crowd.AllocatedBytes;
+        var gameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Figures.Print("alloc_bytes_per_frame", gameBytes / SimulatedFrames);
         Figures.Print("full_collections", GC.CollectionCount(2) - collections);
         Figures.Print("customers", customers);
         Figures.Print("sim_ms_median", Figures.Percentile(times, 0.5));
         Figures.Print("sim_ms_p99", Figures.Percentile(times, 0.99));
+
+        return (Figures.Percentile(times, 0.5), customers);
+    }
+
+    /// <summary>
+    /// Counts, through a minute of the rush, the people who stand inside one another. Apart from the timed frames, for the
+    /// tally searches the scene every frame, and its garbage would be collected inside them.
+    /// </summary>
+    private static void MeasureCrowding(GameSession session)
+    {
+        var crowd = new CrowdTally();
+        for (var frame = 0; frame < SimulatedFrames; frame++)
+        {
+            session.Step();
+            crowd.Count();
+        }
+
         Figures.Print("overlap_share", crowd.OverlapShare);
         Figures.Print("customers_sharing_a_queue_place", crowd.MostSharingAPlace);
         foreach (var (pair, frames) in crowd.Where.OrderByDescending(where => where.Value).Take(8))
             Console.WriteLine($"  overlaps of {pair}: {frames} agent-frames");
-
-        return (Figures.Percentile(times, 0.5), customers);
     }
 
     private static void MeasureDrawing(GameSession session, OffscreenRenderer renderer, string prefix)

@@ -26,12 +26,8 @@ public sealed class CrowdTally
     /// <summary>Where the overlaps were, by what the two people were doing and the square metre they met in.</summary>
     public Dictionary<string, int> Where { get; } = [];
 
-    /// <summary>Bytes that the tally itself allocated, to be left out of the game's figure.</summary>
-    public long AllocatedBytes { get; private set; }
-
     public void Count()
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         var agents = Scenes.FindAll<NavAgent>().Where(agent => agent.Radius > 0).ToList();
         foreach (var agent in agents)
         {
@@ -58,7 +54,6 @@ public sealed class CrowdTally
             sharing += Sharing(customers, line.GetCustomersPositionOnQueue);
 
         MostSharingAPlace = Math.Max(MostSharingAPlace, sharing);
-        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private int Sharing(List<Customer> customers, Func<Customer, Vector3?> placeOf)

@@ -99,7 +99,9 @@ public static class WindowFigures
         List<double> seconds = [];
         for (var launch = 0; launch < Launches; launch++)
         {
-            using var game = new WindowedGame(display, Stage(display, from, $"{market} {launch}", developerTools: false));
+            // A new save and a built one get folders of their own, even when both open the same market.
+            var name = $"{(from is null ? "new" : "built")} {market} {launch}";
+            using var game = new WindowedGame(display, Stage(display, from, name, developerTools: false));
             seconds.Add(game.WaitUntilShown(market));
             game.Dispose();
             errors.AddRange(game.Errors);
