@@ -37,10 +37,27 @@ internal static class CustomerQueues
         if (fraction <= 1 + Slack)
             return line.Interpolate(fraction);
 
-        var firstBeyond = index;
-        while (firstBeyond > 0 && queue.Fraction(firstBeyond - 1, placesPerLine, headStart) > 1 + Slack)
-            firstBeyond--;
+        return beyond.Find(
+            index - queue.FirstBeyond(index, placesPerLine, headStart),
+            queue[index].CustomerMovementNavmesh.NavMeshAgent.AreaMask
+        );
+    }
 
-        return beyond.Find(index - firstBeyond, queue[index].CustomerMovementNavmesh.NavMeshAgent.AreaMask);
+    /// <summary>
+    /// The index of the first customer before this one for whom the line has no room, or this one's own. Places only grow
+    /// along the queue, so one pass finds it, which keeps a long queue's places from costing the cube of its length.
+    /// </summary>
+    private static int FirstBeyond(this List<Customer> queue, int index, int placesPerLine, float headStart)
+    {
+        var behind = 0;
+        for (var i = 0; i < index; i++)
+        {
+            if ((float)(behind + queue[i].pointsOnQueue - 1) / placesPerLine + headStart > 1 + Slack)
+                return i;
+
+            behind += queue[i].TotalPointsOnQueue;
+        }
+
+        return index;
     }
 }
