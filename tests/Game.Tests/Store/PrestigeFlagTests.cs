@@ -14,19 +14,7 @@ public sealed class PrestigeFlagTests : StoreTest
     {
         var prestige = new Upgrade { Name = "Prestige", maxLevel = 2 };
         var xp = new Upgrade { Name = "Xp", maxLevel = 99 };
-        market = new MarketMapSettings
-        {
-            Name = "Market",
-            xpUpgrade = xp,
-            prestigeUpgrade = prestige,
-            xpPerLevel = new XpPerLevel
-            {
-                xpUpgrade = xp,
-                prestigeUpgrade = prestige,
-                xpPerLevel = [5],
-            },
-            marketIdleUpgrade = PerLevel<UpgradeAttribute, Upgrade>(Markets, "Prestige", prestige),
-        };
+        market = MarketWith(xp, prestige, PerLevel<UpgradeAttribute, Upgrade>(Markets, "Prestige", prestige));
     }
 
     private ExpansionManager Manager { get; set; } = null!;

@@ -46,6 +46,22 @@ public abstract class StoreTest : GameTest
         return attribute;
     }
 
+    /// <summary>A market at level 1 that needs 5 experience a level, with its prestige and idle income as given.</summary>
+    protected static MarketMapSettings MarketWith(Upgrade xp, Upgrade prestige, UpgradeAttribute idle) =>
+        new()
+        {
+            Name = "Market",
+            xpUpgrade = xp,
+            prestigeUpgrade = prestige,
+            xpPerLevel = new XpPerLevel
+            {
+                xpUpgrade = xp,
+                prestigeUpgrade = prestige,
+                xpPerLevel = [5],
+            },
+            marketIdleUpgrade = idle,
+        };
+
     protected void UseBoxes() => Markets.SetLevel(1);
 
     /// <summary>A started shelf or pallet with six places.</summary>

@@ -12,19 +12,7 @@ public sealed class TileTests : StoreTest
         var xp = new Upgrade { Name = "Xp", maxLevel = 99 };
         PerLevel<ExpansionListAttribute, ExpansionSet>(prestige, "Expansion Order", prices);
         prestiges = PerLevel<UpgradeAttribute, Upgrade>(Markets, "Prestige", prestige);
-        var settings = new MarketMapSettings
-        {
-            Name = "Market",
-            xpUpgrade = xp,
-            prestigeUpgrade = prestige,
-            xpPerLevel = new XpPerLevel
-            {
-                xpUpgrade = xp,
-                prestigeUpgrade = prestige,
-                xpPerLevel = [5],
-            },
-            marketIdleUpgrade = prestiges,
-        };
+        var settings = MarketWith(xp, prestige, prestiges);
         Spawn(root =>
             root.Add(
                 new ExpansionManager
