@@ -51,17 +51,39 @@ public sealed class SaveServiceTests : GameTest
         Saves.SetInt("money", 1);
         Saves.SaveToDisk();
         var old = File.ReadAllBytes(SavePath);
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        Disk.Failure = DiskFailure.Full;
 
         Saves.SetInt("money", 2);
         Seconds(30.1f);
         ExpectError("Could not write");
         Assert.Equal(old, File.ReadAllBytes(SavePath));
 
-        obstacle.Delete();
+        Disk.Failure = DiskFailure.None;
         Seconds(30.1f);
         LaunchGame();
         Assert.Equal(2, Saves.GetInt("money"));
+    }
+
+    [Theory]
+    [InlineData("SaveGame.json", "a folder")]
+    [InlineData("SaveGame.json.tmp", "a folder")]
+    [InlineData("SaveGame.json", "a named pipe")]
+    public void Something_other_than_a_file_in_the_saves_place_is_moved_aside_and_the_game_saves(string name, string found)
+    {
+        var path = Path.Combine(Folder, name);
+        if (found == "a folder")
+            Directory.CreateDirectory(path);
+        else
+            MakePipe(path);
+
+        LaunchGame();
+        Saves.SetInt("money", 3);
+        Saves.SaveToDisk();
+
+        Assert.Contains(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(found));
+        Assert.True(Path.Exists(path + ".damaged-1"));
+        LaunchGame();
+        Assert.Equal(3, Saves.GetInt("money"));
     }
 
     [Theory]
@@ -204,6 +226,12 @@ public sealed class SaveServiceTests : GameTest
         owner.Inactive().SetActive(true);
         Assert.Equal(("M2/Fill/20498Te/P1", 0), (fill.Key, tile.MoneySpent));
         Assert.Equal(40, Saves.GetInt("M1/Sector_2/Tile_5_Spent/P0"));
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var maker = System.Diagnostics.Process.Start("mkfifo", [path]);
+        maker.WaitForExit();
     }
 
     private static SlowCloud UseCloud()

@@ -20,6 +20,12 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
     /// <summary>The live save could be neither read nor moved away, so nothing may replace it yet.</summary>
     private bool unreadableSaveInPlace;
 
+    /// <summary>Moving the unreadable save away failed, and was logged; it is tried again at each save, quietly.</summary>
+    private bool setAsideFails;
+
+    /// <summary>The last write of the live save failed, and the player was told.</summary>
+    private bool savingFails;
+
     public override bool ShouldBeUsedInBackups => true;
 
     public override string LogPrefix => "JsonBinarySaveService: ";
@@ -44,7 +50,7 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         if (!DataFolder.Exists(DefaultSaveKey))
             QelDebug.Log(path + " already deleted.");
         else if (ReadRecord(DefaultSaveKey) is null)
-            SetAside();
+            new JsonBinarySaveService().SetAside(out _);
         else if (TryOnDisk("delete", DefaultSaveKey, DataFolder.Delete))
             QelDebug.Log(path + " deleted with success!");
     }
@@ -71,7 +77,8 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
     }
 
     /// <summary>Runs an operation on a file of the data folder. A failure of the disk is logged, and answered with false.</summary>
-    public static bool TryOnDisk(string verb, string name, Action<string> operation)
+    /// <param name="quietly">The failure was logged before, and is not logged again.</param>
+    public static bool TryOnDisk(string verb, string name, Action<string> operation, bool quietly = false)
     {
         try
         {
@@ -80,7 +87,9 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         }
         catch (IOException error)
         {
-            Log.Error($"Could not {verb} {DataFolder.PathOf(name)}: {error.Message}");
+            if (!quietly)
+                Log.Error($"Could not {verb} {DataFolder.PathOf(name)}: {error.Message}");
+
             return false;
         }
     }
@@ -144,13 +153,17 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
     public bool SaveToFile(string? key) => BinarySaveToFile(key);
 
-    /// <summary>Replaces the file in one step, or leaves the old one and logs why, once for a run of failures.</summary>
+    /// <summary>
+    /// Replaces the file in one step, or leaves the old one and logs why, once for a run of failures. The player is told
+    /// when the live save starts to fail, and when it works again.
+    /// </summary>
     public bool BinarySaveToFile(string? key)
     {
         var name = GetSaveKey(key);
-        if (name == DefaultSaveKey && unreadableSaveInPlace)
+        var live = name == DefaultSaveKey;
+        if (live && unreadableSaveInPlace)
         {
-            if (DataFolder.Exists(name) && !SetAside())
+            if (DataFolder.KindOf(name) != EntryKind.None && !SetAside(out _))
                 return false;
 
             unreadableSaveInPlace = false;
@@ -158,31 +171,48 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
         var record = new SaveDictionarySerializable(saveDict);
         ReportRecord("save", record);
-        if (!DataFolder.TryWrite(name, SaveStreamWriter.Write(record), "the save"))
-            return false;
+        var written = DataFolder.TryWrite(name, SaveStreamWriter.Write(record), "the save", out var reason);
+        if (live && written == savingFails)
+        {
+            savingFails = !written;
+            saveService?.Tell(
+                new(written ? SaveNoticeKind.SavingWorks : SaveNoticeKind.SavingFails, DataFolder.PathOf(name), reason)
+            );
+        }
 
-        Report($"Save with success to {DataFolder.PathOf(name)}!");
-        return true;
+        if (written)
+            Report($"Save with success to {DataFolder.PathOf(name)}!");
+
+        return written;
     }
 
-    /// <summary>A missing or undecodable file gives an empty store. An undecodable live save is kept under another name.</summary>
+    /// <summary>
+    /// A missing or undecodable file gives an empty store. An undecodable live save, or a folder or pipe in its place, is kept
+    /// under another name; so is a copy of a save that a later version of the game wrote.
+    /// </summary>
     public void BinaryLoadFromFile(string? key)
     {
         var name = GetSaveKey(key);
-        var exists = DataFolder.Exists(name);
-        if (!exists)
+        var found = DataFolder.KindOf(name);
+        var loaded = found == EntryKind.File && BinaryLoadFromBytes(ReadFile(name));
+        if (found != EntryKind.File)
             saveDict = [];
-        else if (!BinaryLoadFromBytes(ReadFile(name)) && name == DefaultSaveKey)
-            unreadableSaveInPlace = !SetAside();
 
-        Report($"{(exists ? "Load with success" : "Error on load")} from {DataFolder.PathOf(name)}!");
+        var live = name == DefaultSaveKey;
+        if (live && loaded && IsFromLaterVersion(out var version))
+            KeepCopyOfLaterSave(version);
+        else if (live && !loaded && found != EntryKind.None)
+            unreadableSaveInPlace = !SetAside(out _, found);
+
+        Report($"{(loaded ? "Load with success" : "Error on load")} from {DataFolder.PathOf(name)}!");
     }
 
-    /// <summary>Replaces the store by the values in the bytes, and tells whether they could be decoded.</summary>
+    /// <summary>Replaces the store by the checked values in the bytes, and tells whether they could be decoded.</summary>
     public bool BinaryLoadFromBytes(byte[]? bytes)
     {
         var record = ByteArrayToObject(bytes);
         saveDict = SaveStreamReader.ValuesOf(record) ?? [];
+        CheckValues();
         if (record is SaveDictionarySerializable)
         {
             ReportRecord("load", record);
@@ -196,12 +226,38 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
     private static object? ReadRecord(string name) => ByteArrayToObject(ReadFile(name));
 
-    private static bool SetAside() =>
-        TryOnDisk(
-            "set aside",
-            DefaultSaveKey,
-            file => Log.Warning($"The save cannot be read. It is kept as {DataFolder.SetAside(file)}.")
-        );
+    /// <summary>Moves the live save out of the way, telling the player where it went; a failure is logged once.</summary>
+    private bool SetAside(out string keptAs, EntryKind found = EntryKind.File)
+    {
+        var kept = "";
+        var why = found == EntryKind.File ? "cannot be read" : $"is {found.Describe()}, not a file";
+        var moved = TryOnDisk("set aside", DefaultSaveKey, file => kept = DataFolder.SetAside(file), quietly: setAsideFails);
+        setAsideFails = !moved;
+        keptAs = kept;
+        if (!moved)
+            return false;
+
+        Log.Warning($"The save {why}. It is kept as {kept}.");
+        saveService?.Tell(new(SaveNoticeKind.DamagedSetAside, DataFolder.PathOf(kept)));
+        return true;
+    }
+
+    private bool IsFromLaterVersion(out int version)
+    {
+        version = GetInt(SaveDatabase.VersionKey, 0);
+        return saveService?.SaveSystemSettings.version is > 0 and var own && version > own;
+    }
+
+    /// <summary>A later version's save may hold what this one cannot keep, so a copy of it stays untouched.</summary>
+    private void KeepCopyOfLaterSave(int version)
+    {
+        var kept = "";
+        if (!TryOnDisk("keep a copy of", DefaultSaveKey, file => kept = DataFolder.CopyAside(file, "newer")))
+            return;
+
+        Log.Warning($"The save was written by a later version of the game ({version}). A copy is kept as {kept}.");
+        saveService?.Tell(new(SaveNoticeKind.NewerSetAside, DataFolder.PathOf(kept)));
+    }
 
     private static void LogFile(Func<string?> contents)
     {
