@@ -46,6 +46,26 @@ public sealed class SaveServiceTests : GameTest
     }
 
     [Fact]
+    public void An_undecodable_save_that_cannot_be_moved_aside_is_kept_and_told_of_once()
+    {
+        File.WriteAllText(SavePath, "garbage");
+        Disk.Failure = DiskFailure.ReadOnly;
+        LaunchGame();
+
+        Saves.SetInt("money", 1);
+        Seconds(4 * 30.1f);
+
+        Assert.Single(Logged, entry => entry.Message.Contains("Could not set aside"));
+        ExpectError("Could not set aside");
+        ExpectError("cannot be decoded");
+        Assert.Equal("garbage", File.ReadAllText(SavePath));
+
+        Disk.Failure = DiskFailure.None;
+        Seconds(30.1f);
+        Assert.Equal("garbage", File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_save_and_the_autosave_goes_on()
     {
         Saves.SetInt("money", 1);
