@@ -185,6 +185,14 @@ public sealed class SaveService : IService
         OnSaveToDisk?.Invoke();
     }
 
+    /// <summary>Takes the notices of the kinds that a listener shows out of those that came before it listened.</summary>
+    public List<SaveNotice> TakeUntold(params SaveNoticeKind[] kinds)
+    {
+        var taken = UntoldNotices.FindAll(notice => kinds.Contains(notice.Kind));
+        UntoldNotices.RemoveAll(taken.Contains);
+        return taken;
+    }
+
     /// <summary>Passes a notice to the listeners, or keeps it for the first one.</summary>
     public void Tell(SaveNotice notice)
     {

@@ -1,0 +1,68 @@
+namespace Qelvane.Kestomart.UI;
+
+/// <summary>
+/// Says for a while, without stopping the game, that the save could not be written and why, and later that it was written
+/// again. The save reports each only once for a run of failures.
+/// </summary>
+public sealed class UISaveStatusToast : ShowHideChildren
+{
+    public required Label text;
+
+    /// <summary>The panel, tinted red while saving fails and green when it works again.</summary>
+    public required Image panel;
+
+    public Color failingColor = Color.Red;
+    public Color workingColor = Color.Green;
+
+    /// <summary>Real seconds for which the toast stays.</summary>
+    public float shownFor = 8;
+
+    public required LocalString diskFull;
+    public required LocalString denied;
+    public required LocalString notAFile;
+    public required LocalString otherFailure;
+    public required LocalString worksAgain;
+
+    private static readonly SaveNoticeKind[] Shown = [SaveNoticeKind.SavingFails, SaveNoticeKind.SavingWorks];
+
+    private Routine? hiding;
+
+    private static SaveService Saves => ServiceProvider.GetService<SaveService>();
+
+    protected override void Enable()
+    {
+        Saves.OnNotice += Hear;
+        Saves.TakeUntold(Shown).ForEach(Hear);
+    }
+
+    protected override void Disable() => Saves.OnNotice -= Hear;
+
+    private void Hear(SaveNotice notice)
+    {
+        if (!Shown.Contains(notice.Kind))
+            return;
+
+        var works = notice.Kind == SaveNoticeKind.SavingWorks;
+        text.Localized = works
+            ? worksAgain
+            : notice.Reason switch
+            {
+                WriteFailure.DiskFull => diskFull,
+                WriteFailure.Denied => denied,
+                WriteFailure.NotAFile => notAFile,
+                _ => otherFailure,
+            };
+        panel.Color = works ? workingColor : failingColor;
+        Show();
+        StopRoutine(hiding);
+        hiding = StartRoutine(HideLater());
+    }
+
+    private IEnumerator<Wait> HideLater()
+    {
+        yield return Wait.RealSeconds(shownFor);
+
+        hiding = null;
+        Hide();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Qelvane.Kestomart.Tests;
+
+/// <summary>What the player is told, in the window, when the save could not be used or written.</summary>
+public sealed class SaveNoticeTests : ContentTest
+{
+    private string SavePath => Path.Combine(Folder, JsonBinarySaveService.DefaultSaveKey);
+
+    [Theory]
+    [InlineData("damaged", "save.damaged.text")]
+    [InlineData("newer", "save.newer.text")]
+    public void A_save_that_was_set_aside_is_told_with_where_it_is_kept_and_the_game_waits_for_the_player(
+        string found,
+        string text
+    )
+    {
+        if (found == "damaged")
+            File.WriteAllText(SavePath, "garbage");
+        else
+            File.WriteAllBytes(
+                SavePath,
+                SaveStreamWriter.Write(
+                    new SaveDictionarySerializable(new Dictionary<string, object?> { [SaveDatabase.VersionKey] = 999 })
+                )
+            );
+
+        Play();
+
+        var dialog = Scenes.Find<UISaveNoticeDialog>()!;
+        Until(() => dialog.IsShown);
+        Assert.Equal(text, dialog.text.Localized?.Key);
+        Assert.Equal($"{SavePath}.{found}-1", dialog.place.Text);
+        Assert.True(StateMachineAnchor.IsActive<PauseState>());
+
+        Host.Input.Click(dialog.closeButton.Rect.ScreenCenter);
+        Until(() => !dialog.IsShown && StateMachineAnchor.IsActive<ResumeState>());
+        if (found == "damaged")
+            ExpectError("cannot be decoded");
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_with_why_and_again_when_it_works()
+    {
+        Play();
+        Lessons.Main.Skip();
+        var toast = Scenes.Find<UISaveStatusToast>()!;
+
+        Disk.Failure = DiskFailure.Full;
+        Seconds(11);
+        ExpectError("Could not write the save");
+        Assert.True(toast.IsShown);
+        Assert.Equal("save.fails.full", toast.text.Localized?.Key);
+
+        // The autosaves that fail after the first say nothing more.
+        Seconds(20);
+        Assert.False(toast.IsShown);
+
+        Disk.Failure = DiskFailure.None;
+        Seconds(12);
+        Assert.True(toast.IsShown);
+        Assert.Equal("save.works", toast.text.Localized?.Key);
+    }
+}
