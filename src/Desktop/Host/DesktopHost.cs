@@ -7,7 +7,10 @@ public static class DesktopHost
 {
     private const string LockFileName = "game.lock";
 
-    /// <summary>Returns the process's exit code. What prevents a start is told in one line on standard error.</summary>
+    /// <summary>
+    /// Returns the process's exit code. What prevents a start is told in one line on standard error and in a message box,
+    /// for somebody who started the game from an icon sees no standard error.
+    /// </summary>
     /// <param name="folderName">The data folder's name under the user's local application data.</param>
     public static int Run(GameDefinition game, string folderName)
     {
@@ -25,9 +28,14 @@ public static class DesktopHost
         catch (HostException problem)
         {
             Console.Error.WriteLine(problem.Message);
+            Tell($"{game.Title} cannot start", problem.Message);
             return 1;
         }
     }
+
+    /// <summary>Shows a message box and waits until it is closed. Without a display there is none, and no wait.</summary>
+    private static unsafe void Tell(string title, string message) =>
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 
     private static void Play(GameDefinition game, string folder)
     {

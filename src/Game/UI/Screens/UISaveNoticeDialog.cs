@@ -6,17 +6,28 @@ namespace Qelvane.Kestomart.UI;
 /// </summary>
 public sealed class UISaveNoticeDialog : ShowHideChildren
 {
+    /// <summary>The dialog's title, which says what became of the save.</summary>
     public required Label title;
+
+    /// <summary>The paragraph that says what happened and what the player plays on with.</summary>
     public required Label text;
 
     /// <summary>Shows the kept copy's path.</summary>
     public required Label place;
 
+    /// <summary>Closes the dialog, and lets the game go on.</summary>
     public required Button closeButton;
 
+    /// <summary>The title for a save that could not be read.</summary>
     public required LocalString damagedTitle;
+
+    /// <summary>The paragraph for a save that could not be read, before the path of the kept file.</summary>
     public required LocalString damagedText;
+
+    /// <summary>The title for a save of a later version.</summary>
     public required LocalString newerTitle;
+
+    /// <summary>The paragraph for a save of a later version, before the path of the untouched copy.</summary>
     public required LocalString newerText;
 
     private static readonly SaveNoticeKind[] Shown = [SaveNoticeKind.DamagedSetAside, SaveNoticeKind.NewerSetAside];

@@ -6,21 +6,34 @@ namespace Qelvane.Kestomart.UI;
 /// </summary>
 public sealed class UISaveStatusToast : ShowHideChildren
 {
+    /// <summary>Says what happened to the save.</summary>
     public required Label text;
 
     /// <summary>The panel, tinted red while saving fails and green when it works again.</summary>
     public required Image panel;
 
+    /// <summary>The panel's colour while saving fails.</summary>
     public Color failingColor = Color.Red;
+
+    /// <summary>The panel's colour once saving works again.</summary>
     public Color workingColor = Color.Green;
 
     /// <summary>Real seconds for which the toast stays.</summary>
     public float shownFor = 8;
 
+    /// <summary>The text for a disk without room.</summary>
     public required LocalString diskFull;
+
+    /// <summary>The text for a folder that may not be written.</summary>
     public required LocalString denied;
+
+    /// <summary>The text for a folder or pipe where the save goes.</summary>
     public required LocalString notAFile;
+
+    /// <summary>The text for any other failure of the disk.</summary>
     public required LocalString otherFailure;
+
+    /// <summary>The text once a save is written again.</summary>
     public required LocalString worksAgain;
 
     private static readonly SaveNoticeKind[] Shown = [SaveNoticeKind.SavingFails, SaveNoticeKind.SavingWorks];
