@@ -46,6 +46,25 @@ public sealed class HostFileTests : EngineTest
     }
 
     [Fact]
+    public void After_the_lock_file_is_deleted_the_folder_is_claimed_again_and_only_one_copy_ever_writes()
+    {
+        var lockFile = Path.Combine(Folder, FolderClaim.FileName);
+        var save = Path.Combine(Folder, "SaveGame.json");
+        using var first = FolderClaim.TryClaim(Folder)!;
+        Assert.Null(FolderClaim.TryClaim(Folder));
+
+        File.Delete(lockFile);
+        first.Create(save, [1]);
+        Assert.Null(FolderClaim.TryClaim(Folder));
+
+        File.Delete(lockFile);
+        using var second = FolderClaim.TryClaim(Folder)!;
+        Assert.Throws<IOException>(() => first.Create(save, [2]));
+        second.Create(save, [3]);
+        Assert.Equal([3], File.ReadAllBytes(save));
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_a_storm_of_errors_leaves_the_first_in_view()
     {
         using (var log = new GameLog(Folder, maxBytes: 2000))
