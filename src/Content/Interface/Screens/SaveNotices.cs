@@ -4,6 +4,7 @@ namespace Qelvane.Kestomart.Content;
 internal static class SaveNotices
 {
     private const float ToastWidth = 620;
+    private const float ToastHeight = 116;
 
     public static void Build(Canvas popups)
     {
@@ -32,18 +33,21 @@ internal static class SaveNotices
         );
     }
 
-    /// <summary>Below the top bar, clear of the counters and the side columns.</summary>
+    /// <summary>Above the button that opens the market, clear of the lesson's caption at the top and of the side columns.</summary>
     private static void Toast(UiRect holder)
     {
-        var panel = holder.Panel("Toast", Theme.Red, ToastWidth, 96).At(Anchor.Top, 0, -96).Hidden();
+        var panel = holder.Panel("Toast", Theme.Red, ToastWidth, ToastHeight).At(Anchor.Bottom, 0, 190).Hidden();
         var row = panel.Row("Row").At(Anchor.Center, 0, Theme.Lip / 2);
-        row.Icon(Icons.Named("Alert"), 56);
-        var text = row.Text("", Theme.BodyText, ToastWidth - 56 - 3 * Theme.Gap, lines: 2);
+        var icon = row.Icon(Icons.Named("Alert"), 56);
+        var text = row.Text("", Theme.BodyText, ToastWidth - 56 - 3 * Theme.Gap, lines: 3);
         holder.Owner.Add(
             new UISaveStatusToast
             {
                 text = text,
                 panel = panel,
+                icon = icon,
+                failingIcon = Icons.Named("Alert"),
+                workingIcon = Icons.Named("Check"),
                 failingColor = Theme.Red,
                 workingColor = Theme.Green,
                 diskFull = new("save.fails.full"),

@@ -12,6 +12,15 @@ public sealed class UISaveStatusToast : ShowHideChildren
     /// <summary>The panel, tinted red while saving fails and green when it works again.</summary>
     public required Image panel;
 
+    /// <summary>The icon beside the text: a warning while saving fails, a tick once it works.</summary>
+    public required Image icon;
+
+    /// <summary>The icon while saving fails.</summary>
+    public Sprite? failingIcon;
+
+    /// <summary>The icon once saving works again.</summary>
+    public Sprite? workingIcon;
+
     /// <summary>The panel's colour while saving fails.</summary>
     public Color failingColor = Color.Red;
 
@@ -66,6 +75,7 @@ public sealed class UISaveStatusToast : ShowHideChildren
                 _ => otherFailure,
             };
         panel.Color = works ? workingColor : failingColor;
+        icon.Sprite = works ? workingIcon : failingIcon;
         Show();
         StopRoutine(hiding);
         hiding = StartRoutine(HideLater());
