@@ -7,6 +7,7 @@ public sealed class SaveNoticeTests : ContentTest
 
     [Theory]
     [InlineData("damaged", "save.damaged.text")]
+    [InlineData("folder", "save.blocked.text")]
     [InlineData("newer", "save.newer.text")]
     public void A_save_that_was_set_aside_is_told_with_where_it_is_kept_and_the_game_waits_for_the_player(
         string found,
@@ -15,6 +16,8 @@ public sealed class SaveNoticeTests : ContentTest
     {
         if (found == "damaged")
             File.WriteAllText(SavePath, "garbage");
+        else if (found == "folder")
+            Directory.CreateDirectory(SavePath);
         else
             File.WriteAllBytes(
                 SavePath,
@@ -28,7 +31,7 @@ public sealed class SaveNoticeTests : ContentTest
         var dialog = Scenes.Find<UISaveNoticeDialog>()!;
         Until(() => dialog.IsShown);
         Assert.Equal(text, dialog.text.Localized?.Key);
-        Assert.Equal($"{SavePath}.{found}-1", dialog.place.Text);
+        Assert.Equal($"{SavePath}.{(found == "newer" ? "newer" : "damaged")}-1", dialog.place.Text);
         Assert.True(StateMachineAnchor.IsActive<PauseState>());
 
         Host.Input.Click(dialog.closeButton.Rect.ScreenCenter);

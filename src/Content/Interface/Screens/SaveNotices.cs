@@ -27,6 +27,7 @@ internal static class SaveNotices
                 closeButton = dialog.Modal.Cancel = dialog.Confirm(new("common.ok")),
                 damagedTitle = new("save.damaged.title"),
                 damagedText = new("save.damaged.text"),
+                blockedText = new("save.blocked.text"),
                 newerTitle = new("save.newer.title"),
                 newerText = new("save.newer.text"),
             }

@@ -238,7 +238,8 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
             return false;
 
         Log.Warning($"The save {why}. It is kept as {kept}.");
-        saveService?.Tell(new(SaveNoticeKind.DamagedSetAside, DataFolder.PathOf(kept)));
+        var reason = found == EntryKind.File ? WriteFailure.None : WriteFailure.NotAFile;
+        saveService?.Tell(new(SaveNoticeKind.DamagedSetAside, DataFolder.PathOf(kept), reason));
         return true;
     }
 

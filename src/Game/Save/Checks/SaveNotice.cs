@@ -3,7 +3,7 @@ namespace Qelvane.SaveSystem;
 /// <summary>Something about the save that the player must be told, as the log already is.</summary>
 /// <param name="Kind">What happened.</param>
 /// <param name="Path">The copy that was kept aside, or the file that could not be written.</param>
-/// <param name="Reason">Why a write failed.</param>
+/// <param name="Reason">Why a write failed, or, for a save set aside, <see cref="WriteFailure.NotAFile"/> when no file stood in its place.</param>
 public sealed record SaveNotice(SaveNoticeKind Kind, string Path, WriteFailure Reason = WriteFailure.None);
 
 public enum SaveNoticeKind

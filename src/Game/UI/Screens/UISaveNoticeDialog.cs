@@ -24,6 +24,9 @@ public sealed class UISaveNoticeDialog : ShowHideChildren
     /// <summary>The paragraph for a save that could not be read, before the path of the kept file.</summary>
     public required LocalString damagedText;
 
+    /// <summary>The paragraph for a folder or a pipe found where the save belongs, before the path that it was moved to.</summary>
+    public required LocalString blockedText;
+
     /// <summary>The title for a save of a later version.</summary>
     public required LocalString newerTitle;
 
@@ -68,7 +71,10 @@ public sealed class UISaveNoticeDialog : ShowHideChildren
 
         var damaged = notice.Kind == SaveNoticeKind.DamagedSetAside;
         title.Localized = damaged ? damagedTitle : newerTitle;
-        text.Localized = damaged ? damagedText : newerText;
+        text.Localized =
+            !damaged ? newerText
+            : notice.Reason == WriteFailure.NotAFile ? blockedText
+            : damagedText;
         place.Text = notice.Path;
         isOpen = true;
         Show();
