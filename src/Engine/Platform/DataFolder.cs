@@ -110,10 +110,7 @@ public static class DataFolder
     /// <param name="label">What the new name says of it: "damaged", or "newer" for a file of a later version.</param>
     public static string SetAside(string name, string label = "damaged")
     {
-        var newName = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{name}.{label}-{n}")
-            .First(next => KindOf(next) == EntryKind.None);
+        var newName = FreeName(name, label);
         Access(() => Disk.MoveAside(PathOf(name), PathOf(newName)));
         return newName;
     }
@@ -121,13 +118,14 @@ public static class DataFolder
     /// <summary>Keeps a copy of a file under a new name, and answers that name. The file stays as it is.</summary>
     public static string CopyAside(string name, string label)
     {
-        var newName = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{name}.{label}-{n}")
-            .First(next => KindOf(next) == EntryKind.None);
+        var newName = FreeName(name, label);
         WriteBytes(newName, ReadBytes(name) ?? []);
         return newName;
     }
+
+    /// <summary>The first of name.label-1, name.label-2… under which nothing stands yet.</summary>
+    private static string FreeName(string name, string label) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.{label}-{n}").First(next => KindOf(next) == EntryKind.None);
 
     /// <summary>Moves aside a folder or a pipe that stands where a file is to be written; a write would only fail on it.</summary>
     private static void ClearTheWay(string name)
