@@ -50,7 +50,7 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         if (!DataFolder.Exists(DefaultSaveKey))
             QelDebug.Log(path + " already deleted.");
         else if (ReadRecord(DefaultSaveKey) is null)
-            new JsonBinarySaveService().SetAside(out _);
+            new JsonBinarySaveService().SetAside(EntryKind.File);
         else if (TryOnDisk("delete", DefaultSaveKey, DataFolder.Delete))
             QelDebug.Log(path + " deleted with success!");
     }
@@ -163,7 +163,7 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         var live = name == DefaultSaveKey;
         if (live && unreadableSaveInPlace)
         {
-            if (DataFolder.KindOf(name) != EntryKind.None && !SetAside(out _))
+            if (DataFolder.KindOf(name) is not EntryKind.None and var found && !SetAside(found))
                 return false;
 
             unreadableSaveInPlace = false;
@@ -202,7 +202,7 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         if (live && loaded && IsFromLaterVersion(out var version))
             KeepCopyOfLaterSave(version);
         else if (live && !loaded && found != EntryKind.None)
-            unreadableSaveInPlace = !SetAside(out _, found);
+            unreadableSaveInPlace = !SetAside(found);
 
         Report($"{(loaded ? "Load with success" : "Error on load")} from {DataFolder.PathOf(name)}!");
     }
@@ -227,13 +227,13 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
     private static object? ReadRecord(string name) => ByteArrayToObject(ReadFile(name));
 
     /// <summary>Moves the live save out of the way, telling the player where it went; a failure is logged once.</summary>
-    private bool SetAside(out string keptAs, EntryKind found = EntryKind.File)
+    /// <param name="found">What stands in the save's place: an unreadable file, a folder or a pipe.</param>
+    private bool SetAside(EntryKind found)
     {
         var kept = "";
         var why = found == EntryKind.File ? "cannot be read" : $"is {found.Describe()}, not a file";
         var moved = TryOnDisk("set aside", DefaultSaveKey, file => kept = DataFolder.SetAside(file), quietly: setAsideFails);
         setAsideFails = !moved;
-        keptAs = kept;
         if (!moved)
             return false;
 

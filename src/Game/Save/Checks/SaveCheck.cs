@@ -12,11 +12,10 @@ public sealed class SaveCheck : DataAsset
 
     private List<SaveRule>? rules;
 
-    /// <summary>Mends the values in place, and answers the keys that it changed.</summary>
-    public List<string> Mend(Dictionary<string, object?> save)
+    /// <summary>Mends the values in place.</summary>
+    public void Mend(Dictionary<string, object?> save)
     {
         rules ??= [.. makeRules()];
-        List<string> mended = [];
         foreach (var (key, stored) in save.ToList())
         {
             var rule = rules.Find(candidate => candidate.Covers(key));
@@ -24,13 +23,10 @@ public sealed class SaveCheck : DataAsset
                 continue;
 
             save[key] = sound;
-            mended.Add(key);
             Log.Warning(
                 $"The save's \"{key}\" held {Describe(stored)}, which cannot be right; it now holds {SaveValue.ToText(sound)}."
             );
         }
-
-        return mended;
     }
 
     private static string Describe(object? stored) =>
