@@ -2,17 +2,17 @@ namespace Qelvane.Kestomart.Tests;
 
 public sealed class BalanceTests : ContentTest
 {
+    public static TheoryData<string> EachProfile => [.. Profiles.Names];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_profile_prices_every_tile_level_and_product(int profile)
+    [MemberData(nameof(EachProfile))]
+    public void A_profile_prices_every_tile_level_and_product(string profile)
     {
         Play();
         var announced = false;
         MonetizationProfileSelector.OnProfileChanged += () => announced = true;
 
-        MonetizationProfileSelector.UseProfileStatic(profile);
+        MonetizationProfileSelector.UseProfileStatic(Profiles.All.FindIndex(table => table.Name == profile));
 
         Assert.True(announced);
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("invalid cell"));
@@ -51,7 +51,11 @@ public sealed class BalanceTests : ContentTest
             .ToList();
         var hired = tiles.OfType<BuyableUpgrade>().SelectMany(tile => tile.Upgrades);
 
-        Assert.Equal(Enumerable.Range(0, market.Tiles), tiles.Select(tile => tile.unlockIndex).Order());
+        var numbers = tiles.Select(tile => tile.unlockIndex).Order().ToList();
+        Assert.True(
+            numbers.SequenceEqual(Enumerable.Range(0, market.Tiles)),
+            $"The tiles that give experience are numbered [{string.Join(", ", numbers)}], for 0 to {market.Tiles - 1}"
+        );
         Assert.Empty(market.Upgrades.Where(upgrade => !upgrade.IsUnlocked).Except(hired));
     }
 }
