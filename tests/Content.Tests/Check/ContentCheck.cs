@@ -211,7 +211,7 @@ public sealed class ContentCheck : ContentTest
     }
 
     [Fact]
-    public void A_price_never_falls_as_tiles_are_bought_nor_from_the_easy_table_to_the_hard()
+    public void No_cost_falls_as_tiles_are_bought_nor_from_the_easy_table_to_the_hard()
     {
         Play();
         var tables = BalanceTable.All.ToDictionary(table => table.Name);
@@ -224,8 +224,10 @@ public sealed class ContentCheck : ContentTest
             from row in Enumerable.Range(1, prices.Count - 1)
             where prices[row] < prices[row - 1]
             select $"{table.Name}.csv: {header} falls from {prices[row - 1]} to {prices[row]} at tile {row}";
+        // What the player pays: the sale prices and the idle income are hers to earn, and an easier profile may give more.
         var outOfOrder =
             from header in normal.Headers
+            where !header.Contains(" Product ", StringComparison.Ordinal) && !header.Contains(" Idle ", StringComparison.Ordinal)
             let columns = new[] { easy.Column(header), normal.Column(header), hard.Column(header) }
             from row in Enumerable.Range(0, columns.Min(column => column.Count))
             where columns[0][row] > columns[1][row] || columns[1][row] > columns[2][row]
