@@ -10,8 +10,8 @@ internal static class AuthoringRules
     public static List<string> MissingFixtures(MarketEconomy market)
     {
         var missing = new List<string>();
-        Needs<BroomCloset>("a broom closet, which holds the mop for the puddles (room.Closet)");
-        Needs<TrashDeliverable>("a bin, into which what cannot be shelved is thrown (room.Trash)");
+        Needs<BroomCloset>("broom closet, which holds the mop for the puddles (room.Closet)");
+        Needs<TrashDeliverable>("bin, into which what cannot be shelved is thrown (room.Trash)");
         return missing;
 
         void Needs<T>(string fixture)
