@@ -141,7 +141,7 @@ public sealed class ContentCheck : ContentTest
             from spot in spots
             let path = new NavPath()
             where !Navigation.FindPath(start, spot.Position, path) || (path.Corners[^1] - spot.Position).Flat.Length() > Slack
-            select $"{spot} at {spot.Position} cannot be walked to{StandingOn(spot.Position)}";
+            select $"{spot} at {spot.Position:0.0} cannot be walked to{StandingOn(spot.Position)}";
     }
 
     /// <summary>What stands on a spot: each obstacle whose outline, grown by a walker's clearance, holds it.</summary>
