@@ -3,6 +3,12 @@ namespace Qelvane.Kestomart.Tests;
 /// <summary>Customers and staff in the finished markets, with nobody at the controls.</summary>
 public sealed class ShopperTests : ContentTest
 {
+    /// <summary>The fewest baskets that a staffed store sells in 400 s for each customer that it has room for at once.</summary>
+    private const int LeastSalesPerPlace = 4;
+
+    /// <summary>The most, well beyond what a place sells, so that only a sale counted twice goes past it.</summary>
+    private const int MostSalesPerPlace = 20;
+
     private static List<Customer> Customers => CustomersManager.Instance!.AllActiveCustomers;
 
     [Theory]
@@ -29,7 +35,7 @@ public sealed class ShopperTests : ContentTest
 
         // A market trades by the customers that it has room for at once: today each place sells 5 to 8 baskets in 400 s.
         var room = CustomersManager.MaxCustomersAllAreas;
-        var (least, most) = (4 * room, 20 * room);
+        var (least, most) = (LeastSalesPerPlace * room, MostSalesPerPlace * room);
         Seconds(400);
         Assert.All(
             Customers,
@@ -46,7 +52,8 @@ public sealed class ShopperTests : ContentTest
 
         Assert.True(
             sales >= least && sales <= most,
-            $"{sales} sales in 400 s with room for {room} customers at once, for 4 to 20 a place ({least} to {most})"
+            $"{sales} sales in 400 s with room for {room} customers at once, for {LeastSalesPerPlace} to "
+                + $"{MostSalesPerPlace} a place ({least} to {most})"
         );
         Assert.Equal(expected, Money());
     }
