@@ -54,7 +54,8 @@ public sealed class SaveCheckTests : ContentTest
         WriteSeasideSave(values => values[SaveDatabase.VersionKey] = 999);
         var later = File.ReadAllBytes(SavePath);
 
-        Play(market: 0);
+        Launch(TovrasGame.Definition);
+        UntilInMarket();
         Seconds(15);
         Restart();
         UntilInMarket();
