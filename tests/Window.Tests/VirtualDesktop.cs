@@ -36,12 +36,15 @@ public sealed class VirtualDesktop : IDisposable
         Run("xdotool", "windowfocus", "--sync", id, "key", "Return");
     }
 
+    /// <remarks>Asked a few times a second, for each answer costs a process.</remarks>
     private string WindowNamed(string name)
     {
-        var tree = display.Start("xwininfo", ["-root", "-tree"]);
-        var lines = tree.StandardOutput.ReadToEnd().Split('\n');
-        tree.WaitForExit();
-        return lines.FirstOrDefault(line => line.Contains($"\"{name}\":"))?.Trim().Split(' ')[0] ?? "";
+        var lines = display.Ask("xwininfo", "-root", "-tree").Split('\n');
+        var id = lines.FirstOrDefault(line => line.Contains($"\"{name}\":"))?.Trim().Split(' ')[0] ?? "";
+        if (id.Length == 0)
+            Thread.Sleep(TimeSpan.FromSeconds(0.2));
+
+        return id;
     }
 
     /// <summary>The colour on the screen, counted from the top left.</summary>

@@ -91,10 +91,9 @@ public sealed class SaveServiceTests : GameTest
     public void Something_other_than_a_file_in_the_saves_place_is_moved_aside_and_the_game_saves(string name, string found)
     {
         var path = Path.Combine(Folder, name);
-        if (found == "a folder")
+        using var pipe = found == "a folder" ? null : MakePipe(path);
+        if (pipe is null)
             Directory.CreateDirectory(path);
-        else
-            MakePipe(path);
 
         LaunchGame();
         Saves.SetInt("money", 3);
@@ -248,10 +247,29 @@ public sealed class SaveServiceTests : GameTest
         Assert.Equal(40, Saves.GetInt("M1/Sector_2/Tile_5_Spent/P0"));
     }
 
-    private static void MakePipe(string path)
+    /// <summary>
+    /// Makes a named pipe. A game that opened it to read would wait for ever, so a writer comes after a while, and the test
+    /// fails rather than hangs; disposing the answer calls the writer off.
+    /// </summary>
+    private static CancellationTokenSource MakePipe(string path)
     {
-        using var maker = System.Diagnostics.Process.Start("mkfifo", [path]);
-        maker.WaitForExit();
+        using (var maker = System.Diagnostics.Process.Start("mkfifo", [path]))
+            maker.WaitForExit();
+
+        var calledOff = new CancellationTokenSource();
+        _ = Task.Delay(TimeSpan.FromSeconds(10), calledOff.Token)
+            .ContinueWith(
+                _ =>
+                {
+                    try
+                    {
+                        using var writer = new FileStream(path, FileMode.Open, FileAccess.Write);
+                    }
+                    catch (IOException) { }
+                },
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
+        return calledOff;
     }
 
     private static SlowCloud UseCloud()
