@@ -40,18 +40,20 @@ public sealed class SaveNoticeTests : ContentTest
             ExpectError("cannot be decoded");
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_written_is_told_once_with_why_and_again_when_it_works()
+    [Theory]
+    [InlineData(DiskFailure.Full, "save.fails.full")]
+    [InlineData(DiskFailure.ReadOnly, "save.fails.denied")]
+    public void A_save_that_cannot_be_written_is_told_once_with_why_and_again_when_it_works(DiskFailure failure, string why)
     {
         Play();
         Lessons.Main.Skip();
         var toast = Scenes.Find<UISaveStatusToast>()!;
 
-        Disk.Failure = DiskFailure.Full;
+        Disk.Failure = failure;
         Seconds(11);
         ExpectError("Could not write the save");
         Assert.True(toast.IsShown);
-        Assert.Equal("save.fails.full", toast.text.Localized?.Key);
+        Assert.Equal(why, toast.text.Localized?.Key);
 
         // The autosaves that fail after the first say nothing more.
         Seconds(20);
