@@ -137,6 +137,9 @@ public static class DataFolder
         Log.Warning($"{PathOf(name)} was {kind.Describe()}, where a file belongs. It is kept as {SetAside(name)}.");
     }
 
+    /// <summary>Why an operation on the file failed, in the words that a player can act on.</summary>
+    public static WriteFailure ReasonFor(string name, IOException failure) => Explain(name, failure).Reason;
+
     /// <summary>The reason for a failed write, and the words for the log: the system's own can mislead.</summary>
     private static (WriteFailure Reason, string Why) Explain(string name, IOException failure)
     {

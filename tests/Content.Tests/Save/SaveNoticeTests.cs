@@ -64,4 +64,28 @@ public sealed class SaveNoticeTests : ContentTest
         Assert.True(toast.IsShown);
         Assert.Equal("save.works", toast.text.Localized?.Key);
     }
+
+    [Fact]
+    public void A_damaged_save_in_a_folder_that_may_not_be_written_is_told_once_and_set_aside_once_it_may()
+    {
+        File.WriteAllText(SavePath, "garbage");
+        Disk.Failure = DiskFailure.ReadOnly;
+        Play();
+        Lessons.Main.Skip();
+        var toast = Scenes.Find<UISaveStatusToast>()!;
+
+        // A new game writes its first save at once.
+        Assert.True(toast.IsShown);
+        Assert.Equal("save.fails.denied", toast.text.Localized?.Key);
+        Seconds(30);
+        Assert.Single(Logged, entry => entry.Message.Contains("Could not set aside"));
+        Assert.Equal("garbage", File.ReadAllText(SavePath));
+
+        Disk.Failure = DiskFailure.None;
+        Seconds(11);
+        Assert.Equal("garbage", File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.True(Scenes.Find<UISaveNoticeDialog>()!.IsShown);
+        foreach (var error in (string[])["cannot be decoded", "Could not set aside", "Could not write"])
+            ExpectError(error);
+    }
 }

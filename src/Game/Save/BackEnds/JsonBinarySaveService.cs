@@ -43,14 +43,18 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         return key.Contains(Extension) ? key : key + Extension;
     }
 
-    /// <summary>Deletes the live save file. The store in memory stays as it is.</summary>
+    /// <summary>
+    /// Deletes the live save file. The store in memory stays as it is. An unreadable one is set aside by the live back-end,
+    /// which knows whether that failed before and was told.
+    /// </summary>
     public static void ClearSave()
     {
         var path = DataFolder.PathOf(DefaultSaveKey);
+        var live = SaveService.Instance?.SaveSystemImplementation as JsonBinarySaveService;
         if (!DataFolder.Exists(DefaultSaveKey))
             QelDebug.Log(path + " already deleted.");
-        else if (ReadRecord(DefaultSaveKey) is null)
-            new JsonBinarySaveService().SetAside(EntryKind.File);
+        else if (live is { unreadableSaveInPlace: true } || ReadRecord(DefaultSaveKey) is null)
+            (live ?? new JsonBinarySaveService()).SetAside(EntryKind.File);
         else if (TryOnDisk("delete", DefaultSaveKey, DataFolder.Delete))
             QelDebug.Log(path + " deleted with success!");
     }
@@ -163,8 +167,14 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         var live = name == DefaultSaveKey;
         if (live && unreadableSaveInPlace)
         {
-            if (DataFolder.KindOf(name) is not EntryKind.None and var found && !SetAside(found))
+            if (
+                DataFolder.KindOf(name) is not EntryKind.None and var found
+                && SetAside(found) is not WriteFailure.None and var why
+            )
+            {
+                TellWhetherSaved(false, why);
                 return false;
+            }
 
             unreadableSaveInPlace = false;
         }
@@ -172,13 +182,8 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         var record = new SaveDictionarySerializable(saveDict);
         ReportRecord("save", record);
         var written = DataFolder.TryWrite(name, SaveStreamWriter.Write(record), "the save", out var reason);
-        if (live && written == savingFails)
-        {
-            savingFails = !written;
-            saveService?.Tell(
-                new(written ? SaveNoticeKind.SavingWorks : SaveNoticeKind.SavingFails, DataFolder.PathOf(name), reason)
-            );
-        }
+        if (live)
+            TellWhetherSaved(written, reason);
 
         if (written)
             Report($"Save with success to {DataFolder.PathOf(name)}!");
@@ -202,7 +207,7 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         if (live && loaded && IsFromLaterVersion(out var version))
             KeepCopyOfLaterSave(version);
         else if (live && !loaded && found != EntryKind.None)
-            unreadableSaveInPlace = !SetAside(found);
+            unreadableSaveInPlace = SetAside(found) != WriteFailure.None;
 
         Report($"{(loaded ? "Load with success" : "Error on load")} from {DataFolder.PathOf(name)}!");
     }
@@ -226,21 +231,44 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
     private static object? ReadRecord(string name) => ByteArrayToObject(ReadFile(name));
 
-    /// <summary>Moves the live save out of the way, telling the player where it went; a failure is logged once.</summary>
+    /// <summary>
+    /// Moves the live save out of the way, telling the player where it went, and answers why that failed, if it did. A
+    /// failure is logged once.
+    /// </summary>
     /// <param name="found">What stands in the save's place: an unreadable file, a folder or a pipe.</param>
-    private bool SetAside(EntryKind found)
+    private WriteFailure SetAside(EntryKind found)
     {
-        var kept = "";
-        var why = found == EntryKind.File ? "cannot be read" : $"is {found.Describe()}, not a file";
-        var moved = TryOnDisk("set aside", DefaultSaveKey, file => kept = DataFolder.SetAside(file), quietly: setAsideFails);
-        setAsideFails = !moved;
-        if (!moved)
-            return false;
+        string kept;
+        try
+        {
+            kept = DataFolder.SetAside(DefaultSaveKey);
+        }
+        catch (IOException error)
+        {
+            if (!setAsideFails)
+                Log.Error($"Could not set aside {DataFolder.PathOf(DefaultSaveKey)}: {error.Message}");
 
+            setAsideFails = true;
+            return DataFolder.ReasonFor(DefaultSaveKey, error);
+        }
+
+        setAsideFails = false;
+        var why = found == EntryKind.File ? "cannot be read" : $"is {found.Describe()}, not a file";
         Log.Warning($"The save {why}. It is kept as {kept}.");
         var reason = found == EntryKind.File ? WriteFailure.None : WriteFailure.NotAFile;
         saveService?.Tell(new(SaveNoticeKind.DamagedSetAside, DataFolder.PathOf(kept), reason));
-        return true;
+        return WriteFailure.None;
+    }
+
+    /// <summary>Tells the player when the live save starts to fail, and when it is written again; once for each change.</summary>
+    private void TellWhetherSaved(bool written, WriteFailure reason)
+    {
+        if (written != savingFails)
+            return;
+
+        savingFails = !written;
+        var kind = written ? SaveNoticeKind.SavingWorks : SaveNoticeKind.SavingFails;
+        saveService?.Tell(new(kind, DataFolder.PathOf(DefaultSaveKey), reason));
     }
 
     private bool IsFromLaterVersion(out int version)
