@@ -81,10 +81,16 @@ public sealed class SaveNoticeTests : ContentTest
         Assert.Single(Logged, entry => entry.Message.Contains("Could not set aside"));
         Assert.Equal("garbage", File.ReadAllText(SavePath));
 
+        // The save is set aside and written at once; the toast that says so waits behind the dialog, not over its button.
         Disk.Failure = DiskFailure.None;
         Seconds(11);
         Assert.Equal("garbage", File.ReadAllText(SavePath + ".damaged-1"));
-        Assert.True(Scenes.Find<UISaveNoticeDialog>()!.IsShown);
+        var dialog = Scenes.Find<UISaveNoticeDialog>()!;
+        Assert.True(dialog.IsShown);
+        Assert.False(toast.IsShown);
+        Host.Input.Click(dialog.closeButton.Rect.ScreenCenter);
+        Until(() => toast.IsShown);
+        Assert.Equal("save.works", toast.text.Localized?.Key);
         foreach (var error in (string[])["cannot be decoded", "Could not set aside", "Could not write"])
             ExpectError(error);
     }

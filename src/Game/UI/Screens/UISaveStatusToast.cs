@@ -2,7 +2,8 @@ namespace Qelvane.Kestomart.UI;
 
 /// <summary>
 /// Says for a while, without stopping the game, that the save could not be written and why, and later that it was written
-/// again. The save reports each only once for a run of failures.
+/// again. The save reports each only once for a run of failures. While a dialog is in view the toast waits behind it, for
+/// it would cover the dialog's button, and the player reads one thing at a time.
 /// </summary>
 public sealed class UISaveStatusToast : ShowHideChildren
 {
@@ -27,7 +28,7 @@ public sealed class UISaveStatusToast : ShowHideChildren
     /// <summary>The panel's colour once saving works again.</summary>
     public Color workingColor = Color.Green;
 
-    /// <summary>Real seconds for which the toast stays.</summary>
+    /// <summary>Real seconds for which the toast stays in view.</summary>
     public float shownFor = 8;
 
     /// <summary>The text for a disk without room.</summary>
@@ -47,7 +48,7 @@ public sealed class UISaveStatusToast : ShowHideChildren
 
     private static readonly SaveNoticeKind[] Shown = [SaveNoticeKind.SavingFails, SaveNoticeKind.SavingWorks];
 
-    private Routine? hiding;
+    private Routine? showing;
 
     private static SaveService Saves => ServiceProvider.GetService<SaveService>();
 
@@ -76,16 +77,31 @@ public sealed class UISaveStatusToast : ShowHideChildren
             };
         panel.Color = works ? workingColor : failingColor;
         icon.Sprite = works ? workingIcon : failingIcon;
-        Show();
-        StopRoutine(hiding);
-        hiding = StartRoutine(HideLater());
+        StopRoutine(showing);
+        showing = StartRoutine(ShowForAWhile());
     }
 
-    private IEnumerator<Wait> HideLater()
+    private IEnumerator<Wait> ShowForAWhile()
     {
-        yield return Wait.RealSeconds(shownFor);
+        var left = shownFor;
+        while (left > 0)
+        {
+            var isBehindADialog = Modal.IsAnyInView;
+            if (isBehindADialog == IsShown)
+            {
+                if (isBehindADialog)
+                    Hide();
+                else
+                    Show();
+            }
 
-        hiding = null;
+            yield return Wait.Frame;
+
+            if (!isBehindADialog)
+                left -= Clock.UnscaledDelta;
+        }
+
+        showing = null;
         Hide();
     }
 }
