@@ -31,6 +31,12 @@ public sealed class FlakyDisk : Disk
         base.Replace(from, to);
     }
 
+    public override void MoveAside(string from, string to)
+    {
+        Refuse(to);
+        base.MoveAside(from, to);
+    }
+
     public override void Delete(string path)
     {
         Refuse(path);

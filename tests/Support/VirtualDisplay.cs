@@ -57,6 +57,17 @@ public sealed class VirtualDisplay : IDisposable
         return started[^1];
     }
 
+    /// <summary>Runs a helper program on this display to its end, and answers what it printed; nothing of it is kept.</summary>
+    public string Ask(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        started.Remove(process);
+        Drain(process, output: false);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
     /// <summary>Lets windows be minimised, which needs a window manager. Throws <see cref="DisplayUnavailableException"/> without one.</summary>
     public void StartWindowManager() => Drain(Start("openbox", []), output: true);
 

@@ -35,6 +35,36 @@ public sealed class HostFileTests : EngineTest
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_settings_is_named_for_what_it_is_and_the_defaults_apply()
+    {
+        Directory.CreateDirectory(SettingsPath);
+        List<string> reports = [];
+
+        Assert.Equal(new DesktopSettings(), DesktopSettings.Load(Folder, reports.Add));
+        Assert.Equal($"{SettingsPath} is a folder, not a file, so the defaults apply.", Assert.Single(reports));
+        Assert.True(Directory.Exists(SettingsPath));
+    }
+
+    [Fact]
+    public void After_the_lock_file_is_deleted_the_folder_is_claimed_again_and_only_one_copy_ever_writes()
+    {
+        var lockFile = Path.Combine(Folder, FolderClaim.FileName);
+        var save = Path.Combine(Folder, "SaveGame.json");
+        using var first = FolderClaim.TryClaim(Folder)!;
+        Assert.Null(FolderClaim.TryClaim(Folder));
+
+        File.Delete(lockFile);
+        first.Create(save, [1]);
+        Assert.Null(FolderClaim.TryClaim(Folder));
+
+        File.Delete(lockFile);
+        using var second = FolderClaim.TryClaim(Folder)!;
+        Assert.Throws<IOException>(() => first.Create(save, [2]));
+        second.Create(save, [3]);
+        Assert.Equal([3], File.ReadAllBytes(save));
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_a_storm_of_errors_leaves_the_first_in_view()
     {
         using (var log = new GameLog(Folder, maxBytes: 2000))

@@ -44,8 +44,11 @@ public sealed class WindowTests : IDisposable
         var first = desktop.Launch();
         Until(() => ShowsSunnyGrass, "the first frame");
 
-        var (exitCode, errors) = Finish(desktop.Launch());
+        var second = desktop.Launch();
 
+        // Someone who started it from an icon sees no standard error, so a message box says it too.
+        desktop.Dismiss("Studio cannot start");
+        var (exitCode, errors) = Finish(second);
         Assert.Equal(1, exitCode);
         Assert.Contains("already running", Assert.Single(errors));
         Assert.False(File.Exists(Path.Combine(desktop.DataFolder, GameLog.PreviousFileName)));
@@ -57,7 +60,11 @@ public sealed class WindowTests : IDisposable
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void A_machine_that_cannot_draw_gets_one_clear_line(string variable, string value, string expected)
     {
-        var (exitCode, errors) = Finish(desktop.Launch((variable, value)));
+        var game = desktop.Launch((variable, value));
+        if (variable != "DISPLAY")
+            desktop.Dismiss("Studio cannot start");
+
+        var (exitCode, errors) = Finish(game);
 
         Assert.Equal(1, exitCode);
         Assert.Contains(expected, Assert.Single(errors));

@@ -22,6 +22,8 @@ public static class SaveAssets
                     new(SaveSystemOptions.Preferences, Assets.Add(new PreferencesSaveService { Name = "Preferences" })),
                 ],
                 timeBetweenAutosaves = 10,
+                version = Version,
+                check = SaveChecks.Check,
             }
         );
 

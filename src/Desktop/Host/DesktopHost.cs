@@ -5,9 +5,10 @@ namespace Qelvane.Desktop;
 /// <summary>Runs a game in a window, with its data folder, settings, log and sound.</summary>
 public static class DesktopHost
 {
-    private const string LockFileName = "game.lock";
-
-    /// <summary>Returns the process's exit code. What prevents a start is told in one line on standard error.</summary>
+    /// <summary>
+    /// Returns the process's exit code. What prevents a start is told in one line on standard error and in a message box,
+    /// for somebody who started the game from an icon sees no standard error.
+    /// </summary>
     /// <param name="folderName">The data folder's name under the user's local application data.</param>
     public static int Run(GameDefinition game, string folderName)
     {
@@ -18,18 +19,23 @@ public static class DesktopHost
                 Environment.SpecialFolderOption.DoNotVerify
             );
             var folder = Path.Combine(home, folderName);
-            using FileStream? claim = Claim(folder, game.Title);
-            Play(game, folder);
+            using var claim = Claim(folder, game.Title);
+            Play(game, folder, claim);
             return 0;
         }
         catch (HostException problem)
         {
             Console.Error.WriteLine(problem.Message);
+            Tell($"{game.Title} cannot start", problem.Message);
             return 1;
         }
     }
 
-    private static void Play(GameDefinition game, string folder)
+    /// <summary>Shows a message box and waits until it is closed. Without a display there is none, and no wait.</summary>
+    private static unsafe void Tell(string title, string message) =>
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
+    private static void Play(GameDefinition game, string folder, Disk? disk)
     {
         using var log = new GameLog(folder);
         log.Write(new LogEntry(LogSeverity.Info, $"{game.Title} {game.Version}", null));
@@ -58,6 +64,7 @@ public static class DesktopHost
                 Seed = Random.Shared.Next(),
                 Language = PreferredLanguage(),
                 LogSink = log.Write,
+                Disk = disk ?? Disk.Real,
             }
         );
 
@@ -66,20 +73,15 @@ public static class DesktopHost
     }
 
     /// <summary>
-    /// Holds the folder for this process. The system lets go of it however the process ends. A folder that cannot be
-    /// written is not claimed: the game plays without saving, and says so, which is better than not playing at all.
+    /// Holds the folder for this process. A folder that cannot be written is not claimed: the game plays without saving, and
+    /// says so, which is better than not playing at all.
     /// </summary>
-    private static FileStream? Claim(string folder, string title)
+    private static FolderClaim? Claim(string folder, string title)
     {
-        var path = Path.Combine(folder, LockFileName);
         try
         {
-            Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            throw new HostException($"{title} is already running with the data folder {folder}.");
+            return FolderClaim.TryClaim(folder)
+                ?? throw new HostException($"{title} is already running with the data folder {folder}.");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException && Directory.Exists(folder))
         {

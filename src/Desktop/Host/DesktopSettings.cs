@@ -20,13 +20,23 @@ public sealed record DesktopSettings
 
     public bool Interstitials { get; init; }
 
-    /// <summary>Writes the defaults if there is no file. One that cannot be read is reported and left as it is.</summary>
+    /// <summary>
+    /// Writes the defaults if there is no file. One that cannot be read, or a folder or pipe in its place, is reported and
+    /// left as it is.
+    /// </summary>
     public static DesktopSettings Load(string folder, Action<string> report)
     {
         var path = Path.Combine(folder, FileName);
+        var found = EntryKinds.Of(path);
+        if (found is EntryKind.Folder or EntryKind.Special)
+        {
+            report($"{path} is {found.Describe()}, not a file, so the defaults apply.");
+            return new DesktopSettings();
+        }
+
         try
         {
-            if (!File.Exists(path))
+            if (found == EntryKind.None)
                 File.WriteAllText(path, JsonSerializer.Serialize(new DesktopSettings(), Format) + "\n");
 
             return JsonSerializer.Deserialize<DesktopSettings>(File.ReadAllText(path), Format)

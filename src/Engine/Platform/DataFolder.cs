@@ -22,7 +22,11 @@ public static class DataFolder
     public static string PathOf(string name) =>
         IsBareName(name) ? Path.Combine(Location, name) : throw new ArgumentException($"\"{name}\" is not a bare file name.");
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether a regular file has the name. A folder or a named pipe of that name is none.</summary>
+    public static bool Exists(string name) => KindOf(name) == EntryKind.File;
+
+    /// <summary>What stands under the name, if anything.</summary>
+    public static EntryKind KindOf(string name) => EntryKinds.Of(PathOf(name));
 
     public static List<string> List() =>
         Directory.Exists(Location)
@@ -43,6 +47,7 @@ public static class DataFolder
             var path = PathOf(name);
             var temporary = path + ".tmp";
             Disk.CreateFolder(Location);
+            ClearTheWay(name + ".tmp");
             try
             {
                 Disk.Create(temporary, bytes);
@@ -61,8 +66,12 @@ public static class DataFolder
     /// it holds; later ones stay quiet until a write succeeds again, so that a full disk is told once and not on every save.
     /// </summary>
     /// <param name="what">What the file holds, as the player would say it: "the save", "the preferences".</param>
-    public static bool TryWrite(string name, byte[] bytes, string what)
+    public static bool TryWrite(string name, byte[] bytes, string what) => TryWrite(name, bytes, what, out _);
+
+    /// <summary>As <see cref="TryWrite(string, byte[], string)"/>, also telling why a write failed.</summary>
+    public static bool TryWrite(string name, byte[] bytes, string what, out WriteFailure reason)
     {
+        reason = WriteFailure.None;
         var failing = Runtime.Current.FailingWrites;
         try
         {
@@ -70,9 +79,10 @@ public static class DataFolder
         }
         catch (IOException failure)
         {
+            (reason, var why) = Explain(name, failure);
             if (failing.Add(name))
                 Log.Error(
-                    $"Could not write {what} to {PathOf(name)}: {failure.Message} The game goes on, the copy written "
+                    $"Could not write {what} to {PathOf(name)}: {why} The game goes on, the copy written "
                         + "last stays as it was, and the next write tries again; until one succeeds, this is not logged again."
                 );
 
@@ -93,12 +103,57 @@ public static class DataFolder
             Access(() => Disk.Delete(PathOf(name)));
     }
 
-    /// <summary>Renames a file that cannot be read, so that nothing overwrites it, and answers its new name.</summary>
-    public static string SetAside(string name)
+    /// <summary>
+    /// Renames a file that cannot be read, or whatever else stands in a file's place, so that nothing overwrites it, and
+    /// answers its new name.
+    /// </summary>
+    /// <param name="label">What the new name says of it: "damaged", or "newer" for a file of a later version.</param>
+    public static string SetAside(string name, string label = "damaged")
     {
-        var newName = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(next => !Exists(next));
-        Access(() => Disk.Replace(PathOf(name), PathOf(newName)));
+        var newName = FreeName(name, label);
+        Access(() => Disk.MoveAside(PathOf(name), PathOf(newName)));
         return newName;
+    }
+
+    /// <summary>Keeps a copy of a file under a new name, and answers that name. The file stays as it is.</summary>
+    public static string CopyAside(string name, string label)
+    {
+        var newName = FreeName(name, label);
+        WriteBytes(newName, ReadBytes(name) ?? []);
+        return newName;
+    }
+
+    /// <summary>The first of name.label-1, name.label-2… under which nothing stands yet.</summary>
+    private static string FreeName(string name, string label) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.{label}-{n}").First(next => KindOf(next) == EntryKind.None);
+
+    /// <summary>Moves aside a folder or a pipe that stands where a file is to be written; a write would only fail on it.</summary>
+    private static void ClearTheWay(string name)
+    {
+        var kind = KindOf(name);
+        if (kind is EntryKind.None or EntryKind.File)
+            return;
+
+        Log.Warning($"{PathOf(name)} was {kind.Describe()}, where a file belongs. It is kept as {SetAside(name)}.");
+    }
+
+    /// <summary>Why an operation on the file failed, in the words that a player can act on.</summary>
+    public static WriteFailure ReasonFor(string name, IOException failure) => Explain(name, failure).Reason;
+
+    /// <summary>The reason for a failed write, and the words for the log: the system's own can mislead.</summary>
+    private static (WriteFailure Reason, string Why) Explain(string name, IOException failure)
+    {
+        const int NoSpace = 28;
+        var kind = KindOf(name);
+        if (kind is EntryKind.Folder or EntryKind.Special)
+            return (WriteFailure.NotAFile, $"{kind.Describe()} stands in its place.");
+
+        if ((failure.HResult & 0xFFFF) == NoSpace || failure.Message.Contains("No space left", StringComparison.Ordinal))
+            return (WriteFailure.DiskFull, failure.Message);
+
+        return failure.InnerException is UnauthorizedAccessException
+            ? (WriteFailure.Denied, failure.Message)
+            : (WriteFailure.Other, failure.Message);
     }
 
     private static void Forget(string path)

@@ -21,4 +21,13 @@ public class Disk
     public virtual void Replace(string from, string to) => File.Move(from, to, overwrite: true);
 
     public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>Renames a file, a folder or a pipe, without replacing anything.</summary>
+    public virtual void MoveAside(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to);
+    }
 }

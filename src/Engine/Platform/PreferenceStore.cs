@@ -43,6 +43,10 @@ internal sealed class PreferenceStore
     {
         try
         {
+            var found = DataFolder.KindOf(Preferences.FileName);
+            if (found is EntryKind.Folder or EntryKind.Special)
+                return SetAside($"{found.Describe()}, not a file");
+
             return DataFolder.ReadBytes(Preferences.FileName) is { } bytes ? Decode(bytes) : [];
         }
         catch (IOException failure)
@@ -52,17 +56,23 @@ internal sealed class PreferenceStore
         }
     }
 
+    /// <summary>A file that holds no preferences, even a bare null, is damaged: it is kept rather than written over.</summary>
     private static Dictionary<string, Preference> Decode(byte[] bytes)
     {
         try
         {
-            return JsonSerializer.Deserialize(bytes, PreferenceJson.Default.Values) ?? [];
+            return JsonSerializer.Deserialize(bytes, PreferenceJson.Default.Values) ?? SetAside("damaged");
         }
         catch (JsonException)
         {
-            Log.Warning($"The preferences are damaged, and were kept as {DataFolder.SetAside(Preferences.FileName)}.");
-            return [];
+            return SetAside("damaged");
         }
+    }
+
+    private static Dictionary<string, Preference> SetAside(string found)
+    {
+        Log.Warning($"The preferences are {found}, and were kept as {DataFolder.SetAside(Preferences.FileName)}.");
+        return [];
     }
 }
 

@@ -26,16 +26,31 @@ public sealed class StorageTests : EngineTest
         Assert.False(File.Exists(PreferencesFile));
     }
 
-    [Fact]
-    public void Damaged_preferences_are_set_aside_before_new_ones_are_written()
+    [Theory]
+    [InlineData("{ \"days\": ")]
+    [InlineData("null")]
+    public void Damaged_preferences_are_set_aside_before_new_ones_are_written(string damaged)
     {
-        File.WriteAllText(PreferencesFile, "{ \"days\": ");
+        File.WriteAllText(PreferencesFile, damaged);
 
         Preferences.SetInt("days", 1);
         Restart();
 
         Assert.Equal(1, Preferences.GetInt("days"));
-        Assert.Equal("{ \"days\": ", File.ReadAllText(PreferencesFile + ".damaged-1"));
+        Assert.Equal(damaged, File.ReadAllText(PreferencesFile + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_preferences_is_moved_aside_and_named_for_what_it_is()
+    {
+        Directory.CreateDirectory(PreferencesFile);
+
+        Preferences.SetInt("days", 1);
+        Restart();
+
+        Assert.Equal(1, Preferences.GetInt("days"));
+        Assert.True(Directory.Exists(PreferencesFile + ".damaged-1"));
+        Assert.Contains(Logged, entry => entry.Message.Contains("are a folder, not a file"));
     }
 
     [Theory]

@@ -46,22 +46,63 @@ public sealed class SaveServiceTests : GameTest
     }
 
     [Fact]
+    public void An_undecodable_save_that_cannot_be_moved_aside_is_kept_and_told_of_once()
+    {
+        File.WriteAllText(SavePath, "garbage");
+        Disk.Failure = DiskFailure.ReadOnly;
+        LaunchGame();
+
+        Saves.SetInt("money", 1);
+        Seconds(4 * 30.1f);
+
+        Assert.Single(Logged, entry => entry.Message.Contains("Could not set aside"));
+        ExpectError("Could not set aside");
+        ExpectError("cannot be decoded");
+        Assert.Equal("garbage", File.ReadAllText(SavePath));
+
+        Disk.Failure = DiskFailure.None;
+        Seconds(30.1f);
+        Assert.Equal("garbage", File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_save_and_the_autosave_goes_on()
     {
         Saves.SetInt("money", 1);
         Saves.SaveToDisk();
         var old = File.ReadAllBytes(SavePath);
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        Disk.Failure = DiskFailure.Full;
 
         Saves.SetInt("money", 2);
         Seconds(30.1f);
         ExpectError("Could not write");
         Assert.Equal(old, File.ReadAllBytes(SavePath));
 
-        obstacle.Delete();
+        Disk.Failure = DiskFailure.None;
         Seconds(30.1f);
         LaunchGame();
         Assert.Equal(2, Saves.GetInt("money"));
+    }
+
+    [Theory]
+    [InlineData("SaveGame.json", "a folder")]
+    [InlineData("SaveGame.json.tmp", "a folder")]
+    [InlineData("SaveGame.json", "a named pipe")]
+    public void Something_other_than_a_file_in_the_saves_place_is_moved_aside_and_the_game_saves(string name, string found)
+    {
+        var path = Path.Combine(Folder, name);
+        using var pipe = found == "a folder" ? null : MakePipe(path);
+        if (pipe is null)
+            Directory.CreateDirectory(path);
+
+        LaunchGame();
+        Saves.SetInt("money", 3);
+        Saves.SaveToDisk();
+
+        Assert.Contains(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(found));
+        Assert.True(Path.Exists(path + ".damaged-1"));
+        LaunchGame();
+        Assert.Equal(3, Saves.GetInt("money"));
     }
 
     [Theory]
@@ -204,6 +245,31 @@ public sealed class SaveServiceTests : GameTest
         owner.Inactive().SetActive(true);
         Assert.Equal(("M2/Fill/20498Te/P1", 0), (fill.Key, tile.MoneySpent));
         Assert.Equal(40, Saves.GetInt("M1/Sector_2/Tile_5_Spent/P0"));
+    }
+
+    /// <summary>
+    /// Makes a named pipe. A game that opened it to read would wait for ever, so a writer comes after a while, and the test
+    /// fails rather than hangs; disposing the answer calls the writer off.
+    /// </summary>
+    private static CancellationTokenSource MakePipe(string path)
+    {
+        using (var maker = System.Diagnostics.Process.Start("mkfifo", [path]))
+            maker.WaitForExit();
+
+        var calledOff = new CancellationTokenSource();
+        _ = Task.Delay(TimeSpan.FromSeconds(10), calledOff.Token)
+            .ContinueWith(
+                _ =>
+                {
+                    try
+                    {
+                        using var writer = new FileStream(path, FileMode.Open, FileAccess.Write);
+                    }
+                    catch (IOException) { }
+                },
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
+        return calledOff;
     }
 
     private static SlowCloud UseCloud()

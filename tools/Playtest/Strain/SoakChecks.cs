@@ -48,8 +48,12 @@ internal sealed class SoakChecks
         if (IsPlayingSensibly)
             Played += session.Host.FrameSeconds;
 
+        // A lock is timed while it is seen held without a break; one seen again after the map or a new launch is a new hold.
         if (!Sight.IsInMarket)
+        {
+            lockedSince.Clear();
             return;
+        }
 
         if (IsPlayingSensibly && IsShopOpen)
             playedInOpenShop += session.Host.FrameSeconds;

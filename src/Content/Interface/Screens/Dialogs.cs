@@ -8,6 +8,7 @@ internal static class Dialogs
         Comeback(popups.Area("Comeback"));
         Connection(popups.Area("Connection"));
         PostUpdate(popups.Area("PostUpdate"));
+        SaveNotices.Build(popups);
     }
 
     private static void Comeback(UiRect holder)

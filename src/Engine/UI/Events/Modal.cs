@@ -11,6 +11,9 @@ public sealed class Modal : Component
 
     public Button? Cancel { get; set; }
 
+    /// <summary>Whether a modal is in view, for what must not stand in front of one.</summary>
+    public static bool IsAnyInView => UiSystem.Current.Focus.Trap is not null;
+
     protected override void Enable() => UiSystem.Current.Modals.Add(this);
 
     protected override void Disable() => UiSystem.Current.Modals.Remove(this);

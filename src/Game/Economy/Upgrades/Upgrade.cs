@@ -86,6 +86,9 @@ public class Upgrade : UpgradeProfile, IUpgradeable, ILevel
         }
     }
 
+    /// <summary>The highest level that means something: the last below the maximum, or the maximum itself.</summary>
+    public int HighestLevel => hasMaxLevel ? MaxLevel - 1 : MaxLevel;
+
     public void SetLevel(int value)
     {
         var old = level;

@@ -245,6 +245,16 @@ public sealed class MarketMapSettings : DataAsset
     private int IdleValue(string attributeName) =>
         IdleUpgrade.GetAttributeFromProfile<IntAttribute>(attributeName)?.GetValue(IdleUpgrade.Level) ?? 0;
 
+    /// <summary>The save key that tells whether the market has been bought.</summary>
+    public string UnlockedKey => KeyOf(Saved.Unlocked);
+
+    /// <summary>The save keys of the market's counters: tiles bought when last left, and the money left behind.</summary>
+    public IEnumerable<string> CounterKeys => [KeyOf(Saved.Expansions), KeyOf(Saved.LeftMoney)];
+
+    /// <summary>The save keys of its yes-or-no marks, which hold 0 or 1.</summary>
+    public IEnumerable<string> MarkKeys =>
+        [.. Enum.GetValues<Saved>().Where(value => value is not (Saved.Expansions or Saved.LeftMoney)).Select(KeyOf)];
+
     private int Read(Saved value) => Save.GetInt(KeyOf(value));
 
     private void Write(Saved value, int number) => Save.SetInt(KeyOf(value), number);

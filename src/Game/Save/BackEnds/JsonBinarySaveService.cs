@@ -20,6 +20,12 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
     /// <summary>The live save could be neither read nor moved away, so nothing may replace it yet.</summary>
     private bool unreadableSaveInPlace;
 
+    /// <summary>Moving the unreadable save away failed, and was logged; it is tried again at each save, quietly.</summary>
+    private bool setAsideFails;
+
+    /// <summary>The last write of the live save failed, and the player was told.</summary>
+    private bool savingFails;
+
     public override bool ShouldBeUsedInBackups => true;
 
     public override string LogPrefix => "JsonBinarySaveService: ";
@@ -37,14 +43,18 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         return key.Contains(Extension) ? key : key + Extension;
     }
 
-    /// <summary>Deletes the live save file. The store in memory stays as it is.</summary>
+    /// <summary>
+    /// Deletes the live save file. The store in memory stays as it is. An unreadable one is set aside by the live back-end,
+    /// which knows whether that failed before and was told.
+    /// </summary>
     public static void ClearSave()
     {
         var path = DataFolder.PathOf(DefaultSaveKey);
+        var live = SaveService.Instance?.SaveSystemImplementation as JsonBinarySaveService;
         if (!DataFolder.Exists(DefaultSaveKey))
             QelDebug.Log(path + " already deleted.");
-        else if (ReadRecord(DefaultSaveKey) is null)
-            SetAside();
+        else if (live is { unreadableSaveInPlace: true } || ReadRecord(DefaultSaveKey) is null)
+            (live ?? new JsonBinarySaveService()).SetAside(EntryKind.File);
         else if (TryOnDisk("delete", DefaultSaveKey, DataFolder.Delete))
             QelDebug.Log(path + " deleted with success!");
     }
@@ -71,7 +81,8 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
     }
 
     /// <summary>Runs an operation on a file of the data folder. A failure of the disk is logged, and answered with false.</summary>
-    public static bool TryOnDisk(string verb, string name, Action<string> operation)
+    /// <param name="quietly">The failure was logged before, and is not logged again.</param>
+    public static bool TryOnDisk(string verb, string name, Action<string> operation, bool quietly = false)
     {
         try
         {
@@ -80,7 +91,9 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         }
         catch (IOException error)
         {
-            Log.Error($"Could not {verb} {DataFolder.PathOf(name)}: {error.Message}");
+            if (!quietly)
+                Log.Error($"Could not {verb} {DataFolder.PathOf(name)}: {error.Message}");
+
             return false;
         }
     }
@@ -144,45 +157,67 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
     public bool SaveToFile(string? key) => BinarySaveToFile(key);
 
-    /// <summary>Replaces the file in one step, or leaves the old one and logs why, once for a run of failures.</summary>
+    /// <summary>
+    /// Replaces the file in one step, or leaves the old one and logs why, once for a run of failures. The player is told
+    /// when the live save starts to fail, and when it works again.
+    /// </summary>
     public bool BinarySaveToFile(string? key)
     {
         var name = GetSaveKey(key);
-        if (name == DefaultSaveKey && unreadableSaveInPlace)
+        var live = name == DefaultSaveKey;
+        if (live && unreadableSaveInPlace)
         {
-            if (DataFolder.Exists(name) && !SetAside())
+            if (
+                DataFolder.KindOf(name) is not EntryKind.None and var found
+                && SetAside(found) is not WriteFailure.None and var why
+            )
+            {
+                TellWhetherSaved(false, why);
                 return false;
+            }
 
             unreadableSaveInPlace = false;
         }
 
         var record = new SaveDictionarySerializable(saveDict);
         ReportRecord("save", record);
-        if (!DataFolder.TryWrite(name, SaveStreamWriter.Write(record), "the save"))
-            return false;
+        var written = DataFolder.TryWrite(name, SaveStreamWriter.Write(record), "the save", out var reason);
+        if (live)
+            TellWhetherSaved(written, reason);
 
-        Report($"Save with success to {DataFolder.PathOf(name)}!");
-        return true;
+        if (written)
+            Report($"Save with success to {DataFolder.PathOf(name)}!");
+
+        return written;
     }
 
-    /// <summary>A missing or undecodable file gives an empty store. An undecodable live save is kept under another name.</summary>
+    /// <summary>
+    /// A missing or undecodable file gives an empty store. An undecodable live save, or a folder or pipe in its place, is kept
+    /// under another name; so is a copy of a save that a later version of the game wrote.
+    /// </summary>
     public void BinaryLoadFromFile(string? key)
     {
         var name = GetSaveKey(key);
-        var exists = DataFolder.Exists(name);
-        if (!exists)
+        var found = DataFolder.KindOf(name);
+        var loaded = found == EntryKind.File && BinaryLoadFromBytes(ReadFile(name));
+        if (found != EntryKind.File)
             saveDict = [];
-        else if (!BinaryLoadFromBytes(ReadFile(name)) && name == DefaultSaveKey)
-            unreadableSaveInPlace = !SetAside();
 
-        Report($"{(exists ? "Load with success" : "Error on load")} from {DataFolder.PathOf(name)}!");
+        var live = name == DefaultSaveKey;
+        if (live && loaded && IsFromLaterVersion(out var version))
+            KeepCopyOfLaterSave(version);
+        else if (live && !loaded && found != EntryKind.None)
+            unreadableSaveInPlace = SetAside(found) != WriteFailure.None;
+
+        Report($"{(loaded ? "Load with success" : "Error on load")} from {DataFolder.PathOf(name)}!");
     }
 
-    /// <summary>Replaces the store by the values in the bytes, and tells whether they could be decoded.</summary>
+    /// <summary>Replaces the store by the checked values in the bytes, and tells whether they could be decoded.</summary>
     public bool BinaryLoadFromBytes(byte[]? bytes)
     {
         var record = ByteArrayToObject(bytes);
         saveDict = SaveStreamReader.ValuesOf(record) ?? [];
+        CheckValues();
         if (record is SaveDictionarySerializable)
         {
             ReportRecord("load", record);
@@ -196,12 +231,62 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
     private static object? ReadRecord(string name) => ByteArrayToObject(ReadFile(name));
 
-    private static bool SetAside() =>
-        TryOnDisk(
-            "set aside",
-            DefaultSaveKey,
-            file => Log.Warning($"The save cannot be read. It is kept as {DataFolder.SetAside(file)}.")
-        );
+    /// <summary>
+    /// Moves the live save out of the way, telling the player where it went, and answers why that failed, if it did. A
+    /// failure is logged once.
+    /// </summary>
+    /// <param name="found">What stands in the save's place: an unreadable file, a folder or a pipe.</param>
+    private WriteFailure SetAside(EntryKind found)
+    {
+        string kept;
+        try
+        {
+            kept = DataFolder.SetAside(DefaultSaveKey);
+        }
+        catch (IOException error)
+        {
+            if (!setAsideFails)
+                Log.Error($"Could not set aside {DataFolder.PathOf(DefaultSaveKey)}: {error.Message}");
+
+            setAsideFails = true;
+            return DataFolder.ReasonFor(DefaultSaveKey, error);
+        }
+
+        setAsideFails = false;
+        var why = found == EntryKind.File ? "cannot be read" : $"is {found.Describe()}, not a file";
+        Log.Warning($"The save {why}. It is kept as {kept}.");
+        var reason = found == EntryKind.File ? WriteFailure.None : WriteFailure.NotAFile;
+        saveService?.Tell(new(SaveNoticeKind.DamagedSetAside, DataFolder.PathOf(kept), reason));
+        return WriteFailure.None;
+    }
+
+    /// <summary>Tells the player when the live save starts to fail, and when it is written again; once for each change.</summary>
+    private void TellWhetherSaved(bool written, WriteFailure reason)
+    {
+        if (written != savingFails)
+            return;
+
+        savingFails = !written;
+        var kind = written ? SaveNoticeKind.SavingWorks : SaveNoticeKind.SavingFails;
+        saveService?.Tell(new(kind, DataFolder.PathOf(DefaultSaveKey), reason));
+    }
+
+    private bool IsFromLaterVersion(out int version)
+    {
+        version = GetInt(SaveDatabase.VersionKey, 0);
+        return saveService?.SaveSystemSettings.version is > 0 and var own && version > own;
+    }
+
+    /// <summary>A later version's save may hold what this one cannot keep, so a copy of it stays untouched.</summary>
+    private void KeepCopyOfLaterSave(int version)
+    {
+        var kept = "";
+        if (!TryOnDisk("keep a copy of", DefaultSaveKey, file => kept = DataFolder.CopyAside(file, "newer")))
+            return;
+
+        Log.Warning($"The save was written by a later version of the game ({version}). A copy is kept as {kept}.");
+        saveService?.Tell(new(SaveNoticeKind.NewerSetAside, DataFolder.PathOf(kept)));
+    }
 
     private static void LogFile(Func<string?> contents)
     {

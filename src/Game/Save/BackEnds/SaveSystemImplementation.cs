@@ -83,7 +83,10 @@ public abstract class SaveSystemImplementation : DataAsset, ISaveSystem
         );
 
         if (hasSave)
+        {
             saveDict = new(newSave!);
+            CheckValues();
+        }
 
         if (hasSensitive)
             saveDictSensitive = new(newSaveSensitive!);
@@ -92,6 +95,9 @@ public abstract class SaveSystemImplementation : DataAsset, ISaveSystem
         Report($"{LogPrefix}Save overwrite in '{Name}' finished with result: {hasSave || hasSensitive}");
         return hasSave || hasSensitive;
     }
+
+    /// <summary>Mends the values that cannot be right, as the settings' check knows them.</summary>
+    protected void CheckValues() => saveService?.SaveSystemSettings.check?.Mend(saveDict);
 
     /// <summary>Logs the line if the save settings ask for logs.</summary>
     protected void Report(string message)

@@ -19,6 +19,9 @@ public sealed class SaveService : IService
 
     public event Action? OnSaveToDisk;
 
+    /// <summary>Raised for each thing that the player must be told; those raised before anyone listened wait in <see cref="UntoldNotices"/>.</summary>
+    public event Action<SaveNotice>? OnNotice;
+
     /// <summary>The running service. Code that may run before the start-up driver asks the registry instead.</summary>
     public static SaveService Instance { get; private set; } = null!;
 
@@ -35,6 +38,9 @@ public sealed class SaveService : IService
 
     /// <summary>The cloud save was emptied on purpose, so the quit save must not fill it again.</summary>
     public bool HasDeletedBackupSave { get; set; }
+
+    /// <summary>Notices that came before anything listened. A listener takes them.</summary>
+    public List<SaveNotice> UntoldNotices { get; } = [];
 
     public SaveSystemImplementation SaveSystemImplementation => SaveSystemSettings.DefaultImplementation;
 
@@ -177,6 +183,23 @@ public sealed class SaveService : IService
 
         SaveSystemImplementation.SaveToDisk();
         OnSaveToDisk?.Invoke();
+    }
+
+    /// <summary>Takes the notices of the kinds that a listener shows out of those that came before it listened.</summary>
+    public List<SaveNotice> TakeUntold(params SaveNoticeKind[] kinds)
+    {
+        var taken = UntoldNotices.FindAll(notice => kinds.Contains(notice.Kind));
+        UntoldNotices.RemoveAll(taken.Contains);
+        return taken;
+    }
+
+    /// <summary>Passes a notice to the listeners, or keeps it for the first one.</summary>
+    public void Tell(SaveNotice notice)
+    {
+        if (OnNotice is null)
+            UntoldNotices.Add(notice);
+        else
+            OnNotice(notice);
     }
 
     public SaveSystemImplementation FindSaveOption(SaveSystemOptions option)

@@ -27,6 +27,12 @@ public sealed class SaveSystemSettings : DataAsset
     /// <summary>Game seconds that the cloud load may take.</summary>
     public float backupLoadTimeout = 10;
 
+    /// <summary>The version of the saves that this build writes. A save of a later one is copied aside before it is used.</summary>
+    public int version;
+
+    /// <summary>Checks every value of a save as it is read.</summary>
+    public SaveCheck? check;
+
     /// <summary>Set by a cloud back-end that cannot start.</summary>
     public bool HasDefaultImplementationFailed { get; set; }
 
