@@ -66,7 +66,11 @@ public static class Machines
 
         var pile = root.MoneyPile(new Vector3(0, 0, -1.4f), valuePerBill: 5 * economy.Scale);
         var generator = root.Add(
-            new Generator { inventory = pile, cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1 }) }
+            new Generator
+            {
+                inventory = pile,
+                cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1, holdsWhilePaused = true }),
+            }
         );
         root.Add(
             new IdlePile

@@ -40,8 +40,9 @@ public static class Coffee
         );
     }
 
+    /// <summary>The boost and its countdown hold together while the game is paused, so that a dialog costs no coffee.</summary>
     private static CooldownTimerBehaviour Timer(SceneObject owner) =>
-        owner.Add(new CooldownTimerBehaviour { playOnStart = false });
+        owner.Add(new CooldownTimerBehaviour { playOnStart = false, holdsWhilePaused = true });
 
     private static void BuildCup(SceneObject root)
     {
