@@ -47,14 +47,33 @@ internal sealed class Coach
 
     /// <summary>Captions a step and answers its object, for the behaviours that pass it.</summary>
     /// <param name="at">Where Tovra should go. It is asked again and again, and may answer nothing.</param>
-    public SceneObject Teach(Step step, string icon, Func<Transform?>? at = null, string? caption = null)
+    /// <param name="once">
+    /// The caption for when what the step asks for already holds, and the test of it: a step that waits for something further
+    /// never asks the player for what is done.
+    /// </param>
+    public SceneObject Teach(
+        Step step,
+        string icon,
+        Func<Transform?>? at = null,
+        string? caption = null,
+        (string Caption, Func<bool> Holds)? once = null
+    )
     {
         var card = captions.Panel(step.Name, Theme.Paper, CaptionWidth, 78).Popping();
         card.Icon(Icons.Named(icon), 54).At(Anchor.Left, Theme.Gap + 2, 3);
-        card.Text(new LocalString($"lesson.{caption ?? step.Name}"), Theme.BodyText, CaptionWidth - 96, lines: 2)
-            .Inked()
-            .At(Anchor.Right, -Theme.Margin, 3);
+        var text = new LocalString($"lesson.{caption ?? step.Name}");
+        var label = card.Text(text, Theme.BodyText, CaptionWidth - 96, lines: 2).Inked().At(Anchor.Right, -Theme.Margin, 3);
         card.Owner.Add(new ShowDuringStep { step = step });
+        if (once is var (done, holds))
+            card.Owner.Add(
+                new CaptionByState
+                {
+                    label = label,
+                    usual = text,
+                    done = new LocalString($"lesson.{done}"),
+                    holds = holds,
+                }
+            );
 
         var holder = Silently(step);
         if (at is not null)
@@ -106,6 +125,22 @@ internal sealed class Coach
                 0,
                 GetInParent<Canvas>()!.Rect.Width >= WidthNeeded ? -Theme.Gap : -BelowTopBar
             );
+    }
+
+    /// <summary>Words a caption by the state that it speaks of, as long as it shows.</summary>
+    private sealed class CaptionByState : Component
+    {
+        public required Label label;
+        public required LocalString usual;
+        public required LocalString done;
+        public required Func<bool> holds;
+
+        protected override void Update()
+        {
+            var wanted = holds() ? done : usual;
+            if (!ReferenceEquals(label.Localized, wanted))
+                label.Localized = wanted;
+        }
     }
 
     /// <summary>Takes the pin away once Tovra has arrived, where it would sit on her head.</summary>
