@@ -41,6 +41,9 @@ public abstract class EdgeWarningIndicator : ScreenUI
 
     protected abstract Camera? ViewCamera { get; }
 
+    /// <summary>Whether the icon stays while the target is on screen, for this warning.</summary>
+    protected virtual bool KeepsIconOnScreen => keepIconWhenOnScreen;
+
     public abstract void ShowUI(PuddleBehaviour puddle);
 
     public abstract void HideUI(PuddleBehaviour puddle);
@@ -81,8 +84,7 @@ public abstract class EdgeWarningIndicator : ScreenUI
         rectTransform.AnchoredPosition = new Vector2(0, isOnScreen ? yPosWhenOnSight : 0);
         indicator.Transform.LocalEulerAngles = new Vector3(0, 0, Maths.SignedAngle(Vector2.UnitY, point - centre));
         indicator.Transform.LocalPosition = icon.Transform.LocalPosition = new Vector3(point, 0);
-        if (!keepIconWhenOnScreen)
-            icon.SetActive(!isOnScreen);
+        icon.SetActive(KeepsIconOnScreen || !isOnScreen);
 
         if (!keepArrowWhenOnScreen)
             indicator.SetActive(!isOnScreen);

@@ -17,6 +17,9 @@ public sealed class FloatingWarningIndicator : EdgeWarningIndicator
 
     protected override Camera? ViewCamera => CameraManager.MainCamera;
 
+    /// <summary>Stray trolleys in sight carry a sign of their own, and one warning of them is enough.</summary>
+    protected override bool KeepsIconOnScreen => keepIconWhenOnScreen && isCleanWarning;
+
     public void ShowUITutorial() => ShowOnceTaught();
 
     public override void ShowUI(PuddleBehaviour puddle)
