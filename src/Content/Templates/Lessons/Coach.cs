@@ -15,7 +15,7 @@ internal sealed class Coach
         this.root = root;
         var canvas = root.ScreenCanvas("Captions", CanvasOrder.Tutorial);
         canvas.Owner.Add<HideCanvasOnMap>();
-        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top);
+        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top).Covering();
         captions.Owner.Add<BetweenCounters>();
         captions.Owner.Add<ClearOfSigns>();
 

@@ -41,7 +41,7 @@ public static class Machines
         visual.Add(new ProcessorVisual { converter = converter });
 
         var balloon = root.FloatingCanvas("Needs", new Vector3(-Arm, 2, 0));
-        var plate = balloon.Panel("Plate", Theme.Paper, 150, 56).Pill();
+        var plate = balloon.Panel("Plate", Theme.Paper, 150, 56).Pill().SeesThrough();
         balloon.Owner.Add(
             new ProcessorBallonVisual
             {
@@ -81,7 +81,7 @@ public static class Machines
             }
         );
 
-        var plate = root.FloatingCanvas("Takings", Vector3.Up * 2.3f).Bar("Fill", Theme.Green, 150, 36);
+        var plate = root.FloatingCanvas("Takings", Vector3.Up * 2.3f).SeesThrough().Bar("Fill", Theme.Green, 150, 36);
         root.Add(
             new IdlePileVisual
             {

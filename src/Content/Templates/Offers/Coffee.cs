@@ -28,7 +28,7 @@ public static class Coffee
 
     internal static void Countdown(ColumnLayout offers)
     {
-        var holder = offers.Box("Coffee", 132, 52);
+        var holder = offers.Box("Coffee", 132, 52).SeesThrough();
         var plate = holder.Panel("Plate", Theme.Slate).Fill().Pill().Popping().Hidden();
         plate.Icon(Icons.Named("CoffeeCup"), 58).At(Anchor.Left, -Theme.Tight).Pulsing();
         holder.Owner.Add(
