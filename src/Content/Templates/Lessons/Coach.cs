@@ -7,6 +7,9 @@ internal sealed class Coach
 {
     private const float CaptionWidth = 470;
 
+    /// <summary>Metres from the floor to the top of a marker's pin, which the goal under it reaches up to.</summary>
+    private const float GoalHeight = 3;
+
     private readonly SceneObject root;
     private readonly ColumnLayout captions;
 
@@ -96,6 +99,9 @@ internal sealed class Coach
     {
         var marker = point.Child("Marker").Inactive();
         marker.Child("Ring", Vector3.Up * 0.06f).Add(new MeshRenderer(Ring) { CastsShadows = false });
+
+        // The goal and the pin over it are read like a sign: the captions step down off them and the HUD fades over them.
+        marker.Child("Goal", Vector3.Up * GoalHeight / 2).Add(new Signboard { size = new Vector2(1.6f, GoalHeight) });
 
         var pin = marker.Child("Pin", Vector3.Up * 2.3f);
         pin.Transform.LocalRotation = Quaternion.Euler(25, 0, 0);
