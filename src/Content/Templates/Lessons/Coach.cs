@@ -101,7 +101,9 @@ internal sealed class Coach
         marker.Child("Ring", Vector3.Up * 0.06f).Add(new MeshRenderer(Ring) { CastsShadows = false });
 
         // The goal and the pin over it are read like a sign: the captions step down off them and the HUD fades over them.
-        marker.Child("Goal", Vector3.Up * GoalHeight / 2).Add(new Signboard { size = new Vector2(1.6f, GoalHeight) });
+        var goal = marker.Child("Goal", Vector3.Up * (GoalHeight / 2 - 0.4f));
+        goal.Add(new Signboard { size = new Vector2(1.6f, GoalHeight + 0.8f) });
+        goal.Add<LessonGoal>();
 
         var pin = marker.Child("Pin", Vector3.Up * 2.3f);
         pin.Transform.LocalRotation = Quaternion.Euler(25, 0, 0);
@@ -189,42 +191,73 @@ internal sealed class Coach
 
     /// <summary>
     /// Keeps the captions off the shop signs: while one lies behind them, as when the camera glances at a room or the portrait
-    /// form shows a sector's sign under the top bar, they step down below it. It comes after the counters have placed them.
+    /// form shows a sector's sign under the top bar, they step down below it. While the goal that they speak of lies behind
+    /// them, they go down to the foot of the window instead, for below it they would stand over Tovra. It comes after the
+    /// counters have placed them.
     /// </summary>
     private sealed class ClearOfSigns : Component
     {
         /// <summary>Canvas units a second at which the captions step aside and back.</summary>
         private const float Pace = 900;
 
+        /// <summary>Canvas units at the foot of the window that the captions leave to the market's buttons there.</summary>
+        private const float Foot = 140;
+
         private float drop;
 
         protected override void LateUpdate()
         {
             var rect = Get<UiRect>()!;
-            var scale = GetInParent<Canvas>()!.ScaleFactor;
-            var wanted = Camera.Main is { } camera ? DropToClear(camera) / scale : 0;
+            var canvas = GetInParent<Canvas>()!;
+            var wanted = Camera.Main is { } camera ? Wanted(camera, rect, canvas) : 0;
             drop = Maths.MoveTowards(drop, wanted, Pace * Clock.UnscaledDelta);
             rect.AnchoredPosition -= new Vector2(0, drop);
         }
 
-        /// <returns>The pixels down the screen that take every caption below the signs behind it.</returns>
-        private float DropToClear(Camera camera)
+        /// <returns>The canvas units down the screen that the captions should stand, from where the counters put them.</returns>
+        private float Wanted(Camera camera, UiRect rect, Canvas canvas)
         {
-            var most = 0f;
+            var scale = canvas.ScaleFactor;
+            var (down, isOverGoal) = Clearance(camera, 0, rising: false);
+            if (!isOverGoal)
+                return down / scale;
+
+            // At the foot they rise over the shop's own signs there, which the camera shows when Tovra is near the door.
+            var foot = Math.Max(canvas.Rect.Height + rect.AnchoredPosition.Y - rect.Size.Y - Foot, 0) * scale;
+            var (up, _) = Clearance(camera, foot, rising: true);
+            return Math.Max(foot - up, 0) / scale;
+        }
+
+        /// <summary>
+        /// The pixels that the captions, this far below where the counters put them, must go down (or up, when rising) to clear
+        /// every sign but the goal, and whether the goal lies behind them there.
+        /// </summary>
+        private (float Pixels, bool IsOverGoal) Clearance(Camera camera, float lowered, bool rising)
+        {
+            var (most, isOverGoal) = (0f, false);
             foreach (var card in Transform.Children)
             {
-                if (!card.Owner.ActiveInHierarchy || card.Owner.Get<UiRect>() is not { } rect)
+                if (!card.Owner.ActiveInHierarchy || card.Owner.Get<UiRect>() is not { } cardRect)
                     continue;
 
-                var caption = Rect.Between(rect.ToScreen(rect.Min), rect.ToScreen(rect.Max));
+                var at = cardRect.OnScreen();
+                var caption = at with { Y = at.Y - lowered };
                 foreach (var sign in Signboard.Present)
                 {
-                    if (sign.OnScreen(camera) is { } seen && seen.Overlaps(caption))
-                        most = Math.Max(most, caption.Max.Y - seen.Min.Y);
+                    if (sign.OnScreen(camera) is not { } seen || !seen.Overlaps(caption))
+                        continue;
+
+                    if (sign.Get<LessonGoal>() is not null)
+                        isOverGoal = true;
+                    else
+                        most = Math.Max(most, rising ? seen.Max.Y - caption.Min.Y : caption.Max.Y - seen.Min.Y);
                 }
             }
 
-            return most;
+            return (most, isOverGoal);
         }
     }
+
+    /// <summary>Marks the sign round a lesson's goal, which its own caption must never hide.</summary>
+    private sealed class LessonGoal : Component;
 }

@@ -69,7 +69,7 @@ public static class Machines
             new Generator
             {
                 inventory = pile,
-                cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1, holdsWhilePaused = true }),
+                cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1, holdsBehindDialogs = true }),
             }
         );
         root.Add(

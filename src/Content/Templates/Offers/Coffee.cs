@@ -42,7 +42,7 @@ public static class Coffee
 
     /// <summary>The boost and its countdown hold together while the game is paused, so that a dialog costs no coffee.</summary>
     private static CooldownTimerBehaviour Timer(SceneObject owner) =>
-        owner.Add(new CooldownTimerBehaviour { playOnStart = false, holdsWhilePaused = true });
+        owner.Add(new CooldownTimerBehaviour { playOnStart = false, holdsBehindDialogs = true });
 
     private static void BuildCup(SceneObject root)
     {

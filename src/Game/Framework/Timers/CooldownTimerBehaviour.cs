@@ -19,10 +19,10 @@ public class CooldownTimerBehaviour : Component
     public bool unscaledTime;
 
     /// <summary>
-    /// Counts nothing while the game is paused behind a dialog or a cut-scene. A pause leaves the clock running, so a countdown
-    /// that the player watches, or that pays out, holds by itself.
+    /// Counts nothing while the game is paused behind a dialog. A pause leaves the clock running, so a countdown that the player
+    /// watches, or that pays out, holds by itself. A cut-scene's pause is part of play, and the countdown runs on through it.
     /// </summary>
-    public bool holdsWhilePaused;
+    public bool holdsBehindDialogs;
 
     public readonly SceneEvent onPlayEvent = new();
     public readonly SceneEvent onTimeOutEvent = new();
@@ -102,7 +102,7 @@ public class CooldownTimerBehaviour : Component
 
     protected override void Update()
     {
-        if (remainingTime > 0 && !(holdsWhilePaused && StateMachineAnchor.IsActive<PauseState>()))
+        if (remainingTime > 0 && !(holdsBehindDialogs && UiEvents.HasModal && StateMachineAnchor.IsActive<PauseState>()))
             Decrease((unscaledTime ? Clock.UnscaledDelta : Clock.Delta) * speed);
     }
 
