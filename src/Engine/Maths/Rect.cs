@@ -27,6 +27,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return Width * Height > 0 ? overlap.X * overlap.Y / (Width * Height) : 0;
     }
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The same rectangle with this much more on every side.</summary>
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 }

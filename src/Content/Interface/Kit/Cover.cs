@@ -10,8 +10,8 @@ public sealed class Cover : UiComponent
     /// <summary>The share of a sign, from 0 to 1, that may lie under a cover before it fades.</summary>
     public const float Tolerated = 0.04f;
 
-    /// <summary>Canvas units round the rectangle that count as the cover too, for what sticks out of it, such as icons.</summary>
-    private const float Margin = 10;
+    /// <summary>Canvas units round what it shows that count as the cover too, for outlines and shadows.</summary>
+    private const float Margin = 4;
 
     /// <summary>Every cover in the scene, for the balloons that give way to them in every frame.</summary>
     public static readonly List<Cover> Present = [];
@@ -52,7 +52,7 @@ public sealed class Cover : UiComponent
 
     protected override void LateUpdate()
     {
-        Seen = Rect.OnScreen().Grown(Margin * (GetInParent<Canvas>()?.ScaleFactor ?? 1));
+        Seen = Reach(Transform, Rect.OnScreen()).Grown(Margin * (GetInParent<Canvas>()?.ScaleFactor ?? 1));
         if (fading is null)
             return;
 
@@ -62,6 +62,24 @@ public sealed class Cover : UiComponent
             isWanted ? 1 : faded,
             (isWanted ? returnPace : pace) * Clock.UnscaledDelta
         );
+    }
+
+    /// <summary>The rectangle with everything shown below it, such as badges and icons that stick out over its corners.</summary>
+    private static Rect Reach(Transform at, Rect seen)
+    {
+        for (var i = 0; i < at.ChildCount; i++)
+        {
+            var child = at.Children[i];
+            if (!child.Owner.ActiveSelf)
+                continue;
+
+            if (child.Owner.Get<UiRect>() is { } rect)
+                seen = seen.Union(rect.OnScreen());
+
+            seen = Reach(child, seen);
+        }
+
+        return seen;
     }
 
     private bool HasSignUnder(Camera camera)

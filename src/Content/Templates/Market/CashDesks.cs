@@ -62,7 +62,8 @@ public static class CashDesks
         var desk = root.Add(
             new CashierBehavior
             {
-                cooldownTimerBehaviour = root.Add(new CooldownTimerBehaviour { playOnStart = false }),
+                // Its dial sweeps in sight of the player, and so holds, with the people in the queue, behind a dialog.
+                cooldownTimerBehaviour = root.Add(new CooldownTimerBehaviour { playOnStart = false, holdsBehindDialogs = true }),
                 currency = Wallet.Money,
                 moneyPileInventory = pile,
                 payoutInventory = takings,
