@@ -235,6 +235,23 @@ public sealed class ShopperTests : ContentTest
         Assert.Equal((capacity, 0), jobs[1]);
     }
 
+    [Fact]
+    public void Stray_trolleys_in_sight_are_warned_of_by_their_own_signs_alone()
+    {
+        OpenFinished(1);
+        var warning = Scenes.Find<FloatingWarningIndicator>()!;
+        Until(() => TrolleySpots.TrolleysOnAreaQuantity > 0, timeout: 400);
+        warning.ShowUITrolley();
+        var stray = TrolleySpots.TrolleysOnArea![0];
+
+        PutTovraAt(stray.Transform.Position + new Vector3(0, 0, 3));
+        Assert.True(stray.warningVisual.ActiveInHierarchy);
+        Assert.False(warning.icon.ActiveInHierarchy, "The trolley in sight is warned of twice.");
+
+        PutTovraAt(ShelvesManager.ActiveShelves!.MaxBy(shelf => shelf.Transform.Position.Z)!.Transform.Position);
+        Assert.True(warning.icon.ActiveInHierarchy, "The trolleys out of sight are not pointed at.");
+    }
+
     private void OpenFinished(int market)
     {
         Open(market, Markets.All[market].Tiles);

@@ -10,7 +10,7 @@ public sealed class CoverCheck
     private const float Tolerated = 0.12f;
 
     /// <summary>Anything fainter than this opacity lets what is under it be read.</summary>
-    private const float SeenThrough = 0.25f;
+    private const float SeenThrough = Cover.Faint;
 
     /// <summary>Anything larger than this share of the window is a veil or a backdrop, not an icon.</summary>
     private const float Backdrop = 0.3f;

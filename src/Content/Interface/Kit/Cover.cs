@@ -10,6 +10,9 @@ public sealed class Cover : UiComponent
     /// <summary>The share of a sign, from 0 to 1, that may lie under a cover before it fades.</summary>
     public const float Tolerated = 0.04f;
 
+    /// <summary>Below this opacity what lies under a cover can be read through it.</summary>
+    public const float Faint = 0.25f;
+
     /// <summary>Canvas units round what it shows that count as the cover too, for outlines and shadows.</summary>
     private const float Margin = 4;
 
@@ -31,8 +34,8 @@ public sealed class Cover : UiComponent
     /// <summary>Where it was seen at the end of the last frame, in window pixels.</summary>
     public Rect Seen { get; private set; }
 
-    /// <summary>Whether it hides what lies under it: shown, and not faded.</summary>
-    public bool IsOpaque => Owner.ActiveInHierarchy && fading is not { Alpha: < 0.5f };
+    /// <summary>Whether it hides what lies under it: shown, and not faded to faint.</summary>
+    public bool IsOpaque => Owner.ActiveInHierarchy && fading is not { Alpha: < Faint };
 
     /// <summary>Whether a rectangle lies under a cover that hides it.</summary>
     public static bool IsCovered(Rect seen)
