@@ -20,7 +20,7 @@ public sealed class BalloonManners : Component
     private Rect? seen;
 
     /// <summary>Whether it is up and at full size, rather than giving way or on its way in or out.</summary>
-    public bool IsShown => size > 0.5f && Owner.ActiveInHierarchy;
+    public bool IsShown => size >= 1 && Owner.ActiveInHierarchy;
 
     protected override void Enable() => Present.Add(this);
 
