@@ -39,7 +39,7 @@ public sealed class ReadingTests : InterfaceTest
         cover.Add<Canvas>();
         cover.Add<Cover>();
         Seconds(1);
-        Assert.False(balloon.IsShown, "The balloon still shows under the cover.");
+        Assert.True(balloon.Transform.LocalScale.X < 0.05f, "The balloon still shows under the cover.");
 
         cover.Destroy();
         Until(() => BalloonManners.Present.Exists(balloon => balloon.IsShown), timeout: 10);
