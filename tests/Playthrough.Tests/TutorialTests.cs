@@ -66,6 +66,36 @@ public sealed class TutorialTests : Playthrough
         Assert.Superset(new HashSet<string> { nameof(Steps.TakeMop), nameof(Steps.EnterOffice) }, interrupted);
     }
 
+    [Fact]
+    public void The_money_lesson_asks_for_more_money_only_while_the_next_tile_is_out_of_reach()
+    {
+        Begin();
+        PlayUntil(() => Steps.BuyTile.IsActive && NextTile() is not null);
+
+        var tile = NextTile()!;
+        foreach (
+            var (money, caption) in new[]
+            {
+                (tile.CostRemaining, "lesson.SpendOnTile"),
+                (tile.CostRemaining - 1, "lesson.BuyTile"),
+            }
+        )
+        {
+            Wallet.Money.CurrentValue = money;
+            Session.Wait(0.5f);
+            Assert.Equal(caption, Caption());
+        }
+    }
+
+    private static ExpansionBuyable? NextTile() =>
+        ExpansionManager.GetCurrentBuyableExpansions()?.Where(tile => tile.IsTriggerEnabled).MinBy(tile => tile.CostRemaining);
+
+    private static string? Caption() =>
+        Scenes
+            .FindAll<Label>()
+            .Find(label => label.Owner.ActiveInHierarchy && label.Localized?.Key.StartsWith("lesson.") == true)
+            ?.Localized?.Key;
+
     private static string? DoorSign() =>
         Scenes.FindAll<Label>().Find(label => label.Localized?.Key.StartsWith("sign.") == true)?.Localized?.Key;
 }

@@ -32,7 +32,7 @@ public sealed class Hud
         HudOffers.DoubleWave(Offers);
         HudOffers.FinishTile(Canvas);
 
-        var corner = Canvas.Row("Corner").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+        var corner = Canvas.Row("Corner").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).SeesThrough();
         corner.Alignment = Anchor.TopRight;
         var wallet = corner.Column("Wallet", Theme.Tight);
         wallet.Alignment = Anchor.TopRight;

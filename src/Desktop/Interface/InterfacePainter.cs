@@ -151,17 +151,6 @@ public sealed class InterfacePainter : IDisposable
         );
     }
 
-    private static Matrix4x4 Placement(Canvas canvas, Camera camera)
-    {
-        var world = canvas.Transform.Matrix;
-        if (!canvas.FacesCamera)
-            return world;
-
-        return Matrix4x4.CreateScale(world.X.Length(), world.Y.Length(), 1)
-            * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
-            * Matrix4x4.CreateTranslation(world.Translation);
-    }
-
     private static bool IsInView(Canvas canvas, in Matrix4x4 toClip)
     {
         // Children often reach beyond a world canvas's own rectangle, hence the wide margin.
@@ -180,7 +169,7 @@ public sealed class InterfacePainter : IDisposable
             if (canvas.Space != space || !canvas.IsRoot)
                 continue;
 
-            var toClip = camera is null ? default : Placement(canvas, camera) * viewProjection;
+            var toClip = camera is null ? default : canvas.Placement(camera) * viewProjection;
             if (camera is null || (camera.CullingMask.Contains(canvas.Owner.Layer) && IsInView(canvas, toClip)))
                 queue.Add((canvas, toClip, i));
         }

@@ -19,4 +19,17 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
     public bool Overlaps(Rect other) => other.Max.X > X && other.X < Max.X && other.Max.Y > Y && other.Y < Max.Y;
+
+    /// <summary>The share of this rectangle, from 0 to 1, that the other one covers; 0 for an empty one.</summary>
+    public float ShareUnder(Rect other)
+    {
+        var overlap = Vector2.Max(Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min), Vector2.Zero);
+        return Width * Height > 0 ? overlap.X * overlap.Y / (Width * Height) : 0;
+    }
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>The same rectangle with this much more on every side.</summary>
+    public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 }

@@ -73,6 +73,18 @@ public sealed class Canvas : UiComponent
         return ray.Origin + (ray.Direction * distance);
     }
 
+    /// <summary>Where a world canvas is drawn: its transform, turned to the camera when it faces it.</summary>
+    public Matrix4x4 Placement(Camera camera)
+    {
+        var world = Transform.Matrix;
+        if (!FacesCamera)
+            return world;
+
+        return Matrix4x4.CreateScale(world.X.Length(), world.Y.Length(), 1)
+            * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
+            * Matrix4x4.CreateTranslation(world.Translation);
+    }
+
     internal void FitWindow()
     {
         var rect = Rect;

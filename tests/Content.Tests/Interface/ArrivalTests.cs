@@ -36,6 +36,24 @@ public sealed class ArrivalTests : InterfaceTest
     }
 
     [Fact]
+    public void The_gumball_machine_earns_nothing_while_a_returning_player_is_welcomed()
+    {
+        Open(market: 0, tiles: 9);
+        ServiceSettings.ComebackReward.ShowInNextSession();
+
+        var screen = ComeBack();
+        var takings = Scenes.FindAll<Generator>().Single(machine => machine.Owner.Name == "Gumball machine").inventory;
+        var before = takings.Amount;
+        Seconds(5);
+        Assert.Equal(before, takings.Amount);
+
+        Click(screen.buttonNoThanks);
+        Until(() => !screen.IsShown);
+        Seconds(3);
+        Assert.True(takings.Amount > before, $"The machine still holds {takings.Amount}.");
+    }
+
+    [Fact]
     public void A_look_at_the_roadmap_does_not_begin_the_way_to_the_next_market()
     {
         Play();

@@ -64,6 +64,27 @@ public sealed class HudTests : InterfaceTest
     }
 
     [Fact]
+    public void The_franchise_button_stays_under_a_resting_pointer_while_a_double_wave_is_offered()
+    {
+        Open(market: 1, tiles: 3);
+        var (franchise, offer, videos) = (Scenes.Find<CollectFranchiseMoneyButton>()!, Scenes.Find<UIDoubleWaveButton>()!, 0);
+        var spot = franchise.collectButton.Rect.ScreenCenter;
+        Host.Input.MovePointer(spot);
+        Ad.OnAnyCall += _ => videos++;
+        MarketPhaseManager.Instance!.OpenMarket();
+        UIDoubleWaveButton.CustomerSpawnWaves.shelvesFullPercentageToShowOffer = 0;
+        Until(() => offer.IsShown, timeout: 300);
+        Seconds(1);
+        Assert.Equal(spot, franchise.collectButton.Rect.ScreenCenter);
+
+        franchise.TimeUntilCollectAllowed = 0;
+        var money = Wallet.Money.CurrentValue + franchise.MoneyFromFranchises;
+        Host.Input.Click(spot);
+        Seconds(2);
+        Assert.Equal((money, 0), (Wallet.Money.CurrentValue, videos));
+    }
+
+    [Fact]
     public void A_part_paid_tile_is_finished_by_a_video_when_the_money_runs_out()
     {
         PlayPastTutorials();

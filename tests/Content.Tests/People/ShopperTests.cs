@@ -235,6 +235,31 @@ public sealed class ShopperTests : ContentTest
         Assert.Equal((capacity, 0), jobs[1]);
     }
 
+    [Fact]
+    public void Stray_trolleys_in_sight_are_warned_of_by_their_own_signs_alone()
+    {
+        OpenFinished(1);
+        var warning = Scenes.Find<FloatingWarningIndicator>()!;
+        Until(() => TrolleySpots.TrolleysOnAreaQuantity > 0, timeout: 400);
+        warning.ShowUITrolley();
+        var stray = TrolleySpots.TrolleysOnArea![0];
+
+        PutTovraAt(stray.Transform.Position + new Vector3(0, 0, 3));
+        Assert.True(stray.warningVisual.ActiveInHierarchy);
+        Assert.False(warning.icon.ActiveInHierarchy, "The trolley in sight is warned of twice.");
+
+        // Further in, the spot they pile up on drops below the screen a little before their signs do.
+        var (spot, camera) = (TrolleySpots.Instance!.Transform, Camera.Main!);
+        for (var north = 3f; camera.WorldToScreenPoint(spot.Position).Y > 0 && north < 20; north += 0.5f)
+            PutTovraAt(stray.Transform.Position + new Vector3(0, 0, north));
+
+        Assert.True(camera.WorldToScreenPoint(stray.warningVisual.Transform.Position + Vector3.Up * 1.2f).Y > 0);
+        Assert.False(warning.icon.ActiveInHierarchy, "The trolley whose sign shows is pointed at as well.");
+
+        PutTovraAt(ShelvesManager.ActiveShelves!.MaxBy(shelf => shelf.Transform.Position.Z)!.Transform.Position);
+        Assert.True(warning.icon.ActiveInHierarchy, "The trolleys out of sight are not pointed at.");
+    }
+
     private void OpenFinished(int market)
     {
         Open(market, Markets.All[market].Tiles);

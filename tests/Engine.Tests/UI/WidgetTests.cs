@@ -51,6 +51,23 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
+    public void A_press_on_a_button_that_moves_away_fires_neither_it_nor_the_one_that_takes_its_place()
+    {
+        var (first, second) = (CountingButton(Screen, 0, 0), CountingButton(Screen, 0, 100));
+        var spot = first.Rect.ScreenCenter;
+        Host.Input.MovePointer(spot);
+        Host.Input.Press(Key.MouseLeft);
+        Frames();
+        first.Rect.AnchoredPosition += new Vector2(0, 200);
+        second.Rect.AnchoredPosition -= new Vector2(0, 100);
+        Frames();
+
+        Host.Input.Release(Key.MouseLeft);
+        Frames();
+        Assert.Equal((0, spot), (clicks, second.Rect.ScreenCenter));
+    }
+
+    [Fact]
     public void A_widget_without_area_takes_no_click()
     {
         var scrollbar = Box(Screen, 300, 300, 0, 0).Add<Scrollbar>();

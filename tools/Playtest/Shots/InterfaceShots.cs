@@ -3,10 +3,10 @@ namespace Qelvane.Kestomart.Playtest;
 /// <summary>A picture of every screen and pop-up. They are opened directly, since some take hours of play to meet.</summary>
 public static class InterfaceShots
 {
-    public static void Save(string folder, SessionOptions options)
+    public static void Save(string folder, SessionOptions options, CoverCheck covers)
     {
         using var session = new GameSession(options);
-        using var album = new Album(folder);
+        using var album = new Album(folder, covers);
         session.WaitUntil(() => Scenes.Find<TapToPlay>() is not null, timeout: 30);
         session.Wait(5);
         Shoot("tap-to-play");

@@ -31,10 +31,10 @@ public static class StoryShots
         ];
 
     /// <summary>Answers whether every moment came and the game logged no error. Moments that never came are named.</summary>
-    public static bool Save(string folder, SessionOptions options)
+    public static bool Save(string folder, SessionOptions options, CoverCheck covers)
     {
         using var session = new GameSession(options);
-        using var album = new Album(folder);
+        using var album = new Album(folder, covers);
         var seen = new Milestones(session);
         var awaited = Moments(seen);
         var due = new List<(string Name, double At)>();

@@ -18,7 +18,8 @@ internal static class ExperienceBarLayout
     {
         var frame = hud.Box("Experience", BadgeSize + BarWidth, BadgeSize)
             .At(Anchor.TopLeft, Theme.Gap, -Theme.Tight)
-            .Animated(LevelUp);
+            .Animated(LevelUp)
+            .SeesThrough();
         var fill = frame.Bar("Bar", Theme.Yellow, BarWidth + Theme.Margin, 34);
         var track = fill.Rect.Parent!.At(Anchor.BottomRight, 0, Theme.Gap);
         var badge = frame.Icon(Icons.Named("Level"), BadgeSize, "Badge").At(Anchor.Left);

@@ -94,7 +94,7 @@ internal static class HudButtons
 
     public static Button OpenMarket(Canvas hud)
     {
-        var holder = hud.Box("OpenMarket", 330, 84).At(Anchor.Bottom, 0, 40);
+        var holder = hud.Box("OpenMarket", 330, 84).At(Anchor.Bottom, 0, 40).SeesThrough();
         var spring = holder.Area("Spring").Popping().Hidden();
         var button = spring.Area("Pulse").Pulsing().Button("Button", Theme.Green, 330, 84, new("hud.open"), Icons.Named("Sun"));
         holder.Owner.Add(
@@ -113,7 +113,8 @@ internal static class HudButtons
         return button;
     }
 
-    private static UiRect Slot(ColumnLayout menu, string name) => menu.Box(name, Buttons.HudSize, Buttons.HudSize).Popping();
+    private static UiRect Slot(ColumnLayout menu, string name) =>
+        menu.Box(name, Buttons.HudSize, Buttons.HudSize).Popping().SeesThrough();
 
     private static PersistentIntegerBehaviour SavedFlag(SceneObject owner, string key) =>
         owner.Add(new PersistentIntegerBehaviour { key = key, useObjectPathForKey = false });

@@ -6,7 +6,7 @@ internal static class Prompts
     public static void Build(Canvas hud)
     {
         var holder = hud.Area("TapToPlay");
-        var prompt = holder.Row("Prompt").At(Anchor.Center, 0, 130).Pulsing();
+        var prompt = holder.Row("Prompt").At(Anchor.Center, 0, 130).Pulsing().SeesThrough();
         prompt.Icon(Icons.Named(App.IsWeb ? "Mouse" : "Hand"), 56);
         prompt.Text(new LocalString(App.IsWeb ? "hud.clickToPlay" : "hud.tapToPlay"), Theme.TitleText).MaxWidth = 600;
         holder.Owner.Add(new TapToPlay { inputInteraction = Controls.Movement, tutorial = Lessons.Main });

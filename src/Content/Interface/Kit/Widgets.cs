@@ -7,7 +7,9 @@ namespace Qelvane.Kestomart.Content;
 public static class Widgets
 {
     private const float TextOutline = 0.105f;
-    private const float UnitsPerMetre = 100;
+
+    /// <summary>Canvas units to the metre on a canvas in the scene.</summary>
+    public const float UnitsPerMetre = 100;
 
     public static Canvas ScreenCanvas(this SceneObject parent, string name, CanvasOrder order) =>
         parent.Child(name).Sized(1280, 720).Owner.Add(new Canvas { SortOrder = (int)order });

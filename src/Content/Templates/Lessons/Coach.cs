@@ -7,6 +7,9 @@ internal sealed class Coach
 {
     private const float CaptionWidth = 470;
 
+    /// <summary>Metres from the floor to the top of a marker's pin, which the goal under it reaches up to.</summary>
+    private const float GoalHeight = 3;
+
     private readonly SceneObject root;
     private readonly ColumnLayout captions;
 
@@ -15,7 +18,7 @@ internal sealed class Coach
         this.root = root;
         var canvas = root.ScreenCanvas("Captions", CanvasOrder.Tutorial);
         canvas.Owner.Add<HideCanvasOnMap>();
-        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top);
+        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top).Covering();
         captions.Owner.Add<BetweenCounters>();
         captions.Owner.Add<ClearOfSigns>();
 
@@ -47,14 +50,33 @@ internal sealed class Coach
 
     /// <summary>Captions a step and answers its object, for the behaviours that pass it.</summary>
     /// <param name="at">Where Tovra should go. It is asked again and again, and may answer nothing.</param>
-    public SceneObject Teach(Step step, string icon, Func<Transform?>? at = null, string? caption = null)
+    /// <param name="once">
+    /// The caption for when what the step asks for already holds, and the test of it: a step that waits for something further
+    /// never asks the player for what is done.
+    /// </param>
+    public SceneObject Teach(
+        Step step,
+        string icon,
+        Func<Transform?>? at = null,
+        string? caption = null,
+        (string Caption, Func<bool> Holds)? once = null
+    )
     {
         var card = captions.Panel(step.Name, Theme.Paper, CaptionWidth, 78).Popping();
         card.Icon(Icons.Named(icon), 54).At(Anchor.Left, Theme.Gap + 2, 3);
-        card.Text(new LocalString($"lesson.{caption ?? step.Name}"), Theme.BodyText, CaptionWidth - 96, lines: 2)
-            .Inked()
-            .At(Anchor.Right, -Theme.Margin, 3);
+        var text = new LocalString($"lesson.{caption ?? step.Name}");
+        var label = card.Text(text, Theme.BodyText, CaptionWidth - 96, lines: 2).Inked().At(Anchor.Right, -Theme.Margin, 3);
         card.Owner.Add(new ShowDuringStep { step = step });
+        if (once is var (done, holds))
+            card.Owner.Add(
+                new CaptionByState
+                {
+                    label = label,
+                    usual = text,
+                    done = new LocalString($"lesson.{done}"),
+                    holds = holds,
+                }
+            );
 
         var holder = Silently(step);
         if (at is not null)
@@ -77,6 +99,11 @@ internal sealed class Coach
     {
         var marker = point.Child("Marker").Inactive();
         marker.Child("Ring", Vector3.Up * 0.06f).Add(new MeshRenderer(Ring) { CastsShadows = false });
+
+        // The goal and the pin over it are read like a sign: the captions step down off them and the HUD fades over them.
+        var goal = marker.Child("Goal", Vector3.Up * (GoalHeight / 2 - 0.4f));
+        goal.Add(new Signboard { size = new Vector2(1.6f, GoalHeight + 0.8f) });
+        goal.Add<LessonGoal>();
 
         var pin = marker.Child("Pin", Vector3.Up * 2.3f);
         pin.Transform.LocalRotation = Quaternion.Euler(25, 0, 0);
@@ -106,6 +133,22 @@ internal sealed class Coach
                 0,
                 GetInParent<Canvas>()!.Rect.Width >= WidthNeeded ? -Theme.Gap : -BelowTopBar
             );
+    }
+
+    /// <summary>Words a caption by the state that it speaks of, as long as it shows.</summary>
+    private sealed class CaptionByState : Component
+    {
+        public required Label label;
+        public required LocalString usual;
+        public required LocalString done;
+        public required Func<bool> holds;
+
+        protected override void Update()
+        {
+            var wanted = holds() ? done : usual;
+            if (!ReferenceEquals(label.Localized, wanted))
+                label.Localized = wanted;
+        }
     }
 
     /// <summary>Takes the pin away once Tovra has arrived, where it would sit on her head.</summary>
@@ -148,42 +191,73 @@ internal sealed class Coach
 
     /// <summary>
     /// Keeps the captions off the shop signs: while one lies behind them, as when the camera glances at a room or the portrait
-    /// form shows a sector's sign under the top bar, they step down below it. It comes after the counters have placed them.
+    /// form shows a sector's sign under the top bar, they step down below it. While the goal that they speak of lies behind
+    /// them, they go down to the foot of the window instead, for below it they would stand over Tovra. It comes after the
+    /// counters have placed them.
     /// </summary>
     private sealed class ClearOfSigns : Component
     {
         /// <summary>Canvas units a second at which the captions step aside and back.</summary>
         private const float Pace = 900;
 
+        /// <summary>Canvas units at the foot of the window that the captions leave to the market's buttons there.</summary>
+        private const float Foot = 140;
+
         private float drop;
 
         protected override void LateUpdate()
         {
             var rect = Get<UiRect>()!;
-            var scale = GetInParent<Canvas>()!.ScaleFactor;
-            var wanted = Camera.Main is { } camera ? DropToClear(camera) / scale : 0;
+            var canvas = GetInParent<Canvas>()!;
+            var wanted = Camera.Main is { } camera ? Wanted(camera, rect, canvas) : 0;
             drop = Maths.MoveTowards(drop, wanted, Pace * Clock.UnscaledDelta);
             rect.AnchoredPosition -= new Vector2(0, drop);
         }
 
-        /// <returns>The pixels down the screen that take every caption below the signs behind it.</returns>
-        private float DropToClear(Camera camera)
+        /// <returns>The canvas units down the screen that the captions should stand, from where the counters put them.</returns>
+        private float Wanted(Camera camera, UiRect rect, Canvas canvas)
         {
-            var most = 0f;
+            var scale = canvas.ScaleFactor;
+            var (down, isOverGoal) = Clearance(camera, 0, rising: false);
+            if (!isOverGoal)
+                return down / scale;
+
+            // At the foot they rise over the shop's own signs there, which the camera shows when Tovra is near the door.
+            var foot = Math.Max(canvas.Rect.Height + rect.AnchoredPosition.Y - rect.Size.Y - Foot, 0) * scale;
+            var (up, _) = Clearance(camera, foot, rising: true);
+            return Math.Max(foot - up, 0) / scale;
+        }
+
+        /// <summary>
+        /// The pixels that the captions, this far below where the counters put them, must go down (or up, when rising) to clear
+        /// every sign but the goal, and whether the goal lies behind them there.
+        /// </summary>
+        private (float Pixels, bool IsOverGoal) Clearance(Camera camera, float lowered, bool rising)
+        {
+            var (most, isOverGoal) = (0f, false);
             foreach (var card in Transform.Children)
             {
-                if (!card.Owner.ActiveInHierarchy || card.Owner.Get<UiRect>() is not { } rect)
+                if (!card.Owner.ActiveInHierarchy || card.Owner.Get<UiRect>() is not { } cardRect)
                     continue;
 
-                var caption = Rect.Between(rect.ToScreen(rect.Min), rect.ToScreen(rect.Max));
+                var at = cardRect.OnScreen();
+                var caption = at with { Y = at.Y - lowered };
                 foreach (var sign in Signboard.Present)
                 {
-                    if (sign.OnScreen(camera) is { } seen && seen.Overlaps(caption))
-                        most = Math.Max(most, caption.Max.Y - seen.Min.Y);
+                    if (sign.OnScreen(camera) is not { } seen || !seen.Overlaps(caption))
+                        continue;
+
+                    if (sign.Get<LessonGoal>() is not null)
+                        isOverGoal = true;
+                    else
+                        most = Math.Max(most, rising ? seen.Max.Y - caption.Min.Y : caption.Max.Y - seen.Min.Y);
                 }
             }
 
-            return most;
+            return (most, isOverGoal);
         }
     }
+
+    /// <summary>Marks the sign round a lesson's goal, which its own caption must never hide.</summary>
+    private sealed class LessonGoal : Component;
 }

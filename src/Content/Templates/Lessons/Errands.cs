@@ -37,7 +37,7 @@ internal static class Errands
         if (CheapestTile() is not { } tile)
             return null;
 
-        if (Wallet.Money.CurrentValue >= tile.CostRemaining - tile.AmountInTransaction)
+        if (CanAfford(tile))
             return tile.ExpansionTrigger;
 
         return Money() ?? (CashierManager.NumberOfCustomersInQueues > 0 || EmptiestShelf() is null ? Desk() : Restock());
@@ -47,8 +47,23 @@ internal static class Errands
 
     public static Transform? Puddle() => DirtSpotsManager.ActivePuddle?.Puddle.Transform;
 
-    private static ExpansionBuyable? CheapestTile() =>
-        ExpansionManager.GetCurrentBuyableExpansions()?.Where(tile => tile.IsTriggerEnabled).MinBy(tile => tile.CostRemaining);
+    /// <summary>Whether she has the money for the next tile already. It is asked every frame, and so allocates nothing.</summary>
+    public static bool CanAffordTile() => CheapestTile() is { } tile && CanAfford(tile);
+
+    private static bool CanAfford(ExpansionBuyable tile) =>
+        Wallet.Money.CurrentValue >= tile.CostRemaining - tile.AmountInTransaction;
+
+    private static ExpansionBuyable? CheapestTile()
+    {
+        ExpansionBuyable? cheapest = null;
+        foreach (var tile in ExpansionManager.GetCurrentBuyableExpansions() ?? [])
+        {
+            if (tile.IsTriggerEnabled && (cheapest is null || tile.CostRemaining < cheapest.CostRemaining))
+                cheapest = tile;
+        }
+
+        return cheapest;
+    }
 
     private static Shelf? EmptiestShelf() =>
         ShelvesManager.ActiveShelves?.Where(shelf => !shelf.IsFull).MinBy(shelf => shelf.Inventory.Percent);

@@ -50,7 +50,9 @@ internal static class MainLesson
                     collectAnyAmount = true,
                 }
             );
-        coach.Teach(Steps.BuyTile, "Banana", Errands.TowardsTile).Add(new ExpandMarketStepBehaviour { step = Steps.BuyTile });
+        coach
+            .Teach(Steps.BuyTile, "Banana", Errands.TowardsTile, once: (nameof(Steps.SpendOnTile), Errands.CanAffordTile))
+            .Add(new ExpandMarketStepBehaviour { step = Steps.BuyTile });
 
         var upgrade = coach.Teach(Steps.UpgradeTovra, "Upgrade");
         upgrade.Add(new UpgradeBoughtStepBehaviour { step = Steps.UpgradeTovra, upgrade = Markets.A.StackLimit });

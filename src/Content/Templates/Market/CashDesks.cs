@@ -62,7 +62,8 @@ public static class CashDesks
         var desk = root.Add(
             new CashierBehavior
             {
-                cooldownTimerBehaviour = root.Add(new CooldownTimerBehaviour { playOnStart = false }),
+                // Its dial sweeps in sight of the player, and so holds, with the people in the queue, behind a dialog.
+                cooldownTimerBehaviour = root.Add(new CooldownTimerBehaviour { playOnStart = false, holdsBehindDialogs = true }),
                 currency = Wallet.Money,
                 moneyPileInventory = pile,
                 payoutInventory = takings,
@@ -130,7 +131,7 @@ public static class CashDesks
         desk.OnCustomerBeingAttended += _ => clerk.SetBool("Serving", true);
         desk.OnCustomerLeftQueue += () => clerk.SetBool("Serving", false);
 
-        var dial = root.FloatingCanvas("Countdown", new Vector3(-1.35f, 1.5f, -0.2f));
+        var dial = root.FloatingCanvas("Countdown", new Vector3(-1.35f, 1.5f, -0.2f)).SeesThrough();
         var disc = dial.Panel("Disc", Color.White, 62, 62).Pill();
         var sweep = dial.Patch("Sweep", Theme.Green, 50, 50, radius: 999);
         sweep.Fill = FillMode.Radial;

@@ -25,7 +25,7 @@ public static class CoinTexts
     {
         var root = parent.Child("Coin text", at);
         root.Add(new Animator(Rising));
-        var row = root.Child("Sum").Inactive().FloatingCanvas("Canvas", default).Row("Sum", 4);
+        var row = root.Child("Sum").Inactive().FloatingCanvas("Canvas", default).Row("Sum", 4).SeesThrough();
         row.Icon(Wallet.Money.Icon, 56);
         return (root, row.Text("", 54));
     }

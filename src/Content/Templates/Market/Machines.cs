@@ -41,7 +41,7 @@ public static class Machines
         visual.Add(new ProcessorVisual { converter = converter });
 
         var balloon = root.FloatingCanvas("Needs", new Vector3(-Arm, 2, 0));
-        var plate = balloon.Panel("Plate", Theme.Paper, 150, 56).Pill();
+        var plate = balloon.Panel("Plate", Theme.Paper, 150, 56).Pill().SeesThrough();
         balloon.Owner.Add(
             new ProcessorBallonVisual
             {
@@ -66,7 +66,11 @@ public static class Machines
 
         var pile = root.MoneyPile(new Vector3(0, 0, -1.4f), valuePerBill: 5 * economy.Scale);
         var generator = root.Add(
-            new Generator { inventory = pile, cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1 }) }
+            new Generator
+            {
+                inventory = pile,
+                cooldownTimer = root.Add(new CooldownTimerBehaviour { time = 1, holdsBehindDialogs = true }),
+            }
         );
         root.Add(
             new IdlePile
@@ -77,7 +81,7 @@ public static class Machines
             }
         );
 
-        var plate = root.FloatingCanvas("Takings", Vector3.Up * 2.3f).Bar("Fill", Theme.Green, 150, 36);
+        var plate = root.FloatingCanvas("Takings", Vector3.Up * 2.3f).SeesThrough().Bar("Fill", Theme.Green, 150, 36);
         root.Add(
             new IdlePileVisual
             {

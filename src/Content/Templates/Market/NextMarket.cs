@@ -55,7 +55,9 @@ public static class NextMarket
         if (FranchiseMoney.GetValue(economy.Index) == 0)
             return;
 
-        var holder = hud.Offers.Box("Franchise", 96, 96);
+        // First in its column, for it is there all the time: offers that come and go below it never move it under the pointer.
+        var holder = hud.Offers.Box("Franchise", 96, 96).SeesThrough();
+        holder.Transform.SiblingIndex = 0;
         var body = holder.Area("Body");
         var rays = body.Icon(Icons.Named("Rays"), 170, "Rays").Spinning();
         rays.Color = Theme.Yellow;

@@ -43,7 +43,7 @@ public static class Shelves
 
     /// <summary>A badge on the corner of the shelf's sign.</summary>
     private static Template LowStock =>
-        field ??= new("Low stock", root => root.Sized(34, 34).Icon(Icons.Named("Alert"), 34).Pulsing());
+        field ??= new("Low stock", root => root.Sized(34, 34).SeesThrough().Icon(Icons.Named("Alert"), 34).Pulsing());
 
     /// <summary>A shelf that faces south. It comes with its room, unless it is given a tile's number.</summary>
     /// <param name="pad">Where its tile lies, if the floor in front of it is hidden or taken.</param>

@@ -110,6 +110,7 @@ public static class Tiles
             face.Text(caption, 28, PadUnits - 28).At(Anchor.Top, 0, -10);
 
         var price = face.Row("Price", 4).At(Anchor.Bottom, 0, 10);
+        price.Owner.Add(new Signboard { face = price.Rect });
         price.Icon(Wallet.Money.Icon, 46);
         var cost = price.Text("", 46);
         cost.MaxWidth = PadUnits - 76;

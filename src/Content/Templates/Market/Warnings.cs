@@ -77,7 +77,7 @@ internal static class Warnings
                 parentCanvas = area,
                 indicator = arrow.Owner,
                 icon = icon.Owner,
-                warningIcon = lift.Panel("Disc", Theme.Red, BadgeSize, BadgeSize).Pill().Pulsing().Icon(Mop, 48),
+                warningIcon = lift.Panel("Disc", Theme.Red, BadgeSize, BadgeSize).Pill().SeesThrough().Pulsing().Icon(Mop, 48),
                 cleaningSprite = Mop,
                 trolleySprite = Icons.Named("Trolley"),
                 yPosWhenOnSight = 84,

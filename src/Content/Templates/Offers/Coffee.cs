@@ -28,7 +28,7 @@ public static class Coffee
 
     internal static void Countdown(ColumnLayout offers)
     {
-        var holder = offers.Box("Coffee", 132, 52);
+        var holder = offers.Box("Coffee", 132, 52).SeesThrough();
         var plate = holder.Panel("Plate", Theme.Slate).Fill().Pill().Popping().Hidden();
         plate.Icon(Icons.Named("CoffeeCup"), 58).At(Anchor.Left, -Theme.Tight).Pulsing();
         holder.Owner.Add(
@@ -40,8 +40,9 @@ public static class Coffee
         );
     }
 
+    /// <summary>The boost and its countdown hold together while the game is paused, so that a dialog costs no coffee.</summary>
     private static CooldownTimerBehaviour Timer(SceneObject owner) =>
-        owner.Add(new CooldownTimerBehaviour { playOnStart = false });
+        owner.Add(new CooldownTimerBehaviour { playOnStart = false, holdsBehindDialogs = true });
 
     private static void BuildCup(SceneObject root)
     {

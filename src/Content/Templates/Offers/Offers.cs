@@ -31,7 +31,7 @@ public static class Offers
         anchor.Add(
             new SpawnIndicatorInCanvas
             {
-                indicatorTemplate = new Template("Offer", root => build(root.Sized(200, Buttons.Height))),
+                indicatorTemplate = new Template("Offer", root => build(root.Sized(200, Buttons.Height).SeesThrough())),
                 alwaysInScreen = true,
             }
         );

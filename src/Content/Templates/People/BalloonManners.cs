@@ -2,19 +2,25 @@ namespace Qelvane.Kestomart.Content;
 
 /// <summary>
 /// Keeps a balloon out of the way: it rises over the signs under it, and shrinks away for as long as it would cover a balloon
-/// that was there first. It sits on the balloon's box, whose canvas it lifts.
+/// that was there first or lie under a <see cref="Cover"/>. It sits on the balloon's box, whose canvas it lifts.
 /// </summary>
-internal sealed class BalloonManners : Component
+public sealed class BalloonManners : Component
 {
-    private static readonly List<BalloonManners> Present = [];
+    /// <summary>Every balloon in the scene, oldest first: a newer one gives way to an older one.</summary>
+    public static readonly List<BalloonManners> Present = [];
 
     /// <summary>The room that the balloon takes up above its tip, in metres across and up the screen.</summary>
     public Vector2 room = new(1.05f, 0.52f);
 
     private bool isGivingWay;
+    private bool isPlaced;
     private float size;
     private float lift;
     private Vector3 rest;
+    private Rect? seen;
+
+    /// <summary>Whether it is up and at full size, rather than giving way or on its way in or out.</summary>
+    public bool IsShown => size >= 1 && Owner.ActiveInHierarchy;
 
     protected override void Enable() => Present.Add(this);
 
@@ -27,30 +33,45 @@ internal sealed class BalloonManners : Component
         if (Camera.Main is not { } camera || Transform.Parent is not { Parent: { } anchor } canvas)
             return;
 
-        // Rising is quick, so that a sign is never covered for long; settling back is gentle.
+        // Rising is quick, so that a sign is never covered for long, and a new balloon starts clear; settling back is gentle.
         var tip = anchor.TransformPoint(rest);
-        var clearance = ClearanceOverSigns(camera, tip);
-        lift = Maths.MoveTowards(lift, clearance, (clearance > lift ? 12 : 3) * Clock.Delta);
+        var clearance = ClearanceOverSigns(camera, tip, 0);
+        var isSettlingThroughASign = lift > clearance && ClearanceOverSigns(camera, tip, lift) > lift;
+        lift =
+            isPlaced && !isSettlingThroughASign
+                ? Maths.MoveTowards(lift, clearance, (clearance > lift ? 12 : 3) * Clock.Delta)
+                : clearance;
+        isPlaced = true;
         canvas.Position = tip + camera.Transform.Up * lift;
 
-        isGivingWay = CoversAnother(camera);
+        isGivingWay = MustGiveWay(camera);
         size = Maths.MoveTowards(size, isGivingWay ? 0 : 1, 7 * Clock.Delta);
         Transform.LocalScale = new Vector3(size);
     }
 
-    /// <summary>How far up the screen the tip must go for the balloon to clear every sign that it would cover.</summary>
-    private float ClearanceOverSigns(Camera camera, Vector3 tip)
+    /// <summary>
+    /// How far up the screen, in metres at the tip, the balloon must go from a lift to clear every sign that it would cover there.
+    /// </summary>
+    private float ClearanceOverSigns(Camera camera, Vector3 tip, float from)
     {
-        var rise = 0f;
-        for (var pass = 0; pass < 3; pass++)
+        var at = camera.WorldToScreenPoint(tip);
+        var perMetre = camera.WorldToScreenPoint(tip + camera.Transform.Up).Y - at.Y;
+        if (at.Z < 0 || perMetre <= 0)
+            return 0;
+
+        var reach = room * perMetre;
+        var rise = from * perMetre;
+        for (var pass = 0; pass < 8; pass++)
         {
             var before = rise;
             foreach (var sign in Signboard.Present)
             {
-                var apart = camera.Transform.InverseTransformDirection(sign.Transform.Position - tip);
-                var (bottom, top) = (apart.Y - sign.size.Y / 2, apart.Y + sign.size.Y / 2);
-                var isAcross = MathF.Abs(apart.X) < (room.X + sign.size.X) / 2;
-                if (isAcross && top > rise && bottom < rise + room.Y)
+                if (sign.OnScreen(camera) is not { } seen)
+                    continue;
+
+                var isAcross = MathF.Abs(seen.Center.X - at.X) < (reach.X + seen.Width) / 2;
+                var (bottom, top) = (seen.Y - at.Y, seen.Max.Y - at.Y);
+                if (isAcross && top > rise && bottom < rise + reach.Y)
                     rise = top;
             }
 
@@ -58,21 +79,38 @@ internal sealed class BalloonManners : Component
                 break;
         }
 
-        return rise;
+        return rise / perMetre;
     }
 
-    private bool CoversAnother(Camera camera)
+    /// <summary>Where the balloon is seen at full size, in window pixels; it shrinks while it gives way.</summary>
+    private Rect? FullSize(Camera camera)
     {
+        var tip = camera.WorldToScreenPoint(Transform.Position);
+        var perMetre = camera.WorldToScreenPoint(Transform.Position + camera.Transform.Up).Y - tip.Y;
+        if (tip.Z < 0 || perMetre <= 0)
+            return null;
+
+        var reach = room * perMetre;
+        return new Rect(tip.X - reach.X / 2, tip.Y, reach.X, reach.Y);
+    }
+
+    private bool MustGiveWay(Camera camera)
+    {
+        seen = FullSize(camera);
+        if (seen is not { } mine)
+            return false;
+
         // It comes back only once it is well clear, so that two walking side by side do not flicker.
-        var margin = isGivingWay ? 1.25f : 1;
+        var wide = isGivingWay ? mine.Grown(mine.Height / 4) : mine;
+        if (Cover.IsCovered(wide))
+            return true;
+
         foreach (var other in Present)
         {
             if (other == this)
                 break;
 
-            var apart = camera.Transform.InverseTransformDirection(other.Transform.Position - Transform.Position);
-            var reach = (room + other.room) / 2 * margin;
-            if (!other.isGivingWay && MathF.Abs(apart.X) < reach.X && MathF.Abs(apart.Y) < reach.Y)
+            if (!other.isGivingWay && other.seen is { } theirs && wide.Overlaps(theirs))
                 return true;
         }
 

@@ -26,7 +26,6 @@ public static class Balloons
     public static CustomerRequestBallonVisual Request(SceneObject root)
     {
         var balloon = Balloon(root, 106, 54);
-        balloon.Rect.Parent!.Owner.Add<BalloonManners>();
         return root.Add(
             new CustomerRequestBallonVisual
             {
@@ -125,13 +124,19 @@ public static class Balloons
             }
         );
 
-    /// <summary>A white panel over a tail, in a box that grows from the tail's tip.</summary>
+    /// <summary>
+    /// A white panel over a tail, in a box that grows from the tail's tip. The box minds its manners in a box of its own, for
+    /// the animations of reactions and thoughts scale the inner one.
+    /// </summary>
     private static Image Balloon(SceneObject root, float width, float height)
     {
         const float Tail = 14;
-        var box = root.FloatingCanvas("Canvas", Vector3.Zero, 0, 0).Box("Balloon", width, height + Tail);
-        box.Pivot = Anchor.Bottom;
-        box.AnchoredPosition = Vector2.Zero;
+        var manners = root.FloatingCanvas("Canvas", Vector3.Zero, 0, 0).Box("Manners", width, height + Tail);
+        (manners.Pivot, manners.AnchoredPosition) = (Anchor.Bottom, Vector2.Zero);
+        manners.Owner.Add(new BalloonManners { room = new Vector2(width, height + Tail) / Widgets.UnitsPerMetre });
+        var box = manners.Box("Balloon", width, height + Tail);
+        box.Pin(Anchor.Bottom, Vector2.Zero, box.SizeDelta);
+        (box.Pivot, box.AnchoredPosition) = (Anchor.Bottom, Vector2.Zero);
         var panel = box.Panel("Panel", Color.White, width, height).At(Anchor.Top);
         (panel.Radius, panel.Lip) = (26, 0);
         box.Box("Tail", 36, 19)

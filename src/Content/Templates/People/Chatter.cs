@@ -81,7 +81,7 @@ public static class Chatter
     {
         var pop = indicator.Sized(0, 0).Box("Pop", 0, 0);
         var root = pop.Box("Root", 0, 0).At(Anchor.Center, 0, AboveSpeaker.Y);
-        var panel = root.Panel("Panel", Color.White, 0, Height);
+        var panel = root.Panel("Panel", Color.White, 0, Height).SeesThrough();
         panel.Lip = 0;
         var icon = panel.Icon(null, 38).At(Anchor.Left, Theme.Gap).Loose();
         var measure = panel.Text("", Theme.BodyText, name: "Measure").Inked(Color.Clear);

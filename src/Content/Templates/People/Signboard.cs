@@ -1,12 +1,19 @@
 namespace Qelvane.Kestomart.Content;
 
-/// <summary>A sign that balloons keep clear of, for a balloon is drawn over everything and would hide it.</summary>
-internal sealed class Signboard : Component
+/// <summary>
+/// Something that the player must read: a shop or sector sign, a price plate, a tile's price. Balloons, badges and the lesson
+/// captions keep clear of it, and the HUD's columns are kept off it.
+/// </summary>
+public sealed class Signboard : Component
 {
+    /// <summary>Every sign in the scene, for the balloons and badges that give way to them in every frame.</summary>
     public static readonly List<Signboard> Present = [];
 
     /// <summary>What the sign takes up about its origin, in metres across and up the screen.</summary>
     public Vector2 size;
+
+    /// <summary>The words themselves, when they lie on a canvas: the sign is then where they are seen, and its size unused.</summary>
+    public UiRect? face;
 
     /// <summary>Where the camera sees the sign, in window pixels; nothing when it is behind the camera.</summary>
     public Rect? OnScreen(Camera camera)
@@ -14,6 +21,9 @@ internal sealed class Signboard : Component
         var middle = camera.WorldToScreenPoint(Transform.Position);
         if (middle.Z < 0)
             return null;
+
+        if (face is not null)
+            return face.OnScreen();
 
         var across = camera.WorldToScreenPoint(Transform.Position + camera.Transform.Right * (size.X / 2));
         var up = camera.WorldToScreenPoint(Transform.Position + camera.Transform.Up * (size.Y / 2));

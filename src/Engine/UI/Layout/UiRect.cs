@@ -153,9 +153,24 @@ public sealed class UiRect : Component
     {
         var point = Transform.TransformPoint(new Vector3(local, 0));
         if (Canvas.RootOf(Transform) is { Space: CanvasSpace.World } canvas && canvas.Viewer is { } camera)
-            point = camera.WorldToScreenPoint(point);
+            point = camera.WorldToScreenPoint(
+                Vector3.Transform(canvas.Transform.InverseTransformPoint(point), canvas.Placement(camera))
+            );
 
         return new Vector2(point.X, point.Y);
+    }
+
+    /// <summary>Where the rectangle is seen, in window pixels: the box round its corners.</summary>
+    public Rect OnScreen()
+    {
+        var (min, max) = (Min, Max);
+        var (a, b, c, d) = (
+            ToScreen(min),
+            ToScreen(max),
+            ToScreen(new Vector2(min.X, max.Y)),
+            ToScreen(new Vector2(max.X, min.Y))
+        );
+        return Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     /// <summary>A window pixel in the rectangle's own space; null when it misses the plane of a world canvas.</summary>
@@ -167,10 +182,15 @@ public sealed class UiRect : Component
         if (canvas.Viewer is not { } camera)
             return null;
 
+        // Into the canvas's own space as it is drawn, and from there down to this rectangle.
+        Matrix4x4.Invert(canvas.Placement(camera), out var fromDrawn);
         var ray = camera.ScreenPointToRay(pixel);
-        var near = Transform.InverseTransformPoint(ray.Origin);
-        var step = Transform.InverseTransformPoint(ray.Origin + ray.Direction) - near;
+        var near = Inward(ray.Origin);
+        var step = Inward(ray.Origin + ray.Direction) - near;
         return near.Z * step.Z < 0 ? (near - (step * (near.Z / step.Z))).AsVector2() : null;
+
+        Vector3 Inward(Vector3 seen) =>
+            Transform.InverseTransformPoint(canvas.Transform.TransformPoint(Vector3.Transform(seen, fromDrawn)));
     }
 
     public bool Contains(Vector2 pixel)

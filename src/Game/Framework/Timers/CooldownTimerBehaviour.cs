@@ -18,6 +18,12 @@ public class CooldownTimerBehaviour : Component
 
     public bool unscaledTime;
 
+    /// <summary>
+    /// Counts nothing while the game is paused behind a dialog. A pause leaves the clock running, so a countdown that the player
+    /// watches, or that pays out, holds by itself. A cut-scene's pause is part of play, and the countdown runs on through it.
+    /// </summary>
+    public bool holdsBehindDialogs;
+
     public readonly SceneEvent onPlayEvent = new();
     public readonly SceneEvent onTimeOutEvent = new();
     public readonly SceneEvent onResumeEvent = new();
@@ -96,7 +102,7 @@ public class CooldownTimerBehaviour : Component
 
     protected override void Update()
     {
-        if (remainingTime > 0)
+        if (remainingTime > 0 && !(holdsBehindDialogs && UiEvents.HasModal && StateMachineAnchor.IsActive<PauseState>()))
             Decrease((unscaledTime ? Clock.UnscaledDelta : Clock.Delta) * speed);
     }
 

@@ -41,6 +41,12 @@ public abstract class EdgeWarningIndicator : ScreenUI
 
     protected abstract Camera? ViewCamera { get; }
 
+    /// <summary>Whether the icon stays while the target is on screen, for this warning.</summary>
+    protected virtual bool KeepsIconOnScreen => keepIconWhenOnScreen;
+
+    /// <summary>Whether the player sees what the warning is about, which may show beside its target as well as on it.</summary>
+    protected virtual bool IsInSight(Camera camera, bool isTargetOnScreen) => isTargetOnScreen;
+
     public abstract void ShowUI(PuddleBehaviour puddle);
 
     public abstract void HideUI(PuddleBehaviour puddle);
@@ -72,7 +78,10 @@ public abstract class EdgeWarningIndicator : ScreenUI
         var seen = cam.WorldToScreenPoint(Target.Position);
         var point = new Vector2(seen.X * WidthScale, seen.Y * HeightScale);
         var centre = parentCanvas.Size / 2;
-        var isOnScreen = seen.Z >= 0 && point.X >= 0 && point.Y >= 0 && point.X <= centre.X * 2 && point.Y <= centre.Y * 2;
+        var isOnScreen = IsInSight(
+            cam,
+            seen.Z >= 0 && point.X >= 0 && point.Y >= 0 && point.X <= centre.X * 2 && point.Y <= centre.Y * 2
+        );
 
         // What is behind the camera is projected to the opposite side.
         if (!isOnScreen)
@@ -81,8 +90,7 @@ public abstract class EdgeWarningIndicator : ScreenUI
         rectTransform.AnchoredPosition = new Vector2(0, isOnScreen ? yPosWhenOnSight : 0);
         indicator.Transform.LocalEulerAngles = new Vector3(0, 0, Maths.SignedAngle(Vector2.UnitY, point - centre));
         indicator.Transform.LocalPosition = icon.Transform.LocalPosition = new Vector3(point, 0);
-        if (!keepIconWhenOnScreen)
-            icon.SetActive(!isOnScreen);
+        icon.SetActive(KeepsIconOnScreen || !isOnScreen);
 
         if (!keepArrowWhenOnScreen)
             indicator.SetActive(!isOnScreen);

@@ -12,12 +12,34 @@ public sealed class FloatingWarningIndicator : EdgeWarningIndicator
     /// <summary>The icon of the trolleys.</summary>
     public required Sprite trolleySprite;
 
+    /// <summary>Metres above a stray trolley at which its own sign floats.</summary>
+    private const float SignHeight = 1.2f;
+
     private bool wasTrolleyWarning;
     private bool isCleanWarning;
 
     protected override Camera? ViewCamera => CameraManager.MainCamera;
 
+    /// <summary>Stray trolleys in sight carry a sign of their own, and one warning of them is enough.</summary>
+    protected override bool KeepsIconOnScreen => keepIconWhenOnScreen && isCleanWarning;
+
     public void ShowUITutorial() => ShowOnceTaught();
+
+    /// <summary>A stray trolley's sign floats over it, and the spot where they pile up may lie just off the screen below them.</summary>
+    protected override bool IsInSight(Camera camera, bool isTargetOnScreen)
+    {
+        if (isTargetOnScreen || isCleanWarning || TrolleySpots.TrolleysOnArea is not { } trolleys)
+            return isTargetOnScreen;
+
+        foreach (var trolley in trolleys)
+        {
+            var sign = trolley.warningVisual;
+            if (trolley.IsAlive() && sign.ActiveInHierarchy && IsOnScreen(camera, sign.Transform.Position))
+                return true;
+        }
+
+        return false;
+    }
 
     public override void ShowUI(PuddleBehaviour puddle)
     {
@@ -67,5 +89,11 @@ public sealed class FloatingWarningIndicator : EdgeWarningIndicator
         {
             Hide();
         }
+    }
+
+    private static bool IsOnScreen(Camera camera, Vector3 position)
+    {
+        var seen = camera.WorldToScreenPoint(position + Vector3.Up * SignHeight);
+        return seen.Z >= 0 && seen.X >= 0 && seen.Y >= 0 && seen.X <= Display.Width && seen.Y <= Display.Height;
     }
 }

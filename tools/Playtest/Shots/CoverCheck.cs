@@ -1,0 +1,143 @@
+namespace Qelvane.Kestomart.Playtest;
+
+/// <summary>
+/// Looks at each picture as a player reads it: a price plate, a tile's price, a sign or a balloon that the HUD, the lesson
+/// captions or another icon covers is a finding. What a dialog covers does not count, for the dialog is the point then.
+/// </summary>
+public sealed class CoverCheck
+{
+    /// <summary>The share of a thing that may lie under something else before it counts as covered.</summary>
+    private const float Tolerated = 0.12f;
+
+    /// <summary>Anything fainter than this opacity lets what is under it be read.</summary>
+    private const float SeenThrough = Cover.Faint;
+
+    /// <summary>Anything larger than this share of the window is a veil or a backdrop, not an icon.</summary>
+    private const float Backdrop = 0.3f;
+
+    private static readonly CanvasOrder[] Covering = [CanvasOrder.Indicators, CanvasOrder.Hud, CanvasOrder.Tutorial];
+
+    public List<string> Findings { get; } = [];
+
+    /// <summary>Notes what is covered in the picture that was just taken.</summary>
+    public void Look(string picture)
+    {
+        if (Camera.Main is not { } camera || Display.Width < 1)
+            return;
+
+        var window = new Rect(0, 0, Display.Width, Display.Height);
+
+        var (covers, dialogs) = (new List<Shape>(), new List<Rect>());
+        foreach (var canvas in UiEvents.Canvases)
+        {
+            if (!canvas.IsRoot || !canvas.Owner.ActiveInHierarchy)
+                continue;
+
+            if (canvas.Space == CanvasSpace.Screen)
+            {
+                var isCover = Array.IndexOf(Covering, (CanvasOrder)canvas.SortOrder) >= 0;
+                foreach (var (name, seen) in Graphics(canvas, window))
+                {
+                    if (isCover)
+                        covers.Add(new Shape(name, seen, canvas, float.MinValue));
+                    else
+                        dialogs.Add(seen);
+                }
+            }
+            else if (canvas.AlwaysOnTop && camera.WorldToScreenPoint(canvas.Transform.Position) is { Z: > 0 } middle)
+            {
+                foreach (var (name, seen) in Graphics(canvas, window))
+                    covers.Add(new Shape(name, seen, canvas, middle.Z));
+            }
+        }
+
+        foreach (var readable in Readables(camera))
+        {
+            if (readable.Seen.ShareUnder(window) < 0.5f || dialogs.Exists(dialog => readable.Seen.ShareUnder(dialog) > Tolerated))
+                continue;
+
+            // A world canvas on top is covered only by what is drawn after it: the screen, or an icon nearer the camera.
+            var worst = covers
+                .Where(cover => cover.Canvas != readable.Canvas && cover.Depth < readable.Depth)
+                .Select(cover => (cover.Name, Share: readable.Seen.ShareUnder(cover.Seen)))
+                .MaxBy(cover => cover.Share);
+            if (worst.Share > Tolerated)
+                Findings.Add($"{picture}: {readable.Name} is {worst.Share:P0} under {worst.Name}");
+        }
+    }
+
+    private static IEnumerable<Shape> Readables(Camera camera)
+    {
+        foreach (var sign in Signboard.Present)
+        {
+            if (sign.OnScreen(camera) is { } seen)
+                yield return new Shape(Named(sign.Owner), seen, null, float.MaxValue);
+        }
+
+        // A tile's price lies on the floor, under a sign of its own where the tile has one.
+        foreach (var tile in Scenes.FindAll<ExpansionVisual>())
+        {
+            if (
+                tile.expansionCoinText is { Text.Length: > 0 } price
+                && price.Owner.ActiveInHierarchy
+                && price.GetInParent<Signboard>() is null
+                && camera.WorldToScreenPoint(price.Transform.Position).Z > 0
+            )
+                yield return new Shape(Named(tile.Owner), price.Rect.OnScreen(), null, float.MaxValue);
+        }
+
+        foreach (var balloon in BalloonManners.Present)
+        {
+            var canvas = Canvas.RootOf(balloon.Transform);
+            if (balloon.IsShown && canvas is not null && camera.WorldToScreenPoint(canvas.Transform.Position) is { Z: > 0 } at)
+                yield return new Shape(Named(balloon.Owner), balloon.Get<UiRect>()!.OnScreen(), canvas, at.Z);
+        }
+    }
+
+    /// <summary>What a canvas shows, as the painter would draw it: active, not see-through, and neither tiny nor a backdrop.</summary>
+    private static IEnumerable<(string Name, Rect Seen)> Graphics(Canvas canvas, Rect window)
+    {
+        var pending = new Stack<(SceneObject Node, float Alpha)>([(canvas.Owner, 1f)]);
+        while (pending.TryPop(out var visit))
+        {
+            var (node, alpha) = visit;
+            if (node.Get<Canvas>() is { Enabled: false })
+                continue;
+
+            foreach (var group in node.GetAll<UiGroup>())
+                alpha *= group.Enabled ? group.Alpha : 1;
+
+            if (alpha < SeenThrough)
+                continue;
+
+            foreach (var graphic in node.GetAll<Graphic>())
+            {
+                if (graphic is not { Enabled: true } || graphic.Alpha * graphic.Color.A * alpha < SeenThrough)
+                    continue;
+
+                if (graphic is Label { Text.Length: 0 } || graphic is Image { Sprite: null, Color.A: < SeenThrough })
+                    continue;
+
+                var seen = graphic.Rect.OnScreen();
+                var area = seen.Width * seen.Height;
+                if (area > 16 && area < Backdrop * window.Width * window.Height)
+                    yield return (Named(node), seen);
+            }
+
+            for (var i = 0; i < node.Transform.ChildCount; i++)
+            {
+                if (node.Transform.Children[i].Owner is { ActiveSelf: true } child)
+                    pending.Push((child, alpha));
+            }
+        }
+    }
+
+    private static string Named(SceneObject owner)
+    {
+        var parent = owner.Transform.Parent?.Owner;
+        var grandparent = parent?.Transform.Parent?.Owner;
+        return string.Join('/', new[] { grandparent?.Name, parent?.Name, owner.Name }.Where(name => name is not null));
+    }
+
+    private sealed record Shape(string Name, Rect Seen, Canvas? Canvas, float Depth);
+}
