@@ -67,6 +67,28 @@ public sealed class SaveCheckTests : ContentTest
         Assert.Contains(Logged, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(Path.GetFileName(copy)));
     }
 
+    [Fact]
+    public void A_save_of_a_later_version_is_not_written_over_while_no_copy_of_it_can_be_kept()
+    {
+        WriteSeasideSave(values => values[SaveDatabase.VersionKey] = 999);
+        var later = File.ReadAllBytes(SavePath);
+
+        Disk.Failure = DiskFailure.Full;
+        Launch(TovrasGame.Definition);
+        UntilInMarket();
+        Seconds(65);
+        Assert.Equal(later, File.ReadAllBytes(SavePath));
+        Assert.Single(Logged, entry => entry.Message.Contains("Could not keep a copy of"));
+        Assert.Equal("save.fails.full", Scenes.Find<UISaveStatusToast>()!.text.Localized?.Key);
+
+        Disk.Failure = DiskFailure.None;
+        Seconds(31);
+        Assert.Equal(later, File.ReadAllBytes(SavePath + ".newer-1"));
+        Assert.NotEqual(later, File.ReadAllBytes(SavePath));
+        foreach (var error in (string[])["Could not keep a copy of", "Could not write"])
+            ExpectError(error);
+    }
+
     /// <summary>Puts the seaside market's save in the data folder, changed, and answers its values before the change.</summary>
     private Dictionary<string, object?> WriteSeasideSave(Action<Dictionary<string, object?>> change)
     {

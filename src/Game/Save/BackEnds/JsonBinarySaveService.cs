@@ -20,7 +20,13 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
     /// <summary>The live save could be neither read nor moved away, so nothing may replace it yet.</summary>
     private bool unreadableSaveInPlace;
 
-    /// <summary>Moving the unreadable save away failed, and was logged; it is tried again at each save, quietly.</summary>
+    /// <summary>
+    /// The live save came from a later version of the game, and no copy of it could be kept yet, so nothing may replace it
+    /// until one is: the version that wrote it.
+    /// </summary>
+    private int? uncopiedLaterVersion;
+
+    /// <summary>Keeping the live save aside failed, and was logged; it is tried again at each save, quietly.</summary>
     private bool setAsideFails;
 
     /// <summary>The last write of the live save failed, and the player was told.</summary>
@@ -179,6 +185,17 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
             unreadableSaveInPlace = false;
         }
 
+        if (live && uncopiedLaterVersion is { } version)
+        {
+            if (KeepCopyOfLaterSave(version) is not WriteFailure.None and var why)
+            {
+                TellWhetherSaved(false, why);
+                return false;
+            }
+
+            uncopiedLaterVersion = null;
+        }
+
         var record = new SaveDictionarySerializable(saveDict);
         ReportRecord("save", record);
         var written = DataFolder.TryWrite(name, SaveStreamWriter.Write(record), "the save", out var reason);
@@ -205,7 +222,7 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
 
         var live = name == DefaultSaveKey;
         if (live && loaded && IsFromLaterVersion(out var version))
-            KeepCopyOfLaterSave(version);
+            uncopiedLaterVersion = KeepCopyOfLaterSave(version) == WriteFailure.None ? null : version;
         else if (live && !loaded && found != EntryKind.None)
             unreadableSaveInPlace = SetAside(found) != WriteFailure.None;
 
@@ -238,21 +255,13 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
     /// <param name="found">What stands in the save's place: an unreadable file, a folder or a pipe.</param>
     private WriteFailure SetAside(EntryKind found)
     {
-        string kept;
-        try
-        {
-            kept = DataFolder.SetAside(DefaultSaveKey);
-        }
-        catch (IOException error)
-        {
-            if (!setAsideFails)
-                Log.Error($"Could not set aside {DataFolder.PathOf(DefaultSaveKey)}: {error.Message}");
+        if (
+            KeepAside("set aside", () => DataFolder.SetAside(DefaultSaveKey), out var kept)
+            is not WriteFailure.None
+                and var failure
+        )
+            return failure;
 
-            setAsideFails = true;
-            return DataFolder.ReasonFor(DefaultSaveKey, error);
-        }
-
-        setAsideFails = false;
         var why = found == EntryKind.File ? "cannot be read" : $"is {found.Describe()}, not a file";
         Log.Warning($"The save {why}. It is kept as {kept}.");
         var reason = found == EntryKind.File ? WriteFailure.None : WriteFailure.NotAFile;
@@ -277,15 +286,48 @@ public sealed class JsonBinarySaveService : SaveSystemImplementation
         return saveService?.SaveSystemSettings.version is > 0 and var own && version > own;
     }
 
-    /// <summary>A later version's save may hold what this one cannot keep, so a copy of it stays untouched.</summary>
-    private void KeepCopyOfLaterSave(int version)
+    /// <summary>
+    /// A later version's save may hold what this one cannot keep, so a copy of it stays untouched; answers why the copy
+    /// could not be made, if it could not.
+    /// </summary>
+    private WriteFailure KeepCopyOfLaterSave(int version)
     {
-        var kept = "";
-        if (!TryOnDisk("keep a copy of", DefaultSaveKey, file => kept = DataFolder.CopyAside(file, "newer")))
-            return;
+        if (
+            KeepAside("keep a copy of", () => DataFolder.CopyAside(DefaultSaveKey, "newer"), out var kept)
+            is not WriteFailure.None
+                and var failure
+        )
+            return failure;
 
         Log.Warning($"The save was written by a later version of the game ({version}). A copy is kept as {kept}.");
         saveService?.Tell(new(SaveNoticeKind.NewerSetAside, DataFolder.PathOf(kept)));
+        return WriteFailure.None;
+    }
+
+    /// <summary>
+    /// Moves or copies the live save out of harm's way, and answers why that failed, if it did. A run of failures is logged
+    /// once, and tried again quietly.
+    /// </summary>
+    /// <param name="verb">What is done to the save, for the log: "set aside", "keep a copy of".</param>
+    /// <param name="keep">Does it, and answers the name that the save is kept under.</param>
+    private WriteFailure KeepAside(string verb, Func<string> keep, out string kept)
+    {
+        try
+        {
+            kept = keep();
+        }
+        catch (IOException error)
+        {
+            kept = "";
+            if (!setAsideFails)
+                Log.Error($"Could not {verb} {DataFolder.PathOf(DefaultSaveKey)}: {error.Message}");
+
+            setAsideFails = true;
+            return DataFolder.ReasonFor(DefaultSaveKey, error);
+        }
+
+        setAsideFails = false;
+        return WriteFailure.None;
     }
 
     private static void LogFile(Func<string?> contents)
