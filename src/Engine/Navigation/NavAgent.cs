@@ -132,13 +132,14 @@ public sealed class NavAgent : Component
         Halt();
     }
 
-    /// <summary>Moves at once, sliding along the edges of the mesh.</summary>
+    /// <summary>Moves at once, sliding along the edges of the mesh. Where it is moved to becomes its place.</summary>
     public void Move(Vector3 offset)
     {
         if (!Settle(float.PositiveInfinity))
             return;
 
         StandAt(Navigation.World.Mesh.Slide(Spot, offset.XZ, OpenAreas));
+        place = null;
         mustReplan = true;
     }
 

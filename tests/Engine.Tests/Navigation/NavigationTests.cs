@@ -79,6 +79,29 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void One_who_gives_way_and_is_moved_directly_keeps_the_ground_they_were_moved_over()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var agent = Agent(-5, 0);
+        Assert.True(agent.GivesWay);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            agent.Move(new(0.1f, 0, 0));
+            Frames();
+        }
+
+        Seconds(2);
+        Assert.Equal(0, agent.Transform.Position.X, 0.01f);
+
+        // It still makes way where it now stands, and comes back there rather than to where it started.
+        var walker = Agent(0, -3);
+        walker.SetDestination(new(0, 0, 3));
+        Until(() => !walker.HasPath);
+        Seconds(3);
+        Assert.Equal(0, Vector3.Distance(agent.Transform.Position, Vector3.Zero), 0.01f);
+    }
+
+    [Fact]
     public void Whoever_is_caught_by_a_new_obstacle_ends_up_in_front_of_it_and_not_behind_the_wall()
     {
         var agent = AgentInAlcove();
