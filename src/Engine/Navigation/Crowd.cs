@@ -20,24 +20,34 @@ internal sealed class Crowd
     public void Add(NavAgent agent, Vector2 position, Vector2 velocity)
     {
         var square = Square(position, 0, 0);
-        members.Add(new Member(agent, position, velocity, agent.Radius, firstInSquare[square]));
+        var (back, front) = agent.BodyAt(position);
+        members.Add(new Member(agent, position, velocity, agent.Radius, back, front, firstInSquare[square]));
         firstInSquare[square] = members.Count - 1;
     }
 
-    /// <summary>From -1 (hard right) to 1 (hard left). Whoever stands at or beyond the end of the walk is ignored.</summary>
+    /// <summary>
+    /// From -1 (hard right) to 1 (hard left). Whoever stands at or beyond the end of the walk is ignored. A long body, as
+    /// of one who pushes a trolley, is steered by the gap between its nearest points and those of the other.
+    /// </summary>
     public float Swerve(NavAgent agent, Vector2 position, Vector2 heading, float speed, float remaining)
     {
         var swerve = 0f;
+        var (back, front) = agent.BodyAt(position);
         for (var around = 0; around < 9; around++)
         {
             for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
             {
                 var other = members[i];
-                var offset = other.Position - position;
                 var room = agent.Radius + other.Radius;
+                var centresAhead = Vector2.Dot(other.Position - position, heading);
+                if (other.Agent == agent || centresAhead < -room / 2 || centresAhead > remaining - room / 2)
+                    continue;
+
+                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                var offset = theirs - own;
                 var ahead = Vector2.Dot(offset, heading);
                 var aside = Plan.Cross(heading, offset);
-                if (other.Agent == agent || ahead < -room / 2 || ahead > MathF.Min(Sight, remaining - room / 2))
+                if (ahead < -room / 2 || ahead > Sight)
                     continue;
 
                 var pullingAway = ahead > room && Vector2.Dot(other.Velocity, heading) >= speed;
@@ -60,12 +70,14 @@ internal sealed class Crowd
     public Vector2 Clearing(NavAgent agent, Vector2 position, Vector2 side)
     {
         var clearing = Vector2.Zero;
+        var (back, front) = agent.BodyAt(position);
         for (var around = 0; around < 9; around++)
         {
             for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
             {
                 var other = members[i];
-                var apart = position - other.Position;
+                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                var apart = own - theirs;
                 var room = agent.Radius + other.Radius;
                 var distance = apart.Length();
                 if (other.Agent == agent || distance >= room)
@@ -87,5 +99,14 @@ internal sealed class Crowd
         (((int)MathF.Floor(position.X / Sight) + right) & (Squares - 1)) * Squares
         + (((int)MathF.Floor(position.Y / Sight) + up) & (Squares - 1));
 
-    private readonly record struct Member(NavAgent Agent, Vector2 Position, Vector2 Velocity, float Radius, int Next);
+    /// <summary>Its body is a disc of its radius swept from its back to its front.</summary>
+    private readonly record struct Member(
+        NavAgent Agent,
+        Vector2 Position,
+        Vector2 Velocity,
+        float Radius,
+        Vector2 Back,
+        Vector2 Front,
+        int Next
+    );
 }

@@ -49,6 +49,15 @@ public sealed class NavAgent : Component
     /// <summary>The room it keeps from other agents. At 0 it neither avoids them nor is avoided.</summary>
     public float Radius { get; set; } = Navigation.Clearance;
 
+    /// <summary>
+    /// Metres that its body stretches ahead of its position, along the way it faces, beyond its radius; as for one who pushes
+    /// a trolley. Others keep their room from the whole length.
+    /// </summary>
+    public float ReachAhead { get; set; }
+
+    /// <summary>Metres that its body stretches behind its position, beyond its radius.</summary>
+    public float ReachBehind { get; set; }
+
     /// <summary>While it stands, it steps aside for whoever would be inside it, and goes back once they have gone.</summary>
     public bool GivesWay { get; set; } = true;
 
@@ -151,6 +160,17 @@ public sealed class NavAgent : Component
         meshVersion = -1;
         footing = null;
         return Settle(float.PositiveInfinity);
+    }
+
+    /// <summary>The ends of the line that its body sweeps, were it standing at a point.</summary>
+    internal (Vector2 Back, Vector2 Front) BodyAt(Vector2 point)
+    {
+        if (ReachAhead == 0 && ReachBehind == 0)
+            return (point, point);
+
+        var facing = Transform.Forward.XZ;
+        facing = facing == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(facing);
+        return (point - facing * ReachBehind, point + facing * ReachAhead);
     }
 
     internal void JoinCrowd(Crowd crowd)

@@ -42,7 +42,15 @@ public sealed class FootprintTally
 
                 sinkingFrames++;
                 tovraTouched |= body.Kind == "Tovra";
-                var key = body.Kind + " / " + other.Kind;
+                var key =
+                    body.Kind
+                    + " / "
+                    + other.Kind
+                    + (
+                        Environment.GetEnvironmentVariable("FOOTPRINT_WHERE") != null
+                            ? $" at ({body.Position.X:0},{body.Position.Y:0})"
+                            : ""
+                    );
                 Pairs[key] = Pairs.GetValueOrDefault(key) + 1;
                 break;
             }
@@ -60,7 +68,9 @@ public sealed class FootprintTally
             if (!agent.IsActiveAndEnabled || agent.Get<Trolley>() != null)
                 continue;
 
-            bodies.Add(new Body(agent.Owner, Describe(agent), agent.Transform.Position.XZ, Vector2.Zero, IsTrolley: false));
+            // A customer's figure is drawn behind the middle of the pair that it makes with its trolley.
+            var figure = agent.Get<CustomerMovementNavmesh>()?.visual ?? agent.Transform;
+            bodies.Add(new Body(agent.Owner, Describe(agent), figure.Position.XZ, Vector2.Zero, IsTrolley: false));
         }
 
         foreach (var trolley in Scenes.FindAll<Trolley>())

@@ -48,7 +48,15 @@ public static class TrolleyBays
                     {
                         trolleyTutorial = Lessons.Trolley,
                         abandonTrolleyStep = Steps.AbandonTrolley,
-                        agent = root.Add(new NavAgent { Radius = 0 }),
+                        agent = root.Add(
+                            new NavAgent
+                            {
+                                ReachAhead = 0.1f,
+                                ReachBehind = 0.1f,
+                                GivesWay = false,
+                            }
+                        ),
+                        roomOnItsOwn = 0.3f,
                         trigger = touch.ForTovra(),
                         warningVisual = warning,
                     }

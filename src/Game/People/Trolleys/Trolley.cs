@@ -20,6 +20,9 @@ public sealed class Trolley : Component
     /// <summary>Shows while the trolley stands abandoned.</summary>
     public required SceneObject warningVisual;
 
+    /// <summary>Metres of room that the trolley keeps from people while nobody pushes it; whoever pushes it keeps it then.</summary>
+    public float roomOnItsOwn = 0.3f;
+
     public static event Action<Trolley, CustomerMovementNavmesh>? OnAnyParentedCustomer;
     public static event Action<Trolley, CustomerMovementNavmesh>? OnAnyDesparentedCustomer;
     public static event Action<Trolley>? OnAnyParentedPlayer;
@@ -178,6 +181,7 @@ public sealed class Trolley : Component
             OnAnyDesparentedPlayer?.Invoke(this);
 
         parentPlayer = null;
+        agent.Radius = roomOnItsOwn;
     }
 
     public void SetAbandonState() => SetAbandoned(true);
@@ -185,6 +189,7 @@ public sealed class Trolley : Component
     protected override void Wake()
     {
         SetAbandoned(false);
+        agent.Radius = roomOnItsOwn;
         agent.UpdateRotation = false;
         trigger.OnEnter += EnteredTrigger;
         trigger.OnStartedInteraction += HideWarning;
@@ -232,6 +237,7 @@ public sealed class Trolley : Component
 
     private void Attach(Transform point)
     {
+        agent.Radius = 0;
         SetAbandoned(false);
         parent = point;
         defaultFollowParent = point.LocalPosition;
