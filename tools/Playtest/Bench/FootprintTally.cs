@@ -42,15 +42,7 @@ public sealed class FootprintTally
 
                 sinkingFrames++;
                 tovraTouched |= body.Kind == "Tovra";
-                var key =
-                    body.Kind
-                    + " / "
-                    + other.Kind
-                    + (
-                        Environment.GetEnvironmentVariable("FOOTPRINT_WHERE") != null
-                            ? $" at ({body.Position.X:0},{body.Position.Y:0})"
-                            : ""
-                    );
+                var key = body.Kind + " / " + other.Kind;
                 Pairs[key] = Pairs.GetValueOrDefault(key) + 1;
                 break;
             }

@@ -104,6 +104,9 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
 
     public bool IsTrolling { get; private set; }
 
+    /// <summary>The spot at a shelf that they were last sent to, until they are done with that shelf.</summary>
+    public ShelfInteractionArea? ShelfSpot { get; private set; }
+
     public Trolley? AttachedTrolley { get; private set; }
 
     public bool IsTutorialScripted => Customer.IsTutorialScripted;
@@ -232,12 +235,9 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         WithdrawRequest();
         shelf.UpdateRequestBalloon(StillWantedFrom(shelf), true);
         currentLookingShelf = shelf;
+        ShelfSpot = spot.Owner.Get<ShelfInteractionArea>();
         StopRoutine(stepUpRoutine);
-        if (
-            spot.Owner.Get<ShelfInteractionArea>() is { } area
-            && area.PlaceOf(Customer, shelf) is var place
-            && place != spot.Position
-        )
+        if (ShelfSpot is { } area && area.PlaceOf(Customer, shelf) is var place && place != spot.Position)
             stepUpRoutine = StartRoutine(WaitTurn(shelf, area, place));
         else
             WalkTo(spot.Position, () => TurnTo(shelf.Transform.Position, rotateDuration));
@@ -431,6 +431,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
             currentLookingShelf.UpdateRequestBalloon(StillWantedFrom(currentLookingShelf), false);
 
         currentLookingShelf = null;
+        ShelfSpot = null;
     }
 
     private void EndRoute()

@@ -11,6 +11,9 @@ public sealed class ShelfInteractionArea : InteractionArea
 
     private readonly List<Customer> customersInArea = [];
 
+    /// <summary>Those who have been sent to the spot and still come to it, in the order they were sent.</summary>
+    private readonly List<Customer> comers = [];
+
     public static ShelfParameters ShelfParams => SceneParameters.GetSceneParameters.ShelfParameters;
 
     /// <summary>Customers who were sent here and have not walked out yet.</summary>
@@ -42,21 +45,30 @@ public sealed class ShelfInteractionArea : InteractionArea
     }
 
     /// <summary>
-    /// Where a customer booked on the spot stands: on it when nobody booked before them still comes to it, and otherwise
-    /// behind the one before them, facing the shelf, so that each who waits has floor of their own and steps up in turn.
+    /// Where a customer sent to the spot stands: on it when nobody sent before them still comes to it, and otherwise behind
+    /// the one before them, facing the shelf, so that each who waits has floor of their own and steps up in turn.
     /// </summary>
     public Vector3 PlaceOf(Customer customer, Shelf shelf)
     {
+        for (var i = comers.Count - 1; i >= 0; i--)
+        {
+            var other = comers[i];
+            if (
+                !other.IsAlive()
+                || other.CustomerRoutingAndInteraction.ShelfLookedFor != shelf
+                || other.CustomerMovementNavmesh.ShelfSpot != this
+            )
+                comers.RemoveAt(i);
+        }
+
+        comers.AddIfNew(customer);
         var spot = Transform.Position;
         var away = (spot - shelf.Transform.Position).Flat.Normalized;
         var (behind, back) = (0f, -1f);
-        foreach (var other in customersInArea)
+        foreach (var other in comers)
         {
             if (other == customer)
                 break;
-
-            if (!other.IsAlive() || other.CustomerRoutingAndInteraction.ShelfLookedFor != shelf)
-                continue;
 
             var body = other.CustomerMovementNavmesh.NavMeshAgent;
             behind += back < 0 ? 0 : back + body.Radius + body.ReachAhead + WaitingGap;
