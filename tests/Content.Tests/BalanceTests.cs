@@ -2,41 +2,49 @@ namespace Qelvane.Kestomart.Tests;
 
 public sealed class BalanceTests : ContentTest
 {
+    public static TheoryData<string> EachProfile => [.. Profiles.Names];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_profile_prices_every_tile_level_and_product(int profile)
+    [MemberData(nameof(EachProfile))]
+    public void A_profile_prices_every_tile_level_and_product(string profile)
     {
         Play();
         var announced = false;
         MonetizationProfileSelector.OnProfileChanged += () => announced = true;
 
-        MonetizationProfileSelector.UseProfileStatic(profile);
+        MonetizationProfileSelector.UseProfileStatic(Profiles.All.FindIndex(table => table.Name == profile));
 
         Assert.True(announced);
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("invalid cell"));
         Assert.Equal(Markets.All.Count, Markets.Costs.StaticValues.Length);
-        Assert.All(
-            Markets.All,
-            market =>
-            {
-                Assert.All(market.TilePrices, prices => Assert.Equal(market.Tiles, prices.items.Count(price => price > 0)));
-                Assert.All(
-                    market.Upgrades,
-                    upgrade => Assert.Equal(upgrade.MaxLevel, upgrade.CostAttribute!.StaticValues.Length)
-                );
-                Assert.All(
-                    market.Products,
-                    product =>
-                        Assert.Equal(
-                            Markets.Tiers,
-                            product.GetComponent<ProductPricesComponent>()!.customPrices[market.Index].productPrices.Count
-                        )
-                );
-                Assert.True(market.Settings.MaximumRevenue > market.Settings.IdleGenPerMin);
-            }
-        );
+        var faults = from market in Markets.All from fault in Unpriced(market) select $"{profile}: {market.SceneName} {fault}";
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
+    /// <summary>What a profile has left a market without, each said with what it counts.</summary>
+    private static IEnumerable<string> Unpriced(MarketEconomy market)
+    {
+        foreach (var prices in market.TilePrices.Where(prices => prices.items.Count(price => price > 0) != market.Tiles))
+        {
+            yield return $"has {prices.items.Count(price => price > 0)} prices in {prices.Name} for the {market.Tiles} tiles "
+                + "of its record";
+        }
+
+        foreach (var upgrade in market.Upgrades.Where(upgrade => upgrade.CostAttribute!.StaticValues.Length != upgrade.MaxLevel))
+            yield return $"has {upgrade.CostAttribute!.StaticValues.Length} costs of {upgrade.Name} for its {upgrade.MaxLevel} levels";
+
+        foreach (var product in market.Products)
+        {
+            var count = product.GetComponent<ProductPricesComponent>()!.customPrices[market.Index].productPrices.Count;
+            if (count != Markets.Tiers)
+                yield return $"has {count} prices of {product.Name} for its {Markets.Tiers} tiers";
+        }
+
+        if (market.Settings.MaximumRevenue <= market.Settings.IdleGenPerMin)
+        {
+            yield return $"keeps at most {market.Settings.MaximumRevenue} coins of idle income, for "
+                + $"{market.Settings.IdleGenPerMin} a minute";
+        }
     }
 
     [Theory]
@@ -51,7 +59,11 @@ public sealed class BalanceTests : ContentTest
             .ToList();
         var hired = tiles.OfType<BuyableUpgrade>().SelectMany(tile => tile.Upgrades);
 
-        Assert.Equal(Enumerable.Range(0, market.Tiles), tiles.Select(tile => tile.unlockIndex).Order());
+        var numbers = tiles.Select(tile => tile.unlockIndex).Order().ToList();
+        Assert.True(
+            numbers.SequenceEqual(Enumerable.Range(0, market.Tiles)),
+            $"The tiles that give experience are numbered [{string.Join(", ", numbers)}], for 0 to {market.Tiles - 1}"
+        );
         Assert.Empty(market.Upgrades.Where(upgrade => !upgrade.IsUnlocked).Except(hired));
     }
 }

@@ -43,6 +43,34 @@ public abstract class ContentTest : EngineTest
         }
 
         UntilInMarket();
+        RequireTheTilesOfItsRecord(Markets.All[market]);
+    }
+
+    /// <summary>
+    /// A market whose record and floor plan disagree on its tiles breaks many checks at once: its levels, its prices and its
+    /// finished state. So every test that plays a market first says that, in a message that names the cause.
+    /// </summary>
+    private static void RequireTheTilesOfItsRecord(MarketEconomy market)
+    {
+        var numbers = Scenes
+            .FindAll<ExpansionBuyable>(includeInactive: true)
+            .Where(tile =>
+                tile.Owner.Scene == Scenes.Active
+                && !tile.expansionDoesntCountTowardsUnlocks
+                && tile.ExpansionType != EExpansionTypes.Market
+            )
+            .Select(tile => tile.unlockIndex)
+            .Order()
+            .ToList();
+        var expected = Enumerable.Range(0, market.Tiles).ToList();
+        var missing = expected.Except(numbers);
+        var extra = numbers.GroupBy(number => number).Where(same => same.Count() > 1 || !expected.Contains(same.Key));
+        Assert.True(
+            numbers.SequenceEqual(expected),
+            $"{market.SceneName}: its record in Markets.cs gives Tiles = {market.Tiles}, and its floor plan numbers "
+                + $"{numbers.Count} tiles; missing [{string.Join(", ", missing)}], "
+                + $"repeated or beyond the count [{string.Join(", ", extra.Select(same => same.Key))}]"
+        );
     }
 
     protected void UntilInMarket()

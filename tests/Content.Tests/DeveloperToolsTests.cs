@@ -35,6 +35,28 @@ public sealed class DeveloperToolsTests : ContentTest
     }
 
     [Fact]
+    public void The_panel_and_the_capture_window_each_jump_to_every_market()
+    {
+        Play(developerTools: true);
+        var panel = DeveloperTools.OptionSets.SelectMany(DebugOption.Of).Select(option => option.Name);
+        var window = Scenes.Find<GameplayDebugWindow>(includeInactive: true)!;
+        var buttons = window.GetAllInChildren<Button>(includeInactive: true);
+        Assert.All(
+            Markets.All,
+            market =>
+            {
+                Assert.Contains(market.SceneName, panel);
+                Assert.Single(buttons, button => button.Owner.Name == market.SceneName);
+            }
+        );
+
+        buttons.Single(button => button.Owner.Name == Markets.Last.SceneName).OnClick.Invoke();
+
+        Until(() => Scenes.Active.Name == Markets.Last.SceneName && !Scenes.IsLoading);
+        Assert.True(Lessons.Main.IsDone);
+    }
+
+    [Fact]
     public void Clearing_the_local_save_outlasts_the_autosave_the_quit_and_the_cloud()
     {
         Play();

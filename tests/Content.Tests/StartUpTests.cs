@@ -7,7 +7,7 @@ public sealed class StartUpTests : ContentTest
     {
         Play();
 
-        Assert.InRange(Clock.UnscaledTime, 0, 3);
+        Assert.True(Clock.UnscaledTime <= 3, $"The market began after {Clock.UnscaledTime:0.0} real seconds, for at most 3");
         Assert.Equal([Markets.A.SceneName], Scenes.Loaded.Select(scene => scene.Name));
         Assert.False(LoadingScreen.InstanceIsValid);
     }

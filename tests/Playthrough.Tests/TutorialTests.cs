@@ -11,7 +11,8 @@ public sealed class TutorialTests : Playthrough
         Begin(platform, useKeys);
 
         PlayTo("first-sale");
-        Assert.InRange((Seen.FirstSaleAt - Seen.ControlAt)!.Value, 1, 60);
+        var firstSale = (Seen.FirstSaleAt - Seen.ControlAt)!.Value;
+        Assert.True(firstSale is >= 1 and <= 60, $"The first sale came {firstSale:0} s after she could move, for 1 to 60 s");
 
         PlayTo("tutorial");
     }

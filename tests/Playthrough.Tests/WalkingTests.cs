@@ -26,7 +26,14 @@ public sealed class WalkingTests : Playthrough
             )
             .ToList();
 
-        Assert.All(distances, distance => Assert.InRange(distance, distances[1] * 0.88f, distances[1] * 1.12f));
+        Assert.All(
+            distances,
+            distance =>
+                Assert.True(
+                    distance >= distances[1] * 0.88f && distance <= distances[1] * 1.12f,
+                    $"She went {distance:0.00} m in a second, against {distances[1]:0.00} m at 60 frames a second"
+                )
+        );
         Assert.True(distances[1] > 4);
     }
 

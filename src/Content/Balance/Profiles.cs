@@ -3,8 +3,11 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>The economy profiles: one CSV file each, beside this one, and the map from their columns to the assets.</summary>
 public static class Profiles
 {
+    /// <summary>The profiles' names, which are also their tables' names, in the order of their profile numbers.</summary>
+    public static IReadOnlyList<string> Names => ["Default", "Easy", "Hard"];
+
     /// <summary>In the order of their profile numbers.</summary>
-    public static List<SupermarketData> All => field ??= [Read("Default"), Read("Easy"), Read("Hard")];
+    public static List<SupermarketData> All => field ??= [.. Names.Select(Read)];
 
     /// <summary>A selector that knows every priced asset. Until it has applied a profile, nothing has a price.</summary>
     public static MonetizationProfileSelector Selector()

@@ -71,11 +71,15 @@ internal static class CaptureWindows
                 skipTutorialButton = body.Command("Skip the tutorial"),
                 expandButton = body.Command("Build everything"),
                 rebootButton = body.Command("Reboot"),
-                market1Button = body.Command("Market A"),
-                market2Button = body.Command("Market B"),
+                market1Button = body.Command(Markets.All[0].SceneName),
+                market2Button = body.Command(Markets.All[1].SceneName),
             }
         );
-        body.Command("Market C", window.GoToMarket3);
+        foreach (var market in Markets.All.Skip(2))
+        {
+            var index = market.Index;
+            body.Command(market.SceneName, () => window.SkipToMarket(index));
+        }
     }
 
     public static void AddColorPicker(Canvas canvas)

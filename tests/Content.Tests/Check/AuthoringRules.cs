@@ -3,6 +3,25 @@ namespace Qelvane.Kestomart.Tests;
 /// <summary>Settings whose code defaults, or whose likely mistakes, make a game that runs and cannot be played.</summary>
 internal static class AuthoringRules
 {
+    /// <summary>
+    /// What the market that is being played lacks of the fixtures that every market needs. Read before the templates are
+    /// built for the check, whose copies would count.
+    /// </summary>
+    public static List<string> MissingFixtures(MarketEconomy market)
+    {
+        var missing = new List<string>();
+        Needs<BroomCloset>("broom closet, which holds the mop for the puddles (room.Closet)");
+        Needs<TrashDeliverable>("bin, into which what cannot be shelved is thrown (room.Trash)");
+        return missing;
+
+        void Needs<T>(string fixture)
+            where T : Component
+        {
+            if (!Scenes.FindAll<T>(includeInactive: true).Exists(found => found.Owner.Scene == Scenes.Active))
+                missing.Add($"{market.SceneName} has no {fixture}");
+        }
+    }
+
     public static List<string> Breaches(ContentGraph graph)
     {
         var breaches = new List<string>();

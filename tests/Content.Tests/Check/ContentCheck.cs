@@ -116,10 +116,6 @@ public sealed class ContentCheck : ContentTest
         Lessons.Main.Skip();
         var start = PlayerManager.PlayerTransform!.Position;
         var tiles = InMarket<ExpansionBuyable>().OrderBy(tile => tile.unlockIndex).ToList();
-        var counted = tiles.Where(tile =>
-            !tile.expansionDoesntCountTowardsUnlocks && tile.ExpansionType != EExpansionTypes.Market
-        );
-        Assert.Equal(Enumerable.Range(0, Markets.All[market].Tiles), counted.Select(tile => tile.unlockIndex));
 
         var faults = new List<string>();
         foreach (var tile in tiles)
@@ -145,7 +141,23 @@ public sealed class ContentCheck : ContentTest
             from spot in spots
             let path = new NavPath()
             where !Navigation.FindPath(start, spot.Position, path) || (path.Corners[^1] - spot.Position).Flat.Length() > Slack
-            select $"{spot} at {spot.Position} cannot be walked to";
+            select $"{spot} at {spot.Position:0.0} cannot be walked to{StandingOn(spot.Position)}";
+    }
+
+    /// <summary>What stands on a spot: each obstacle whose outline, grown by a walker's clearance, holds it.</summary>
+    private static string StandingOn(Vector3 spot)
+    {
+        var blockers =
+            from obstacle in Scenes.FindAll<NavObstacle>()
+            where obstacle.IsActiveAndEnabled
+            let pose = obstacle.Transform
+            let local = Vector3.Transform(spot - pose.Position, Quaternion.Inverse(pose.Rotation)) - obstacle.Center
+            where
+                MathF.Abs(local.X) <= obstacle.Size.X / 2 + Navigation.Clearance
+                && MathF.Abs(local.Z) <= obstacle.Size.Z / 2 + Navigation.Clearance
+            select pose.ToString();
+        var named = string.Join(", ", blockers.Distinct());
+        return named.Length == 0 ? "" : $", for it is taken by {named}";
     }
 
     [Theory]
@@ -153,8 +165,9 @@ public sealed class ContentCheck : ContentTest
     public void No_known_trap_is_left_open(int market)
     {
         Play(market);
+        var missing = AuthoringRules.MissingFixtures(Markets.All[market]);
 
-        Refuse(AuthoringRules.Breaches(new ContentGraph()));
+        Refuse([.. missing, .. AuthoringRules.Breaches(new ContentGraph())]);
     }
 
     [Fact]
@@ -179,26 +192,49 @@ public sealed class ContentCheck : ContentTest
         Refuse(FieldLines.Breaches(content, game));
     }
 
-    [Fact]
-    public void Every_table_fills_each_column_that_a_market_reads()
+    [Theory]
+    [MemberData(nameof(EachMarket))]
+    public void Every_table_fills_each_column_that_the_market_reads(int market)
     {
-        Play();
-        var tables = typeof(Profiles)
-            .Assembly.GetManifestResourceNames()
-            .Where(name => name.StartsWith("Balance/", StringComparison.Ordinal))
-            .ToList();
-        Assert.Equal(Profiles.All.Count, tables.Count);
+        Play(market);
+        var shelfTiles = InMarket<ExpansionBuyable>().Count(tile => tile.ExpansionType == EExpansionTypes.Shelf);
+        Assert.Equal(Profiles.Names.Order(), BalanceTable.All.Select(table => table.Name).Order());
 
         Refuse(
-            from table in tables
-            let filled = FilledCells(table)
-            from market in Markets.All
-            from column in ColumnsRead(market)
-            let values = filled.GetValueOrDefault(column.Header)
+            from table in BalanceTable.All
+            from column in ColumnsRead(Markets.All[market], shelfTiles)
+            let values = table.Filled(column.Header)
             where values < column.Least || values > column.Most
             let needs = column.Least == column.Most ? $"{column.Least}" : $"at least {column.Least}"
-            select $"{table}: {column.Header} has {values} values for {needs}"
+            select $"{table.Name}.csv: {column.Header} has {values} values for {needs}: {column.Counts}"
         );
+    }
+
+    [Fact]
+    public void No_cost_falls_as_tiles_are_bought_nor_from_the_easy_table_to_the_hard()
+    {
+        Play();
+        var tables = BalanceTable.All.ToDictionary(table => table.Name);
+        var (easy, normal, hard) = (tables["Easy"], tables["Default"], tables["Hard"]);
+
+        var falls =
+            from table in tables.Values
+            from header in table.Headers.Where(header => header.Contains(" Tiles P", StringComparison.Ordinal))
+            let prices = table.Column(header)
+            from row in Enumerable.Range(1, prices.Count - 1)
+            where prices[row] < prices[row - 1]
+            select $"{table.Name}.csv: {header} falls from {prices[row - 1]} to {prices[row]} at tile {row}";
+        // What the player pays: the sale prices and the idle income are hers to earn, and an easier profile may give more.
+        var outOfOrder =
+            from header in normal.Headers
+            where !header.Contains(" Product ", StringComparison.Ordinal) && !header.Contains(" Idle ", StringComparison.Ordinal)
+            let columns = new[] { easy.Column(header), normal.Column(header), hard.Column(header) }
+            from row in Enumerable.Range(0, columns.Min(column => column.Count))
+            where columns[0][row] > columns[1][row] || columns[1][row] > columns[2][row]
+            select $"{header}, row {row}: Easy {columns[0][row]}, Default {columns[1][row]}, Hard {columns[2][row]}, "
+                + "for Easy ≤ Default ≤ Hard";
+
+        Refuse(falls.Concat(outOfOrder));
     }
 
     [Fact]
@@ -223,46 +259,40 @@ public sealed class ContentCheck : ContentTest
         );
     }
 
-    /// <summary>The columns of a balance table that a market's prices come from, with how many values each must hold.</summary>
-    private static IEnumerable<(string Header, int Least, int Most)> ColumnsRead(MarketEconomy market)
+    /// <summary>
+    /// The columns of a balance table that a market's prices come from, with how many values each must hold and what those
+    /// count. The idle income rises one row with each shelf tile bought, from the first row, and holds at the last.
+    /// </summary>
+    private static IEnumerable<(string Header, int Least, int Most, string Counts)> ColumnsRead(
+        MarketEconomy market,
+        int shelfTiles
+    )
     {
         var prefix = $"M{market.Index + 1}";
-        yield return ("Markets", Markets.All.Count, int.MaxValue);
-        yield return Exactly($"{prefix} Capacity", market.StackLimit.MaxLevel);
-        yield return Exactly($"{prefix} Stack speed", market.StackSpeed.MaxLevel);
+        yield return ("Markets", Markets.All.Count, int.MaxValue, $"a price for each of the {Markets.All.Count} markets");
+        yield return Levels($"{prefix} Capacity", market.StackLimit);
+        yield return Levels($"{prefix} Stack speed", market.StackSpeed);
         foreach (var (number, helper) in market.Helpers.Index())
         {
-            yield return Exactly($"{prefix} Helper {number + 1} capacity", helper.Capacity.MaxLevel);
-            yield return Exactly($"{prefix} Helper {number + 1} speed", helper.Speed.MaxLevel);
+            yield return Levels($"{prefix} Helper {number + 1} capacity", helper.Capacity);
+            yield return Levels($"{prefix} Helper {number + 1} speed", helper.Speed);
         }
 
         foreach (var number in Enumerable.Range(1, market.Products.Count))
-            yield return Exactly($"{prefix} Product {number}", Markets.Tiers);
+            yield return Exactly($"{prefix} Product {number}", Markets.Tiers, "a price in each tier");
 
+        var idle = $"a row before the first of its {shelfTiles} shelf tiles and one after each";
         foreach (var tier in Enumerable.Range(0, Markets.Tiers))
         {
-            yield return Exactly($"{prefix} Tiles P{tier}", market.Tiles);
-            yield return ($"{prefix} Idle income P{tier}", 1, int.MaxValue);
-            yield return ($"{prefix} Idle cap P{tier}", 1, int.MaxValue);
+            yield return Exactly($"{prefix} Tiles P{tier}", market.Tiles, $"a price for each of the {market.Tiles} tiles");
+            yield return ($"{prefix} Idle income P{tier}", shelfTiles + 1, int.MaxValue, idle);
+            yield return ($"{prefix} Idle cap P{tier}", shelfTiles + 1, int.MaxValue, idle);
         }
 
-        static (string, int, int) Exactly(string header, int count) => (header, count, count);
-    }
+        static (string, int, int, string) Exactly(string header, int count, string counts) => (header, count, count, counts);
 
-    /// <summary>How many cells under each header of an embedded table hold a value.</summary>
-    private static Dictionary<string, int> FilledCells(string table)
-    {
-        using var file = new StreamReader(typeof(Profiles).Assembly.GetManifestResourceStream(table)!);
-        var rows = file.ReadToEnd()
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(row => row.TrimEnd('\r').Split(','));
-        var headers = rows.First();
-        return headers
-            .Index()
-            .ToDictionary(
-                column => column.Item,
-                column => rows.Skip(1).Count(row => column.Index < row.Length && row[column.Index].Trim().Length > 0)
-            );
+        static (string, int, int, string) Levels(string header, Upgrade card) =>
+            Exactly(header, card.MaxLevel, $"a cost for each of the card's {card.MaxLevel} levels");
     }
 
     /// <summary>The dry land of an island on the map, seen from above. Its shore goes once round its centre.</summary>

@@ -31,7 +31,8 @@ public sealed class ArrivalTests : InterfaceTest
         Click(screen.buttonNoThanks);
         Until(() => !screen.IsShown);
         Seconds(2);
-        Assert.InRange(franchise.FranchiseMoneyCooldown - franchise.TimeUntilCollectAllowed, 1, 3);
+        var passed = franchise.FranchiseMoneyCooldown - franchise.TimeUntilCollectAllowed;
+        Assert.True(passed is >= 1 and <= 3, $"{passed:0.0} s of the franchise's wait went by in the 2 s after the welcome");
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class ServiceTests : ContentTest
         Launch(WithLinks(links => links.Links, condition));
         UntilPlaying();
 
-        Assert.InRange(Clock.UnscaledTime, 0, 20);
+        Assert.True(Clock.UnscaledTime <= 20, $"Play began after {Clock.UnscaledTime:0.0} real seconds, for at most 20");
         Assert.Null(UiEvents.FrontModal);
         Assert.False(Placements.Suitcase.IsAvailableOnSDK);
     }

@@ -11,7 +11,11 @@ public sealed class ShopSoundTests : SmallShopTest
         for (var i = 0; i < 6; i++)
             Shopper();
 
-        Assert.InRange(LoudestSample(seconds: 40), 0.1f, Mixer.Ceiling);
+        var loudest = LoudestSample(seconds: 40);
+        Assert.True(
+            loudest >= 0.1f && loudest <= Mixer.Ceiling,
+            $"The loudest sample of 40 s is {loudest:0.000}, for 0.1 to the ceiling of {Mixer.Ceiling}"
+        );
         Assert.Superset(new HashSet<string> { Sfx.CustomerPick, Sfx.Scan, Sfx.Payment }, heard);
     }
 

@@ -3,6 +3,12 @@ namespace Qelvane.Kestomart.Tests;
 /// <summary>Customers and staff in the finished markets, with nobody at the controls.</summary>
 public sealed class ShopperTests : ContentTest
 {
+    /// <summary>The fewest baskets that a staffed store sells in 400 s for each customer that it has room for at once.</summary>
+    private const int LeastSalesPerPlace = 4;
+
+    /// <summary>The most, well beyond what a place sells, so that only a sale counted twice goes past it.</summary>
+    private const int MostSalesPerPlace = 20;
+
     private static List<Customer> Customers => CustomersManager.Instance!.AllActiveCustomers;
 
     [Theory]
@@ -27,14 +33,28 @@ public sealed class ShopperTests : ContentTest
             };
         }
 
+        // A market trades by the customers that it has room for at once: today each place sells 5 to 8 baskets in 400 s.
+        var room = CustomersManager.MaxCustomersAllAreas;
+        var (least, most) = (LeastSalesPerPlace * room, MostSalesPerPlace * room);
         Seconds(400);
-        Assert.All(Customers, customer => Assert.InRange(Clock.Time - arrivals.GetValueOrDefault(customer), 0, 200));
+        Assert.All(
+            Customers,
+            customer =>
+            {
+                var stay = Clock.Time - arrivals.GetValueOrDefault(customer);
+                Assert.True(stay is >= 0 and <= 200, $"{customer} has been in the market for {stay:0} s, for at most 200 s");
+            }
+        );
 
         MarketPhaseManager.ChangePhaseNow();
         Until(() => Customers.Count == 0, timeout: 240);
         Seconds(5);
 
-        Assert.InRange(sales, 40, 1000);
+        Assert.True(
+            sales >= least && sales <= most,
+            $"{sales} sales in 400 s with room for {room} customers at once, for {LeastSalesPerPlace} to "
+                + $"{MostSalesPerPlace} a place ({least} to {most})"
+        );
         Assert.Equal(expected, Money());
     }
 
@@ -136,7 +156,7 @@ public sealed class ShopperTests : ContentTest
 
         Until(() => !customer.IsAlive(), timeout: 120);
 
-        Assert.InRange(taken, 1, 3);
+        Assert.True(taken is >= 1 and <= 3, $"{taken} units taken from the first shelf, for 1 to 3");
         Assert.Equal((taken, 1), (paidFor, missed));
     }
 
@@ -204,7 +224,14 @@ public sealed class ShopperTests : ContentTest
         Until(() => jobs.Count == 3, timeout: 300);
 
         // The first job was planned while the shelves were full, the second once they were empty.
-        Assert.All(jobs, job => Assert.InRange(job.Fetched, 0, capacity));
+        Assert.All(
+            jobs,
+            job =>
+                Assert.True(
+                    job.Fetched >= 0 && job.Fetched <= capacity,
+                    $"{job.Fetched} units fetched for a job, for at most the helper's {capacity}"
+                )
+        );
         Assert.Equal((capacity, 0), jobs[1]);
     }
 

@@ -27,8 +27,8 @@ public sealed class AnalyticsTests : GameTest
     {
         var purchases = new PurchaseKPIEvent { code = "iap", Integrations = [adapter] };
 
-        purchases.FakeTryToPurchase("BigPack");
-        purchases.GooglePlayStorePurchase("USD", 1.99f, "BigPack", "Big Pack", "Rc", "Sg");
+        purchases.TryToPurchase(PurchaseKPIEvent.StoreType.FakeStore, "BigPack");
+        purchases.Purchase(PurchaseKPIEvent.StoreType.GooglePlayStore, "USD", 1.99f, "BigPack", "Big Pack", "Rc", "Sg");
 
         Assert.Equal(
             [

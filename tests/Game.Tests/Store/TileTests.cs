@@ -103,6 +103,19 @@ public sealed class TileTests : StoreTest
                 ]
             },
             {
+                "a prestige leaves an open tile open, and its money starts over",
+                0,
+                0,
+                false,
+                [
+                    (Act.Wait, 3.1f, TilePhase.Open, true),
+                    (Act.Pay, 4, TilePhase.Open, true),
+                    (Act.Reset, 0, TilePhase.Open, true),
+                    (Act.Pay, 9, TilePhase.Open, true),
+                    (Act.Pay, 1, TilePhase.Expanding, false),
+                ]
+            },
+            {
                 "an unfinished lesson step holds it back even on its turn",
                 0,
                 0,

@@ -71,8 +71,6 @@ public sealed class GameplayDebugWindow : DebugWindow
             ExpansionManager.OpenAllExpansions();
     }
 
-    public void GoToMarket3() => SkipToMarket(2);
-
     public void ToggleUI(bool shown)
     {
         if (shown)
@@ -104,7 +102,8 @@ public sealed class GameplayDebugWindow : DebugWindow
         (removeCoinText ??= removeCoinButton.GetInChildren<Label>())?.Text = $"Remove {amountToRemove} Coins";
     }
 
-    private void SkipToMarket(int index)
+    /// <summary>Skips the main tutorial and goes to a market, by its index.</summary>
+    public void SkipToMarket(int index)
     {
         tutorial.Skip();
         marketUpgrade.SetLevel(index);

@@ -23,66 +23,39 @@ public sealed class CoffeeConsumableRVBehaviour : CoffeeBoost
     public event Action? OnExit;
     public event Action? OnDestroyed;
 
-    private readonly PickupPresence presence = new();
-    private bool alreadyCollected;
-    private bool hasEnded;
+    private PickupPresence? presence;
 
-    private bool IsOnOffer => !alreadyCollected && !hasEnded;
+    // Its placement is set as the cup is built, after this object is made.
+    private PickupPresence Presence =>
+        presence ??= new(this, coffeeAd, arrived => arrived ? (OnEnter, OnAnyEnter) : (OnExit, OnAnyExit));
 
     public override void HandleAdSuccess()
     {
-        if (!IsOnOffer)
-            return;
-
-        alreadyCollected = true;
-        base.HandleAdSuccess();
+        if (Presence.Collect())
+            base.HandleAdSuccess();
     }
 
     public void SelfDestroy()
     {
-        if (alreadyCollected)
+        if (Presence.IsCollected)
             visual.SetActive(false);
         else
             ActualSelfDestroy();
     }
 
-    public void ActualSelfDestroy()
-    {
-        if (hasEnded)
-            return;
-
-        hasEnded = true;
-        OnDestroyed?.Invoke();
-        StopAllRoutines();
-        coffeeAd.Timer?.ResetTimer();
-        Owner.Destroy(lifetimeBeforeDestroy);
-    }
+    public void ActualSelfDestroy() => Presence.End(lifetimeBeforeDestroy, () => OnDestroyed?.Invoke());
 
     protected override void Wake()
     {
         base.Wake();
         coffeeAd.OnEnd += SelfDestroy;
         CoffeeRVBehaviour.OnStartedGettingCoffeeRv += SelfDestroy;
-        StartRoutine(presence.Lifetime(MonetizationHelper.MonetizationParams.coffeeLifetime, SelfDestroy));
+        StartRoutine(Presence.Lifetime(MonetizationHelper.MonetizationParams.coffeeLifetime, SelfDestroy));
     }
 
-    protected override void TriggerEnter(Collider other)
-    {
-        if (!presence.Arrives(other, IsOnOffer))
-            return;
+    protected override void TriggerEnter(Collider other) => Presence.Enter(other);
 
-        OnEnter?.Invoke();
-        OnAnyEnter?.Invoke();
-    }
-
-    protected override void TriggerExit(Collider other)
-    {
-        if (!presence.Leaves(other))
-            return;
-
-        OnExit?.Invoke();
-        OnAnyExit?.Invoke();
-    }
+    protected override void TriggerExit(Collider other) => Presence.Exit(other);
 
     protected override void Destroyed()
     {

@@ -44,13 +44,13 @@ public sealed class SuitcaseBehavior : Component
     public event Action? OnCollected;
     public event Action? OnDestroyed;
 
-    private readonly PickupPresence presence = new();
-    private bool alreadyCollected;
-    private bool hasEnded;
+    private PickupPresence? presence;
 
     public int Reward { get; private set; }
 
-    private bool IsOnOffer => !alreadyCollected && !hasEnded;
+    // Its placement is set as the suitcase is built, after this object is made.
+    private PickupPresence Presence =>
+        presence ??= new(this, suitcaseAd, arrived => arrived ? (OnEnter, OnAnyEnter) : (OnExit, OnAnyExit));
 
     public void UpdatePrice()
     {
@@ -62,28 +62,24 @@ public sealed class SuitcaseBehavior : Component
 
     public void HandleAdSuccess()
     {
-        if (!IsOnOffer)
+        if (!Presence.Collect())
             return;
 
-        alreadyCollected = true;
         OnCollected?.Invoke();
         OnMoneyCollected?.Invoke(Reward);
         suitcaseCollectedEvent?.Raise(this);
         effect.Play(Transform, currency.UIResourceComponent?.UITransform ?? Transform, 0, () => currency.Gain(Reward));
     }
 
-    public void SelfDestroy()
-    {
-        if (hasEnded)
-            return;
-
-        hasEnded = true;
-        OnDestroyed?.Invoke();
-        OnAnyDestroyed?.Invoke();
-        StopAllRoutines();
-        suitcaseAd.Timer?.ResetTimer();
-        Owner.Destroy(lifetimeBeforeDestroy);
-    }
+    public void SelfDestroy() =>
+        Presence.End(
+            lifetimeBeforeDestroy,
+            () =>
+            {
+                OnDestroyed?.Invoke();
+                OnAnyDestroyed?.Invoke();
+            }
+        );
 
     protected override void Start()
     {
@@ -97,26 +93,12 @@ public sealed class SuitcaseBehavior : Component
         ExpansionBuyable.OnAnyExpansionEnabled += UpdatePrice;
         Upgrade.OnAnyIncreaseLevel += UpdatePrice;
         SuitcaseMoneyScreen.OnMissIt += SelfDestroy;
-        StartRoutine(presence.Lifetime(MonetizationHelper.MonetizationParams.suitcaseLifetime, SelfDestroy));
+        StartRoutine(Presence.Lifetime(MonetizationHelper.MonetizationParams.suitcaseLifetime, SelfDestroy));
     }
 
-    protected override void TriggerEnter(Collider other)
-    {
-        if (!presence.Arrives(other, IsOnOffer))
-            return;
+    protected override void TriggerEnter(Collider other) => Presence.Enter(other);
 
-        OnEnter?.Invoke();
-        OnAnyEnter?.Invoke();
-    }
-
-    protected override void TriggerExit(Collider other)
-    {
-        if (!presence.Leaves(other))
-            return;
-
-        OnExit?.Invoke();
-        OnAnyExit?.Invoke();
-    }
+    protected override void TriggerExit(Collider other) => Presence.Exit(other);
 
     protected override void Destroyed()
     {

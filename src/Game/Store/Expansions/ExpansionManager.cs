@@ -274,17 +274,15 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
 
     public static void OpenNextUnlockedExpansions() => ListOfUnlockedExpansions.ForEach(tile => tile.ExpandImmediatly());
 
-    public static void ResetAllExpansions() => ResetTiles(Enumerable.Reverse(ListOfAvailableExpansions ?? []));
+    public static void ResetAllExpansions()
+    {
+        foreach (var tile in Enumerable.Reverse(ListOfAvailableExpansions ?? []).Where(tile => tile.IsAlive()).ToList())
+            tile.ResetExpansion();
+    }
 
     public static void IncreaseLevelXP() => MarketLevelManager.IncreaseMarketLevel();
 
     public static void IncreaseLevelXP(UIUpgradeRow upgradeRow) => IncreaseLevelXP();
-
-    internal static void ResetTiles(IEnumerable<ExpansionBuyable> tiles)
-    {
-        foreach (var tile in tiles.Where(tile => tile.IsAlive()).ToList())
-            tile.ResetExpansion();
-    }
 
     protected override void Wake()
     {
@@ -297,7 +295,7 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
         if (enableExpansionsAfterTutorialStep.tutorial is { IsDone: false, skipped: false })
             ForgetUnfinishedTutorial();
 
-        prestigeFlag.ResetTilesIfDue("ManagerAwake", allExpansions);
+        prestigeFlag.Report("ManagerAwake");
         OnAwake?.Invoke();
     }
 
@@ -306,7 +304,7 @@ public sealed class ExpansionManager : Singleton<ExpansionManager>
         ExpansionBuyable.OnAnyExpansionBoughtNow += IncreaseLevelXP;
         UIUpgradeRow.OnAnyUpgrade += IncreaseLevelXP;
 
-        prestigeFlag.ResetTilesIfDue("ManagerEnable", allExpansions);
+        prestigeFlag.Report("ManagerEnable");
         prestigeFlag.Note(MarketSettings);
         this.DoAfterTime(secondsToWaitBeforePrestigeReset, () => prestigeFlag.Clear("ManagerEnableAfterDelay"));
     }

@@ -11,16 +11,11 @@ internal sealed class PrestigeFlagKeeper(ExpansionManager manager)
 
     private bool IsFlagged => settings is { HasJustPrestiged: true };
 
-    /// <summary>Resets the tiles for a flag noted earlier that is still up, and takes the flag down.</summary>
-    public void ResetTilesIfDue(string moment, IEnumerable<ExpansionBuyable> tiles)
-    {
-        Log(moment);
-        if (!shouldReset || !IsFlagged)
-            return;
-
-        ExpansionManager.ResetTiles(tiles);
-        settings!.HasJustPrestiged = false;
-    }
+    /// <summary>
+    /// Writes where the manager stands. It resets no tile: each resets itself at wake and start while the flag is up, and a
+    /// flag noted here is always taken down, by the delay or a disable, before the manager could wake or be enabled again.
+    /// </summary>
+    public void Report(string moment) => Log(moment);
 
     /// <summary>Notes the flag of the market that has loaded.</summary>
     public void Note(MarketMapSettings? loaded)

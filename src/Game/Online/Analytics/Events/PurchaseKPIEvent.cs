@@ -27,56 +27,14 @@ public class PurchaseKPIEvent : KPIEvent
     public ReceiptKPIParam Receipt { get; private set; } = new("");
     public SignatureKPIParam Signature { get; private set; } = new("");
 
-    public void GooglePlayStorePurchase(
-        string isoCurrency,
-        float price,
-        string productId,
-        string productTitle,
-        string receipt,
-        string signature
-    ) => Purchase(StoreType.GooglePlayStore, isoCurrency, price, productId, productTitle, receipt, signature);
+    /// <summary>Reports a tried purchase in a store.</summary>
+    public void TryToPurchase(StoreType store, string productId) => Attempt(store, PurchaseType.TryToPurchase, productId);
 
-    public void GooglePlayStoreTryToPurchase(string productId) =>
-        Attempt(StoreType.GooglePlayStore, PurchaseType.TryToPurchase, productId);
+    /// <summary>Reports a failed purchase in a store.</summary>
+    public void PurchaseFail(StoreType store, string productId) => Attempt(store, PurchaseType.FailedPurchase, productId);
 
-    public void GooglePlayStorePurchaseFail(string productId) =>
-        Attempt(StoreType.GooglePlayStore, PurchaseType.FailedPurchase, productId);
-
-    public void AppleAppStorePurchase(
-        string isoCurrency,
-        float price,
-        string productId,
-        string productTitle,
-        string receipt,
-        string signature
-    ) => Purchase(StoreType.AppleAppStore, isoCurrency, price, productId, productTitle, receipt, signature);
-
-    public void AppleAppStoreTryToPurchase(string productId) =>
-        Attempt(StoreType.AppleAppStore, PurchaseType.TryToPurchase, productId);
-
-    public void AppleAppStorePurchaseFail(string productId) =>
-        Attempt(StoreType.AppleAppStore, PurchaseType.FailedPurchase, productId);
-
-    public void FakePurchase(
-        string isoCurrency,
-        float price,
-        string productId,
-        string productTitle,
-        string receipt,
-        string signature
-    ) => Purchase(StoreType.FakeStore, isoCurrency, price, productId, productTitle, receipt, signature);
-
-    public void FakeTryToPurchase(string productId) => Attempt(StoreType.FakeStore, PurchaseType.TryToPurchase, productId);
-
-    public void FakePurchaseFail(string productId) => Attempt(StoreType.FakeStore, PurchaseType.FailedPurchase, productId);
-
-    private void Attempt(StoreType store, PurchaseType status, string productId)
-    {
-        Describe(store, status, productId);
-        Trigger(Store, Status, Id, IsValid);
-    }
-
-    private void Purchase(
+    /// <summary>Reports a completed purchase in a store, with what the store says of it.</summary>
+    public void Purchase(
         StoreType store,
         string isoCurrency,
         float price,
@@ -93,6 +51,12 @@ public class PurchaseKPIEvent : KPIEvent
         Receipt = new(receipt);
         Signature = new(signature);
         Trigger(Store, Status, Iso, Price, Id, Title, Receipt, Signature, IsValid);
+    }
+
+    private void Attempt(StoreType store, PurchaseType status, string productId)
+    {
+        Describe(store, status, productId);
+        Trigger(Store, Status, Id, IsValid);
     }
 
     private void Describe(StoreType store, PurchaseType status, string productId)

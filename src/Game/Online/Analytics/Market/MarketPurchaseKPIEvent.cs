@@ -17,10 +17,11 @@ public sealed class MarketPurchaseKPIEvent : PurchaseKPIEvent
         IapManager.OnPurchaseFailed -= Failed;
     }
 
-    private void Tried(StoreProduct? product) => GooglePlayStoreTryToPurchase(product?.Id ?? "");
+    private void Tried(StoreProduct? product) => TryToPurchase(StoreType.GooglePlayStore, product?.Id ?? "");
 
     private void Completed(StoreProduct product) =>
-        GooglePlayStorePurchase(
+        Purchase(
+            StoreType.GooglePlayStore,
             product.IsoCurrency,
             (float)product.Price,
             product.Id,
@@ -32,6 +33,6 @@ public sealed class MarketPurchaseKPIEvent : PurchaseKPIEvent
     private void Failed(StoreProduct product, PurchaseFailureReason reason)
     {
         QelDebug.LogWarning($"Purchase of {product.Id} failed: {reason}");
-        GooglePlayStorePurchaseFail(product.Id);
+        PurchaseFail(StoreType.GooglePlayStore, product.Id);
     }
 }
