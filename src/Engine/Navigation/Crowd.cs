@@ -64,6 +64,34 @@ internal sealed class Crowd
     }
 
     /// <summary>
+    /// Whether the walk would end inside the room of somebody who stands and does not give way, and the next stride would
+    /// take the walker into it: it then waits at the edge, beside them, rather than walk into them.
+    /// </summary>
+    public bool EndsInsideOneWhoStands(NavAgent agent, Vector2 position, Vector2 end, float stride)
+    {
+        var (back, front) = agent.BodyAt(position);
+        for (var around = 0; around < 9; around++)
+        {
+            for (var i = firstInSquare[Square(end, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            {
+                var other = members[i];
+                if (other.Agent == agent || other.Agent.GivesWay || other.Velocity != Vector2.Zero)
+                    continue;
+
+                var room = agent.Radius + other.Radius;
+                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                if (
+                    Vector2.Distance(own, theirs) < room + stride
+                    && Vector2.Distance(Plan.ClosestOnSegment(other.Back, other.Front, end), end) < room
+                )
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// Which way, and how far, a standing agent must step to clear everyone who stands inside its room: all the way for a
     /// walker, half way for another who stands and steps too. Two on the very same point part to either side.
     /// </summary>

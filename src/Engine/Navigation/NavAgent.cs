@@ -21,6 +21,12 @@ public sealed class NavAgent : Component
     /// <summary>Slower than this, one who makes way has settled and stays put, so that a crowd at rest costs nothing.</summary>
     private const float SettledPerSecond = 0.5f;
 
+    /// <summary>
+    /// Seconds that a walker waits beside somebody who stands on the end of its walk and does not give way, before it goes
+    /// on all the same, so that crowding never keeps it from arriving.
+    /// </summary>
+    private const float Patience = 6;
+
     private readonly List<Vector2> corners = new(16);
     private NavSpot? footing;
     private Vector3 lastPosition;
@@ -31,6 +37,7 @@ public sealed class NavAgent : Component
     private float swerve;
     private bool mustReplan;
     private bool wasInPocket;
+    private float heldFor;
 
     /// <summary>Where it came to stand, and goes back to once nobody else is there.</summary>
     private Vector2? place;
@@ -129,6 +136,7 @@ public sealed class NavAgent : Component
         if (!HasPath || target != position.XZ)
         {
             target = position.XZ;
+            heldFor = 0;
             Replan();
         }
 
@@ -138,6 +146,7 @@ public sealed class NavAgent : Component
     public void ResetPath()
     {
         corners.Clear();
+        heldFor = 0;
         Halt();
     }
 
@@ -200,6 +209,18 @@ public sealed class NavAgent : Component
         }
 
         var from = Spot.Point;
+        if (Radius > 0 && crowd.EndsInsideOneWhoStands(this, from, corners[^1], stride))
+        {
+            heldFor += seconds;
+            if (heldFor < Patience)
+            {
+                Halt();
+                return;
+            }
+        }
+        else
+            heldFor = 0;
+
         if (!StepAside(crowd, stride, remaining, seconds))
             FollowPath(stride);
 

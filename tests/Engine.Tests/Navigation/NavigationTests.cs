@@ -183,6 +183,52 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(new Vector3(0, 0, 5), stander.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0.2f, 4)]
+    [InlineData(-0.3f, 1.2f)]
+    [InlineData(0, 0.9f)]
+    public void A_walker_steers_round_one_who_stands_and_does_not_give_way(float aside, float ahead)
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var stander = Agent(0, 0);
+        stander.GivesWay = false;
+        var walker = Agent(aside, -4);
+        walker.SetDestination(new(aside, 0, ahead));
+        var closest = float.MaxValue;
+        Until(() =>
+        {
+            closest = MathF.Min(closest, Vector3.Distance(walker.Transform.Position, stander.Transform.Position));
+            return !walker.HasPath;
+        });
+
+        Assert.Equal(Vector3.Zero, stander.Transform.Position);
+        Assert.True(closest > stander.Radius + walker.Radius - 0.1f, $"the walker came {closest:0.00} m from the centre");
+    }
+
+    [Fact]
+    public void A_walker_whose_end_is_taken_by_one_who_stands_waits_beside_them_and_arrives_all_the_same()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var stander = Agent(0, 0);
+        stander.GivesWay = false;
+        var walker = Agent(0, -4);
+        var end = new Vector3(0.1f, 0, 0.3f);
+        walker.SetDestination(end);
+        var room = stander.Radius + walker.Radius - 0.1f;
+        Seconds(3);
+        Assert.True(walker.HasPath);
+        Assert.InRange(Vector3.Distance(walker.Transform.Position, stander.Transform.Position), room, room + 0.3f);
+
+        // Once the place is free it steps up; and one who never leaves holds nobody up for ever.
+        stander.Warp(new(5, 0, 5));
+        Until(() => !walker.HasPath, timeout: 3);
+        Assert.Equal(end, walker.Transform.Position);
+        stander.Warp(new(0, 0, -3));
+        walker.SetDestination(new(0, 0, -3));
+        Until(() => !walker.HasPath, timeout: 10);
+    }
+
     [Fact]
     public void A_crowd_stays_on_the_mesh_and_arrives_while_clutter_comes_and_goes()
     {

@@ -38,7 +38,7 @@ public static class Staff
         Equip(npc.collector, load, Channels.Pallet, stack.Top);
         Equip(npc.deliverer, load, Channels.Shelf, stack.Top);
 
-        root.Add(new NavAgent { StoppingDistance = 0.1f, GivesWay = false });
+        root.Add(new NavAgent { StoppingDistance = 0.1f });
         root.Add<NpcNavMeshMovement>();
         return market.Helpers.Add(
             root.Add(

@@ -20,7 +20,10 @@ public sealed class Trolley : Component
     /// <summary>Shows while the trolley stands abandoned.</summary>
     public required SceneObject warningVisual;
 
-    /// <summary>Metres of room that the trolley keeps from people while nobody pushes it; whoever pushes it keeps it then.</summary>
+    /// <summary>
+    /// Metres of room that the trolley keeps from people while nobody pushes it and it is not in the rack; whoever pushes it
+    /// keeps it then.
+    /// </summary>
     public float roomOnItsOwn = 0.3f;
 
     public static event Action<Trolley, CustomerMovementNavmesh>? OnAnyParentedCustomer;
@@ -128,6 +131,7 @@ public sealed class Trolley : Component
             () =>
             {
                 Transform.TweenRotation(Quaternion.LookAlong(-entrance.Forward), RotationOnDepositDuration);
+                agent.Radius = 0;
                 UpdateQueue(queue);
             }
         );
@@ -148,6 +152,9 @@ public sealed class Trolley : Component
 
         SetAbandoned(false);
         ResetParents(null);
+
+        // In the rack the trolleys nest into one another, and whoever takes one walks up to it.
+        agent.Radius = 0;
         SendToParent(slot, updateRotation: false);
     }
 
