@@ -60,6 +60,7 @@ public static class Staff
         var purchase = room.Market.Tile(offer, tile, (at.X, at.Z - 1.5f), Icons.Named("Bell"), new LocalString("tile.concierge"));
         var root = room.Place("Concierge desk", at, purchase).Blocking(2.2f, 1.9f, new Vector3(0, 0, 0.45f));
         root.Model(FixtureModels.Concierge);
+        root.Clickable(new Vector3(2.2f, FixtureModels.Concierge.Bounds.Size.Y, 1.9f), new Vector3(0, 0, -1.3f));
         root.Child("Concierge", new Vector3(0, 0, 0.85f), yaw: 180).Employee(null, null, Cast.Concierge);
 
         var spot = root.Child("Station", new Vector3(0, 0, -1.3f));
