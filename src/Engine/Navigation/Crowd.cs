@@ -8,6 +8,12 @@ internal sealed class Crowd
 
     private const int Squares = 32;
 
+    /// <summary>
+    /// Metres of the room that two keep from each other that is only elbow room: a walk that ends that close to somebody
+    /// puts nobody inside them.
+    /// </summary>
+    private const float ElbowRoom = 0.3f;
+
     private readonly int[] firstInSquare = new int[Squares * Squares];
     private readonly List<Member> members = new(128);
 
@@ -64,8 +70,8 @@ internal sealed class Crowd
     }
 
     /// <summary>
-    /// Whether the walk would end inside the room of somebody who stands and does not give way, and the next stride would
-    /// take the walker into it: it then waits at the edge, beside them, rather than walk into them.
+    /// Whether the walk would end inside somebody who stands and does not give way, and the next stride would take the walker
+    /// into their room: it then waits at the edge, beside them, rather than walk into them.
     /// </summary>
     public bool EndsInsideOneWhoStands(NavAgent agent, Vector2 position, Vector2 end, float stride)
     {
@@ -82,7 +88,7 @@ internal sealed class Crowd
                 var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
                 if (
                     Vector2.Distance(own, theirs) < room + stride
-                    && Vector2.Distance(Plan.ClosestOnSegment(other.Back, other.Front, end), end) < room
+                    && Vector2.Distance(Plan.ClosestOnSegment(other.Back, other.Front, end), end) < room - ElbowRoom
                 )
                     return true;
             }
