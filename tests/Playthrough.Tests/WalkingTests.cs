@@ -55,6 +55,30 @@ public sealed class WalkingTests : Playthrough
     }
 
     [Fact]
+    public void A_click_on_a_shelf_or_the_desk_sends_her_where_she_works_it_in_view_of_the_camera()
+    {
+        Begin(AppPlatform.Web);
+        PlayUntil(() => Steps.CollectMoney.IsComplete);
+        Session.Wait(3);
+        var shelf = Scenes.FindAll<Shelf>().First(shelf => shelf.IsActiveAndEnabled && shelf.GetInChildren<WorkPlaces>() != null);
+        var desk = Scenes.FindAll<CashierBehavior>().First(desk => desk.IsActiveAndEnabled);
+
+        foreach (var station in new Component[] { shelf, desk })
+        {
+            var target = station.GetInChildren<WorkPlaces>()!;
+            Player.Hands.Click(Camera.Main!.WorldToScreenPoint(target.Transform.Position).XY);
+            Session.Wait(5);
+
+            var middle = target.Transform.Position.Flat;
+            var towardsCamera = (Camera.Main.Transform.Position - middle).Flat.Normalized;
+            var nearest = target.places.Min(place => Vector3.Distance(place.Position.Flat, Legs.Position.Flat));
+            Assert.True(nearest < 0.5f, $"She stands {nearest:0.00} m from the nearest place to work {station.Owner.Name}");
+            if (station == shelf)
+                Assert.True(Vector3.Dot(Legs.Position.Flat - middle, towardsCamera) > 0, "She stands behind the shelf");
+        }
+    }
+
+    [Fact]
     public void A_hold_that_is_released_over_a_button_ends()
     {
         InShop(AppPlatform.Web);

@@ -8,6 +8,12 @@ internal sealed class Crowd
 
     private const int Squares = 32;
 
+    /// <summary>
+    /// Metres of the room that two keep from each other that is only elbow room: a walk that ends that close to somebody
+    /// puts nobody inside them.
+    /// </summary>
+    private const float ElbowRoom = 0.3f;
+
     private readonly int[] firstInSquare = new int[Squares * Squares];
     private readonly List<Member> members = new(128);
 
@@ -20,24 +26,34 @@ internal sealed class Crowd
     public void Add(NavAgent agent, Vector2 position, Vector2 velocity)
     {
         var square = Square(position, 0, 0);
-        members.Add(new Member(agent, position, velocity, agent.Radius, firstInSquare[square]));
+        var (back, front) = agent.BodyAt(position);
+        members.Add(new Member(agent, position, velocity, agent.Radius, back, front, firstInSquare[square]));
         firstInSquare[square] = members.Count - 1;
     }
 
-    /// <summary>From -1 (hard right) to 1 (hard left). Whoever stands at or beyond the end of the walk is ignored.</summary>
+    /// <summary>
+    /// From -1 (hard right) to 1 (hard left). Whoever stands at or beyond the end of the walk is ignored. A long body, as
+    /// of one who pushes a trolley, is steered by the gap between its nearest points and those of the other.
+    /// </summary>
     public float Swerve(NavAgent agent, Vector2 position, Vector2 heading, float speed, float remaining)
     {
         var swerve = 0f;
+        var (back, front) = agent.BodyAt(position);
         for (var around = 0; around < 9; around++)
         {
             for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
             {
                 var other = members[i];
-                var offset = other.Position - position;
                 var room = agent.Radius + other.Radius;
+                var centresAhead = Vector2.Dot(other.Position - position, heading);
+                if (other.Agent == agent || centresAhead < -room / 2 || centresAhead > remaining - room / 2)
+                    continue;
+
+                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                var offset = theirs - own;
                 var ahead = Vector2.Dot(offset, heading);
                 var aside = Plan.Cross(heading, offset);
-                if (other.Agent == agent || ahead < -room / 2 || ahead > MathF.Min(Sight, remaining - room / 2))
+                if (ahead < -room / 2 || ahead > Sight)
                     continue;
 
                 var pullingAway = ahead > room && Vector2.Dot(other.Velocity, heading) >= speed;
@@ -54,18 +70,48 @@ internal sealed class Crowd
     }
 
     /// <summary>
+    /// Whether the walk would end inside somebody who stands and does not give way, and the next stride would take the walker
+    /// into their room: it then waits at the edge, beside them, rather than walk into them.
+    /// </summary>
+    public bool EndsInsideOneWhoStands(NavAgent agent, Vector2 position, Vector2 end, float stride)
+    {
+        var (back, front) = agent.BodyAt(position);
+        for (var around = 0; around < 9; around++)
+        {
+            for (var i = firstInSquare[Square(end, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            {
+                var other = members[i];
+                if (other.Agent == agent || other.Agent.GivesWay || other.Velocity != Vector2.Zero)
+                    continue;
+
+                var room = agent.Radius + other.Radius;
+                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                if (
+                    Vector2.Distance(own, theirs) < room + stride
+                    && Vector2.Distance(Plan.ClosestOnSegment(other.Back, other.Front, end), end) < room - ElbowRoom
+                )
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// Which way, and how far, a standing agent must step to clear everyone who stands inside its room: all the way for a
     /// walker, half way for another who stands and steps too. Two on the very same point part to either side.
     /// </summary>
     public Vector2 Clearing(NavAgent agent, Vector2 position, Vector2 side)
     {
         var clearing = Vector2.Zero;
+        var (back, front) = agent.BodyAt(position);
         for (var around = 0; around < 9; around++)
         {
             for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
             {
                 var other = members[i];
-                var apart = position - other.Position;
+                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                var apart = own - theirs;
                 var room = agent.Radius + other.Radius;
                 var distance = apart.Length();
                 if (other.Agent == agent || distance >= room)
@@ -87,5 +133,14 @@ internal sealed class Crowd
         (((int)MathF.Floor(position.X / Sight) + right) & (Squares - 1)) * Squares
         + (((int)MathF.Floor(position.Y / Sight) + up) & (Squares - 1));
 
-    private readonly record struct Member(NavAgent Agent, Vector2 Position, Vector2 Velocity, float Radius, int Next);
+    /// <summary>Its body is a disc of its radius swept from its back to its front.</summary>
+    private readonly record struct Member(
+        NavAgent Agent,
+        Vector2 Position,
+        Vector2 Velocity,
+        float Radius,
+        Vector2 Back,
+        Vector2 Front,
+        int Next
+    );
 }

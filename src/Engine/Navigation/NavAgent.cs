@@ -21,6 +21,12 @@ public sealed class NavAgent : Component
     /// <summary>Slower than this, one who makes way has settled and stays put, so that a crowd at rest costs nothing.</summary>
     private const float SettledPerSecond = 0.5f;
 
+    /// <summary>
+    /// Seconds that a walker waits beside somebody who stands on the end of its walk and does not give way, before it goes
+    /// on all the same, so that crowding never keeps it from arriving.
+    /// </summary>
+    private const float Patience = 6;
+
     private readonly List<Vector2> corners = new(16);
     private NavSpot? footing;
     private Vector3 lastPosition;
@@ -31,6 +37,7 @@ public sealed class NavAgent : Component
     private float swerve;
     private bool mustReplan;
     private bool wasInPocket;
+    private float heldFor;
 
     /// <summary>Where it came to stand, and goes back to once nobody else is there.</summary>
     private Vector2? place;
@@ -48,6 +55,15 @@ public sealed class NavAgent : Component
 
     /// <summary>The room it keeps from other agents. At 0 it neither avoids them nor is avoided.</summary>
     public float Radius { get; set; } = Navigation.Clearance;
+
+    /// <summary>
+    /// Metres that its body stretches ahead of its position, along the way it faces, beyond its radius; as for one who pushes
+    /// a trolley. Others keep their room from the whole length.
+    /// </summary>
+    public float ReachAhead { get; set; }
+
+    /// <summary>Metres that its body stretches behind its position, beyond its radius.</summary>
+    public float ReachBehind { get; set; }
 
     /// <summary>While it stands, it steps aside for whoever would be inside it, and goes back once they have gone.</summary>
     public bool GivesWay { get; set; } = true;
@@ -120,6 +136,7 @@ public sealed class NavAgent : Component
         if (!HasPath || target != position.XZ)
         {
             target = position.XZ;
+            heldFor = 0;
             Replan();
         }
 
@@ -129,16 +146,18 @@ public sealed class NavAgent : Component
     public void ResetPath()
     {
         corners.Clear();
+        heldFor = 0;
         Halt();
     }
 
-    /// <summary>Moves at once, sliding along the edges of the mesh.</summary>
+    /// <summary>Moves at once, sliding along the edges of the mesh. Where it is moved to becomes its place.</summary>
     public void Move(Vector3 offset)
     {
         if (!Settle(float.PositiveInfinity))
             return;
 
         StandAt(Navigation.World.Mesh.Slide(Spot, offset.XZ, OpenAreas));
+        place = null;
         mustReplan = true;
     }
 
@@ -150,6 +169,17 @@ public sealed class NavAgent : Component
         meshVersion = -1;
         footing = null;
         return Settle(float.PositiveInfinity);
+    }
+
+    /// <summary>The ends of the line that its body sweeps, were it standing at a point.</summary>
+    internal (Vector2 Back, Vector2 Front) BodyAt(Vector2 point)
+    {
+        if (ReachAhead == 0 && ReachBehind == 0)
+            return (point, point);
+
+        var facing = Transform.Forward.XZ;
+        facing = facing == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(facing);
+        return (point - facing * ReachBehind, point + facing * ReachAhead);
     }
 
     internal void JoinCrowd(Crowd crowd)
@@ -179,6 +209,18 @@ public sealed class NavAgent : Component
         }
 
         var from = Spot.Point;
+        if (Radius > 0 && crowd.EndsInsideOneWhoStands(this, from, corners[^1], stride))
+        {
+            heldFor += seconds;
+            if (heldFor < Patience)
+            {
+                Halt();
+                return;
+            }
+        }
+        else
+            heldFor = 0;
+
         if (!StepAside(crowd, stride, remaining, seconds))
             FollowPath(stride);
 

@@ -79,6 +79,29 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void One_who_gives_way_and_is_moved_directly_keeps_the_ground_they_were_moved_over()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var agent = Agent(-5, 0);
+        Assert.True(agent.GivesWay);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            agent.Move(new(0.1f, 0, 0));
+            Frames();
+        }
+
+        Seconds(2);
+        Assert.Equal(0, agent.Transform.Position.X, 0.01f);
+
+        // It still makes way where it now stands, and comes back there rather than to where it started.
+        var walker = Agent(0, -3);
+        walker.SetDestination(new(0, 0, 3));
+        Until(() => !walker.HasPath);
+        Seconds(3);
+        Assert.Equal(0, Vector3.Distance(agent.Transform.Position, Vector3.Zero), 0.01f);
+    }
+
+    [Fact]
     public void Whoever_is_caught_by_a_new_obstacle_ends_up_in_front_of_it_and_not_behind_the_wall()
     {
         var agent = AgentInAlcove();
@@ -158,6 +181,52 @@ public sealed class NavigationTests : EngineTest
 
         Assert.InRange(furthest, 0.2f, 0.61f);
         Assert.Equal(new Vector3(0, 0, 5), stander.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0.2f, 4)]
+    [InlineData(-0.3f, 1.2f)]
+    [InlineData(0, 0.9f)]
+    public void A_walker_steers_round_one_who_stands_and_does_not_give_way(float aside, float ahead)
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var stander = Agent(0, 0);
+        stander.GivesWay = false;
+        var walker = Agent(aside, -4);
+        walker.SetDestination(new(aside, 0, ahead));
+        var closest = float.MaxValue;
+        Until(() =>
+        {
+            closest = MathF.Min(closest, Vector3.Distance(walker.Transform.Position, stander.Transform.Position));
+            return !walker.HasPath;
+        });
+
+        Assert.Equal(Vector3.Zero, stander.Transform.Position);
+        Assert.True(closest > stander.Radius + walker.Radius - 0.1f, $"the walker came {closest:0.00} m from the centre");
+    }
+
+    [Fact]
+    public void A_walker_whose_end_is_taken_by_one_who_stands_waits_beside_them_and_arrives_all_the_same()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var stander = Agent(0, 0);
+        stander.GivesWay = false;
+        var walker = Agent(0, -4);
+        var end = new Vector3(0.1f, 0, 0.3f);
+        walker.SetDestination(end);
+        var room = stander.Radius + walker.Radius - 0.1f;
+        Seconds(3);
+        Assert.True(walker.HasPath);
+        Assert.InRange(Vector3.Distance(walker.Transform.Position, stander.Transform.Position), room, room + 0.3f);
+
+        // Once the place is free it steps up; and one who never leaves holds nobody up for ever.
+        stander.Warp(new(5, 0, 5));
+        Until(() => !walker.HasPath, timeout: 3);
+        Assert.Equal(end, walker.Transform.Position);
+        stander.Warp(new(0, 0, -3));
+        walker.SetDestination(new(0, 0, -3));
+        Until(() => !walker.HasPath, timeout: 10);
     }
 
     [Fact]

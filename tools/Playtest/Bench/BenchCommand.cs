@@ -36,6 +36,9 @@ public static class BenchCommand
             MeasureCrowding(session);
 
             store.StartRush();
+            MeasureFootprints(session);
+
+            store.StartRush();
             MeasureDrawing(session, renderer, "");
             CycleManager.Instance!.StartNight();
             session.Wait(10);
@@ -93,6 +96,22 @@ public static class BenchCommand
         Figures.Print("customers_sharing_a_queue_place", crowd.MostSharingAPlace);
         foreach (var (pair, frames) in crowd.Where.OrderByDescending(where => where.Value).Take(8))
             Console.WriteLine($"  overlaps of {pair}: {frames} agent-frames");
+    }
+
+    /// <summary>Counts, through a minute of the rush, the bodies and trolleys that sink into one another as seen.</summary>
+    private static void MeasureFootprints(GameSession session)
+    {
+        var bodies = new FootprintTally();
+        for (var frame = 0; frame < SimulatedFrames; frame++)
+        {
+            session.Step();
+            bodies.Count();
+        }
+
+        Figures.Print("footprint_share", bodies.FootprintShare);
+        Figures.Print("frames_with_somebody_inside_tovra", bodies.FramesInsideTovra);
+        foreach (var (pair, frames) in bodies.Pairs.OrderByDescending(pair => pair.Value).Take(6))
+            Console.WriteLine($"  footprints of {pair}: {frames} shape-frames");
     }
 
     private static void MeasureDrawing(GameSession session, OffscreenRenderer renderer, string prefix)

@@ -28,7 +28,7 @@ public sealed class CrowdTally
 
     public void Count()
     {
-        var agents = Scenes.FindAll<NavAgent>().Where(agent => agent.Radius > 0).ToList();
+        var agents = Scenes.FindAll<NavAgent>().Where(agent => agent.Radius > 0 && agent.Get<Trolley>() == null).ToList();
         foreach (var agent in agents)
         {
             agentFrames++;

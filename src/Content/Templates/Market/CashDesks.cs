@@ -6,6 +6,9 @@ public static class CashDesks
     private const string CashierTag = "Cashier";
     private const float QueueSpacing = 1.05f;
 
+    /// <summary>Where whoever serves stands, behind the desk.</summary>
+    private static readonly Vector3 StationSpot = new(-0.15f, 0, 1.25f);
+
     /// <summary>Where a paid customer steps to, the head of the queue, and the line round the desk's east end.</summary>
     private static readonly Vector2[] Queue =
     [
@@ -40,6 +43,7 @@ public static class CashDesks
 
         var root = room.Place("Cash desk", at, purchase).Blocking(3, 1);
         root.Model(FixtureModels.CashDesk);
+        root.Clickable(new Vector3(3, FixtureModels.CashDesk.Bounds.Size.Y, 1), StationSpot);
         root.Add(
             new NavArea
             {
@@ -69,7 +73,7 @@ public static class CashDesks
                 payoutInventory = takings,
                 queueSpline = line,
                 splineSegments = Maths.RoundToInt(line.Length / QueueSpacing),
-                cashierTriggers = [Station(root.Child("Station", new Vector3(-0.15f, 0, 1.25f)))],
+                cashierTriggers = [Station(root.Child("Station", StationSpot))],
                 cashierCustomerTrigger = head.Owner.Add(new TriggerEventSender { collider = head }),
                 customersAreWaitingEvent = ShopEvents.CustomersWaiting,
                 customersBeingAttendedEvent = ShopEvents.CustomersServed,

@@ -6,6 +6,9 @@ public static class Machines
     /// <summary>From a processor's middle to its input on the west and its output on the east.</summary>
     private const float Arm = 1.85f;
 
+    /// <summary>Where a gumball machine's takings pile up, to the south of it.</summary>
+    private static readonly Vector3 TakingsSpot = new(0, 0, -1.4f);
+
     private static AnimatorGraph Working =>
         field ??= new AnimatorGraph().Toggle(
             "Processing",
@@ -36,6 +39,14 @@ public static class Machines
 
         var visual = root.Child("Visual").Blocking(2 * Arm - 1.5f, 1.5f);
         visual.Child("Body").Model(machine);
+
+        // A click on the body sends her to the pallet that she stocks, or else to the one that she takes from.
+        var front = -ShelfModels.Pallet.Size.Z / 2 - 0.3f;
+        visual.Clickable(
+            new Vector3(2 * Arm - 1.5f, machine.Bounds.Size.Y, 1.5f),
+            new Vector3(-Arm, 0, front),
+            new Vector3(Arm, 0, front)
+        );
         visual.Child("Steam", Vector3.Up * machine.Bounds.Size.Y).Inactive().Steam().OnActivation();
         visual.Add(new Animator(Working));
         visual.Add(new ProcessorVisual { converter = converter });
@@ -63,8 +74,9 @@ public static class Machines
         var purchase = market.Tile(new MiniIdleBuyableBehaviour(), tile, (at.X, at.Z - 1.6f), Icons.Named("Gumballs"));
         var root = room.Place("Gumball machine", at, purchase).Blocking(1, 1);
         root.Model(FixtureModels.Gumballs);
+        root.Clickable(new Vector3(1, FixtureModels.Gumballs.Bounds.Size.Y, 1), TakingsSpot);
 
-        var pile = root.MoneyPile(new Vector3(0, 0, -1.4f), valuePerBill: 5 * economy.Scale);
+        var pile = root.MoneyPile(TakingsSpot, valuePerBill: 5 * economy.Scale);
         var generator = root.Add(
             new Generator
             {

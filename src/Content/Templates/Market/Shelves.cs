@@ -163,7 +163,7 @@ public static class Shelves
         var (root, size) = (shelf.Owner, fixture.Size);
         shelf.maxAmountOfProduct = fixture.Slots.Count;
         root.Add<AutomaticSectorSelection>();
-        root.Clickable(size with { Y = fixture.Slots.Max(slot => slot.Y) + 0.2f });
+        root.Clickable(size with { Y = fixture.Slots.Max(slot => slot.Y) + 0.2f }, Stations.AllRound(size, Reach / 2));
         root.Blocking(size.X, size.Z).Zone(size.X + 2 * Reach, size.Z + 2 * Reach).ForTovra();
         for (var i = 0; i < spots; i++)
             StandingSpot(root.Child("Spot", new Vector3((i - (spots - 1) / 2f) * 0.9f, 0, -size.Z / 2 - Standoff)));

@@ -38,7 +38,7 @@ public static class Staff
         Equip(npc.collector, load, Channels.Pallet, stack.Top);
         Equip(npc.deliverer, load, Channels.Shelf, stack.Top);
 
-        root.Add(new NavAgent { StoppingDistance = 0.1f, GivesWay = false });
+        root.Add(new NavAgent { StoppingDistance = 0.1f });
         root.Add<NpcNavMeshMovement>();
         return market.Helpers.Add(
             root.Add(
@@ -60,6 +60,7 @@ public static class Staff
         var purchase = room.Market.Tile(offer, tile, (at.X, at.Z - 1.5f), Icons.Named("Bell"), new LocalString("tile.concierge"));
         var root = room.Place("Concierge desk", at, purchase).Blocking(2.2f, 1.9f, new Vector3(0, 0, 0.45f));
         root.Model(FixtureModels.Concierge);
+        root.Clickable(new Vector3(2.2f, FixtureModels.Concierge.Bounds.Size.Y, 1.9f), new Vector3(0, 0, -1.3f));
         root.Child("Concierge", new Vector3(0, 0, 0.85f), yaw: 180).Employee(null, null, Cast.Concierge);
 
         var spot = root.Child("Station", new Vector3(0, 0, -1.3f));

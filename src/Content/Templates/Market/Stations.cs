@@ -16,8 +16,11 @@ public static class Stations
         return fixture;
     }
 
-    /// <summary>Makes a click on the fixture itself send Tovra to it, and not to the floor that it hides.</summary>
-    public static void Clickable(this SceneObject fixture, Vector3 size)
+    /// <summary>
+    /// Makes a click on the fixture itself send Tovra to where she works it, at one of these places, and not to the floor
+    /// that it hides.
+    /// </summary>
+    public static WorkPlaces Clickable(this SceneObject fixture, Vector3 size, params Vector3[] places)
     {
         var target = fixture.Child("Click target", Vector3.Up * size.Y / 2);
         target.Layer = Layers.Ground;
@@ -29,7 +32,17 @@ public static class Stations
                 ContactLayers = LayerMask.None,
             }
         );
+        return target.Add(new WorkPlaces { places = [.. places.Select(place => fixture.Child("Work place", place).Transform)] });
     }
+
+    /// <summary>A place on each side of a fixture of this size, this far out from it.</summary>
+    public static Vector3[] AllRound(Vector3 size, float standoff) =>
+        [
+            new(0, 0, -size.Z / 2 - standoff),
+            new(-size.X / 2 - standoff, 0, 0),
+            new(size.X / 2 + standoff, 0, 0),
+            new(0, 0, size.Z / 2 + standoff),
+        ];
 
     /// <summary>A trigger that only people set off. The endpoints that they are to reach go on the same object.</summary>
     public static BoxCollider Zone(this SceneObject station, float width, float depth, Vector3 center = default)

@@ -48,7 +48,9 @@ public static class TrolleyBays
                     {
                         trolleyTutorial = Lessons.Trolley,
                         abandonTrolleyStep = Steps.AbandonTrolley,
-                        agent = root.Add(new NavAgent { Radius = 0 }),
+                        // One left on the floor is nudged aside, as a trolley is, by whoever comes too close.
+                        agent = root.Add(new NavAgent { ReachAhead = 0.1f, ReachBehind = 0.1f }),
+                        roomOnItsOwn = 0.3f,
                         trigger = touch.ForTovra(),
                         warningVisual = warning,
                     }

@@ -7,8 +7,8 @@ namespace Qelvane.Kestomart.Cashier;
 /// </summary>
 internal sealed class WaitingSpots(Spline line)
 {
-    /// <summary>Between two who wait, with room for a trolley in front of each.</summary>
-    private const float Spacing = 1.2f;
+    /// <summary>Between two who wait, with room for a trolley between them whichever way they face.</summary>
+    private const float Spacing = 1.8f;
 
     /// <summary>How many spots out from the end the search goes, each way.</summary>
     private const int Rings = 6;

@@ -3,6 +3,12 @@ namespace Qelvane.Kestomart.Customers;
 /// <summary>Walks a customer to wherever their visit takes them next, and removes one who is stuck.</summary>
 public sealed class CustomerMovementNavmesh : CustomerAspect
 {
+    /// <summary>Game seconds between two looks, by one who waits for a shelf, at whether they can step up.</summary>
+    private const float StepUpCheck = 0.25f;
+
+    /// <summary>A place to wait that moves less than this, in metres, is not worth a step.</summary>
+    private const float StepUpLeast = 0.3f;
+
     /// <summary>Moves the customer over the walkable mesh.</summary>
     public required NavAgent navmeshAgent;
 
@@ -84,6 +90,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     private Routine? checkEndRouteRoutine;
     private Routine? arrivalRoutine;
     private Routine? areaMaskRoutine;
+    private Routine? stepUpRoutine;
 
     public CustomerMovementNavmesh() => (checkout, stuckWatch) = (new CheckoutErrand(this), new StuckWatch(this));
 
@@ -96,6 +103,9 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     public NavAgent NavMeshAgent => navmeshAgent;
 
     public bool IsTrolling { get; private set; }
+
+    /// <summary>The spot at a shelf that they were last sent to, until they are done with that shelf.</summary>
+    public ShelfInteractionArea? ShelfSpot { get; private set; }
 
     public Trolley? AttachedTrolley { get; private set; }
 
@@ -181,8 +191,14 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         OnToggledMoving?.Invoke(IsMoving);
     }
 
-    public void UpdateAgentParameters() =>
+    public void UpdateAgentParameters()
+    {
         (navmeshAgent.Speed, navmeshAgent.Acceleration, navmeshAgent.AngularSpeed) = (MovingSpeed, Acceleration, RotationSpeed);
+
+        // The figure steps back behind the middle as far as the trolley stands ahead of it, and others keep clear of both.
+        var reach = AttachedTrolley is { } trolley && trolley.ParentCustomer == this ? trolleyPoint.LocalPosition.Z : 0;
+        (navmeshAgent.ReachAhead, navmeshAgent.ReachBehind) = (reach, reach);
+    }
 
     public void SetDefaultMovingSpeed(float newSpeed)
     {
@@ -219,7 +235,12 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         WithdrawRequest();
         shelf.UpdateRequestBalloon(StillWantedFrom(shelf), true);
         currentLookingShelf = shelf;
-        WalkTo(spot.Position, () => TurnTo(shelf.Transform.Position, rotateDuration));
+        ShelfSpot = spot.Owner.Get<ShelfInteractionArea>();
+        StopRoutine(stepUpRoutine);
+        if (ShelfSpot is { } area && area.PlaceOf(Customer, shelf) is var place && place != spot.Position)
+            stepUpRoutine = StartRoutine(WaitTurn(shelf, area, place));
+        else
+            WalkTo(spot.Position, () => TurnTo(shelf.Transform.Position, rotateDuration));
     }
 
     public void AssignOnShelf(Shelf shelf) => isOnShelf = true;
@@ -380,6 +401,26 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         action();
     }
 
+    /// <summary>Waits behind those who came to the spot before them, and steps up as each one leaves it.</summary>
+    private IEnumerator<Wait> WaitTurn(Shelf shelf, ShelfInteractionArea area, Vector3 place)
+    {
+        var spot = area.Transform.Position;
+        WalkTo(place, () => TurnTo(shelf.Transform.Position, rotateDuration));
+        while (place != spot)
+        {
+            yield return Wait.Seconds(StepUpCheck);
+            if (currentLookingShelf != shelf || Routing.ShelfLookedFor != shelf)
+                yield break;
+
+            var next = area.PlaceOf(Customer, shelf);
+            if (Vector3.Distance(next, place) < StepUpLeast)
+                continue;
+
+            place = next;
+            WalkTo(place, () => TurnTo(shelf.Transform.Position, rotateDuration));
+        }
+    }
+
     private int StillWantedFrom(Shelf shelf) =>
         Customer.Inventory.Slots.Find(slot => slot.Resource == shelf.Resource && !slot.IsFull).Remaining;
 
@@ -390,6 +431,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
             currentLookingShelf.UpdateRequestBalloon(StillWantedFrom(currentLookingShelf), false);
 
         currentLookingShelf = null;
+        ShelfSpot = null;
     }
 
     private void EndRoute()

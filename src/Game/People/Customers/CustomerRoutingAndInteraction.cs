@@ -90,6 +90,9 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     /// <summary>A puddle has closed their shelf, and they wait for one to be cleaned.</summary>
     public bool IsWaitingShelfDisabled { get; set; }
 
+    /// <summary>The shelf that they are on their way to or stand at, until they are done with it.</summary>
+    public Shelf? ShelfLookedFor => isLookingForShelf ? shelfImLookingFor : null;
+
     private Inventory Basket => Customer.Inventory;
 
     public void AllowCustomerToShop() => canStartShopping = true;

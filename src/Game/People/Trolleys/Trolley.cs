@@ -20,6 +20,12 @@ public sealed class Trolley : Component
     /// <summary>Shows while the trolley stands abandoned.</summary>
     public required SceneObject warningVisual;
 
+    /// <summary>
+    /// Metres of room that the trolley keeps from people while nobody pushes it and it is not in the rack; whoever pushes it
+    /// keeps it then.
+    /// </summary>
+    public float roomOnItsOwn = 0.3f;
+
     public static event Action<Trolley, CustomerMovementNavmesh>? OnAnyParentedCustomer;
     public static event Action<Trolley, CustomerMovementNavmesh>? OnAnyDesparentedCustomer;
     public static event Action<Trolley>? OnAnyParentedPlayer;
@@ -125,6 +131,7 @@ public sealed class Trolley : Component
             () =>
             {
                 Transform.TweenRotation(Quaternion.LookAlong(-entrance.Forward), RotationOnDepositDuration);
+                agent.Radius = 0;
                 UpdateQueue(queue);
             }
         );
@@ -145,6 +152,9 @@ public sealed class Trolley : Component
 
         SetAbandoned(false);
         ResetParents(null);
+
+        // In the rack the trolleys nest into one another, and whoever takes one walks up to it.
+        agent.Radius = 0;
         SendToParent(slot, updateRotation: false);
     }
 
@@ -178,6 +188,7 @@ public sealed class Trolley : Component
             OnAnyDesparentedPlayer?.Invoke(this);
 
         parentPlayer = null;
+        agent.Radius = roomOnItsOwn;
     }
 
     public void SetAbandonState() => SetAbandoned(true);
@@ -185,6 +196,7 @@ public sealed class Trolley : Component
     protected override void Wake()
     {
         SetAbandoned(false);
+        agent.Radius = roomOnItsOwn;
         agent.UpdateRotation = false;
         trigger.OnEnter += EnteredTrigger;
         trigger.OnStartedInteraction += HideWarning;
@@ -232,6 +244,7 @@ public sealed class Trolley : Component
 
     private void Attach(Transform point)
     {
+        agent.Radius = 0;
         SetAbandoned(false);
         parent = point;
         defaultFollowParent = point.LocalPosition;

@@ -53,6 +53,7 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
 
         AttachedTrolley = trolley;
         IsTrolling = true;
+        StretchOverTrolley();
         OnTrolleyAttached?.Invoke();
     }
 
@@ -60,6 +61,7 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
     {
         AttachedTrolley = null;
         IsTrolling = false;
+        StretchOverTrolley();
         OnTrolleyDettached?.Invoke();
     }
 
@@ -74,7 +76,12 @@ public sealed class PlayerMovementNavmesh : PlayerMovementBase
         AttachedTrolley = trolleyTemplate?.Instantiate(TrolleyPoint.Position, TrolleyPoint.Rotation);
         AttachedTrolley?.SetParent(TrolleyPoint, this);
         IsTrolling = AttachedTrolley is not null;
+        StretchOverTrolley();
     }
+
+    /// <summary>Others keep their room from her trolley as from her.</summary>
+    private void StretchOverTrolley() =>
+        agent.ReachAhead = IsTrolling ? Vector3.Distance(TrolleyPoint.Position.Flat, Transform.Position.Flat) : 0;
 
     public void AnimateGoToDoor(BuyNewMarketExpansion buyNewMarketExpansion) => StartRoutine(GoToDoor(buyNewMarketExpansion));
 

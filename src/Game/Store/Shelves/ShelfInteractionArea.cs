@@ -3,7 +3,16 @@ namespace Qelvane.Kestomart.Shelves;
 /// <summary>A spot to stand at a shelf. Customers book it ahead, which spreads them over the spots.</summary>
 public sealed class ShelfInteractionArea : InteractionArea
 {
+    /// <summary>Metres of floor kept between one who waits for the spot and the one before them.</summary>
+    private const float WaitingGap = 0.2f;
+
+    /// <summary>How far, in metres, a place to wait may be moved to lie on open floor.</summary>
+    private const float WaitingReach = 1;
+
     private readonly List<Customer> customersInArea = [];
+
+    /// <summary>Those who have been sent to the spot and still come to it, in the order they were sent.</summary>
+    private readonly List<Customer> comers = [];
 
     public static ShelfParameters ShelfParams => SceneParameters.GetSceneParameters.ShelfParameters;
 
@@ -33,6 +42,45 @@ public sealed class ShelfInteractionArea : InteractionArea
             area?.customersInArea.AddIfNew(customer);
 
         return area?.Transform ?? selfTransform;
+    }
+
+    /// <summary>
+    /// Where a customer sent to the spot stands: on it when nobody sent before them still comes to it, and otherwise behind
+    /// the one before them, facing the shelf, so that each who waits has floor of their own and steps up in turn.
+    /// </summary>
+    public Vector3 PlaceOf(Customer customer, Shelf shelf)
+    {
+        for (var i = comers.Count - 1; i >= 0; i--)
+        {
+            var other = comers[i];
+            if (
+                !other.IsAlive()
+                || other.CustomerRoutingAndInteraction.ShelfLookedFor != shelf
+                || other.CustomerMovementNavmesh.ShelfSpot != this
+            )
+                comers.RemoveAt(i);
+        }
+
+        comers.AddIfNew(customer);
+        var spot = Transform.Position;
+        var away = (spot - shelf.Transform.Position).Flat.Normalized;
+        var (behind, back) = (0f, -1f);
+        foreach (var other in comers)
+        {
+            if (other == customer)
+                break;
+
+            var body = other.CustomerMovementNavmesh.NavMeshAgent;
+            behind += back < 0 ? 0 : back + body.Radius + body.ReachAhead + WaitingGap;
+            back = body.Radius + body.ReachBehind;
+        }
+
+        if (back < 0)
+            return spot;
+
+        var own = customer.CustomerMovementNavmesh.NavMeshAgent;
+        var wanted = spot + away * (behind + back + own.Radius + own.ReachAhead + WaitingGap);
+        return Navigation.Sample(wanted, out var place, WaitingReach, own.AreaMask) ? place : spot;
     }
 
     public override void CheckInteractionArea()

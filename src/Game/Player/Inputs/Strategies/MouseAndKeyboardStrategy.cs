@@ -53,7 +53,7 @@ public sealed class MouseAndKeyboardStrategy : InputStrategy
     private float holdingMouseTime;
     private float timeOnMouseClick;
 
-    /// <summary>Where the latest ray met the ground; zero between presses.</summary>
+    /// <summary>Where the latest ray met the ground, or where she works the station that it met; zero between presses.</summary>
     public Vector2 CurrentPosition { get; private set; }
 
     /// <summary>The point she is sent to.</summary>
@@ -291,8 +291,16 @@ public sealed class MouseAndKeyboardStrategy : InputStrategy
         )
             return null;
 
-        CurrentPosition = hit.Point.XZ;
-        return hit.Point;
+        var point = hit.Point;
+        if (
+            hit.Collider.Owner.Get<WorkPlaces>() is { } station
+            && PlayerManager.PlayerMovementNavmesh?.NavMeshAgent is { } tovra
+            && station.PlaceFor(camera.Transform.Position, tovra.Transform.Position, tovra.AreaMask) is { } place
+        )
+            point = place;
+
+        CurrentPosition = point.XZ;
+        return point;
     }
 
     private void InstantiateClickVfx() => mouseClickVfxTemplate?.Instantiate(lastRaycastPosition3D, Quaternion.Identity);

@@ -1,0 +1,199 @@
+namespace Qelvane.Kestomart.Tests;
+
+/// <summary>Bodies and trolleys that stay out of one another, as the player sees them.</summary>
+public sealed class CrowdTests : SmallShopTest
+{
+    /// <summary>Two shapes that share less than this, in metres, are only brushing.</summary>
+    private const float Brushing = 0.08f;
+
+    private const float PersonRadius = 0.25f;
+    private static readonly Vector2 TrolleyHalfSize = new(0.27f, 0.4f);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.9f)]
+    [InlineData(-0.9f)]
+    public void A_trolley_pushed_at_a_standing_one_goes_round_it(float aside)
+    {
+        var open = OpenFloor();
+        var stander = Pusher(open + new Vector3(0, 0, 1));
+        var walker = Pusher(open + new Vector3(aside, 0, -3));
+        var end = open + new Vector3(aside, 0, 5);
+        var deepest = 0f;
+        for (var frame = -60; frame < 600; frame++)
+        {
+            // It stands across the way; the other sets off once both have their trolleys in hand.
+            stander.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
+            stander.Transform.Rotation = Quaternion.LookAlong(Vector3.Right);
+            if (frame < 0)
+                walker.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
+            else
+                Drive(walker, end);
+
+            Frames();
+            if (frame >= 0)
+                deepest = MathF.Max(deepest, Deepest([walker, stander]));
+        }
+
+        Assert.True(Vector3.Distance(walker.Transform.Position, end) < 1, "the walker got stuck");
+        Assert.True(deepest <= Brushing, $"the two sank {deepest:0.00} m into one another");
+    }
+
+    [Fact]
+    public void A_queue_of_customers_with_trolleys_leaves_room_for_every_trolley()
+    {
+        var queue = Enumerable
+            .Range(0, 14)
+            .Select(_ => Entrance.SpawnNewCustomer(false, true, spawnOnShelf: true, isCompleteList: true)!)
+            .ToList();
+        Until(() => queue.All(customer => Desk.GetCustomersPositionOnQueue(customer) != null), timeout: 60);
+        Seconds(40);
+        Assert.All(queue, customer => Assert.False(customer.CustomerMovementNavmesh.IsMoving));
+        var deepest = Deepest(queue);
+        Assert.True(deepest <= Brushing, $"two in the queue sink {deepest:0.00} m into one another");
+    }
+
+    [Fact]
+    public void A_crowd_at_empty_shelves_waits_in_turn_without_merging()
+    {
+        ShelvesManager.EmptyAllShelves();
+        var crowd = Enumerable
+            .Range(0, 14)
+            .Select(i =>
+            {
+                var customer = Shopper();
+                customer.CustomerRoutingAndInteraction.shouldWaitForProduct = true;
+                if (i % 2 == 0)
+                    customer.CustomerMovementNavmesh.AttachTrolley();
+
+                return customer;
+            })
+            .ToList();
+        var looking = 0;
+        crowd.ForEach(customer => customer.CustomerRoutingAndInteraction.OnLookingForShelf += _ => looking++);
+        Until(() => looking >= crowd.Count, timeout: 60);
+        Seconds(25);
+
+        var deepest = Deepest(crowd);
+        Assert.True(deepest <= Brushing, $"two who wait sink {deepest:0.00} m into one another");
+
+        // Each steps up in turn once the shelves are filled, and all get what they came for.
+        Until(
+            () =>
+            {
+                ShelvesManager.FillAllShelves();
+                return crowd.All(customer => customer.Inventory.Amount == 6);
+            },
+            timeout: 120
+        );
+    }
+
+    [Fact]
+    public void A_customer_sent_to_where_Tovra_stands_waits_beside_her_and_steps_up_when_she_goes()
+    {
+        var tovra = PlayerManager.PlayerMovementNavmesh!.NavMeshAgent;
+        var start = tovra.Transform.Position;
+        var customer = Shopper();
+        var walker = customer.CustomerMovementNavmesh.NavMeshAgent;
+        var (placed, closest, besideSince) = (false, float.MaxValue, float.MaxValue);
+        Until(
+            () =>
+            {
+                // She stands on the spot that the customer is on the way to, and walks off a while after they come.
+                if (!placed && walker.HasPath && Vector3.Distance(walker.Destination, walker.Transform.Position) > 3)
+                    placed = tovra.Warp(walker.Destination);
+
+                var apart = Vector3.Distance(Figure(customer), tovra.Transform.Position);
+                if (placed && apart < 1.2f)
+                    besideSince = MathF.Min(besideSince, Clock.Time);
+
+                if (Clock.Time - besideSince > 3)
+                    tovra.Warp(start);
+                else
+                    closest = MathF.Min(closest, apart);
+
+                return customer.Inventory.Amount == 6;
+            },
+            timeout: 60
+        );
+
+        Assert.True(closest >= 2 * PersonRadius - Brushing, $"the customer came {closest:0.00} m from her");
+    }
+
+    /// <summary>Where Tovra starts, with open floor a few metres round it.</summary>
+    private static Vector3 OpenFloor() => PlayerManager.PlayerMovementNavmesh!.Transform.Position;
+
+    private Customer Pusher(Vector3 at)
+    {
+        var customer = Shopper();
+        customer.CustomerMovementNavmesh.AttachTrolley();
+        customer.CustomerMovementNavmesh.NavMeshAgent.Warp(at);
+        return customer;
+    }
+
+    /// <summary>Sends them on, whatever their visit would have them do.</summary>
+    private static void Drive(Customer customer, Vector3 to)
+    {
+        var agent = customer.CustomerMovementNavmesh.NavMeshAgent;
+        agent.IsStopped = false;
+        agent.SetDestination(to);
+    }
+
+    private static Vector3 Figure(Customer customer) => customer.CustomerMovementNavmesh.visual.Position;
+
+    /// <summary>How far the deepest two shapes of these customers, figures and trolleys, sink into one another.</summary>
+    private static float Deepest(List<Customer> customers)
+    {
+        List<(Vector2 Position, Vector2? Heading, Customer Owner)> shapes = [];
+        foreach (var customer in customers)
+        {
+            shapes.Add((Figure(customer).XZ, null, customer));
+            if (customer.CustomerMovementNavmesh.AttachedTrolley is { } trolley)
+                shapes.Add((trolley.Transform.Position.XZ, trolley.Transform.Forward.XZ.Normalized, customer));
+        }
+
+        var deepest = 0f;
+        foreach (var a in shapes)
+        {
+            foreach (var b in shapes)
+            {
+                if (a.Owner != b.Owner)
+                    deepest = MathF.Max(deepest, Depth(a.Position, a.Heading, b.Position, b.Heading));
+            }
+        }
+
+        return deepest;
+    }
+
+    private static float Depth(Vector2 a, Vector2? aHeading, Vector2 b, Vector2? bHeading) =>
+        (aHeading, bHeading) switch
+        {
+            (null, null) => 2 * PersonRadius - Vector2.Distance(a, b),
+            ({ } heading, null) => PersonRadius - Outside(a, heading, b),
+            (null, { } heading) => PersonRadius - Outside(b, heading, a),
+            ({ } first, { } second) => Overlap(a, first, b, second),
+        };
+
+    /// <summary>The signed distance from a point to a trolley's rectangle: negative inside.</summary>
+    private static float Outside(Vector2 trolley, Vector2 heading, Vector2 point)
+    {
+        var offset = point - trolley;
+        var local = Vector2.Abs(new Vector2(heading.X * offset.Y - heading.Y * offset.X, Vector2.Dot(offset, heading)));
+        var beyond = local - TrolleyHalfSize;
+        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
+    }
+
+    /// <summary>The least overlap of two trolleys' rectangles along their four axes.</summary>
+    private static float Overlap(Vector2 a, Vector2 aHeading, Vector2 b, Vector2 bHeading)
+    {
+        float Reach(Vector2 heading, Vector2 axis) =>
+            TrolleyHalfSize.Y * MathF.Abs(Vector2.Dot(heading, axis))
+            + TrolleyHalfSize.X * MathF.Abs(Vector2.Dot(new Vector2(-heading.Y, heading.X), axis));
+
+        var least = float.MaxValue;
+        foreach (var axis in new[] { aHeading, new(-aHeading.Y, aHeading.X), bHeading, new(-bHeading.Y, bHeading.X) })
+            least = MathF.Min(least, Reach(aHeading, axis) + Reach(bHeading, axis) - MathF.Abs(Vector2.Dot(b - a, axis)));
+
+        return least;
+    }
+}
