@@ -9,7 +9,7 @@ namespace Qelvane.Kestomart.Content;
 public sealed class Cover : UiComponent
 {
     /// <summary>The share of a sign, from 0 to 1, that may lie under a cover before it fades.</summary>
-    public const float Tolerated = 0.1f;
+    public const float Tolerated = 0.04f;
 
     /// <summary>Below this opacity what lies under a cover can be read through it.</summary>
     public const float Faint = 0.25f;
