@@ -28,6 +28,30 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_sign_behind_the_edge_of_a_hud_panel_fades_the_panel_and_leaves_its_figures_readable()
+    {
+        PlayPastTutorials();
+        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
+        var cover = button.GetInParent<Cover>()!;
+        var (panel, caption) = (button.Face(), button.Caption());
+        Host.Input.MovePointer(Display.Size / 2);
+        var edge = SignBehind(panel.Rect.OnScreen().Min, size: 0.15f);
+        Seconds(1);
+        Assert.True(panel.Alpha < Cover.Faint, "The panel still hides the sign behind its edge.");
+        Assert.Equal(1, caption.Alpha);
+        Assert.True(cover.IsOpaque, "The button faded away as a whole for a sign behind its edge.");
+
+        edge.Destroy();
+        var middle = SignBehind(caption.Rect.ScreenCenter, size: 0.15f);
+        Seconds(1);
+        Assert.True(caption.Alpha < Cover.Faint, "The caption still hides the sign behind it.");
+
+        middle.Destroy();
+        Seconds(1);
+        Assert.Equal([1f, 1f], [panel.Alpha, caption.Alpha]);
+    }
+
+    [Fact]
     public void A_balloon_gives_way_to_the_hud_over_it()
     {
         PlayPastTutorials();
@@ -46,11 +70,11 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     /// <summary>A sign in the world, far enough from the camera that it shows where the pixel is.</summary>
-    private static SceneObject SignBehind(Vector2 pixel)
+    private static SceneObject SignBehind(Vector2 pixel, float size = 0.4f)
     {
         var ray = Camera.Main!.ScreenPointToRay(pixel);
         var sign = Scenes.Active.Root("Sign", ray.Origin + ray.Direction * 12);
-        sign.Add(new Signboard { size = new Vector2(0.8f, 0.4f) });
+        sign.Add(new Signboard { size = new Vector2(size * 2, size) });
         return sign;
     }
 }

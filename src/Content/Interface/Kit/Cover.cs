@@ -3,7 +3,8 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>
 /// The screen's one rule: what the player must read, a <see cref="Signboard"/> or a balloon, is never hidden behind the HUD,
 /// the lesson captions or an icon. Each of those is a cover. Balloons give way to a cover, and a cover that sees through fades
-/// while a sign lies under it, until the pointer comes to it.
+/// the parts of it that a sign lies under, until the pointer comes to it: a panel fades where a plate passes behind its
+/// edge while the figures on it stay, so that the money and the level stay readable unless a sign is behind them too.
 /// </summary>
 public sealed class Cover : UiComponent
 {
@@ -19,10 +20,10 @@ public sealed class Cover : UiComponent
     /// <summary>Every cover in the scene, for the balloons that give way to them in every frame.</summary>
     public static readonly List<Cover> Present = [];
 
-    /// <summary>Fades it while a sign lies under it; nothing when it keeps clear of signs by other means.</summary>
-    public UiGroup? fading;
+    /// <summary>Whether it fades where a sign lies under it, rather than keeping clear of signs by other means.</summary>
+    public bool seesThrough;
 
-    /// <summary>Its opacity while a sign shows through it, a share from 0 to 1.</summary>
+    /// <summary>The opacity of a part of it while a sign shows through that part, a share from 0 to 1.</summary>
     public float faded = 0.15f;
 
     /// <summary>Opacity a second while it fades out, quickly so that a sign is never covered for long.</summary>
@@ -34,20 +35,33 @@ public sealed class Cover : UiComponent
     /// <summary>Where it was seen at the end of the last frame, in window pixels.</summary>
     public Rect Seen { get; private set; }
 
-    /// <summary>Whether it hides what lies under it: shown, and not faded to faint.</summary>
-    public bool IsOpaque => Owner.ActiveInHierarchy && fading is not { Alpha: < Faint };
+    /// <summary>What it draws, each where it was seen at the end of the last frame, for those that see through.</summary>
+    private readonly List<(Graphic Graphic, Rect Seen)> parts = [];
 
-    /// <summary>Whether a rectangle lies under a cover that hides it.</summary>
+    /// <summary>Whether it hides anything: shown, and not every part of it faded to faint.</summary>
+    public bool IsOpaque => Owner.ActiveInHierarchy && (!seesThrough || parts.Count == 0 || parts.Exists(IsSolid));
+
+    /// <summary>Whether a rectangle lies under a cover, or a part of one, that hides it.</summary>
     public static bool IsCovered(Rect seen)
     {
         foreach (var cover in Present)
         {
-            if (cover.IsOpaque && seen.ShareUnder(cover.Seen) > Tolerated)
+            if (cover.Hides(seen))
                 return true;
         }
 
         return false;
     }
+
+    private bool Hides(Rect seen)
+    {
+        if (!Owner.ActiveInHierarchy || seen.ShareUnder(Seen) <= Tolerated)
+            return false;
+
+        return !seesThrough || parts.Count == 0 || parts.Exists(part => IsSolid(part) && seen.ShareUnder(part.Seen) > Tolerated);
+    }
+
+    private static bool IsSolid((Graphic Graphic, Rect Seen) part) => part.Graphic.Alpha >= Faint;
 
     protected override void Enable() => Present.Add(this);
 
@@ -55,16 +69,42 @@ public sealed class Cover : UiComponent
 
     protected override void LateUpdate()
     {
-        Seen = Reach(Transform, Rect.OnScreen()).Grown(Margin * (GetInParent<Canvas>()?.ScaleFactor ?? 1));
-        if (fading is null)
+        var margin = Margin * (GetInParent<Canvas>()?.ScaleFactor ?? 1);
+        Seen = Reach(Transform, Rect.OnScreen()).Grown(margin);
+        if (!seesThrough)
             return;
 
-        var isWanted = Seen.Contains(Input.PointerPosition) || Camera.Main is not { } camera || !HasSignUnder(camera);
-        fading.Alpha = Maths.MoveTowards(
-            fading.Alpha,
-            isWanted ? 1 : faded,
-            (isWanted ? returnPace : pace) * Clock.UnscaledDelta
-        );
+        parts.Clear();
+        Gather(Owner, margin);
+        var isPointedAt = Seen.Contains(Input.PointerPosition);
+        var camera = Camera.Main;
+        foreach (var (graphic, seen) in parts)
+        {
+            // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
+            var isWanted =
+                isPointedAt || camera is null || !(HasSignUnder(camera, seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
+            graphic.Alpha = Maths.MoveTowards(
+                graphic.Alpha,
+                isWanted ? 1 : faded,
+                (isWanted ? returnPace : pace) * Clock.UnscaledDelta
+            );
+        }
+    }
+
+    /// <summary>Notes each graphic shown at and below an object, with the rectangle it is drawn in.</summary>
+    private void Gather(SceneObject node, float margin)
+    {
+        foreach (var graphic in node.GetAll<Graphic>())
+        {
+            if (graphic.Enabled)
+                parts.Add((graphic, graphic.Rect.OnScreen().Grown(margin)));
+        }
+
+        for (var i = 0; i < node.Transform.ChildCount; i++)
+        {
+            if (node.Transform.Children[i].Owner is { ActiveSelf: true } child && child.Get<Cover>() is null)
+                Gather(child, margin);
+        }
     }
 
     /// <summary>The rectangle with everything shown below it, such as badges and icons that stick out over its corners.</summary>
@@ -85,11 +125,22 @@ public sealed class Cover : UiComponent
         return seen;
     }
 
-    private bool HasSignUnder(Camera camera)
+    private static bool HasBalloonUnder(Rect part)
+    {
+        foreach (var balloon in BalloonManners.Present)
+        {
+            if (balloon.Standing is { } seen && seen.ShareUnder(part) > Tolerated)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool HasSignUnder(Camera camera, Rect part)
     {
         foreach (var sign in Signboard.Present)
         {
-            if (sign.OnScreen(camera) is { } seen && seen.ShareUnder(Seen) > Tolerated)
+            if (sign.OnScreen(camera) is { } seen && seen.ShareUnder(part) > Tolerated)
                 return true;
         }
 
@@ -100,11 +151,11 @@ public sealed class Cover : UiComponent
 /// <summary>Makes widgets covers.</summary>
 public static class Covers
 {
-    /// <summary>A cover that fades while a sign lies under it.</summary>
+    /// <summary>A cover whose parts fade while a sign lies under them.</summary>
     public static T SeesThrough<T>(this T widget)
         where T : Component
     {
-        widget.Owner.Add(new Cover { fading = widget.Owner.Add(new UiGroup()) });
+        widget.Owner.Add(new Cover { seesThrough = true });
         return widget;
     }
 

@@ -22,6 +22,9 @@ public sealed class BalloonManners : Component
     /// <summary>Whether it is up and at full size, rather than giving way or on its way in or out.</summary>
     public bool IsShown => size >= 1 && Owner.ActiveInHierarchy;
 
+    /// <summary>Where it stands at full size while it is up or on its way in, in window pixels; nothing while it gives way.</summary>
+    public Rect? Standing => !isGivingWay && size > 0 && Owner.ActiveInHierarchy ? seen : null;
+
     protected override void Enable() => Present.Add(this);
 
     protected override void Disable() => Present.Remove(this);
