@@ -152,6 +152,35 @@ public sealed class ReadingTests : InterfaceTest
         Assert.True(bubble.IsShown, "The speech bubble did not come back once the caption had gone.");
     }
 
+    [Fact]
+    public void A_balloon_is_up_over_a_sign_before_the_sign_comes_under_it()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var ray = camera.ScreenPointToRay(Display.Size / 2);
+        var speaker = Scenes.Active.Root("Speaker", ray.Origin + ray.Direction * 12);
+        var balloon = Balloons.Request(speaker).Owner.GetInChildren<BalloonManners>()!;
+        Seconds(1);
+
+        // A tall, narrow sign across the balloon's tip, coming in from the side at a walk, as when its speaker walks past one.
+        var sign = Scenes.Active.Root("Sign", speaker.Transform.Position + camera.Transform.Right * 2.5f);
+        sign.Add(new Signboard { size = new Vector2(0.3f, 1.6f) });
+        var worst = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            sign.Transform.Position -= camera.Transform.Right * (3 * Host.FrameSeconds);
+            Frames();
+            if (balloon.IsShown)
+                worst = Math.Max(
+                    worst,
+                    sign.Get<Signboard>()!.OnScreen(camera)!.Value.ShareUnder(balloon.Get<UiRect>()!.OnScreen())
+                );
+        }
+
+        Assert.True(balloon.IsShown, "The balloon went away rather than rise over the sign.");
+        Assert.True(worst < 0.04f, $"Up to {worst:P0} of the sign was under the balloon on its way past.");
+    }
+
     /// <summary>A sign in the world, far enough from the camera that it shows where the pixel is.</summary>
     private static SceneObject SignBehind(Vector2 pixel, float size = 0.4f)
     {
