@@ -10,6 +10,7 @@ public sealed class SpeechManners : Component
     /// <summary>The bubble that must be read, measured where it stands.</summary>
     public required UiRect bubble;
 
+    /// <summary>The group on its box, which it fades.</summary>
     public required UiGroup group;
 
     /// <summary>Opacity a second as it fades and comes back.</summary>

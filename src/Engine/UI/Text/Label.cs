@@ -86,7 +86,7 @@ public sealed class Label : Graphic
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         foreach (var glyph in block.Glyphs)
         {
-            if (char.IsWhiteSpace(glyph.Letter) || glyph.Letter == Glyph.IconLetter && glyph.Icon is null)
+            if (char.IsWhiteSpace(glyph.Letter) || (glyph.Letter == Glyph.IconLetter && glyph.Icon is null))
                 continue;
 
             var (up, down) = Typeface.Reach(glyph.Letter);
@@ -95,7 +95,7 @@ public sealed class Label : Graphic
             max = Vector2.Max(max, pen + new Vector2(glyph.Width, up * glyph.Size));
         }
 
-        // With nothing to draw it stands as a point in the middle of where the text would go.
+        // With nothing to draw it is a point where the text would begin.
         return min.X > max.X ? Rect.OnScreen(topLeft, topLeft) : Rect.OnScreen(min, max);
     }
 
