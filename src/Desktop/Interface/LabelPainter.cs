@@ -6,9 +6,6 @@ internal sealed class LabelPainter(Surface surface, Artwork artwork)
     private const float MaxLetterTexels = 320;
     private const float Phases = 3;
 
-    /// <summary>How far below the baseline an inline icon reaches, in font sizes.</summary>
-    private const float IconDrop = 0.24f;
-
     public void Draw(Label label, Brush brush)
     {
         var block = label.Block;
@@ -54,7 +51,7 @@ internal sealed class LabelPainter(Surface surface, Artwork artwork)
         var region = artwork.Icon(icon, new Vector2(glyph.Width * density));
         Draw(
             region,
-            surface.Snap(brush, Pen(glyph, topLeft) - new Vector2(0, glyph.Size * IconDrop)),
+            surface.Snap(brush, Pen(glyph, topLeft) - new Vector2(0, glyph.Size * Typeface.IconDrop)),
             density,
             brush,
             Color.White

@@ -75,6 +75,10 @@ internal static class AuthoringRules
             tile => tile.Owner.ActiveInHierarchy && !tile.newRoom.ActiveSelf
         );
         Each<ExpansionBuyable>("needs a price", tile => tile.Cost > 0);
+        Each<ExpansionVisual>(
+            "must show its price on a sign, which balloons, captions and the HUD keep clear of",
+            tile => tile.expansionCoinText?.GetInParent<Signboard>(includeInactive: true) is not null
+        );
         Each<ExpansionBuyable>(
             "must count on the manager's upgrade",
             tile => tile.expansionCount == ExpansionManager.ExpansionUpgrade

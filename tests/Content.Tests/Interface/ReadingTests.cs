@@ -69,6 +69,118 @@ public sealed class ReadingTests : InterfaceTest
         Until(() => BalloonManners.Present.Exists(balloon => balloon.IsShown), timeout: 10);
     }
 
+    [Fact]
+    public void The_money_stays_solid_while_a_sign_passes_behind_its_counter_above_the_figures()
+    {
+        PlayPastTutorials();
+        var figures = Scenes.Find<MarketResourceHUD>()!.resourceText;
+        var (pill, box) = (figures.Transform.Parent!.Owner.Get<Graphic>()!, figures.Rect.OnScreen());
+        Host.Input.MovePointer(Display.Size / 2);
+
+        // The figures' box spans the pill's whole height, and the figures, which keep to its right, only its middle.
+        var above = SignBehind(new Vector2(box.Center.X, box.Max.Y - box.Height * 0.12f), size: 0.04f);
+        Seconds(1);
+        var seen = above.Get<Signboard>()!.OnScreen(Camera.Main!)!.Value;
+        Assert.True(seen.ShareUnder(box) > 0.5f && seen.Max.Y < box.Max.Y, "The sign is not behind the counter's text box.");
+        Assert.True(pill.Alpha < Cover.Faint, "The counter's pill still hides the sign behind it.");
+        Assert.Equal(1, figures.Alpha);
+
+        above.Destroy();
+        SignBehind(new Vector2(box.Max.X - box.Height * 0.3f, box.Center.Y), size: 0.04f);
+        Seconds(1);
+        Assert.True(figures.Alpha < Cover.Faint, "The figures still hide the sign behind them.");
+    }
+
+    [Fact]
+    public void The_captions_give_way_where_they_stand_once_they_have_stepped_down_off_a_sign()
+    {
+        Play();
+        Seconds(6);
+        var cover = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
+        var card = cover.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var top = card.OnScreen();
+        SignBehind(top.Center);
+        Seconds(1);
+        var stepped = card.OnScreen();
+        Assert.True(stepped.Max.Y < top.Max.Y - 10, "The captions did not step down off the sign.");
+        Assert.True(stepped.ShareUnder(cover.Seen) > 0.99f, $"The captions stand at {stepped}, their cover at {cover.Seen}.");
+        Assert.True(Cover.IsCovered(stepped), "Nothing gives way to the captions where they stand.");
+    }
+
+    [Fact]
+    public void The_joystick_fades_over_a_sign_under_the_finger_and_hides_nothing_once_it_is_let_go()
+    {
+        PlayPastTutorials(platform: AppPlatform.Phone);
+        var joystick = Scenes.Find<UIJoystickInputManager>()!;
+        var (cover, ring, knob) = (joystick.Get<Cover>()!, joystick.Get<Graphic>()!, joystick.stick.Get<Graphic>()!);
+        var finger = new Vector2(Display.Width * 0.3f, Display.Height * 0.25f);
+        Host.Input.MovePointer(finger);
+        Host.Input.Press(Key.MouseLeft);
+        Seconds(0.5f);
+        Assert.True(cover.IsOpaque, "The joystick under the finger hides nothing with no sign behind it.");
+
+        SignBehind(knob.Rect.ScreenCenter, size: 0.2f);
+        Seconds(0.5f);
+        Assert.True(ring.Alpha < Cover.Faint && knob.Alpha < Cover.Faint, "The joystick still hides the sign under the finger.");
+
+        Host.Input.Release(Key.MouseLeft);
+        Seconds(0.5f);
+        Assert.False(cover.IsOpaque, "The joystick hides what is under it after the finger has gone.");
+    }
+
+    [Fact]
+    public void A_speech_bubble_fades_under_a_caption_drawn_over_it_and_comes_back_once_the_caption_has_gone()
+    {
+        PlayPastTutorials();
+        var ray = Camera.Main!.ScreenPointToRay(Display.Size / 2);
+        var speaker = Chatter.Speaker(Scenes.Active.Root("Speaker", ray.Origin + ray.Direction * 12));
+        speaker.EnqueueAndRequest(new SpeechBubble { speechLines = [new(new LocalString("Chatter.Thanks"), Lifetime: 30)] });
+        Seconds(1);
+        var bubble = Scenes.Find<SpeechManners>()!;
+        Assert.True(bubble.IsShown, "The speech bubble never came up.");
+
+        var caption = Scenes.Active.Root("Caption");
+        caption.Add<UiRect>();
+        caption.Add(new Canvas { SortOrder = (int)CanvasOrder.Tutorial });
+        caption.Add<Cover>();
+        Seconds(1);
+        Assert.True(bubble.group.Alpha < Cover.Faint, "The speech bubble still shows under the caption.");
+        Assert.False(bubble.bubble.Owner.Get<Cover>()!.IsOpaque, "The faded bubble still hides what is under it.");
+
+        caption.Destroy();
+        Seconds(1);
+        Assert.True(bubble.IsShown, "The speech bubble did not come back once the caption had gone.");
+    }
+
+    [Fact]
+    public void A_balloon_is_up_over_a_sign_before_the_sign_comes_under_it()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var ray = camera.ScreenPointToRay(Display.Size / 2);
+        var speaker = Scenes.Active.Root("Speaker", ray.Origin + ray.Direction * 12);
+        var balloon = Balloons.Request(speaker).Owner.GetInChildren<BalloonManners>()!;
+        Seconds(1);
+
+        // A tall, narrow sign across the balloon's tip, coming in from the side at a walk, as when its speaker walks past one.
+        var sign = Scenes.Active.Root("Sign", speaker.Transform.Position + camera.Transform.Right * 2.5f);
+        sign.Add(new Signboard { size = new Vector2(0.3f, 1.6f) });
+        var worst = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            sign.Transform.Position -= camera.Transform.Right * (3 * Host.FrameSeconds);
+            Frames();
+            if (balloon.IsShown)
+                worst = Math.Max(
+                    worst,
+                    sign.Get<Signboard>()!.OnScreen(camera)!.Value.ShareUnder(balloon.Get<UiRect>()!.OnScreen())
+                );
+        }
+
+        Assert.True(balloon.IsShown, "The balloon went away rather than rise over the sign.");
+        Assert.True(worst < 0.04f, $"Up to {worst:P0} of the sign was under the balloon on its way past.");
+    }
+
     /// <summary>A sign in the world, far enough from the camera that it shows where the pixel is.</summary>
     private static SceneObject SignBehind(Vector2 pixel, float size = 0.4f)
     {

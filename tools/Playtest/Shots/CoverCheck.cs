@@ -56,9 +56,8 @@ public sealed class CoverCheck
             if (readable.Seen.ShareUnder(window) < 0.5f || dialogs.Exists(dialog => readable.Seen.ShareUnder(dialog) > Tolerated))
                 continue;
 
-            // A world canvas on top is covered only by what is drawn after it: the screen, or an icon nearer the camera.
             var worst = covers
-                .Where(cover => cover.Canvas != readable.Canvas && cover.Depth < readable.Depth)
+                .Where(cover => cover.Canvas != readable.Canvas && IsDrawnOver(cover, readable))
                 .Select(cover => (cover.Name, Share: readable.Seen.ShareUnder(cover.Seen)))
                 .MaxBy(cover => cover.Share);
             if (worst.Share > Tolerated)
@@ -92,7 +91,23 @@ public sealed class CoverCheck
             if (balloon.IsShown && canvas is not null && camera.WorldToScreenPoint(canvas.Transform.Position) is { Z: > 0 } at)
                 yield return new Shape(Named(balloon.Owner), balloon.Get<UiRect>()!.OnScreen(), canvas, at.Z);
         }
+
+        // What the staff say is drawn on the screen, over the speaker.
+        foreach (var speech in Scenes.FindAll<SpeechManners>())
+        {
+            if (speech.IsShown && Canvas.RootOf(speech.Transform) is { } canvas)
+                yield return new Shape(Named(speech.Owner), speech.bubble.OnScreen(), canvas, float.MaxValue);
+        }
     }
+
+    /// <summary>
+    /// Whether a cover is drawn after what it lies over. A world canvas on top is covered by the screen, or by an icon nearer the
+    /// camera; a screen canvas only by a screen canvas after it.
+    /// </summary>
+    private static bool IsDrawnOver(Shape cover, Shape readable) =>
+        readable.Canvas is { Space: CanvasSpace.Screen } under
+            ? cover.Canvas is { Space: CanvasSpace.Screen } over && over.SortOrder > under.SortOrder
+            : cover.Depth < readable.Depth;
 
     /// <summary>What a canvas shows, as the painter would draw it: active, not see-through, and neither tiny nor a backdrop.</summary>
     private static IEnumerable<(string Name, Rect Seen)> Graphics(Canvas canvas, Rect window)
@@ -118,7 +133,7 @@ public sealed class CoverCheck
                 if (graphic is Label { Text.Length: 0 } || graphic is Image { Sprite: null, Color.A: < SeenThrough })
                     continue;
 
-                var seen = graphic.Rect.OnScreen();
+                var seen = graphic.DrawnOnScreen();
                 var area = seen.Width * seen.Height;
                 if (area > 16 && area < Backdrop * window.Width * window.Height)
                     yield return (Named(node), seen);

@@ -29,5 +29,8 @@ internal static class Prompts
                 updateType = UpdateMethod.LateUpdate,
             }
         );
+
+        // It follows the finger, which must not bring it back over a sign; it is measured after it has moved.
+        ring.Owner.Add(new Cover { seesThrough = true, comesBackForPointer = false });
     }
 }

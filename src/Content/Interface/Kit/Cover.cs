@@ -32,14 +32,31 @@ public sealed class Cover : UiComponent
     /// <summary>Opacity a second while it comes back, gently so that a sign passing under it does not make it flicker.</summary>
     public float returnPace = 3;
 
+    /// <summary>
+    /// Whether it comes back while the pointer is on it, for the player who reaches for a faded button; off for what is drawn
+    /// round the pointer itself, such as the joystick under the finger.
+    /// </summary>
+    public bool comesBackForPointer = true;
+
     /// <summary>Where it was seen at the end of the last frame, in window pixels.</summary>
     public Rect Seen { get; private set; }
 
-    /// <summary>What it draws, each where it was seen at the end of the last frame, for those that see through.</summary>
-    private readonly List<(Graphic Graphic, Rect Seen)> parts = [];
+    /// <summary>
+    /// What it draws, each where it was seen at the end of the last frame and with the opacity of the groups above it, for those
+    /// that see through.
+    /// </summary>
+    private readonly List<(Graphic Graphic, Rect Seen, float Groups)> parts = [];
+
+    /// <summary>The canvas that it is drawn on.</summary>
+    private Canvas? root;
+
+    /// <summary>The opacity of the groups that it lies in, as at the end of the last frame: a cover faded out hides nothing.</summary>
+    private float shown = 1;
 
     /// <summary>Whether it hides anything: shown, and not every part of it faded to faint.</summary>
-    public bool IsOpaque => Owner.ActiveInHierarchy && (!seesThrough || parts.Count == 0 || parts.Exists(IsSolid));
+    public bool IsOpaque => IsShown && (!seesThrough || parts.Count == 0 || parts.Exists(IsSolid));
+
+    private bool IsShown => Owner.ActiveInHierarchy && shown >= Faint;
 
     /// <summary>Whether a rectangle lies under a cover, or a part of one, that hides it.</summary>
     public static bool IsCovered(Rect seen)
@@ -53,17 +70,36 @@ public sealed class Cover : UiComponent
         return false;
     }
 
+    /// <summary>
+    /// Whether a rectangle on a canvas drawn on the screen lies under a cover, or a part of one, that hides it and is drawn
+    /// after that canvas.
+    /// </summary>
+    public static bool IsCoveredOver(Rect seen, Canvas canvas)
+    {
+        foreach (var cover in Present)
+        {
+            if (cover.root is { Space: CanvasSpace.Screen } over && over.SortOrder > canvas.SortOrder && cover.Hides(seen))
+                return true;
+        }
+
+        return false;
+    }
+
     private bool Hides(Rect seen)
     {
-        if (!Owner.ActiveInHierarchy || seen.ShareUnder(Seen) <= Tolerated)
+        if (!IsShown || seen.ShareUnder(Seen) <= Tolerated)
             return false;
 
         return !seesThrough || parts.Count == 0 || parts.Exists(part => IsSolid(part) && seen.ShareUnder(part.Seen) > Tolerated);
     }
 
-    private static bool IsSolid((Graphic Graphic, Rect Seen) part) => part.Graphic.Alpha >= Faint;
+    private static bool IsSolid((Graphic Graphic, Rect Seen, float Groups) part) => part.Graphic.Alpha * part.Groups >= Faint;
 
-    protected override void Enable() => Present.Add(this);
+    protected override void Enable()
+    {
+        root = Canvas.RootOf(Transform);
+        Present.Add(this);
+    }
 
     protected override void Disable() => Present.Remove(this);
 
@@ -71,14 +107,15 @@ public sealed class Cover : UiComponent
     {
         var margin = Margin * (GetInParent<Canvas>()?.ScaleFactor ?? 1);
         Seen = Reach(Transform, Rect.OnScreen()).Grown(margin);
+        shown = GroupsOver(Transform);
         if (!seesThrough)
             return;
 
         parts.Clear();
-        Gather(Owner, margin);
-        var isPointedAt = Seen.Contains(Input.PointerPosition);
+        Gather(Owner, margin, shown);
+        var isPointedAt = comesBackForPointer && Seen.Contains(Input.PointerPosition);
         var camera = Camera.Main;
-        foreach (var (graphic, seen) in parts)
+        foreach (var (graphic, seen, _) in parts)
         {
             // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
             var isWanted =
@@ -91,21 +128,33 @@ public sealed class Cover : UiComponent
         }
     }
 
-    /// <summary>Notes each graphic shown at and below an object, with the rectangle it is drawn in.</summary>
-    private void Gather(SceneObject node, float margin)
+    /// <summary>Notes each graphic shown at and below an object, with where it puts paint and the groups that it lies in.</summary>
+    private void Gather(SceneObject node, float margin, float groups)
     {
         foreach (var graphic in node.GetAll<Graphic>())
         {
             if (graphic.Enabled)
-                parts.Add((graphic, graphic.Rect.OnScreen().Grown(margin)));
+                parts.Add((graphic, graphic.DrawnOnScreen().Grown(margin), groups));
         }
 
         for (var i = 0; i < node.Transform.ChildCount; i++)
         {
             if (node.Transform.Children[i].Owner is { ActiveSelf: true } child && child.Get<Cover>() is null)
-                Gather(child, margin);
+                Gather(child, margin, groups * GroupsAt(child));
         }
     }
+
+    /// <summary>The opacity of the groups at an object and above it.</summary>
+    private static float GroupsOver(Transform? at)
+    {
+        var alpha = 1f;
+        for (; at is not null; at = at.Parent)
+            alpha *= GroupsAt(at.Owner);
+
+        return alpha;
+    }
+
+    private static float GroupsAt(SceneObject node) => node.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1;
 
     /// <summary>The rectangle with everything shown below it, such as badges and icons that stick out over its corners.</summary>
     private static Rect Reach(Transform at, Rect seen)

@@ -18,9 +18,12 @@ internal sealed class Coach
         this.root = root;
         var canvas = root.ScreenCanvas("Captions", CanvasOrder.Tutorial);
         canvas.Owner.Add<HideCanvasOnMap>();
-        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top).Covering();
+        captions = canvas.Column("Column", Theme.Tight).At(Anchor.Top);
         captions.Owner.Add<BetweenCounters>();
         captions.Owner.Add<ClearOfSigns>();
+
+        // The cover measures the captions after they have stepped aside, or balloons would give way to where they were.
+        captions.Covering();
 
         var compass = tovra.Child("Lesson arrow", Compasses.Hub);
         compass.Add(new TutorialPointingArrow { childArrow = compass.FloorArrow(1.7f), hideBelowDistance = 3.2f });

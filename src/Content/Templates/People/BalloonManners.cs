@@ -12,6 +12,12 @@ public sealed class BalloonManners : Component
     /// <summary>The room that the balloon takes up above its tip, in metres across and up the screen.</summary>
     public Vector2 room = new(1.05f, 0.52f);
 
+    /// <summary>
+    /// How far round its room, as a share of it, the balloon already rises over a sign: it is then up before it comes over the
+    /// sign, rather than climbing over the sign's face as its speaker walks in under it.
+    /// </summary>
+    public float foresight = 0.5f;
+
     private bool isGivingWay;
     private bool isPlaced;
     private float size;
@@ -63,6 +69,7 @@ public sealed class BalloonManners : Component
             return 0;
 
         var reach = room * perMetre;
+        var near = reach * foresight;
         var rise = from * perMetre;
         for (var pass = 0; pass < 8; pass++)
         {
@@ -72,9 +79,9 @@ public sealed class BalloonManners : Component
                 if (sign.OnScreen(camera) is not { } seen)
                     continue;
 
-                var isAcross = MathF.Abs(seen.Center.X - at.X) < (reach.X + seen.Width) / 2;
+                var isAcross = MathF.Abs(seen.Center.X - at.X) < (reach.X + seen.Width) / 2 + near.X;
                 var (bottom, top) = (seen.Y - at.Y, seen.Max.Y - at.Y);
-                if (isAcross && top > rise && bottom < rise + reach.Y)
+                if (isAcross && top > rise && bottom < rise + reach.Y + near.Y)
                     rise = top;
             }
 

@@ -89,6 +89,7 @@ public static class Chatter
         var tail = root.Box("Tail", 34, 18)
             .At(Anchor.Center, 0, -TailDrop)
             .Owner.Add(new Image { Sprite = Icons.Named("BubbleTail"), Color = Color.White });
+        root.Owner.Add(new SpeechManners { bubble = panel.Rect, group = root.Owner.Add<UiGroup>() });
         indicator.Add(
             new UISpeechSetter
             {

@@ -19,6 +19,9 @@ public abstract class Graphic : UiComponent
         }
     }
 
+    /// <summary>Where it puts paint, in window pixels: its rectangle, or less of it for what leaves some of that bare.</summary>
+    public virtual Rect DrawnOnScreen() => Rect.OnScreen();
+
     protected override void Enable() => Register();
 
     protected override void Disable() => UiSystem.Current.Targets.Remove(this);

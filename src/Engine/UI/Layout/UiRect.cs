@@ -161,9 +161,11 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Where the rectangle is seen, in window pixels: the box round its corners.</summary>
-    public Rect OnScreen()
+    public Rect OnScreen() => OnScreen(Min, Max);
+
+    /// <summary>Where a part of the rectangle's own space is seen, in window pixels: the box round its corners.</summary>
+    public Rect OnScreen(Vector2 min, Vector2 max)
     {
-        var (min, max) = (Min, Max);
         var (a, b, c, d) = (
             ToScreen(min),
             ToScreen(max),

@@ -78,6 +78,27 @@ public sealed class Label : Graphic
     /// <summary>The text does not fit even at its smallest.</summary>
     public bool Overflows => Block.Overflows(Room);
 
+    /// <summary>Where its letters and icons are drawn, in window pixels, rather than the whole rectangle that they sit in.</summary>
+    public override Rect DrawnOnScreen()
+    {
+        var block = Block;
+        var topLeft = Rect.Min + ((Rect.Size - block.Size) * Alignment) + new Vector2(0, block.Size.Y);
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var glyph in block.Glyphs)
+        {
+            if (char.IsWhiteSpace(glyph.Letter) || (glyph.Letter == Glyph.IconLetter && glyph.Icon is null))
+                continue;
+
+            var (up, down) = Typeface.Reach(glyph.Letter);
+            var pen = topLeft + (glyph.Position * new Vector2(1, -1));
+            min = Vector2.Min(min, pen - new Vector2(0, down * glyph.Size));
+            max = Vector2.Max(max, pen + new Vector2(glyph.Width, up * glyph.Size));
+        }
+
+        // With nothing to draw it is a point where the text would begin.
+        return min.X > max.X ? Rect.OnScreen(topLeft, topLeft) : Rect.OnScreen(min, max);
+    }
+
     private Vector2 Room => new(FitWidth ? MaxWidth : Rect.Width, FitHeight ? float.PositiveInfinity : Rect.Height);
 
     internal void Fit()
