@@ -117,7 +117,12 @@ internal sealed class Crowd
                 if (other.Agent == agent || distance >= room)
                     continue;
 
-                var away = distance > 0.01f ? apart / distance : side * (agent.Owner.Id < other.Agent.Owner.Id ? -1 : 1);
+                // Two on one point part along the same line, the left of the one who came first, whichever way each faces.
+                var first = agent.Owner.Id < other.Agent.Owner.Id;
+                var away =
+                    distance > 0.01f ? apart / distance
+                    : first ? -side
+                    : Plan.LeftOf(other.Agent.Transform.Forward.XZ.Normalized);
                 var share =
                     other.Velocity != Vector2.Zero ? 1
                     : other.Agent.GivesWay ? 0.5f

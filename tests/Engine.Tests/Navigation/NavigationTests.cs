@@ -184,6 +184,21 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    public void Two_who_stand_on_the_very_same_point_part_whichever_way_each_faces(float turned)
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var one = Spawn(root => root.Place(new(0, 0, 0), 30).Add<NavAgent>());
+        var other = Spawn(root => root.Place(new(0, 0, 0), 30 + turned).Add<NavAgent>());
+        Seconds(2);
+
+        var apart = Vector3.Distance(one.Transform.Position, other.Transform.Position);
+        Assert.InRange(apart, one.Radius + other.Radius - 0.05f, 1.3f);
+    }
+
+    [Theory]
     [InlineData(0, 4)]
     [InlineData(0.2f, 4)]
     [InlineData(-0.3f, 1.2f)]
