@@ -62,7 +62,7 @@ internal static class Warnings
         var area = market.Hud.Canvas.Area("Trouble");
         var root = area.Box("Indicator", 0, 0);
         var arrow = root.Box("Arrow", 0, 0);
-        var head = arrow.Icon(Icons.Named("Arrow"), 44).At(Anchor.Center, 0, 50);
+        var head = arrow.Icon(Icons.Named("Arrow"), 44).At(Anchor.Center, 0, 50).SeesThrough();
         head.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
 
         var icon = root.Box("Icon", 0, 0);
