@@ -86,11 +86,7 @@ public static class BenchCommand
     private static void MeasureCrowding(GameSession session)
     {
         var crowd = new CrowdTally();
-        for (var frame = 0; frame < SimulatedFrames; frame++)
-        {
-            session.Step();
-            crowd.Count();
-        }
+        StepAMinute(session, crowd.Count);
 
         Figures.Print("overlap_share", crowd.OverlapShare);
         Figures.Print("customers_sharing_a_queue_place", crowd.MostSharingAPlace);
@@ -102,16 +98,22 @@ public static class BenchCommand
     private static void MeasureFootprints(GameSession session)
     {
         var bodies = new FootprintTally();
-        for (var frame = 0; frame < SimulatedFrames; frame++)
-        {
-            session.Step();
-            bodies.Count();
-        }
+        StepAMinute(session, bodies.Count);
 
         Figures.Print("footprint_share", bodies.FootprintShare);
         Figures.Print("frames_with_somebody_inside_tovra", bodies.FramesInsideTovra);
         foreach (var (pair, frames) in bodies.Pairs.OrderByDescending(pair => pair.Value).Take(6))
             Console.WriteLine($"  footprints of {pair}: {frames} shape-frames");
+    }
+
+    /// <summary>Plays a minute of the rush, and counts after each of its frames.</summary>
+    private static void StepAMinute(GameSession session, Action count)
+    {
+        for (var frame = 0; frame < SimulatedFrames; frame++)
+        {
+            session.Step();
+            count();
+        }
     }
 
     private static void MeasureDrawing(GameSession session, OffscreenRenderer renderer, string prefix)
