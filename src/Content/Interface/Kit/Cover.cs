@@ -53,6 +53,12 @@ public sealed class Cover : UiComponent
     /// <summary>The opacity of the groups that it lies in, as at the end of the last frame: a cover faded out hides nothing.</summary>
     private float shown = 1;
 
+    /// <summary>
+    /// Whether it has come up since its last late update: what it shows then takes its opacity at once, for nothing of it was on
+    /// the screen to flicker.
+    /// </summary>
+    private bool isNew;
+
     /// <summary>Whether it hides anything: shown, and not every part of it faded to faint.</summary>
     public bool IsOpaque => IsShown && (!seesThrough || parts.Count == 0 || parts.Exists(IsSolid));
 
@@ -99,11 +105,23 @@ public sealed class Cover : UiComponent
     {
         root = Canvas.RootOf(Transform);
         Present.Add(this);
+
+        // Shown during another's late update, such as a button over somebody in the world, it is drawn before its own next
+        // late update comes: it looks where it is now, so that its first frame neither hides a sign nor lets a balloon stay.
+        isNew = true;
+        Look();
     }
 
     protected override void Disable() => Present.Remove(this);
 
     protected override void LateUpdate()
+    {
+        Look();
+        isNew = false;
+    }
+
+    /// <summary>Notes where it is and what it draws, and fades the parts that a sign lies under.</summary>
+    private void Look()
     {
         var margin = Margin * (GetInParent<Canvas>()?.ScaleFactor ?? 1);
         Seen = Reach(Transform, Rect.OnScreen()).Grown(margin);
@@ -120,11 +138,9 @@ public sealed class Cover : UiComponent
             // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
             var isWanted =
                 isPointedAt || camera is null || !(HasSignUnder(camera, seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
-            graphic.Alpha = Maths.MoveTowards(
-                graphic.Alpha,
-                isWanted ? 1 : faded,
-                (isWanted ? returnPace : pace) * Clock.UnscaledDelta
-            );
+            graphic.Alpha = isNew
+                ? (isWanted ? 1 : faded)
+                : Maths.MoveTowards(graphic.Alpha, isWanted ? 1 : faded, (isWanted ? returnPace : pace) * Clock.UnscaledDelta);
         }
     }
 
