@@ -129,6 +129,26 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void On_the_phone_the_hud_comes_back_for_a_finger_on_it_and_not_for_the_spot_where_a_finger_lifted()
+    {
+        PlayPastTutorials(platform: AppPlatform.Phone);
+        var bar = Scenes.FindAll<Cover>().Single(cover => cover.Owner.Name == "Experience").Seen.Center;
+        var sign = SignBehind(bar, size: 0.15f).Get<Signboard>()!;
+        bool IsHidden() => Cover.IsCovered(sign.OnScreen(Camera.Main!)!.Value);
+        Host.Input.MovePointer(bar);
+        Seconds(1);
+        Assert.False(IsHidden(), "The level bar came back over the sign for a finger that had lifted from it.");
+
+        Host.Input.Press(Key.MouseLeft);
+        Seconds(1);
+        Assert.True(IsHidden(), "The level bar stayed faded under the finger.");
+
+        Host.Input.Release(Key.MouseLeft);
+        Seconds(1);
+        Assert.False(IsHidden(), "The level bar stayed over the sign after the finger had lifted.");
+    }
+
+    [Fact]
     public void A_speech_bubble_fades_under_a_caption_drawn_over_it_and_comes_back_once_the_caption_has_gone()
     {
         PlayPastTutorials();

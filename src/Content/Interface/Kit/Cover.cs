@@ -33,8 +33,8 @@ public sealed class Cover : UiComponent
     public float returnPace = 3;
 
     /// <summary>
-    /// Whether it comes back while the pointer is on it, for the player who reaches for a faded button; off for what is drawn
-    /// round the pointer itself, such as the joystick under the finger.
+    /// Whether it comes back while the pointer is on it, or a finger in the phone form, for the player who reaches for a faded
+    /// button; off for what is drawn round the pointer itself, such as the joystick under the finger.
     /// </summary>
     public bool comesBackForPointer = true;
 
@@ -131,7 +131,7 @@ public sealed class Cover : UiComponent
 
         parts.Clear();
         Gather(Owner, margin, shown);
-        var isPointedAt = comesBackForPointer && Seen.Contains(Input.PointerPosition);
+        var isPointedAt = comesBackForPointer && IsReachedFor();
         var camera = Camera.Main;
         foreach (var (graphic, seen, _) in parts)
         {
@@ -143,6 +143,13 @@ public sealed class Cover : UiComponent
                 : Maths.MoveTowards(graphic.Alpha, isWanted ? 1 : faded, (isWanted ? returnPace : pace) * Clock.UnscaledDelta);
         }
     }
+
+    /// <summary>
+    /// Whether the player reaches for it: the mouse is over it, or in the phone form a finger is on it. A finger that has lifted
+    /// points at nothing, though the pointer stays where it was.
+    /// </summary>
+    private bool IsReachedFor() =>
+        App.IsWeb ? Seen.Contains(Input.PointerPosition) : Input.Touch is { } finger && Seen.Contains(finger.Position);
 
     /// <summary>Notes each graphic shown at and below an object, with where it puts paint and the groups that it lies in.</summary>
     private void Gather(SceneObject node, float margin, float groups)
