@@ -129,6 +129,26 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void On_the_phone_the_hud_comes_back_for_a_finger_on_it_and_not_for_the_spot_where_a_finger_lifted()
+    {
+        PlayPastTutorials(platform: AppPlatform.Phone);
+        var bar = Scenes.FindAll<Cover>().Single(cover => cover.Owner.Name == "Experience").Seen.Center;
+        var sign = SignBehind(bar, size: 0.15f).Get<Signboard>()!;
+        bool IsHidden() => Cover.IsCovered(sign.OnScreen(Camera.Main!)!.Value);
+        Host.Input.MovePointer(bar);
+        Seconds(1);
+        Assert.False(IsHidden(), "The level bar came back over the sign for a finger that had lifted from it.");
+
+        Host.Input.Press(Key.MouseLeft);
+        Seconds(1);
+        Assert.True(IsHidden(), "The level bar stayed faded under the finger.");
+
+        Host.Input.Release(Key.MouseLeft);
+        Seconds(1);
+        Assert.False(IsHidden(), "The level bar stayed over the sign after the finger had lifted.");
+    }
+
+    [Fact]
     public void A_speech_bubble_fades_under_a_caption_drawn_over_it_and_comes_back_once_the_caption_has_gone()
     {
         PlayPastTutorials();
@@ -179,6 +199,37 @@ public sealed class ReadingTests : InterfaceTest
 
         Assert.True(balloon.IsShown, "The balloon went away rather than rise over the sign.");
         Assert.True(worst < 0.04f, $"Up to {worst:P0} of the sign was under the balloon on its way past.");
+    }
+
+    [Fact]
+    public void A_button_that_pops_up_over_somebody_in_front_of_a_sign_hides_it_in_none_of_its_frames()
+    {
+        PlayPastTutorials();
+        Host.Input.MovePointer(new Vector2(Display.Width / 2, Display.Height * 0.1f));
+        var ray = Camera.Main!.ScreenPointToRay(Display.Size / 2);
+        var offer = Scenes.Active.Root("Visitor", ray.Origin + ray.Direction * 10).Child("Offer");
+        var spawner = offer.Add(
+            new SpawnIndicatorInCanvas
+            {
+                indicatorTemplate = new Template(
+                    "Offer",
+                    root => root.Sized(200, Buttons.Height).SeesThrough().Button("Invite", Theme.Purple, 200).Popping()
+                ),
+            }
+        );
+        SignBehind(Display.Size / 2, size: 0.8f);
+        Frames();
+
+        // Tovra walks up to the visitor: the button is put up during the frame's late update, as the visitor's offers are.
+        spawner.ShouldBeVisible = true;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Frames();
+            var face = spawner.Indicator!.GetInChildren<Button>()!.Face();
+            Assert.True(face.Owner.ActiveInHierarchy, "The button never came up.");
+            Assert.True(face.Alpha < Cover.Faint, $"In its frame {frame + 1} the button hid the sign at opacity {face.Alpha}.");
+            Assert.False(spawner.Indicator.Get<Cover>()!.IsOpaque, $"In its frame {frame + 1} balloons gave way to the button.");
+        }
     }
 
     /// <summary>A sign in the world, far enough from the camera that it shows where the pixel is.</summary>

@@ -33,8 +33,8 @@ public sealed class Cover : UiComponent
     public float returnPace = 3;
 
     /// <summary>
-    /// Whether it comes back while the pointer is on it, for the player who reaches for a faded button; off for what is drawn
-    /// round the pointer itself, such as the joystick under the finger.
+    /// Whether it comes back while the pointer is on it, or a finger in the phone form, for the player who reaches for a faded
+    /// button; off for what is drawn round the pointer itself, such as the joystick under the finger.
     /// </summary>
     public bool comesBackForPointer = true;
 
@@ -52,6 +52,12 @@ public sealed class Cover : UiComponent
 
     /// <summary>The opacity of the groups that it lies in, as at the end of the last frame: a cover faded out hides nothing.</summary>
     private float shown = 1;
+
+    /// <summary>
+    /// Whether it has come up since its last late update: what it shows then takes its opacity at once, for nothing of it was on
+    /// the screen to flicker.
+    /// </summary>
+    private bool isNew;
 
     /// <summary>Whether it hides anything: shown, and not every part of it faded to faint.</summary>
     public bool IsOpaque => IsShown && (!seesThrough || parts.Count == 0 || parts.Exists(IsSolid));
@@ -99,11 +105,23 @@ public sealed class Cover : UiComponent
     {
         root = Canvas.RootOf(Transform);
         Present.Add(this);
+
+        // Shown during another's late update, such as a button over somebody in the world, it is drawn before its own next
+        // late update comes: it looks where it is now, so that its first frame neither hides a sign nor lets a balloon stay.
+        isNew = true;
+        Look();
     }
 
     protected override void Disable() => Present.Remove(this);
 
     protected override void LateUpdate()
+    {
+        Look();
+        isNew = false;
+    }
+
+    /// <summary>Notes where it is and what it draws, and fades the parts that a sign lies under.</summary>
+    private void Look()
     {
         var margin = Margin * (GetInParent<Canvas>()?.ScaleFactor ?? 1);
         Seen = Reach(Transform, Rect.OnScreen()).Grown(margin);
@@ -113,20 +131,25 @@ public sealed class Cover : UiComponent
 
         parts.Clear();
         Gather(Owner, margin, shown);
-        var isPointedAt = comesBackForPointer && Seen.Contains(Input.PointerPosition);
+        var isPointedAt = comesBackForPointer && IsReachedFor();
         var camera = Camera.Main;
         foreach (var (graphic, seen, _) in parts)
         {
             // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
             var isWanted =
                 isPointedAt || camera is null || !(HasSignUnder(camera, seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
-            graphic.Alpha = Maths.MoveTowards(
-                graphic.Alpha,
-                isWanted ? 1 : faded,
-                (isWanted ? returnPace : pace) * Clock.UnscaledDelta
-            );
+            graphic.Alpha = isNew
+                ? (isWanted ? 1 : faded)
+                : Maths.MoveTowards(graphic.Alpha, isWanted ? 1 : faded, (isWanted ? returnPace : pace) * Clock.UnscaledDelta);
         }
     }
+
+    /// <summary>
+    /// Whether the player reaches for it: the mouse is over it, or in the phone form a finger is on it. A finger that has lifted
+    /// points at nothing, though the pointer stays where it was.
+    /// </summary>
+    private bool IsReachedFor() =>
+        App.IsWeb ? Seen.Contains(Input.PointerPosition) : Input.Touch is { } finger && Seen.Contains(finger.Position);
 
     /// <summary>Notes each graphic shown at and below an object, with where it puts paint and the groups that it lies in.</summary>
     private void Gather(SceneObject node, float margin, float groups)
