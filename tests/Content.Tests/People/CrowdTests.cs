@@ -57,18 +57,7 @@ public sealed class CrowdTests : SmallShopTest
     public void A_crowd_at_empty_shelves_waits_in_turn_without_merging()
     {
         ShelvesManager.EmptyAllShelves();
-        var crowd = Enumerable
-            .Range(0, 14)
-            .Select(i =>
-            {
-                var customer = Shopper();
-                customer.CustomerRoutingAndInteraction.shouldWaitForProduct = true;
-                if (i % 2 == 0)
-                    customer.CustomerMovementNavmesh.AttachTrolley();
-
-                return customer;
-            })
-            .ToList();
+        var crowd = WaitingCrowd(14, trolleyEvery: 2);
         var looking = 0;
         crowd.ForEach(customer => customer.CustomerRoutingAndInteraction.OnLookingForShelf += _ => looking++);
         Until(() => looking >= crowd.Count, timeout: 60);
@@ -78,14 +67,55 @@ public sealed class CrowdTests : SmallShopTest
         Assert.True(deepest <= Brushing, $"two who wait sink {deepest:0.00} m into one another");
 
         // Each steps up in turn once the shelves are filled, and all get what they came for.
+        ServeAll(crowd);
+    }
+
+    [Fact]
+    public void A_crowd_waiting_for_a_puddle_to_be_mopped_waits_in_turn_without_merging()
+    {
+        var shelf = ShelvesManager.ActiveShelves![0];
+        var puddle = shelf.ShelfVisualController.ShelfVisual.PuddleController!;
+        puddle.SpawnPuddle();
+        var crowd = WaitingCrowd(10, trolleyEvery: 1);
+
+        // The other shelf stays full, so that all come to wait for the one that the puddle closes.
         Until(
             () =>
             {
                 ShelvesManager.FillAllShelves();
-                return crowd.All(customer => customer.Inventory.Amount == 6);
+                return crowd.All(customer => customer.CustomerRoutingAndInteraction.IsWaitingShelfDisabled);
             },
-            timeout: 120
+            timeout: 90
         );
+        Seconds(20);
+
+        var deepest = Deepest(crowd);
+        Assert.True(deepest <= Brushing, $"two who wait sink {deepest:0.00} m into one another");
+
+        puddle.Puddle.CleanPuddle();
+        ServeAll(crowd);
+    }
+
+    [Fact]
+    public void A_customer_waiting_for_a_restock_who_is_jostled_out_of_reach_comes_back_and_is_served()
+    {
+        ShelvesManager.EmptyAllShelves();
+        var customer = Pusher(OpenFloor());
+        var routing = customer.CustomerRoutingAndInteraction;
+        routing.shouldWaitForProduct = true;
+        Shelf? empty = null;
+        routing.OnLeftShelf += shelf => empty ??= shelf;
+        Until(() => empty != null, timeout: 60);
+        Seconds(2);
+
+        // Having found it empty, they wait there for it to be filled; then they are shoved well back from it, with no
+        // place of their own left to step back to.
+        var away = (customer.Transform.Position - empty!.Transform.Position).Flat.Normalized;
+        customer.CustomerMovementNavmesh.NavMeshAgent.Warp(customer.Transform.Position + away * 1.5f);
+        Seconds(1);
+        ShelvesManager.FillAllShelves();
+
+        Until(() => customer.Inventory.Amount == 6, timeout: 30);
     }
 
     [Fact]
@@ -119,6 +149,33 @@ public sealed class CrowdTests : SmallShopTest
 
         Assert.True(closest >= 2 * PersonRadius - Brushing, $"the customer came {closest:0.00} m from her");
     }
+
+    /// <summary>Shoppers who wait at a shelf for what it lacks; one in so many pushes a trolley.</summary>
+    private List<Customer> WaitingCrowd(int count, int trolleyEvery) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i =>
+                {
+                    var customer = Shopper();
+                    customer.CustomerRoutingAndInteraction.shouldWaitForProduct = true;
+                    if (i % trolleyEvery == 0)
+                        customer.CustomerMovementNavmesh.AttachTrolley();
+
+                    return customer;
+                }),
+        ];
+
+    /// <summary>Keeps the shelves full until each has what they came for.</summary>
+    private void ServeAll(List<Customer> crowd) =>
+        Until(
+            () =>
+            {
+                ShelvesManager.FillAllShelves();
+                return crowd.All(customer => customer.Inventory.Amount == 6);
+            },
+            timeout: 120
+        );
 
     /// <summary>Where Tovra starts, with open floor a few metres round it.</summary>
     private static Vector3 OpenFloor() => PlayerManager.PlayerMovementNavmesh!.Transform.Position;

@@ -260,6 +260,27 @@ public sealed class ShopperTests : ContentTest
         Assert.True(warning.icon.ActiveInHierarchy, "The trolleys out of sight are not pointed at.");
     }
 
+    [Fact]
+    public void Trolleys_let_go_at_one_moment_each_get_a_spot_of_their_own_or_go_back_to_the_deposit()
+    {
+        OpenFinished(1);
+        MarketPhaseManager.ChangePhaseNow();
+        Until(() => Customers.Count == 0, timeout: 240);
+        var trolleys = Scenes.FindAll<Trolley>();
+        trolleys.Where(trolley => trolley.IsAbandoned).ToList().ForEach(trolley => trolley.SendToDeposit(null));
+        Seconds(20);
+        var spots = TrolleySpots.Spots!;
+        Assert.All(spots, spot => Assert.Equal(0, spot.CollidersInArea));
+        Assert.True(trolleys.Count > spots.Count, $"{trolleys.Count} trolleys for {spots.Count} spots");
+
+        Trolley.Tuning.chanceToAbandon = 100;
+        trolleys.ForEach(trolley => trolley.DiscartTrolley());
+        Seconds(30);
+
+        Assert.All(spots, spot => Assert.Equal(1, spot.CollidersInArea));
+        Assert.Equal(spots.Count, trolleys.Count(trolley => trolley.IsAbandoned));
+    }
+
     private void OpenFinished(int market)
     {
         Open(market, Markets.All[market].Tiles);

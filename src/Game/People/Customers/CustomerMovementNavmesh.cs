@@ -9,6 +9,9 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     /// <summary>A place to wait that moves less than this, in metres, is not worth a step.</summary>
     private const float StepUpLeast = 0.3f;
 
+    /// <summary>Game seconds that one who waits for a product stands out of the shelf's reach before walking back to it.</summary>
+    private const float OutOfReachPatience = 1;
+
     /// <summary>Moves the customer over the walkable mesh.</summary>
     public required NavAgent navmeshAgent;
 
@@ -91,6 +94,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     private Routine? arrivalRoutine;
     private Routine? areaMaskRoutine;
     private Routine? stepUpRoutine;
+    private Routine? stayInReachRoutine;
 
     public CustomerMovementNavmesh() => (checkout, stuckWatch) = (new CheckoutErrand(this), new StuckWatch(this));
 
@@ -235,15 +239,20 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         WithdrawRequest();
         shelf.UpdateRequestBalloon(StillWantedFrom(shelf), true);
         currentLookingShelf = shelf;
-        ShelfSpot = spot.Owner.Get<ShelfInteractionArea>();
-        StopRoutine(stepUpRoutine);
-        if (ShelfSpot is { } area && area.PlaceOf(Customer, shelf) is var place && place != spot.Position)
-            stepUpRoutine = StartRoutine(WaitTurn(shelf, area, place));
-        else
-            WalkTo(spot.Position, () => TurnTo(shelf.Transform.Position, rotateDuration));
+        WaitInTurn(spot, shelf, shelf.Transform, () => currentLookingShelf == shelf, null);
     }
 
     public void AssignOnShelf(Shelf shelf) => isOnShelf = true;
+
+    /// <summary>
+    /// Keeps one who waits at a shelf for its product within its reach: jostled away from it, with nowhere to step back to,
+    /// they would stand there for good, served by nobody once it is filled. So they go back to their place at it.
+    /// </summary>
+    public void StayInReach(Shelf shelf)
+    {
+        StopRoutine(stayInReachRoutine);
+        stayInReachRoutine = StartRoutine(KeepInReach(shelf));
+    }
 
     public void OnWaitingForDisabled()
     {
@@ -401,23 +410,94 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         action();
     }
 
-    /// <summary>Waits behind those who came to the spot before them, and steps up as each one leaves it.</summary>
-    private IEnumerator<Wait> WaitTurn(Shelf shelf, ShelfInteractionArea area, Vector3 place)
+    /// <summary>
+    /// Walks to a spot at what they wait for, a shelf or the puddle that keeps them from it, or to their place behind
+    /// those who came to that spot before them, facing it; and steps up as each one leaves.
+    /// </summary>
+    /// <param name="stillWaiting">Besides still looking for the shelf.</param>
+    /// <param name="onFirstArrival">Runs once they first come to stand.</param>
+    private void WaitInTurn(Transform spot, Shelf shelf, Transform facing, Func<bool> stillWaiting, Action? onFirstArrival)
+    {
+        StopRoutine(stepUpRoutine);
+        ShelfSpot = spot.Owner.Get<ShelfInteractionArea>();
+        if (ShelfSpot is { } area && area.PlaceOf(Customer, shelf, facing.Position) is var place && place != spot.Position)
+            stepUpRoutine = StartRoutine(WaitTurn(area, place, shelf, facing, stillWaiting, onFirstArrival));
+        else
+            WalkTo(spot.Position, Arrival(facing, onFirstArrival));
+    }
+
+    private IEnumerator<Wait> WaitTurn(
+        ShelfInteractionArea area,
+        Vector3 place,
+        Shelf shelf,
+        Transform facing,
+        Func<bool> stillWaiting,
+        Action? onFirstArrival
+    )
     {
         var spot = area.Transform.Position;
-        WalkTo(place, () => TurnTo(shelf.Transform.Position, rotateDuration));
+        var arrived = false;
+        var arrive = Arrival(
+            facing,
+            () =>
+            {
+                if (!arrived)
+                    onFirstArrival?.Invoke();
+
+                arrived = true;
+            }
+        );
+        WalkTo(place, arrive);
         while (place != spot)
         {
             yield return Wait.Seconds(StepUpCheck);
-            if (currentLookingShelf != shelf || Routing.ShelfLookedFor != shelf)
+            if (!stillWaiting() || Routing.ShelfLookedFor != shelf)
                 yield break;
 
-            var next = area.PlaceOf(Customer, shelf);
+            var next = area.PlaceOf(Customer, shelf, facing.Position);
             if (Vector3.Distance(next, place) < StepUpLeast)
                 continue;
 
             place = next;
-            WalkTo(place, () => TurnTo(shelf.Transform.Position, rotateDuration));
+            WalkTo(place, arrive);
+        }
+    }
+
+    private Action Arrival(Transform facing, Action? then) =>
+        () =>
+        {
+            TurnTo(facing.Position, rotateDuration);
+            then?.Invoke();
+        };
+
+    private IEnumerator<Wait> KeepInReach(Shelf shelf)
+    {
+        // It starts as their visit ends, a moment before they look for the shelf again.
+        var outOfReachSince = float.PositiveInfinity;
+        while (true)
+        {
+            yield return Wait.Seconds(StepUpCheck);
+            if (!Routing.IsWaitingForProduct || Routing.ShelfLookedFor != shelf)
+                yield break;
+
+            if (Routing.IsInReachOfShelf || navmeshAgent.HasPath || isStunned || shelf.IsDisabledByDirt)
+            {
+                outOfReachSince = float.PositiveInfinity;
+                continue;
+            }
+
+            outOfReachSince = MathF.Min(outOfReachSince, Clock.Time);
+            if (Clock.Time - outOfReachSince < OutOfReachPatience)
+                continue;
+
+            outOfReachSince = float.PositiveInfinity;
+            if (currentLookingShelf != shelf || ShelfSpot is not { } area || !shelf.ShelfInteractionAreas.Contains(area))
+            {
+                OnLookingForShelf(shelf);
+                continue;
+            }
+
+            WalkTo(area.PlaceOf(Customer, shelf, shelf.Transform.Position), Arrival(shelf.Transform, null));
         }
     }
 
@@ -461,13 +541,10 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         if (CurrentPuddle is not { } puddle)
             return;
 
-        WalkTo(
-            puddle.GetClosestInteractionArea(Transform.Position, Customer).Position,
-            () =>
-            {
-                TurnTo(puddle.Transform.Position, rotateDuration);
-                OnReachedDirtClump?.Invoke();
-            }
-        );
+        var spot = puddle.GetClosestInteractionArea(Transform.Position, Customer);
+        if (Routing.ShelfLookedFor is { } shelf)
+            WaitInTurn(spot, shelf, puddle.Transform, () => Routing.IsWaitingShelfDisabled, () => OnReachedDirtClump?.Invoke());
+        else
+            WalkTo(spot.Position, Arrival(puddle.Transform, () => OnReachedDirtClump?.Invoke()));
     }
 }

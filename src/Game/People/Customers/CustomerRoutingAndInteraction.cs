@@ -81,6 +81,7 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     private int timesProductNotFound;
     private Shelf? shelfImLookingFor;
     private float triggerCooldown;
+    private float lastTouchedShelf = float.NegativeInfinity;
     private Routine? customerRoutingRoutine;
     private Routine? reachedShelfRoutine;
 
@@ -92,6 +93,12 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
 
     /// <summary>The shelf that they are on their way to or stand at, until they are done with it.</summary>
     public Shelf? ShelfLookedFor => isLookingForShelf ? shelfImLookingFor : null;
+
+    /// <summary>They wait at the last shelf for its product to come, having found it empty.</summary>
+    public bool IsWaitingForProduct => isLookingForShelf && reachedLastShelfWhileWaitingProduct;
+
+    /// <summary>They touched the shelf that they look for within the last physics steps.</summary>
+    public bool IsInReachOfShelf => Clock.Time - lastTouchedShelf <= delayBeforeNextTrigger + Clock.FixedStep;
 
     private Inventory Basket => Customer.Inventory;
 
@@ -205,15 +212,18 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
     protected override void TriggerStay(Collider other)
     {
         if (
-            isLookingForShelf
-            && Clock.Time >= triggerCooldown
-            && shelfImLookingFor is { } shelf
-            && shelvesLayer.Contains(other.Owner.Layer)
-            && other.Transform.IsChildOf(shelf.Transform)
+            !isLookingForShelf
+            || shelfImLookingFor is not { } shelf
+            || !shelvesLayer.Contains(other.Owner.Layer)
+            || !other.Transform.IsChildOf(shelf.Transform)
         )
         {
-            GetFromShelf(shelf);
+            return;
         }
+
+        lastTouchedShelf = Clock.Time;
+        if (Clock.Time >= triggerCooldown)
+            GetFromShelf(shelf);
     }
 
     protected override void Destroyed()
@@ -315,7 +325,10 @@ public sealed class CustomerRoutingAndInteraction : CustomerAspect
 
         reachedLastShelfWhileWaitingProduct = !foundProduct && shouldWaitForProduct && !cannotWait;
         if (reachedLastShelfWhileWaitingProduct)
+        {
+            Customer.CustomerMovementNavmesh.StayInReach(stage.Shelves[timesProductNotFound]);
             return;
+        }
 
         if (!foundProduct)
             GiveUp(stage.Product);

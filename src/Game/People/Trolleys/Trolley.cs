@@ -318,7 +318,10 @@ public sealed class Trolley : Component
 
     private void AbandonTrolley(bool isTutorial)
     {
-        if (TrolleySpots.Spots is not { Count: > 0 } spots)
+        var spot = TrolleySpots.Spots is { Count: > 0 } spots
+            ? InteractionArea.GetClosestInteractionArea(spots, Transform.Position, TrolleySpots.Occupants)
+            : null;
+        if (spot == null || spot.hasAreaLimit && TrolleySpots.Occupants(spot) >= spot.objectsToFull)
         {
             SendToDeposit(null);
             return;
@@ -326,7 +329,7 @@ public sealed class Trolley : Component
 
         ResetParents(null);
         SendToParent(
-            InteractionArea.GetClosestInteractionArea(spots, Transform, Transform.Position),
+            spot.Transform,
             updateRotation: true,
             () =>
             {

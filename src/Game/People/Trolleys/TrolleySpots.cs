@@ -41,6 +41,13 @@ public sealed class TrolleySpots : Singleton<TrolleySpots>
 
     public int CurrentTrolleyQuantity => trolleysQuantityAttribute.GetValue(trolleyDepositUpgrade.Level);
 
+    /// <summary>
+    /// The trolleys on a spot or on their way to it: one that drives there is counted before it arrives, so that two let go
+    /// at once are not both sent to the same spot.
+    /// </summary>
+    public static int Occupants(InteractionArea spot) =>
+        Math.Max(spot.CollidersInArea, spot.Owner.GetAllInChildren<Trolley>().Count);
+
     public static void ResetSpots() => TrolleysOnArea?.Clear();
 
     public static void Clear()

@@ -48,7 +48,8 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// Where a customer sent to the spot stands: on it when nobody sent before them still comes to it, and otherwise behind
     /// the one before them, facing the shelf, so that each who waits has floor of their own and steps up in turn.
     /// </summary>
-    public Vector3 PlaceOf(Customer customer, Shelf shelf)
+    /// <param name="facing">What they face as they wait: the shelf, or what keeps them from it.</param>
+    public Vector3 PlaceOf(Customer customer, Shelf shelf, Vector3 facing)
     {
         for (var i = comers.Count - 1; i >= 0; i--)
         {
@@ -63,7 +64,7 @@ public sealed class ShelfInteractionArea : InteractionArea
 
         comers.AddIfNew(customer);
         var spot = Transform.Position;
-        var away = (spot - shelf.Transform.Position).Flat.Normalized;
+        var away = (spot - facing).Flat.Normalized;
         var (behind, back) = (0f, -1f);
         foreach (var other in comers)
         {

@@ -47,6 +47,10 @@ public class InteractionArea : Component
         Vector3 closestToPosition
     ) => Choose(areas, closestToPosition, static area => area.CollidersInArea)?.Transform ?? selfTransform;
 
+    /// <summary>The active area with the fewest occupants, counted as the caller counts them, then the nearest.</summary>
+    public static T? GetClosestInteractionArea<T>(IReadOnlyList<T>? areas, Vector3 closestToPosition, Func<T, int> occupants)
+        where T : InteractionArea => Choose(areas, closestToPosition, occupants);
+
     public static Transform GetFirstInteractionArea(IReadOnlyList<InteractionArea>? areas) =>
         areas is { Count: > 0 } ? areas[0].Transform : throw new InvalidOperationException(NoAreas);
 
