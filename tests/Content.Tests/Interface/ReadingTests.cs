@@ -108,6 +108,35 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_captions_do_not_step_down_off_a_sign_onto_their_own_goal()
+    {
+        Play();
+        Seconds(6);
+        Scenes.Find<TapToPlay>()!.HandleTap();
+        Steps.Move.Next();
+        Signboard? goal = null;
+        Until(() => (goal = Scenes.FindAll<Signboard>().Find(sign => sign.Owner.Name == "Goal")) is not null, timeout: 10);
+        var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
+        var card = column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var top = card.OnScreen();
+
+        // A sign behind the captions, and just below it, where they would step down to, a small goal clear of where they stand.
+        var sign = SignBehind(top.Center).Get<Signboard>()!;
+        var below = sign.OnScreen(Camera.Main!)!.Value.Min.Y - top.Height / 2;
+        goal!.size = new Vector2(0.1f);
+        var ray = Camera.Main!.ScreenPointToRay(new Vector2(top.Center.X, below));
+        goal.Transform.Position = ray.Origin + ray.Direction * 12;
+        Frames();
+        Assert.False(goal.OnScreen(Camera.Main!)!.Value.Overlaps(top), "The goal lies where the captions stand at the top.");
+
+        Seconds(1);
+        var stepped = card.OnScreen();
+        var seen = goal.OnScreen(Camera.Main!)!.Value;
+        Assert.False(seen.Overlaps(stepped), $"The captions stepped down to {stepped}, over their goal at {seen}.");
+        Assert.False(sign.OnScreen(Camera.Main!)!.Value.Overlaps(stepped), "The captions went back over the sign.");
+    }
+
+    [Fact]
     public void The_joystick_fades_over_a_sign_under_the_finger_and_hides_nothing_once_it_is_let_go()
     {
         PlayPastTutorials(platform: AppPlatform.Phone);

@@ -222,7 +222,9 @@ internal sealed class Coach
         {
             var scale = canvas.ScaleFactor;
             var (down, isOverGoal) = Clearance(camera, 0, rising: false);
-            if (!isOverGoal)
+
+            // Below a sign they may stand over the goal, as over the mop's closet under the fruit sign: then the foot it is.
+            if (!isOverGoal && (down <= 0 || !Clearance(camera, down, rising: false).IsOverGoal))
                 return down / scale;
 
             // At the foot they rise over the shop's own signs there, which the camera shows when Tovra is near the door.
