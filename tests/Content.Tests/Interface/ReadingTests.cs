@@ -137,6 +137,31 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_lesson_goal_stops_counting_as_a_sign_while_Tovra_stands_on_it_so_the_button_there_stays_solid()
+    {
+        Play();
+        Seconds(6);
+        Scenes.Find<TapToPlay>()!.HandleTap();
+        Steps.Move.Next();
+        Signboard? goal = null;
+        Until(() => (goal = Signboard.Present.Find(sign => sign.Owner.Name == "Goal")) is not null, timeout: 10);
+        var agent = PlayerManager.PlayerMovementNavmesh!.NavMeshAgent;
+        var away = agent.Transform.Position;
+
+        // With nothing to pay, she can stand on the tile for as long as the test needs.
+        Wallet.Money.CurrentValue = 0;
+
+        agent.Warp(goal!.Transform.Position.Flat + new Vector3(0.3f, 0, 0));
+        Seconds(1);
+        Assert.True(Steps.BuyShelf.IsActive, "The step ended as she arrived, so nothing here is tested.");
+        Assert.DoesNotContain(goal, Signboard.Present);
+
+        agent.Warp(away);
+        Seconds(1);
+        Assert.Contains(goal, Signboard.Present);
+    }
+
+    [Fact]
     public void The_joystick_fades_over_a_sign_under_the_finger_and_hides_nothing_once_it_is_let_go()
     {
         PlayPastTutorials(platform: AppPlatform.Phone);
