@@ -162,6 +162,23 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_concierge_button_stays_solid_while_the_lesson_asks_Tovra_at_the_desk_to_press_it()
+    {
+        Open(market: 0, tiles: Markets.A.Tiles - 1);
+        Lessons.Concierge.ResetTutorial();
+        Lessons.Concierge.StartTutorial();
+        Until(() => Steps.CloseMarket.IsActive, timeout: 5);
+        var desk = Scenes.Find<ConciergeBehaviour>()!;
+        PlayerManager.PlayerMovementNavmesh!.NavMeshAgent.Warp(desk.trigger.TriggerBounds.Center);
+        Host.Input.MovePointer(Vector2.Zero);
+        Seconds(2);
+
+        var close = Scenes.Find<OpenCloseMarketUIButton>()!.closeButton;
+        Assert.True(Steps.CloseMarket.IsActive && close.Owner.ActiveInHierarchy, "The button is not up for the lesson.");
+        Assert.True(close.Face().Alpha >= Cover.Faint, $"The button faded to {close.Face().Alpha:P0} under its own lesson.");
+    }
+
+    [Fact]
     public void The_joystick_fades_over_a_sign_under_the_finger_and_hides_nothing_once_it_is_let_go()
     {
         PlayPastTutorials(platform: AppPlatform.Phone);
