@@ -108,6 +108,77 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_captions_do_not_step_down_off_a_sign_onto_their_own_goal()
+    {
+        Play();
+        Seconds(6);
+        Scenes.Find<TapToPlay>()!.HandleTap();
+        Steps.Move.Next();
+        Signboard? goal = null;
+        Until(() => (goal = Scenes.FindAll<Signboard>().Find(sign => sign.Owner.Name == "Goal")) is not null, timeout: 10);
+        var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
+        var card = column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var top = card.OnScreen();
+
+        // A sign behind the captions, and just below it, where they would step down to, a small goal clear of where they stand.
+        var sign = SignBehind(top.Center).Get<Signboard>()!;
+        var below = sign.OnScreen(Camera.Main!)!.Value.Min.Y - top.Height / 2;
+        goal!.size = new Vector2(0.1f);
+        var ray = Camera.Main!.ScreenPointToRay(new Vector2(top.Center.X, below));
+        goal.Transform.Position = ray.Origin + ray.Direction * 12;
+        Frames();
+        Assert.False(goal.OnScreen(Camera.Main!)!.Value.Overlaps(top), "The goal lies where the captions stand at the top.");
+
+        Seconds(1);
+        var stepped = card.OnScreen();
+        var seen = goal.OnScreen(Camera.Main!)!.Value;
+        Assert.False(seen.Overlaps(stepped), $"The captions stepped down to {stepped}, over their goal at {seen}.");
+        Assert.False(sign.OnScreen(Camera.Main!)!.Value.Overlaps(stepped), "The captions went back over the sign.");
+    }
+
+    [Fact]
+    public void A_lesson_goal_stops_counting_as_a_sign_while_Tovra_stands_on_it_so_the_button_there_stays_solid()
+    {
+        Play();
+        Seconds(6);
+        Scenes.Find<TapToPlay>()!.HandleTap();
+        Steps.Move.Next();
+        Signboard? goal = null;
+        Until(() => (goal = Signboard.Present.Find(sign => sign.Owner.Name == "Goal")) is not null, timeout: 10);
+        var agent = PlayerManager.PlayerMovementNavmesh!.NavMeshAgent;
+        var away = agent.Transform.Position;
+
+        // With nothing to pay, she can stand on the tile for as long as the test needs.
+        Wallet.Money.CurrentValue = 0;
+
+        agent.Warp(goal!.Transform.Position.Flat + new Vector3(0.3f, 0, 0));
+        Seconds(1);
+        Assert.True(Steps.BuyShelf.IsActive, "The step ended as she arrived, so nothing here is tested.");
+        Assert.DoesNotContain(goal, Signboard.Present);
+
+        agent.Warp(away);
+        Seconds(1);
+        Assert.Contains(goal, Signboard.Present);
+    }
+
+    [Fact]
+    public void The_concierge_button_stays_solid_while_the_lesson_asks_Tovra_at_the_desk_to_press_it()
+    {
+        Open(market: 0, tiles: Markets.A.Tiles - 1);
+        Lessons.Concierge.ResetTutorial();
+        Lessons.Concierge.StartTutorial();
+        Until(() => Steps.CloseMarket.IsActive, timeout: 5);
+        var desk = Scenes.Find<ConciergeBehaviour>()!;
+        PlayerManager.PlayerMovementNavmesh!.NavMeshAgent.Warp(desk.trigger.TriggerBounds.Center);
+        Host.Input.MovePointer(Vector2.Zero);
+        Seconds(2);
+
+        var close = Scenes.Find<OpenCloseMarketUIButton>()!.closeButton;
+        Assert.True(Steps.CloseMarket.IsActive && close.Owner.ActiveInHierarchy, "The button is not up for the lesson.");
+        Assert.True(close.Face().Alpha >= Cover.Faint, $"The button faded to {close.Face().Alpha:P0} under its own lesson.");
+    }
+
+    [Fact]
     public void The_joystick_fades_over_a_sign_under_the_finger_and_hides_nothing_once_it_is_let_go()
     {
         PlayPastTutorials(platform: AppPlatform.Phone);

@@ -105,13 +105,13 @@ internal sealed class Coach
 
         // The goal and the pin over it are read like a sign: the captions step down off them and the HUD fades over them.
         var goal = marker.Child("Goal", Vector3.Up * (GoalHeight / 2 - 0.4f));
-        goal.Add(new Signboard { size = new Vector2(1.6f, GoalHeight + 0.8f) });
+        var sign = goal.Add(new Signboard { size = new Vector2(1.6f, GoalHeight + 0.8f) });
         goal.Add<LessonGoal>();
 
         var pin = marker.Child("Pin", Vector3.Up * 2.3f);
         pin.Transform.LocalRotation = Quaternion.Euler(25, 0, 0);
         pin.Add(new MeshRenderer(Pin) { CastsShadows = false });
-        pin.Add<ShrinkWhenReached>();
+        pin.Add(new ShrinkWhenReached { goal = sign });
         pin.Add(new Bobbing { reach = Vector3.Up * 0.25f });
 
         point.Add(new TutorialPoint { steps = [step] });
@@ -154,15 +154,21 @@ internal sealed class Coach
         }
     }
 
-    /// <summary>Takes the pin away once Tovra has arrived, where it would sit on her head.</summary>
+    /// <summary>
+    /// Takes the pin away once Tovra has arrived, where it would sit on her head. The goal is then no sign to keep clear: the
+    /// button that she came for, such as the concierge's, is drawn over it and must not fade for it.
+    /// </summary>
     private sealed class ShrinkWhenReached : Component
     {
         private const float Near = 1;
 
+        public required Signboard goal;
+
         protected override void Update()
         {
-            var size = PlayerManager.DistanceFromPlayer(Transform.Position, ignoreY: true) < Near ? 0 : 1;
-            Transform.LocalScale = new Vector3(Maths.MoveTowards(Transform.LocalScale.X, size, 6 * Clock.Delta));
+            var isReached = PlayerManager.DistanceFromPlayer(Transform.Position, ignoreY: true) < Near;
+            goal.Enabled = !isReached;
+            Transform.LocalScale = new Vector3(Maths.MoveTowards(Transform.LocalScale.X, isReached ? 0 : 1, 6 * Clock.Delta));
         }
     }
 
@@ -222,7 +228,9 @@ internal sealed class Coach
         {
             var scale = canvas.ScaleFactor;
             var (down, isOverGoal) = Clearance(camera, 0, rising: false);
-            if (!isOverGoal)
+
+            // Below a sign they may stand over the goal, as over the mop's closet under the fruit sign: then the foot it is.
+            if (!isOverGoal && (down <= 0 || !Clearance(camera, down, rising: false).IsOverGoal))
                 return down / scale;
 
             // At the foot they rise over the shop's own signs there, which the camera shows when Tovra is near the door.

@@ -118,7 +118,8 @@ internal sealed class ShortLessons(Coach coach, MarketBuilder market, SceneObjec
 
     private void Concierge()
     {
-        var desk = market.All<CloseMarketButton>().FirstOrDefault()?.Transform;
+        // She is led to where she stands at the desk: the button floats in front of that, and would fade over a mark under it.
+        var desk = market.All<ConciergeBehaviour>().FirstOrDefault()?.trigger.Transform;
 
         // The desk's own button passes the first step.
         Tip(Steps.CloseMarket, "Moon", () => desk);
