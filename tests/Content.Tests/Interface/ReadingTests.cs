@@ -179,6 +179,32 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_lesson_pin_gives_way_to_a_sign_behind_it_but_not_to_the_price_of_the_tile_it_points_at()
+    {
+        Play();
+        Seconds(6);
+        Scenes.Find<TapToPlay>()!.HandleTap();
+        Steps.Move.Next();
+        LessonPin? pin = null;
+        Until(() => (pin = LessonPin.Present.Find(pin => pin.Owner.ActiveInHierarchy)) is not null, timeout: 10);
+        Seconds(1);
+        Assert.True(pin!.IsShown, "The pin gave way to the price of the tile that it points at.");
+
+        // A plate behind the pin, farther from the camera, as a shelf's behind a puddle.
+        var camera = Camera.Main!;
+        var middle = camera.WorldToScreenPoint(pin.Transform.Position);
+        var ray = camera.ScreenPointToRay(middle.AsVector2());
+        var plate = Scenes.Active.Root("Plate", ray.Origin + ray.Direction * (middle.Z + 3));
+        plate.Add(new Signboard { size = new Vector2(1, 0.4f) });
+        Seconds(1);
+        Assert.True(pin.Transform.LocalScale.X < 0.05f, "The pin still hides the plate behind it.");
+
+        plate.Destroy();
+        Seconds(1);
+        Assert.True(pin.IsShown, "The pin did not come back once the plate had gone.");
+    }
+
+    [Fact]
     public void The_joystick_fades_over_a_sign_under_the_finger_and_hides_nothing_once_it_is_let_go()
     {
         PlayPastTutorials(platform: AppPlatform.Phone);

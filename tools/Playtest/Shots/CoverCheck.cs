@@ -51,13 +51,20 @@ public sealed class CoverCheck
             }
         }
 
+        // The pin over a lesson's goal is drawn in the world, over what lies behind it.
+        foreach (var pin in LessonPin.Present)
+        {
+            if (pin.IsShown && pin.Seen(camera) is { } seen && camera.WorldToScreenPoint(pin.Transform.Position) is { Z: > 0 } at)
+                covers.Add(new Shape(Named(pin.Owner), seen, null, at.Z) { Pin = pin });
+        }
+
         foreach (var readable in Readables(camera))
         {
             if (readable.Seen.ShareUnder(window) < 0.5f || dialogs.Exists(dialog => readable.Seen.ShareUnder(dialog) > Tolerated))
                 continue;
 
             var worst = covers
-                .Where(cover => cover.Canvas != readable.Canvas && IsDrawnOver(cover, readable))
+                .Where(cover => cover.Pin is { } pin ? IsPinnedOver(camera, pin, readable) : IsOver(cover, readable))
                 .Select(cover => (cover.Name, Share: readable.Seen.ShareUnder(cover.Seen)))
                 .MaxBy(cover => cover.Share);
             if (worst.Share > Tolerated)
@@ -70,7 +77,7 @@ public sealed class CoverCheck
         foreach (var sign in Signboard.Present)
         {
             if (sign.OnScreen(camera) is { } seen)
-                yield return new Shape(Named(sign.Owner), seen, null, float.MaxValue);
+                yield return new Shape(Named(sign.Owner), seen, null, float.MaxValue) { Sign = sign };
         }
 
         // A tile's price lies on the floor, under a sign of its own where the tile has one.
@@ -100,14 +107,23 @@ public sealed class CoverCheck
         }
     }
 
+    /// <summary>Whether a lesson's pin, drawn in the world, stands in front of a sign other than the goal's own.</summary>
+    private static bool IsPinnedOver(Camera camera, LessonPin pin, Shape readable) =>
+        readable.Sign is { } sign
+        && !pin.PointsAt(sign)
+        && camera.WorldToScreenPoint(sign.Transform.Position).Z > camera.WorldToScreenPoint(pin.Transform.Position).Z;
+
     /// <summary>
     /// Whether a cover is drawn after what it lies over. A world canvas on top is covered by the screen, or by an icon nearer the
     /// camera; a screen canvas only by a screen canvas after it.
     /// </summary>
-    private static bool IsDrawnOver(Shape cover, Shape readable) =>
-        readable.Canvas is { Space: CanvasSpace.Screen } under
-            ? cover.Canvas is { Space: CanvasSpace.Screen } over && over.SortOrder > under.SortOrder
-            : cover.Depth < readable.Depth;
+    private static bool IsOver(Shape cover, Shape readable) =>
+        cover.Canvas != readable.Canvas
+        && (
+            readable.Canvas is { Space: CanvasSpace.Screen } under
+                ? cover.Canvas is { Space: CanvasSpace.Screen } over && over.SortOrder > under.SortOrder
+                : cover.Depth < readable.Depth
+        );
 
     /// <summary>What a canvas shows, as the painter would draw it: active, not see-through, and neither tiny nor a backdrop.</summary>
     private static IEnumerable<(string Name, Rect Seen)> Graphics(Canvas canvas, Rect window)
@@ -154,5 +170,10 @@ public sealed class CoverCheck
         return string.Join('/', new[] { grandparent?.Name, parent?.Name, owner.Name }.Where(name => name is not null));
     }
 
-    private sealed record Shape(string Name, Rect Seen, Canvas? Canvas, float Depth);
+    private sealed record Shape(string Name, Rect Seen, Canvas? Canvas, float Depth)
+    {
+        public Signboard? Sign { get; init; }
+
+        public LessonPin? Pin { get; init; }
+    }
 }

@@ -111,7 +111,7 @@ internal sealed class Coach
         var pin = marker.Child("Pin", Vector3.Up * 2.3f);
         pin.Transform.LocalRotation = Quaternion.Euler(25, 0, 0);
         pin.Add(new MeshRenderer(Pin) { CastsShadows = false });
-        pin.Add(new ShrinkWhenReached { goal = sign });
+        var manners = pin.Add(new LessonPin { goal = sign });
         pin.Add(new Bobbing { reach = Vector3.Up * 0.25f });
 
         point.Add(new TutorialPoint { steps = [step] });
@@ -121,6 +121,7 @@ internal sealed class Coach
                 step = step,
                 target = at,
                 marker = marker,
+                pin = manners,
             }
         );
     }
@@ -154,24 +155,6 @@ internal sealed class Coach
         }
     }
 
-    /// <summary>
-    /// Takes the pin away once Tovra has arrived, where it would sit on her head. The goal is then no sign to keep clear: the
-    /// button that she came for, such as the concierge's, is drawn over it and must not fade for it.
-    /// </summary>
-    private sealed class ShrinkWhenReached : Component
-    {
-        private const float Near = 1;
-
-        public required Signboard goal;
-
-        protected override void Update()
-        {
-            var isReached = PlayerManager.DistanceFromPlayer(Transform.Position, ignoreY: true) < Near;
-            goal.Enabled = !isReached;
-            Transform.LocalScale = new Vector3(Maths.MoveTowards(Transform.LocalScale.X, isReached ? 0 : 1, 6 * Clock.Delta));
-        }
-    }
-
     /// <summary>Keeps a step's point on its target, which may be built, used up or replaced while the step runs.</summary>
     private sealed class MovingPoint : Component
     {
@@ -180,6 +163,7 @@ internal sealed class Coach
         public required Step step;
         public required Func<Transform?> target;
         public required SceneObject marker;
+        public required LessonPin pin;
 
         private Transform? current;
         private float nextLook;
@@ -188,7 +172,10 @@ internal sealed class Coach
         {
             var isActive = step.IsActive;
             if (isActive && Clock.Time >= nextLook)
+            {
                 (current, nextLook) = (target(), Clock.Time + SecondsBetweenLooks);
+                pin.aim = current;
+            }
 
             marker.SetActive(isActive && current.IsAlive());
 

@@ -22,11 +22,21 @@ public sealed class Signboard : Component
         if (middle.Z < 0)
             return null;
 
-        if (face is not null)
-            return face.OnScreen();
+        return face is not null ? face.OnScreen() : Seen(camera, Transform.Position, size);
+    }
 
-        var across = camera.WorldToScreenPoint(Transform.Position + camera.Transform.Right * (size.X / 2));
-        var up = camera.WorldToScreenPoint(Transform.Position + camera.Transform.Up * (size.Y / 2));
+    /// <summary>
+    /// Where the camera sees something that takes up a size about a point, in metres across and up the screen, in window
+    /// pixels; nothing when it is behind the camera.
+    /// </summary>
+    public static Rect? Seen(Camera camera, Vector3 at, Vector2 size)
+    {
+        var middle = camera.WorldToScreenPoint(at);
+        if (middle.Z < 0)
+            return null;
+
+        var across = camera.WorldToScreenPoint(at + camera.Transform.Right * (size.X / 2));
+        var up = camera.WorldToScreenPoint(at + camera.Transform.Up * (size.Y / 2));
         var reach = new Vector2(MathF.Abs(across.X - middle.X), MathF.Abs(up.Y - middle.Y));
         return Rect.Between(middle.AsVector2() - reach, middle.AsVector2() + reach);
     }
