@@ -179,6 +179,32 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_coffee_button_stays_solid_over_a_sign_while_the_lesson_asks_for_it_and_fades_once_the_lesson_is_over()
+    {
+        Open(market: 0, tiles: Markets.A.Tiles - 1);
+        Host.Input.MovePointer(Vector2.Zero);
+        Lessons.Office.ResetTutorial();
+        Lessons.Office.StartTutorial();
+        Until(() => Steps.EnterOffice.IsActive, timeout: 5);
+        Steps.EnterOffice.Next();
+        Until(() => Steps.GetCoffee.IsActive, timeout: 5);
+        var offer = Scenes.Find<CoffeeRVButton>()!.Get<SpawnIndicatorInCanvas>()!;
+        Until(() => offer.Indicator?.GetInChildren<Button>() is { Owner.ActiveInHierarchy: true }, timeout: 5);
+        var face = offer.Indicator!.GetInChildren<Button>()!.Face();
+        SignBehind(face.Rect.ScreenCenter, size: 0.8f);
+        Seconds(1);
+        Assert.True(face.Alpha >= Cover.Faint, $"The button the lesson asks for faded to {face.Alpha:P0} over a sign.");
+
+        // Over, the lesson leaves the button up while she is in the office: then it gives way to the sign as any button does.
+        Steps.GetCoffee.Next();
+        Seconds(1);
+        Assert.True(
+            !face.Owner.ActiveInHierarchy || face.Alpha < Cover.Faint,
+            "The button still hides the sign after its lesson."
+        );
+    }
+
+    [Fact]
     public void The_lesson_pin_gives_way_to_a_sign_behind_it_but_not_to_the_price_of_the_tile_it_points_at()
     {
         Play();

@@ -38,6 +38,12 @@ public sealed class Cover : UiComponent
     /// </summary>
     public bool comesBackForPointer = true;
 
+    /// <summary>
+    /// The lesson steps that ask the player to press it: while one runs it stays solid, for a button that fades away as the
+    /// lesson points at it looks like one that cannot be pressed.
+    /// </summary>
+    public readonly List<Step> askedFor = [];
+
     /// <summary>Where it was seen at the end of the last frame, in window pixels.</summary>
     public Rect Seen { get; private set; }
 
@@ -131,13 +137,13 @@ public sealed class Cover : UiComponent
 
         parts.Clear();
         Gather(Owner, margin, shown);
-        var isPointedAt = comesBackForPointer && IsReachedFor();
+        var isCalledFor = comesBackForPointer && IsReachedFor() || askedFor.Exists(step => step.IsActive);
         var camera = Camera.Main;
         foreach (var (graphic, seen, _) in parts)
         {
             // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
             var isWanted =
-                isPointedAt || camera is null || !(HasSignUnder(camera, seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
+                isCalledFor || camera is null || !(HasSignUnder(camera, seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
             graphic.Alpha = isNew
                 ? (isWanted ? 1 : faded)
                 : Maths.MoveTowards(graphic.Alpha, isWanted ? 1 : faded, (isWanted ? returnPace : pace) * Clock.UnscaledDelta);
@@ -223,11 +229,14 @@ public sealed class Cover : UiComponent
 /// <summary>Makes widgets covers.</summary>
 public static class Covers
 {
-    /// <summary>A cover whose parts fade while a sign lies under them.</summary>
-    public static T SeesThrough<T>(this T widget)
+    /// <summary>A cover whose parts fade while a sign lies under them, unless a lesson step that asks for it runs.</summary>
+    public static T SeesThrough<T>(this T widget, Step? askedFor = null)
         where T : Component
     {
-        widget.Owner.Add(new Cover { seesThrough = true });
+        var cover = widget.Owner.Add(new Cover { seesThrough = true });
+        if (askedFor is not null)
+            cover.askedFor.Add(askedFor);
+
         return widget;
     }
 

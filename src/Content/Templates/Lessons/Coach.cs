@@ -91,9 +91,15 @@ internal sealed class Coach
     /// <summary>The object of a step that shows nothing.</summary>
     public SceneObject Silently(Step step) => root.Child(step.Name);
 
-    /// <summary>Taps the button on or below an object for as long as the step runs.</summary>
-    public static void Tap(Step step, Component? holder) =>
-        holder?.GetInChildren<Button>(includeInactive: true)?.TappingHand().Owner.Add(new ShowDuringStep { step = step });
+    /// <summary>Taps the button on or below an object for as long as the step runs, and keeps it solid meanwhile.</summary>
+    public static void Tap(Step step, Component? holder)
+    {
+        if (holder?.GetInChildren<Button>(includeInactive: true) is not { } button)
+            return;
+
+        button.TappingHand().Owner.Add(new ShowDuringStep { step = step });
+        button.GetInParent<Cover>(includeInactive: true)?.askedFor.Add(step);
+    }
 
     /// <summary>A negative size turns it round.</summary>
     private static Vector2[] Arrow(float size) => [.. ArrowOutline.Select(corner => corner * size)];

@@ -22,7 +22,9 @@ public static class Coffee
         machine.Add(new Animator(Brewing));
         machine.Add<CoffeeRvVisual>();
         root.Steam(Vector3.Up * 1.6f).OnActivation();
-        Offers.ButtonOver(root, 3.5f, Button).Add(new CoffeeRVButton { coffeeSpawnedStep = Steps.GetCoffee });
+        Offers
+            .ButtonOver(root, 3.5f, Button, askedFor: Steps.GetCoffee)
+            .Add(new CoffeeRVButton { coffeeSpawnedStep = Steps.GetCoffee });
         return root;
     }
 

@@ -25,13 +25,14 @@ public static class Offers
     }
 
     /// <summary>Floats a button over an offer, hidden until the offer shows it.</summary>
-    internal static SceneObject ButtonOver(SceneObject offer, float height, Action<UiRect> build)
+    /// <param name="askedFor">The lesson step, if any, that asks the player to press the button.</param>
+    internal static SceneObject ButtonOver(SceneObject offer, float height, Action<UiRect> build, Step? askedFor = null)
     {
         var anchor = offer.Child("Offer", Vector3.Up * height);
         anchor.Add(
             new SpawnIndicatorInCanvas
             {
-                indicatorTemplate = new Template("Offer", root => build(root.Sized(200, Buttons.Height).SeesThrough())),
+                indicatorTemplate = new Template("Offer", root => build(root.Sized(200, Buttons.Height).SeesThrough(askedFor))),
                 alwaysInScreen = true,
             }
         );
