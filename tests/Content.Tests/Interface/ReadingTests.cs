@@ -205,6 +205,41 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_captions_make_way_for_somebody_speaking_behind_them_and_come_back_once_the_speech_is_over()
+    {
+        Play();
+        Seconds(6);
+        var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
+        var card = column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var top = card.OnScreen();
+
+        // A speaker placed so that the bubble over its head lies on the captions, as the concierge's at night.
+        var camera = Camera.Main!;
+        var ray = camera.ScreenPointToRay(top.Center);
+        var speaker = Chatter.Speaker(Scenes.Active.Root("Speaker", ray.Origin + ray.Direction * 12));
+        speaker.EnqueueAndRequest(new SpeechBubble { speechLines = [new(new LocalString("Chatter.Thanks"), Lifetime: 4)] });
+        SpeechManners? bubble = null;
+        Until(() => (bubble = Scenes.Find<SpeechManners>())?.Speaking is not null, timeout: 2);
+        var aim = top.Center;
+        for (var look = 0; look < 4; look++)
+        {
+            Seconds(0.25f);
+            aim.Y -= bubble!.Speaking!.Value.Center.Y - top.Center.Y;
+            ray = camera.ScreenPointToRay(aim);
+            speaker.Transform.Position = ray.Origin + ray.Direction * 12;
+        }
+
+        Seconds(1);
+
+        Assert.True(bubble!.Speaking!.Value.Overlaps(top), "The bubble does not lie where the captions stand at the top.");
+        Assert.True(bubble.IsShown, "The bubble faded under the captions, and what is said there is never read.");
+        Assert.False(card.OnScreen().Overlaps(bubble.Speaking!.Value), "The captions stand over the bubble.");
+
+        Seconds(5);
+        Assert.True(card.OnScreen().ShareUnder(top) > 0.99f, "The captions did not come back once the speech was over.");
+    }
+
+    [Fact]
     public void The_lesson_pin_gives_way_to_a_sign_behind_it_but_not_to_the_price_of_the_tile_it_points_at()
     {
         Play();

@@ -194,8 +194,9 @@ internal sealed class Coach
     /// <summary>
     /// Keeps the captions off the shop signs: while one lies behind them, as when the camera glances at a room or the portrait
     /// form shows a sector's sign under the top bar, they step down below it. While the goal that they speak of lies behind
-    /// them, they go down to the foot of the window instead, for below it they would stand over Tovra. It comes after the
-    /// counters have placed them.
+    /// them, they go down to the foot of the window instead, for below it they would stand over Tovra; so they do while a member
+    /// of staff speaks behind them, as the concierge at night, for below the bubble they would stand over the speaker. It comes
+    /// after the counters have placed them.
     /// </summary>
     private sealed class ClearOfSigns : Component
     {
@@ -234,7 +235,7 @@ internal sealed class Coach
 
         /// <summary>
         /// The pixels that the captions, this far below where the counters put them, must go down (or up, when rising) to clear
-        /// every sign but the goal, and whether the goal lies behind them there.
+        /// every sign but the goal, and whether the goal or somebody speaking lies behind them there.
         /// </summary>
         private (float Pixels, bool IsOverGoal) Clearance(Camera camera, float lowered, bool rising)
         {
@@ -246,6 +247,9 @@ internal sealed class Coach
 
                 var at = cardRect.OnScreen();
                 var caption = at with { Y = at.Y - lowered };
+                foreach (var speech in SpeechManners.Present)
+                    isOverGoal |= speech.Speaking is { } said && said.Overlaps(caption);
+
                 foreach (var sign in Signboard.Present)
                 {
                     if (sign.OnScreen(camera) is not { } seen || !seen.Overlaps(caption))
