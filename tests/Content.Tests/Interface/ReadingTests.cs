@@ -265,6 +265,29 @@ public sealed class ReadingTests : InterfaceTest
         Assert.True(pin.IsShown, "The pin did not come back once the plate had gone.");
     }
 
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(1.6f, false)]
+    public void A_stray_trolleys_warning_rises_over_a_low_sign_and_gives_way_to_a_tall_one(float height, bool isShown)
+    {
+        PlayPastTutorials(market: 1);
+        var trolley = Scenes.FindAll<Trolley>().First(trolley => trolley.Owner.ActiveInHierarchy);
+        trolley.warningVisual.SetActive(true);
+        var balloon = trolley.warningVisual.GetInChildren<BalloonManners>()!;
+        var camera = Camera.Main!;
+        var tip = trolley.warningVisual.Transform.Position + Vector3.Up * 1.2f;
+        var sign = Scenes.Active.Root("Sign", tip + camera.Transform.Up * (height / 2 - 0.05f));
+        sign.Add(new Signboard { size = new Vector2(2, height) });
+        Seconds(1);
+
+        var seen = sign.Get<Signboard>()!.OnScreen(camera)!.Value;
+        Assert.Equal(isShown, balloon.IsShown);
+        Assert.True(
+            !balloon.IsShown || balloon.Get<UiRect>()!.OnScreen().ShareUnder(seen) < 0.04f,
+            "The warning covers the sign."
+        );
+    }
+
     [Fact]
     public void The_joystick_fades_over_a_sign_under_the_finger_and_hides_nothing_once_it_is_let_go()
     {

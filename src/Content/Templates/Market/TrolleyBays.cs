@@ -36,7 +36,7 @@ public static class TrolleyBays
                 var warning = root.Child("Stray");
                 var room = warning.FloatingCanvas("Canvas", Vector3.Up * 1.2f).Box("Room", 56, 56);
                 (room.Pivot, room.AnchoredPosition) = (Anchor.Bottom, Vector2.Zero);
-                room.Owner.Add(new BalloonManners { room = new Vector2(0.56f) });
+                room.Owner.Add(new BalloonManners { room = new Vector2(0.56f), highest = 0.6f });
                 var disc = room.Panel("Disc", Color.White, 56, 56).Pill().Pulsing();
                 disc.Icon(Icons.Named("Alert"), 42);
 

@@ -18,6 +18,12 @@ public sealed class BalloonManners : Component
     /// </summary>
     public float foresight = 0.5f;
 
+    /// <summary>
+    /// The most, in metres, that it rises over signs; where clearing them takes more it gives way instead, for so far up it
+    /// would stand over the sign rather than over what it is about, as a stray trolley's warning over the name sign.
+    /// </summary>
+    public float highest = float.PositiveInfinity;
+
     private bool isGivingWay;
     private bool isPlaced;
     private float size;
@@ -45,6 +51,8 @@ public sealed class BalloonManners : Component
         // Rising is quick, so that a sign is never covered for long, and a new balloon starts clear; settling back is gentle.
         var tip = anchor.TransformPoint(rest);
         var clearance = ClearanceOverSigns(camera, tip, 0);
+        var isTooHigh = clearance > highest;
+        clearance = Math.Min(clearance, highest);
         var isSettlingThroughASign = lift > clearance && ClearanceOverSigns(camera, tip, lift) > lift;
         lift =
             isPlaced && !isSettlingThroughASign
@@ -53,7 +61,7 @@ public sealed class BalloonManners : Component
         isPlaced = true;
         canvas.Position = tip + camera.Transform.Up * lift;
 
-        isGivingWay = MustGiveWay(camera);
+        isGivingWay = MustGiveWay(camera) || isTooHigh;
         size = Maths.MoveTowards(size, isGivingWay ? 0 : 1, 7 * Clock.Delta);
         Transform.LocalScale = new Vector3(size);
     }
