@@ -273,6 +273,32 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_balloon_rises_over_the_caption_of_a_tile_as_over_its_price()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var pad = Scenes
+            .FindAll<ExpansionBuyable>(includeInactive: true)
+            .Select(tile => tile.expansionTrigger)
+            .First(trigger => trigger.GetAllInChildren<Label>(includeInactive: true).Count > 1);
+        var title = pad.GetAllInChildren<Label>(includeInactive: true).First(label => label.Localized is not null);
+        pad.Transform.Position = camera.Transform.Position + camera.Transform.Forward * 12 - pad.Transform.Up * 0.5f;
+        pad.SetActive(true);
+        Seconds(0.5f);
+
+        // Its speaker stands just below the caption, where the balloon would come up over it.
+        var seen = title.Rect.OnScreen();
+        var below = camera.ScreenPointToRay(new Vector2(seen.Center.X, seen.Y - seen.Height * 0.2f));
+        var speaker = Scenes.Active.Root("Speaker", below.Origin + below.Direction * 11.5f);
+        var balloon = Balloons.Request(speaker).Owner.GetInChildren<BalloonManners>()!;
+        Seconds(1);
+
+        var share = title.Rect.OnScreen().ShareUnder(balloon.Get<UiRect>()!.OnScreen());
+        Assert.True(balloon.IsShown, "The balloon went away rather than rise over the caption.");
+        Assert.True(share < 0.04f, $"{share:P0} of the tile's caption is under the balloon.");
+    }
+
+    [Fact]
     public void A_button_that_pops_up_over_somebody_in_front_of_a_sign_hides_it_in_none_of_its_frames()
     {
         PlayPastTutorials();
