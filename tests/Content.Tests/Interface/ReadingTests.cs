@@ -70,6 +70,23 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_suitcase_strip_fades_over_a_sign_behind_it_and_comes_back_for_the_pointer()
+    {
+        PlayPastTutorials();
+        var screen = Scenes.Find<SuitcaseMoneyScreen>()!;
+        Host.Input.MovePointer(new Vector2(Display.Width / 2, Display.Height * 0.9f));
+        screen.Show();
+        var strip = screen.collectButton.Transform.Parent!.Owner.Get<Graphic>()!;
+        SignBehind(strip.Rect.ScreenCenter + new Vector2(strip.Rect.OnScreen().Width * 0.4f, 0), size: 0.15f);
+        Seconds(1);
+        Assert.True(strip.Alpha < Cover.Faint, "The suitcase strip still hides the sign behind it.");
+
+        Host.Input.MovePointer(screen.collectButton.Rect.ScreenCenter);
+        Seconds(1);
+        Assert.Equal(1, strip.Alpha);
+    }
+
+    [Fact]
     public void The_money_stays_solid_while_a_sign_passes_behind_its_counter_above_the_figures()
     {
         PlayPastTutorials();
