@@ -87,6 +87,20 @@ public sealed class TutorialTests : Playthrough
         }
     }
 
+    [Fact]
+    public void The_upgrade_lesson_stops_asking_for_the_upgrades_once_they_are_open()
+    {
+        Begin();
+        PlayUntil(() => Steps.UpgradeTovra.IsActive);
+        Session.Wait(0.5f);
+        Assert.Equal("lesson.UpgradeTovra", Caption());
+
+        Assert.True(Player.Hands.Press(Menus.UpgradesButton()));
+        Session.Wait(1);
+        Assert.True(UIUpgradeScreenState.IsScreenOpened && Steps.UpgradeTovra.IsActive);
+        Assert.Equal("lesson.TakeFreeUpgrade", Caption());
+    }
+
     private static ExpansionBuyable? NextTile() =>
         ExpansionManager.GetCurrentBuyableExpansions()?.Where(tile => tile.IsTriggerEnabled).MinBy(tile => tile.CostRemaining);
 

@@ -124,6 +124,42 @@ public sealed class HudTests : InterfaceTest
         Assert.Equal(top, Top(card), 0.5f);
     }
 
+    [Fact]
+    public void A_double_wave_offer_that_runs_out_under_the_pointer_waits_for_it_and_takes_a_press_begun_on_it()
+    {
+        Open(market: 2, tiles: 3);
+        var (offer, videos) = (Scenes.Find<UIDoubleWaveButton>()!, 0);
+        Ad.OnAnyCall += _ => videos++;
+        MarketPhaseManager.Instance!.OpenMarket();
+        UIDoubleWaveButton.CustomerSpawnWaves.shelvesFullPercentageToShowOffer = 0;
+        Until(() => offer.IsShown, timeout: 300);
+        Seconds(1);
+        var tovra = PlayerManager.PlayerMovementNavmesh!.NavMeshAgent!;
+        var (standing, spot) = (tovra.Transform.Position, offer.doubleWaveButton!.Rect.ScreenCenter);
+
+        Host.Input.MovePointer(spot);
+        Frames(2);
+        offer.timerToRefused.Play(0.05f);
+        Seconds(1);
+        var isShownUnderRestingPointer = offer.IsShown;
+        Host.Input.MovePointer(spot + new Vector2(0, 300));
+        Seconds(1);
+        Assert.Equal((true, false), (isShownUnderRestingPointer, offer.IsShown));
+
+        Until(() => offer.IsShown, timeout: 600);
+        Seconds(1);
+        Host.Input.MovePointer(spot);
+        Host.Input.Press(Key.MouseLeft);
+        Frames(2);
+        Host.Input.MovePointer(spot + new Vector2(0, 300));
+        offer.timerToRefused.Play(0.05f);
+        Seconds(0.5f);
+        Host.Input.MovePointer(spot);
+        Host.Input.Release(Key.MouseLeft);
+        Seconds(1);
+        Assert.Equal((1, standing), (videos, tovra.Transform.Position));
+    }
+
     private static float Top(UiRect rect) => rect.ToScreen(rect.Max).Y;
 
     private static float Bottom(MeshRenderer part) =>

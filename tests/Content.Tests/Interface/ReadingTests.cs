@@ -70,6 +70,23 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_suitcase_strip_fades_over_a_sign_behind_it_and_comes_back_for_the_pointer()
+    {
+        PlayPastTutorials();
+        var screen = Scenes.Find<SuitcaseMoneyScreen>()!;
+        Host.Input.MovePointer(new Vector2(Display.Width / 2, Display.Height * 0.9f));
+        screen.Show();
+        var strip = screen.collectButton.Transform.Parent!.Owner.Get<Graphic>()!;
+        SignBehind(strip.Rect.ScreenCenter + new Vector2(strip.Rect.OnScreen().Width * 0.4f, 0), size: 0.15f);
+        Seconds(1);
+        Assert.True(strip.Alpha < Cover.Faint, "The suitcase strip still hides the sign behind it.");
+
+        Host.Input.MovePointer(screen.collectButton.Rect.ScreenCenter);
+        Seconds(1);
+        Assert.Equal(1, strip.Alpha);
+    }
+
+    [Fact]
     public void The_money_stays_solid_while_a_sign_passes_behind_its_counter_above_the_figures()
     {
         PlayPastTutorials();
@@ -380,6 +397,32 @@ public sealed class ReadingTests : InterfaceTest
 
         Assert.True(balloon.IsShown, "The balloon went away rather than rise over the sign.");
         Assert.True(worst < 0.04f, $"Up to {worst:P0} of the sign was under the balloon on its way past.");
+    }
+
+    [Fact]
+    public void A_balloon_rises_over_the_caption_of_a_tile_as_over_its_price()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var pad = Scenes
+            .FindAll<ExpansionBuyable>(includeInactive: true)
+            .Select(tile => tile.expansionTrigger)
+            .First(trigger => trigger.GetAllInChildren<Label>(includeInactive: true).Count > 1);
+        var title = pad.GetAllInChildren<Label>(includeInactive: true).First(label => label.Localized is not null);
+        pad.Transform.Position = camera.Transform.Position + camera.Transform.Forward * 12 - pad.Transform.Up * 0.5f;
+        pad.SetActive(true);
+        Seconds(0.5f);
+
+        // Its speaker stands just below the caption, where the balloon would come up over it.
+        var seen = title.Rect.OnScreen();
+        var below = camera.ScreenPointToRay(new Vector2(seen.Center.X, seen.Y - seen.Height * 0.2f));
+        var speaker = Scenes.Active.Root("Speaker", below.Origin + below.Direction * 11.5f);
+        var balloon = Balloons.Request(speaker).Owner.GetInChildren<BalloonManners>()!;
+        Seconds(1);
+
+        var share = title.Rect.OnScreen().ShareUnder(balloon.Get<UiRect>()!.OnScreen());
+        Assert.True(balloon.IsShown, "The balloon went away rather than rise over the caption.");
+        Assert.True(share < 0.04f, $"{share:P0} of the tile's caption is under the balloon.");
     }
 
     [Fact]

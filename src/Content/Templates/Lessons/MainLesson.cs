@@ -54,7 +54,11 @@ internal static class MainLesson
             .Teach(Steps.BuyTile, "Banana", Errands.TowardsTile, once: (nameof(Steps.SpendOnTile), Errands.CanAffordTile))
             .Add(new ExpandMarketStepBehaviour { step = Steps.BuyTile });
 
-        var upgrade = coach.Teach(Steps.UpgradeTovra, "Upgrade");
+        var upgrade = coach.Teach(
+            Steps.UpgradeTovra,
+            "Upgrade",
+            once: ("TakeFreeUpgrade", static () => UIUpgradeScreenState.IsScreenOpened)
+        );
         upgrade.Add(new UpgradeBoughtStepBehaviour { step = Steps.UpgradeTovra, upgrade = Markets.A.StackLimit });
         upgrade.Add(new UpgradeBoughtStepBehaviour { step = Steps.UpgradeTovra, upgrade = Markets.A.StackSpeed });
 

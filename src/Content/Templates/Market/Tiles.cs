@@ -106,8 +106,12 @@ public static class Tiles
         trigger.Add(new TileProgress { tile = tile, fill = fill });
 
         face.Icon(tile.expansionIcon, caption is null ? 100 : 76).At(Anchor.Top, 0, caption is null ? -16 : -44);
+        // A caption such as "New market" is read like the price: balloons rise over it.
         if (caption is not null)
-            face.Text(caption, 28, PadUnits - 28).At(Anchor.Top, 0, -10);
+        {
+            var title = face.Text(caption, 28, PadUnits - 28).At(Anchor.Top, 0, -10);
+            title.Owner.Add(new Signboard { face = title.Rect });
+        }
 
         var price = face.Row("Price", 4).At(Anchor.Bottom, 0, 10);
         price.Owner.Add(new Signboard { face = price.Rect });

@@ -24,6 +24,12 @@ public class Selectable : UiComponent, IPointerEnterListener, IPointerExitListen
 
     public bool IsSelected => UiEvents.Selected == Owner;
 
+    /// <summary>
+    /// Whether the player reaches for it: a press that began on it is held, or in the web form the mouse rests on it. What
+    /// would take it away by itself waits while this holds, so that a click aimed at it lands on it.
+    /// </summary>
+    public bool IsReachedFor => isHeld || (App.IsWeb && IsHovered);
+
     /// <summary>The scale that the widget is drawn at, apart from its transform so that tweens do not fight it.</summary>
     public float PressScale => Squashes ? 1 - (SquashDepth * squash) : 1;
 

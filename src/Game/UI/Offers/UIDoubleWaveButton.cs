@@ -38,6 +38,9 @@ public sealed class UIDoubleWaveButton : ShowHideChildren
     private bool alreadyRefused;
     private bool isHidedByScreen;
 
+    /// <summary>The offer ran out while the player reached for it; it goes once the pointer has left.</summary>
+    private bool isWithdrawnOnLeaving;
+
     public static CustomerSpawnWaves CustomerSpawnWaves => SceneParameters.GetSceneParameters.customerSpawnWaves;
 
     public void ResetTimer()
@@ -83,6 +86,7 @@ public sealed class UIDoubleWaveButton : ShowHideChildren
 
     public override void Hide()
     {
+        isWithdrawnOnLeaving = false;
         timerToRefused.OnTimeOut -= ShowOfferTimeout;
         timerToRefused.Stop();
         base.Hide();
@@ -93,6 +97,12 @@ public sealed class UIDoubleWaveButton : ShowHideChildren
 
     public void ShowOfferTimeout()
     {
+        if (doubleWaveButton is { IsReachedFor: true })
+        {
+            isWithdrawnOnLeaving = true;
+            return;
+        }
+
         Hide();
         if (!alreadyRefused)
             doubleWaveAd.Refused();
@@ -150,6 +160,14 @@ public sealed class UIDoubleWaveButton : ShowHideChildren
 
     protected override void Update()
     {
+        // A press that took it has made it wait for a video instead, which withdraws it itself.
+        if (isWithdrawnOnLeaving && doubleWaveButton is { IsReachedFor: false } button)
+        {
+            isWithdrawnOnLeaving = false;
+            if (IsShown && button.Interactable)
+                ShowOfferTimeout();
+        }
+
         if (!isHidedByScreen)
             TryShowDoubleWaveButton();
     }
