@@ -12,7 +12,7 @@ public sealed class WorkPlaces : Component
     /// <summary>Places, on the floor round the station, from which she works it, the best first.</summary>
     public List<Transform> places = [];
 
-    /// <summary>How many of the first places are as good as each other; of those that are open she takes the nearest.</summary>
+    /// <summary>The number of first places that are as good as each other; of those that are open she takes the nearest.</summary>
     public int alike = 1;
 
     private readonly NavPath way = new();
