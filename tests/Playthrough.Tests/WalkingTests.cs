@@ -57,24 +57,50 @@ public sealed class WalkingTests : Playthrough
     [Fact]
     public void A_click_on_a_shelf_or_the_desk_sends_her_where_she_works_it_in_view_of_the_camera()
     {
-        Begin(AppPlatform.Web);
-        PlayUntil(() => Steps.CollectMoney.IsComplete);
-        Session.Wait(3);
+        AtTheFirstTakings();
         var shelf = Scenes.FindAll<Shelf>().First(shelf => shelf.IsActiveAndEnabled && shelf.GetInChildren<WorkPlaces>() != null);
         var desk = Scenes.FindAll<CashierBehavior>().First(desk => desk.IsActiveAndEnabled);
 
         foreach (var station in new Component[] { shelf, desk })
         {
-            var target = station.GetInChildren<WorkPlaces>()!;
-            Player.Hands.Click(Camera.Main!.WorldToScreenPoint(target.Transform.Position).XY);
-            Session.Wait(5);
+            var target = ClickOn(station);
 
             var middle = target.Transform.Position.Flat;
-            var towardsCamera = (Camera.Main.Transform.Position - middle).Flat.Normalized;
+            var towardsCamera = (Camera.Main!.Transform.Position - middle).Flat.Normalized;
             var nearest = target.places.Min(place => Vector3.Distance(place.Position.Flat, Legs.Position.Flat));
             Assert.True(nearest < 0.5f, $"She stands {nearest:0.00} m from the nearest place to work {station.Owner.Name}");
             if (station == shelf)
                 Assert.True(Vector3.Dot(Legs.Position.Flat - middle, towardsCamera) > 0, "She stands behind the shelf");
+        }
+    }
+
+    [Fact]
+    public void A_click_on_a_shelf_or_a_pallet_sends_her_within_its_reach_where_she_hides_neither_its_goods_nor_its_price()
+    {
+        AtTheFirstTakings();
+        var shelf = Scenes.FindAll<Shelf>().First(shelf => shelf.IsActiveAndEnabled && shelf.GetInChildren<Signboard>() != null);
+        var pallet = Scenes.FindAll<Pallet>().First(pallet => pallet.IsActiveAndEnabled);
+
+        foreach (var station in new Shelf[] { shelf, pallet })
+        {
+            var target = ClickOn(station);
+
+            var zone = station.Owner.Get<BoxCollider>()!;
+            var off = Legs.Position.Flat - (station.Transform.Position + zone.Center).Flat;
+            var reach = zone.Size / 2 + new Vector3(0.35f);
+            Assert.True(
+                MathF.Abs(off.X) < reach.X && MathF.Abs(off.Z) < reach.Z,
+                $"She stands {off} from the middle of {station.Owner.Name}, out of its reach"
+            );
+
+            var her = ScreenOutline.Of(Camera.Main!, Figure());
+            var hidden = station
+                .GetInChildren<ShelfVisual>()!
+                .productMeshes.Where(unit => unit.Enabled)
+                .Select(unit => unit.Bounds.Center)
+                .Concat(station.GetAllInChildren<Signboard>().Select(plate => plate.Transform.Position))
+                .Count(place => her.Contains(Screen(place)));
+            Assert.True(hidden == 0, $"She hides {hidden} of the goods and price of {station.Owner.Name}, from {off}");
         }
     }
 
@@ -122,6 +148,37 @@ public sealed class WalkingTests : Playthrough
 
         Assert.Same(CameraManager.Instance.defaultVcam, CameraManager.LiveCamera);
         Assert.False(view.IsShowing || PlayerManager.PlayerMovementBase!.IsMovementLocked);
+    }
+
+    private void AtTheFirstTakings()
+    {
+        Begin(AppPlatform.Web);
+        PlayUntil(() => Steps.CollectMoney.IsComplete);
+        Session.Wait(3);
+    }
+
+    /// <summary>Clicks the station where a click on it goes, and lets her walk there.</summary>
+    private WorkPlaces ClickOn(Component station)
+    {
+        var target = station.GetInChildren<WorkPlaces>()!;
+        Player.Hands.Click(Screen(target.Transform.Position));
+        Session.Wait(5);
+        return target;
+    }
+
+    private static Vector2 Screen(Vector3 place) => Camera.Main!.WorldToScreenPoint(place).XY;
+
+    /// <summary>Her own parts, without what she carries and the tray that she carries it on.</summary>
+    private static IEnumerable<MeshRenderer> Figure()
+    {
+        var carried = PlayerManager.PlayerStackVisual!.Stack.Objs;
+        return PlayerManager
+            .Instance!.Owner.GetAllInChildren<MeshRenderer>()
+            .Where(part =>
+                part.IsActiveAndEnabled
+                && part.Owner.Name != FigureClips.Tray
+                && !carried.Exists(load => part.Transform.IsChildOf(load))
+            );
     }
 
     private void InShop(AppPlatform platform)

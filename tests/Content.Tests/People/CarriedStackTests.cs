@@ -42,27 +42,8 @@ public sealed class CarriedStackTests : ContentTest
     private static Vector2 Screen(Vector3 place) => CameraManager.MainCamera!.WorldToScreenPoint(place).AsVector2();
 
     /// <summary>The rectangle of the screen in which the camera sees a carried thing.</summary>
-    private static Rect Outline(Transform carried)
-    {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var part in carried.Owner.GetAllInChildren<MeshRenderer>())
-        {
-            var bounds = part.Bounds;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = Screen(
-                    new Vector3(
-                        (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                        (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                        (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-                    )
-                );
-                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-            }
-        }
-
-        return Rect.Between(low, high);
-    }
+    private static Rect Outline(Transform carried) =>
+        ScreenOutline.Of(CameraManager.MainCamera!, carried.Owner.GetAllInChildren<MeshRenderer>());
 
     /// <summary>From well inside the shop, for long enough that the pile leans as far as it goes. She is still walking after.</summary>
     /// <returns>How far north she went.</returns>

@@ -12,7 +12,7 @@ public static class Bins
     {
         var bin = room.Place("Trash", at).Blocking(0.8f, 0.8f);
         bin.Model(FixtureModels.Bin);
-        bin.Clickable(new Vector3(0.8f, FixtureModels.Bin.Bounds.Size.Y, 0.8f), Stations.AllRound(new Vector3(0.8f), 0.25f));
+        bin.Clickable(new Vector3(0.8f, FixtureModels.Bin.Bounds.Size.Y, 0.8f), 0.45f);
         bin.Child("Lid", new Vector3(0, 1, 0.42f)).Model(FixtureModels.BinLid);
         bin.Add(new Animator(Lid));
         bin.Add(new InteractionTilesVisual { trigger = bin.Zone(1.7f, 1.7f).ForTovra() });

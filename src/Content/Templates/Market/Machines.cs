@@ -40,12 +40,15 @@ public static class Machines
         var visual = root.Child("Visual").Blocking(2 * Arm - 1.5f, 1.5f);
         visual.Child("Body").Model(machine);
 
-        // A click on the body sends her to the pallet that she stocks, or else to the one that she takes from.
-        var front = -ShelfModels.Pallet.Size.Z / 2 - 0.3f;
+        // A click on the body sends her to the pallet that she stocks, or else to the one that she takes from: beside its
+        // outer end, where she hides none of its goods, or in front of it when that is shut.
+        var (end, front) = (Arm + ShelfModels.Pallet.Size.X / 2 + 0.5f, -ShelfModels.Pallet.Size.Z / 2);
         visual.Clickable(
             new Vector3(2 * Arm - 1.5f, machine.Bounds.Size.Y, 1.5f),
-            new Vector3(-Arm, 0, front),
-            new Vector3(Arm, 0, front)
+            new Vector3(-end, 0, front),
+            new Vector3(end, 0, front),
+            new Vector3(-Arm, 0, front - 0.3f),
+            new Vector3(Arm, 0, front - 0.3f)
         );
         visual.Child("Steam", Vector3.Up * machine.Bounds.Size.Y).Inactive().Steam().OnActivation();
         visual.Add(new Animator(Working));

@@ -9,6 +9,9 @@ public static class Shelves
     /// <summary>How far in front of a fixture people stand: room for a trolley, and still within reach.</summary>
     private const float Standoff = 0.8f;
 
+    /// <summary>How far from a fixture's side Tovra stands to work it: clear of its goods, and within reach.</summary>
+    private const float WorkStandoff = 0.5f;
+
     private static VisualShelvesLibrary Library =>
         field ??= Assets.Add(
             new VisualShelvesLibrary
@@ -163,7 +166,7 @@ public static class Shelves
         var (root, size) = (shelf.Owner, fixture.Size);
         shelf.maxAmountOfProduct = fixture.Slots.Count;
         root.Add<AutomaticSectorSelection>();
-        root.Clickable(size with { Y = fixture.Slots.Max(slot => slot.Y) + 0.2f }, Stations.AllRound(size, Reach / 2));
+        root.Clickable(size with { Y = fixture.Slots.Max(slot => slot.Y) + 0.2f }, WorkStandoff);
         root.Blocking(size.X, size.Z).Zone(size.X + 2 * Reach, size.Z + 2 * Reach).ForTovra();
         for (var i = 0; i < spots; i++)
             StandingSpot(root.Child("Spot", new Vector3((i - (spots - 1) / 2f) * 0.9f, 0, -size.Z / 2 - Standoff)));

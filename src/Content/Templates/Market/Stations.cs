@@ -35,14 +35,23 @@ public static class Stations
         return target.Add(new WorkPlaces { places = [.. places.Select(place => fixture.Child("Work place", place).Transform)] });
     }
 
-    /// <summary>A place on each side of a fixture of this size, this far out from it.</summary>
-    public static Vector3[] AllRound(Vector3 size, float standoff) =>
-        [
-            new(0, 0, -size.Z / 2 - standoff),
-            new(-size.X / 2 - standoff, 0, 0),
-            new(size.X / 2 + standoff, 0, 0),
-            new(0, 0, size.Z / 2 + standoff),
-        ];
+    /// <summary>
+    /// Makes a click on a fixture that faces south, and that she works from any side, send her beside one end of its front,
+    /// this far out, where she hides neither it, its goods nor its price, and leaves the room in front of it to those who
+    /// stand there. In front of its middle, and then behind it, are for when both ends are shut.
+    /// </summary>
+    public static WorkPlaces Clickable(this SceneObject fixture, Vector3 size, float standoff)
+    {
+        var station = fixture.Clickable(
+            size,
+            new(-size.X / 2 - standoff, 0, -size.Z / 2),
+            new(size.X / 2 + standoff, 0, -size.Z / 2),
+            new(0, 0, -size.Z / 2 - standoff / 2),
+            new(0, 0, size.Z / 2 + standoff)
+        );
+        station.alike = 2;
+        return station;
+    }
 
     /// <summary>A trigger that only people set off. The endpoints that they are to reach go on the same object.</summary>
     public static BoxCollider Zone(this SceneObject station, float width, float depth, Vector3 center = default)
