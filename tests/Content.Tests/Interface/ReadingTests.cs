@@ -92,6 +92,33 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_sign_that_stays_under_the_money_is_framed_out_from_under_it_so_that_both_can_be_read()
+    {
+        PlayPastTutorials();
+        var figures = Scenes.Find<MarketResourceHUD>()!.resourceText;
+        var eye = Camera.Main!.Transform;
+        var (home, window) = (eye.Position, new Rect(Vector2.Zero, Display.Size));
+        Host.Input.MovePointer(Display.Size / 2);
+
+        // Tovra works in one place, with a price plate behind the money, whose figures keep to the right of their box.
+        var box = figures.Rect.OnScreen();
+        var sign = SignBehind(new Vector2(box.Max.X - box.Height * 0.3f, box.Center.Y), size: 0.04f).Get<Signboard>()!;
+        Seconds(1);
+        Assert.True(figures.Alpha < Cover.Faint, "The money hid the sign as it came under it.");
+
+        Seconds(6);
+        var seen = sign.OnScreen(Camera.Main!)!.Value;
+        Assert.Equal(1, figures.Alpha);
+        Assert.False(Cover.IsCovered(seen), $"The sign at {seen} is still hidden by the HUD.");
+        Assert.True(seen.ShareUnder(window) > 0.99f, $"The sign at {seen} was framed out of the window.");
+        Assert.True((eye.Position - home).Length() < 3, "The view went far from Tovra to clear the money.");
+
+        sign.Owner.Destroy();
+        Seconds(6);
+        Assert.True((eye.Position - home).Length() < 0.05f, "The view did not come back to Tovra once the sign had gone.");
+    }
+
+    [Fact]
     public void The_captions_give_way_where_they_stand_once_they_have_stepped_down_off_a_sign()
     {
         Play();

@@ -180,7 +180,7 @@ public sealed class Cover : UiComponent
     private static float GroupsAt(SceneObject node) => node.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1;
 
     /// <summary>The rectangle with everything shown below it, such as badges and icons that stick out over its corners.</summary>
-    private static Rect Reach(Transform at, Rect seen)
+    internal static Rect Reach(Transform at, Rect seen)
     {
         for (var i = 0; i < at.ChildCount; i++)
         {
