@@ -52,6 +52,31 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_hud_button_has_faded_before_a_sign_sliding_in_under_it_arrives()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
+        var face = button.Face().Rect.OnScreen();
+        Host.Input.MovePointer(Display.Size / 2);
+
+        // A plate coming from the left at a walk, as the view pans with Tovra, until it has crossed the button.
+        var board = SignBehind(new Vector2(face.Min.X - face.Width, face.Center.Y), size: 0.15f);
+        var sign = board.Get<Signboard>()!;
+        var worst = 0f;
+        while (sign.OnScreen(camera)!.Value.Min.X < face.Max.X)
+        {
+            board.Transform.Position += camera.Transform.Right * (3 * Host.FrameSeconds);
+            Frames();
+            var seen = sign.OnScreen(camera)!.Value;
+            if (Cover.IsCovered(seen))
+                worst = Math.Max(worst, seen.ShareUnder(face));
+        }
+
+        Assert.True(worst == 0, $"Up to {worst:P0} of the sign was hidden by the button on its way in.");
+    }
+
+    [Fact]
     public void A_balloon_gives_way_to_the_hud_over_it()
     {
         PlayPastTutorials();

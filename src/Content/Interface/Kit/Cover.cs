@@ -208,11 +208,19 @@ public sealed class Cover : UiComponent
         return false;
     }
 
-    private static bool HasSignUnder(Camera camera, Rect part)
+    /// <summary>
+    /// Whether a sign lies under a part, or will before the part has faded: a plate that moves in under it is not covered on its
+    /// way.
+    /// </summary>
+    private bool HasSignUnder(Camera camera, Rect part)
     {
+        var ahead = (1 - Faint) / pace + Clock.UnscaledDelta;
         foreach (var sign in Signboard.Present)
         {
-            if (sign.OnScreen(camera) is { } seen && seen.ShareUnder(part) > Tolerated)
+            if (sign.OnScreen(camera) is not { } seen)
+                continue;
+
+            if (seen.ShareUnder(part) > Tolerated || sign.Ahead(seen, ahead).ShareUnder(part) > Tolerated)
                 return true;
         }
 
