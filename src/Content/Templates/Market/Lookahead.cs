@@ -78,7 +78,13 @@ internal sealed class Lookahead : Component
         if (isWalking)
             waited = 0;
 
-        if (!isSteady || aside != asideTo || camera?.Get<CameraDirector>() is not { IsBlending: false } director)
+        // Behind a dialog nothing is read, and the view should not have moved when it closes.
+        if (
+            !isSteady
+            || aside != asideTo
+            || UiEvents.HasModal
+            || camera?.Get<CameraDirector>() is not { IsBlending: false } director
+        )
             return;
 
         if (director.Live != view)
