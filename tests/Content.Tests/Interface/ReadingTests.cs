@@ -160,6 +160,23 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_invitation_to_play_moves_off_a_sign_behind_it_rather_than_leave_a_ghost_of_its_caption()
+    {
+        Play();
+        Seconds(6);
+        var prompt = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Prompt");
+        var caption = prompt.Owner.GetInChildren<Label>()!;
+        Assert.True(prompt.Owner.ActiveInHierarchy, "The invitation is not up.");
+
+        var sign = SignBehind(caption.Rect.ScreenCenter).Get<Signboard>()!;
+        Seconds(1);
+        var seen = sign.OnScreen(Camera.Main!)!.Value;
+        Assert.Equal(1, caption.Alpha);
+        Assert.False(seen.Overlaps(caption.Rect.OnScreen()), "The invitation still stands over the sign.");
+        Assert.False(Cover.IsCovered(seen), "The sign is hidden.");
+    }
+
+    [Fact]
     public void The_captions_do_not_step_down_off_a_sign_onto_their_own_goal()
     {
         Play();

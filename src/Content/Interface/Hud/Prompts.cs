@@ -47,6 +47,9 @@ internal static class Prompts
         /// <summary>Canvas units kept between it and a sign that it has moved off.</summary>
         private const float Gap = 8;
 
+        /// <summary>Canvas units a second at which it moves, so that it glides rather than jumps when the view moves.</summary>
+        private const float Pace = 900;
+
         private Vector2 home;
         private float moved;
 
@@ -65,7 +68,7 @@ internal static class Prompts
                 var fits =
                     MathF.Abs(best) <= Most * scale
                     && new Rect(Vector2.Zero, Display.Size).Contains(there.Center + new Vector2(0, best));
-                moved = fits ? best / scale : 0;
+                moved = Maths.MoveTowards(moved, fits ? best / scale : 0, Pace * Clock.UnscaledDelta);
             }
 
             rect.AnchoredPosition = home + new Vector2(0, moved);
