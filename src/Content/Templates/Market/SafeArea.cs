@@ -28,6 +28,10 @@ internal static class SafeArea
                 Figures.Add(seen);
         }
 
+        // Most of the time the framing is on her and nothing is under a figure: that needs no more than a look.
+        if (Figures.Count == 0 || present == Vector3.Zero && !IsAnyUnder(camera))
+            return present;
+
         Signs.Clear();
         foreach (var sign in Signboard.Present)
         {
@@ -41,9 +45,6 @@ internal static class SafeArea
             var north = camera.WorldToScreenPoint(at - Vector3.Forward).AsVector2() - middle;
             Signs.Add(new Seen(Moved(now, -(east * present.X + north * present.Z)), east, north));
         }
-
-        if (Figures.Count == 0 || IsClear(present) && present == Vector3.Zero)
-            return present;
 
         var best = IsClear(present) ? present : (Vector3?)null;
         if (IsClear(Vector3.Zero))
@@ -79,6 +80,23 @@ internal static class SafeArea
             if (isWithin && (best is null || offset.Length() < best.Value.Length()) && IsClear(offset))
                 best = offset;
         }
+    }
+
+    private static bool IsAnyUnder(Camera camera)
+    {
+        foreach (var sign in Signboard.Present)
+        {
+            if (sign.OnScreen(camera) is not { } seen)
+                continue;
+
+            foreach (var figure in Figures)
+            {
+                if (seen.ShareUnder(figure) > Cover.Tolerated)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The metres of framing that move a sign by so many pixels, for a sign that moves so many pixels a metre.</summary>
