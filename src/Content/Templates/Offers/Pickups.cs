@@ -52,11 +52,14 @@ internal static class Pickups
         );
     }
 
-    /// <summary>The strip that shows while Tovra stands at a suitcase.</summary>
+    /// <summary>
+    /// The strip that shows while Tovra stands at a suitcase. Like the rest of the HUD it fades where a sign lies under it, for
+    /// the player may just walk on.
+    /// </summary>
     public static void MoneyScreen(Canvas hud)
     {
         var holder = hud.Area("Suitcase");
-        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 140).Popping().Hidden();
+        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 140).Popping().Hidden().SeesThrough();
         strip.CatchesPointer = true;
         strip.Owner.Add(new RowLayout { Spacing = Theme.Gap, Padding = new Edges(Theme.Margin, 0, Theme.Margin, Theme.Lip) });
         holder.Owner.Add(
