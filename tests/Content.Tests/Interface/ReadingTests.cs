@@ -28,6 +28,30 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_strip_that_pops_up_under_the_resting_pointer_fades_over_a_sign_until_the_pointer_moves_onto_it()
+    {
+        PlayPastTutorials();
+        var strip = Scenes.FindAll<Cover>(includeInactive: true).First(cover => cover.Transform.Parent?.Owner.Name == "Suitcase");
+        var panel = strip.Get<Graphic>()!;
+        strip.Owner.SetActive(true);
+        Frames();
+        var middle = panel.Rect.ScreenCenter;
+        Host.Input.MovePointer(middle);
+        strip.Owner.SetActive(false);
+        SignBehind(middle, size: 0.3f);
+        Frames();
+
+        // She walked to a suitcase by a click on the floor there, and its strip comes up under the pointer.
+        strip.Owner.SetActive(true);
+        Seconds(1);
+        Assert.True(panel.Alpha < Cover.Faint, "The strip came back over the sign for a pointer that only rested there.");
+
+        Host.Input.MovePointer(middle + new Vector2(3, 0));
+        Seconds(1);
+        Assert.Equal(1, panel.Alpha);
+    }
+
+    [Fact]
     public void A_sign_behind_the_edge_of_a_hud_panel_fades_the_panel_and_leaves_its_figures_readable()
     {
         PlayPastTutorials();
