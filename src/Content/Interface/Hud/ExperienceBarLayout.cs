@@ -23,7 +23,6 @@ internal static class ExperienceBarLayout
         var fill = frame.Bar("Bar", Theme.Yellow, BarWidth + Theme.Margin, 34);
         var track = fill.Rect.Parent!.At(Anchor.BottomRight, 0, Theme.Gap);
         var badge = frame.Icon(Icons.Named("Level"), BadgeSize, "Badge").At(Anchor.Left);
-        badge.Owner.Add<HudFigure>();
         var bar = frame.Owner.Add(
             new ExpansionProgressBar
             {

@@ -63,12 +63,6 @@ public static class NextMarket
         rays.Color = Theme.Yellow;
         var button = body.IconButton("Collect", Theme.Green, Icons.Named("MoneyStack"), 96);
         var progress = body.Bar("Cooldown", Theme.Yellow, 84, 16);
-
-        // The sum and the countdown share a place under the button, and are read as the money is.
-        var (sum, countdown) = (body.Text("", Theme.LargeText), body.Text("", Theme.LargeText));
-        foreach (var figure in new[] { sum, countdown })
-            figure.At(Anchor.Bottom, 0, -Theme.Gap).Owner.Add<HudFigure>();
-
         progress.Rect.Parent!.At(Anchor.Top, 0, Theme.Tight);
         holder.Owner.Add(
             new CollectFranchiseMoneyButton
@@ -80,8 +74,8 @@ public static class NextMarket
                 shineVisuals = [rays.Owner],
                 collectButton = button,
                 radialFillImage = progress,
-                moneyValueText = sum,
-                timerValueText = countdown,
+                moneyValueText = body.Text("", Theme.LargeText).At(Anchor.Bottom, 0, -Theme.Gap),
+                timerValueText = body.Text("", Theme.LargeText).At(Anchor.Bottom, 0, -Theme.Gap),
                 moneyPrefix = "+",
                 profitsButton = body.Owner,
                 pulseAnimation = Curve.Smooth((0, 0), (1, 1)),
