@@ -36,8 +36,8 @@ public sealed class Hud
         corner.Alignment = Anchor.TopRight;
         var wallet = corner.Column("Wallet", Theme.Tight);
         wallet.Alignment = Anchor.TopRight;
-        Counters.Money(wallet);
-        Counters.Tickets(wallet);
+        Counters.Money(wallet).Owner.Add<HudFigure>();
+        Counters.Tickets(wallet).Owner.Add<HudFigure>();
         SettingsScreenLayout.Build(Screens, corner.IconButton("Settings", Theme.Blue, Icons.Named("Gear"), 58));
 
         Prompts.Build(Canvas);

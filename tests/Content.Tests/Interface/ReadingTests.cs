@@ -28,6 +28,30 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_strip_that_pops_up_under_the_resting_pointer_fades_over_a_sign_until_the_pointer_moves_onto_it()
+    {
+        PlayPastTutorials();
+        var strip = Scenes.FindAll<Cover>(includeInactive: true).First(cover => cover.Transform.Parent?.Owner.Name == "Suitcase");
+        var panel = strip.Get<Graphic>()!;
+        strip.Owner.SetActive(true);
+        Frames();
+        var middle = panel.Rect.ScreenCenter;
+        Host.Input.MovePointer(middle);
+        strip.Owner.SetActive(false);
+        SignBehind(middle, size: 0.3f);
+        Frames();
+
+        // She walked to a suitcase by a click on the floor there, and its strip comes up under the pointer.
+        strip.Owner.SetActive(true);
+        Seconds(1);
+        Assert.True(panel.Alpha < Cover.Faint, "The strip came back over the sign for a pointer that only rested there.");
+
+        Host.Input.MovePointer(middle + new Vector2(3, 0));
+        Seconds(1);
+        Assert.Equal(1, panel.Alpha);
+    }
+
+    [Fact]
     public void A_sign_behind_the_edge_of_a_hud_panel_fades_the_panel_and_leaves_its_figures_readable()
     {
         PlayPastTutorials();
@@ -49,6 +73,31 @@ public sealed class ReadingTests : InterfaceTest
         middle.Destroy();
         Seconds(1);
         Assert.Equal([1f, 1f], [panel.Alpha, caption.Alpha]);
+    }
+
+    [Fact]
+    public void A_hud_button_has_faded_before_a_sign_sliding_in_under_it_arrives()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
+        var face = button.Face().Rect.OnScreen();
+        Host.Input.MovePointer(Display.Size / 2);
+
+        // A plate coming from the left at a walk, as the view pans with Tovra, until it has crossed the button.
+        var board = SignBehind(new Vector2(face.Min.X - face.Width, face.Center.Y), size: 0.15f);
+        var sign = board.Get<Signboard>()!;
+        var worst = 0f;
+        while (sign.OnScreen(camera)!.Value.Min.X < face.Max.X)
+        {
+            board.Transform.Position += camera.Transform.Right * (3 * Host.FrameSeconds);
+            Frames();
+            var seen = sign.OnScreen(camera)!.Value;
+            if (Cover.IsCovered(seen))
+                worst = Math.Max(worst, seen.ShareUnder(face));
+        }
+
+        Assert.True(worst == 0, $"Up to {worst:P0} of the sign was hidden by the button on its way in.");
     }
 
     [Fact]
@@ -109,6 +158,33 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_sign_that_stays_under_the_money_is_framed_out_from_under_it_so_that_both_can_be_read()
+    {
+        PlayPastTutorials();
+        var figures = Scenes.Find<MarketResourceHUD>()!.resourceText;
+        var eye = Camera.Main!.Transform;
+        var (home, window) = (eye.Position, new Rect(Vector2.Zero, Display.Size));
+        Host.Input.MovePointer(Display.Size / 2);
+
+        // Tovra works in one place, with a price plate behind the money, whose figures keep to the right of their box.
+        var box = figures.Rect.OnScreen();
+        var sign = SignBehind(new Vector2(box.Max.X - box.Height * 0.3f, box.Center.Y), size: 0.04f).Get<Signboard>()!;
+        Seconds(1);
+        Assert.True(figures.Alpha < Cover.Faint, "The money hid the sign as it came under it.");
+
+        Seconds(6);
+        var seen = sign.OnScreen(Camera.Main!)!.Value;
+        Assert.Equal(1, figures.Alpha);
+        Assert.False(Cover.IsCovered(seen), $"The sign at {seen} is still hidden by the HUD.");
+        Assert.True(seen.ShareUnder(window) > 0.99f, $"The sign at {seen} was framed out of the window.");
+        Assert.True((eye.Position - home).Length() < 3, "The view went far from Tovra to clear the money.");
+
+        sign.Owner.Destroy();
+        Seconds(6);
+        Assert.True((eye.Position - home).Length() < 0.05f, "The view did not come back to Tovra once the sign had gone.");
+    }
+
+    [Fact]
     public void The_captions_give_way_where_they_stand_once_they_have_stepped_down_off_a_sign()
     {
         Play();
@@ -122,6 +198,23 @@ public sealed class ReadingTests : InterfaceTest
         Assert.True(stepped.Max.Y < top.Max.Y - 10, "The captions did not step down off the sign.");
         Assert.True(stepped.ShareUnder(cover.Seen) > 0.99f, $"The captions stand at {stepped}, their cover at {cover.Seen}.");
         Assert.True(Cover.IsCovered(stepped), "Nothing gives way to the captions where they stand.");
+    }
+
+    [Fact]
+    public void The_invitation_to_play_moves_off_a_sign_behind_it_rather_than_leave_a_ghost_of_its_caption()
+    {
+        Play();
+        Seconds(6);
+        var prompt = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Prompt");
+        var caption = prompt.Owner.GetInChildren<Label>()!;
+        Assert.True(prompt.Owner.ActiveInHierarchy, "The invitation is not up.");
+
+        var sign = SignBehind(caption.Rect.ScreenCenter).Get<Signboard>()!;
+        Seconds(1);
+        var seen = sign.OnScreen(Camera.Main!)!.Value;
+        Assert.Equal(1, caption.Alpha);
+        Assert.False(seen.Overlaps(caption.Rect.OnScreen()), "The invitation still stands over the sign.");
+        Assert.False(Cover.IsCovered(seen), "The sign is hidden.");
     }
 
     [Fact]

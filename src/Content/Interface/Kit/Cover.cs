@@ -65,6 +65,12 @@ public sealed class Cover : UiComponent
     /// </summary>
     private bool isNew;
 
+    /// <summary>
+    /// Where the pointer rested when it came up: a pointer that has not moved since was not reaching for it, as when it pops up
+    /// under the spot that was clicked to walk there.
+    /// </summary>
+    private Vector2 restingAt;
+
     /// <summary>Whether it hides anything: shown, and not every part of it faded to faint.</summary>
     public bool IsOpaque => IsShown && (!seesThrough || parts.Count == 0 || parts.Exists(IsSolid));
 
@@ -115,6 +121,7 @@ public sealed class Cover : UiComponent
         // Shown during another's late update, such as a button over somebody in the world, it is drawn before its own next
         // late update comes: it looks where it is now, so that its first frame neither hides a sign nor lets a balloon stay.
         isNew = true;
+        restingAt = Input.PointerPosition;
         Look();
     }
 
@@ -151,11 +158,20 @@ public sealed class Cover : UiComponent
     }
 
     /// <summary>
-    /// Whether the player reaches for it: the mouse is over it, or in the phone form a finger is on it. A finger that has lifted
-    /// points at nothing, though the pointer stays where it was.
+    /// Whether the player reaches for it: the mouse has moved onto it, or in the phone form a finger is on it. A finger that has
+    /// lifted points at nothing, though the pointer stays where it was.
     /// </summary>
-    private bool IsReachedFor() =>
-        App.IsWeb ? Seen.Contains(Input.PointerPosition) : Input.Touch is { } finger && Seen.Contains(finger.Position);
+    private bool IsReachedFor()
+    {
+        if (!App.IsWeb)
+            return Input.Touch is { } finger && Seen.Contains(finger.Position);
+
+        // Once it has moved, the pointer counts wherever it goes, back to that spot too.
+        if (Input.PointerPosition != restingAt)
+            restingAt = new Vector2(float.NaN);
+
+        return float.IsNaN(restingAt.X) && Seen.Contains(Input.PointerPosition);
+    }
 
     /// <summary>Notes each graphic shown at and below an object, with where it puts paint and the groups that it lies in.</summary>
     private void Gather(SceneObject node, float margin, float groups)
@@ -186,7 +202,7 @@ public sealed class Cover : UiComponent
     private static float GroupsAt(SceneObject node) => node.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1;
 
     /// <summary>The rectangle with everything shown below it, such as badges and icons that stick out over its corners.</summary>
-    private static Rect Reach(Transform at, Rect seen)
+    internal static Rect Reach(Transform at, Rect seen)
     {
         for (var i = 0; i < at.ChildCount; i++)
         {
@@ -214,11 +230,19 @@ public sealed class Cover : UiComponent
         return false;
     }
 
-    private static bool HasSignUnder(Camera camera, Rect part)
+    /// <summary>
+    /// Whether a sign lies under a part, or will before the part has faded: a plate that moves in under it is not covered on its
+    /// way.
+    /// </summary>
+    private bool HasSignUnder(Camera camera, Rect part)
     {
+        var ahead = (1 - Faint) / pace + Clock.UnscaledDelta;
         foreach (var sign in Signboard.Present)
         {
-            if (sign.OnScreen(camera) is { } seen && seen.ShareUnder(part) > Tolerated)
+            if (sign.OnScreen(camera) is not { } seen)
+                continue;
+
+            if (seen.ShareUnder(part) > Tolerated || sign.Ahead(seen, ahead).ShareUnder(part) > Tolerated)
                 return true;
         }
 

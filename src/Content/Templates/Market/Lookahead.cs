@@ -2,7 +2,9 @@ namespace Qelvane.Kestomart.Content;
 
 /// <summary>
 /// The portrait form sees little to the sides, so there the play camera follows a point that leans from Tovra towards what
-/// she has to do next: the lesson's goal, else a desk whose queue waits for her. Elsewhere the camera follows her.
+/// she has to do next: the lesson's goal, else a desk whose queue waits for her. Elsewhere the camera follows her. In both
+/// forms, while she works in one place with a sign under a HUD figure such as the money, the framing steps aside until the
+/// sign is clear of it, so that the figure does not stay faded over the sign.
 /// </summary>
 internal sealed class Lookahead : Component
 {
@@ -15,11 +17,36 @@ internal sealed class Lookahead : Component
     /// <summary>The most that the view leans across and along the shop, in metres, so that she stays well inside it.</summary>
     private static readonly Vector2 MostLead = new(3, 4);
 
+    /// <summary>
+    /// Seconds that a sign may stay under a HUD figure, while she stands still, before the framing steps aside: long enough that
+    /// the view does not wander while she passes, short enough that the figure comes back soon where she works.
+    /// </summary>
+    private const float Patience = 3;
+
+    /// <summary>Metres a second at which the framing steps aside, and back once nothing is under the figures.</summary>
+    private const float StepPace = 2.5f;
+
+    /// <summary>The most that the framing steps aside across and along the shop, in metres.</summary>
+    private static readonly Vector2 MostStep = new(2.5f, 2.5f);
+
+    /// <summary>Metres a second below which she and the camera count as standing still.</summary>
+    private const float Still = 0.05f;
+
     public required PlayerManager tovra;
     public required VirtualCamera view;
 
     private TutorialPointingArrow? lesson;
     private Vector3 lead;
+
+    /// <summary>Where the framing stands aside from her so that no sign lies under a HUD figure, and where it is going.</summary>
+    private Vector3 aside,
+        asideTo;
+
+    /// <summary>Seconds for which, standing still, the framing would have stood elsewhere.</summary>
+    private float waited;
+
+    private Vector3 lastEye,
+        lastHere;
 
     private Vector3 Here => tovra.RotateTransform.Position;
 
@@ -32,7 +59,47 @@ internal sealed class Lookahead : Component
         view.Follow = isPortrait ? Transform : tovra.RotateTransform;
         var wanted = isPortrait && Goal() is { } goal ? Lean(goal - Here) : Vector3.Zero;
         lead = Maths.MoveTowards(lead, wanted, Pace * Clock.Delta);
-        Transform.Position = Here + lead;
+        StandAside();
+        if (aside != Vector3.Zero || asideTo != Vector3.Zero)
+            view.Follow = Transform;
+
+        Transform.Position = Here + lead + aside;
+    }
+
+    /// <summary>Moves the framing aside, or back, once she and the camera have stood still long enough to tell.</summary>
+    private void StandAside()
+    {
+        aside = Maths.MoveTowards(aside, asideTo, StepPace * Clock.Delta);
+        var camera = Camera.Main;
+        var eye = camera?.Transform.Position ?? Vector3.Zero;
+        var isWalking = (Here - lastHere).Length() > Still * Clock.Delta;
+        var isSteady = Clock.Delta > 0 && !isWalking && (eye - lastEye).Length() <= Still * Clock.Delta;
+        (lastEye, lastHere) = (eye, Here);
+        if (isWalking)
+            waited = 0;
+
+        // Behind a dialog nothing is read, and the view should not have moved when it closes.
+        if (
+            !isSteady
+            || aside != asideTo
+            || UiEvents.HasModal
+            || camera?.Get<CameraDirector>() is not { IsBlending: false } director
+        )
+            return;
+
+        if (director.Live != view)
+            return;
+
+        var wanted = SafeArea.Clearing(camera, aside, MostStep);
+        if (wanted == aside)
+        {
+            waited = 0;
+            return;
+        }
+
+        waited += Clock.Delta;
+        if (waited >= Patience)
+            asideTo = wanted;
     }
 
     private static Vector3 Lean(Vector3 way) =>

@@ -15,6 +15,19 @@ public sealed class Signboard : Component
     /// <summary>The words themselves, when they lie on a canvas: the sign is then where they are seen, and its size unused.</summary>
     public UiRect? face;
 
+    /// <summary>Window pixels a second that it was seen moving over its last frame, as the camera or its shelf moves.</summary>
+    private Vector2 drift;
+
+    /// <summary>Where its middle was seen at the end of the last frame; nothing when it was not seen.</summary>
+    private Vector2? lastSeen;
+
+    /// <summary>Where the camera will see the sign, seen where it is now, in so many seconds if it moves on as it moves now.</summary>
+    public Rect Ahead(Rect seen, float seconds)
+    {
+        var ahead = drift * seconds;
+        return seen with { X = seen.X + ahead.X, Y = seen.Y + ahead.Y };
+    }
+
     /// <summary>Where the camera sees the sign, in window pixels; nothing when it is behind the camera.</summary>
     public Rect? OnScreen(Camera camera)
     {
@@ -43,5 +56,16 @@ public sealed class Signboard : Component
 
     protected override void Enable() => Present.Add(this);
 
-    protected override void Disable() => Present.Remove(this);
+    protected override void Disable()
+    {
+        Present.Remove(this);
+        (drift, lastSeen) = (Vector2.Zero, null);
+    }
+
+    protected override void LateUpdate()
+    {
+        var seen = Camera.Main is { } camera ? OnScreen(camera)?.Center : null;
+        drift = seen is { } now && lastSeen is { } last ? (now - last) / Clock.UnscaledDelta : Vector2.Zero;
+        lastSeen = seen;
+    }
 }
