@@ -77,7 +77,7 @@ public sealed class FootprintTally
 
             var forward = trolley.Transform.Forward.XZ;
             var kind =
-                trolley.ParentCustomer != null ? "pushed trolley"
+                trolley.ParentCustomer is { } pusher ? (pusher.IsMoving ? "trolley of a walker" : "trolley of one who stands")
                 : trolley.IsAbandoned ? "trolley left on the floor"
                 : PushedByTovra(trolley) ? "Tovra's trolley"
                 : "trolley driving itself";
