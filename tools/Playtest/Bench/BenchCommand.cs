@@ -104,6 +104,12 @@ public static class BenchCommand
         Figures.Print("frames_with_somebody_inside_tovra", bodies.FramesInsideTovra);
         foreach (var (pair, frames) in bodies.Pairs.OrderByDescending(pair => pair.Value).Take(6))
             Console.WriteLine($"  footprints of {pair}: {frames} shape-frames");
+
+        foreach (var (place, frames) in bodies.Where.OrderByDescending(place => place.Value).Take(6))
+            Console.WriteLine($"  footprints where most: {place}: {frames} shape-frames");
+
+        foreach (var (pair, frames) in bodies.Pairs.Where(pair => pair.Key.StartsWith("Tovra /")))
+            Console.WriteLine($"  footprints inside her: {pair}: {frames} shape-frames");
     }
 
     /// <summary>Plays a minute of the rush, and counts after each of its frames.</summary>

@@ -28,6 +28,9 @@ public sealed class FootprintTally
     /// <summary>How often each kind of pair sank into one another, in shape-frames.</summary>
     public Dictionary<string, int> Pairs { get; } = [];
 
+    /// <summary>Where they sank, by kind of pair and the square metre of the first of the two.</summary>
+    public Dictionary<string, int> Where { get; } = [];
+
     public void Count()
     {
         Gather();
@@ -44,6 +47,8 @@ public sealed class FootprintTally
                 tovraTouched |= body.Kind == "Tovra";
                 var key = body.Kind + " / " + other.Kind;
                 Pairs[key] = Pairs.GetValueOrDefault(key) + 1;
+                var where = key + $" at ({body.Position.X:0},{body.Position.Y:0})";
+                Where[where] = Where.GetValueOrDefault(where) + 1;
                 break;
             }
         }
@@ -72,7 +77,7 @@ public sealed class FootprintTally
 
             var forward = trolley.Transform.Forward.XZ;
             var kind =
-                trolley.ParentCustomer != null ? "pushed trolley"
+                trolley.ParentCustomer is { } pusher ? (pusher.IsMoving ? "trolley of a walker" : "trolley of one who stands")
                 : trolley.IsAbandoned ? "trolley left on the floor"
                 : PushedByTovra(trolley) ? "Tovra's trolley"
                 : "trolley driving itself";
