@@ -220,12 +220,7 @@ public sealed class ReadingTests : InterfaceTest
     [Fact]
     public void The_captions_do_not_step_down_off_a_sign_onto_their_own_goal()
     {
-        Play();
-        Seconds(6);
-        Scenes.Find<TapToPlay>()!.HandleTap();
-        Steps.Move.Next();
-        Signboard? goal = null;
-        Until(() => (goal = Scenes.FindAll<Signboard>().Find(sign => sign.Owner.Name == "Goal")) is not null, timeout: 10);
+        var goal = AtTheFirstLessonsGoal();
         var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
         var card = column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
         var top = card.OnScreen();
@@ -233,7 +228,7 @@ public sealed class ReadingTests : InterfaceTest
         // A sign behind the captions, and just below it, where they would step down to, a small goal clear of where they stand.
         var sign = SignBehind(top.Center).Get<Signboard>()!;
         var below = sign.OnScreen(Camera.Main!)!.Value.Min.Y - top.Height / 2;
-        goal!.size = new Vector2(0.1f);
+        goal.size = new Vector2(0.1f);
         var ray = Camera.Main!.ScreenPointToRay(new Vector2(top.Center.X, below));
         goal.Transform.Position = ray.Origin + ray.Direction * 12;
         Frames();
@@ -249,19 +244,14 @@ public sealed class ReadingTests : InterfaceTest
     [Fact]
     public void A_lesson_goal_stops_counting_as_a_sign_while_Tovra_stands_on_it_so_the_button_there_stays_solid()
     {
-        Play();
-        Seconds(6);
-        Scenes.Find<TapToPlay>()!.HandleTap();
-        Steps.Move.Next();
-        Signboard? goal = null;
-        Until(() => (goal = Signboard.Present.Find(sign => sign.Owner.Name == "Goal")) is not null, timeout: 10);
+        var goal = AtTheFirstLessonsGoal();
         var agent = PlayerManager.PlayerMovementNavmesh!.NavMeshAgent;
         var away = agent.Transform.Position;
 
         // With nothing to pay, she can stand on the tile for as long as the test needs.
         Wallet.Money.CurrentValue = 0;
 
-        agent.Warp(goal!.Transform.Position.Flat + new Vector3(0.3f, 0, 0));
+        agent.Warp(goal.Transform.Position.Flat + new Vector3(0.3f, 0, 0));
         Seconds(1);
         Assert.True(Steps.BuyShelf.IsActive, "The step ended as she arrived, so nothing here is tested.");
         Assert.DoesNotContain(goal, Signboard.Present);
@@ -352,10 +342,7 @@ public sealed class ReadingTests : InterfaceTest
     [Fact]
     public void The_lesson_pin_gives_way_to_a_sign_behind_it_but_not_to_the_price_of_the_tile_it_points_at()
     {
-        Play();
-        Seconds(6);
-        Scenes.Find<TapToPlay>()!.HandleTap();
-        Steps.Move.Next();
+        IntoTheFirstLesson();
         LessonPin? pin = null;
         Until(() => (pin = LessonPin.Present.Find(pin => pin.Owner.ActiveInHierarchy)) is not null, timeout: 10);
         Seconds(1);
@@ -550,6 +537,24 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     /// <summary>A sign in the world, far enough from the camera that it shows where the pixel is.</summary>
+    /// <summary>Starts a new game and its first lesson, which leads Tovra to a goal on the floor.</summary>
+    private void IntoTheFirstLesson()
+    {
+        Play();
+        Seconds(6);
+        Scenes.Find<TapToPlay>()!.HandleTap();
+        Steps.Move.Next();
+    }
+
+    /// <summary>The first lesson's goal, once it is marked.</summary>
+    private Signboard AtTheFirstLessonsGoal()
+    {
+        IntoTheFirstLesson();
+        Signboard? goal = null;
+        Until(() => (goal = Signboard.Present.Find(sign => sign.Owner.Name == "Goal")) is not null, timeout: 10);
+        return goal!;
+    }
+
     private static SceneObject SignBehind(Vector2 pixel, float size = 0.4f)
     {
         var ray = Camera.Main!.ScreenPointToRay(pixel);
