@@ -52,27 +52,79 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
-    public void A_sign_behind_the_edge_of_a_hud_panel_fades_the_panel_and_leaves_its_figures_readable()
+    public void A_sign_behind_a_part_of_a_hud_button_fades_it_as_one_and_leaves_an_outline_to_find_it_by()
     {
         PlayPastTutorials();
         var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
         var cover = button.GetInParent<Cover>()!;
         var (panel, caption) = (button.Face(), button.Caption());
         Host.Input.MovePointer(Display.Size / 2);
-        var edge = SignBehind(panel.Rect.OnScreen().Min, size: 0.15f);
-        Seconds(1);
-        Assert.True(panel.Alpha < Cover.Faint, "The panel still hides the sign behind its edge.");
-        Assert.Equal(1, caption.Alpha);
-        Assert.True(cover.IsOpaque, "The button faded away as a whole for a sign behind its edge.");
 
-        edge.Destroy();
-        var middle = SignBehind(caption.Rect.ScreenCenter, size: 0.15f);
-        Seconds(1);
-        Assert.True(caption.Alpha < Cover.Faint, "The caption still hides the sign behind it.");
+        // A plate behind the panel's corner, clear of the caption; and one behind the caption, which lies on the panel.
+        foreach (var spot in new[] { panel.Rect.OnScreen().Max, caption.Rect.ScreenCenter })
+        {
+            var sign = SignBehind(spot, size: 0.3f);
+            Seconds(1);
+            var seen = sign.Get<Signboard>()!.OnScreen(Camera.Main!)!.Value;
+            Assert.True(panel.Alpha < Cover.Faint && caption.Alpha < Cover.Faint, $"Part of the button still shows over {spot}.");
+            Assert.False(cover.IsOpaque || Cover.IsCovered(seen), "The faded button still hides the sign.");
+            var outline = button.GetInChildren<GhostOutline>()!;
+            Assert.True(outline.Enabled && outline.Alpha >= Cover.Faint, "Nothing is left of the button to find it by.");
+            var band = seen.ShareUnder(outline.Rect.OnScreen()) - seen.ShareUnder(outline.Bare());
+            Assert.True(band < Cover.Tolerated, $"The outline hides {band:P0} of the sign.");
 
-        middle.Destroy();
+            sign.Destroy();
+            Seconds(1);
+            Assert.Equal([1f, 1f], [panel.Alpha, caption.Alpha]);
+            Assert.False(outline.Enabled, "The outline stayed on the whole button.");
+        }
+    }
+
+    [Fact]
+    public void An_icon_under_a_faded_hud_button_fades_with_it_so_that_only_the_sign_shows_through()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
+        var face = button.Face().Rect.OnScreen();
+        Host.Input.MovePointer(Display.Size / 2);
+        var sign = SignBehind(new Vector2(face.Center.X, face.Max.Y), size: 0.1f).Get<Signboard>()!;
+
+        // A shelf's warning in front of the button's lower half, clear of the sign.
+        var ray = camera.ScreenPointToRay(new Vector2(face.Center.X, face.Y + face.Height * 0.2f));
+        var stand = Scenes.Active.Root("Shelf", ray.Origin + ray.Direction * 10);
+        var icon = stand.FloatingCanvas("Warning", default).SeesThrough().Icon(Icons.Named("Alert"), 30);
         Seconds(1);
-        Assert.Equal([1f, 1f], [panel.Alpha, caption.Alpha]);
+        Assert.False(icon.Rect.OnScreen().Overlaps(sign.OnScreen(camera)!.Value), "The icon lies over the sign.");
+        Assert.True(icon.Rect.OnScreen().ShareUnder(face) > 0.5f, "The icon is not under the button.");
+        Assert.True(button.Face().Alpha < Cover.Faint, "The button did not fade over the sign.");
+        Assert.True(icon.Alpha < Cover.Faint, "The icon shows through the faded button as if it were the button's.");
+
+        sign.Owner.Destroy();
+        Seconds(1);
+        Assert.Equal([1f, 1f], [button.Face().Alpha, icon.Alpha]);
+    }
+
+    [Fact]
+    public void Behind_a_dialog_that_holds_the_game_the_hud_is_whole_and_fades_again_once_play_goes_on()
+    {
+        PlayPastTutorials();
+        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
+        var (pill, caption) = (button.Face(), button.Caption());
+        Host.Input.MovePointer(Display.Size / 2);
+        SignBehind(button.Rect.ScreenCenter, size: 0.2f);
+        Seconds(1);
+        Assert.True(pill.Alpha < Cover.Faint, "The button did not fade over the sign.");
+
+        var dialog = Scenes.Find<UIConnectionPopup>()!;
+        dialog.ShowScreen();
+        Seconds(1);
+        Assert.True(StateMachineAnchor.IsActive<PauseState>(), "The dialog does not hold the game.");
+        Assert.Equal([1f, 1f], [pill.Alpha, caption.Alpha]);
+
+        dialog.HideScreen();
+        Seconds(1);
+        Assert.True(pill.Alpha < Cover.Faint, "The button stayed whole over the sign after the dialog.");
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Qelvane.Kestomart.Playtest;
 
 /// <summary>
 /// Looks at each picture as a player reads it: a price plate, a tile's price, a sign or a balloon that the HUD, the lesson
-/// captions or another icon covers is a finding. What a dialog covers does not count, for the dialog is the point then.
+/// captions or another icon covers is a finding. What a dialog or its veil covers does not count, for the dialog is the point
+/// then. A faded button's outline covers only the band along its edge.
 /// </summary>
 public sealed class CoverCheck
 {
@@ -36,18 +37,21 @@ public sealed class CoverCheck
             if (canvas.Space == CanvasSpace.Screen)
             {
                 var isCover = Array.IndexOf(Covering, (CanvasOrder)canvas.SortOrder) >= 0;
-                foreach (var (name, seen) in Graphics(canvas, window))
+                foreach (var (name, seen, bare, isBackdrop) in Graphics(canvas, window))
                 {
-                    if (isCover)
-                        covers.Add(new Shape(name, seen, canvas, float.MinValue));
-                    else
+                    if (!isCover)
                         dialogs.Add(seen);
+                    else if (!isBackdrop)
+                        covers.Add(new Shape(name, seen, canvas, float.MinValue) { Bare = bare });
                 }
             }
             else if (canvas.AlwaysOnTop && camera.WorldToScreenPoint(canvas.Transform.Position) is { Z: > 0 } middle)
             {
-                foreach (var (name, seen) in Graphics(canvas, window))
-                    covers.Add(new Shape(name, seen, canvas, middle.Z));
+                foreach (var (name, seen, bare, isBackdrop) in Graphics(canvas, window))
+                {
+                    if (!isBackdrop)
+                        covers.Add(new Shape(name, seen, canvas, middle.Z) { Bare = bare });
+                }
             }
         }
 
@@ -65,7 +69,7 @@ public sealed class CoverCheck
 
             var worst = covers
                 .Where(cover => cover.Pin is { } pin ? IsPinnedOver(camera, pin, readable) : IsOver(cover, readable))
-                .Select(cover => (cover.Name, Share: readable.Seen.ShareUnder(cover.Seen)))
+                .Select(cover => (cover.Name, Share: cover.ShareOf(readable.Seen)))
                 .MaxBy(cover => cover.Share);
             if (worst.Share > Tolerated)
                 Findings.Add($"{picture}: {readable.Name} is {worst.Share:P0} under {worst.Name}");
@@ -125,8 +129,11 @@ public sealed class CoverCheck
                 : cover.Depth < readable.Depth
         );
 
-    /// <summary>What a canvas shows, as the painter would draw it: active, not see-through, and neither tiny nor a backdrop.</summary>
-    private static IEnumerable<(string Name, Rect Seen)> Graphics(Canvas canvas, Rect window)
+    /// <summary>
+    /// What a canvas shows, as the painter would draw it: active, not see-through and not tiny, with the bare middle of an
+    /// outline, and whether it is a backdrop rather than an icon.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Seen, Rect? Bare, bool IsBackdrop)> Graphics(Canvas canvas, Rect window)
     {
         var pending = new Stack<(SceneObject Node, float Alpha)>([(canvas.Owner, 1f)]);
         while (pending.TryPop(out var visit))
@@ -143,7 +150,19 @@ public sealed class CoverCheck
 
             foreach (var graphic in node.GetAll<Graphic>())
             {
-                if (graphic is not { Enabled: true } || graphic.Alpha * graphic.Color.A * alpha < SeenThrough)
+                if (graphic is not { Enabled: true })
+                    continue;
+
+                // An outline's own colour is clear: its ring is drawn in the outline's colour.
+                if (graphic is GhostOutline { Outline: > 0 } outline)
+                {
+                    if (outline.OutlineColor.A * outline.Alpha * alpha >= SeenThrough)
+                        yield return (Named(node), outline.DrawnOnScreen(), outline.Bare(), false);
+
+                    continue;
+                }
+
+                if (graphic.Alpha * graphic.Color.A * alpha < SeenThrough)
                     continue;
 
                 if (graphic is Label { Text.Length: 0 } || graphic is Image { Sprite: null, Color.A: < SeenThrough })
@@ -151,8 +170,8 @@ public sealed class CoverCheck
 
                 var seen = graphic.DrawnOnScreen();
                 var area = seen.Width * seen.Height;
-                if (area > 16 && area < Backdrop * window.Width * window.Height)
-                    yield return (Named(node), seen);
+                if (area > 16)
+                    yield return (Named(node), seen, null, area >= Backdrop * window.Width * window.Height);
             }
 
             for (var i = 0; i < node.Transform.ChildCount; i++)
@@ -172,8 +191,13 @@ public sealed class CoverCheck
 
     private sealed record Shape(string Name, Rect Seen, Canvas? Canvas, float Depth)
     {
+        /// <summary>The middle of an outline, which leaves what lies under it bare.</summary>
+        public Rect? Bare { get; init; }
+
         public Signboard? Sign { get; init; }
 
         public LessonPin? Pin { get; init; }
+
+        public float ShareOf(Rect readable) => readable.ShareUnder(Seen) - (Bare is { } bare ? readable.ShareUnder(bare) : 0);
     }
 }

@@ -4,7 +4,10 @@ namespace Qelvane.Kestomart.Content;
 /// The screen's one rule: what the player must read, a <see cref="Signboard"/> or a balloon, is never hidden behind the HUD,
 /// the lesson captions or an icon. Each of those is a cover. Balloons give way to a cover, and a cover that sees through fades
 /// the parts of it that a sign lies under, until the pointer comes to it: a panel fades where a plate passes behind its
-/// edge while the figures on it stay, so that the money and the level stay readable unless a sign is behind them too.
+/// edge while the figures on it stay, so that the money and the level stay readable unless a sign is behind them too. A button
+/// fades as one, its caption with its art, and keeps a faint outline to be found by; what lies under a faded part of a cover
+/// drawn over it fades too, so that nothing shows through it but the sign it faded for. Behind a dialog that holds the game
+/// the world is not being read, and every cover is whole.
 /// </summary>
 public sealed class Cover : UiComponent
 {
@@ -25,6 +28,9 @@ public sealed class Cover : UiComponent
 
     /// <summary>The opacity of a part of it while a sign shows through that part, a share from 0 to 1.</summary>
     public float faded = 0.15f;
+
+    /// <summary>The opacity of the outline that a faded button keeps, a share from 0 to 1.</summary>
+    public float ghost = 0.7f;
 
     /// <summary>Opacity a second while it fades out, quickly so that a sign is never covered for long.</summary>
     public float pace = 10;
@@ -51,7 +57,13 @@ public sealed class Cover : UiComponent
     /// What it draws, each where it was seen at the end of the last frame and with the opacity of the groups above it, for those
     /// that see through.
     /// </summary>
-    private readonly List<(Graphic Graphic, Rect Seen, float Groups)> parts = [];
+    private readonly List<(Graphic Graphic, Rect Seen, float Groups, Button? Whole)> parts = [];
+
+    /// <summary>Whether each part is wanted in this frame, in the order of <see cref="parts"/>.</summary>
+    private readonly List<bool> wanted = [];
+
+    /// <summary>The outline of each button in it, made when the button first fades.</summary>
+    private readonly Dictionary<Button, GhostOutline> outlines = [];
 
     /// <summary>The canvas that it is drawn on.</summary>
     private Canvas? root;
@@ -111,7 +123,8 @@ public sealed class Cover : UiComponent
         return !seesThrough || parts.Count == 0 || parts.Exists(part => IsSolid(part) && seen.ShareUnder(part.Seen) > Tolerated);
     }
 
-    private static bool IsSolid((Graphic Graphic, Rect Seen, float Groups) part) => part.Graphic.Alpha * part.Groups >= Faint;
+    private static bool IsSolid((Graphic Graphic, Rect Seen, float Groups, Button? Whole) part) =>
+        part.Graphic.Alpha * part.Groups >= Faint;
 
     protected override void Enable()
     {
@@ -143,19 +156,121 @@ public sealed class Cover : UiComponent
             return;
 
         parts.Clear();
-        Gather(Owner, margin, shown);
-        var isCalledFor = comesBackForPointer && IsReachedFor() || askedFor.Exists(step => step.IsActive);
+        Gather(Owner, margin, shown, null);
+        var isCalledFor =
+            comesBackForPointer && IsReachedFor()
+            || askedFor.Exists(step => step.IsActive)
+            || StateMachineAnchor.IsActive<PauseState>();
         var camera = Camera.Main;
-        foreach (var (graphic, seen, _) in parts)
+        wanted.Clear();
+        foreach (var (graphic, seen, _, _) in parts)
         {
             // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
-            var isWanted =
-                isCalledFor || camera is null || !(HasSignUnder(camera, seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
+            wanted.Add(
+                isCalledFor
+                    || camera is null
+                    || !(
+                        HasSignUnder(camera, seen)
+                        || graphic.Alpha < Faint && HasBalloonUnder(seen)
+                        || IsSeenThroughCoverOver(seen)
+                    )
+            );
+        }
+
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (graphic, _, _, whole) = parts[i];
+            var isWanted = wanted[i] && (whole is null || IsWholeWanted(whole));
             graphic.Alpha = isNew
                 ? (isWanted ? 1 : faded)
                 : Maths.MoveTowards(graphic.Alpha, isWanted ? 1 : faded, (isWanted ? returnPace : pace) * Clock.UnscaledDelta);
         }
+
+        Outline();
     }
+
+    /// <summary>Whether every part of a button is wanted, for a button fades as one.</summary>
+    private bool IsWholeWanted(Button button)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Whole == button && !wanted[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Shows the outline of each button as far as the button has faded.</summary>
+    private void Outline()
+    {
+        foreach (var (graphic, _, _, whole) in parts)
+        {
+            if (whole is null || graphic is not Image face || whole.Transform.Find(Motion.Face)?.Owner != face.Owner)
+                continue;
+
+            var fading = Math.Clamp((1 - face.Alpha) / (1 - faded), 0, 1);
+            if (!outlines.TryGetValue(whole, out var outline))
+            {
+                if (fading <= 0)
+                    continue;
+
+                outlines[whole] = outline = OutlineOf(whole, face);
+            }
+
+            outline.Alpha = ghost * fading;
+            outline.Enabled = fading > 0;
+        }
+    }
+
+    private static GhostOutline OutlineOf(Button button, Image face)
+    {
+        var ring = button.Owner.Child("Ghost");
+        ring.Add<UiRect>().Stretch();
+        return ring.Add(
+            new GhostOutline
+            {
+                Color = Color.Clear,
+                Radius = face.Radius,
+                Outline = GhostOutline.Width,
+                OutlineColor = face.OutlineColor,
+                Alpha = 0,
+            }
+        );
+    }
+
+    /// <summary>
+    /// Whether a part lies under a faded part of a cover drawn after it, where it would show through as if it were what that
+    /// cover faded for.
+    /// </summary>
+    private bool IsSeenThroughCoverOver(Rect part)
+    {
+        foreach (var cover in Present)
+        {
+            if (
+                cover == this
+                || !cover.seesThrough
+                || !cover.IsShown
+                || !IsDrawnUnder(cover)
+                || part.ShareUnder(cover.Seen) <= Tolerated
+            )
+                continue;
+
+            foreach (var over in cover.parts)
+            {
+                if (!IsSolid(over) && part.ShareUnder(over.Seen) > Tolerated)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether it is drawn before another cover: a world canvas before the screen, a screen canvas before a later one.</summary>
+    private bool IsDrawnUnder(Cover cover) =>
+        cover.root is { Space: CanvasSpace.Screen } over
+        && cover.root != root
+        && (root is not { Space: CanvasSpace.Screen } under || over.SortOrder > under.SortOrder);
 
     /// <summary>
     /// Whether the player reaches for it: the mouse has moved onto it, or in the phone form a finger is on it. A finger that has
@@ -173,19 +288,23 @@ public sealed class Cover : UiComponent
         return float.IsNaN(restingAt.X) && Seen.Contains(Input.PointerPosition);
     }
 
-    /// <summary>Notes each graphic shown at and below an object, with where it puts paint and the groups that it lies in.</summary>
-    private void Gather(SceneObject node, float margin, float groups)
+    /// <summary>
+    /// Notes each graphic shown at and below an object, with where it puts paint, the groups that it lies in and the button that
+    /// it is part of.
+    /// </summary>
+    private void Gather(SceneObject node, float margin, float groups, Button? whole)
     {
+        whole = node.Get<Button>() ?? whole;
         foreach (var graphic in node.GetAll<Graphic>())
         {
-            if (graphic.Enabled)
-                parts.Add((graphic, graphic.DrawnOnScreen().Grown(margin), groups));
+            if (graphic.Enabled && graphic is not GhostOutline)
+                parts.Add((graphic, graphic.DrawnOnScreen().Grown(margin), groups, whole));
         }
 
         for (var i = 0; i < node.Transform.ChildCount; i++)
         {
             if (node.Transform.Children[i].Owner is { ActiveSelf: true } child && child.Get<Cover>() is null)
-                Gather(child, margin, groups * GroupsAt(child));
+                Gather(child, margin, groups * GroupsAt(child), whole);
         }
     }
 
