@@ -81,6 +81,22 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_franchise_figure_laid_over_its_button_fades_with_the_button_rather_than_float_over_the_sign()
+    {
+        PlayPastTutorials(market: 1);
+        var franchise = Scenes.Find<CollectFranchiseMoneyButton>()!;
+        var face = franchise.collectButton.Face();
+        var figure = new[] { franchise.moneyValueText, franchise.timerValueText }.First(text => text.Owner.ActiveInHierarchy);
+        Host.Input.MovePointer(Display.Size / 2);
+        var top = face.Rect.OnScreen();
+        var sign = SignBehind(new Vector2(top.Center.X, top.Max.Y), size: 0.1f).Get<Signboard>()!;
+        Seconds(1);
+        Assert.False(sign.OnScreen(Camera.Main!)!.Value.Overlaps(figure.Rect.OnScreen()), "The sign lies behind the figure.");
+        Assert.True(face.Alpha < Cover.Faint, "The button did not fade over the sign.");
+        Assert.True(figure.Alpha < Cover.Faint, $"The figure \"{figure.Text}\" floats over the sign where the button was.");
+    }
+
+    [Fact]
     public void An_icon_under_a_faded_hud_button_fades_with_it_so_that_only_the_sign_shows_through()
     {
         PlayPastTutorials();

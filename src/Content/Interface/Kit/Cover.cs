@@ -17,6 +17,9 @@ public sealed class Cover : UiComponent
     /// <summary>Below this opacity what lies under a cover can be read through it.</summary>
     public const float Faint = 0.25f;
 
+    /// <summary>The share of a graphic beside a button that lies on the button when it counts as part of it.</summary>
+    private const float OnButton = 0.5f;
+
     /// <summary>Canvas units round what it shows that count as the cover too, for outlines and shadows.</summary>
     private const float Margin = 4;
 
@@ -157,6 +160,7 @@ public sealed class Cover : UiComponent
 
         parts.Clear();
         Gather(Owner, margin, shown, null);
+        JoinToButtons();
         var isCalledFor =
             comesBackForPointer && IsReachedFor()
             || askedFor.Exists(step => step.IsActive)
@@ -187,6 +191,28 @@ public sealed class Cover : UiComponent
         }
 
         Outline();
+    }
+
+    /// <summary>
+    /// Makes what lies mostly on a button part of it, such as a figure or a bar laid over it from beside it, so that it fades with
+    /// the button rather than float over the sign where the button was.
+    /// </summary>
+    private void JoinToButtons()
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Whole is not null)
+                continue;
+
+            foreach (var other in parts)
+            {
+                if (other.Whole is { } button && parts[i].Seen.ShareUnder(button.Rect.OnScreen()) >= OnButton)
+                {
+                    parts[i] = parts[i] with { Whole = button };
+                    break;
+                }
+            }
+        }
     }
 
     /// <summary>Whether every part of a button is wanted, for a button fades as one.</summary>
