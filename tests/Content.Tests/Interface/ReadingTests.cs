@@ -253,6 +253,27 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_level_panel_fades_as_one_over_a_sign_and_the_framing_then_takes_the_sign_out_from_under_it()
+    {
+        PlayPastTutorials();
+        var level = Scenes.Find<ExpansionProgressBar>()!;
+        var texts = new[] { level.levelText, level.marketName, level.numberOfExpansionsText };
+        var badge = level.pivot.Get<Graphic>()!;
+        Host.Input.MovePointer(Display.Size / 2);
+
+        // A plate behind the market's name, clear of the badge and its number.
+        var name = level.marketName.DrawnOnScreen();
+        var sign = SignBehind(name.Center, size: 0.04f).Get<Signboard>()!;
+        Seconds(1);
+        Assert.All(texts.Append<Graphic>(badge), part => Assert.True(part.Alpha < Cover.Faint, $"{part.Owner.Name} floats on."));
+
+        Seconds(6);
+        var seen = sign.OnScreen(Camera.Main!)!.Value;
+        Assert.False(Cover.IsCovered(seen), $"The sign at {seen} is still hidden by the HUD.");
+        Assert.All(texts.Append<Graphic>(badge), part => Assert.Equal(1, part.Alpha));
+    }
+
+    [Fact]
     public void The_captions_give_way_where_they_stand_once_they_have_stepped_down_off_a_sign()
     {
         Play();

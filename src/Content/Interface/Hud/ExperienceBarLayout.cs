@@ -19,7 +19,10 @@ internal static class ExperienceBarLayout
         var frame = hud.Box("Experience", BadgeSize + BarWidth, BadgeSize)
             .At(Anchor.TopLeft, Theme.Gap, -Theme.Tight)
             .Animated(LevelUp)
-            .SeesThrough();
+            .SeesThrough(asOne: true);
+
+        // The framing keeps signs from under the level as it does from under the money: both are read at a glance.
+        frame.Owner.Add<HudFigure>();
         var fill = frame.Bar("Bar", Theme.Yellow, BarWidth + Theme.Margin, 34);
         var track = fill.Rect.Parent!.At(Anchor.BottomRight, 0, Theme.Gap);
         var badge = frame.Icon(Icons.Named("Level"), BadgeSize, "Badge").At(Anchor.Left);

@@ -4,8 +4,8 @@ namespace Qelvane.Kestomart.Content;
 /// The screen's one rule: what the player must read, a <see cref="Signboard"/> or a balloon, is never hidden behind the HUD,
 /// the lesson captions or an icon. Each of those is a cover. Balloons give way to a cover, and a cover that sees through fades
 /// the parts of it that a sign lies under, until the pointer comes to it: a panel fades where a plate passes behind its
-/// edge while the figures on it stay, so that the money and the level stay readable unless a sign is behind them too. A button
-/// fades as one, its caption with its art, and keeps a faint outline to be found by; what lies under a faded part of a cover
+/// edge while the figures on it stay, so that the money stays readable unless a sign is behind it too. A button fades as one,
+/// its caption with its art, and keeps a faint outline to be found by, and so does a panel whose figures mean nothing alone; what lies under a faded part of a cover
 /// drawn over it fades too, so that nothing shows through it but the sign it faded for. Behind a dialog that holds the game
 /// the world is not being read, and every cover is whole.
 /// </summary>
@@ -28,6 +28,12 @@ public sealed class Cover : UiComponent
 
     /// <summary>Whether it fades where a sign lies under it, rather than keeping clear of signs by other means.</summary>
     public bool seesThrough;
+
+    /// <summary>
+    /// Whether it fades as one wherever a sign lies under it, as a button does: for a panel whose figures mean nothing without
+    /// the panel, such as a level number that would float over the shop without its badge.
+    /// </summary>
+    public bool asOne;
 
     /// <summary>The opacity of a part of it while a sign shows through that part, a share from 0 to 1.</summary>
     public float faded = 0.15f;
@@ -181,10 +187,11 @@ public sealed class Cover : UiComponent
             );
         }
 
+        var isAllWanted = !asOne || !wanted.Contains(false);
         for (var i = 0; i < parts.Count; i++)
         {
             var (graphic, _, _, whole) = parts[i];
-            var isWanted = wanted[i] && (whole is null || IsWholeWanted(whole));
+            var isWanted = isAllWanted && wanted[i] && (whole is null || IsWholeWanted(whole));
             graphic.Alpha = isNew
                 ? (isWanted ? 1 : faded)
                 : Maths.MoveTowards(graphic.Alpha, isWanted ? 1 : faded, (isWanted ? returnPace : pace) * Clock.UnscaledDelta);
@@ -399,10 +406,10 @@ public sealed class Cover : UiComponent
 public static class Covers
 {
     /// <summary>A cover whose parts fade while a sign lies under them, unless a lesson step that asks for it runs.</summary>
-    public static T SeesThrough<T>(this T widget, Step? askedFor = null)
+    public static T SeesThrough<T>(this T widget, Step? askedFor = null, bool asOne = false)
         where T : Component
     {
-        var cover = widget.Owner.Add(new Cover { seesThrough = true });
+        var cover = widget.Owner.Add(new Cover { seesThrough = true, asOne = asOne });
         if (askedFor is not null)
             cover.askedFor.Add(askedFor);
 
