@@ -273,6 +273,54 @@ public sealed class ReadingTests : InterfaceTest
         Assert.All(texts.Append<Graphic>(badge), part => Assert.Equal(1, part.Alpha));
     }
 
+    [Theory]
+    [InlineData(1, -2)]
+    [InlineData(-2, -2)]
+    public void In_the_portrait_form_the_signs_along_the_back_wall_are_framed_out_from_under_the_money_and_the_level(
+        float east,
+        float north
+    )
+    {
+        // A market well under way, whose sector signs stand in a row along the back wall, in the HUD's band at the top.
+        var source = Path.Combine(AppContext.BaseDirectory, "Saves", "market-c");
+        foreach (var file in Directory.GetFiles(source))
+            File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
+
+        Launch(TovrasGame.Definition, settings => settings with { Platform = AppPlatform.Phone });
+        Host.Runtime.Display.Resize(720, 1280);
+        UntilInMarket();
+        Seconds(3);
+        Click(Scenes.Find<UIComebackScreen>()!.buttonNoThanks);
+        Seconds(4);
+        Lessons.All.ForEach(lesson => lesson.Skip());
+        Scenes.Find<TapToPlay>()!.HandleTap();
+        Until(() => IsPlaying);
+
+        // She works by the desk, where a sign lies under a figure, and stands still.
+        var desk = CashierManager.ActiveCashiers![0];
+        PlayerManager.PlayerMovementNavmesh!.NavMeshAgent.Warp(desk.Transform.Position + new Vector3(east, 0, north));
+        Host.Input.MovePointer(Display.Size / 2);
+        Seconds(1);
+        Assert.True(UnderFigures().Count > 0, "No sign lies under a figure, so nothing here is tested.");
+
+        Seconds(8);
+        Assert.Empty(UnderFigures());
+        var her = Camera.Main!.WorldToScreenPoint(PlayerManager.PlayerTransform!.Position);
+        Assert.True(her.Y > Display.Height * 0.2f && her.Y < Display.Height * 0.8f, $"She stands at {her}, far off the middle.");
+    }
+
+    private static List<string> UnderFigures()
+    {
+        var camera = Camera.Main!;
+        return
+        [
+            .. from figure in HudFigure.Present
+            from sign in Signboard.Present
+            where figure.Seen is { } seen && sign.OnScreen(camera) is { } at && at.ShareUnder(seen) > Cover.Tolerated
+            select $"{sign.Owner.Name} under {figure.Owner.Name}",
+        ];
+    }
+
     [Fact]
     public void The_captions_give_way_where_they_stand_once_they_have_stepped_down_off_a_sign()
     {

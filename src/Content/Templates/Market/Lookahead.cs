@@ -29,6 +29,13 @@ internal sealed class Lookahead : Component
     /// <summary>The most that the framing steps aside across and along the shop, in metres.</summary>
     private static readonly Vector2 MostStep = new(2.5f, 2.5f);
 
+    /// <summary>
+    /// The same in the portrait form. There the signs along the back wall stand at the top of the screen, in the HUD's band,
+    /// where the far end of the shop moves some 20 pixels for a metre of framing: lifting one over the top edge, clear of the
+    /// money and the level, takes more than 3 m along the shop, while a sign between the two figures has no room across.
+    /// </summary>
+    private static readonly Vector2 MostStepPortrait = new(2.5f, 4);
+
     /// <summary>Metres a second below which she and the camera count as standing still.</summary>
     private const float Still = 0.05f;
 
@@ -90,7 +97,7 @@ internal sealed class Lookahead : Component
         if (director.Live != view)
             return;
 
-        var wanted = SafeArea.Clearing(camera, aside, MostStep);
+        var wanted = SafeArea.Clearing(camera, aside, App.Platform == AppPlatform.Phone ? MostStepPortrait : MostStep);
         if (wanted == aside)
         {
             waited = 0;
