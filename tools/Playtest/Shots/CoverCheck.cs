@@ -64,7 +64,15 @@ public sealed class CoverCheck
 
         foreach (var readable in Readables(camera))
         {
-            if (readable.Seen.ShareUnder(window) < 0.5f || dialogs.Exists(dialog => readable.Seen.ShareUnder(dialog) > Tolerated))
+            if (dialogs.Exists(dialog => readable.Seen.ShareUnder(dialog) > Tolerated))
+                continue;
+
+            // A card on the map is read whole, and one that is partly on the screen is cut by its edge.
+            var shown = readable.Seen.ShareUnder(window);
+            if (readable.IsCard && shown > 0 && shown < 1 - Tolerated)
+                Findings.Add($"{picture}: {readable.Name} is {1 - shown:P0} off the screen");
+
+            if (shown < 0.5f)
                 continue;
 
             var worst = covers
@@ -101,6 +109,16 @@ public sealed class CoverCheck
             var canvas = Canvas.RootOf(balloon.Transform);
             if (balloon.IsShown && canvas is not null && camera.WorldToScreenPoint(canvas.Transform.Position) is { Z: > 0 } at)
                 yield return new Shape(Named(balloon.Owner), balloon.Get<UiRect>()!.OnScreen(), canvas, at.Z);
+        }
+
+        // A market's card on the map: its name and the money waiting there.
+        foreach (var card in Scenes.FindAll<MarketMapUI>())
+        {
+            foreach (var text in new[] { card.marketName, card.currentMoneyText })
+            {
+                if (text is { Text.Length: > 0 } && text.Owner.ActiveInHierarchy && Canvas.RootOf(text.Transform) is { } canvas)
+                    yield return new Shape(Named(text.Owner), text.DrawnOnScreen(), canvas, float.MaxValue) { IsCard = true };
+            }
         }
 
         // What the staff say is drawn on the screen, over the speaker.
@@ -197,6 +215,8 @@ public sealed class CoverCheck
         public Signboard? Sign { get; init; }
 
         public LessonPin? Pin { get; init; }
+
+        public bool IsCard { get; init; }
 
         public float ShareOf(Rect readable) => readable.ShareUnder(Seen) - (Bare is { } bare ? readable.ShareUnder(bare) : 0);
     }

@@ -3,6 +3,12 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>What is drawn over the map: the surface that scrolls it, the money, the way back, and a market's screen.</summary>
 internal static class MapInterface
 {
+    /// <summary>The height of the way back's button.</summary>
+    private const float BackButtonSize = 104;
+
+    /// <summary>Canvas units from the bottom of the screen to the top of the way back's button.</summary>
+    public const float BackButtonReach = Theme.Wide + BackButtonSize;
+
     /// <summary>How far, in canvas units, the pointer drags to cross the whole map.</summary>
     private const float DragLength = 720;
 
@@ -64,7 +70,7 @@ internal static class MapInterface
             new MapCloseButton { newMarketTutorial = Lessons.NewMarket, unlockPrestigeStep = Steps.Prestige }
         );
         return holder
-            .CaptionedButton("Button", Theme.Blue, Icons.Named("Shop"), new("map.back"), 104)
+            .CaptionedButton("Button", Theme.Blue, Icons.Named("Shop"), new("map.back"), BackButtonSize)
             .At(Anchor.BottomRight, -Theme.Wide, Theme.Wide)
             .OnPress(back.ReturnToCurrentMarket);
     }

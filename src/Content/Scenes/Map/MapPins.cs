@@ -6,6 +6,15 @@ internal static class MapPins
     private const int PileSize = 24;
     private const float CardWidth = 280;
 
+    /// <summary>
+    /// What a card keeps clear of along the screen's edges, in canvas units: its banner sticks out at the sides and its stars
+    /// above it, and the way back stands in the lower corner, so a card coming in at the bottom stays above that button.
+    /// </summary>
+    private static readonly (Vector2 Low, Vector2 High) CardClearance = (
+        new(40 + Theme.Margin, MapInterface.BackButtonReach + Theme.Gap),
+        new(40 + Theme.Margin, 44 + Theme.Margin)
+    );
+
     /// <summary>A new market's building waits this long, for Tovra to come ashore.</summary>
     private const float SecondsToCross = 3.4f;
 
@@ -34,7 +43,8 @@ internal static class MapPins
                 spawnIndicatorInCanvas = Indicator(
                     site,
                     new(0, 5.6f, 3.2f),
-                    new Template("Market card", card => BuildCard(card, market))
+                    new Template("Market card", card => BuildCard(card, market)),
+                    keptOnScreen: CardClearance
                 ),
             }
         );
@@ -80,7 +90,12 @@ internal static class MapPins
 
     private static void PlayFanfare() => Sounds.Play(Sfx.Fanfare);
 
-    private static SpawnIndicatorInCanvas Indicator(SceneObject parent, Vector3 at, Template template) =>
+    private static SpawnIndicatorInCanvas Indicator(
+        SceneObject parent,
+        Vector3 at,
+        Template template,
+        (Vector2 Low, Vector2 High)? keptOnScreen = null
+    ) =>
         parent
             .Child("Indicator", at)
             .Add(
@@ -90,6 +105,7 @@ internal static class MapPins
                     shouldBeVisible = true,
                     useMapIndicatorCanvas = true,
                     distanceToSmoothFollow = 0,
+                    keptOnScreen = keptOnScreen,
                 }
             );
 

@@ -14,6 +14,13 @@ public class SpawnIndicatorInCanvas : Component
 
     public bool onlyShowWhenOffScreen;
 
+    /// <summary>
+    /// Canvas units kept clear along the screen's edges, at the lower left and the upper right, for an indicator that comes
+    /// partly onto the screen: it is nudged wholly onto it, so that what it says is neither cut by the edge nor under the
+    /// buttons along it. One whose object is further off stays out of sight. None leaves it over its object.
+    /// </summary>
+    public (Vector2 Low, Vector2 High)? keptOnScreen;
+
     /// <summary>Other indicators may be pulled onto this one.</summary>
     public bool clumpThisIndicator = true;
 
@@ -126,6 +133,12 @@ public class SpawnIndicatorInCanvas : Component
         var target = alwaysInScreen
             ? new Vector2(Maths.Clamp(point.X, min.X, max.X), Maths.Clamp(point.Y, min.Y, max.Y))
             : point.AsVector2();
+        if (keptOnScreen is { } kept && point.Z > 0 && InScreen(point, -Indicator.Size, UpperBound + Indicator.Size))
+        {
+            var (low, high) = (kept.Low, Vector2.Max(kept.Low, UpperBound - kept.High));
+            target = new Vector2(Maths.Clamp(target.X, low.X, high.X), Maths.Clamp(target.Y, low.Y, high.Y));
+        }
+
         var current = Indicator.AnchoredPosition;
         Indicator.AnchoredPosition =
             Vector2.Distance(current, target) <= distanceToSmoothFollow
