@@ -20,8 +20,6 @@ public static class StoryShots
             In(Markets.A, "office", () => OfficeManager.IsPlayerOnOffice, delay: 1.2f),
             In(Markets.A, "night", () => Lighting.Night > 0.9f),
             new("map", () => MapManager.IsOnMapScene, Delay: 2),
-            // The cards wait while she crosses to a new market, so the first picture of the map shows none of them.
-            new("map-cards", () => MapManager.IsOnMapScene && !MapManager.WillHaveSpawnAnimation, Delay: 1),
             In(Markets.B, "trolley", () => PlayerManager.PlayerMovementBase!.IsTrolling, delay: 0.5f),
             In(Markets.B, "juicer", () => IsNear(Scenes.Find<Processor>(), 3), delay: 0.5f),
             In(Markets.C, "oven", () => IsNear(Scenes.Find<Processor>(), 3), delay: 0.5f),
