@@ -21,8 +21,10 @@ internal static class ExperienceBarLayout
             .Animated(LevelUp)
             .SeesThrough(asOne: true);
 
-        // The framing keeps signs from under the level as it does from under the money: both are read at a glance.
-        frame.Owner.Add<HudFigure>();
+        // On the phone the level shares the top band with the money, where the back wall's signs stand, so the framing keeps
+        // signs from under both there. In the wide form the level only fades as one, and the framing answers to the money.
+        if (!App.IsWeb)
+            frame.Owner.Add<HudFigure>();
         var fill = frame.Bar("Bar", Theme.Yellow, BarWidth + Theme.Margin, 34);
         var track = fill.Rect.Parent!.At(Anchor.BottomRight, 0, Theme.Gap);
         var badge = frame.Icon(Icons.Named("Level"), BadgeSize, "Badge").At(Anchor.Left);
