@@ -9,8 +9,11 @@ public sealed class NavAgent : Component
     /// <summary>An idle agent further than this from the mesh is left where it stands until it is told to move.</summary>
     private const float SettleRange = 2.5f;
 
-    private const float MaxSwerveRadians = 1.1f;
-    private const float SwervePerSecond = 14;
+    /// <summary>
+    /// Seconds that a walker finds no free stride past somebody who walks or gives way, before it squeezes past all the
+    /// same.
+    /// </summary>
+    private const float ShortPatience = 3;
 
     /// <summary>How far one who stands is moved from their place to make way, at most, so that they stay within reach of it.</summary>
     private const float FurthestGiven = 0.6f;
@@ -34,7 +37,8 @@ public sealed class NavAgent : Component
     private Vector2 target;
     private Vector2 velocity;
     private float pace;
-    private float swerve;
+    private int chosen;
+    private float blockedFor;
     private bool mustReplan;
     private bool wasInPocket;
     private float heldFor;
@@ -136,7 +140,7 @@ public sealed class NavAgent : Component
         if (!HasPath || target != position.XZ)
         {
             target = position.XZ;
-            heldFor = 0;
+            (heldFor, blockedFor) = (0, 0);
             Replan();
         }
 
@@ -146,7 +150,7 @@ public sealed class NavAgent : Component
     public void ResetPath()
     {
         corners.Clear();
-        heldFor = 0;
+        (heldFor, blockedFor) = (0, 0);
         Halt();
     }
 
@@ -221,8 +225,7 @@ public sealed class NavAgent : Component
         else
             heldFor = 0;
 
-        if (!StepAside(crowd, stride, remaining, seconds))
-            FollowPath(stride);
+        Stride(crowd, stride, MathF.Min(Speed, braking), remaining, seconds);
 
         velocity = (Spot.Point - from) / seconds;
         if (UpdateRotation && velocity != Vector2.Zero)
@@ -345,32 +348,90 @@ public sealed class NavAgent : Component
         }
     }
 
-    /// <summary>Tries a stride that leans away from other agents. It is taken only if it also gets the agent further.</summary>
-    private bool StepAside(Crowd crowd, float stride, float remaining, float seconds)
+    /// <summary>
+    /// Takes the stride that gets it on without walking into anybody: straight along the path when nobody is in the way,
+    /// or turned aside, or slowed.
+    /// </summary>
+    private void Stride(Crowd crowd, float stride, float reach, float remaining, float seconds)
     {
         var gap = Vector2.Distance(Spot.Point, corners[0]);
         if (Radius <= 0 || gap <= stride)
-            return false;
+        {
+            FollowPath(stride);
+            return;
+        }
 
         var heading = (corners[0] - Spot.Point) / gap;
-        swerve = float.Lerp(
-            swerve,
-            crowd.Swerve(this, Spot.Point, heading, pace, remaining),
-            MathF.Min(1, SwervePerSecond * seconds)
-        );
-        if (MathF.Abs(swerve) < 0.02f)
-            return false;
+        var facing = Transform.Forward.XZ;
+        facing = facing == Vector2.Zero ? heading : Vector2.Normalize(facing);
+        Span<float> scores = stackalloc float[Crowd.Candidates];
+        var walker = new Crowd.Walker(Spot.Point, facing, heading, stride, reach, remaining, seconds, chosen);
+        if (!crowd.Foresee(this, walker, scores, out var firm))
+        {
+            (chosen, blockedFor) = (0, 0);
+            FollowPath(stride);
+            return;
+        }
 
+        // Where no stride is free, it takes the one that sinks least; held up like that for longer than its patience, it
+        // squeezes along its path, so that it always arrives.
+        var best = Best(scores);
+        blockedFor = best == Crowd.Candidates - 1 ? blockedFor + seconds : 0;
+        if (blockedFor >= (firm ? Patience : ShortPatience))
+        {
+            chosen = 0;
+            FollowPath(stride);
+            return;
+        }
+
+        // The best stride that stays on the floor and keeps the next corner in sight; failing those, the path itself.
+        scores[^1] = float.NegativeInfinity;
         var mesh = Navigation.World.Mesh;
-        var (sin, cos) = MathF.SinCos(swerve * MaxSwerveRadians);
-        var next = mesh.Slide(Spot, (heading * cos + Plan.LeftOf(heading) * sin) * stride, OpenAreas);
-        if (corners.Count > 1 && gap < 2 && mesh.Trace(next, corners[1], OpenAreas) != null)
-            corners.RemoveAt(0);
-        else if (Vector2.Distance(next.Point, corners[0]) > gap - stride / 4 || mesh.Trace(next, corners[0], OpenAreas) == null)
-            return false;
+        for (var tries = 0; tries < 4; tries++)
+        {
+            best = Best(scores);
+            if (float.IsNegativeInfinity(scores[best]))
+                break;
 
-        StandAt(next);
-        return true;
+            var (direction, share) = Crowd.Candidate(heading, best);
+            scores[best] = float.NegativeInfinity;
+            if (direction == heading)
+            {
+                chosen = best;
+                pace *= share;
+                FollowPath(stride * share);
+                return;
+            }
+
+            var next = mesh.Slide(Spot, direction * stride * share, OpenAreas);
+            if (Vector2.Distance(next.Point, Spot.Point) < stride * share * 0.7f)
+                continue;
+
+            if (corners.Count > 1 && gap < 2 && mesh.Trace(next, corners[1], OpenAreas) != null)
+                corners.RemoveAt(0);
+            else if (mesh.Trace(next, corners[0], OpenAreas) == null)
+                continue;
+
+            chosen = best;
+            pace *= share;
+            StandAt(next);
+            return;
+        }
+
+        chosen = 0;
+        FollowPath(stride);
+    }
+
+    private static int Best(ReadOnlySpan<float> scores)
+    {
+        var best = 0;
+        for (var i = 1; i < scores.Length; i++)
+        {
+            if (scores[i] > scores[best])
+                best = i;
+        }
+
+        return best;
     }
 
     private void StandAt(NavSpot spot)
@@ -387,6 +448,5 @@ public sealed class NavAgent : Component
     {
         velocity = Vector2.Zero;
         pace = 0;
-        swerve = 0;
     }
 }
