@@ -76,7 +76,7 @@ internal sealed class Crowd
         firmInTheWay = firmest > 0;
         if (straight <= 0)
         {
-            nearCount = 0;
+            Forget();
             return false;
         }
 
@@ -101,7 +101,7 @@ internal sealed class Crowd
             best = MathF.Max(best, scores[i]);
         }
 
-        nearCount = 0;
+        Forget();
         return true;
     }
 
@@ -180,10 +180,16 @@ internal sealed class Crowd
         return (heading * cos + Plan.LeftOf(heading) * sin, Shares[index / Headings]);
     }
 
+    /// <summary>Lets go of those near the last walker, so that nobody is kept alive here once their scene has gone.</summary>
+    private void Forget()
+    {
+        Array.Clear(near, 0, nearCount);
+        nearCount = 0;
+    }
+
     /// <summary>Files those who could come within reach of the walker before long; answers whether there are any.</summary>
     private bool Gather(NavAgent agent, in Walker walker)
     {
-        nearCount = 0;
         var position = walker.Position;
         var (back, front) = agent.BodyAt(position);
         var length = agent.ReachAhead + agent.ReachBehind;
@@ -231,8 +237,12 @@ internal sealed class Crowd
             var other = near[i];
             var room = agent.Radius + other.Radius - Brushing;
             var firm = other.Velocity == Vector2.Zero && !other.Agent.GivesWay;
+            // Against one who will not step aside, only sinking deeper than it stands now counts, so that a walker who is
+            // already caught against them slips out along them rather than creep.
+            var already = firm ? Depth(agent, walker.Position, walker.Facing, other, 0, room) : 0;
             var facing = Turned(walker.Facing, turn, turning * walker.Seconds);
-            var now = Depth(agent, walker.Position + direction * walker.Stride * share, facing, other, walker.Seconds, room);
+            var at = walker.Position + direction * walker.Stride * share;
+            var now = MathF.Max(0, Depth(agent, at, facing, other, walker.Seconds, room) - already);
 
             // Seen from the other, the walker goes along a line; nowhere near it, there is nothing to look at closely.
             var apart = direction * travel - other.Velocity * Foresight;
@@ -245,9 +255,10 @@ internal sealed class Crowd
                 for (var step = 1; step <= steps; step++)
                 {
                     var seconds = Foresight * step / steps;
-                    var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
+                    at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
                     facing = Turned(walker.Facing, turn, turning * seconds);
-                    later = MathF.Max(later, Depth(agent, at, facing, other, seconds, room) * (1 - 0.5f * step / steps));
+                    var deeper = Depth(agent, at, facing, other, seconds, room) - already;
+                    later = MathF.Max(later, deeper * (1 - 0.5f * step / steps));
                 }
             }
 
