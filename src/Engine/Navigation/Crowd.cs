@@ -45,10 +45,14 @@ internal sealed class Crowd
     private readonly Member[] near = new Member[32];
     private int nearCount;
 
+    /// <summary>Those who stand and do not give way, by their place in <see cref="members"/>.</summary>
+    private readonly List<int> firm = new(4);
+
     public void Clear()
     {
         Array.Fill(firstInSquare, -1);
         members.Clear();
+        firm.Clear();
     }
 
     public void Add(NavAgent agent, Vector2 position, Vector2 velocity)
@@ -57,6 +61,8 @@ internal sealed class Crowd
         var (back, front) = agent.BodyAt(position);
         members.Add(new Member(agent, position, velocity, agent.Radius, back, front, firstInSquare[square]));
         firstInSquare[square] = members.Count - 1;
+        if (!agent.GivesWay && velocity == Vector2.Zero)
+            firm.Add(members.Count - 1);
     }
 
     /// <summary>
@@ -131,6 +137,37 @@ internal sealed class Crowd
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// How far a body, swept from its back to its front, would sink into the room of the deepest of those who stand and do
+    /// not give way, the way out of it and their nearest point; negative when it keeps clear of all of them, and negative
+    /// infinity when there is nobody firm. One who stands on the end of the walk is left to the wait beside them.
+    /// </summary>
+    public (float Depth, Vector2 Away, Vector2 Nearest) IntoFirm(NavAgent agent, Vector2 back, Vector2 front, Vector2 end)
+    {
+        var (depth, away, nearest) = (float.NegativeInfinity, Vector2.Zero, Vector2.Zero);
+        foreach (var i in firm)
+        {
+            var other = members[i];
+            var room = agent.Radius + other.Radius;
+            if (
+                other.Agent == agent
+                || Vector2.Distance(Plan.ClosestOnSegment(other.Back, other.Front, end), end) < room - ElbowRoom
+            )
+                continue;
+
+            var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+            var apart = own - theirs;
+            var distance = apart.Length();
+            if (room - distance <= depth)
+                continue;
+
+            (depth, nearest) = (room - distance, theirs);
+            away = distance > 1e-4f ? apart / distance : Vector2.Zero;
+        }
+
+        return (depth, away, nearest);
     }
 
     /// <summary>

@@ -30,6 +30,12 @@ public sealed class NavAgent : Component
     /// </summary>
     private const float Patience = 6;
 
+    /// <summary>Metres that a stride may sink into one who stands firm beyond where it began, as rounding errors do.</summary>
+    private const float FirmSlack = 0.002f;
+
+    /// <summary>Metres from one who stands firm within which a walker that goes round them is still going round.</summary>
+    private const float RoundingGap = 0.1f;
+
     private readonly List<Vector2> corners = new(16);
     private NavSpot? footing;
     private Vector3 lastPosition;
@@ -42,6 +48,17 @@ public sealed class NavAgent : Component
     private bool mustReplan;
     private bool wasInPocket;
     private float heldFor;
+
+    /// <summary>Seconds that it has found no way round one who stands firm in its way.</summary>
+    private float firmBlockedFor;
+
+    private readonly List<Vector2> startCorners = new(16);
+
+    /// <summary>The way it goes round one who stands firm: 1 keeping them on its right, -1 on its left, 0 for none.</summary>
+    private int roundSide;
+
+    /// <summary>The least that was left of the walk while it went round those who stand firm.</summary>
+    private float leastLeft = float.PositiveInfinity;
 
     /// <summary>Where it came to stand, and goes back to once nobody else is there.</summary>
     private Vector2? place;
@@ -150,7 +167,9 @@ public sealed class NavAgent : Component
     public void ResetPath()
     {
         corners.Clear();
-        (heldFor, blockedFor) = (0, 0);
+        (heldFor, blockedFor, firmBlockedFor) = (0, 0, 0);
+        roundSide = 0;
+        leastLeft = float.PositiveInfinity;
         Halt();
     }
 
@@ -176,12 +195,13 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>The ends of the line that its body sweeps, were it standing at a point.</summary>
-    internal (Vector2 Back, Vector2 Front) BodyAt(Vector2 point)
+    internal (Vector2 Back, Vector2 Front) BodyAt(Vector2 point) => BodyAt(point, Transform.Forward.XZ);
+
+    private (Vector2 Back, Vector2 Front) BodyAt(Vector2 point, Vector2 facing)
     {
         if (ReachAhead == 0 && ReachBehind == 0)
             return (point, point);
 
-        var facing = Transform.Forward.XZ;
         facing = facing == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(facing);
         return (point - facing * ReachBehind, point + facing * ReachAhead);
     }
@@ -225,11 +245,115 @@ public sealed class NavAgent : Component
         else
             heldFor = 0;
 
-        Stride(crowd, stride, MathF.Min(Speed, braking), remaining, seconds);
+        var start = Spot;
+        var end = corners[^1];
+        var firm = Radius > 0 && firmBlockedFor < Patience;
+        if (firm)
+        {
+            startCorners.Clear();
+            startCorners.AddRange(corners);
+        }
+
+        // Going round one who stands firm, close by, it leans no other way.
+        var rounding = firm && roundSide != 0 && FirmDepth(crowd, from, end) > -RoundingGap;
+        if (rounding)
+            FollowPath(stride);
+        else
+            Stride(crowd, stride, MathF.Min(Speed, braking), remaining, seconds);
+
+        if (firm && !KeepOutOfFirm(crowd, start, end, stride))
+        {
+            firmBlockedFor += seconds;
+            Halt();
+            return;
+        }
+
+        // Going round and round that gets it no nearer counts as being held up too; once it has squeezed by, and is well
+        // clear, it keeps out of the way of those who stand firm again.
+        if (!firm)
+        {
+            if (FirmDepth(crowd, Spot.Point, end) < -1)
+                firmBlockedFor = 0;
+        }
+        else if (roundSide == 0 || remaining < leastLeft - 0.1f)
+            (leastLeft, firmBlockedFor) = (roundSide == 0 ? float.PositiveInfinity : remaining, 0);
+        else
+            firmBlockedFor += seconds;
 
         velocity = (Spot.Point - from) / seconds;
         if (UpdateRotation && velocity != Vector2.Zero)
-            Transform.Rotation = Maths.RotateTowards(Transform.Rotation, Quaternion.LookAlong(Velocity), AngularSpeed * seconds);
+        {
+            var turned = Maths.RotateTowards(Transform.Rotation, Quaternion.LookAlong(Velocity), AngularSpeed * seconds);
+
+            // A long body swings as it turns: it turns only so far as it sinks no deeper into one who stands firm.
+            var (back, front) = BodyAt(Spot.Point, (turned * Vector3.Forward).XZ);
+            if (
+                !firm
+                || crowd.IntoFirm(this, back, front, end).Depth <= MathF.Max(FirmDepth(crowd, Spot.Point, end), 0) + FirmSlack
+            )
+                Transform.Rotation = turned;
+        }
+    }
+
+    /// <summary>How far its body, were it standing at a point, would sink into the room of those who stand firm.</summary>
+    private float FirmDepth(Crowd crowd, Vector2 point, Vector2 end)
+    {
+        var (back, front) = BodyAt(point);
+        return crowd.IntoFirm(this, back, front, end).Depth;
+    }
+
+    /// <summary>
+    /// Takes back a stride that went deeper into one who stands and does not give way, and slides round them instead, to
+    /// the side that leads on; answers whether it could move at all.
+    /// </summary>
+    private bool KeepOutOfFirm(Crowd crowd, NavSpot start, Vector2 end, float stride)
+    {
+        var before = MathF.Max(FirmDepth(crowd, start.Point, end), 0);
+        var wanted = Spot.Point - start.Point;
+        var (back, front) = BodyAt(Spot.Point);
+        var (depth, away, firmPoint) = crowd.IntoFirm(this, back, front, end);
+        var leadsInto = Vector2.Dot(wanted, away) < 0;
+        if (roundSide != 0 && (depth < -1 || (depth < -RoundingGap && !leadsInto)))
+            roundSide = 0;
+
+        // Once it goes round somebody, it keeps going round while its way still leads into them.
+        if (depth <= before + FirmSlack && !(roundSide != 0 && depth > -RoundingGap && leadsInto))
+            return true;
+
+        corners.Clear();
+        corners.AddRange(startCorners);
+        StandAt(start);
+        if (away == Vector2.Zero)
+            away = -Transform.Forward.XZ.Normalized;
+
+        // By the side that the stride leans to, unless the floor is shut there beside them; squarely met, by the right.
+        var heading = wanted == Vector2.Zero ? Transform.Forward.XZ.Normalized : Vector2.Normalize(wanted);
+        var left = Plan.LeftOf(heading);
+        var mesh = Navigation.World.Mesh;
+        if (roundSide == 0)
+        {
+            roundSide = Vector2.Dot(away, left) > 1e-3f ? 1 : -1;
+            var room = Vector2.Distance(Plan.ClosestOnSegment(back, front, firmPoint), firmPoint) + depth;
+            if (mesh.Trace(start, firmPoint + left * roundSide * (room + RoundingGap), OpenAreas) == null)
+                roundSide = -roundSide;
+        }
+
+        var along = Plan.LeftOf(away);
+        for (var tries = 0; tries < 2; tries++, roundSide = -roundSide)
+        {
+            var onward = Vector2.Dot(along, left * roundSide + heading * 0.3f) >= 0 ? along : -along;
+            var next = mesh.Slide(start, onward * stride, OpenAreas);
+            if (Vector2.Distance(next.Point, start.Point) < stride / 4 || FirmDepth(crowd, next.Point, end) > before + FirmSlack)
+                continue;
+
+            StandAt(next);
+            if (mesh.Trace(next, corners[0], OpenAreas) == null)
+                Replan();
+
+            return true;
+        }
+
+        return false;
     }
 
     /// <summary>Steps a standing agent out of the way of everyone inside its room, or back to its place once that is free.</summary>

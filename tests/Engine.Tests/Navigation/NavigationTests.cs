@@ -221,6 +221,45 @@ public sealed class NavigationTests : EngineTest
         Assert.True(closest > stander.Radius + walker.Radius - 0.1f, $"the walker came {closest:0.00} m from the centre");
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0, true)]
+    public void A_long_walker_goes_round_one_who_stands_firm_and_never_through_them(float aside, bool narrowOnTheRight)
+    {
+        // Too narrow for a trolley between the wall and the one who stands, so that the way round is by their other side.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        if (narrowOnTheRight)
+            Lay(new NavObstacle(), 1.2f, 0, 1, 3);
+
+        var stander = Agent(0, 0);
+        stander.GivesWay = false;
+        var pusher = Agent(aside, -4);
+        (pusher.Radius, pusher.ReachAhead, pusher.ReachBehind) = (0.36f, 0.45f, 0.45f);
+        pusher.SetDestination(new(aside, 0, 4));
+        var nearest = float.MaxValue;
+        Until(() =>
+        {
+            var facing = pusher.Transform.Forward.XZ;
+            var (back, front) = (pusher.Transform.Position.XZ - facing * 0.45f, pusher.Transform.Position.XZ + facing * 0.45f);
+            nearest = MathF.Min(
+                nearest,
+                Enumerable.Range(0, 21).Min(step => Vector2.Distance(Vector2.Lerp(back, front, step / 20f), Vector2.Zero))
+            );
+            return !pusher.HasPath;
+        });
+
+        Assert.Equal(Vector3.Zero, stander.Transform.Position);
+        Assert.Equal(new Vector3(aside, 0, 4), pusher.Transform.Position);
+
+        // Elbow room may be given up, but not the bodies.
+        var bodies = stander.Radius + pusher.Radius - 0.3f;
+        Assert.True(
+            nearest > bodies - 0.02f,
+            $"the pusher came {nearest:0.00} m from the one who stands, who needs {bodies:0.00}"
+        );
+    }
+
     [Fact]
     public void A_walker_whose_end_is_taken_by_one_who_stands_waits_beside_them_and_arrives_all_the_same()
     {
