@@ -14,13 +14,45 @@ internal sealed class Crowd
     /// </summary>
     private const float ElbowRoom = 0.3f;
 
+    /// <summary>Seconds ahead that a walker foresees where everybody will be.</summary>
+    private const float Foresight = 0.5f;
+
+    /// <summary>How much a metre of sinking into somebody weighs against a whole stride at full pace.</summary>
+    private const float SinkingCost = 2;
+
+    /// <summary>Metres that two bodies may share before it counts as sinking: that is only brushing.</summary>
+    private const float Brushing = 0.03f;
+
+    /// <summary>Of a body that stands and does not give way, sinking counts this many times more.</summary>
+    private const float Firmness = 3;
+
+    /// <summary>Metres that the walker moves, as the others see it, between two looks over its foresight.</summary>
+    private const float SampleSpacing = 0.3f;
+
+    private const int Headings = 7;
+
+    /// <summary>Every heading at full pace and slowed, and last, standing still.</summary>
+    public const int Candidates = Headings * 2 + 1;
+
+    private static readonly float[] Angles = [0, -0.45f, 0.45f, -0.9f, 0.9f, -1.3f, 1.3f];
+    private static readonly float[] Shares = [1, 0.4f];
+    private static readonly int[] ByReach = [0, 1, 2, 3, 4, 7, 8, 9, 5, 6, 10, 11, 12, 13, 14];
+
     private readonly int[] firstInSquare = new int[Squares * Squares];
     private readonly List<Member> members = new(128);
+
+    /// <summary>Those near enough to a walker to matter to its next stride.</summary>
+    private readonly Member[] near = new Member[32];
+    private int nearCount;
+
+    /// <summary>Those who stand and do not give way, by their place in <see cref="members"/>.</summary>
+    private readonly List<int> firm = new(4);
 
     public void Clear()
     {
         Array.Fill(firstInSquare, -1);
         members.Clear();
+        firm.Clear();
     }
 
     public void Add(NavAgent agent, Vector2 position, Vector2 velocity)
@@ -29,44 +61,54 @@ internal sealed class Crowd
         var (back, front) = agent.BodyAt(position);
         members.Add(new Member(agent, position, velocity, agent.Radius, back, front, firstInSquare[square]));
         firstInSquare[square] = members.Count - 1;
+        if (!agent.GivesWay && velocity == Vector2.Zero)
+            firm.Add(members.Count - 1);
     }
 
     /// <summary>
-    /// From -1 (hard right) to 1 (hard left). Whoever stands at or beyond the end of the walk is ignored. A long body, as
-    /// of one who pushes a trolley, is steered by the gap between its nearest points and those of the other.
+    /// The stride that best gets a walker on along its heading without sinking into anybody over the next moments, with each
+    /// of the others carried on at the speed they walk now. Candidates turn up to about 75 degrees to either side, at full
+    /// pace and slowed, and standing still, which wins only where no stride is free. Whoever stands at or beyond the end of the walk and gives way is left out, so
+    /// that a walk that ends beside them still ends. Answers whether anybody was in the way at all.
     /// </summary>
-    public float Swerve(NavAgent agent, Vector2 position, Vector2 heading, float speed, float remaining)
+    public bool Foresee(NavAgent agent, in Walker walker, Span<float> scores, out bool firmInTheWay)
     {
-        var swerve = 0f;
-        var (back, front) = agent.BodyAt(position);
-        for (var around = 0; around < 9; around++)
+        firmInTheWay = false;
+        if (!Gather(agent, walker))
+            return false;
+
+        var firmest = 0f;
+        var straight = Sinking(agent, walker, walker.Heading, 1, ref firmest);
+        firmInTheWay = firmest > 0;
+        if (straight <= 0)
         {
-            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
-            {
-                var other = members[i];
-                var room = agent.Radius + other.Radius;
-                var centresAhead = Vector2.Dot(other.Position - position, heading);
-                if (other.Agent == agent || centresAhead < -room / 2 || centresAhead > remaining - room / 2)
-                    continue;
-
-                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
-                var offset = theirs - own;
-                var ahead = Vector2.Dot(offset, heading);
-                var aside = Plan.Cross(heading, offset);
-                if (ahead < -room / 2 || ahead > Sight)
-                    continue;
-
-                var pullingAway = ahead > room && Vector2.Dot(other.Velocity, heading) >= speed;
-                var overlap = 1 - MathF.Abs(aside) / (room * 1.3f);
-                if (pullingAway || overlap <= 0)
-                    continue;
-
-                // Two who meet head on both keep to the right.
-                swerve += (aside < -0.05f ? 3 : -3) * overlap * (1 - ahead / Sight);
-            }
+            Forget();
+            return false;
         }
 
-        return Math.Clamp(swerve, -1, 1);
+        // Candidates come in order of how far they could get, and once none that is left can beat the best, the rest are
+        // not looked at.
+        scores.Fill(float.NegativeInfinity);
+        var most = 0.03f * walker.Reach;
+        var best = float.NegativeInfinity;
+        foreach (var i in ByReach)
+        {
+            var (direction, share) = Candidate(walker.Heading, i);
+            var progress = share == 0 ? 0 : Vector2.Dot(direction, walker.Heading) * share * walker.Reach;
+            if (progress + 2 * most <= best)
+                break;
+
+            var sinking = i == 0 ? straight : Sinking(agent, walker, direction, share, ref firmest);
+
+            // A slight preference for the choice before, so that a walker does not waver between two as good, and for the
+            // right, so that two who meet head on part the same way.
+            var bias = (i == walker.Chosen ? most : 0) + (Angles[i % Headings] < 0 ? most / 2 : 0);
+            scores[i] = progress - SinkingCost * walker.Reach * sinking + bias;
+            best = MathF.Max(best, scores[i]);
+        }
+
+        Forget();
+        return true;
     }
 
     /// <summary>
@@ -95,6 +137,37 @@ internal sealed class Crowd
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// How far a body, swept from its back to its front, would sink into the room of the deepest of those who stand and do
+    /// not give way, the way out of it and their nearest point; negative when it keeps clear of all of them, and negative
+    /// infinity when there is nobody firm. One who stands on the end of the walk is left to the wait beside them.
+    /// </summary>
+    public (float Depth, Vector2 Away, Vector2 Nearest) IntoFirm(NavAgent agent, Vector2 back, Vector2 front, Vector2 end)
+    {
+        var (depth, away, nearest) = (float.NegativeInfinity, Vector2.Zero, Vector2.Zero);
+        foreach (var i in firm)
+        {
+            var other = members[i];
+            var room = agent.Radius + other.Radius;
+            if (
+                other.Agent == agent
+                || Vector2.Distance(Plan.ClosestOnSegment(other.Back, other.Front, end), end) < room - ElbowRoom
+            )
+                continue;
+
+            var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+            var apart = own - theirs;
+            var distance = apart.Length();
+            if (room - distance <= depth)
+                continue;
+
+            (depth, nearest) = (room - distance, theirs);
+            away = distance > 1e-4f ? apart / distance : Vector2.Zero;
+        }
+
+        return (depth, away, nearest);
     }
 
     /// <summary>
@@ -134,9 +207,140 @@ internal sealed class Crowd
         return clearing;
     }
 
+    /// <summary>The heading and share of pace of a candidate stride; the last stands still.</summary>
+    public static (Vector2 Direction, float Share) Candidate(Vector2 heading, int index)
+    {
+        if (index == Candidates - 1)
+            return (heading, 0);
+
+        var (sin, cos) = MathF.SinCos(Angles[index % Headings]);
+        return (heading * cos + Plan.LeftOf(heading) * sin, Shares[index / Headings]);
+    }
+
+    /// <summary>Lets go of those near the last walker, so that nobody is kept alive here once their scene has gone.</summary>
+    private void Forget()
+    {
+        Array.Clear(near, 0, nearCount);
+        nearCount = 0;
+    }
+
+    /// <summary>Files those who could come within reach of the walker before long; answers whether there are any.</summary>
+    private bool Gather(NavAgent agent, in Walker walker)
+    {
+        var position = walker.Position;
+        var (back, front) = agent.BodyAt(position);
+        var length = agent.ReachAhead + agent.ReachBehind;
+        for (var around = 0; around < 9 && nearCount < near.Length; around++)
+        {
+            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            {
+                var other = members[i];
+                var room = agent.Radius + other.Radius;
+                var centresAhead = Vector2.Dot(other.Position - position, walker.Heading);
+                var beyondTheEnd = centresAhead > walker.Remaining - room / 2;
+                if (other.Agent == agent || (beyondTheEnd && other.Velocity == Vector2.Zero && other.Agent.GivesWay))
+                    continue;
+
+                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                var offset = theirs - own;
+                var within = room + length + (walker.Reach + other.Velocity.Length()) * Foresight;
+                if (Vector2.Dot(offset, walker.Heading) < -room / 2 || offset.Length() > MathF.Min(within, Sight))
+                    continue;
+
+                near[nearCount++] = other;
+                if (nearCount == near.Length)
+                    break;
+            }
+        }
+
+        return nearCount > 0;
+    }
+
+    /// <summary>
+    /// How deep the walker's body would sink into those near it: one stride ahead, and at its deepest over the foresight,
+    /// which counts less the later it comes. The foresight is looked at in steps short enough that nobody is passed
+    /// through between two of them.
+    /// </summary>
+    private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest)
+    {
+        var sinking = 0f;
+        var turn = share == 0 ? 0 : MathF.Atan2(Plan.Cross(walker.Facing, direction), Vector2.Dot(walker.Facing, direction));
+        var turning = agent.AngularSpeed * MathF.PI / 180;
+        var straight = share == 1 && direction == walker.Heading;
+        var travel = MathF.Min(walker.Reach * share * Foresight, walker.Remaining);
+        var extent = agent.ReachAhead + agent.ReachBehind;
+        for (var i = 0; i < nearCount; i++)
+        {
+            var other = near[i];
+            var room = agent.Radius + other.Radius - Brushing;
+            var firm = other.Velocity == Vector2.Zero && !other.Agent.GivesWay;
+            // Against one who will not step aside, only sinking deeper than it stands now counts, so that a walker who is
+            // already caught against them slips out along them rather than creep.
+            var already = firm ? Depth(agent, walker.Position, walker.Facing, other, 0, room) : 0;
+            var facing = Turned(walker.Facing, turn, turning * walker.Seconds);
+            var at = walker.Position + direction * walker.Stride * share;
+            var now = MathF.Max(0, Depth(agent, at, facing, other, walker.Seconds, room) - already);
+
+            // Seen from the other, the walker goes along a line; nowhere near it, there is nothing to look at closely.
+            var apart = direction * travel - other.Velocity * Foresight;
+            var closest = Plan.ClosestOnSegment(walker.Position, walker.Position + apart, other.Position);
+            var later = 0f;
+            var reach = extent + (other.Front - other.Back).Length();
+            if (Vector2.Distance(closest, other.Position) < room + reach)
+            {
+                var steps = Math.Clamp((int)MathF.Ceiling(apart.Length() / SampleSpacing), 1, 8);
+                for (var step = 1; step <= steps; step++)
+                {
+                    var seconds = Foresight * step / steps;
+                    at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
+                    facing = Turned(walker.Facing, turn, turning * seconds);
+                    var deeper = Depth(agent, at, facing, other, seconds, room) - already;
+                    later = MathF.Max(later, deeper * (1 - 0.5f * step / steps));
+                }
+            }
+
+            if (firm && straight)
+                firmest = MathF.Max(firmest, now + later);
+
+            sinking += (now + later) * (firm ? Firmness : 1);
+        }
+
+        return sinking;
+    }
+
+    /// <summary>A body turns towards the way it walks no faster than it can.</summary>
+    private static Vector2 Turned(Vector2 facing, float wanted, float most)
+    {
+        if (wanted == 0)
+            return facing;
+
+        var (sin, cos) = MathF.SinCos(Math.Clamp(wanted, -most, most));
+        return facing * cos + Plan.LeftOf(facing) * sin;
+    }
+
+    private static float Depth(NavAgent agent, Vector2 at, Vector2 facing, in Member other, float seconds, float room)
+    {
+        var (back, front) = (at - facing * agent.ReachBehind, at + facing * agent.ReachAhead);
+        var drift = other.Velocity * seconds;
+        var (own, theirs) = Plan.ClosestBetween(back, front, other.Back + drift, other.Front + drift);
+        return MathF.Max(0, room - Vector2.Distance(own, theirs));
+    }
+
     private static int Square(Vector2 position, int right, int up) =>
         (((int)MathF.Floor(position.X / Sight) + right) & (Squares - 1)) * Squares
         + (((int)MathF.Floor(position.Y / Sight) + up) & (Squares - 1));
+
+    /// <summary>A walker about to stride: where it is, where its path heads, and how far and fast it can go.</summary>
+    public readonly record struct Walker(
+        Vector2 Position,
+        Vector2 Facing,
+        Vector2 Heading,
+        float Stride,
+        float Reach,
+        float Remaining,
+        float Seconds,
+        int Chosen
+    );
 
     /// <summary>Its body is a disc of its radius swept from its back to its front.</summary>
     private readonly record struct Member(

@@ -9,8 +9,11 @@ public sealed class NavAgent : Component
     /// <summary>An idle agent further than this from the mesh is left where it stands until it is told to move.</summary>
     private const float SettleRange = 2.5f;
 
-    private const float MaxSwerveRadians = 1.1f;
-    private const float SwervePerSecond = 14;
+    /// <summary>
+    /// Seconds that a walker finds no free stride past somebody who walks or gives way, before it squeezes past all the
+    /// same.
+    /// </summary>
+    private const float ShortPatience = 3;
 
     /// <summary>How far one who stands is moved from their place to make way, at most, so that they stay within reach of it.</summary>
     private const float FurthestGiven = 0.6f;
@@ -27,6 +30,12 @@ public sealed class NavAgent : Component
     /// </summary>
     private const float Patience = 6;
 
+    /// <summary>Metres that a stride may sink into one who stands firm beyond where it began, as rounding errors do.</summary>
+    private const float FirmSlack = 0.002f;
+
+    /// <summary>Metres from one who stands firm within which a walker that goes round them is still going round.</summary>
+    private const float RoundingGap = 0.1f;
+
     private readonly List<Vector2> corners = new(16);
     private NavSpot? footing;
     private Vector3 lastPosition;
@@ -34,10 +43,22 @@ public sealed class NavAgent : Component
     private Vector2 target;
     private Vector2 velocity;
     private float pace;
-    private float swerve;
+    private int chosen;
+    private float blockedFor;
     private bool mustReplan;
     private bool wasInPocket;
     private float heldFor;
+
+    /// <summary>Seconds that it has found no way round one who stands firm in its way.</summary>
+    private float firmBlockedFor;
+
+    private readonly List<Vector2> startCorners = new(16);
+
+    /// <summary>The way it goes round one who stands firm: 1 keeping them on its right, -1 on its left, 0 for none.</summary>
+    private int roundSide;
+
+    /// <summary>The least that was left of the walk while it went round those who stand firm.</summary>
+    private float leastLeft = float.PositiveInfinity;
 
     /// <summary>Where it came to stand, and goes back to once nobody else is there.</summary>
     private Vector2? place;
@@ -136,7 +157,7 @@ public sealed class NavAgent : Component
         if (!HasPath || target != position.XZ)
         {
             target = position.XZ;
-            heldFor = 0;
+            (heldFor, blockedFor) = (0, 0);
             Replan();
         }
 
@@ -146,7 +167,9 @@ public sealed class NavAgent : Component
     public void ResetPath()
     {
         corners.Clear();
-        heldFor = 0;
+        (heldFor, blockedFor, firmBlockedFor) = (0, 0, 0);
+        roundSide = 0;
+        leastLeft = float.PositiveInfinity;
         Halt();
     }
 
@@ -172,12 +195,13 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>The ends of the line that its body sweeps, were it standing at a point.</summary>
-    internal (Vector2 Back, Vector2 Front) BodyAt(Vector2 point)
+    internal (Vector2 Back, Vector2 Front) BodyAt(Vector2 point) => BodyAt(point, Transform.Forward.XZ);
+
+    private (Vector2 Back, Vector2 Front) BodyAt(Vector2 point, Vector2 facing)
     {
         if (ReachAhead == 0 && ReachBehind == 0)
             return (point, point);
 
-        var facing = Transform.Forward.XZ;
         facing = facing == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(facing);
         return (point - facing * ReachBehind, point + facing * ReachAhead);
     }
@@ -221,12 +245,115 @@ public sealed class NavAgent : Component
         else
             heldFor = 0;
 
-        if (!StepAside(crowd, stride, remaining, seconds))
+        var start = Spot;
+        var end = corners[^1];
+        var firm = Radius > 0 && firmBlockedFor < Patience;
+        if (firm)
+        {
+            startCorners.Clear();
+            startCorners.AddRange(corners);
+        }
+
+        // Going round one who stands firm, close by, it leans no other way.
+        var rounding = firm && roundSide != 0 && FirmDepth(crowd, from, end) > -RoundingGap;
+        if (rounding)
             FollowPath(stride);
+        else
+            Stride(crowd, stride, MathF.Min(Speed, braking), remaining, seconds);
+
+        if (firm && !KeepOutOfFirm(crowd, start, end, stride))
+        {
+            firmBlockedFor += seconds;
+            Halt();
+            return;
+        }
+
+        // Going round and round that gets it no nearer counts as being held up too; once it has squeezed by, and is well
+        // clear, it keeps out of the way of those who stand firm again.
+        if (!firm)
+        {
+            if (FirmDepth(crowd, Spot.Point, end) < -1)
+                firmBlockedFor = 0;
+        }
+        else if (roundSide == 0 || remaining < leastLeft - 0.1f)
+            (leastLeft, firmBlockedFor) = (roundSide == 0 ? float.PositiveInfinity : remaining, 0);
+        else
+            firmBlockedFor += seconds;
 
         velocity = (Spot.Point - from) / seconds;
         if (UpdateRotation && velocity != Vector2.Zero)
-            Transform.Rotation = Maths.RotateTowards(Transform.Rotation, Quaternion.LookAlong(Velocity), AngularSpeed * seconds);
+        {
+            var turned = Maths.RotateTowards(Transform.Rotation, Quaternion.LookAlong(Velocity), AngularSpeed * seconds);
+
+            // A long body swings as it turns: it turns only so far as it sinks no deeper into one who stands firm.
+            var (back, front) = BodyAt(Spot.Point, (turned * Vector3.Forward).XZ);
+            if (
+                !firm
+                || crowd.IntoFirm(this, back, front, end).Depth <= MathF.Max(FirmDepth(crowd, Spot.Point, end), 0) + FirmSlack
+            )
+                Transform.Rotation = turned;
+        }
+    }
+
+    /// <summary>How far its body, were it standing at a point, would sink into the room of those who stand firm.</summary>
+    private float FirmDepth(Crowd crowd, Vector2 point, Vector2 end)
+    {
+        var (back, front) = BodyAt(point);
+        return crowd.IntoFirm(this, back, front, end).Depth;
+    }
+
+    /// <summary>
+    /// Takes back a stride that went deeper into one who stands and does not give way, and slides round them instead, to
+    /// the side that leads on; answers whether it could move at all.
+    /// </summary>
+    private bool KeepOutOfFirm(Crowd crowd, NavSpot start, Vector2 end, float stride)
+    {
+        var before = MathF.Max(FirmDepth(crowd, start.Point, end), 0);
+        var wanted = Spot.Point - start.Point;
+        var (back, front) = BodyAt(Spot.Point);
+        var (depth, away, firmPoint) = crowd.IntoFirm(this, back, front, end);
+        var leadsInto = Vector2.Dot(wanted, away) < 0;
+        if (roundSide != 0 && (depth < -1 || (depth < -RoundingGap && !leadsInto)))
+            roundSide = 0;
+
+        // Once it goes round somebody, it keeps going round while its way still leads into them.
+        if (depth <= before + FirmSlack && !(roundSide != 0 && depth > -RoundingGap && leadsInto))
+            return true;
+
+        corners.Clear();
+        corners.AddRange(startCorners);
+        StandAt(start);
+        if (away == Vector2.Zero)
+            away = -Transform.Forward.XZ.Normalized;
+
+        // By the side that the stride leans to, unless the floor is shut there beside them; squarely met, by the right.
+        var heading = wanted == Vector2.Zero ? Transform.Forward.XZ.Normalized : Vector2.Normalize(wanted);
+        var left = Plan.LeftOf(heading);
+        var mesh = Navigation.World.Mesh;
+        if (roundSide == 0)
+        {
+            roundSide = Vector2.Dot(away, left) > 1e-3f ? 1 : -1;
+            var room = Vector2.Distance(Plan.ClosestOnSegment(back, front, firmPoint), firmPoint) + depth;
+            if (mesh.Trace(start, firmPoint + left * roundSide * (room + RoundingGap), OpenAreas) == null)
+                roundSide = -roundSide;
+        }
+
+        var along = Plan.LeftOf(away);
+        for (var tries = 0; tries < 2; tries++, roundSide = -roundSide)
+        {
+            var onward = Vector2.Dot(along, left * roundSide + heading * 0.3f) >= 0 ? along : -along;
+            var next = mesh.Slide(start, onward * stride, OpenAreas);
+            if (Vector2.Distance(next.Point, start.Point) < stride / 4 || FirmDepth(crowd, next.Point, end) > before + FirmSlack)
+                continue;
+
+            StandAt(next);
+            if (mesh.Trace(next, corners[0], OpenAreas) == null)
+                Replan();
+
+            return true;
+        }
+
+        return false;
     }
 
     /// <summary>Steps a standing agent out of the way of everyone inside its room, or back to its place once that is free.</summary>
@@ -345,32 +472,90 @@ public sealed class NavAgent : Component
         }
     }
 
-    /// <summary>Tries a stride that leans away from other agents. It is taken only if it also gets the agent further.</summary>
-    private bool StepAside(Crowd crowd, float stride, float remaining, float seconds)
+    /// <summary>
+    /// Takes the stride that gets it on without walking into anybody: straight along the path when nobody is in the way,
+    /// or turned aside, or slowed.
+    /// </summary>
+    private void Stride(Crowd crowd, float stride, float reach, float remaining, float seconds)
     {
         var gap = Vector2.Distance(Spot.Point, corners[0]);
         if (Radius <= 0 || gap <= stride)
-            return false;
+        {
+            FollowPath(stride);
+            return;
+        }
 
         var heading = (corners[0] - Spot.Point) / gap;
-        swerve = float.Lerp(
-            swerve,
-            crowd.Swerve(this, Spot.Point, heading, pace, remaining),
-            MathF.Min(1, SwervePerSecond * seconds)
-        );
-        if (MathF.Abs(swerve) < 0.02f)
-            return false;
+        var facing = Transform.Forward.XZ;
+        facing = facing == Vector2.Zero ? heading : Vector2.Normalize(facing);
+        Span<float> scores = stackalloc float[Crowd.Candidates];
+        var walker = new Crowd.Walker(Spot.Point, facing, heading, stride, reach, remaining, seconds, chosen);
+        if (!crowd.Foresee(this, walker, scores, out var firm))
+        {
+            (chosen, blockedFor) = (0, 0);
+            FollowPath(stride);
+            return;
+        }
 
+        // Where no stride is free, it takes the one that sinks least; held up like that for longer than its patience, it
+        // squeezes along its path, so that it always arrives.
+        var best = Best(scores);
+        blockedFor = best == Crowd.Candidates - 1 ? blockedFor + seconds : 0;
+        if (blockedFor >= (firm ? Patience : ShortPatience))
+        {
+            chosen = 0;
+            FollowPath(stride);
+            return;
+        }
+
+        // The best stride that stays on the floor and keeps the next corner in sight; failing those, the path itself.
+        scores[^1] = float.NegativeInfinity;
         var mesh = Navigation.World.Mesh;
-        var (sin, cos) = MathF.SinCos(swerve * MaxSwerveRadians);
-        var next = mesh.Slide(Spot, (heading * cos + Plan.LeftOf(heading) * sin) * stride, OpenAreas);
-        if (corners.Count > 1 && gap < 2 && mesh.Trace(next, corners[1], OpenAreas) != null)
-            corners.RemoveAt(0);
-        else if (Vector2.Distance(next.Point, corners[0]) > gap - stride / 4 || mesh.Trace(next, corners[0], OpenAreas) == null)
-            return false;
+        for (var tries = 0; tries < 4; tries++)
+        {
+            best = Best(scores);
+            if (float.IsNegativeInfinity(scores[best]))
+                break;
 
-        StandAt(next);
-        return true;
+            var (direction, share) = Crowd.Candidate(heading, best);
+            scores[best] = float.NegativeInfinity;
+            if (direction == heading)
+            {
+                chosen = best;
+                pace *= share;
+                FollowPath(stride * share);
+                return;
+            }
+
+            var next = mesh.Slide(Spot, direction * stride * share, OpenAreas);
+            if (Vector2.Distance(next.Point, Spot.Point) < stride * share * 0.7f)
+                continue;
+
+            if (corners.Count > 1 && gap < 2 && mesh.Trace(next, corners[1], OpenAreas) != null)
+                corners.RemoveAt(0);
+            else if (mesh.Trace(next, corners[0], OpenAreas) == null)
+                continue;
+
+            chosen = best;
+            pace *= share;
+            StandAt(next);
+            return;
+        }
+
+        chosen = 0;
+        FollowPath(stride);
+    }
+
+    private static int Best(ReadOnlySpan<float> scores)
+    {
+        var best = 0;
+        for (var i = 1; i < scores.Length; i++)
+        {
+            if (scores[i] > scores[best])
+                best = i;
+        }
+
+        return best;
     }
 
     private void StandAt(NavSpot spot)
@@ -387,6 +572,5 @@ public sealed class NavAgent : Component
     {
         velocity = Vector2.Zero;
         pace = 0;
-        swerve = 0;
     }
 }

@@ -221,6 +221,45 @@ public sealed class NavigationTests : EngineTest
         Assert.True(closest > stander.Radius + walker.Radius - 0.1f, $"the walker came {closest:0.00} m from the centre");
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0, true)]
+    public void A_long_walker_goes_round_one_who_stands_firm_and_never_through_them(float aside, bool narrowOnTheRight)
+    {
+        // Too narrow for a trolley between the wall and the one who stands, so that the way round is by their other side.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        if (narrowOnTheRight)
+            Lay(new NavObstacle(), 1.2f, 0, 1, 3);
+
+        var stander = Agent(0, 0);
+        stander.GivesWay = false;
+        var pusher = Agent(aside, -4);
+        (pusher.Radius, pusher.ReachAhead, pusher.ReachBehind) = (0.36f, 0.45f, 0.45f);
+        pusher.SetDestination(new(aside, 0, 4));
+        var nearest = float.MaxValue;
+        Until(() =>
+        {
+            var facing = pusher.Transform.Forward.XZ;
+            var (back, front) = (pusher.Transform.Position.XZ - facing * 0.45f, pusher.Transform.Position.XZ + facing * 0.45f);
+            nearest = MathF.Min(
+                nearest,
+                Enumerable.Range(0, 21).Min(step => Vector2.Distance(Vector2.Lerp(back, front, step / 20f), Vector2.Zero))
+            );
+            return !pusher.HasPath;
+        });
+
+        Assert.Equal(Vector3.Zero, stander.Transform.Position);
+        Assert.Equal(new Vector3(aside, 0, 4), pusher.Transform.Position);
+
+        // Elbow room may be given up, but not the bodies.
+        var bodies = stander.Radius + pusher.Radius - 0.3f;
+        Assert.True(
+            nearest > bodies - 0.02f,
+            $"the pusher came {nearest:0.00} m from the one who stands, who needs {bodies:0.00}"
+        );
+    }
+
     [Fact]
     public void A_walker_whose_end_is_taken_by_one_who_stands_waits_beside_them_and_arrives_all_the_same()
     {
@@ -242,6 +281,52 @@ public sealed class NavigationTests : EngineTest
         stander.Warp(new(0, 0, -3));
         walker.SetDestination(new(0, 0, -3));
         Until(() => !walker.HasPath, timeout: 10);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(90, 0)]
+    [InlineData(90, 0, 0.4f)]
+    [InlineData(180, 0)]
+    [InlineData(0, 0, 0.4f, false)]
+    [InlineData(0, 0.6f)]
+    [InlineData(180, 1.5f)]
+    public void A_trolley_driven_down_a_lane_at_another_keeps_out_of_it(
+        float turned,
+        float pace,
+        float aside = 0,
+        bool givesWay = true
+    )
+    {
+        // A lane with room for two trolleys side by side. The other stands in it, turned, or walks it slowly either way.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        Lay(new NavObstacle(), -1.6f, 0, 0.2f, 14);
+        Lay(new NavObstacle(), 1.6f, 0, 0.2f, 14);
+        var other = Spawn(root => Pusher(root.Place(new(aside, 0, -1), turned)));
+        other.GivesWay = givesWay;
+        var driven = Spawn(root => Pusher(root.Place(new(0, 0, -5))));
+        var (otherEnd, drivenEnd) = (new Vector3(aside, 0, turned == 180 ? -6 : 3), new Vector3(0, 0, 6));
+        if (pace > 0)
+        {
+            other.Speed = pace;
+            other.SetDestination(otherEnd);
+        }
+
+        driven.SetDestination(drivenEnd);
+        var deepest = 0f;
+        Until(
+            () =>
+            {
+                deepest = MathF.Max(deepest, Sinking(driven, other));
+                return !driven.HasPath && !other.HasPath;
+            },
+            timeout: 40
+        );
+
+        Assert.True(Vector3.Distance(driven.Transform.Position, drivenEnd) < 0.05f, "the driven one did not arrive");
+        Assert.True(deepest <= 0.08f, $"the two sank {deepest:0.00} m into one another");
+        if (pace > 0)
+            Assert.True(Vector3.Distance(other.Transform.Position, otherEnd) < 0.7f, "the slow one did not arrive");
     }
 
     [Fact]
@@ -359,6 +444,42 @@ public sealed class NavigationTests : EngineTest
     {
         shape.Size = new Vector3(width, 1, depth);
         return Spawn(root => root.Place(new(x, 0, z), yaw).Add(shape));
+    }
+
+    /// <summary>One who pushes a trolley, as a customer does: a body that covers the figure and the trolley ahead.</summary>
+    private static NavAgent Pusher(SceneObject root)
+    {
+        var agent = root.Add<NavAgent>();
+        agent.Radius = 0.36f;
+        agent.ReachAhead = agent.ReachBehind = 0.45f;
+        return agent;
+    }
+
+    /// <summary>How deep two long bodies sink into each other, in metres.</summary>
+    private static float Sinking(NavAgent one, NavAgent other)
+    {
+        static (Vector2, Vector2) Body(NavAgent agent)
+        {
+            var at = new Vector2(agent.Transform.Position.X, agent.Transform.Position.Z);
+            var facing = Vector2.Normalize(new Vector2(agent.Transform.Forward.X, agent.Transform.Forward.Z));
+            return (at - facing * agent.ReachBehind, at + facing * agent.ReachAhead);
+        }
+
+        static float Gap(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var along = to - from;
+            var share = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+            return Vector2.Distance(point, from + along * share);
+        }
+
+        var ((a, b), (c, d)) = (Body(one), Body(other));
+        var crossing =
+            MathF.Sign(Cross(b - a, c - a)) != MathF.Sign(Cross(b - a, d - a))
+            && MathF.Sign(Cross(d - c, a - c)) != MathF.Sign(Cross(d - c, b - c));
+        var apart = crossing ? 0 : MathF.Min(MathF.Min(Gap(a, c, d), Gap(b, c, d)), MathF.Min(Gap(c, a, b), Gap(d, a, b)));
+        return MathF.Max(0, one.Radius + other.Radius - apart);
+
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
     }
 
     private static NavAgent Agent(float x, float z) => Spawn(root => root.Place(new(x, 0, z)).Add<NavAgent>());
