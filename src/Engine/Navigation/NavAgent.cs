@@ -1,8 +1,9 @@
 namespace Qelvane.Engine;
 
 /// <summary>
-/// Walks its object over the mesh. Writing the object's position relocates it. It steps round other agents where there is
-/// room and squeezes past where there is none, so it always arrives.
+/// Walks its object over the mesh. Writing the object's position relocates it. It picks each stride by where the other agents
+/// will be half a second on, goes round one who stands and does not give way, and squeezes past where there is no room for
+/// longer than its patience, so it always arrives.
 /// </summary>
 public sealed class NavAgent : Component
 {
@@ -43,8 +44,13 @@ public sealed class NavAgent : Component
     private Vector2 target;
     private Vector2 velocity;
     private float pace;
+
+    /// <summary>The stride it took last, of those that it foresees; an equal one keeps to it, so that it does not waver.</summary>
     private int chosen;
+
+    /// <summary>Seconds that it has foreseen no free stride past somebody who walks or gives way.</summary>
     private float blockedFor;
+
     private bool mustReplan;
     private bool wasInPocket;
     private float heldFor;
