@@ -71,6 +71,25 @@ public sealed class ContentCheck : ContentTest
         }
     }
 
+    /// <summary>The English word for the store is also the name the code gives it, and so the one that slips into a translation.</summary>
+    [Fact]
+    public void No_translation_calls_a_market_by_its_English_word()
+    {
+        Play();
+        Refuse(
+            from locale in Localization.Locales.Skip(1)
+            from key in Localization.Keys(locale.Code)
+            where Regex.IsMatch(TextIn(locale.Code, key), @"\bmarkets?\b", RegexOptions.IgnoreCase)
+            select $"{key} in {locale.Name}: {TextIn(locale.Code, key)}"
+        );
+
+        static string TextIn(string locale, string key)
+        {
+            Localization.Select(locale);
+            return Localization.Get(key);
+        }
+    }
+
     [Fact]
     public void No_two_things_share_a_save_key()
     {
