@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Qelvane.Window.Tests;
 
 public sealed class HostFileTests : EngineTest
@@ -113,5 +115,20 @@ public sealed class HostFileTests : EngineTest
         Assert.Matches(@"Warning: \d+ lines could not be written\.$", lines[1]);
         Assert.EndsWith("Info: After", lines[2]);
         Assert.False(File.Exists(Path.Combine(folder, GameLog.PreviousFileName)));
+    }
+
+    /// <remarks>
+    /// In the build's invariant culture every language would read 2,880; an Italian device writes 2.880. Tests keep the invariant
+    /// culture, so this is asked of the player's build as the runtime will load it.
+    /// </remarks>
+    [Fact]
+    public void The_player_s_build_writes_figures_as_the_device_does()
+    {
+        var here = Path.GetDirectoryName(typeof(HostFileTests).Assembly.Location)!;
+        var player = Path.Combine(here, "..", "..", "Launcher", Path.GetFileName(here), "TovrasSupermarket.runtimeconfig.json");
+        using var config = JsonDocument.Parse(File.ReadAllText(player));
+        var settings = config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+
+        Assert.False(settings.GetProperty("System.Globalization.Invariant").GetBoolean());
     }
 }

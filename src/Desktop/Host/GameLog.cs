@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Qelvane.Desktop;
@@ -49,7 +50,7 @@ public sealed class GameLog(string folder, int maxBytes = 1 << 20, TimeProvider?
 
         try
         {
-            var stamp = now.ToString("HH:mm:ss.fff");
+            var stamp = now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
             if (unwritten > 0)
                 Append(Encoding.UTF8.GetBytes($"{stamp} Warning: {unwritten} lines could not be written.\n"));
 
