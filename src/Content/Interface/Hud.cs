@@ -5,6 +5,12 @@ public sealed class Hud
 {
     private const float TopBarHeight = 76;
 
+    /// <summary>
+    /// Canvas units between the top bar and both columns on the phone, where the back wall's signs stand at the top of the
+    /// screen: a band under the money and the level that holds a sign clear of every button.
+    /// </summary>
+    private const float SignBand = 96;
+
     /// <summary>Build it after the market, whose listeners must be awake when the experience bar announces the level.</summary>
     public Hud(Scene scene, MarketEconomy economy)
     {
@@ -22,8 +28,8 @@ public sealed class Hud
         Dialogs.Build(Popups);
         Curtain.Build(root);
 
-        Menu = SideColumn("Menu", Anchor.TopRight, -Theme.Margin, -TopBarHeight - 88);
-        Offers = SideColumn("Offers", Anchor.TopLeft, Theme.Margin, -TopBarHeight - 48);
+        Menu = SideColumn("Menu", Anchor.TopRight, -Theme.Margin, -TopBarHeight - (App.IsWeb ? 88 : SignBand));
+        Offers = SideColumn("Offers", Anchor.TopLeft, Theme.Margin, -TopBarHeight - (App.IsWeb ? 48 : SignBand));
         UpgradesButton = HudButtons.Upgrades(Menu, Canvas, UpgradeScreen);
         MapButton = HudButtons.Map(Menu, Canvas);
         HudButtons.Shop(Menu, Canvas, StoreScreenLayout.Build(Screens));
@@ -88,6 +94,12 @@ public sealed class Hud
     {
         var column = Canvas.Column(name, Theme.Margin).At(corner, x, y);
         column.Alignment = corner;
+
+        // On the phone the back wall's signs stand beside Tovra's work where the columns are, and three faded buttons leave
+        // little to play with, so there the framing keeps signs from under the columns too where it can.
+        if (!App.IsWeb)
+            column.Owner.Add(new HudFigure { yields = true });
+
         return column;
     }
 }

@@ -281,19 +281,7 @@ public sealed class ReadingTests : InterfaceTest
     )
     {
         // A market well under way, whose sector signs stand in a row along the back wall, in the HUD's band at the top.
-        var source = Path.Combine(AppContext.BaseDirectory, "Saves", "market-c");
-        foreach (var file in Directory.GetFiles(source))
-            File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
-
-        Launch(TovrasGame.Definition, settings => settings with { Platform = AppPlatform.Phone });
-        Host.Runtime.Display.Resize(720, 1280);
-        UntilInMarket();
-        Seconds(3);
-        Click(Scenes.Find<UIComebackScreen>()!.buttonNoThanks);
-        Seconds(4);
-        Lessons.All.ForEach(lesson => lesson.Skip());
-        Scenes.Find<TapToPlay>()!.HandleTap();
-        Until(() => IsPlaying);
+        PlayOnThePhone("market-c");
 
         // She works by the desk, where a sign lies under a figure, and stands still.
         var desk = CashierManager.ActiveCashiers![0];
@@ -306,6 +294,50 @@ public sealed class ReadingTests : InterfaceTest
         Assert.Empty(UnderFigures());
         var her = Camera.Main!.WorldToScreenPoint(PlayerManager.PlayerTransform!.Position);
         Assert.True(her.Y > Display.Height * 0.2f && her.Y < Display.Height * 0.8f, $"She stands at {her}, far off the middle.");
+    }
+
+    [Fact]
+    public void On_the_phone_the_back_wall_s_signs_stand_clear_of_the_button_columns_and_the_tile_at_the_top_stays_whole()
+    {
+        // Market B's sector signs stand along its back wall at either side of the screen, where the columns are.
+        PlayOnThePhone("market-b");
+        Host.Input.MovePointer(Display.Size / 2);
+        Seconds(8);
+
+        var camera = Camera.Main!;
+        var columns = Scenes.FindAll<ColumnLayout>().Where(column => column.Owner.Name is "Menu" or "Offers").ToList();
+        var buttons = columns.SelectMany(column => column.Owner.GetAllInChildren<Button>()).ToList();
+        var signs = Signboard.Present.Where(sign => sign.Transform.Parent?.Owner.Name == "Sign").ToList();
+        Assert.True(signs.Count >= 2, "The market's sector signs were not found.");
+        Assert.Empty(
+            from sign in signs
+            from button in buttons
+            where sign.OnScreen(camera) is { } seen && seen.ShareUnder(button.Rect.OnScreen()) > Cover.Tolerated
+            select $"{sign.Transform.Parent!.Parent!.Owner.Name}'s sign under {button.Owner.Name}"
+        );
+        var tile = Assert.Single(buttons, button => button.Owner.Name == "Collect");
+        Assert.All(
+            tile.Owner.GetAllInChildren<Graphic>().Where(part => part is not GhostOutline),
+            part => Assert.True(part.Alpha > 0.9f, $"{part.Owner.Name} faded.")
+        );
+        Assert.Empty(UnderFigures());
+    }
+
+    /// <summary>Plays a saved market in the portrait form, past its welcome and its lessons.</summary>
+    private void PlayOnThePhone(string save)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Saves", save)))
+            File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
+
+        Launch(TovrasGame.Definition, settings => settings with { Platform = AppPlatform.Phone });
+        Host.Runtime.Display.Resize(720, 1280);
+        UntilInMarket();
+        Seconds(3);
+        Click(Scenes.Find<UIComebackScreen>()!.buttonNoThanks);
+        Seconds(4);
+        Lessons.All.ForEach(lesson => lesson.Skip());
+        Scenes.Find<TapToPlay>()!.HandleTap();
+        Until(() => IsPlaying);
     }
 
     private static List<string> UnderFigures()

@@ -6,13 +6,22 @@ namespace Qelvane.Kestomart.Content;
 /// </summary>
 public sealed class HudFigure : UiComponent
 {
-    /// <summary>Every figure on the screen, for the framing that keeps signs clear of them.</summary>
+    /// <summary>Every figure on the screen that the framing keeps signs clear of, for the framing.</summary>
     public static readonly List<HudFigure> Present = [];
+
+    /// <summary>Every figure on the screen that the framing keeps signs clear of where it can, for the framing.</summary>
+    public static readonly List<HudFigure> Yielding = [];
+
+    /// <summary>
+    /// Whether the framing keeps signs clear of it only where it can do so for the other figures as well: for a column of
+    /// buttons, which can fade as one, while the money can only be read where no sign lies under it.
+    /// </summary>
+    public bool yields;
 
     /// <summary>Where it is seen, with what sticks out of it such as its icon; nothing while it is hidden.</summary>
     public Rect? Seen => Owner.ActiveInHierarchy ? Cover.Reach(Transform, Rect.OnScreen()) : null;
 
-    protected override void Enable() => Present.Add(this);
+    protected override void Enable() => (yields ? Yielding : Present).Add(this);
 
-    protected override void Disable() => Present.Remove(this);
+    protected override void Disable() => (yields ? Yielding : Present).Remove(this);
 }

@@ -2,7 +2,8 @@ namespace Qelvane.Kestomart.Content;
 
 /// <summary>
 /// Where the play camera's framing must sit, beside Tovra, so that no sign lies under a HUD <see cref="HudFigure"/>: the figures
-/// and the signs both stay readable, which no fade can give where the two lie on the same pixels.
+/// and the signs both stay readable, which no fade can give where the two lie on the same pixels. Of the figures that yield,
+/// such as the button columns on the phone, it keeps as few signs under them as it can.
 /// </summary>
 internal static class SafeArea
 {
@@ -12,9 +13,13 @@ internal static class SafeArea
     private static readonly List<Seen> Signs = [];
     private static readonly List<Rect> Figures = [];
 
+    /// <summary>How many of <see cref="Figures"/>, from the first, are figures that no sign may stay under.</summary>
+    private static int firm;
+
     /// <summary>
-    /// The framing's offset from Tovra, along the ground in metres, nearest to none that keeps every sign clear of the figures
-    /// and lies within the reach given; the present offset when that is as good, or when nothing within reach will do.
+    /// The framing's offset from Tovra, along the ground in metres, within the reach given, that keeps every sign clear of the
+    /// figures that do not yield and the fewest under those that do, and of those the nearest to none; the present offset when
+    /// that is as good, or when nothing within reach will do.
     /// </summary>
     /// <param name="camera">The play camera, settled at the present offset.</param>
     /// <param name="present">The offset that the camera stands at now.</param>
@@ -22,11 +27,9 @@ internal static class SafeArea
     public static Vector3 Clearing(Camera camera, Vector3 present, Vector2 most)
     {
         Figures.Clear();
-        foreach (var figure in HudFigure.Present)
-        {
-            if (figure.Seen is { } seen)
-                Figures.Add(seen);
-        }
+        Gather(HudFigure.Present);
+        firm = Figures.Count;
+        Gather(HudFigure.Yielding);
 
         // Most of the time the framing is on her and nothing is under a figure: that needs no more than a look.
         if (Figures.Count == 0 || present == Vector3.Zero && !IsAnyUnder(camera))
@@ -46,8 +49,11 @@ internal static class SafeArea
             Signs.Add(new Seen(Moved(now, -(east * present.X + north * present.Z)), east, north));
         }
 
-        var best = IsClear(present) ? present : (Vector3?)null;
-        if (IsClear(Vector3.Zero))
+        var atPresent = Under(present);
+        var best = atPresent >= 0 ? present : (Vector3?)null;
+        var fewest = atPresent >= 0 ? atPresent : int.MaxValue;
+        Consider(Vector3.Zero);
+        if (best == Vector3.Zero && fewest == 0)
             return Vector3.Zero;
 
         // Each way out from under a figure, for each sign that lies under one at either offset, along one axis of the ground.
@@ -76,9 +82,11 @@ internal static class SafeArea
 
         void Consider(Vector3 offset)
         {
-            var isWithin = MathF.Abs(offset.X) <= most.X && MathF.Abs(offset.Z) <= most.Y;
-            if (isWithin && (best is null || offset.Length() < best.Value.Length()) && IsClear(offset))
-                best = offset;
+            if (MathF.Abs(offset.X) > most.X || MathF.Abs(offset.Z) > most.Y || Under(offset) is not (>= 0 and var under))
+                return;
+
+            if (under < fewest || under == fewest && offset.Length() < best!.Value.Length())
+                (best, fewest) = (offset, under);
         }
     }
 
@@ -102,19 +110,36 @@ internal static class SafeArea
     /// <summary>The metres of framing that move a sign by so many pixels, for a sign that moves so many pixels a metre.</summary>
     private static float Across(float pixels, float perMetre) => MathF.Abs(perMetre) > 1e-3f ? pixels / perMetre : 0;
 
-    private static bool IsClear(Vector3 offset)
+    /// <summary>How many signs lie under a figure that yields at an offset; -1 when one lies under a figure that does not.</summary>
+    private static int Under(Vector3 offset)
     {
+        var under = 0;
         foreach (var sign in Signs)
         {
             var seen = Moved(sign.Base, sign.East * offset.X + sign.North * offset.Z);
-            foreach (var figure in Figures)
+            for (var i = 0; i < Figures.Count; i++)
             {
-                if (seen.ShareUnder(figure) > Cover.Tolerated)
-                    return false;
+                if (seen.ShareUnder(Figures[i]) <= Cover.Tolerated)
+                    continue;
+
+                if (i < firm)
+                    return -1;
+
+                under++;
+                break;
             }
         }
 
-        return true;
+        return under;
+    }
+
+    private static void Gather(List<HudFigure> figures)
+    {
+        foreach (var figure in figures)
+        {
+            if (figure.Seen is { } seen)
+                Figures.Add(seen);
+        }
     }
 
     private static Rect Moved(Rect seen, Vector2 by) => seen with { X = seen.X + by.X, Y = seen.Y + by.Y };
