@@ -337,6 +337,37 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void The_captions_hide_no_frame_of_a_sign_that_drifts_in_under_them_as_the_camera_follows_Tovra()
+    {
+        Play();
+        Seconds(6);
+        var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
+        var card = column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var top = card.OnScreen();
+        var camera = Camera.Main!;
+        var sign = SignBehind(top.Center).Get<Signboard>()!;
+        var height = sign.OnScreen(camera)!.Value.Height;
+
+        // A sector's sign on the back wall rises on the screen from just below the captions into where they stand.
+        for (var y = top.Min.Y - height / 2 - 4; y < top.Center.Y; y += 2)
+        {
+            var ray = camera.ScreenPointToRay(new Vector2(top.Center.X, y));
+            sign.Transform.Position = ray.Origin + ray.Direction * 12;
+            Frames();
+            var share = sign.OnScreen(camera)!.Value.ShareUnder(card.OnScreen());
+            var shown = column.Get<UiGroup>()?.Alpha ?? 1;
+            Assert.False(
+                share > Cover.Tolerated && shown >= Cover.Faint,
+                $"With the sign at {y} the captions hide {share:P0} of it."
+            );
+        }
+
+        Seconds(1);
+        Assert.False(sign.OnScreen(camera)!.Value.Overlaps(card.OnScreen()), "The captions did not step down off the sign.");
+        Assert.Equal(1, column.Get<UiGroup>()?.Alpha ?? 1);
+    }
+
+    [Fact]
     public void The_invitation_to_play_moves_off_a_sign_behind_it_rather_than_leave_a_ghost_of_its_caption()
     {
         Play();
