@@ -295,13 +295,16 @@ public sealed class Cover : UiComponent
 
             for (var i = 0; i < cover.parts.Count; i++)
             {
-                // Over another, only what gives way itself counts, or two covers would hold each other faded for good.
+                // Over another, it fades only where it stands mostly in a button that gives way itself: not for the edge of a
+                // neighbour's rays, and not for one that has faded for it, or the two would hold each other faded for good.
                 var other = cover.parts[i];
-                if (
-                    !IsSolid(other)
-                    && (isUnder || i < cover.givesWay.Count && cover.givesWay[i])
-                    && part.ShareUnder(other.Seen) > Tolerated
-                )
+                var isFaded = isUnder
+                    ? part.ShareUnder(other.Seen) > Tolerated
+                    : other.Whole is not null
+                        && i < cover.givesWay.Count
+                        && cover.givesWay[i]
+                        && part.ShareUnder(other.Seen) >= OnButton;
+                if (isFaded && !IsSolid(other))
                     return true;
             }
         }
