@@ -122,6 +122,36 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void Icons_on_the_hud_fade_with_a_button_faded_over_a_sign_whether_drawn_under_or_over_it()
+    {
+        PlayPastTutorials();
+        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
+        var canvas = Canvas.RootOf(button.Transform)!;
+        var face = button.Face().Rect.OnScreen();
+        Host.Input.MovePointer(Display.Size / 2);
+        var sign = SignBehind(new Vector2(face.Center.X, face.Max.Y), size: 0.1f).Get<Signboard>()!;
+
+        // Two badges on the button's lower half, clear of the sign: one drawn before the button, as an earlier widget, and one
+        // after it, as the pointer to a spill at the screen's edge.
+        var at = (new Vector2(face.Center.X, face.Y + face.Height * 0.25f) - Display.Size / 2) / canvas.ScaleFactor;
+        var (under, over) = (Badge("Under"), Badge("Over"));
+        under.Transform.Parent!.SiblingIndex = 0;
+        Seconds(1);
+        var seen = sign.OnScreen(Camera.Main!)!.Value;
+        Assert.False(under.Rect.OnScreen().Overlaps(seen) || over.Rect.OnScreen().Overlaps(seen), "A badge lies over the sign.");
+        Assert.True(button.Face().Alpha < Cover.Faint, "The button did not fade over the sign.");
+        Assert.True(under.Alpha < Cover.Faint, "The badge under the faded button shows through it as if it were the sign.");
+        Assert.True(over.Alpha < Cover.Faint, "The badge over the faded button stands solid in its ghost.");
+
+        sign.Owner.Destroy();
+        Seconds(1);
+        Assert.Equal([1f, 1f, 1f], [button.Face().Alpha, under.Alpha, over.Alpha]);
+
+        Image Badge(string name) =>
+            canvas.Box(name, 24, 24).At(Anchor.Center, at.X, at.Y).SeesThrough().Icon(Icons.Named("Alert"), 24);
+    }
+
+    [Fact]
     public void Behind_a_dialog_that_holds_the_game_the_hud_is_whole_and_fades_again_once_play_goes_on()
     {
         PlayPastTutorials();
@@ -366,6 +396,37 @@ public sealed class ReadingTests : InterfaceTest
         Assert.True(stepped.Max.Y < top.Max.Y - 10, "The captions did not step down off the sign.");
         Assert.True(stepped.ShareUnder(cover.Seen) > 0.99f, $"The captions stand at {stepped}, their cover at {cover.Seen}.");
         Assert.True(Cover.IsCovered(stepped), "Nothing gives way to the captions where they stand.");
+    }
+
+    [Fact]
+    public void The_captions_hide_no_frame_of_a_sign_that_drifts_in_under_them_as_the_camera_follows_Tovra()
+    {
+        Play();
+        Seconds(6);
+        var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
+        var card = column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var top = card.OnScreen();
+        var camera = Camera.Main!;
+        var sign = SignBehind(top.Center).Get<Signboard>()!;
+        var height = sign.OnScreen(camera)!.Value.Height;
+
+        // A sector's sign on the back wall rises on the screen from just below the captions into where they stand.
+        for (var y = top.Min.Y - height / 2 - 4; y < top.Center.Y; y += 2)
+        {
+            var ray = camera.ScreenPointToRay(new Vector2(top.Center.X, y));
+            sign.Transform.Position = ray.Origin + ray.Direction * 12;
+            Frames();
+            var share = sign.OnScreen(camera)!.Value.ShareUnder(card.OnScreen());
+            var shown = column.Get<UiGroup>()?.Alpha ?? 1;
+            Assert.False(
+                share > Cover.Tolerated && shown >= Cover.Faint,
+                $"With the sign at {y} the captions hide {share:P0} of it."
+            );
+        }
+
+        Seconds(1);
+        Assert.False(sign.OnScreen(camera)!.Value.Overlaps(card.OnScreen()), "The captions did not step down off the sign.");
+        Assert.Equal(1, column.Get<UiGroup>()?.Alpha ?? 1);
     }
 
     [Fact]

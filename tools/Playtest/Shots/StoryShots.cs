@@ -58,6 +58,17 @@ public static class StoryShots
 
         new Autoplayer(session).PlayUntil(() => Goal.LastMarket.IsReached(seen));
         session.Wait(4);
+
+        // She only crosses the map on her way to a new market, while its cards wait: so it is opened from the last one, as a
+        // player goes back to collect, and pictured with every card up.
+        MapManager.LoadMap();
+        if (session.WaitUntil(() => MapManager.IsOnMapScene && AreCardsUp(), timeout: 30))
+        {
+            session.Wait(2);
+            album.Save("map-cards");
+        }
+        else
+            awaited.Add(new("map-cards", () => false, 0));
         awaited.ForEach(moment => Console.Error.WriteLine($"No picture of {moment.Name}: the moment never came."));
         due.ForEach(shot => Console.Error.WriteLine($"No picture of {shot.Name}: the game ended first."));
         session.Errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
@@ -76,6 +87,9 @@ public static class StoryShots
 
     private static bool IsNear(Component? thing, float distance) =>
         thing.IsAlive() && PlayerManager.DistanceFromPlayer(thing.Transform.Position, ignoreY: true) < distance;
+
+    private static bool AreCardsUp() =>
+        Scenes.FindAll<MarketMapUI>().Count(card => card.mapCard.ActiveInHierarchy) == Markets.All.Count();
 
     private static int CustomersNear() => Sight.IsInShop ? Scenes.FindAll<Customer>().Count(customer => IsNear(customer, 6)) : 0;
 

@@ -6,8 +6,9 @@ namespace Qelvane.Kestomart.Content;
 /// the parts of it that a sign lies under, until the pointer comes to it: a panel fades where a plate passes behind its
 /// edge while the figures on it stay, so that the money stays readable unless a sign is behind it too. A button fades as one,
 /// its caption with its art, and keeps a faint outline to be found by, and so does a panel whose figures mean nothing alone; what lies under a faded part of a cover
-/// drawn over it fades too, so that nothing shows through it but the sign it faded for. Behind a dialog that holds the game
-/// the world is not being read, and every cover is whole.
+/// drawn over it fades too, so that nothing shows through it but the sign it faded for, and on one canvas an icon drawn over a
+/// button faded for a sign fades with it rather than stand in its ghost. Behind a dialog that holds the game the world is not
+/// being read, and every cover is whole.
 /// </summary>
 public sealed class Cover : UiComponent
 {
@@ -70,6 +71,12 @@ public sealed class Cover : UiComponent
 
     /// <summary>Whether each part is wanted in this frame, in the order of <see cref="parts"/>.</summary>
     private readonly List<bool> wanted = [];
+
+    /// <summary>
+    /// Whether each part gives way to what lies under it, a sign or a balloon, rather than to another cover, in the order of
+    /// <see cref="parts"/>.
+    /// </summary>
+    private readonly List<bool> givesWay = [];
 
     /// <summary>The outline of each button in it, made when the button first fades.</summary>
     private readonly Dictionary<Button, GhostOutline> outlines = [];
@@ -173,18 +180,16 @@ public sealed class Cover : UiComponent
             || StateMachineAnchor.IsActive<PauseState>();
         var camera = Camera.Main;
         wanted.Clear();
+        givesWay.Clear();
         foreach (var (graphic, seen, _, _) in parts)
         {
             // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
-            wanted.Add(
-                isCalledFor
-                    || camera is null
-                    || !(
-                        HasSignUnder(camera, seen)
-                        || graphic.Alpha < Faint && HasBalloonUnder(seen)
-                        || IsSeenThroughCoverOver(seen)
-                    )
-            );
+            var isOverReadable =
+                !isCalledFor
+                && camera is not null
+                && (HasSignUnder(camera, seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
+            givesWay.Add(isOverReadable);
+            wanted.Add(isCalledFor || camera is null || !(isOverReadable || IsSeenThroughCoverBy(seen)));
         }
 
         var isAllWanted = !asOne || !wanted.Contains(false);
@@ -273,25 +278,33 @@ public sealed class Cover : UiComponent
     }
 
     /// <summary>
-    /// Whether a part lies under a faded part of a cover drawn after it, where it would show through as if it were what that
-    /// cover faded for.
+    /// Whether a part lies where another cover has faded: under a faded part of a cover drawn after it, where it would show
+    /// through as if it were what that cover faded for; or, on the same canvas, over a part of one drawn before it that gives
+    /// way to a sign, where it would stand solid in the ghost of that cover as if it were its own.
     /// </summary>
-    private bool IsSeenThroughCoverOver(Rect part)
+    private bool IsSeenThroughCoverBy(Rect part)
     {
         foreach (var cover in Present)
         {
-            if (
-                cover == this
-                || !cover.seesThrough
-                || !cover.IsShown
-                || !IsDrawnUnder(cover)
-                || part.ShareUnder(cover.Seen) <= Tolerated
-            )
+            if (cover == this || !cover.seesThrough || !cover.IsShown || part.ShareUnder(cover.Seen) <= Tolerated)
                 continue;
 
-            foreach (var over in cover.parts)
+            var isUnder = IsDrawnUnder(cover);
+            if (!isUnder && !IsDrawnOverOnSameCanvas(cover))
+                continue;
+
+            for (var i = 0; i < cover.parts.Count; i++)
             {
-                if (!IsSolid(over) && part.ShareUnder(over.Seen) > Tolerated)
+                // Over another, it fades only where it stands mostly in a button that gives way itself: not for the edge of a
+                // neighbour's rays, and not for one that has faded for it, or the two would hold each other faded for good.
+                var other = cover.parts[i];
+                var isFaded = isUnder
+                    ? part.ShareUnder(other.Seen) > Tolerated
+                    : other.Whole is not null
+                        && i < cover.givesWay.Count
+                        && cover.givesWay[i]
+                        && part.ShareUnder(other.Seen) >= OnButton;
+                if (isFaded && !IsSolid(other))
                     return true;
             }
         }
@@ -299,11 +312,49 @@ public sealed class Cover : UiComponent
         return false;
     }
 
-    /// <summary>Whether it is drawn before another cover: a world canvas before the screen, a screen canvas before a later one.</summary>
+    /// <summary>
+    /// Whether it is drawn before another cover: a world canvas before the screen, a screen canvas before a later one, and on
+    /// one canvas what comes first in its tree.
+    /// </summary>
     private bool IsDrawnUnder(Cover cover) =>
         cover.root is { Space: CanvasSpace.Screen } over
-        && cover.root != root
-        && (root is not { Space: CanvasSpace.Screen } under || over.SortOrder > under.SortOrder);
+        && (
+            cover.root == root
+                ? IsSeparate(cover) && IsEarlier(Transform, cover.Transform)
+                : root is not { Space: CanvasSpace.Screen } under || over.SortOrder > under.SortOrder
+        );
+
+    private bool IsDrawnOverOnSameCanvas(Cover cover) =>
+        cover.root == root && root is not null && IsSeparate(cover) && IsEarlier(cover.Transform, Transform);
+
+    /// <summary>Whether neither lies within the other, whose parts it leaves to the cover within.</summary>
+    private bool IsSeparate(Cover cover) => !Transform.IsChildOf(cover.Transform) && !cover.Transform.IsChildOf(Transform);
+
+    /// <summary>Whether one object comes before another in their tree, and so is drawn first.</summary>
+    private static bool IsEarlier(Transform first, Transform second)
+    {
+        var (a, b) = (first, second);
+        var (depthA, depthB) = (DepthOf(a), DepthOf(b));
+        for (; depthA > depthB; depthA--)
+            a = a.Parent!;
+
+        for (; depthB > depthA; depthB--)
+            b = b.Parent!;
+
+        while (a.Parent != b.Parent)
+            (a, b) = (a.Parent!, b.Parent!);
+
+        return a != b && a.SiblingIndex < b.SiblingIndex;
+    }
+
+    private static int DepthOf(Transform at)
+    {
+        var depth = 0;
+        for (; at.Parent is not null; at = at.Parent)
+            depth++;
+
+        return depth;
+    }
 
     /// <summary>
     /// Whether the player reaches for it: the mouse has moved onto it, or in the phone form a finger is on it. A finger that has

@@ -206,15 +206,30 @@ internal sealed class Coach
         /// <summary>Canvas units at the foot of the window that the captions leave to the market's buttons there.</summary>
         private const float Foot = 140;
 
+        /// <summary>Their opacity while they pass over a sign on their way, through which it can be read.</summary>
+        private const float Crossing = Cover.Faint / 2;
+
+        /// <summary>Opacity a second at which they come back once they stand clear.</summary>
+        private const float ReturnPace = 4;
+
         private float drop;
 
         protected override void LateUpdate()
         {
             var rect = Get<UiRect>()!;
             var canvas = GetInParent<Canvas>()!;
-            var wanted = Camera.Main is { } camera ? Wanted(camera, rect, canvas) : 0;
+            var camera = Camera.Main;
+            var wanted = camera is not null ? Wanted(camera, rect, canvas) : 0;
             drop = Maths.MoveTowards(drop, wanted, Pace * Clock.UnscaledDelta);
             rect.AnchoredPosition -= new Vector2(0, drop);
+
+            // Stepping off a sign that drifts in under them, they pass over it, or over their goal, for a few frames: they
+            // go faint at once for the way, so that it is never hidden, and come back where they stand clear.
+            var isCrossing = camera is not null && drop != wanted && Clearance(camera, 0, rising: false) is not (0, false);
+            var group = Get<UiGroup>() ?? Owner.Add<UiGroup>();
+            group.Alpha = isCrossing
+                ? Math.Min(group.Alpha, Crossing)
+                : Maths.MoveTowards(group.Alpha, 1, ReturnPace * Clock.UnscaledDelta);
         }
 
         /// <returns>The canvas units down the screen that the captions should stand, from where the counters put them.</returns>
