@@ -6,8 +6,8 @@ namespace Qelvane.Kestomart.Content;
 /// the parts of it that a sign lies under, until the pointer comes to it: a panel fades where a plate passes behind its
 /// edge while the figures on it stay, so that the money stays readable unless a sign is behind it too. A button fades as one,
 /// its caption with its art, and keeps a faint outline to be found by, and so does a panel whose figures mean nothing alone; what lies under a faded part of a cover
-/// drawn over it fades too, so that nothing shows through it but the sign it faded for. Behind a dialog that holds the game
-/// the world is not being read, and every cover is whole.
+/// drawn over it fades too, so that nothing shows through it but the sign it faded for. Behind a dialog the world is not
+/// being read, whether or not the dialog holds the game, and every cover is whole.
 /// </summary>
 public sealed class Cover : UiComponent
 {
@@ -170,7 +170,8 @@ public sealed class Cover : UiComponent
         var isCalledFor =
             comesBackForPointer && IsReachedFor()
             || askedFor.Exists(step => step.IsActive)
-            || StateMachineAnchor.IsActive<PauseState>();
+            || StateMachineAnchor.IsActive<PauseState>()
+            || Modal.IsAnyInView;
         var camera = Camera.Main;
         wanted.Clear();
         foreach (var (graphic, seen, _, _) in parts)
