@@ -173,6 +173,33 @@ public sealed class ReadingTests : InterfaceTest
         Assert.True(pill.Alpha < Cover.Faint, "The button stayed whole over the sign after the dialog.");
     }
 
+    [Theory]
+    [InlineData("upgrades")]
+    [InlineData("settings")]
+    public void Behind_a_dialog_that_lets_the_game_run_on_the_hud_is_whole_and_its_buttons_keep_their_places(string dialog)
+    {
+        Open(market: 1, tiles: 3);
+        var shop = Scenes.Find<OpenStoreNotifications>()!.openButton.GetInChildren<Button>()!;
+        Host.Input.MovePointer(Display.Size / 2);
+        SignBehind(shop.Rect.ScreenCenter, size: 0.2f);
+        Seconds(1);
+        var (place, pill) = (shop.Rect.ScreenCenter, shop.Face());
+        Assert.True(pill.Alpha < Cover.Faint, "The shop's button did not fade over the sign.");
+
+        Click(dialog == "upgrades" ? Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()! : SettingsButton());
+        Host.Input.MovePointer(Display.Size / 2);
+        Seconds(1);
+        Assert.True(IsPlaying, "The dialog holds the game.");
+        Assert.Equal((place, 1f), (shop.Rect.ScreenCenter, pill.Alpha));
+
+        Tap(Key.Escape);
+        Seconds(1);
+        Assert.Equal(place, shop.Rect.ScreenCenter);
+        Assert.True(pill.Alpha < Cover.Faint, "The shop's button stayed whole over the sign after the dialog.");
+    }
+
+    private static Button SettingsButton() => Scenes.Find<UISettingsButton>()!.button!;
+
     [Fact]
     public void A_hud_button_has_faded_before_a_sign_sliding_in_under_it_arrives()
     {

@@ -40,6 +40,17 @@ public sealed class UpgradeScreenTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(AppPlatform.Web)]
+    [InlineData(AppPlatform.Phone)]
+    public void The_screens_own_money_counter_lies_inside_its_panel(AppPlatform platform)
+    {
+        PlayPastTutorials(platform: platform);
+        OpenUpgrades();
+        var purse = Scenes.FindAll<UiRect>().First(rect => rect.Owner.Name == "Purse" && rect.Owner.ActiveInHierarchy);
+        Assert.Equal(1, purse.OnScreen().ShareUnder(purse.Parent!.OnScreen()), 0.001f);
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void A_watched_video_gives_one_level_and_a_skipped_one_none(bool skip, int level)

@@ -58,14 +58,15 @@ internal static class HudButtons
     public static Button Map(ColumnLayout menu, Canvas hud)
     {
         var slot = Slot(menu, "Map").Hidden();
-        var button = slot.CaptionedButton("Button", Theme.Blue, Icons.Named("Map"), new("hud.map"));
+        var button = slot.CaptionedButton("Button", Theme.Blue, Icons.Named("Map"), new("hud.map")).Hidden();
         var logic = hud.Area("MapBadge").Owner;
+        logic.Add(new HeldSlot { slot = slot.Owner, button = button.Owner });
         var badges = logic.Add(
             new OpenMapNotifications
             {
                 marketLevelSceneChanger = Flow.SceneChanger,
                 newMarketTutorial = Lessons.NewMarket,
-                openMapButton = slot.Owner,
+                openMapButton = button.Owner,
                 showButtonOnLevel = 99,
                 loadMapWithButton = true,
                 persistentInt = SavedFlag(logic, "MapButton"),
@@ -78,12 +79,15 @@ internal static class HudButtons
     public static void Shop(ColumnLayout menu, Canvas hud, UIStoreScreen store)
     {
         var slot = Slot(menu, "Shop").Hidden();
-        var button = slot.CaptionedButton("Button", Theme.Purple, Icons.Named("Bag"), new("hud.shop")).OnPress(store.MustShow);
+        var button = slot.CaptionedButton("Button", Theme.Purple, Icons.Named("Bag"), new("hud.shop"))
+            .Hidden()
+            .OnPress(store.MustShow);
         var logic = hud.Area("ShopBadge").Owner;
+        logic.Add(new HeldSlot { slot = slot.Owner, button = button.Owner });
         logic.Add(
             new OpenStoreNotifications
             {
-                openButton = slot.Owner,
+                openButton = button.Owner,
                 newtification = button.Badge("New", new("badge.new")),
                 showAfterTutorial = true,
                 tutorial = Lessons.Main,
@@ -115,6 +119,23 @@ internal static class HudButtons
 
     private static UiRect Slot(ColumnLayout menu, string name) =>
         menu.Box(name, Buttons.HudSize, Buttons.HudSize).Popping().SeesThrough();
+
+    /// <summary>
+    /// Keeps a button's slot in its column from the first time the button shows, so that while it hides, as the map's and the
+    /// shop's do behind their dialogs, the buttons below it stay where the pointer knows them.
+    /// </summary>
+    private sealed class HeldSlot : Component
+    {
+        public required SceneObject slot;
+
+        public required SceneObject button;
+
+        protected override void LateUpdate()
+        {
+            if (button.ActiveSelf && !slot.ActiveSelf)
+                slot.SetActive(true);
+        }
+    }
 
     private static PersistentIntegerBehaviour SavedFlag(SceneObject owner, string key) =>
         owner.Add(new PersistentIntegerBehaviour { key = key, useObjectPathForKey = false });

@@ -7,8 +7,8 @@ namespace Qelvane.Kestomart.Content;
 /// edge while the figures on it stay, so that the money stays readable unless a sign is behind it too. A button fades as one,
 /// its caption with its art, and keeps a faint outline to be found by, and so does a panel whose figures mean nothing alone; what lies under a faded part of a cover
 /// drawn over it fades too, so that nothing shows through it but the sign it faded for, and on one canvas an icon drawn over a
-/// button faded for a sign fades with it rather than stand in its ghost. Behind a dialog that holds the game the world is not
-/// being read, and every cover is whole.
+/// button faded for a sign fades with it rather than stand in its ghost. Behind a dialog the world is not being read, whether
+/// or not the dialog holds the game, and every cover is whole.
 /// </summary>
 public sealed class Cover : UiComponent
 {
@@ -177,7 +177,8 @@ public sealed class Cover : UiComponent
         var isCalledFor =
             comesBackForPointer && IsReachedFor()
             || askedFor.Exists(step => step.IsActive)
-            || StateMachineAnchor.IsActive<PauseState>();
+            || StateMachineAnchor.IsActive<PauseState>()
+            || Modal.IsAnyInView;
         var camera = Camera.Main;
         wanted.Clear();
         givesWay.Clear();

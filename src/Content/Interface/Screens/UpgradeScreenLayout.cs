@@ -3,10 +3,17 @@ namespace Qelvane.Kestomart.Content;
 /// <summary>The upgrade screen: wide for a window and tall for a phone, with a tab for Tovra and one for the staff.</summary>
 internal static class UpgradeScreenLayout
 {
-    private const float HeaderHeight = 92;
+    private const float TabsHeight = 92;
     private const float SideMargin = 24;
+    private const float PurseHeight = 54;
 
-    private static Vector2 Size => App.IsWeb ? new Vector2(860, 600) : new Vector2(680, 720);
+    /// <summary>
+    /// The tabs, and in the narrow phone form a line below them for the money, which finds no room beside the tabs there and
+    /// must not stand out of the panel over the HUD's buttons.
+    /// </summary>
+    private static float HeaderHeight => App.IsWeb ? TabsHeight : TabsHeight + PurseHeight + Theme.Gap;
+
+    private static Vector2 Size => App.IsWeb ? new Vector2(860, 600) : new Vector2(680, 720 + HeaderHeight - TabsHeight);
 
     private static float RowWidth => Size.X - (2 * SideMargin) - Theme.Gap;
 
@@ -32,8 +39,8 @@ internal static class UpgradeScreenLayout
             .At(Anchor.TopRight, -SideMargin, -Theme.Margin);
 
         // The HUD's counter is under the veil, and this is where the player most needs the figure.
-        var purse = panel.Box("Purse", 176, 54);
-        purse.At(Anchor.TopRight, App.IsWeb ? -SideMargin - 76 : -SideMargin, App.IsWeb ? -Theme.Margin - 3 : 68);
+        var purse = panel.Box("Purse", 176, PurseHeight);
+        purse.At(Anchor.TopRight, App.IsWeb ? -SideMargin - 76 : -SideMargin, App.IsWeb ? -Theme.Margin - 3 : -TabsHeight);
         Counters.Purse(purse);
 
         var content = ScrollingList(panel, screen);
