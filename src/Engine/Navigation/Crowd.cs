@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qelvane.Engine;
 
 /// <summary>Where the agents stand this frame, filed by grid square, and how hard each must swerve to miss the others.</summary>
@@ -65,7 +67,9 @@ internal sealed class Crowd
     /// Where the walker's body would be at each look over its foresight, for the stride being weighed: the same for everybody
     /// near it, so each is worked out once, when first wanted.
     /// </summary>
-    private readonly (Vector2 Back, Vector2 Front)[] lookedAt = new (Vector2, Vector2)[MostSteps * (MostSteps + 1) / 2];
+    private readonly (Vector2 Back, Vector2 Front, Vector2 Middle)[] lookedAt = new (Vector2, Vector2, Vector2)[
+        MostSteps * (MostSteps + 1) / 2
+    ];
     private readonly int[] lookedAtFor = new int[MostSteps * (MostSteps + 1) / 2];
     private int strideWeighed;
 
@@ -144,11 +148,12 @@ internal sealed class Crowd
     public bool EndsInsideOneWhoStands(NavAgent agent, Vector2 position, Vector2 end, float stride)
     {
         var (back, front) = agent.BodyAt(position);
+        var everyone = CollectionsMarshal.AsSpan(members);
         for (var around = 0; around < 9; around++)
         {
-            for (var i = firstInSquare[Square(end, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            for (var i = firstInSquare[Square(end, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
-                var other = members[i];
+                ref readonly var other = ref everyone[i];
                 if (other.Agent == agent || other.Agent.GivesWay || other.Velocity != Vector2.Zero)
                     continue;
 
@@ -205,11 +210,12 @@ internal sealed class Crowd
         var clearing = Vector2.Zero;
         var (back, front) = agent.BodyAt(position);
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
+        var everyone = CollectionsMarshal.AsSpan(members);
         for (var around = 0; around < 9; around++)
         {
-            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
-                var other = members[i];
+                ref readonly var other = ref everyone[i];
                 if (SurelyFartherThan(middle, half, other.Middle, other.Half, agent.Radius + other.Radius))
                     continue;
 
@@ -261,11 +267,12 @@ internal sealed class Crowd
         var (back, front) = agent.BodyAt(position);
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
         var length = agent.ReachAhead + agent.ReachBehind;
+        var everyone = CollectionsMarshal.AsSpan(members);
         for (var around = 0; around < 9 && nearCount < near.Length; around++)
         {
-            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
-                var other = members[i];
+                ref readonly var other = ref everyone[i];
                 var room = agent.Radius + other.Radius;
                 var centresAhead = Vector2.Dot(other.Position - position, walker.Heading);
                 var beyondTheEnd = centresAhead > walker.Remaining - room / 2;
@@ -305,7 +312,10 @@ internal sealed class Crowd
             var room = agent.Radius + other.Radius - Brushing;
             var firm = other.Velocity == Vector2.Zero && !other.Agent.GivesWay;
             nearRoom[i] = (room, firm);
-            nearDepth[i] = (firm ? Depth(back, front, half, other, 0, room) : 0, extent + (other.Front - other.Back).Length());
+            nearDepth[i] = (
+                firm ? Depth(back, front, (back + front) * 0.5f, half, other, 0, room) : 0,
+                extent + (other.Front - other.Back).Length()
+            );
         }
     }
 
@@ -323,16 +333,16 @@ internal sealed class Crowd
         var travel = MathF.Min(walker.Reach * share * Foresight, walker.Remaining);
         var facing = Turned(walker.Facing, turn, turning * walker.Seconds);
         var (back, front) = Body(agent, walker.Position + direction * walker.Stride * share, facing);
-        var half = (agent.ReachAhead + agent.ReachBehind) * 0.5f;
+        var (middle, half) = ((back + front) * 0.5f, (agent.ReachAhead + agent.ReachBehind) * 0.5f);
         strideWeighed++;
         for (var i = 0; i < nearCount; i++)
         {
-            var other = near[i];
+            ref readonly var other = ref near[i];
             var (room, firm) = nearRoom[i];
             // Against one who will not step aside, only sinking deeper than it stands now counts, so that a walker who is
             // already caught against them slips out along them rather than creep.
             var (already, reach) = nearDepth[i];
-            var now = MathF.Max(0, Depth(back, front, half, other, walker.Seconds, room) - already);
+            var now = MathF.Max(0, Depth(back, front, middle, half, other, walker.Seconds, room) - already);
 
             // Seen from the other, the walker goes along a line; nowhere near it, there is nothing to look at closely.
             var apart = direction * travel - other.Velocity * Foresight;
@@ -348,12 +358,13 @@ internal sealed class Crowd
                     if (lookedAtFor[look] != strideWeighed)
                     {
                         var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
-                        lookedAt[look] = Body(agent, at, Turned(walker.Facing, turn, turning * seconds));
+                        var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds));
+                        lookedAt[look] = (lookBack, lookFront, (lookBack + lookFront) * 0.5f);
                         lookedAtFor[look] = strideWeighed;
                     }
 
-                    var (lookBack, lookFront) = lookedAt[look];
-                    var deeper = Depth(lookBack, lookFront, half, other, seconds, room) - already;
+                    ref readonly var looked = ref lookedAt[look];
+                    var deeper = Depth(looked.Back, looked.Front, looked.Middle, half, other, seconds, room) - already;
                     later = MathF.Max(later, deeper * (1 - 0.5f * step / steps));
                 }
             }
@@ -384,10 +395,18 @@ internal sealed class Crowd
     /// How deep a body from its back to its front, half its length each side of its middle, sinks into the room of another
     /// carried on for some seconds.
     /// </summary>
-    private static float Depth(Vector2 back, Vector2 front, float half, in Member other, float seconds, float room)
+    private static float Depth(
+        Vector2 back,
+        Vector2 front,
+        Vector2 middle,
+        float half,
+        in Member other,
+        float seconds,
+        float room
+    )
     {
         var drift = other.Velocity * seconds;
-        if (SurelyFartherThan((back + front) * 0.5f, half, other.Middle + drift, other.Half, room))
+        if (SurelyFartherThan(middle, half, other.Middle + drift, other.Half, room))
             return 0;
 
         var (own, theirs) = Plan.ClosestBetween(back, front, other.Back + drift, other.Front + drift);
