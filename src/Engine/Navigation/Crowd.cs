@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qelvane.Engine;
 
 /// <summary>Where the agents stand this frame, filed by grid square, and how hard each must swerve to miss the others.</summary>
@@ -31,12 +33,22 @@ internal sealed class Crowd
 
     private const int Headings = 7;
 
+    /// <summary>
+    /// Metres beyond the room that two bodies must surely be apart, by their middles and half lengths, before the exact
+    /// nearest points between them are not worked out: far more than rounding could ever make up.
+    /// </summary>
+    private const float SurelyApart = 0.01f;
+
+    /// <summary>Looks over the foresight, in 1 to 8 steps: one place for each step of each count of steps.</summary>
+    private const int MostSteps = 8;
+
     /// <summary>Every heading at full pace and slowed, and last, standing still.</summary>
     public const int Candidates = Headings * 2 + 1;
 
     private static readonly float[] Angles = [0, -0.45f, 0.45f, -0.9f, 0.9f, -1.3f, 1.3f];
     private static readonly float[] Shares = [1, 0.4f];
     private static readonly int[] ByReach = [0, 1, 2, 3, 4, 7, 8, 9, 5, 6, 10, 11, 12, 13, 14];
+    private static readonly (float Sin, float Cos)[] Turns = [.. Angles.Select(angle => MathF.SinCos(angle))];
 
     private readonly int[] firstInSquare = new int[Squares * Squares];
     private readonly List<Member> members = new(128);
@@ -44,6 +56,22 @@ internal sealed class Crowd
     /// <summary>Those near enough to a walker to matter to its next stride.</summary>
     private readonly Member[] near = new Member[32];
     private int nearCount;
+
+    /// <summary>Of each of those near the walker: the room kept from them, and whether they stand and do not give way.</summary>
+    private readonly (float Room, bool Firm)[] nearRoom = new (float, bool)[32];
+
+    /// <summary>Of each of those near the walker: how deep it stands in them now, if they are firm, and how long both are.</summary>
+    private readonly (float Already, float Reach)[] nearDepth = new (float, float)[32];
+
+    /// <summary>
+    /// Where the walker's body would be at each look over its foresight, for the stride being weighed: the same for everybody
+    /// near it, so each is worked out once, when first wanted.
+    /// </summary>
+    private readonly (Vector2 Back, Vector2 Front, Vector2 Middle)[] lookedAt = new (Vector2, Vector2, Vector2)[
+        MostSteps * (MostSteps + 1) / 2
+    ];
+    private readonly int[] lookedAtFor = new int[MostSteps * (MostSteps + 1) / 2];
+    private int strideWeighed;
 
     /// <summary>Those who stand and do not give way, by their place in <see cref="members"/>.</summary>
     private readonly List<int> firm = new(4);
@@ -59,7 +87,8 @@ internal sealed class Crowd
     {
         var square = Square(position, 0, 0);
         var (back, front) = agent.BodyAt(position);
-        members.Add(new Member(agent, position, velocity, agent.Radius, back, front, firstInSquare[square]));
+        var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
+        members.Add(new Member(agent, position, velocity, agent.Radius, back, front, middle, half, firstInSquare[square]));
         firstInSquare[square] = members.Count - 1;
         if (!agent.GivesWay && velocity == Vector2.Zero)
             firm.Add(members.Count - 1);
@@ -77,6 +106,7 @@ internal sealed class Crowd
         if (!Gather(agent, walker))
             return false;
 
+        Prepare(agent, walker);
         var firmest = 0f;
         var straight = Sinking(agent, walker, walker.Heading, 1, ref firmest);
         firmInTheWay = firmest > 0;
@@ -118,11 +148,12 @@ internal sealed class Crowd
     public bool EndsInsideOneWhoStands(NavAgent agent, Vector2 position, Vector2 end, float stride)
     {
         var (back, front) = agent.BodyAt(position);
+        var everyone = CollectionsMarshal.AsSpan(members);
         for (var around = 0; around < 9; around++)
         {
-            for (var i = firstInSquare[Square(end, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            for (var i = firstInSquare[Square(end, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
-                var other = members[i];
+                ref readonly var other = ref everyone[i];
                 if (other.Agent == agent || other.Agent.GivesWay || other.Velocity != Vector2.Zero)
                     continue;
 
@@ -178,11 +209,16 @@ internal sealed class Crowd
     {
         var clearing = Vector2.Zero;
         var (back, front) = agent.BodyAt(position);
+        var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
+        var everyone = CollectionsMarshal.AsSpan(members);
         for (var around = 0; around < 9; around++)
         {
-            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
-                var other = members[i];
+                ref readonly var other = ref everyone[i];
+                if (SurelyFartherThan(middle, half, other.Middle, other.Half, agent.Radius + other.Radius))
+                    continue;
+
                 var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
                 var apart = own - theirs;
                 var room = agent.Radius + other.Radius;
@@ -213,7 +249,7 @@ internal sealed class Crowd
         if (index == Candidates - 1)
             return (heading, 0);
 
-        var (sin, cos) = MathF.SinCos(Angles[index % Headings]);
+        var (sin, cos) = Turns[index % Headings];
         return (heading * cos + Plan.LeftOf(heading) * sin, Shares[index / Headings]);
     }
 
@@ -229,21 +265,26 @@ internal sealed class Crowd
     {
         var position = walker.Position;
         var (back, front) = agent.BodyAt(position);
+        var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
         var length = agent.ReachAhead + agent.ReachBehind;
+        var everyone = CollectionsMarshal.AsSpan(members);
         for (var around = 0; around < 9 && nearCount < near.Length; around++)
         {
-            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = members[i].Next)
+            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
-                var other = members[i];
+                ref readonly var other = ref everyone[i];
                 var room = agent.Radius + other.Radius;
                 var centresAhead = Vector2.Dot(other.Position - position, walker.Heading);
                 var beyondTheEnd = centresAhead > walker.Remaining - room / 2;
                 if (other.Agent == agent || (beyondTheEnd && other.Velocity == Vector2.Zero && other.Agent.GivesWay))
                     continue;
 
+                var within = room + length + (walker.Reach + other.Velocity.Length()) * Foresight;
+                if (SurelyFartherThan(middle, half, other.Middle, other.Half, MathF.Min(within, Sight)))
+                    continue;
+
                 var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
                 var offset = theirs - own;
-                var within = room + length + (walker.Reach + other.Velocity.Length()) * Foresight;
                 if (Vector2.Dot(offset, walker.Heading) < -room / 2 || offset.Length() > MathF.Min(within, Sight))
                     continue;
 
@@ -254,6 +295,28 @@ internal sealed class Crowd
         }
 
         return nearCount > 0;
+    }
+
+    /// <summary>
+    /// Notes, of each of those near the walker, what stays the same whichever stride it weighs: the room it keeps from them,
+    /// whether they stand firm, and how deep it already stands in them.
+    /// </summary>
+    private void Prepare(NavAgent agent, in Walker walker)
+    {
+        var (back, front) = Body(agent, walker.Position, walker.Facing);
+        var extent = agent.ReachAhead + agent.ReachBehind;
+        var half = extent * 0.5f;
+        for (var i = 0; i < nearCount; i++)
+        {
+            var other = near[i];
+            var room = agent.Radius + other.Radius - Brushing;
+            var firm = other.Velocity == Vector2.Zero && !other.Agent.GivesWay;
+            nearRoom[i] = (room, firm);
+            nearDepth[i] = (
+                firm ? Depth(back, front, (back + front) * 0.5f, half, other, 0, room) : 0,
+                extent + (other.Front - other.Back).Length()
+            );
+        }
     }
 
     /// <summary>
@@ -268,33 +331,40 @@ internal sealed class Crowd
         var turning = agent.AngularSpeed * MathF.PI / 180;
         var straight = share == 1 && direction == walker.Heading;
         var travel = MathF.Min(walker.Reach * share * Foresight, walker.Remaining);
-        var extent = agent.ReachAhead + agent.ReachBehind;
+        var facing = Turned(walker.Facing, turn, turning * walker.Seconds);
+        var (back, front) = Body(agent, walker.Position + direction * walker.Stride * share, facing);
+        var (middle, half) = ((back + front) * 0.5f, (agent.ReachAhead + agent.ReachBehind) * 0.5f);
+        strideWeighed++;
         for (var i = 0; i < nearCount; i++)
         {
-            var other = near[i];
-            var room = agent.Radius + other.Radius - Brushing;
-            var firm = other.Velocity == Vector2.Zero && !other.Agent.GivesWay;
+            ref readonly var other = ref near[i];
+            var (room, firm) = nearRoom[i];
             // Against one who will not step aside, only sinking deeper than it stands now counts, so that a walker who is
             // already caught against them slips out along them rather than creep.
-            var already = firm ? Depth(agent, walker.Position, walker.Facing, other, 0, room) : 0;
-            var facing = Turned(walker.Facing, turn, turning * walker.Seconds);
-            var at = walker.Position + direction * walker.Stride * share;
-            var now = MathF.Max(0, Depth(agent, at, facing, other, walker.Seconds, room) - already);
+            var (already, reach) = nearDepth[i];
+            var now = MathF.Max(0, Depth(back, front, middle, half, other, walker.Seconds, room) - already);
 
             // Seen from the other, the walker goes along a line; nowhere near it, there is nothing to look at closely.
             var apart = direction * travel - other.Velocity * Foresight;
             var closest = Plan.ClosestOnSegment(walker.Position, walker.Position + apart, other.Position);
             var later = 0f;
-            var reach = extent + (other.Front - other.Back).Length();
             if (Vector2.Distance(closest, other.Position) < room + reach)
             {
-                var steps = Math.Clamp((int)MathF.Ceiling(apart.Length() / SampleSpacing), 1, 8);
+                var steps = Math.Clamp((int)MathF.Ceiling(apart.Length() / SampleSpacing), 1, MostSteps);
                 for (var step = 1; step <= steps; step++)
                 {
                     var seconds = Foresight * step / steps;
-                    at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
-                    facing = Turned(walker.Facing, turn, turning * seconds);
-                    var deeper = Depth(agent, at, facing, other, seconds, room) - already;
+                    var look = steps * (steps - 1) / 2 + step - 1;
+                    if (lookedAtFor[look] != strideWeighed)
+                    {
+                        var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
+                        var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds));
+                        lookedAt[look] = (lookBack, lookFront, (lookBack + lookFront) * 0.5f);
+                        lookedAtFor[look] = strideWeighed;
+                    }
+
+                    ref readonly var looked = ref lookedAt[look];
+                    var deeper = Depth(looked.Back, looked.Front, looked.Middle, half, other, seconds, room) - already;
                     later = MathF.Max(later, deeper * (1 - 0.5f * step / steps));
                 }
             }
@@ -318,12 +388,39 @@ internal sealed class Crowd
         return facing * cos + Plan.LeftOf(facing) * sin;
     }
 
-    private static float Depth(NavAgent agent, Vector2 at, Vector2 facing, in Member other, float seconds, float room)
+    private static (Vector2 Back, Vector2 Front) Body(NavAgent agent, Vector2 at, Vector2 facing) =>
+        (at - facing * agent.ReachBehind, at + facing * agent.ReachAhead);
+
+    /// <summary>
+    /// How deep a body from its back to its front, half its length each side of its middle, sinks into the room of another
+    /// carried on for some seconds.
+    /// </summary>
+    private static float Depth(
+        Vector2 back,
+        Vector2 front,
+        Vector2 middle,
+        float half,
+        in Member other,
+        float seconds,
+        float room
+    )
     {
-        var (back, front) = (at - facing * agent.ReachBehind, at + facing * agent.ReachAhead);
         var drift = other.Velocity * seconds;
+        if (SurelyFartherThan(middle, half, other.Middle + drift, other.Half, room))
+            return 0;
+
         var (own, theirs) = Plan.ClosestBetween(back, front, other.Back + drift, other.Front + drift);
         return MathF.Max(0, room - Vector2.Distance(own, theirs));
+    }
+
+    /// <summary>
+    /// Whether two bodies, each a line round its middle, are more than a distance apart at their nearest, told cheaply from
+    /// their middles alone.
+    /// </summary>
+    private static bool SurelyFartherThan(Vector2 middle, float half, Vector2 otherMiddle, float otherHalf, float distance)
+    {
+        var apart = distance + half + otherHalf + SurelyApart;
+        return Vector2.DistanceSquared(middle, otherMiddle) > apart * apart;
     }
 
     private static int Square(Vector2 position, int right, int up) =>
@@ -342,7 +439,7 @@ internal sealed class Crowd
         int Chosen
     );
 
-    /// <summary>Its body is a disc of its radius swept from its back to its front.</summary>
+    /// <summary>Its body is a disc of its radius swept from its back to its front, which lie half its length from its middle.</summary>
     private readonly record struct Member(
         NavAgent Agent,
         Vector2 Position,
@@ -350,6 +447,8 @@ internal sealed class Crowd
         float Radius,
         Vector2 Back,
         Vector2 Front,
+        Vector2 Middle,
+        float Half,
         int Next
     );
 }
