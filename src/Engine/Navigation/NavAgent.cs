@@ -26,8 +26,8 @@ public sealed class NavAgent : Component
     private const float SettledPerSecond = 0.5f;
 
     /// <summary>
-    /// Seconds that a walker waits beside somebody who stands on the end of its walk and does not give way, before it goes
-    /// on all the same, so that crowding never keeps it from arriving.
+    /// Seconds that a walker waits beside somebody who stands on the end of its walk and does not give way, before its walk
+    /// ends there, beside them, so that crowding never keeps it from arriving.
     /// </summary>
     private const float Patience = 6;
 
@@ -242,14 +242,17 @@ public sealed class NavAgent : Component
         if (Radius > 0 && crowd.EndsInsideOneWhoStands(this, from, corners[^1], stride))
         {
             heldFor += seconds;
-            if (heldFor < Patience)
-            {
-                Halt();
-                return;
-            }
+            Halt();
+
+            // One who stays there for longer than its patience holds nobody up: the walk ends here, beside them, and never
+            // inside them.
+            if (heldFor >= Patience)
+                ResetPath();
+
+            return;
         }
-        else
-            heldFor = 0;
+
+        heldFor = 0;
 
         var start = Spot;
         var end = corners[^1];

@@ -284,6 +284,33 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_whose_end_is_taken_for_good_ends_its_walk_beside_them_and_never_inside(bool pushing)
+    {
+        // She works the spot the walker is sent to and does not leave it, long past any patience.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var stander = Agent(0, 0);
+        stander.GivesWay = false;
+        var walker = pushing ? Spawn(root => Pusher(root.Place(new(0, 0, -5)))) : Agent(0, -5);
+        walker.SetDestination(new Vector3(0.1f, 0, 0.2f));
+        var deepest = 0f;
+        Until(
+            () =>
+            {
+                deepest = MathF.Max(deepest, Sinking(walker, stander));
+                return !walker.HasPath;
+            },
+            timeout: 20
+        );
+        Seconds(10);
+        deepest = MathF.Max(deepest, Sinking(walker, stander));
+
+        Assert.True(deepest <= 0.1f, $"the walker sank {deepest:0.00} m into the one who stands");
+        Assert.InRange(Vector3.Distance(walker.Transform.Position, stander.Transform.Position), 0, 2.5f);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(90, 0)]
     [InlineData(90, 0, 0.4f)]
@@ -468,6 +495,9 @@ public sealed class NavigationTests : EngineTest
         static float Gap(Vector2 point, Vector2 from, Vector2 to)
         {
             var along = to - from;
+            if (along == Vector2.Zero)
+                return Vector2.Distance(point, from);
+
             var share = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
             return Vector2.Distance(point, from + along * share);
         }
