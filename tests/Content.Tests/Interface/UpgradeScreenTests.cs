@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qelvane.Kestomart.Tests;
 
 public sealed class UpgradeScreenTests : InterfaceTest
@@ -17,6 +19,27 @@ public sealed class UpgradeScreenTests : InterfaceTest
         Assert.Equal((1, 3, 1), (Stack.Level, Wallet.Money.CurrentValue, MarketLevelManager.CurrentXp));
         Assert.False(StackCard.buyUpgradeButton.Interactable);
         Assert.Equal("6", StackCard.attributeTextOrderedList[0]!.TextMesh.Text);
+    }
+
+    /// <remarks>The game sets no culture of its own, so a card's tenths take the device's decimal mark, as its money does.</remarks>
+    [Fact]
+    public void A_card_writes_its_tenths_with_the_device_s_decimal_mark()
+    {
+        var device = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        device.NumberFormat.NumberDecimalSeparator = ",";
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = device;
+        try
+        {
+            PlayPastTutorials();
+            OpenUpgrades();
+
+            Assert.Equal("4,0/s", UpgradeScreen.childUpgradeRowsTovra[1].attributeTextOrderedList[0]!.TextMesh.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -368,7 +368,7 @@ public sealed class UIUpgradeRow : Component
         var number =
             useKiloFormatter && value >= 1000
                 ? value.KiloFormat()
-                : value.ToString("0." + new string('0', Math.Max(display.decimalPlaces, 0)), CultureInfo.InvariantCulture);
+                : value.ToString("0." + new string('0', Math.Max(display.decimalPlaces, 0)), CultureInfo.CurrentCulture);
         if (value <= 0)
             text.ForceUpdateText("");
         else if (levelsAhead == 0)
