@@ -160,6 +160,73 @@ public sealed class HudTests : InterfaceTest
         Assert.Equal((1, standing), (videos, tovra.Transform.Position));
     }
 
+    [Theory]
+    [InlineData("Map", "Shop", AppPlatform.Web)]
+    [InlineData("Map", "Roadmap", AppPlatform.Phone)]
+    [InlineData("Shop", "Roadmap", AppPlatform.Web)]
+    public void A_menu_button_shown_for_the_first_time_waits_until_the_pointer_leaves_the_buttons_it_would_push_down(
+        string appearing,
+        string resting,
+        AppPlatform platform
+    )
+    {
+        PlayPastTutorials(platform: platform);
+        var (slot, under) = (MenuSlot(appearing), MenuSlot(resting));
+        var (button, target) = (ButtonIn(slot), ButtonIn(under));
+        if (resting == "Shop")
+            ShowForTheFirstTime(resting);
+
+        Seconds(0.5f);
+        Assert.False(slot.Owner.ActiveSelf);
+        List<string> fired = [];
+        button.OnClick.Add(() => fired.Add(appearing));
+        target.OnClick.Add(() => fired.Add(resting));
+        var spot = target.Rect.ScreenCenter;
+
+        Host.Input.MovePointer(spot);
+        Host.Input.Press(Key.MouseLeft);
+        Frames(2);
+        ShowForTheFirstTime(appearing);
+        Seconds(1);
+        var (stayed, waited) = (target.Rect.ScreenCenter, !slot.Owner.ActiveSelf);
+        Host.Input.Release(Key.MouseLeft);
+        Frames(2);
+        Assert.Equal((spot, true, resting), (stayed, waited, string.Join(", ", fired)));
+
+        Host.Input.MovePointer(new Vector2(spot.X, 4));
+        Seconds(1);
+        var shown = Menu().Where(rect => rect.Owner.ActiveSelf).ToList();
+        Assert.True(slot.Owner.ActiveSelf);
+        Assert.Equal(shown.OrderByDescending(Top), shown);
+    }
+
+    private static void ShowForTheFirstTime(string button)
+    {
+        if (button == "Shop")
+        {
+            var store = Scenes.Find<OpenStoreNotifications>()!;
+            store.ShouldShow = true;
+            store.ShowButton();
+            return;
+        }
+
+        var map = Scenes.Find<OpenMapNotifications>()!;
+        map.ShouldShow = true;
+        map.openMapButton.SetActive(true);
+    }
+
+    private static List<UiRect> Menu() =>
+        Scenes
+            .FindAll<UiRect>(includeInactive: true)
+            .Where(rect => rect.Transform.Parent?.Owner.Name == "Menu")
+            .OrderBy(rect => rect.Transform.SiblingIndex)
+            .ToList();
+
+    private static UiRect MenuSlot(string name) => Menu().First(rect => rect.Owner.Name == name);
+
+    private static Button ButtonIn(UiRect slot) =>
+        Scenes.FindAll<Button>(includeInactive: true).First(button => button.Transform.IsChildOf(slot.Transform));
+
     private static float Top(UiRect rect) => rect.ToScreen(rect.Max).Y;
 
     private static float Bottom(MeshRenderer part) =>

@@ -122,7 +122,9 @@ internal static class HudButtons
 
     /// <summary>
     /// Keeps a button's slot in its column from the first time the button shows, so that while it hides, as the map's and the
-    /// shop's do behind their dialogs, the buttons below it stay where the pointer knows them.
+    /// shop's do behind their dialogs, the buttons below it stay where the pointer knows them. The first time it shows it
+    /// waits while the pointer rests on a button below it, which would otherwise slide away under the pointer, or under a
+    /// press begun on it; the column takes its usual order once the pointer has left.
     /// </summary>
     private sealed class HeldSlot : Component
     {
@@ -132,8 +134,21 @@ internal static class HudButtons
 
         protected override void LateUpdate()
         {
-            if (button.ActiveSelf && !slot.ActiveSelf)
+            if (button.ActiveSelf && !slot.ActiveSelf && !PointerOnAButtonBelow())
                 slot.SetActive(true);
+        }
+
+        private bool PointerOnAButtonBelow()
+        {
+            var column = slot.Transform.Parent!;
+            for (var index = slot.Transform.SiblingIndex + 1; index < column.ChildCount; index++)
+            {
+                var below = column.Children[index].Owner;
+                if (below.ActiveInHierarchy && below.Get<UiRect>() is { } rect && rect.Contains(Input.PointerPosition))
+                    return true;
+            }
+
+            return false;
         }
     }
 
