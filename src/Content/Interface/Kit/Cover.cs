@@ -186,7 +186,7 @@ public sealed class Cover : UiComponent
             || StateMachineAnchor.IsActive<PauseState>()
             || Modal.IsAnyInView;
         var camera = Camera.Main;
-        if (!isCalledFor && camera is not null)
+        if (!isCalledFor && camera is not null && parts.Count > 0)
             SeeSigns(camera);
 
         wanted.Clear();
@@ -387,9 +387,10 @@ public sealed class Cover : UiComponent
     private void Gather(SceneObject node, float margin, float groups, Button? whole)
     {
         whole = node.Get<Button>() ?? whole;
-        foreach (var graphic in node.GetAll<Graphic>())
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (graphic.Enabled && graphic is not GhostOutline)
+            if (components[i] is Graphic { Enabled: true } graphic and not GhostOutline)
                 parts.Add((graphic, graphic.DrawnOnScreen().Grown(margin), groups, whole));
         }
 
