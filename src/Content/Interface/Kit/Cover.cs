@@ -78,6 +78,12 @@ public sealed class Cover : UiComponent
     /// </summary>
     private readonly List<bool> givesWay = [];
 
+    /// <summary>
+    /// Where each sign is seen in this look, and where it will be before a part has faded: worked out once for all the parts,
+    /// for neither the camera nor the signs move while it looks.
+    /// </summary>
+    private readonly List<(Rect Now, Rect Ahead)> signs = [];
+
     /// <summary>The outline of each button in it, made when the button first fades.</summary>
     private readonly Dictionary<Button, GhostOutline> outlines = [];
 
@@ -180,15 +186,16 @@ public sealed class Cover : UiComponent
             || StateMachineAnchor.IsActive<PauseState>()
             || Modal.IsAnyInView;
         var camera = Camera.Main;
+        if (!isCalledFor && camera is not null && parts.Count > 0)
+            SeeSigns(camera);
+
         wanted.Clear();
         givesWay.Clear();
         foreach (var (graphic, seen, _, _) in parts)
         {
             // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
             var isOverReadable =
-                !isCalledFor
-                && camera is not null
-                && (HasSignUnder(camera, seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
+                !isCalledFor && camera is not null && (HasSignUnder(seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
             givesWay.Add(isOverReadable);
             wanted.Add(isCalledFor || camera is null || !(isOverReadable || IsSeenThroughCoverBy(seen)));
         }
@@ -380,9 +387,10 @@ public sealed class Cover : UiComponent
     private void Gather(SceneObject node, float margin, float groups, Button? whole)
     {
         whole = node.Get<Button>() ?? whole;
-        foreach (var graphic in node.GetAll<Graphic>())
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (graphic.Enabled && graphic is not GhostOutline)
+            if (components[i] is Graphic { Enabled: true } graphic and not GhostOutline)
                 parts.Add((graphic, graphic.DrawnOnScreen().Grown(margin), groups, whole));
         }
 
@@ -435,18 +443,26 @@ public sealed class Cover : UiComponent
     }
 
     /// <summary>
-    /// Whether a sign lies under a part, or will before the part has faded: a plate that moves in under it is not covered on its
-    /// way.
+    /// Notes where each sign is seen, and where it will be before a part has faded: a plate that moves in under a part is not
+    /// covered on its way.
     /// </summary>
-    private bool HasSignUnder(Camera camera, Rect part)
+    private void SeeSigns(Camera camera)
     {
         var ahead = (1 - Faint) / pace + Clock.UnscaledDelta;
+        signs.Clear();
         foreach (var sign in Signboard.Present)
         {
-            if (sign.OnScreen(camera) is not { } seen)
-                continue;
+            if (sign.OnScreen(camera) is { } seen)
+                signs.Add((seen, sign.Ahead(seen, ahead)));
+        }
+    }
 
-            if (seen.ShareUnder(part) > Tolerated || sign.Ahead(seen, ahead).ShareUnder(part) > Tolerated)
+    /// <summary>Whether a sign lies under a part, or will before the part has faded, as seen in this look.</summary>
+    private bool HasSignUnder(Rect part)
+    {
+        foreach (var (now, ahead) in signs)
+        {
+            if (now.ShareUnder(part) > Tolerated || ahead.ShareUnder(part) > Tolerated)
                 return true;
         }
 

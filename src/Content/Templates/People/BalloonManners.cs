@@ -31,6 +31,9 @@ public sealed class BalloonManners : Component
     private Vector3 rest;
     private Rect? seen;
 
+    /// <summary>Where each sign is seen in this update, worked out once for every pass over them.</summary>
+    private static readonly List<Rect> signs = [];
+
     /// <summary>Whether it is up and at full size, rather than giving way or on its way in or out.</summary>
     public bool IsShown => size >= 1 && Owner.ActiveInHierarchy;
 
@@ -50,6 +53,7 @@ public sealed class BalloonManners : Component
 
         // Rising is quick, so that a sign is never covered for long, and a new balloon starts clear; settling back is gentle.
         var tip = anchor.TransformPoint(rest);
+        SeeSigns(camera);
         var clearance = ClearanceOverSigns(camera, tip, 0);
         var isTooHigh = clearance > highest;
         clearance = Math.Min(clearance, highest);
@@ -64,6 +68,17 @@ public sealed class BalloonManners : Component
         isGivingWay = MustGiveWay(camera) || isTooHigh;
         size = Maths.MoveTowards(size, isGivingWay ? 0 : 1, 7 * Clock.Delta);
         Transform.LocalScale = new Vector3(size);
+    }
+
+    /// <summary>Notes where each sign is seen, for neither the camera nor the signs move while a balloon looks for room.</summary>
+    private static void SeeSigns(Camera camera)
+    {
+        signs.Clear();
+        foreach (var sign in Signboard.Present)
+        {
+            if (sign.OnScreen(camera) is { } seen)
+                signs.Add(seen);
+        }
     }
 
     /// <summary>
@@ -82,11 +97,8 @@ public sealed class BalloonManners : Component
         for (var pass = 0; pass < 8; pass++)
         {
             var before = rise;
-            foreach (var sign in Signboard.Present)
+            foreach (var seen in signs)
             {
-                if (sign.OnScreen(camera) is not { } seen)
-                    continue;
-
                 var isAcross = MathF.Abs(seen.Center.X - at.X) < (reach.X + seen.Width) / 2 + near.X;
                 var (bottom, top) = (seen.Y - at.Y, seen.Max.Y - at.Y);
                 if (isAcross && top > rise && bottom < rise + reach.Y + near.Y)

@@ -12,6 +12,15 @@ public sealed class ElbowRoom : Component
 
     private static readonly List<ElbowRoom> Everyone = [];
 
+    /// <summary>
+    /// Where each of <see cref="Everyone"/> would stand, in its order: read once a frame for all, rather than from every figure
+    /// by every other, for a thick crowd compares each with each.
+    /// </summary>
+    private static readonly List<Vector2> places = [];
+
+    /// <summary>Whether somebody has moved, come or gone since <see cref="places"/> was read.</summary>
+    private static bool isStale = true;
+
     /// <summary>Off, others make room for this figure and it stays put.</summary>
     public bool givesWay = true;
 
@@ -19,21 +28,37 @@ public sealed class ElbowRoom : Component
     private Vector2 place;
     private Vector2 shift;
 
-    protected override void Enable() => Everyone.Add(this);
+    protected override void Enable()
+    {
+        Everyone.Add(this);
+        isStale = true;
+    }
 
-    protected override void Disable() => Everyone.Remove(this);
+    protected override void Disable()
+    {
+        Everyone.Remove(this);
+        isStale = true;
+    }
 
-    protected override void Update() => place = Transform.Parent!.Position.XZ;
+    protected override void Update()
+    {
+        place = Transform.Parent!.Position.XZ;
+        isStale = true;
+    }
 
     protected override void LateUpdate()
     {
         if (!givesWay)
             return;
 
+        if (isStale)
+            ReadPlaces();
+
         var wanted = Vector2.Zero;
-        foreach (var other in Everyone)
+        for (var i = 0; i < places.Count; i++)
         {
-            var apart = place - other.place;
+            var apart = place - places[i];
+            var other = Everyone[i];
             if (apart.LengthSquared() >= Room * Room || other == this)
                 continue;
 
@@ -44,5 +69,14 @@ public sealed class ElbowRoom : Component
 
         shift = Maths.Lerp(shift, wanted.ClampLength(FurthestShift), Briskness * Clock.Delta);
         Transform.LocalPosition = Transform.Parent!.InverseTransformDirection(shift.OnGround);
+    }
+
+    private static void ReadPlaces()
+    {
+        places.Clear();
+        foreach (var one in Everyone)
+            places.Add(one.place);
+
+        isStale = false;
     }
 }
