@@ -414,8 +414,7 @@ public sealed class ReadingTests : InterfaceTest
     {
         Play();
         Seconds(6);
-        var cover = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
-        var card = cover.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var (cover, card) = Captions();
         var top = card.OnScreen();
         SignBehind(top.Center);
         Seconds(1);
@@ -430,8 +429,7 @@ public sealed class ReadingTests : InterfaceTest
     {
         Play();
         Seconds(6);
-        var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
-        var card = column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var (column, card) = Captions();
         var top = card.OnScreen();
         var camera = Camera.Main!;
         var sign = SignBehind(top.Center).Get<Signboard>()!;
@@ -477,8 +475,7 @@ public sealed class ReadingTests : InterfaceTest
     public void The_captions_do_not_step_down_off_a_sign_onto_their_own_goal()
     {
         var goal = AtTheFirstLessonsGoal();
-        var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
-        var card = column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var (_, card) = Captions();
         var top = card.OnScreen();
 
         // A sign behind the captions, and just below it, where they would step down to, a small goal clear of where they stand.
@@ -565,8 +562,7 @@ public sealed class ReadingTests : InterfaceTest
     {
         Play();
         Seconds(6);
-        var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
-        var card = column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!;
+        var (_, card) = Captions();
         var top = card.OnScreen();
 
         // A speaker placed so that the bubble over its head lies on the captions, as the concierge's at night.
@@ -809,6 +805,13 @@ public sealed class ReadingTests : InterfaceTest
         Signboard? goal = null;
         Until(() => (goal = Signboard.Present.Find(sign => sign.Owner.Name == "Goal")) is not null, timeout: 10);
         return goal!;
+    }
+
+    /// <summary>The lesson captions' column, and the card of theirs that is up.</summary>
+    private static (Cover Column, UiRect Card) Captions()
+    {
+        var column = Scenes.FindAll<Cover>().First(cover => cover.Owner.Name == "Column");
+        return (column, column.Transform.Children.First(card => card.Owner.ActiveInHierarchy).Owner.Get<UiRect>()!);
     }
 
     private static SceneObject SignBehind(Vector2 pixel, float size = 0.4f)
