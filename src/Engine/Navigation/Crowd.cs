@@ -76,11 +76,15 @@ internal sealed class Crowd
     /// <summary>Those who stand and do not give way, by their place in <see cref="members"/>.</summary>
     private readonly List<int> firm = new(4);
 
+    /// <summary>Those who do not give way, standing or walking, by their place in <see cref="members"/>.</summary>
+    private readonly List<int> unyielding = new(4);
+
     public void Clear()
     {
         Array.Fill(firstInSquare, -1);
         members.Clear();
         firm.Clear();
+        unyielding.Clear();
     }
 
     public void Add(NavAgent agent, Vector2 position, Vector2 velocity)
@@ -90,6 +94,9 @@ internal sealed class Crowd
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
         members.Add(new Member(agent, position, velocity, agent.Radius, back, front, middle, half, firstInSquare[square]));
         firstInSquare[square] = members.Count - 1;
+        if (!agent.GivesWay)
+            unyielding.Add(members.Count - 1);
+
         if (!agent.GivesWay && velocity == Vector2.Zero)
             firm.Add(members.Count - 1);
     }
@@ -203,10 +210,12 @@ internal sealed class Crowd
 
     /// <summary>
     /// Which way, and how far, a standing agent must step to clear everyone who stands inside its room: all the way for a
-    /// walker, half way for another who stands and steps too. Two on the very same point part to either side.
+    /// walker, half way for another who stands and steps too. Two on the very same point part to either side. Answers also
+    /// the part of it that clears those who do not give way.
     /// </summary>
-    public Vector2 Clearing(NavAgent agent, Vector2 position, Vector2 side)
+    public Vector2 Clearing(NavAgent agent, Vector2 position, Vector2 side, out Vector2 fromFirm)
     {
+        fromFirm = Vector2.Zero;
         var clearing = Vector2.Zero;
         var (back, front) = agent.BodyAt(position);
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
@@ -237,10 +246,29 @@ internal sealed class Crowd
                     : other.Agent.GivesWay ? 0.5f
                     : 1;
                 clearing += away * (room - distance) * share;
+                if (!other.Agent.GivesWay)
+                    fromFirm += away * (room - distance);
             }
         }
 
         return clearing;
+    }
+
+    /// <summary>
+    /// Whether an agent's body, were it at a point and facing a way, would lie inside the room of one who does not give way.
+    /// </summary>
+    public bool InsideOneWhoDoesNotGiveWay(NavAgent agent, Vector2 point, Vector2 facing)
+    {
+        var (back, front) = agent.BodyAt(point, facing);
+        foreach (var i in unyielding)
+        {
+            var other = members[i];
+            var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+            if (other.Agent != agent && Vector2.Distance(own, theirs) < agent.Radius + other.Radius)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The heading and share of pace of a candidate stride; the last stands still.</summary>

@@ -39,6 +39,9 @@ public static class BenchCommand
             MeasureFootprints(session);
 
             store.StartRush();
+            MeasureTovraAtAShelf(session, store);
+
+            store.StartRush();
             MeasureDrawing(session, renderer, "");
             CycleManager.Instance!.StartNight();
             session.Wait(10);
@@ -110,6 +113,22 @@ public static class BenchCommand
 
         foreach (var (pair, frames) in bodies.Pairs.Where(pair => pair.Key.StartsWith("Tovra /")))
             Console.WriteLine($"  footprints inside her: {pair}: {frames} shape-frames");
+    }
+
+    /// <summary>
+    /// Counts, through a minute of the rush, the frames in which somebody stands inside Tovra while she works the busiest
+    /// shelf from where a click on it sends her: there the crowd passes closest to her.
+    /// </summary>
+    private static void MeasureTovraAtAShelf(GameSession session, BusyStore store)
+    {
+        var shelf = store.StandTovraAtTheBusiestShelf();
+        var bodies = new FootprintTally();
+        StepAMinute(session, bodies.Count);
+
+        Console.WriteLine($"  Tovra works {shelf}");
+        Figures.Print("frames_with_somebody_inside_tovra_at_a_shelf", bodies.FramesInsideTovra);
+        foreach (var (pair, frames) in bodies.Pairs.Where(pair => pair.Key.StartsWith("Tovra /")))
+            Console.WriteLine($"  footprints inside her at a shelf: {pair}: {frames} shape-frames");
     }
 
     /// <summary>Plays a minute of the rush, and counts after each of its frames.</summary>
