@@ -38,6 +38,13 @@ public static class BenchCommand
             store.StartRush();
             MeasureFootprints(session);
 
+            if (arguments.Has("floor-only"))
+            {
+                errors = session.Errors;
+                errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
+                return errors.Count == 0 ? 0 : 1;
+            }
+
             store.StartRush();
             MeasureTovraAtAShelf(session, store);
 
@@ -110,6 +117,15 @@ public static class BenchCommand
 
         foreach (var (place, frames) in bodies.Where.OrderByDescending(place => place.Value).Take(6))
             Console.WriteLine($"  footprints where most: {place}: {frames} shape-frames");
+
+        foreach (var (cause, frames) in bodies.CauseTotals.OrderByDescending(cause => cause.Value))
+            Console.WriteLine($"  footprints by cause: {cause}: {frames} shape-frames");
+
+        foreach (var (cause, frames) in bodies.StanderTotals.OrderByDescending(cause => cause.Value))
+            Console.WriteLine($"  footprints by what stands: {cause}: {frames} shape-frames");
+
+        foreach (var (cause, frames) in bodies.Causes.OrderByDescending(cause => cause.Value).Take(14))
+            Console.WriteLine($"  footprints by cause where most: {cause}: {frames} shape-frames");
 
         foreach (var (pair, frames) in bodies.Pairs.Where(pair => pair.Key.StartsWith("Tovra /")))
             Console.WriteLine($"  footprints inside her: {pair}: {frames} shape-frames");
