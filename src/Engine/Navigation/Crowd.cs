@@ -359,7 +359,8 @@ internal sealed class Crowd
         var turning = agent.AngularSpeed * MathF.PI / 180;
         var straight = share == 1 && direction == walker.Heading;
         var travel = MathF.Min(walker.Reach * share * Foresight, walker.Remaining);
-        var facing = Turned(walker.Facing, turn, turning * walker.Seconds);
+        var whole = MathF.SinCos(turn);
+        var facing = Turned(walker.Facing, turn, turning * walker.Seconds, whole);
         var (back, front) = Body(agent, walker.Position + direction * walker.Stride * share, facing);
         var (middle, half) = ((back + front) * 0.5f, (agent.ReachAhead + agent.ReachBehind) * 0.5f);
         strideWeighed++;
@@ -386,7 +387,7 @@ internal sealed class Crowd
                     if (lookedAtFor[look] != strideWeighed)
                     {
                         var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
-                        var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds));
+                        var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds, whole));
                         lookedAt[look] = (lookBack, lookFront, (lookBack + lookFront) * 0.5f);
                         lookedAtFor[look] = strideWeighed;
                     }
@@ -406,13 +407,16 @@ internal sealed class Crowd
         return sinking;
     }
 
-    /// <summary>A body turns towards the way it walks no faster than it can.</summary>
-    private static Vector2 Turned(Vector2 facing, float wanted, float most)
+    /// <summary>
+    /// A body turns towards the way it walks no faster than it can. The sine and cosine of the whole turn come with it, worked
+    /// out once for a stride: every look over the foresight that comes after the turn is done has the same.
+    /// </summary>
+    private static Vector2 Turned(Vector2 facing, float wanted, float most, (float Sin, float Cos) whole)
     {
         if (wanted == 0)
             return facing;
 
-        var (sin, cos) = MathF.SinCos(Math.Clamp(wanted, -most, most));
+        var (sin, cos) = MathF.Abs(wanted) <= most ? whole : MathF.SinCos(Math.Clamp(wanted, -most, most));
         return facing * cos + Plan.LeftOf(facing) * sin;
     }
 
