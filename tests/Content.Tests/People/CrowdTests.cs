@@ -42,15 +42,41 @@ public sealed class CrowdTests : SmallShopTest
     [Fact]
     public void A_queue_of_customers_with_trolleys_leaves_room_for_every_trolley()
     {
-        var queue = Enumerable
-            .Range(0, 14)
-            .Select(_ => Entrance.SpawnNewCustomer(false, true, spawnOnShelf: true, isCompleteList: true)!)
-            .ToList();
-        Until(() => queue.All(customer => Desk.GetCustomersPositionOnQueue(customer) != null), timeout: 60);
+        var queue = QueueWithTrolleys();
         Seconds(40);
         Assert.All(queue, customer => Assert.False(customer.CustomerMovementNavmesh.IsMoving));
         var deepest = Deepest(queue);
         Assert.True(deepest <= Brushing, $"two in the queue sink {deepest:0.00} m into one another");
+    }
+
+    [Fact]
+    public void Those_waiting_beyond_a_full_line_step_up_to_the_spot_beside_them()
+    {
+        var queue = QueueWithTrolleys();
+        Seconds(20);
+
+        // Tovra serves them one by one, and each who waits moves up a place as the head leaves.
+        StandAtDesk();
+        var places = queue.ToDictionary(customer => customer, customer => Desk.GetCustomersPositionOnQueue(customer)!.Value);
+        var longestStep = 0f;
+        Until(
+            () =>
+            {
+                var waiting = queue.Where(customer => Desk.GetCustomersPositionOnQueue(customer) != null).ToList();
+                foreach (var customer in waiting)
+                {
+                    var place = Desk.GetCustomersPositionOnQueue(customer)!.Value;
+                    longestStep = MathF.Max(longestStep, Vector3.Distance(place, places[customer]));
+                    places[customer] = place;
+                }
+
+                return waiting.Count <= 6;
+            },
+            timeout: 150
+        );
+
+        // Spots lie 1.8 m apart: beside one another, or at most across a corner.
+        Assert.True(longestStep < 2.7f, $"one who waited was sent {longestStep:0.0} m on, across the others");
     }
 
     [Fact]
@@ -181,6 +207,17 @@ public sealed class CrowdTests : SmallShopTest
 
         Assert.True(Vector3.Distance(tovra.Transform.Position, place) < 0.01f, "she was moved from where she works");
         Assert.True(deepest <= Brushing, $"somebody stood {deepest:0.00} m inside her");
+    }
+
+    /// <summary>More customers with trolleys than the desk's line holds, each with a place in its queue.</summary>
+    private List<Customer> QueueWithTrolleys()
+    {
+        var queue = Enumerable
+            .Range(0, 14)
+            .Select(_ => Entrance.SpawnNewCustomer(false, true, spawnOnShelf: true, isCompleteList: true)!)
+            .ToList();
+        Until(() => queue.All(customer => Desk.GetCustomersPositionOnQueue(customer) != null), timeout: 60);
+        return queue;
     }
 
     /// <summary>Shoppers who wait at a shelf for what it lacks; one in so many pushes a trolley.</summary>

@@ -2,8 +2,9 @@ namespace Qelvane.Kestomart.Cashier;
 
 /// <summary>
 /// Free floor round the end of a full line, where those it cannot hold wait: in rows that carry the line on, on open floor,
-/// clear of every line and nearer to this line's end than to any other's. The spots are found once, and again only when
-/// the floor or the lines change.
+/// clear of every line and nearer to this line's end than to any other's. Each spot lies next to the one before it, so that
+/// those who step up as the line moves each walk to the next spot along and nobody crosses the others' floor. The spots are
+/// found once, and again only when the floor or the lines change.
 /// </summary>
 internal sealed class WaitingSpots(Spline line)
 {
@@ -17,6 +18,9 @@ internal sealed class WaitingSpots(Spline line)
     private const float ClearOfLines = Spacing * 0.75f;
 
     private const int StepsPerSegment = 12;
+
+    /// <summary>Two spots this close lie side by side or across a corner.</summary>
+    private const float Beside = Spacing * 1.5f;
 
     /// <summary>A spot must lie on open floor, not merely near it.</summary>
     private const float OnFloor = 0.01f;
@@ -39,8 +43,8 @@ internal sealed class WaitingSpots(Spline line)
     private readonly List<Vector3> taken = [];
     private readonly List<Vector3> otherStarts = [];
 
-    /// <summary>What those who may walk the same areas have been given so far, and where the search goes on.</summary>
-    private readonly Dictionary<int, (List<Vector3> Spots, int NextStep)> byAreas = [];
+    /// <summary>What those who may walk the same areas have been given so far, and the free floor not given yet.</summary>
+    private readonly Dictionary<int, (List<Vector3> Spots, List<Vector3> Left)> byAreas = [];
     private (int Floor, int Lines) builtFor = (-1, 0);
     private Vector3 start;
     private Vector3 onward;
@@ -59,19 +63,45 @@ internal sealed class WaitingSpots(Spline line)
             Rebuild();
 
         if (!byAreas.TryGetValue(areaMask, out var found))
-            found = ([], 0);
+            byAreas[areaMask] = found = ([], FreeFloor(areaMask));
 
-        var across = new Vector3(onward.Z, 0, -onward.X);
-        while (found.Spots.Count <= rank && found.NextStep < Steps.Length)
+        // Beside the spot before, the one nearest the line's end; and where none is left beside it, the nearest to the end.
+        while (found.Spots.Count <= rank && found.Left.Count > 0)
         {
-            var (right, ahead) = Steps[found.NextStep++];
-            var wanted = start + (across * right + onward * ahead) * Spacing;
-            if (Navigation.Sample(wanted, out var spot, OnFloor, areaMask) && IsFree(spot))
-                found.Spots.Add(spot);
+            var next = 0;
+            if (found.Spots.Count > 0)
+            {
+                var last = found.Spots[^1];
+                for (var i = 0; i < found.Left.Count; i++)
+                {
+                    if (Vector3.Distance(found.Left[i], last) < Beside)
+                    {
+                        next = i;
+                        break;
+                    }
+                }
+            }
+
+            found.Spots.Add(found.Left[next]);
+            found.Left.RemoveAt(next);
         }
 
-        byAreas[areaMask] = found;
         return rank < found.Spots.Count ? found.Spots[rank] : line.Interpolate(1);
+    }
+
+    /// <summary>The free spots round the end, nearest first.</summary>
+    private List<Vector3> FreeFloor(int areaMask)
+    {
+        var across = new Vector3(onward.Z, 0, -onward.X);
+        List<Vector3> free = [];
+        foreach (var (right, ahead) in Steps)
+        {
+            var wanted = start + (across * right + onward * ahead) * Spacing;
+            if (Navigation.Sample(wanted, out var spot, OnFloor, areaMask) && IsFree(spot))
+                free.Add(spot);
+        }
+
+        return free;
     }
 
     private void Rebuild()
