@@ -381,13 +381,18 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     /// <summary>Plays a saved market in the portrait form, past its welcome and its lessons.</summary>
-    private void PlayOnThePhone(string save)
+    private void PlayOnThePhone(string save) => PlaySaved(save, AppPlatform.Phone);
+
+    /// <summary>Plays on from a save written at a milestone, past the welcome back and the lessons.</summary>
+    private void PlaySaved(string save, AppPlatform platform)
     {
         foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Saves", save)))
             File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
 
-        Launch(TovrasGame.Definition, settings => settings with { Platform = AppPlatform.Phone });
-        Host.Runtime.Display.Resize(720, 1280);
+        Launch(TovrasGame.Definition, settings => settings with { Platform = platform });
+        if (platform == AppPlatform.Phone)
+            Host.Runtime.Display.Resize(720, 1280);
+
         UntilInMarket();
         Seconds(3);
         Click(Scenes.Find<UIComebackScreen>()!.buttonNoThanks);
@@ -786,6 +791,55 @@ public sealed class ReadingTests : InterfaceTest
             Assert.True(face.Alpha < Cover.Faint, $"In its frame {frame + 1} the button hid the sign at opacity {face.Alpha}.");
             Assert.False(spawner.Indicator.Get<Cover>()!.IsOpaque, $"In its frame {frame + 1} balloons gave way to the button.");
         }
+    }
+
+    [Fact]
+    public void A_price_plate_is_drawn_over_the_sign_of_a_nearer_shelf_that_rises_in_front_of_it()
+    {
+        PlaySaved("market-c", AppPlatform.Web);
+        var camera = Camera.Main!;
+        var boards = Scenes
+            .FindAll<SpriteRenderer>()
+            .Where(icon => !icon.OnTop && icon.Owner.ActiveInHierarchy)
+            .Select(icon => (icon, Seen: QuadOnScreen(camera, icon)))
+            .ToList();
+        var hidden = new List<string>();
+        var behind = 0;
+        foreach (var plate in Scenes.FindAll<BoostableProductPricePlate>())
+        {
+            var seen = plate.Get<Signboard>()!.OnScreen(camera)!.Value;
+            var depth = camera.WorldToScreenPoint(plate.Transform.Position).Z;
+            var body = plate.Transform.Parent!;
+            foreach (var (icon, board) in boards)
+            {
+                if (
+                    icon.Transform.IsChildOf(body)
+                    || camera.WorldToScreenPoint(icon.Transform.Position).Z >= depth
+                    || seen.ShareUnder(board) <= Cover.Tolerated
+                )
+                    continue;
+
+                behind++;
+                if (!plate.Get<Canvas>()!.AlwaysOnTop)
+                    hidden.Add($"{body.Parent!.Owner.Name} behind {icon.Transform.Parent!.Parent!.Parent!.Owner.Name}");
+            }
+        }
+
+        Assert.True(behind > 0, "No shelf's sign stands in front of a plate here, so nothing is shown.");
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>Where the camera sees a sprite's quad, in window pixels.</summary>
+    private static Rect QuadOnScreen(Camera camera, SpriteRenderer icon)
+    {
+        var corners = new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f) }.Select(corner =>
+            camera
+                .WorldToScreenPoint(
+                    icon.Transform.TransformPoint(new Vector3(corner.Item1 * icon.Size.X, corner.Item2 * icon.Size.Y, 0))
+                )
+                .AsVector2()
+        );
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>A sign in the world, far enough from the camera that it shows where the pixel is.</summary>
