@@ -737,6 +737,35 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_balloon_whose_speaker_walks_up_to_a_plate_is_over_it_at_once_rather_than_climbing_across_its_face()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var ray = camera.ScreenPointToRay(Display.Size / 2);
+        var speaker = Scenes.Active.Root("Speaker", ray.Origin + ray.Direction * 12);
+        var balloon = Balloons.Request(speaker).Owner.GetInChildren<BalloonManners>()!;
+        Seconds(1);
+
+        // A plate above the balloon, coming down towards it at a walk, as when its speaker walks up to the shelf.
+        var sign = Scenes.Active.Root("Sign", speaker.Transform.Position + camera.Transform.Up * 2.5f);
+        sign.Add(new Signboard { size = new Vector2(1.4f, 0.57f) });
+        var worst = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            sign.Transform.Position -= camera.Transform.Up * (1.5f * Host.FrameSeconds);
+            Frames();
+            if (balloon.IsShown)
+                worst = Math.Max(
+                    worst,
+                    sign.Get<Signboard>()!.OnScreen(camera)!.Value.ShareUnder(balloon.Get<UiRect>()!.OnScreen())
+                );
+        }
+
+        Assert.True(balloon.IsShown, "The balloon went away rather than rise over the plate.");
+        Assert.True(worst < 0.04f, $"Up to {worst:P0} of the plate was under the balloon as it rose.");
+    }
+
+    [Fact]
     public void A_balloon_rises_over_the_caption_of_a_tile_as_over_its_price()
     {
         PlayPastTutorials();

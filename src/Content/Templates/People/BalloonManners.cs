@@ -51,7 +51,8 @@ public sealed class BalloonManners : Component
         if (Camera.Main is not { } camera || Transform.Parent is not { Parent: { } anchor } canvas)
             return;
 
-        // Rising is quick, so that a sign is never covered for long, and a new balloon starts clear; settling back is gentle.
+        // It rises at once, for on its way up it would pass over the very sign that it rises for, and a new balloon starts clear;
+        // settling back is gentle, unless it would settle through a sign.
         var tip = anchor.TransformPoint(rest);
         SeeSigns(camera);
         var clearance = ClearanceOverSigns(camera, tip, 0);
@@ -59,8 +60,8 @@ public sealed class BalloonManners : Component
         clearance = Math.Min(clearance, highest);
         var isSettlingThroughASign = lift > clearance && ClearanceOverSigns(camera, tip, lift) > lift;
         lift =
-            isPlaced && !isSettlingThroughASign
-                ? Maths.MoveTowards(lift, clearance, (clearance > lift ? 12 : 3) * Clock.Delta)
+            isPlaced && clearance < lift && !isSettlingThroughASign
+                ? Maths.MoveTowards(lift, clearance, 3 * Clock.Delta)
                 : clearance;
         isPlaced = true;
         canvas.Position = tip + camera.Transform.Up * lift;
