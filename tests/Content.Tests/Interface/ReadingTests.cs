@@ -28,6 +28,26 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_hud_button_fades_over_a_shelf_s_call_for_stock_as_over_a_sign()
+    {
+        PlaySaved("market-a", AppPlatform.Web);
+        Host.Input.MovePointer(Display.Size / 2);
+        Seconds(1);
+        var cover = Cover.Present.First(cover =>
+            cover.seesThrough && cover.IsOpaque && cover.GetInChildren<Button>() is not null
+        );
+
+        // A shelf's alert, while it is up, brought in behind the button.
+        var call = Scenes
+            .FindAll<SpawnIndicatorInCanvas>()
+            .First(spawner => spawner.Owner.Name == "Low stock" && spawner.Indicator is { Owner.ActiveInHierarchy: true });
+        var ray = Camera.Main!.ScreenPointToRay(cover.GetInChildren<Button>()!.Rect.ScreenCenter);
+        call.Transform.Position = ray.Origin + ray.Direction * 12;
+        Seconds(1);
+        Assert.False(cover.IsOpaque, "The button hides the shelf's call for stock behind it.");
+    }
+
+    [Fact]
     public void A_strip_that_pops_up_under_the_resting_pointer_fades_over_a_sign_until_the_pointer_moves_onto_it()
     {
         PlayPastTutorials();

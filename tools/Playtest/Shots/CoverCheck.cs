@@ -105,11 +105,18 @@ public sealed class CoverCheck
     {
         foreach (var sign in Signboard.Present)
         {
+            // A sign drawn on the screen, such as a shelf's call for stock, lies under what is drawn on the screen after it.
+            var drawn = Canvas.RootOf(sign.face?.Transform ?? sign.Transform);
             if (sign.OnScreen(camera) is { } seen)
-                yield return new Shape(Named(sign.Owner), seen, null, float.MaxValue)
+                yield return new Shape(
+                    Named(sign.Owner),
+                    seen,
+                    drawn is { Space: CanvasSpace.Screen } ? drawn : null,
+                    float.MaxValue
+                )
                 {
                     Sign = sign,
-                    Drawn = Canvas.RootOf(sign.face?.Transform ?? sign.Transform),
+                    Drawn = drawn,
                 };
         }
 

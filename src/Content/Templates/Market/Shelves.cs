@@ -110,6 +110,7 @@ public static class Shelves
                     distanceToSmoothFollow = 0,
                 }
             );
+        ReadAsSign(visual.fillWarningIcon);
         PricePlate(shelf, visual.Transform.Find("Body")!.Owner, fixture, product);
         return room.Market.Shelves.Add(shelf);
     }
@@ -220,6 +221,13 @@ public static class Shelves
     {
         spot.Zone(0.6f, 0.6f).ContactLayers = LayerMask.Of(Layers.Customer);
         spot.Add(new ShelfInteractionArea { positionTester = spot.Add<NavMeshPositionTester>() });
+    }
+
+    /// <summary>Makes the call for stock a sign while it is up, so that nothing in front of the shelf hides it.</summary>
+    private static void ReadAsSign(SpawnIndicatorInCanvas call)
+    {
+        var sign = call.Owner.Add(new Signboard { Enabled = false });
+        call.OnIndicatorCreated += () => (sign.face, sign.Enabled) = (call.Indicator, true);
     }
 
     private static void PricePlate(Shelf shelf, SceneObject body, Fixture fixture, Resource product)

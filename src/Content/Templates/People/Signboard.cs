@@ -1,8 +1,8 @@
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
-/// Something that the player must read: a shop or sector sign, a price plate, a tile's price. Balloons, badges and the lesson
-/// captions keep clear of it, and the HUD's columns are kept off it.
+/// Something that the player must read: a shop or sector sign, a price plate, a tile's price, a shelf's call for stock. Balloons,
+/// badges and the lesson captions keep clear of it, and the HUD's columns are kept off it.
 /// </summary>
 public sealed class Signboard : Component
 {
@@ -28,11 +28,11 @@ public sealed class Signboard : Component
         return seen with { X = seen.X + ahead.X, Y = seen.Y + ahead.Y };
     }
 
-    /// <summary>Where the camera sees the sign, in window pixels; nothing when it is behind the camera.</summary>
+    /// <summary>Where the camera sees the sign, in window pixels; nothing when it is behind the camera or its face is hidden.</summary>
     public Rect? OnScreen(Camera camera)
     {
         var middle = camera.WorldToScreenPoint(Transform.Position);
-        if (middle.Z < 0)
+        if (middle.Z < 0 || face is { Owner.ActiveInHierarchy: false })
             return null;
 
         return face is not null ? face.OnScreen() : Seen(camera, Transform.Position, size);
