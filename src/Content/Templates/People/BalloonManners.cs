@@ -59,6 +59,7 @@ public sealed class BalloonManners : Component
         var isTooHigh = clearance > highest;
         clearance = Math.Min(clearance, highest);
         var isSettlingThroughASign = lift > clearance && ClearanceOverSigns(camera, tip, lift) > lift;
+        var hasJumped = isPlaced && clearance != lift && (clearance > lift || isSettlingThroughASign);
         lift =
             isPlaced && clearance < lift && !isSettlingThroughASign
                 ? Maths.MoveTowards(lift, clearance, 3 * Clock.Delta)
@@ -66,8 +67,9 @@ public sealed class BalloonManners : Component
         isPlaced = true;
         canvas.Position = tip + camera.Transform.Up * lift;
 
+        // One that has jumped onto another balloon is gone at once, rather than stand on it for the frames it takes to shrink.
         isGivingWay = MustGiveWay(camera) || isTooHigh;
-        size = Maths.MoveTowards(size, isGivingWay ? 0 : 1, 7 * Clock.Delta);
+        size = isGivingWay && hasJumped ? 0 : Maths.MoveTowards(size, isGivingWay ? 0 : 1, 7 * Clock.Delta);
         Transform.LocalScale = new Vector3(size);
     }
 
