@@ -76,11 +76,15 @@ internal sealed class Crowd
     /// <summary>Those who stand and do not give way, by their place in <see cref="members"/>.</summary>
     private readonly List<int> firm = new(4);
 
+    /// <summary>Those who do not give way, standing or walking, by their place in <see cref="members"/>.</summary>
+    private readonly List<int> unyielding = new(4);
+
     public void Clear()
     {
         Array.Fill(firstInSquare, -1);
         members.Clear();
         firm.Clear();
+        unyielding.Clear();
     }
 
     public void Add(NavAgent agent, Vector2 position, Vector2 velocity)
@@ -90,6 +94,9 @@ internal sealed class Crowd
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
         members.Add(new Member(agent, position, velocity, agent.Radius, back, front, middle, half, firstInSquare[square]));
         firstInSquare[square] = members.Count - 1;
+        if (!agent.GivesWay)
+            unyielding.Add(members.Count - 1);
+
         if (!agent.GivesWay && velocity == Vector2.Zero)
             firm.Add(members.Count - 1);
     }
@@ -203,10 +210,12 @@ internal sealed class Crowd
 
     /// <summary>
     /// Which way, and how far, a standing agent must step to clear everyone who stands inside its room: all the way for a
-    /// walker, half way for another who stands and steps too. Two on the very same point part to either side.
+    /// walker, half way for another who stands and steps too. Two on the very same point part to either side. Answers also
+    /// the part of it that clears those who do not give way.
     /// </summary>
-    public Vector2 Clearing(NavAgent agent, Vector2 position, Vector2 side)
+    public Vector2 Clearing(NavAgent agent, Vector2 position, Vector2 side, out Vector2 fromFirm)
     {
+        fromFirm = Vector2.Zero;
         var clearing = Vector2.Zero;
         var (back, front) = agent.BodyAt(position);
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
@@ -237,10 +246,29 @@ internal sealed class Crowd
                     : other.Agent.GivesWay ? 0.5f
                     : 1;
                 clearing += away * (room - distance) * share;
+                if (!other.Agent.GivesWay)
+                    fromFirm += away * (room - distance);
             }
         }
 
         return clearing;
+    }
+
+    /// <summary>
+    /// Whether an agent's body, were it at a point and facing a way, would lie inside the room of one who does not give way.
+    /// </summary>
+    public bool InsideOneWhoDoesNotGiveWay(NavAgent agent, Vector2 point, Vector2 facing)
+    {
+        var (back, front) = agent.BodyAt(point, facing);
+        foreach (var i in unyielding)
+        {
+            var other = members[i];
+            var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+            if (other.Agent != agent && Vector2.Distance(own, theirs) < agent.Radius + other.Radius)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The heading and share of pace of a candidate stride; the last stands still.</summary>
@@ -331,7 +359,8 @@ internal sealed class Crowd
         var turning = agent.AngularSpeed * MathF.PI / 180;
         var straight = share == 1 && direction == walker.Heading;
         var travel = MathF.Min(walker.Reach * share * Foresight, walker.Remaining);
-        var facing = Turned(walker.Facing, turn, turning * walker.Seconds);
+        var whole = MathF.SinCos(turn);
+        var facing = Turned(walker.Facing, turn, turning * walker.Seconds, whole);
         var (back, front) = Body(agent, walker.Position + direction * walker.Stride * share, facing);
         var (middle, half) = ((back + front) * 0.5f, (agent.ReachAhead + agent.ReachBehind) * 0.5f);
         strideWeighed++;
@@ -358,7 +387,7 @@ internal sealed class Crowd
                     if (lookedAtFor[look] != strideWeighed)
                     {
                         var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
-                        var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds));
+                        var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds, whole));
                         lookedAt[look] = (lookBack, lookFront, (lookBack + lookFront) * 0.5f);
                         lookedAtFor[look] = strideWeighed;
                     }
@@ -378,13 +407,16 @@ internal sealed class Crowd
         return sinking;
     }
 
-    /// <summary>A body turns towards the way it walks no faster than it can.</summary>
-    private static Vector2 Turned(Vector2 facing, float wanted, float most)
+    /// <summary>
+    /// A body turns towards the way it walks no faster than it can. The sine and cosine of the whole turn come with it, worked
+    /// out once for a stride: every look over the foresight that comes after the turn is done has the same.
+    /// </summary>
+    private static Vector2 Turned(Vector2 facing, float wanted, float most, (float Sin, float Cos) whole)
     {
         if (wanted == 0)
             return facing;
 
-        var (sin, cos) = MathF.SinCos(Math.Clamp(wanted, -most, most));
+        var (sin, cos) = MathF.Abs(wanted) <= most ? whole : MathF.SinCos(Math.Clamp(wanted, -most, most));
         return facing * cos + Plan.LeftOf(facing) * sin;
     }
 

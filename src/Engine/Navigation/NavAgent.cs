@@ -34,6 +34,15 @@ public sealed class NavAgent : Component
     /// <summary>Metres that a stride may sink into one who stands firm beyond where it began, as rounding errors do.</summary>
     private const float FirmSlack = 0.002f;
 
+    /// <summary>
+    /// Metres from the end of its walk within which one who is kept from it by somebody standing firm ends its walk beside
+    /// them once its patience is out; further off it squeezes past, so that it always gets through.
+    /// </summary>
+    private const float NearTheEnd = 2;
+
+    /// <summary>Radians between two looks at a long body that turns where it stands.</summary>
+    private const float TurnStep = 0.3f;
+
     /// <summary>Metres from one who stands firm within which a walker that goes round them is still going round.</summary>
     private const float RoundingGap = 0.1f;
 
@@ -200,10 +209,36 @@ public sealed class NavAgent : Component
         return Settle(float.PositiveInfinity);
     }
 
+    /// <summary>
+    /// Whether a long body, such as one who pushes a trolley, can turn where it stands to face a way without swinging into
+    /// one who does not give way, when it keeps out of them now.
+    /// </summary>
+    public bool CanTurnTo(Vector3 direction)
+    {
+        if (footing == null || Radius <= 0 || (ReachAhead == 0 && ReachBehind == 0) || direction.Flat == Vector3.Zero)
+            return true;
+
+        var (crowd, here, facing) = (Navigation.World.Crowd, Spot.Point, Transform.Forward.XZ);
+        if (crowd.InsideOneWhoDoesNotGiveWay(this, here, facing))
+            return true;
+
+        var wanted = direction.XZ.Normalized;
+        var turn = MathF.Atan2(Plan.Cross(facing, wanted), Vector2.Dot(facing, wanted));
+        var steps = (int)MathF.Ceiling(MathF.Abs(turn) / TurnStep);
+        for (var step = 1; step <= steps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(turn * step / steps);
+            if (crowd.InsideOneWhoDoesNotGiveWay(this, here, facing * cos + Plan.LeftOf(facing) * sin))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>The ends of the line that its body sweeps, were it standing at a point.</summary>
     internal (Vector2 Back, Vector2 Front) BodyAt(Vector2 point) => BodyAt(point, Transform.Forward.XZ);
 
-    private (Vector2 Back, Vector2 Front) BodyAt(Vector2 point, Vector2 facing)
+    internal (Vector2 Back, Vector2 Front) BodyAt(Vector2 point, Vector2 facing)
     {
         if (ReachAhead == 0 && ReachBehind == 0)
             return (point, point);
@@ -256,6 +291,15 @@ public sealed class NavAgent : Component
 
         var start = Spot;
         var end = corners[^1];
+
+        // Kept from the last few steps of its walk by one who stands firm for longer than its patience, it has come as near
+        // as it can: the walk ends here, beside them, rather than through them.
+        if (Radius > 0 && firmBlockedFor >= Patience && remaining < NearTheEnd && FirmDepth(crowd, from, end) > -RoundingGap)
+        {
+            ResetPath();
+            return;
+        }
+
         var firm = Radius > 0 && firmBlockedFor < Patience;
         if (firm)
         {
@@ -377,11 +421,22 @@ public sealed class NavAgent : Component
         var here = Spot.Point;
         var home = place ??= here;
         var side = Plan.LeftOf(Transform.Forward.XZ.Normalized);
-        var clearing = crowd.Clearing(this, here, side);
+        var clearing = crowd.Clearing(this, here, side, out var fromFirm);
         Vector2 wanted;
-        if (clearing != Vector2.Zero)
+        if (fromFirm != Vector2.Zero)
+        {
+            // One who does not give way is cleared first, and however far that takes it from its place, for they will not
+            // move; the others give way to it in their turn, and it comes back once they have gone.
+            wanted = here + fromFirm.ClampLength(GivingPerSecond * seconds);
+        }
+        else if (clearing != Vector2.Zero)
+        {
+            // Giving way to the others, it is not pressed into one who does not.
             wanted = home + (here + clearing.ClampLength(GivingPerSecond * seconds) - home).ClampLength(FurthestGiven);
-        else if (here != home && crowd.Clearing(this, home, side) == Vector2.Zero)
+            if (crowd.InsideOneWhoDoesNotGiveWay(this, wanted, Transform.Forward.XZ))
+                return;
+        }
+        else if (here != home && crowd.Clearing(this, home, side, out _) == Vector2.Zero)
             wanted = Maths.MoveTowards(here, home, ReturningPerSecond * seconds);
         else
             return;

@@ -150,6 +150,39 @@ public sealed class CrowdTests : SmallShopTest
         Assert.True(closest >= 2 * PersonRadius - Brushing, $"the customer came {closest:0.00} m from her");
     }
 
+    [Fact]
+    public void A_crowd_that_waits_at_the_shelf_Tovra_works_has_nobody_inside_her_and_all_are_served()
+    {
+        // She stands where a click on the shelf sends her, beside the end of its front, and the crowd comes to wait there.
+        var tovra = PlayerManager.PlayerMovementNavmesh!.NavMeshAgent;
+        var station = ShelfOf(Content.Products.Apple).GetInChildren<WorkPlaces>()!;
+        var place = station.PlaceFor(Camera.Main!.Transform.Position, tovra.Transform.Position, tovra.AreaMask)!.Value;
+        tovra.Warp(place);
+        ShelvesManager.EmptyAllShelves();
+        var crowd = WaitingCrowd(14, trolleyEvery: 1);
+        var (deepest, waited) = (0f, Clock.Time + 40);
+        Until(
+            () =>
+            {
+                deepest = MathF.Max(deepest, DeepestInto(tovra.Transform.Position.XZ, crowd));
+                return Clock.Time > waited;
+            },
+            timeout: 60
+        );
+        Until(
+            () =>
+            {
+                ShelvesManager.FillAllShelves();
+                deepest = MathF.Max(deepest, DeepestInto(tovra.Transform.Position.XZ, crowd));
+                return crowd.All(customer => customer.Inventory.Amount == 6);
+            },
+            timeout: 120
+        );
+
+        Assert.True(Vector3.Distance(tovra.Transform.Position, place) < 0.01f, "she was moved from where she works");
+        Assert.True(deepest <= Brushing, $"somebody stood {deepest:0.00} m inside her");
+    }
+
     /// <summary>Shoppers who wait at a shelf for what it lacks; one in so many pushes a trolley.</summary>
     private List<Customer> WaitingCrowd(int count, int trolleyEvery) =>
         [
@@ -197,6 +230,23 @@ public sealed class CrowdTests : SmallShopTest
     }
 
     private static Vector3 Figure(Customer customer) => customer.CustomerMovementNavmesh.visual.Position;
+
+    /// <summary>How far the deepest figure or trolley of these customers sinks into one who stands at a point.</summary>
+    private static float DeepestInto(Vector2 at, List<Customer> customers)
+    {
+        var deepest = 0f;
+        foreach (var customer in customers)
+        {
+            deepest = MathF.Max(deepest, Depth(at, null, Figure(customer).XZ, null));
+            if (customer.CustomerMovementNavmesh.AttachedTrolley is { } trolley)
+                deepest = MathF.Max(
+                    deepest,
+                    Depth(at, null, trolley.Transform.Position.XZ, trolley.Transform.Forward.XZ.Normalized)
+                );
+        }
+
+        return deepest;
+    }
 
     /// <summary>How far the deepest two shapes of these customers, figures and trolleys, sink into one another.</summary>
     private static float Deepest(List<Customer> customers)

@@ -311,6 +311,44 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, 0, false, 0)]
+    [InlineData(0.2f, 90, true, 0)]
+    [InlineData(0.5f, 0, true, 0)]
+    [InlineData(0.1f, 90, false, 0)]
+    [InlineData(0.6f, 0, true, 4)]
+    public void One_who_stands_where_one_who_stands_firm_arrives_steps_right_out_of_them_and_back_once_they_go(
+        float aside,
+        float turned,
+        bool pushing,
+        int pressedBy
+    )
+    {
+        // She comes to work where they stand, and stays: they may have to go further than they ever give way to a walker,
+        // and those who crowd them from the other side, closer than their room, must not press them back into her.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        NavAgent Stander(float x) =>
+            pushing
+                ? Spawn(root => Pusher(root.Place(new(x, 0, 0), turned)))
+                : Spawn(root => root.Place(new(x, 0, 0), turned).Add<NavAgent>());
+        var stander = Stander(aside);
+        var crowd = Enumerable.Range(1, pressedBy).Select(i => Stander(aside + 0.45f * i)).ToList();
+        Frames();
+        var firm = Agent(-5, 5);
+        firm.GivesWay = false;
+        firm.Warp(Vector3.Zero);
+        Seconds(4);
+
+        Assert.Equal(Vector3.Zero, firm.Transform.Position);
+        var sinking = crowd.Append(stander).Max(one => Sinking(one, firm));
+        Assert.True(sinking <= 0.02f, $"one who stands is {sinking:0.00} m inside the one who stands firm");
+
+        firm.Warp(new(-5, 0, 5));
+        Seconds(5);
+        if (pressedBy == 0)
+            Assert.Equal(0, Vector3.Distance(stander.Transform.Position, new(aside, 0, 0)), 0.01f);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(90, 0)]
     [InlineData(90, 0, 0.4f)]

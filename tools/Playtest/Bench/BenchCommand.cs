@@ -38,6 +38,16 @@ public static class BenchCommand
             store.StartRush();
             MeasureFootprints(session);
 
+            if (arguments.Has("floor-only"))
+            {
+                errors = session.Errors;
+                errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
+                return errors.Count == 0 ? 0 : 1;
+            }
+
+            store.StartRush();
+            MeasureTovraAtAShelf(session, store);
+
             store.StartRush();
             MeasureDrawing(session, renderer, "");
             CycleManager.Instance!.StartNight();
@@ -108,8 +118,33 @@ public static class BenchCommand
         foreach (var (place, frames) in bodies.Where.OrderByDescending(place => place.Value).Take(6))
             Console.WriteLine($"  footprints where most: {place}: {frames} shape-frames");
 
+        foreach (var (cause, frames) in bodies.CauseTotals.OrderByDescending(cause => cause.Value))
+            Console.WriteLine($"  footprints by cause: {cause}: {frames} shape-frames");
+
+        foreach (var (cause, frames) in bodies.StanderTotals.OrderByDescending(cause => cause.Value))
+            Console.WriteLine($"  footprints by what stands: {cause}: {frames} shape-frames");
+
+        foreach (var (cause, frames) in bodies.Causes.OrderByDescending(cause => cause.Value).Take(14))
+            Console.WriteLine($"  footprints by cause where most: {cause}: {frames} shape-frames");
+
         foreach (var (pair, frames) in bodies.Pairs.Where(pair => pair.Key.StartsWith("Tovra /")))
             Console.WriteLine($"  footprints inside her: {pair}: {frames} shape-frames");
+    }
+
+    /// <summary>
+    /// Counts, through a minute of the rush, the frames in which somebody stands inside Tovra while she works the busiest
+    /// shelf from where a click on it sends her: there the crowd passes closest to her.
+    /// </summary>
+    private static void MeasureTovraAtAShelf(GameSession session, BusyStore store)
+    {
+        var shelf = store.StandTovraAtTheBusiestShelf();
+        var bodies = new FootprintTally();
+        StepAMinute(session, bodies.Count);
+
+        Console.WriteLine($"  Tovra works {shelf}");
+        Figures.Print("frames_with_somebody_inside_tovra_at_a_shelf", bodies.FramesInsideTovra);
+        foreach (var (pair, frames) in bodies.Pairs.Where(pair => pair.Key.StartsWith("Tovra /")))
+            Console.WriteLine($"  footprints inside her at a shelf: {pair}: {frames} shape-frames");
     }
 
     /// <summary>Plays a minute of the rush, and counts after each of its frames.</summary>

@@ -75,6 +75,25 @@ public sealed class BusyStore
         Trade(10);
     }
 
+    /// <summary>
+    /// Stands Tovra where a click sends her to work the shelf with the most customers round it, and answers its name.
+    /// </summary>
+    public string StandTovraAtTheBusiestShelf()
+    {
+        var customers = Scenes.FindAll<Customer>().Select(customer => customer.Transform.Position.XZ).ToList();
+        var busiest = Scenes
+            .FindAll<Shelf>()
+            .Where(shelf => shelf is not Pallet && shelf.GetInChildren<WorkPlaces>() != null)
+            .OrderByDescending(shelf => customers.Count(customer => Vector2.Distance(customer, shelf.Transform.Position.XZ) < 3))
+            .First();
+        var tovra = PlayerManager.Instance!.GetInChildren<NavAgent>()!;
+        var place = busiest
+            .GetInChildren<WorkPlaces>()!
+            .PlaceFor(Camera.Main!.Transform.Position, tovra.Transform.Position, tovra.AreaMask);
+        tovra.Warp(place ?? busiest.Transform.Position);
+        return busiest.Owner.Name;
+    }
+
     /// <summary>Sends customers in until there are that many.</summary>
     public void Admit(int customers)
     {

@@ -1,3 +1,4 @@
+using Qelvane.Kestomart.Cashier;
 using Qelvane.Kestomart.TrolleyCart;
 
 namespace Qelvane.Kestomart.Playtest;
@@ -31,10 +32,29 @@ public sealed class FootprintTally
     /// <summary>Where they sank, by kind of pair and the square metre of the first of the two.</summary>
     public Dictionary<string, int> Where { get; } = [];
 
+    /// <summary>
+    /// How often pairs sank, in shape-frames, by what they were doing when they first came to sink: both standing, a walker
+    /// and one who stands, two walkers, or one of them new in the floor that frame; and by the station nearest.
+    /// </summary>
+    public Dictionary<string, int> Causes { get; } = [];
+
+    /// <summary>By cause and what the one who stands was doing.</summary>
+    public Dictionary<string, int> StanderTotals { get; } = [];
+
+    /// <summary>The same by cause alone.</summary>
+    public Dictionary<string, int> CauseTotals { get; } = [];
+
+    private readonly Dictionary<(SceneObject, SceneObject), string> onsets = [];
+    private readonly HashSet<(SceneObject, SceneObject)> sinkingNow = [];
+    private readonly Dictionary<SceneObject, (Vector2 Heading, bool Walks)> before = [];
+    private List<(Vector2 At, string Name)>? stations;
+
     public void Count()
     {
         Gather();
         var tovraTouched = false;
+        var sinkingBefore = sinkingNow.ToHashSet();
+        sinkingNow.Clear();
         foreach (var body in bodies)
         {
             shapeFrames++;
@@ -43,6 +63,29 @@ public sealed class FootprintTally
                 if (other.Owner == body.Owner || Pushes(body, other) || Pushes(other, body) || Depth(body, other) <= Sink)
                     continue;
 
+                var pair = (body.Owner, other.Owner);
+                sinkingNow.Add(pair);
+                if (!sinkingBefore.Contains(pair) || !onsets.ContainsKey(pair))
+                    onsets[pair] = Onset(body, other);
+
+                var cause = onsets[pair] + " | " + Seen(body, other);
+                CauseTotals[cause] = CauseTotals.GetValueOrDefault(cause) + 1;
+                var stander = body.Walks ? other : body;
+                var causeAt =
+                    cause
+                    + " near "
+                    + Nearest(body.Position)
+                    + $" ({body.Position.X:0},{body.Position.Y:0})"
+                    + (body.Walks && other.Walks ? "" : " stander " + Doing(stander));
+                Causes[causeAt] = Causes.GetValueOrDefault(causeAt) + 1;
+                var standerKey =
+                    onsets[pair][..3]
+                    + (
+                        body.Walks && other.Walks
+                            ? " two walkers: " + Doing(body) + " / " + Doing(other)
+                            : " stander " + Doing(stander)
+                    );
+                StanderTotals[standerKey] = StanderTotals.GetValueOrDefault(standerKey) + 1;
                 sinkingFrames++;
                 tovraTouched |= body.Kind == "Tovra";
                 var key = body.Kind + " / " + other.Kind;
@@ -55,6 +98,115 @@ public sealed class FootprintTally
 
         if (tovraTouched)
             FramesInsideTovra++;
+
+        before.Clear();
+        foreach (var body in bodies)
+            before[body.Owner] = (body.Heading, body.Walks);
+    }
+
+    /// <summary>Whether the agents' own bodies sink too, or only what is drawn of them, and why.</summary>
+    private static string Seen(Body body, Body other)
+    {
+        if (body.Agent == null || other.Agent == null)
+            return "no agent";
+
+        var (back, front) = Capsule(body.Agent);
+        var (otherBack, otherFront) = Capsule(other.Agent);
+        var (own, theirs) = ClosestBetween(back, front, otherBack, otherFront);
+        var depth = body.Agent.Radius + other.Agent.Radius - Vector2.Distance(own, theirs);
+        var shifted = body.Shift > 0.05f || other.Shift > 0.05f ? "look shifted" : "look in place";
+        var ending =
+            (body.Walks && body.Agent.RemainingDistance < 1.5f) || (other.Walks && other.Agent.RemainingDistance < 1.5f)
+                ? ", a walker within 1.5 m of its end"
+                : "";
+        return (depth > 0.05f ? "agents sink" : "agents clear") + ", " + shifted + ending;
+    }
+
+    private static (Vector2, Vector2) Capsule(NavAgent agent)
+    {
+        var at = agent.Transform.Position.XZ;
+        var facing = agent.Transform.Forward.XZ;
+        facing = facing == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(facing);
+        return (at - facing * agent.ReachBehind, at + facing * agent.ReachAhead);
+    }
+
+    private static (Vector2, Vector2) ClosestBetween(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var best = (a, c);
+        var least = float.MaxValue;
+        for (var i = 0; i <= 20; i++)
+        {
+            var p = Vector2.Lerp(a, b, i / 20f);
+            var q = OnSegment(c, d, p);
+            if (Vector2.Distance(p, q) < least)
+                (least, best) = (Vector2.Distance(p, q), (p, q));
+        }
+
+        return best;
+    }
+
+    private static Vector2 OnSegment(Vector2 c, Vector2 d, Vector2 p)
+    {
+        var along = d - c;
+        var t = along.LengthSquared() < 1e-8f ? 0 : Math.Clamp(Vector2.Dot(p - c, along) / along.LengthSquared(), 0, 1);
+        return c + along * t;
+    }
+
+    private string Onset(Body body, Body other)
+    {
+        if (!before.TryGetValue(body.Owner, out var was) || !before.TryGetValue(other.Owner, out var otherWas))
+            return "(d) one new on the floor";
+
+        var turned = Vector2.Dot(was.Heading, body.Heading) < 0.999f || Vector2.Dot(otherWas.Heading, other.Heading) < 0.999f;
+        var started = was.Walks != body.Walks || otherWas.Walks != other.Walks;
+        return (body.Walks, other.Walks) switch
+        {
+            (false, false) => started ? "(a) both stand, one just stopped"
+            : turned ? "(a) both stand, one turned"
+            : "(a) both stand",
+            (true, true) => "(c) two walkers",
+            _ => started ? "(b) walker and stander, one just started or stopped" : "(b) walker passing one who stands",
+        };
+    }
+
+    private static string Doing(Body stander)
+    {
+        var customer = (stander.Agent ?? stander.Owner.Get<NavAgent>())?.GetInParent<Customer>();
+        if (customer == null)
+            return stander.Kind;
+
+        foreach (var desk in Scenes.FindAll<CashierBehavior>())
+        {
+            if (desk.GetCustomersPositionOnQueue(customer) != null)
+                return "in a desk queue";
+        }
+
+        var movement = customer.CustomerMovementNavmesh;
+        if (movement.ShelfSpot is { } spot && customer.CustomerRoutingAndInteraction.ShelfLookedFor != null)
+            return Vector2.Distance(spot.Transform.Position.XZ, movement.Transform.Position.XZ) < 0.3f
+                ? "on a shelf spot"
+                : "waiting behind at a shelf spot";
+
+        return "elsewhere";
+    }
+
+    private string Nearest(Vector2 at)
+    {
+        stations ??=
+        [
+            .. Scenes.FindAll<Shelf>().Select(shelf => (shelf.Transform.Position.XZ, "shelf " + shelf.Owner.Name)),
+            .. Scenes.FindAll<CashierBehavior>().Select(desk => (desk.Transform.Position.XZ, "desk " + desk.Owner.Name)),
+            .. Scenes.FindAll<TrolleyDeposit>().Select(rack => (rack.Transform.Position.XZ, "trolley rack")),
+            .. Scenes.FindAll<CustomerSpawnArea>().Select(door => (door.Transform.Position.XZ, "entrance")),
+        ];
+        var (best, name) = (float.MaxValue, "open floor");
+        foreach (var (place, station) in stations)
+        {
+            if (Vector2.Distance(place, at) < best && Vector2.Distance(place, at) < 4)
+                (best, name) = (Vector2.Distance(place, at), station);
+        }
+
+        return name;
     }
 
     private void Gather()
@@ -67,7 +219,19 @@ public sealed class FootprintTally
 
             // A customer's figure is drawn behind the middle of the pair that it makes with its trolley.
             var figure = agent.Get<CustomerMovementNavmesh>()?.visual ?? agent.Transform;
-            bodies.Add(new Body(agent.Owner, Describe(agent), figure.Position.XZ, Vector2.Zero, IsTrolley: false));
+            var heading = agent.Transform.Forward.XZ;
+            bodies.Add(
+                new Body(
+                    agent.Owner,
+                    Describe(agent),
+                    figure.Position.XZ,
+                    heading == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(heading),
+                    IsTrolley: false,
+                    Walks: agent.Velocity != Vector3.Zero,
+                    agent,
+                    Shift(agent.Owner.Transform)
+                )
+            );
         }
 
         foreach (var trolley in Scenes.FindAll<Trolley>())
@@ -87,7 +251,10 @@ public sealed class FootprintTally
                     kind,
                     trolley.Transform.Position.XZ,
                     forward == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(forward),
-                    IsTrolley: true
+                    IsTrolley: true,
+                    Walks: trolley.ParentCustomer is { IsMoving: true },
+                    trolley.ParentCustomer?.NavMeshAgent ?? trolley.Get<NavAgent>(),
+                    Shift(trolley.Transform)
                 )
             );
         }
@@ -170,5 +337,25 @@ public sealed class FootprintTally
         return movement.IsTrolling ? state + " pusher" : state + " customer";
     }
 
-    private readonly record struct Body(SceneObject Owner, string Kind, Vector2 Position, Vector2 Heading, bool IsTrolley);
+    private readonly record struct Body(
+        SceneObject Owner,
+        string Kind,
+        Vector2 Position,
+        Vector2 Heading,
+        bool IsTrolley,
+        bool Walks,
+        NavAgent? Agent,
+        float Shift
+    );
+
+    private static float Shift(Transform from)
+    {
+        for (var step = from; step != null; step = step.Parent)
+        {
+            if (step.Owner.Get<ElbowRoom>() != null)
+                return step.LocalPosition.Length();
+        }
+
+        return 0;
+    }
 }

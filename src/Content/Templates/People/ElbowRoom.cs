@@ -18,6 +18,19 @@ public sealed class ElbowRoom : Component
     /// </summary>
     private static readonly List<Vector2> places = [];
 
+    /// <summary>
+    /// Metres across a square of the grid that the places are filed in: a little more than the room, so that whoever stands
+    /// within the room of a figure lies in its square or in one of the eight round it, however the division rounds.
+    /// </summary>
+    private const float Square = Room * 1.01f;
+
+    /// <summary>The square of each place, sorted, with the number of its figure in <see cref="Everyone"/> beside it.</summary>
+    private static long[] squares = [];
+    private static int[] inSquares = [];
+
+    /// <summary>Those in the nine squares round a figure, by their number in <see cref="Everyone"/>.</summary>
+    private static readonly List<int> around = [];
+
     /// <summary>Whether somebody has moved, come or gone since <see cref="places"/> was read.</summary>
     private static bool isStale = true;
 
@@ -54,8 +67,10 @@ public sealed class ElbowRoom : Component
         if (isStale)
             ReadPlaces();
 
+        // Those beyond the nine squares are beyond the room; the rest are taken in their order, as they add up.
+        Gather();
         var wanted = Vector2.Zero;
-        for (var i = 0; i < places.Count; i++)
+        foreach (var i in around)
         {
             var apart = place - places[i];
             var other = Everyone[i];
@@ -77,6 +92,37 @@ public sealed class ElbowRoom : Component
         foreach (var one in Everyone)
             places.Add(one.place);
 
+        if (squares.Length < places.Count)
+            (squares, inSquares) = (new long[places.Count * 2], new int[places.Count * 2]);
+
+        for (var i = 0; i < places.Count; i++)
+            (squares[i], inSquares[i]) = (SquareOf(places[i], 0, 0), i);
+
+        Array.Sort(squares, inSquares, 0, places.Count);
         isStale = false;
     }
+
+    /// <summary>Notes, in their order, those whose places lie in the figure's square and in the eight round it.</summary>
+    private void Gather()
+    {
+        around.Clear();
+        for (var near = 0; near < 9; near++)
+        {
+            var square = SquareOf(place, near % 3 - 1, near / 3 - 1);
+            var first = Array.BinarySearch(squares, 0, places.Count, square);
+            if (first < 0)
+                continue;
+
+            while (first > 0 && squares[first - 1] == square)
+                first--;
+
+            for (var i = first; i < places.Count && squares[i] == square; i++)
+                around.Add(inSquares[i]);
+        }
+
+        around.Sort();
+    }
+
+    private static long SquareOf(Vector2 at, int right, int up) =>
+        ((long)((int)MathF.Floor(at.X / Square) + right) << 32) | (uint)((int)MathF.Floor(at.Y / Square) + up);
 }

@@ -21,6 +21,12 @@ public sealed class Signboard : Component
     /// <summary>Where its middle was seen at the end of the last frame; nothing when it was not seen.</summary>
     private Vector2? lastSeen;
 
+    /// <summary>
+    /// Where a camera last saw it, with all that this rested on: every balloon and every cover asks in every frame, and most
+    /// signs and the camera stand still between the asking.
+    /// </summary>
+    private (View View, Rect? Seen) lastLook;
+
     /// <summary>Where the camera will see the sign, seen where it is now, in so many seconds if it moves on as it moves now.</summary>
     public Rect Ahead(Rect seen, float seconds)
     {
@@ -31,11 +37,23 @@ public sealed class Signboard : Component
     /// <summary>Where the camera sees the sign, in window pixels; nothing when it is behind the camera or its face is hidden.</summary>
     public Rect? OnScreen(Camera camera)
     {
-        var middle = camera.WorldToScreenPoint(Transform.Position);
-        if (middle.Z < 0 || face is { Owner.ActiveInHierarchy: false })
-            return null;
+        if (face is not null)
+            return camera.WorldToScreenPoint(Transform.Position).Z < 0 || !face.Owner.ActiveInHierarchy ? null : face.OnScreen();
 
-        return face is not null ? face.OnScreen() : Seen(camera, Transform.Position, size);
+        var view = new View(
+            camera,
+            camera.Transform.Version,
+            camera.FieldOfView,
+            camera.Orthographic,
+            camera.OrthographicSize,
+            Display.Size,
+            Transform.Version,
+            size
+        );
+        if (view != lastLook.View)
+            lastLook = (view, Seen(camera, Transform.Position, size));
+
+        return lastLook.Seen;
     }
 
     /// <summary>
@@ -68,4 +86,16 @@ public sealed class Signboard : Component
         drift = seen is { } now && lastSeen is { } last ? (now - last) / Clock.UnscaledDelta : Vector2.Zero;
         lastSeen = seen;
     }
+
+    /// <summary>What decides where a sign drawn by its size is seen.</summary>
+    private readonly record struct View(
+        Camera Camera,
+        int CameraPose,
+        float FieldOfView,
+        bool Orthographic,
+        float OrthographicSize,
+        Vector2 WindowSize,
+        int Pose,
+        Vector2 Size
+    );
 }

@@ -149,16 +149,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>A point of the rectangle's own space in window pixels.</summary>
-    public Vector2 ToScreen(Vector2 local)
-    {
-        var point = Transform.TransformPoint(new Vector3(local, 0));
-        if (Canvas.RootOf(Transform) is { Space: CanvasSpace.World } canvas && canvas.Viewer is { } camera)
-            point = camera.WorldToScreenPoint(
-                Vector3.Transform(canvas.Transform.InverseTransformPoint(point), canvas.Placement(camera))
-            );
-
-        return new Vector2(point.X, point.Y);
-    }
+    public Vector2 ToScreen(Vector2 local) => ToScreen(local, WorldView());
 
     /// <summary>Where the rectangle is seen, in window pixels: the box round its corners.</summary>
     public Rect OnScreen() => OnScreen(Min, Max);
@@ -166,13 +157,34 @@ public sealed class UiRect : Component
     /// <summary>Where a part of the rectangle's own space is seen, in window pixels: the box round its corners.</summary>
     public Rect OnScreen(Vector2 min, Vector2 max)
     {
+        var view = WorldView();
         var (a, b, c, d) = (
-            ToScreen(min),
-            ToScreen(max),
-            ToScreen(new Vector2(min.X, max.Y)),
-            ToScreen(new Vector2(max.X, min.Y))
+            ToScreen(min, view),
+            ToScreen(max, view),
+            ToScreen(new Vector2(min.X, max.Y), view),
+            ToScreen(new Vector2(max.X, min.Y), view)
         );
         return Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
+    /// <summary>
+    /// On a world canvas, the canvas, the camera that sees it and where the canvas is drawn for that camera; nothing on a screen
+    /// canvas. Found once for all the corners of a look, for the search up the tree costs more than the corners do.
+    /// </summary>
+    private (Canvas Canvas, Camera Camera, Matrix4x4 Placement)? WorldView() =>
+        Canvas.RootOf(Transform) is { Space: CanvasSpace.World } canvas && canvas.Viewer is { } camera
+            ? (canvas, camera, canvas.Placement(camera))
+            : null;
+
+    private Vector2 ToScreen(Vector2 local, (Canvas Canvas, Camera Camera, Matrix4x4 Placement)? view)
+    {
+        var point = Transform.TransformPoint(new Vector3(local, 0));
+        if (view is { } world)
+            point = world.Camera.WorldToScreenPoint(
+                Vector3.Transform(world.Canvas.Transform.InverseTransformPoint(point), world.Placement)
+            );
+
+        return new Vector2(point.X, point.Y);
     }
 
     /// <summary>A window pixel in the rectangle's own space; null when it misses the plane of a world canvas.</summary>

@@ -343,9 +343,14 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         OnTrolleyAttached?.Invoke();
     }
 
+    /// <summary>Turns them to face a point, unless their trolley would swing into somebody who does not make way.</summary>
     internal void TurnTo(Vector3 point, float seconds)
     {
-        if ((point - Transform.Position).Flat.Normalized is var direction && direction != Vector3.Zero)
+        if (
+            (point - Transform.Position).Flat.Normalized is var direction
+            && direction != Vector3.Zero
+            && navmeshAgent.CanTurnTo(direction)
+        )
             Transform.TweenRotation(Quaternion.LookAlong(direction), seconds);
     }
 
