@@ -28,6 +28,26 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_hud_button_fades_over_a_shelf_s_call_for_stock_as_over_a_sign()
+    {
+        PlaySaved("market-a", AppPlatform.Web);
+        Host.Input.MovePointer(Display.Size / 2);
+        Seconds(1);
+        var cover = Cover.Present.First(cover =>
+            cover.seesThrough && cover.IsOpaque && cover.GetInChildren<Button>() is not null
+        );
+
+        // A shelf's alert, while it is up, brought in behind the button.
+        var call = Scenes
+            .FindAll<SpawnIndicatorInCanvas>()
+            .First(spawner => spawner.Owner.Name == "Low stock" && spawner.Indicator is { Owner.ActiveInHierarchy: true });
+        var ray = Camera.Main!.ScreenPointToRay(cover.GetInChildren<Button>()!.Rect.ScreenCenter);
+        call.Transform.Position = ray.Origin + ray.Direction * 12;
+        Seconds(1);
+        Assert.False(cover.IsOpaque, "The button hides the shelf's call for stock behind it.");
+    }
+
+    [Fact]
     public void A_strip_that_pops_up_under_the_resting_pointer_fades_over_a_sign_until_the_pointer_moves_onto_it()
     {
         PlayPastTutorials();
@@ -381,13 +401,18 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     /// <summary>Plays a saved market in the portrait form, past its welcome and its lessons.</summary>
-    private void PlayOnThePhone(string save)
+    private void PlayOnThePhone(string save) => PlaySaved(save, AppPlatform.Phone);
+
+    /// <summary>Plays on from a save written at a milestone, past the welcome back and the lessons.</summary>
+    private void PlaySaved(string save, AppPlatform platform)
     {
         foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Saves", save)))
             File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
 
-        Launch(TovrasGame.Definition, settings => settings with { Platform = AppPlatform.Phone });
-        Host.Runtime.Display.Resize(720, 1280);
+        Launch(TovrasGame.Definition, settings => settings with { Platform = platform });
+        if (platform == AppPlatform.Phone)
+            Host.Runtime.Display.Resize(720, 1280);
+
         UntilInMarket();
         Seconds(3);
         Click(Scenes.Find<UIComebackScreen>()!.buttonNoThanks);
@@ -732,6 +757,35 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
+    public void A_balloon_whose_speaker_walks_up_to_a_plate_is_over_it_at_once_rather_than_climbing_across_its_face()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var ray = camera.ScreenPointToRay(Display.Size / 2);
+        var speaker = Scenes.Active.Root("Speaker", ray.Origin + ray.Direction * 12);
+        var balloon = Balloons.Request(speaker).Owner.GetInChildren<BalloonManners>()!;
+        Seconds(1);
+
+        // A plate above the balloon, coming down towards it at a walk, as when its speaker walks up to the shelf.
+        var sign = Scenes.Active.Root("Sign", speaker.Transform.Position + camera.Transform.Up * 2.5f);
+        sign.Add(new Signboard { size = new Vector2(1.4f, 0.57f) });
+        var worst = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            sign.Transform.Position -= camera.Transform.Up * (1.5f * Host.FrameSeconds);
+            Frames();
+            if (balloon.IsShown)
+                worst = Math.Max(
+                    worst,
+                    sign.Get<Signboard>()!.OnScreen(camera)!.Value.ShareUnder(balloon.Get<UiRect>()!.OnScreen())
+                );
+        }
+
+        Assert.True(balloon.IsShown, "The balloon went away rather than rise over the plate.");
+        Assert.True(worst < 0.04f, $"Up to {worst:P0} of the plate was under the balloon as it rose.");
+    }
+
+    [Fact]
     public void A_balloon_rises_over_the_caption_of_a_tile_as_over_its_price()
     {
         PlayPastTutorials();
@@ -786,6 +840,55 @@ public sealed class ReadingTests : InterfaceTest
             Assert.True(face.Alpha < Cover.Faint, $"In its frame {frame + 1} the button hid the sign at opacity {face.Alpha}.");
             Assert.False(spawner.Indicator.Get<Cover>()!.IsOpaque, $"In its frame {frame + 1} balloons gave way to the button.");
         }
+    }
+
+    [Fact]
+    public void A_price_plate_is_drawn_over_the_sign_of_a_nearer_shelf_that_rises_in_front_of_it()
+    {
+        PlaySaved("market-c", AppPlatform.Web);
+        var camera = Camera.Main!;
+        var boards = Scenes
+            .FindAll<SpriteRenderer>()
+            .Where(icon => !icon.OnTop && icon.Owner.ActiveInHierarchy)
+            .Select(icon => (icon, Seen: QuadOnScreen(camera, icon)))
+            .ToList();
+        var hidden = new List<string>();
+        var behind = 0;
+        foreach (var plate in Scenes.FindAll<BoostableProductPricePlate>())
+        {
+            var seen = plate.Get<Signboard>()!.OnScreen(camera)!.Value;
+            var depth = camera.WorldToScreenPoint(plate.Transform.Position).Z;
+            var body = plate.Transform.Parent!;
+            foreach (var (icon, board) in boards)
+            {
+                if (
+                    icon.Transform.IsChildOf(body)
+                    || camera.WorldToScreenPoint(icon.Transform.Position).Z >= depth
+                    || seen.ShareUnder(board) <= Cover.Tolerated
+                )
+                    continue;
+
+                behind++;
+                if (!plate.Get<Canvas>()!.AlwaysOnTop)
+                    hidden.Add($"{body.Parent!.Owner.Name} behind {icon.Transform.Parent!.Parent!.Parent!.Owner.Name}");
+            }
+        }
+
+        Assert.True(behind > 0, "No shelf's sign stands in front of a plate here, so nothing is shown.");
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>Where the camera sees a sprite's quad, in window pixels.</summary>
+    private static Rect QuadOnScreen(Camera camera, SpriteRenderer icon)
+    {
+        var corners = new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f) }.Select(corner =>
+            camera
+                .WorldToScreenPoint(
+                    icon.Transform.TransformPoint(new Vector3(corner.Item1 * icon.Size.X, corner.Item2 * icon.Size.Y, 0))
+                )
+                .AsVector2()
+        );
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>A sign in the world, far enough from the camera that it shows where the pixel is.</summary>

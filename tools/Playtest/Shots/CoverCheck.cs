@@ -62,6 +62,19 @@ public sealed class CoverCheck
                 covers.Add(new Shape(Named(pin.Owner), seen, null, at.Z) { Pin = pin });
         }
 
+        // A product's sign on a shelf is painted on a board that stands in the world: it hides what is drawn in the world's depth
+        // behind it, as a lower shelf's sign does the plate of the shelf beyond, though never what is drawn over the world.
+        foreach (var icon in Scenes.FindAll<SpriteRenderer>())
+        {
+            if (
+                icon is { Enabled: true, OnTop: false, Sprite: not null }
+                && icon.Owner.ActiveInHierarchy
+                && QuadOnScreen(camera, icon) is { } seen
+                && camera.WorldToScreenPoint(icon.Transform.Position) is { Z: > 0 } at
+            )
+                covers.Add(new Shape(Named(icon.Owner), seen, null, at.Z) { Icon = icon });
+        }
+
         foreach (var readable in Readables(camera))
         {
             if (dialogs.Exists(dialog => readable.Seen.ShareUnder(dialog) > Tolerated))
@@ -76,7 +89,11 @@ public sealed class CoverCheck
                 continue;
 
             var worst = covers
-                .Where(cover => cover.Pin is { } pin ? IsPinnedOver(camera, pin, readable) : IsOver(cover, readable))
+                .Where(cover =>
+                    cover.Pin is { } pin ? IsPinnedOver(camera, pin, readable)
+                    : cover.Icon is { } icon ? IsBoardOver(camera, icon, readable)
+                    : IsOver(cover, readable) && !IsOwnCanvas(cover, readable)
+                )
                 .Select(cover => (cover.Name, Share: cover.ShareOf(readable.Seen)))
                 .MaxBy(cover => cover.Share);
             if (worst.Share > Tolerated)
@@ -88,8 +105,19 @@ public sealed class CoverCheck
     {
         foreach (var sign in Signboard.Present)
         {
+            // A sign drawn on the screen, such as a shelf's call for stock, lies under what is drawn on the screen after it.
+            var drawn = Canvas.RootOf(sign.face?.Transform ?? sign.Transform);
             if (sign.OnScreen(camera) is { } seen)
-                yield return new Shape(Named(sign.Owner), seen, null, float.MaxValue) { Sign = sign };
+                yield return new Shape(
+                    Named(sign.Owner),
+                    seen,
+                    drawn is { Space: CanvasSpace.Screen } ? drawn : null,
+                    float.MaxValue
+                )
+                {
+                    Sign = sign,
+                    Drawn = drawn,
+                };
         }
 
         // A tile's price lies on the floor, under a sign of its own where the tile has one.
@@ -101,7 +129,11 @@ public sealed class CoverCheck
                 && price.GetInParent<Signboard>() is null
                 && camera.WorldToScreenPoint(price.Transform.Position).Z > 0
             )
-                yield return new Shape(Named(tile.Owner), price.Rect.OnScreen(), null, float.MaxValue);
+                yield return new Shape(Named(tile.Owner), price.Rect.OnScreen(), null, float.MaxValue)
+                {
+                    Drawn = Canvas.RootOf(price.Transform),
+                    At = price.Transform,
+                };
         }
 
         foreach (var balloon in BalloonManners.Present)
@@ -134,6 +166,44 @@ public sealed class CoverCheck
         readable.Sign is { } sign
         && !pin.PointsAt(sign)
         && camera.WorldToScreenPoint(sign.Transform.Position).Z > camera.WorldToScreenPoint(pin.Transform.Position).Z;
+
+    /// <summary>
+    /// Whether the board of a product's sign stands in front of a sign or a price drawn in the world's depth, rather than over
+    /// the world as balloons and plates are.
+    /// </summary>
+    private static bool IsBoardOver(Camera camera, SpriteRenderer icon, Shape readable)
+    {
+        if (
+            readable.Drawn is { AlwaysOnTop: true } or { Space: CanvasSpace.Screen }
+            || readable.Sign is null && readable.At is null
+        )
+            return false;
+
+        var at = readable.At ?? readable.Sign!.Transform;
+        return !icon.Transform.IsChildOf(at)
+            && camera.WorldToScreenPoint(at.Position).Z > camera.WorldToScreenPoint(icon.Transform.Position).Z;
+    }
+
+    /// <summary>Whether a cover is part of the very canvas that a sign is drawn on, as a plate's own pill is.</summary>
+    private static bool IsOwnCanvas(Shape cover, Shape readable) => cover.Canvas is { } canvas && canvas == readable.Drawn;
+
+    /// <summary>Where the camera sees a sprite's quad, in window pixels; nothing when part of it is behind the camera.</summary>
+    private static Rect? QuadOnScreen(Camera camera, SpriteRenderer icon)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (x, y) in new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f) })
+        {
+            var corner = camera.WorldToScreenPoint(
+                icon.Transform.TransformPoint(new Vector3(x * icon.Size.X, y * icon.Size.Y, 0))
+            );
+            if (corner.Z <= 0)
+                return null;
+
+            (min, max) = (Vector2.Min(min, corner.AsVector2()), Vector2.Max(max, corner.AsVector2()));
+        }
+
+        return Rect.Between(min, max);
+    }
 
     /// <summary>
     /// Whether a cover is drawn after what it lies over. A world canvas on top is covered by the screen, or by an icon nearer the
@@ -215,6 +285,15 @@ public sealed class CoverCheck
         public Signboard? Sign { get; init; }
 
         public LessonPin? Pin { get; init; }
+
+        /// <summary>A product's sign in the world, whose board hides what lies in the world's depth behind it.</summary>
+        public SpriteRenderer? Icon { get; init; }
+
+        /// <summary>The canvas that a readable is drawn on, if any.</summary>
+        public Canvas? Drawn { get; init; }
+
+        /// <summary>Where a readable that is no sign stands in the world.</summary>
+        public Transform? At { get; init; }
 
         public bool IsCard { get; init; }
 

@@ -452,7 +452,8 @@ public sealed class Cover : UiComponent
         signs.Clear();
         foreach (var sign in Signboard.Present)
         {
-            if (sign.OnScreen(camera) is { } seen)
+            // A sign drawn by the cover itself, such as a call for stock, is what it shows rather than what it lies over.
+            if (sign.face?.Transform.IsChildOf(Transform) != true && sign.OnScreen(camera) is { } seen)
                 signs.Add((seen, sign.Ahead(seen, ahead)));
         }
     }

@@ -110,6 +110,7 @@ public static class Shelves
                     distanceToSmoothFollow = 0,
                 }
             );
+        ReadAsSign(visual.fillWarningIcon);
         PricePlate(shelf, visual.Transform.Find("Body")!.Owner, fixture, product);
         return room.Market.Shelves.Add(shelf);
     }
@@ -222,13 +223,22 @@ public static class Shelves
         spot.Add(new ShelfInteractionArea { positionTester = spot.Add<NavMeshPositionTester>() });
     }
 
+    /// <summary>Makes the call for stock a sign while it is up, so that nothing in front of the shelf hides it.</summary>
+    private static void ReadAsSign(SpawnIndicatorInCanvas call)
+    {
+        var sign = call.Owner.Add(new Signboard { Enabled = false });
+        call.OnIndicatorCreated += () => (sign.face, sign.Enabled) = (call.Indicator, true);
+    }
+
     private static void PricePlate(Shelf shelf, SceneObject body, Fixture fixture, Resource product)
     {
         var sign = body.Child("Sign", fixture.SignAt);
         sign.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
         sign.Add(new SpriteRenderer(product.Icon) { Size = new Vector2(0.62f) });
 
+        // The plate is drawn over the world, for in a tight row the sign of the nearer shelf rises in front of it.
         var plate = body.WorldCanvas("Price", new Vector3(0, 0.3f, -fixture.Size.Z / 2 - 0.26f), 104, 42);
+        plate.AlwaysOnTop = true;
         plate.Owner.Add(new Signboard { size = new Vector2(1.04f, 0.42f) * PlateSwell });
         plate.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
         var row = plate.Panel("Plate", Theme.Paper, 104, 42).Pill().Row("Price", 3);

@@ -51,22 +51,25 @@ public sealed class BalloonManners : Component
         if (Camera.Main is not { } camera || Transform.Parent is not { Parent: { } anchor } canvas)
             return;
 
-        // Rising is quick, so that a sign is never covered for long, and a new balloon starts clear; settling back is gentle.
+        // It rises at once, for on its way up it would pass over the very sign that it rises for, and a new balloon starts clear;
+        // settling back is gentle, unless it would settle through a sign.
         var tip = anchor.TransformPoint(rest);
         SeeSigns(camera);
         var clearance = ClearanceOverSigns(camera, tip, 0);
         var isTooHigh = clearance > highest;
         clearance = Math.Min(clearance, highest);
         var isSettlingThroughASign = lift > clearance && ClearanceOverSigns(camera, tip, lift) > lift;
+        var hasJumped = isPlaced && clearance != lift && (clearance > lift || isSettlingThroughASign);
         lift =
-            isPlaced && !isSettlingThroughASign
-                ? Maths.MoveTowards(lift, clearance, (clearance > lift ? 12 : 3) * Clock.Delta)
+            isPlaced && clearance < lift && !isSettlingThroughASign
+                ? Maths.MoveTowards(lift, clearance, 3 * Clock.Delta)
                 : clearance;
         isPlaced = true;
         canvas.Position = tip + camera.Transform.Up * lift;
 
+        // One that has jumped onto another balloon is gone at once, rather than stand on it for the frames it takes to shrink.
         isGivingWay = MustGiveWay(camera) || isTooHigh;
-        size = Maths.MoveTowards(size, isGivingWay ? 0 : 1, 7 * Clock.Delta);
+        size = isGivingWay && hasJumped ? 0 : Maths.MoveTowards(size, isGivingWay ? 0 : 1, 7 * Clock.Delta);
         Transform.LocalScale = new Vector3(size);
     }
 

@@ -1,8 +1,8 @@
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
-/// Something that the player must read: a shop or sector sign, a price plate, a tile's price. Balloons, badges and the lesson
-/// captions keep clear of it, and the HUD's columns are kept off it.
+/// Something that the player must read: a shop or sector sign, a price plate, a tile's price, a shelf's call for stock. Balloons,
+/// badges and the lesson captions keep clear of it, and the HUD's columns are kept off it.
 /// </summary>
 public sealed class Signboard : Component
 {
@@ -34,11 +34,11 @@ public sealed class Signboard : Component
         return seen with { X = seen.X + ahead.X, Y = seen.Y + ahead.Y };
     }
 
-    /// <summary>Where the camera sees the sign, in window pixels; nothing when it is behind the camera.</summary>
+    /// <summary>Where the camera sees the sign, in window pixels; nothing when it is behind the camera or its face is hidden.</summary>
     public Rect? OnScreen(Camera camera)
     {
         if (face is not null)
-            return camera.WorldToScreenPoint(Transform.Position).Z < 0 ? null : face.OnScreen();
+            return camera.WorldToScreenPoint(Transform.Position).Z < 0 || !face.Owner.ActiveInHierarchy ? null : face.OnScreen();
 
         var view = new View(
             camera,
