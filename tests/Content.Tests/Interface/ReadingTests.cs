@@ -381,21 +381,7 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     /// <summary>Plays a saved market in the portrait form, past its welcome and its lessons.</summary>
-    private void PlayOnThePhone(string save)
-    {
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Saves", save)))
-            File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
-
-        Launch(TovrasGame.Definition, settings => settings with { Platform = AppPlatform.Phone });
-        Host.Runtime.Display.Resize(720, 1280);
-        UntilInMarket();
-        Seconds(3);
-        Click(Scenes.Find<UIComebackScreen>()!.buttonNoThanks);
-        Seconds(4);
-        Lessons.All.ForEach(lesson => lesson.Skip());
-        Scenes.Find<TapToPlay>()!.HandleTap();
-        Until(() => IsPlaying);
-    }
+    private void PlayOnThePhone(string save) => PlaySaved(save, AppPlatform.Phone);
 
     private static List<string> UnderFigures()
     {
