@@ -225,15 +225,12 @@ public static class FixtureModels
             )
             .Build("Truck");
 
-    /// <summary>
-    /// A metre wide along X, centred, and low enough to see over: from the play camera its top rail leaves the floor just
-    /// inside clear, where the tile that buys the next market lies.
-    /// </summary>
+    /// <summary>A metre wide along X, centred, and low enough to see over.</summary>
     public static Mesh DoorLeaf =>
         field ??= new MeshBuilder()
-            .Box(new(0, 0.4f, 0), new(0.9f, 0.6f, 0.05f), Glass, 0)
-            .Row(2, new(0, 0.6f, 0), rail => rail.Box(new(0, 0.4f, 0), new(1, 0.12f, 0.12f), White))
-            .Mirrored(stile => stile.Box(new(0.46f, 0.4f, 0), new(0.08f, 0.6f, 0.1f), White, 0))
+            .Box(new(0, 0.6f, 0), new(0.9f, 1, 0.05f), Glass, 0)
+            .Row(2, new(0, 1.05f, 0), rail => rail.Box(new(0, 0.6f, 0), new(1, 0.12f, 0.12f), White))
+            .Mirrored(stile => stile.Box(new(0.46f, 0.6f, 0), new(0.08f, 1, 0.1f), White, 0))
             .Build("Door");
 
     private static Mesh Till =>

@@ -42,8 +42,7 @@ public static class NextMarket
                 aboutToExpand = { UnlockMap },
             },
             economy.Tiles,
-            // Far enough in for its price to show over the shut doors, and clear of where Tovra stands at the start.
-            (market.Door.X, market.Door.Z + 1.85f),
+            (market.Door.X, market.Door.Z + 1.6f),
             Icons.Named("Map"),
             new("map.newMarket")
         );
