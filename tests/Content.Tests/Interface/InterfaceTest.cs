@@ -16,6 +16,27 @@ public abstract class InterfaceTest : ContentTest
         Until(() => IsPlaying);
     }
 
+    /// <summary>Plays a saved market in a form, at its window size, past its welcome and, unless asked to keep them, its lessons.</summary>
+    protected void PlaySaved(string save, AppPlatform platform, bool skipLessons = true)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Saves", save)))
+            File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
+
+        Launch(TovrasGame.Definition, settings => settings with { Platform = platform });
+        if (platform == AppPlatform.Phone)
+            Host.Runtime.Display.Resize(720, 1280);
+
+        UntilInMarket();
+        Seconds(3);
+        Click(Scenes.Find<UIComebackScreen>()!.buttonNoThanks);
+        Seconds(4);
+        if (skipLessons)
+            Lessons.All.ForEach(lesson => lesson.Skip());
+
+        Scenes.Find<TapToPlay>()!.HandleTap();
+        Until(() => IsPlaying);
+    }
+
     protected void Click(Button button)
     {
         Host.Input.Click(button.Rect.ScreenCenter);

@@ -403,25 +403,6 @@ public sealed class ReadingTests : InterfaceTest
     /// <summary>Plays a saved market in the portrait form, past its welcome and its lessons.</summary>
     private void PlayOnThePhone(string save) => PlaySaved(save, AppPlatform.Phone);
 
-    /// <summary>Plays on from a save written at a milestone, past the welcome back and the lessons.</summary>
-    private void PlaySaved(string save, AppPlatform platform)
-    {
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Saves", save)))
-            File.Copy(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
-
-        Launch(TovrasGame.Definition, settings => settings with { Platform = platform });
-        if (platform == AppPlatform.Phone)
-            Host.Runtime.Display.Resize(720, 1280);
-
-        UntilInMarket();
-        Seconds(3);
-        Click(Scenes.Find<UIComebackScreen>()!.buttonNoThanks);
-        Seconds(4);
-        Lessons.All.ForEach(lesson => lesson.Skip());
-        Scenes.Find<TapToPlay>()!.HandleTap();
-        Until(() => IsPlaying);
-    }
-
     private static List<string> UnderFigures()
     {
         var camera = Camera.Main!;

@@ -44,7 +44,7 @@ internal static class HudButtons
                 waitTutorialToCheck = true,
                 currency = Wallet.Money,
                 upgradePlayerStep = Steps.UpgradeTovra,
-                tutorialHand = hint.TappingHand().Owner,
+                tutorialHand = hint.HandBeside(button).Owner,
                 openUIButton = button.Owner,
                 newtificationSign = button.Badge("New", new("badge.new")),
                 notificationSign = needed,

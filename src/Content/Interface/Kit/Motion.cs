@@ -59,5 +59,13 @@ public static class Motion
         return hand;
     }
 
+    /// <summary>A hand that taps a HUD button from beside it, clear of its caption. Its parent lies over the button.</summary>
+    public static Image HandBeside(this Component parent, Button button, float size = 76)
+    {
+        var hand = parent.TappingHand(size);
+        hand.Owner.Add(new HandBeside { hand = hand.Rect, button = button.Rect });
+        return hand;
+    }
+
     private static AnimatorGraph Looping(Clip clip) => new AnimatorGraph().Always(clip);
 }

@@ -97,7 +97,7 @@ internal sealed class Coach
         if (holder?.GetInChildren<Button>(includeInactive: true) is not { } button)
             return;
 
-        button.TappingHand().Owner.Add(new ShowDuringStep { step = step });
+        button.HandBeside(button).Owner.Add(new ShowDuringStep { step = step });
         button.GetInParent<Cover>(includeInactive: true)?.askedFor.Add(step);
     }
 
