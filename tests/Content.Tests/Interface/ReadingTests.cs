@@ -708,8 +708,14 @@ public sealed class ReadingTests : InterfaceTest
         Assert.True(bubble.IsShown, "The speech bubble did not come back once the caption had gone.");
     }
 
-    [Fact]
-    public void A_balloon_is_up_over_a_sign_before_the_sign_comes_under_it()
+    /// <summary>
+    /// A sign that comes under a balloon at a walk: a tall, narrow one from the side, as when its speaker walks past it, and a
+    /// plate from above, as when its speaker walks up to the shelf.
+    /// </summary>
+    [Theory]
+    [InlineData("from the side", 0.3f, 1.6f, 3)]
+    [InlineData("from above", 1.4f, 0.57f, 1.5f)]
+    public void A_balloon_is_up_over_a_sign_before_the_sign_comes_under_it(string from, float width, float height, float speed)
     {
         PlayPastTutorials();
         var camera = Camera.Main!;
@@ -718,13 +724,13 @@ public sealed class ReadingTests : InterfaceTest
         var balloon = Balloons.Request(speaker).Owner.GetInChildren<BalloonManners>()!;
         Seconds(1);
 
-        // A tall, narrow sign across the balloon's tip, coming in from the side at a walk, as when its speaker walks past one.
-        var sign = Scenes.Active.Root("Sign", speaker.Transform.Position + camera.Transform.Right * 2.5f);
-        sign.Add(new Signboard { size = new Vector2(0.3f, 1.6f) });
+        var towards = from == "from the side" ? -camera.Transform.Right : -camera.Transform.Up;
+        var sign = Scenes.Active.Root("Sign", speaker.Transform.Position - towards * 2.5f);
+        sign.Add(new Signboard { size = new Vector2(width, height) });
         var worst = 0f;
         for (var frame = 0; frame < 60; frame++)
         {
-            sign.Transform.Position -= camera.Transform.Right * (3 * Host.FrameSeconds);
+            sign.Transform.Position += towards * (speed * Host.FrameSeconds);
             Frames();
             if (balloon.IsShown)
                 worst = Math.Max(
@@ -733,37 +739,8 @@ public sealed class ReadingTests : InterfaceTest
                 );
         }
 
-        Assert.True(balloon.IsShown, "The balloon went away rather than rise over the sign.");
-        Assert.True(worst < 0.04f, $"Up to {worst:P0} of the sign was under the balloon on its way past.");
-    }
-
-    [Fact]
-    public void A_balloon_whose_speaker_walks_up_to_a_plate_is_over_it_at_once_rather_than_climbing_across_its_face()
-    {
-        PlayPastTutorials();
-        var camera = Camera.Main!;
-        var ray = camera.ScreenPointToRay(Display.Size / 2);
-        var speaker = Scenes.Active.Root("Speaker", ray.Origin + ray.Direction * 12);
-        var balloon = Balloons.Request(speaker).Owner.GetInChildren<BalloonManners>()!;
-        Seconds(1);
-
-        // A plate above the balloon, coming down towards it at a walk, as when its speaker walks up to the shelf.
-        var sign = Scenes.Active.Root("Sign", speaker.Transform.Position + camera.Transform.Up * 2.5f);
-        sign.Add(new Signboard { size = new Vector2(1.4f, 0.57f) });
-        var worst = 0f;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            sign.Transform.Position -= camera.Transform.Up * (1.5f * Host.FrameSeconds);
-            Frames();
-            if (balloon.IsShown)
-                worst = Math.Max(
-                    worst,
-                    sign.Get<Signboard>()!.OnScreen(camera)!.Value.ShareUnder(balloon.Get<UiRect>()!.OnScreen())
-                );
-        }
-
-        Assert.True(balloon.IsShown, "The balloon went away rather than rise over the plate.");
-        Assert.True(worst < 0.04f, $"Up to {worst:P0} of the plate was under the balloon as it rose.");
+        Assert.True(balloon.IsShown, $"The balloon went away rather than rise over the sign coming {from}.");
+        Assert.True(worst < 0.04f, $"Up to {worst:P0} of the sign coming {from} was under the balloon on its way.");
     }
 
     [Fact]
