@@ -801,7 +801,7 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
-    public void A_price_plate_is_drawn_over_the_sign_of_a_nearer_shelf_that_rises_in_front_of_it()
+    public void A_price_plate_is_drawn_over_the_sign_of_a_nearer_shelf_that_rises_in_front_of_it_and_only_then()
     {
         PlaySaved("market-c", AppPlatform.Web);
         var camera = Camera.Main!;
@@ -811,12 +811,15 @@ public sealed class ReadingTests : InterfaceTest
             .Select(icon => (icon, Seen: QuadOnScreen(camera, icon)))
             .ToList();
         var hidden = new List<string>();
+        var overPeople = new List<string>();
         var behind = 0;
         foreach (var plate in Scenes.FindAll<BoostableProductPricePlate>())
         {
             var seen = plate.Get<Signboard>()!.OnScreen(camera)!.Value;
             var depth = camera.WorldToScreenPoint(plate.Transform.Position).Z;
             var body = plate.Transform.Parent!;
+            var onTop = plate.Get<Canvas>()!.AlwaysOnTop;
+            var signsInFront = 0;
             foreach (var (icon, board) in boards)
             {
                 if (
@@ -826,14 +829,21 @@ public sealed class ReadingTests : InterfaceTest
                 )
                     continue;
 
-                behind++;
-                if (!plate.Get<Canvas>()!.AlwaysOnTop)
+                signsInFront++;
+                if (!onTop)
                     hidden.Add($"{body.Parent!.Owner.Name} behind {icon.Transform.Parent!.Parent!.Parent!.Owner.Name}");
             }
+
+            // With no sign in front of it, a plate keeps its depth, so that nobody standing before it wears its price.
+            if (signsInFront == 0 && onTop)
+                overPeople.Add(body.Parent!.Parent!.Owner.Name);
+
+            behind += signsInFront;
         }
 
         Assert.True(behind > 0, "No shelf's sign stands in front of a plate here, so nothing is shown.");
         Assert.Empty(hidden);
+        Assert.Empty(overPeople);
     }
 
     /// <summary>Where the camera sees a sprite's quad, in window pixels.</summary>

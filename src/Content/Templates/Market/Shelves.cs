@@ -234,12 +234,18 @@ public static class Shelves
     {
         var sign = body.Child("Sign", fixture.SignAt);
         sign.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
-        sign.Add(new SpriteRenderer(product.Icon) { Size = new Vector2(0.62f) });
+        var icon = sign.Add(new SpriteRenderer(product.Icon) { Size = new Vector2(0.62f) });
 
-        // The plate is drawn over the world, for in a tight row the sign of the nearer shelf rises in front of it.
         var plate = body.WorldCanvas("Price", new Vector3(0, 0.3f, -fixture.Size.Z / 2 - 0.26f), 104, 42);
-        plate.AlwaysOnTop = true;
-        plate.Owner.Add(new Signboard { size = new Vector2(1.04f, 0.42f) * PlateSwell });
+        var board = plate.Owner.Add(new Signboard { size = new Vector2(1.04f, 0.42f) * PlateSwell });
+        plate.Owner.Add(
+            new PlateOverNearerSigns
+            {
+                plate = plate,
+                board = board,
+                sign = icon,
+            }
+        );
         plate.Transform.LocalEulerAngles = new Vector3(ShelfModels.SignTilt, 0, 0);
         var row = plate.Panel("Plate", Theme.Paper, 104, 42).Pill().Row("Price", 3);
         row.Icon(Wallet.Money.Icon, 32);
