@@ -16,6 +16,22 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     public override Bounds LocalBounds => new(Vector3.Zero, new Vector3(Size, 0));
 
+    /// <summary>Where a camera sees its quad, turned as its object is, in window pixels; nothing when part of it is behind the camera.</summary>
+    public Rect? OnScreen(Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f)])
+        {
+            var corner = camera.WorldToScreenPoint(Transform.TransformPoint(new Vector3(x * Size.X, y * Size.Y, 0)));
+            if (corner.Z <= 0)
+                return null;
+
+            (min, max) = (Vector2.Min(min, corner.AsVector2()), Vector2.Max(max, corner.AsVector2()));
+        }
+
+        return Rect.Between(min, max);
+    }
+
     protected internal override void Draw(DrawList list)
     {
         if (Sprite is null)

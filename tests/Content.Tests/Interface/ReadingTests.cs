@@ -807,8 +807,8 @@ public sealed class ReadingTests : InterfaceTest
         var camera = Camera.Main!;
         var boards = Scenes
             .FindAll<SpriteRenderer>()
-            .Where(icon => !icon.OnTop && icon.Owner.ActiveInHierarchy)
-            .Select(icon => (icon, Seen: QuadOnScreen(camera, icon)))
+            .Where(icon => !icon.OnTop && icon.Owner.ActiveInHierarchy && icon.OnScreen(camera) is not null)
+            .Select(icon => (icon, Seen: icon.OnScreen(camera)!.Value))
             .ToList();
         var hidden = new List<string>();
         var overPeople = new List<string>();
@@ -844,19 +844,6 @@ public sealed class ReadingTests : InterfaceTest
         Assert.True(behind > 0, "No shelf's sign stands in front of a plate here, so nothing is shown.");
         Assert.Empty(hidden);
         Assert.Empty(overPeople);
-    }
-
-    /// <summary>Where the camera sees a sprite's quad, in window pixels.</summary>
-    private static Rect QuadOnScreen(Camera camera, SpriteRenderer icon)
-    {
-        var corners = new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f) }.Select(corner =>
-            camera
-                .WorldToScreenPoint(
-                    icon.Transform.TransformPoint(new Vector3(corner.Item1 * icon.Size.X, corner.Item2 * icon.Size.Y, 0))
-                )
-                .AsVector2()
-        );
-        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>A sign in the world, far enough from the camera that it shows where the pixel is.</summary>

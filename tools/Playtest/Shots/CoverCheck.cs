@@ -69,7 +69,7 @@ public sealed class CoverCheck
             if (
                 icon is { Enabled: true, OnTop: false, Sprite: not null }
                 && icon.Owner.ActiveInHierarchy
-                && QuadOnScreen(camera, icon) is { } seen
+                && icon.OnScreen(camera) is { } seen
                 && camera.WorldToScreenPoint(icon.Transform.Position) is { Z: > 0 } at
             )
                 covers.Add(new Shape(Named(icon.Owner), seen, null, at.Z) { Icon = icon });
@@ -186,24 +186,6 @@ public sealed class CoverCheck
 
     /// <summary>Whether a cover is part of the very canvas that a sign is drawn on, as a plate's own pill is.</summary>
     private static bool IsOwnCanvas(Shape cover, Shape readable) => cover.Canvas is { } canvas && canvas == readable.Drawn;
-
-    /// <summary>Where the camera sees a sprite's quad, in window pixels; nothing when part of it is behind the camera.</summary>
-    private static Rect? QuadOnScreen(Camera camera, SpriteRenderer icon)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var (x, y) in new[] { (-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f) })
-        {
-            var corner = camera.WorldToScreenPoint(
-                icon.Transform.TransformPoint(new Vector3(x * icon.Size.X, y * icon.Size.Y, 0))
-            );
-            if (corner.Z <= 0)
-                return null;
-
-            (min, max) = (Vector2.Min(min, corner.AsVector2()), Vector2.Max(max, corner.AsVector2()));
-        }
-
-        return Rect.Between(min, max);
-    }
 
     /// <summary>
     /// Whether a cover is drawn after what it lies over. A world canvas on top is covered by the screen, or by an icon nearer the

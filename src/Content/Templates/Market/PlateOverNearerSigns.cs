@@ -52,22 +52,7 @@ public sealed class PlateOverNearerSigns : Component
         if (signSeen.Frame == Clock.FrameCount)
             return signSeen;
 
-        var middle = camera.WorldToScreenPoint(sign.Transform.Position);
-        Rect? seen = null;
-        if (sign.Owner.ActiveInHierarchy && middle.Z > 0)
-        {
-            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.5f, -0.5f), (0.5f, -0.5f), (-0.5f, 0.5f), (0.5f, 0.5f)])
-            {
-                var corner = camera
-                    .WorldToScreenPoint(sign.Transform.TransformPoint(new Vector3(x * sign.Size.X, y * sign.Size.Y, 0)))
-                    .AsVector2();
-                (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
-            }
-
-            seen = Rect.Between(low, high);
-        }
-
-        return signSeen = (Clock.FrameCount, seen, middle.Z);
+        var seen = sign.Owner.ActiveInHierarchy ? sign.OnScreen(camera) : null;
+        return signSeen = (Clock.FrameCount, seen, camera.WorldToScreenPoint(sign.Transform.Position).Z);
     }
 }
