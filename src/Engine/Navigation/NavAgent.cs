@@ -412,15 +412,26 @@ public sealed class NavAgent : Component
     /// <summary>Steps a standing agent out of the way of everyone inside its room, or back to its place once that is free.</summary>
     internal void MakeWay(float seconds, Crowd crowd)
     {
-        if (footing == null || Radius <= 0 || !GivesWay || IsWalking)
+        if (footing == null || Radius <= 0 || !GivesWay)
         {
             place = null;
             return;
         }
 
         var here = Spot.Point;
-        var home = place ??= here;
         var side = Plan.LeftOf(Transform.Forward.XZ.Normalized);
+        if (IsWalking)
+        {
+            // One who waits on its walk, held up or with no free stride, stands all the same: it steps out of one who does not
+            // give way, who may have come to stand right where it waits, rather than stay inside them for all its patience.
+            place = null;
+            if (velocity == Vector2.Zero)
+                StepOutOfFirm(seconds, crowd, here, side);
+
+            return;
+        }
+
+        var home = place ??= here;
         var clearing = crowd.Clearing(this, here, side, out var fromFirm);
         Vector2 wanted;
         if (fromFirm != Vector2.Zero)
@@ -450,6 +461,17 @@ public sealed class NavAgent : Component
         // Against a wall it may hardly move, and then it leaves its object alone.
         var moved = Navigation.World.Mesh.Slide(Spot, wanted - here, OpenAreas);
         if (Vector2.Distance(moved.Point, here) >= least)
+            StandAt(moved);
+    }
+
+    private void StepOutOfFirm(float seconds, Crowd crowd, Vector2 here, Vector2 side)
+    {
+        crowd.Clearing(this, here, side, out var fromFirm);
+        if (fromFirm == Vector2.Zero)
+            return;
+
+        var moved = Navigation.World.Mesh.Slide(Spot, fromFirm.ClampLength(GivingPerSecond * seconds), OpenAreas);
+        if (moved.Point != here)
             StandAt(moved);
     }
 

@@ -349,6 +349,36 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false, 0.2f, 0)]
+    [InlineData(true, 0, -0.5f)]
+    [InlineData(true, -0.3f, -0.3f)]
+    public void One_who_waits_on_its_walk_steps_out_of_one_who_stands_firm_and_comes_to_stand_on_them(
+        bool pushing,
+        float aside,
+        float behind
+    )
+    {
+        // It waits beside one who stands on the end of its walk, and she comes to work right where it waits, from behind or
+        // beside: it is held up, not walking, and must not stay inside her for all its patience.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var ahead = Agent(0, 0);
+        ahead.GivesWay = false;
+        var walker = pushing ? Spawn(root => Pusher(root.Place(new(0, 0, -5)))) : Agent(0, -5);
+        walker.SetDestination(new Vector3(0, 0, 0.2f));
+        Seconds(3);
+        Assert.True(walker.HasPath);
+
+        var she = Agent(-5, -5);
+        she.GivesWay = false;
+        she.Warp(walker.Transform.Position + new Vector3(aside, 0, behind));
+        Seconds(1);
+
+        var sinking = MathF.Max(Sinking(walker, she), Sinking(walker, ahead));
+        Assert.True(sinking <= 0.02f, $"the one who waits is {sinking:0.00} m inside one who stands firm");
+        Assert.True(walker.HasPath, "it gave up its walk");
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(90, 0)]
     [InlineData(90, 0, 0.4f)]

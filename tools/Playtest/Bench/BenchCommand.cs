@@ -8,6 +8,9 @@ public static class BenchCommand
     private const int SimulatedFrames = 3600;
     private const int DrawnFrames = 400;
 
+    /// <summary>Frames between two steps that take Tovra into somebody who waits at the shelf she works.</summary>
+    private const int SteppedOntoEvery = 120;
+
     public static int Run(Arguments arguments)
     {
         // The session leaves a finished market here, in which the window is then measured.
@@ -38,15 +41,15 @@ public static class BenchCommand
             store.StartRush();
             MeasureFootprints(session);
 
+            store.StartRush();
+            MeasureTovraAtAShelf(session, store);
+
             if (arguments.Has("floor-only"))
             {
                 errors = session.Errors;
                 errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
                 return errors.Count == 0 ? 0 : 1;
             }
-
-            store.StartRush();
-            MeasureTovraAtAShelf(session, store);
 
             store.StartRush();
             MeasureDrawing(session, renderer, "");
@@ -133,7 +136,8 @@ public static class BenchCommand
 
     /// <summary>
     /// Counts, through a minute of the rush, the frames in which somebody stands inside Tovra while she works the busiest
-    /// shelf from where a click on it sends her: there the crowd passes closest to her.
+    /// shelf from where a click on it sends her: there the crowd passes closest to her. Then, through another minute with
+    /// the shelves emptied, the same while she works each shelf in turn, and how long the longest stay inside her lasted.
     /// </summary>
     private static void MeasureTovraAtAShelf(GameSession session, BusyStore store)
     {
@@ -143,8 +147,34 @@ public static class BenchCommand
 
         Console.WriteLine($"  Tovra works {shelf}");
         Figures.Print("frames_with_somebody_inside_tovra_at_a_shelf", bodies.FramesInsideTovra);
-        foreach (var (pair, frames) in bodies.Pairs.Where(pair => pair.Key.StartsWith("Tovra /")))
+        foreach (var (pair, frames) in bodies.IntoTovra.OrderByDescending(pair => pair.Value))
             Console.WriteLine($"  footprints inside her at a shelf: {pair}: {frames} shape-frames");
+
+        // Customers wait their turn at an empty shelf and staff come to fill it, and she is walked by keys into whoever
+        // waits there, as a player does: nobody may stay inside her once she stands.
+        ShelvesManager.EmptyAllShelves();
+        bodies = new FootprintTally();
+        var shelves = BusyStore.ShelvesSheWorks();
+        foreach (var each in shelves)
+        {
+            BusyStore.StandTovraAt(each);
+            for (var frame = 0; frame < SimulatedFrames / shelves.Count; frame++)
+            {
+                if (frame % SteppedOntoEvery == SteppedOntoEvery / 2)
+                    BusyStore.StepTovraOntoOneWhoWaits(each);
+
+                session.Step();
+                bodies.Count();
+            }
+        }
+
+        Console.WriteLine($"  Tovra works each of {shelves.Count} shelves, emptied, and is walked into whoever waits there");
+        Figures.Print("frames_with_somebody_inside_tovra_at_an_empty_shelf", bodies.FramesInsideTovra);
+        Figures.Print("longest_stay_inside_tovra_s", bodies.LongestInsideTovra * session.Host.FrameSeconds);
+        Figures.Print("closest_person_to_tovra_m", bodies.ClosestPersonToTovra);
+        Figures.Print("closest_trolley_to_tovra_m", bodies.ClosestTrolleyToTovra);
+        foreach (var (pair, frames) in bodies.IntoTovra.OrderByDescending(pair => pair.Value).Take(8))
+            Console.WriteLine($"  footprints inside her at an empty shelf: {pair}: {frames} shape-frames");
     }
 
     /// <summary>Plays a minute of the rush, and counts after each of its frames.</summary>

@@ -86,12 +86,43 @@ public sealed class BusyStore
             .Where(shelf => shelf is not Pallet && shelf.GetInChildren<WorkPlaces>() != null)
             .OrderByDescending(shelf => customers.Count(customer => Vector2.Distance(customer, shelf.Transform.Position.XZ) < 3))
             .First();
+        StandTovraAt(busiest);
+        return busiest.Owner.Name;
+    }
+
+    /// <summary>The shelves that Tovra can be sent to work, each with the place where she stands to work it.</summary>
+    public static List<Shelf> ShelvesSheWorks() =>
+        [.. Scenes.FindAll<Shelf>().Where(shelf => shelf is not Pallet && shelf.GetInChildren<WorkPlaces>() != null)];
+
+    /// <summary>Stands Tovra where a click on a shelf sends her to work it.</summary>
+    public static void StandTovraAt(Shelf shelf)
+    {
         var tovra = PlayerManager.Instance!.GetInChildren<NavAgent>()!;
-        var place = busiest
+        var place = shelf
             .GetInChildren<WorkPlaces>()!
             .PlaceFor(Camera.Main!.Transform.Position, tovra.Transform.Position, tovra.AreaMask);
-        tovra.Warp(place ?? busiest.Transform.Position);
-        return busiest.Owner.Name;
+        tovra.Warp(place ?? shelf.Transform.Position);
+    }
+
+    /// <summary>
+    /// Moves Tovra directly, as keys do, to stand a step beside the customer nearest to a shelf who waits there without
+    /// walking; answers whether there was one.
+    /// </summary>
+    public static bool StepTovraOntoOneWhoWaits(Shelf shelf)
+    {
+        var tovra = PlayerManager.Instance!.GetInChildren<NavAgent>()!;
+        var waiting = Scenes
+            .FindAll<CustomerMovementNavmesh>()
+            .Where(customer => customer.NavMeshAgent.Velocity == Vector3.Zero)
+            .Select(customer => customer.NavMeshAgent.Transform.Position)
+            .Where(at => Vector3.Distance(at, shelf.Transform.Position) < 3)
+            .OrderBy(at => Vector3.Distance(at, tovra.Transform.Position))
+            .ToList();
+        if (waiting.Count == 0)
+            return false;
+
+        tovra.Move(waiting[0] + new Vector3(0.2f, 0, -0.2f) - tovra.Transform.Position);
+        return true;
     }
 
     /// <summary>Sends customers in until there are that many.</summary>

@@ -29,6 +29,9 @@ public sealed class FootprintTally
     /// <summary>How often each kind of pair sank into one another, in shape-frames.</summary>
     public Dictionary<string, int> Pairs { get; } = [];
 
+    /// <summary>Of those who sank into Tovra, by kind, by what they were doing when they came to sink, and why.</summary>
+    public Dictionary<string, int> IntoTovra { get; } = [];
+
     /// <summary>Where they sank, by kind of pair and the square metre of the first of the two.</summary>
     public Dictionary<string, int> Where { get; } = [];
 
@@ -48,6 +51,18 @@ public sealed class FootprintTally
     private readonly HashSet<(SceneObject, SceneObject)> sinkingNow = [];
     private readonly Dictionary<SceneObject, (Vector2 Heading, bool Walks)> before = [];
     private List<(Vector2 At, string Name)>? stations;
+
+    /// <summary>The least distance from Tovra's middle to another person's, in metres, over all the frames counted.</summary>
+    public float ClosestPersonToTovra { get; private set; } = float.PositiveInfinity;
+
+    /// <summary>The least distance from Tovra's middle to a trolley that she does not push, in metres.</summary>
+    public float ClosestTrolleyToTovra { get; private set; } = float.PositiveInfinity;
+
+    /// <summary>The most frames in a row that one body stayed inside Tovra.</summary>
+    public int LongestInsideTovra { get; private set; }
+
+    private readonly Dictionary<SceneObject, int> insideTovraFor = [];
+    private readonly HashSet<SceneObject> insideTovraNow = [];
 
     public void Count()
     {
@@ -87,7 +102,14 @@ public sealed class FootprintTally
                     );
                 StanderTotals[standerKey] = StanderTotals.GetValueOrDefault(standerKey) + 1;
                 sinkingFrames++;
-                tovraTouched |= body.Kind == "Tovra";
+                if (body.Kind == "Tovra")
+                {
+                    tovraTouched = true;
+                    var into = other.Kind + " | " + cause + " | " + (other.Agent == null ? "" : Doing(other));
+                    IntoTovra[into] = IntoTovra.GetValueOrDefault(into) + 1;
+                    insideTovraNow.Add(other.Owner);
+                }
+
                 var key = body.Kind + " / " + other.Kind;
                 Pairs[key] = Pairs.GetValueOrDefault(key) + 1;
                 var where = key + $" at ({body.Position.X:0},{body.Position.Y:0})";
@@ -99,9 +121,52 @@ public sealed class FootprintTally
         if (tovraTouched)
             FramesInsideTovra++;
 
+        CountStaysInsideTovra();
+
         before.Clear();
         foreach (var body in bodies)
             before[body.Owner] = (body.Heading, body.Walks);
+    }
+
+    /// <summary>
+    /// Notes how long each has stayed inside Tovra. Only the first body that one sinks into is looked at, so the others
+    /// inside her are found from her side.
+    /// </summary>
+    private void CountStaysInsideTovra()
+    {
+        foreach (var tovra in bodies)
+        {
+            if (tovra.Kind != "Tovra")
+                continue;
+
+            foreach (var other in bodies)
+            {
+                if (other.Owner == tovra.Owner || Pushes(tovra, other))
+                    continue;
+
+                if (Depth(tovra, other) > Sink)
+                    insideTovraNow.Add(other.Owner);
+
+                if (other.IsTrolley)
+                    ClosestTrolleyToTovra = MathF.Min(ClosestTrolleyToTovra, Outside(other, tovra.Position));
+                else
+                    ClosestPersonToTovra = MathF.Min(ClosestPersonToTovra, Vector2.Distance(other.Position, tovra.Position));
+            }
+        }
+
+        foreach (var one in insideTovraFor.Keys.ToList())
+        {
+            if (!insideTovraNow.Contains(one))
+                insideTovraFor.Remove(one);
+        }
+
+        foreach (var one in insideTovraNow)
+        {
+            insideTovraFor[one] = insideTovraFor.GetValueOrDefault(one) + 1;
+            LongestInsideTovra = Math.Max(LongestInsideTovra, insideTovraFor[one]);
+        }
+
+        insideTovraNow.Clear();
     }
 
     /// <summary>Whether the agents' own bodies sink too, or only what is drawn of them, and why.</summary>
