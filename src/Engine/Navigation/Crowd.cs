@@ -50,6 +50,17 @@ internal sealed class Crowd
     private static readonly int[] ByReach = [0, 1, 2, 3, 4, 7, 8, 9, 5, 6, 10, 11, 12, 13, 14];
     private static readonly (float Sin, float Cos)[] Turns = [.. Angles.Select(angle => MathF.SinCos(angle))];
 
+    /// <summary>
+    /// Of each look over the foresight, by its place among the looks: the seconds ahead that it looks, and how much a
+    /// sinking it finds counts, less the later it comes.
+    /// </summary>
+    private static readonly (float Seconds, float Weight)[] Looks =
+    [
+        .. Enumerable
+            .Range(1, MostSteps)
+            .SelectMany(steps => Enumerable.Range(1, steps).Select(step => (Foresight * step / steps, 1 - 0.5f * step / steps))),
+    ];
+
     private readonly int[] firstInSquare = new int[Squares * Squares];
     private readonly List<Member> members = new(128);
 
@@ -380,10 +391,16 @@ internal sealed class Crowd
             if (Vector2.Distance(closest, other.Position) < room + reach)
             {
                 var steps = Math.Clamp((int)MathF.Ceiling(apart.Length() / SampleSpacing), 1, MostSteps);
+                var most = room - already;
                 for (var step = 1; step <= steps; step++)
                 {
-                    var seconds = Foresight * step / steps;
+                    // No look can sink deeper than the whole room, and each counts less than the one before: once that
+                    // could not beat the deepest so far, the looks that are left are not worked out.
                     var look = steps * (steps - 1) / 2 + step - 1;
+                    var (seconds, weight) = Looks[look];
+                    if (later >= most * weight)
+                        break;
+
                     if (lookedAtFor[look] != strideWeighed)
                     {
                         var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
@@ -394,7 +411,7 @@ internal sealed class Crowd
 
                     ref readonly var looked = ref lookedAt[look];
                     var deeper = Depth(looked.Back, looked.Front, looked.Middle, half, other, seconds, room) - already;
-                    later = MathF.Max(later, deeper * (1 - 0.5f * step / steps));
+                    later = MathF.Max(later, deeper * weight);
                 }
             }
 
