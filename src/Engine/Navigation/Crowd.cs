@@ -39,16 +39,36 @@ internal sealed class Crowd
     /// </summary>
     private const float SurelyApart = 0.01f;
 
+    /// <summary>
+    /// Less than one, by far more than a sum of a few dozen sinkings can change by rounding when they are added in another
+    /// order.
+    /// </summary>
+    private const float RoundingMargin = 0.9999f;
+
     /// <summary>Looks over the foresight, in 1 to 8 steps: one place for each step of each count of steps.</summary>
     private const int MostSteps = 8;
 
     /// <summary>Every heading at full pace and slowed, and last, standing still.</summary>
     public const int Candidates = Headings * 2 + 1;
 
+    /// <summary>How many strides a walker tries, best first, until one stays on the floor and in sight of its way.</summary>
+    public const int StridesTried = 4;
+
     private static readonly float[] Angles = [0, -0.45f, 0.45f, -0.9f, 0.9f, -1.3f, 1.3f];
     private static readonly float[] Shares = [1, 0.4f];
     private static readonly int[] ByReach = [0, 1, 2, 3, 4, 7, 8, 9, 5, 6, 10, 11, 12, 13, 14];
     private static readonly (float Sin, float Cos)[] Turns = [.. Angles.Select(angle => MathF.SinCos(angle))];
+
+    /// <summary>
+    /// Of each look over the foresight, by its place among the looks: the seconds ahead that it looks, and how much a
+    /// sinking it finds counts, less the later it comes.
+    /// </summary>
+    private static readonly (float Seconds, float Weight)[] Looks =
+    [
+        .. Enumerable
+            .Range(1, MostSteps)
+            .SelectMany(steps => Enumerable.Range(1, steps).Select(step => (Foresight * step / steps, 1 - 0.5f * step / steps))),
+    ];
 
     private readonly int[] firstInSquare = new int[Squares * Squares];
     private readonly List<Member> members = new(128);
@@ -62,6 +82,12 @@ internal sealed class Crowd
 
     /// <summary>Of each of those near the walker: how deep it stands in them now, if they are firm, and how long both are.</summary>
     private readonly (float Already, float Reach)[] nearDepth = new (float, float)[32];
+
+    /// <summary>How deep the stride being weighed sinks into each of those near the walker, as it counts.</summary>
+    private readonly float[] sunk = new float[32];
+
+    /// <summary>Those near the walker, by their place, from the one that the straight stride sinks deepest into.</summary>
+    private readonly int[] deepestFirst = new int[32];
 
     /// <summary>
     /// Where the walker's body would be at each look over its foresight, for the stride being weighed: the same for everybody
@@ -123,9 +149,16 @@ internal sealed class Crowd
             return false;
         }
 
+        SortDeepestFirst();
+
         // Candidates come in order of how far they could get, and once none that is left can beat the best, the rest are
-        // not looked at.
+        // not looked at. The walker takes the best stride that it can, of those it tries in turn: so a stride that falls
+        // behind one that it can take, or behind as many others as it tries, would never be taken, and is given up as soon
+        // as what it sinks so far puts it there.
         scores.Fill(float.NegativeInfinity);
+        Span<float> leading = stackalloc float[StridesTried];
+        leading.Fill(float.NegativeInfinity);
+        var surest = float.NegativeInfinity;
         var most = 0.03f * walker.Reach;
         var best = float.NegativeInfinity;
         foreach (var i in ByReach)
@@ -135,13 +168,24 @@ internal sealed class Crowd
             if (progress + 2 * most <= best)
                 break;
 
-            var sinking = i == 0 ? straight : Sinking(agent, walker, direction, share, ref firmest);
-
             // A slight preference for the choice before, so that a walker does not waver between two as good, and for the
             // right, so that two who meet head on part the same way.
             var bias = (i == walker.Chosen ? most : 0) + (Angles[i % Headings] < 0 ? most / 2 : 0);
+            var sinking =
+                i == 0
+                    ? straight
+                    : Sinking(agent, walker, direction, share, ref firmest, new(progress, bias, MathF.Max(leading[^1], surest)));
+            if (float.IsPositiveInfinity(sinking))
+                continue;
+
             scores[i] = progress - SinkingCost * walker.Reach * sinking + bias;
             best = MathF.Max(best, scores[i]);
+            if (i == Candidates - 1)
+                continue;
+
+            Rank(leading, scores[i]);
+            if (scores[i] > surest && agent.CanTake(walker, i))
+                surest = scores[i];
         }
 
         Forget();
@@ -271,6 +315,29 @@ internal sealed class Crowd
         return false;
     }
 
+    /// <summary>Orders those near the walker from the one that the stride just weighed sinks deepest into.</summary>
+    private void SortDeepestFirst()
+    {
+        for (var i = 0; i < nearCount; i++)
+        {
+            var place = i;
+            for (; place > 0 && sunk[deepestFirst[place - 1]] < sunk[i]; place--)
+                deepestFirst[place] = deepestFirst[place - 1];
+
+            deepestFirst[place] = i;
+        }
+    }
+
+    /// <summary>Keeps the highest scores, highest first, with a new one among them if it is high enough.</summary>
+    private static void Rank(Span<float> leading, float score)
+    {
+        for (var place = 0; place < leading.Length; place++)
+        {
+            if (score > leading[place])
+                (leading[place], score) = (score, leading[place]);
+        }
+    }
+
     /// <summary>The heading and share of pace of a candidate stride; the last stands still.</summary>
     public static (Vector2 Direction, float Share) Candidate(Vector2 heading, int index)
     {
@@ -352,7 +419,14 @@ internal sealed class Crowd
     /// which counts less the later it comes. The foresight is looked at in steps short enough that nobody is passed
     /// through between two of them.
     /// </summary>
-    private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest)
+    private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest) =>
+        Sinking(agent, walker, direction, share, ref firmest, new(0, 0, float.NegativeInfinity));
+
+    /// <summary>
+    /// As <see cref="Sinking(NavAgent, in Walker, Vector2, float, ref float)"/>, but positive infinity as soon as the stride's
+    /// score is sure to fall below a floor.
+    /// </summary>
+    private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest, Floor floor)
     {
         var sinking = 0f;
         var turn = share == 0 ? 0 : MathF.Atan2(Plan.Cross(walker.Facing, direction), Vector2.Dot(walker.Facing, direction));
@@ -364,8 +438,15 @@ internal sealed class Crowd
         var (back, front) = Body(agent, walker.Position + direction * walker.Stride * share, facing);
         var (middle, half) = ((back + front) * 0.5f, (agent.ReachAhead + agent.ReachBehind) * 0.5f);
         strideWeighed++;
-        for (var i = 0; i < nearCount; i++)
+
+        // A stride that may be given up weighs the others deepest first, as the straight stride found them, so that it is
+        // given up soonest; its sum is then made up in their own order, as for any other stride. Summed in another order,
+        // the sinking may differ by rounding, far less than the margin taken off it here.
+        var ordered = !float.IsNegativeInfinity(floor.Least);
+        var soFar = 0f;
+        for (var k = 0; k < nearCount; k++)
         {
+            var i = ordered ? deepestFirst[k] : k;
             ref readonly var other = ref near[i];
             var (room, firm) = nearRoom[i];
             // Against one who will not step aside, only sinking deeper than it stands now counts, so that a walker who is
@@ -380,10 +461,16 @@ internal sealed class Crowd
             if (Vector2.Distance(closest, other.Position) < room + reach)
             {
                 var steps = Math.Clamp((int)MathF.Ceiling(apart.Length() / SampleSpacing), 1, MostSteps);
+                var most = room - already;
                 for (var step = 1; step <= steps; step++)
                 {
-                    var seconds = Foresight * step / steps;
+                    // No look can sink deeper than the whole room, and each counts less than the one before: once that
+                    // could not beat the deepest so far, the looks that are left are not worked out.
                     var look = steps * (steps - 1) / 2 + step - 1;
+                    var (seconds, weight) = Looks[look];
+                    if (later >= most * weight)
+                        break;
+
                     if (lookedAtFor[look] != strideWeighed)
                     {
                         var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
@@ -394,14 +481,31 @@ internal sealed class Crowd
 
                     ref readonly var looked = ref lookedAt[look];
                     var deeper = Depth(looked.Back, looked.Front, looked.Middle, half, other, seconds, room) - already;
-                    later = MathF.Max(later, deeper * (1 - 0.5f * step / steps));
+                    later = MathF.Max(later, deeper * weight);
                 }
             }
 
             if (firm && straight)
                 firmest = MathF.Max(firmest, now + later);
 
-            sinking += (now + later) * (firm ? Firmness : 1);
+            var into = (now + later) * (firm ? Firmness : 1);
+            sunk[i] = into;
+            if (!ordered)
+            {
+                sinking += into;
+                continue;
+            }
+
+            // Sinking only grows with each body added, so the score can only fall from here.
+            soFar += into;
+            if (floor.Progress - SinkingCost * walker.Reach * (soFar * RoundingMargin) + floor.Bias < floor.Least)
+                return float.PositiveInfinity;
+        }
+
+        if (ordered)
+        {
+            for (var i = 0; i < nearCount; i++)
+                sinking += sunk[i];
         }
 
         return sinking;
@@ -470,6 +574,9 @@ internal sealed class Crowd
         float Seconds,
         int Chosen
     );
+
+    /// <summary>What a stride gains and the least score that it must reach to be of any use.</summary>
+    private readonly record struct Floor(float Progress, float Bias, float Least);
 
     /// <summary>Its body is a disc of its radius swept from its back to its front, which lie half its length from its middle.</summary>
     private readonly record struct Member(

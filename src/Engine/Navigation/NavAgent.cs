@@ -596,8 +596,7 @@ public sealed class NavAgent : Component
 
         // The best stride that stays on the floor and keeps the next corner in sight; failing those, the path itself.
         scores[^1] = float.NegativeInfinity;
-        var mesh = Navigation.World.Mesh;
-        for (var tries = 0; tries < 4; tries++)
+        for (var tries = 0; tries < Crowd.StridesTried; tries++)
         {
             best = Best(scores);
             if (float.IsNegativeInfinity(scores[best]))
@@ -613,14 +612,11 @@ public sealed class NavAgent : Component
                 return;
             }
 
-            var next = mesh.Slide(Spot, direction * stride * share, OpenAreas);
-            if (Vector2.Distance(next.Point, Spot.Point) < stride * share * 0.7f)
+            if (!Opens(direction, stride, share, gap, out var next, out var pastCorner))
                 continue;
 
-            if (corners.Count > 1 && gap < 2 && mesh.Trace(next, corners[1], OpenAreas) != null)
+            if (pastCorner)
                 corners.RemoveAt(0);
-            else if (mesh.Trace(next, corners[0], OpenAreas) == null)
-                continue;
 
             chosen = best;
             pace *= share;
@@ -630,6 +626,30 @@ public sealed class NavAgent : Component
 
         chosen = 0;
         FollowPath(stride);
+    }
+
+    /// <summary>Whether a stride that the crowd weighs would be taken, were it the best: see <see cref="Stride"/>.</summary>
+    internal bool CanTake(in Crowd.Walker walker, int candidate)
+    {
+        var (direction, share) = Crowd.Candidate(walker.Heading, candidate);
+        return direction == walker.Heading
+            || Opens(direction, walker.Stride, share, Vector2.Distance(Spot.Point, corners[0]), out _, out _);
+    }
+
+    /// <summary>
+    /// Whether a stride aside stays on the floor, all but unhindered, and keeps the next corner in sight, or the one after
+    /// when the next is close: then it goes past the next.
+    /// </summary>
+    private bool Opens(Vector2 direction, float stride, float share, float gap, out NavSpot next, out bool pastCorner)
+    {
+        var mesh = Navigation.World.Mesh;
+        next = mesh.Slide(Spot, direction * stride * share, OpenAreas);
+        pastCorner = false;
+        if (Vector2.Distance(next.Point, Spot.Point) < stride * share * 0.7f)
+            return false;
+
+        pastCorner = corners.Count > 1 && gap < 2 && mesh.Trace(next, corners[1], OpenAreas) != null;
+        return pastCorner || mesh.Trace(next, corners[0], OpenAreas) != null;
     }
 
     private static int Best(ReadOnlySpan<float> scores)
