@@ -38,13 +38,17 @@ public sealed class Hud
         HudOffers.DoubleWave(Offers);
         HudOffers.FinishTile(Canvas);
 
-        var corner = Canvas.Row("Corner").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).SeesThrough();
+        var corner = Canvas.Row("Corner").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Firm();
         corner.Alignment = Anchor.TopRight;
         var wallet = corner.Column("Wallet", Theme.Tight);
         wallet.Alignment = Anchor.TopRight;
         Counters.Money(wallet).Owner.Add<HudFigure>();
         Counters.Tickets(wallet).Owner.Add<HudFigure>();
-        SettingsScreenLayout.Build(Screens, corner.IconButton("Settings", Theme.Blue, Icons.Named("Gear"), 58));
+        var settings = corner.IconButton("Settings", Theme.Blue, Icons.Named("Gear"), 58);
+        SettingsScreenLayout.Build(Screens, settings);
+
+        // A sign framed out from under the money would stop beside it, under the gear, and fade there.
+        settings.Owner.Add(new HudFigure { yields = true });
 
         Prompts.Build(Canvas);
         ExperienceBar = ExperienceBarLayout.Build(Canvas);

@@ -59,7 +59,7 @@ internal static class Pickups
     public static void MoneyScreen(Canvas hud)
     {
         var holder = hud.Area("Suitcase");
-        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 140).Popping().Hidden().SeesThrough();
+        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 140).Popping().Hidden().Firm();
         strip.CatchesPointer = true;
         strip.Owner.Add(new RowLayout { Spacing = Theme.Gap, Padding = new Edges(Theme.Margin, 0, Theme.Margin, Theme.Lip) });
         holder.Owner.Add(
