@@ -120,9 +120,16 @@ public sealed class Cover : UiComponent
             return false;
 
         // Firm, it hides only what lies under what it draws, such as the buttons of a column and not the gaps between them.
-        return !Fades
-            || !firm && parts.Count == 0
-            || parts.Exists(part => IsSolid(part) && seen.ShareUnder(part.Seen) > Tolerated);
+        if (!Fades || !firm && parts.Count == 0)
+            return true;
+
+        foreach (var part in parts)
+        {
+            if (IsSolid(part) && seen.ShareUnder(part.Seen) > Tolerated)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsSolid((Graphic Graphic, Rect Seen, float Groups) part) => part.Graphic.Alpha * part.Groups >= Faint;
