@@ -45,6 +45,33 @@ public abstract class Renderer(Material? material = null) : Component
 
     public virtual Bounds LocalBounds => default;
 
+    /// <summary>
+    /// Where a camera sees the box round what is drawn, in window pixels, with the depths of its nearest and farthest corners;
+    /// nothing when part of it is behind the camera.
+    /// </summary>
+    public (Rect Seen, float Near, float Far)? BoundsOnScreen(Camera camera)
+    {
+        var box = Bounds;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (near, far) = (float.MaxValue, float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var at = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+            var seen = camera.WorldToScreenPoint(at);
+            if (seen.Z <= 0)
+                return null;
+
+            (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
+            (near, far) = (Math.Min(near, seen.Z), Math.Max(far, seen.Z));
+        }
+
+        return (Rect.Between(min, max), near, far);
+    }
+
     protected PropertyBlock? PropertiesIfAny { get; private set; }
 
     internal int Slot { get; set; } = -1;

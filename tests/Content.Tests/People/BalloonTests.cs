@@ -28,5 +28,36 @@ public sealed class BalloonTests : SmallShopTest
         Assert.Equal(request.Transform.Position, tip.Position);
     }
 
+    [Fact]
+    public void A_request_half_past_the_window_s_edge_gives_way_to_a_button_over_what_is_left_of_it()
+    {
+        var request = ShelfOf(Content.Products.Apple).CustomerRequestBubble!;
+        request.Owner.SetActive(true);
+        Seconds(1);
+        var balloon = request.Owner.GetInChildren<BalloonManners>()!;
+        var seen = balloon.Standing!.Value;
+
+        // Slid right until a quarter of it is left in the window, and a button beside the edge over an eighth of that quarter:
+        // far less of the whole balloon than a cover may lie over.
+        var camera = CameraManager.MainCamera!;
+        var perMetre =
+            camera.WorldToScreenPoint(request.Transform.Position + Lens.Right).X
+            - camera.WorldToScreenPoint(request.Transform.Position).X;
+        var left = seen.Width / 4;
+        request.Transform.Position += Lens.Right * ((Display.Width - left - seen.X) / perMetre);
+        var hud = Scenes.Active.Root("Hud");
+        hud.Add<UiRect>();
+        var canvas = hud.Add<Canvas>();
+        var button = hud.Child("Button");
+        var margin = 4 * canvas.ScaleFactor;
+        var (from, to) = (Display.Width - 2 * left, Display.Width - left * 7 / 8 - margin);
+        button.Add<UiRect>().Stretch(new Edges(from / canvas.ScaleFactor, 0, (Display.Width - to) / canvas.ScaleFactor, 0));
+        button.Add(new Image { Color = Color.White });
+        button.Add<Cover>();
+        Seconds(1);
+
+        Assert.True(balloon.Transform.LocalScale.X < 0.05f, "The balloon still shows beside the button, partly under it.");
+    }
+
     private static float ScreenHeight(Vector3 place) => CameraManager.MainCamera!.WorldToScreenPoint(place).Y;
 }

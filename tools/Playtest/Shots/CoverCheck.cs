@@ -75,6 +75,16 @@ public sealed class CoverCheck
                 covers.Add(new Shape(Named(icon.Owner), seen, null, at.Z) { Icon = icon });
         }
 
+        // The entrance's doors stand in the world in front of the floor just inside them, where the next market's tile lies.
+        foreach (var entrance in Scenes.FindAll<FrontDoor>())
+        {
+            foreach (var leaf in entrance.Owner.GetAllInChildren<Renderer>())
+            {
+                if (leaf is { Enabled: true, Owner.ActiveInHierarchy: true } && leaf.BoundsOnScreen(camera) is { } front)
+                    covers.Add(new Shape(Named(leaf.Owner), front.Seen, null, front.Far) { Model = leaf });
+            }
+        }
+
         foreach (var readable in Readables(camera))
         {
             if (dialogs.Exists(dialog => readable.Seen.ShareUnder(dialog) > Tolerated))
@@ -92,6 +102,7 @@ public sealed class CoverCheck
                 .Where(cover =>
                     cover.Pin is { } pin ? IsPinnedOver(camera, pin, readable)
                     : cover.Icon is { } icon ? IsBoardOver(camera, icon, readable)
+                    : cover.Model is not null ? IsModelOver(camera, cover, readable)
                     : IsOver(cover, readable) && !IsOwnCanvas(cover, readable)
                 )
                 .Select(cover => (cover.Name, Share: cover.ShareOf(readable.Seen)))
@@ -184,6 +195,12 @@ public sealed class CoverCheck
             && camera.WorldToScreenPoint(at.Position).Z > camera.WorldToScreenPoint(icon.Transform.Position).Z;
     }
 
+    /// <summary>Whether a model stands wholly in front of a sign or a price drawn in the world's depth.</summary>
+    private static bool IsModelOver(Camera camera, Shape model, Shape readable) =>
+        readable.Drawn is not ({ AlwaysOnTop: true } or { Space: CanvasSpace.Screen })
+        && (readable.At ?? readable.Sign?.Transform) is { } at
+        && camera.WorldToScreenPoint(at.Position).Z > model.Depth;
+
     /// <summary>Whether a cover is part of the very canvas that a sign is drawn on, as a plate's own pill is.</summary>
     private static bool IsOwnCanvas(Shape cover, Shape readable) => cover.Canvas is { } canvas && canvas == readable.Drawn;
 
@@ -258,6 +275,9 @@ public sealed class CoverCheck
 
         /// <summary>A product's sign in the world, whose board hides what lies in the world's depth behind it.</summary>
         public SpriteRenderer? Icon { get; init; }
+
+        /// <summary>A model in the world, which hides what lies in the world's depth wholly behind it.</summary>
+        public Renderer? Model { get; init; }
 
         /// <summary>The canvas that a readable is drawn on, if any.</summary>
         public Canvas? Drawn { get; init; }

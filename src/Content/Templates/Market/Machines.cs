@@ -56,6 +56,9 @@ public static class Machines
 
         var balloon = root.FloatingCanvas("Needs", new Vector3(-Arm, 2, 0));
         var plate = balloon.Panel("Plate", Theme.Paper, 150, 56).Pill().SeesThrough();
+
+        // How much it holds tells Tovra when to bring more: it is read as a sign, which the HUD and balloons keep clear of.
+        plate.Owner.Add(new Signboard { face = plate.Rect });
         balloon.Owner.Add(
             new ProcessorBallonVisual
             {

@@ -47,6 +47,18 @@ public static class NextMarket
             new("map.newMarket")
         );
         tile.delayGoToDoor = 0.8f;
+
+        // From the play camera the shut doors hide the floor just inside them, where the tile's price lies.
+        var pad = tile.expansionTrigger.GetInChildren<Canvas>(includeInactive: true)!;
+        var doors = market.Root.GetInChildren<FrontDoor>(includeInactive: true)!.Owner.GetAllInChildren<Renderer>(true);
+        pad.Owner.Add(
+            new OverNearerModels
+            {
+                canvas = pad,
+                signs = [.. pad.Owner.GetAllInChildren<Signboard>(true)],
+                models = [.. doors],
+            }
+        );
     }
 
     /// <summary>The button that pays once per cooldown. The first market has no franchises, and no such button.</summary>

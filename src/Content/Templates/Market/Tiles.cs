@@ -131,7 +131,8 @@ public static class Tiles
 
         var flight = root.Child("Flight").Inactive();
         flight.Add(new Animator(Announcing));
-        var news = flight.Child("News").FloatingCanvas("Canvas", default).Row("Words", Theme.Tight);
+        // It rises from the tile over whatever was bought, and fades where a sign, such as a machine's counter, lies under it.
+        var news = flight.Child("News").FloatingCanvas("Canvas", default).Row("Words", Theme.Tight).SeesThrough();
         news.Icon(tile.expansionIcon, 84);
         news.Text(new LocalString("tile.new"), 60).Color = Theme.Yellow;
     }

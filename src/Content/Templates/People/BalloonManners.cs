@@ -133,9 +133,12 @@ public sealed class BalloonManners : Component
         if (seen is not { } mine)
             return false;
 
-        // It comes back only once it is well clear, so that two walking side by side do not flicker.
+        // It comes back only once it is well clear, so that two walking side by side do not flicker. Only what is in the window
+        // can be read, so only that counts under a cover: a balloon half past the edge, where the buttons stand, is hidden by a
+        // button over what is left of it, though little of the whole balloon lies under it.
         var wide = isGivingWay ? mine.Grown(mine.Height / 4) : mine;
-        if (Cover.IsCovered(wide))
+        var shown = wide.Within(new Rect(Vector2.Zero, Display.Size));
+        if (shown.Width * shown.Height > 0 && Cover.IsCovered(shown))
             return true;
 
         foreach (var other in Present)
