@@ -99,8 +99,8 @@ public sealed class Hud
         var column = Canvas.Column(name, Theme.Margin).At(corner, x, y);
         column.Alignment = corner;
 
-        // On the phone the back wall's signs stand beside Tovra's work where the columns are, and three faded buttons leave
-        // little to play with, so there the framing keeps signs from under the columns too where it can.
+        // On the phone the back wall's signs stand beside Tovra's work where the columns are, and would fade out under them,
+        // so there the framing keeps signs from under the columns too where it can.
         if (!App.IsWeb)
             column.Owner.Add(new HudFigure { yields = true });
 

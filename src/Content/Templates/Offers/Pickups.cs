@@ -53,8 +53,8 @@ internal static class Pickups
     }
 
     /// <summary>
-    /// The strip that shows while Tovra stands at a suitcase. It lies over the entrance and its signs, so it fades over them
-    /// until the pointer comes to it, as the strip that offers to finish a tile does.
+    /// The strip that shows while Tovra stands at a suitcase. It lies over the entrance, whose signs fade out under it while it
+    /// is up, as under the strip that offers to finish a tile.
     /// </summary>
     public static void MoneyScreen(Canvas hud)
     {
