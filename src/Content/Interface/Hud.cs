@@ -38,13 +38,17 @@ public sealed class Hud
         HudOffers.DoubleWave(Offers);
         HudOffers.FinishTile(Canvas);
 
-        var corner = Canvas.Row("Corner").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).SeesThrough();
+        var corner = Canvas.Row("Corner").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Firm();
         corner.Alignment = Anchor.TopRight;
         var wallet = corner.Column("Wallet", Theme.Tight);
         wallet.Alignment = Anchor.TopRight;
         Counters.Money(wallet).Owner.Add<HudFigure>();
         Counters.Tickets(wallet).Owner.Add<HudFigure>();
-        SettingsScreenLayout.Build(Screens, corner.IconButton("Settings", Theme.Blue, Icons.Named("Gear"), 58));
+        var settings = corner.IconButton("Settings", Theme.Blue, Icons.Named("Gear"), 58);
+        SettingsScreenLayout.Build(Screens, settings);
+
+        // A sign framed out from under the money would stop beside it, under the gear, and fade there.
+        settings.Owner.Add(new HudFigure { yields = true });
 
         Prompts.Build(Canvas);
         ExperienceBar = ExperienceBarLayout.Build(Canvas);
@@ -95,8 +99,8 @@ public sealed class Hud
         var column = Canvas.Column(name, Theme.Margin).At(corner, x, y);
         column.Alignment = corner;
 
-        // On the phone the back wall's signs stand beside Tovra's work where the columns are, and three faded buttons leave
-        // little to play with, so there the framing keeps signs from under the columns too where it can.
+        // On the phone the back wall's signs stand beside Tovra's work where the columns are, and would fade out under them,
+        // so there the framing keeps signs from under the columns too where it can.
         if (!App.IsWeb)
             column.Owner.Add(new HudFigure { yields = true });
 

@@ -2,122 +2,147 @@ namespace Qelvane.Kestomart.Tests;
 
 public sealed class ReadingTests : InterfaceTest
 {
-    [Fact]
-    public void A_hud_button_fades_over_a_sign_behind_it_and_comes_back_for_the_pointer()
+    /// <summary>
+    /// A sign behind a part of the HUD: a button's corner and its caption, the franchise's figure over its button, the money's
+    /// pill above its figures and the figures themselves, the market's name on the level panel, the suitcase's strip.
+    /// </summary>
+    [Theory]
+    [InlineData("button corner")]
+    [InlineData("button caption")]
+    [InlineData("franchise")]
+    [InlineData("money pill")]
+    [InlineData("money figures")]
+    [InlineData("level name")]
+    [InlineData("suitcase strip")]
+    public void A_sign_behind_the_hud_fades_out_under_it_while_the_hud_stays_solid_and_comes_back_once_clear(string part)
     {
-        PlayPastTutorials();
-        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
-        var cover = button.GetInParent<Cover>()!;
-        var spot = button.Rect.ScreenCenter;
+        PlayPastTutorials(market: part == "franchise" ? 1 : 0);
         Host.Input.MovePointer(Display.Size / 2);
+        var (spot, size) = SpotOn(part);
+        var board = SignBehind(spot, size);
+        var sign = board.Get<Signboard>()!;
+        var cover = Cover.Present.Where(cover => cover.firm && cover.Seen.Contains(spot)).MinBy(cover => cover.Seen.Width)!;
         Seconds(1);
-        Assert.True(cover.IsOpaque, "The button faded with nothing behind it.");
+        var seen = sign.OnScreen(Camera.Main!)!.Value;
+        Assert.True(seen.ShareUnder(cover.Seen) > 0.2f, $"The sign at {seen} is not behind the {part}.");
+        Assert.True(sign.Opacity < Cover.Faint, $"The sign is drawn at {sign.Opacity:P0} behind the {part}.");
+        Assert.All(Drawn(cover), graphic => Assert.Equal(1, graphic.Alpha));
 
-        var sign = SignBehind(spot);
+        // Tovra walks on, and the sign comes out from under the HUD.
+        var clear = Camera.Main!.ScreenPointToRay(Display.Size / 2);
+        board.Transform.Position = clear.Origin + clear.Direction * 12;
         Seconds(1);
-        Assert.False(cover.IsOpaque, "The button still hides the sign behind it.");
+        Assert.Equal(1, sign.Opacity);
+        Assert.All(Drawn(cover), graphic => Assert.Equal(1, graphic.Alpha));
+    }
 
-        Host.Input.MovePointer(spot);
-        Seconds(1);
-        Assert.True(cover.IsOpaque, "The button stayed faded under the pointer.");
+    /// <summary>A spot on a part of the HUD, and the size of a sign that lies behind it there alone.</summary>
+    private (Vector2 Spot, float Size) SpotOn(string part)
+    {
+        var upgrades = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
+        var money = Scenes.Find<MarketResourceHUD>()!.resourceText.Rect.OnScreen();
+        switch (part)
+        {
+            case "button corner":
+                return (upgrades.Face().Rect.OnScreen().Max, 0.3f);
+            case "button caption":
+                return (upgrades.Caption().Rect.ScreenCenter, 0.3f);
+            case "franchise":
+                var top = Scenes.Find<CollectFranchiseMoneyButton>()!.collectButton.Face().Rect.OnScreen();
+                return (new Vector2(top.Center.X, top.Max.Y), 0.1f);
+            case "money pill":
+                return (new Vector2(money.Center.X, money.Max.Y - money.Height * 0.12f), 0.04f);
+            case "money figures":
+                return (new Vector2(money.Max.X - money.Height * 0.3f, money.Center.Y), 0.04f);
+            case "level name":
+                return (Scenes.Find<ExpansionProgressBar>()!.marketName.DrawnOnScreen().Center, 0.04f);
+            default:
+                var screen = Scenes.Find<SuitcaseMoneyScreen>()!;
+                screen.Show();
+                Seconds(1);
+                var strip = screen.collectButton.Transform.Parent!.Owner.Get<Graphic>()!;
+                return (strip.Rect.ScreenCenter + new Vector2(strip.Rect.OnScreen().Width * 0.4f, 0), 0.15f);
+        }
+    }
 
-        Host.Input.MovePointer(Display.Size / 2);
-        sign.Destroy();
+    /// <summary>What a cover draws that is meant to show: its graphics that are not clear.</summary>
+    private static IEnumerable<Graphic> Drawn(Cover cover) =>
+        cover.Owner.GetAllInChildren<Graphic>().Where(graphic => graphic.Color.A > 0 && graphic.Owner.ActiveInHierarchy);
+
+    [Theory]
+    [InlineData(AppPlatform.Web)]
+    [InlineData(AppPlatform.Phone)]
+    public void On_a_busy_day_with_signs_behind_every_hud_button_each_button_stays_solid_and_no_sign_is_seen_cut(
+        AppPlatform platform
+    )
+    {
+        PlaySaved("market-c", platform);
+        Host.Input.MovePointer(Vector2.Zero);
         Seconds(1);
-        Assert.True(cover.IsOpaque, "The button stayed faded once the sign had gone.");
+        var camera = Camera.Main!;
+        var buttons = Cover
+            .Present.Where(cover => cover.firm)
+            .SelectMany(cover => cover.Owner.GetAllInChildren<Button>())
+            .Where(button => button.Owner.ActiveInHierarchy && Canvas.RootOf(button.Transform)!.Space == CanvasSpace.Screen)
+            .ToList();
+        Assert.True(buttons.Count >= 4, $"Only {buttons.Count} buttons are up on the HUD.");
+
+        // A sign behind each button, and a real shelf's price plate and a sector's sign behind the first two.
+        foreach (var button in buttons)
+            SignBehind(button.Rect.ScreenCenter, size: 0.3f);
+        var plate = Scenes.FindAll<BoostableProductPricePlate>().First(plate => plate.Owner.ActiveInHierarchy).Get<Signboard>()!;
+        var sector = Signboard.Present.First(sign => sign.Transform.Parent?.Owner.Name == "Sign");
+        foreach (var (real, button) in new[] { (plate, buttons[0]), (sector, buttons[1]) })
+        {
+            var ray = camera.ScreenPointToRay(button.Rect.ScreenCenter);
+            real.Transform.Position = ray.Origin + ray.Direction * 14;
+        }
+
+        Seconds(1);
+        Assert.All(buttons, button => Assert.Equal(1, button.Face().Alpha));
+        Assert.Empty(
+            from sign in Signboard.Present
+            from button in buttons
+            where
+                sign.Opacity >= Cover.Faint
+                && sign.OnScreen(camera) is { } seen
+                && seen.ShareUnder(button.Rect.OnScreen()) > Cover.Tolerated
+            select $"{sign.Owner.Name} at {sign.Opacity:P0} under {button.Owner.Name}"
+        );
+
+        // What is drawn of the real signs has faded: the plate's words, and the sector's board with its words.
+        Assert.True(plate.GetAll<UiGroup>().Sum(group => group.Alpha) < Cover.Faint, "The plate is still drawn.");
+        Assert.True(sector.Get<MeshRenderer>()!.Color.A < Cover.Faint, "The sector's board is still drawn.");
+        Assert.All(
+            sector.Owner.GetAllInChildren<Canvas>(),
+            canvas => Assert.True(canvas.Get<UiGroup>()?.Alpha < Cover.Faint, "The sector's name is still drawn.")
+        );
     }
 
     [Fact]
-    public void A_hud_button_fades_over_a_shelf_s_call_for_stock_as_over_a_sign()
+    public void A_shelf_s_call_for_stock_behind_a_hud_button_fades_out_as_a_sign_does()
     {
         PlaySaved("market-a", AppPlatform.Web);
         Host.Input.MovePointer(Display.Size / 2);
         Seconds(1);
-        var cover = Cover.Present.First(cover =>
-            cover.seesThrough && cover.IsOpaque && cover.GetInChildren<Button>() is not null
-        );
+        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
 
         // A shelf's alert, while it is up, brought in behind the button.
         var call = Scenes
             .FindAll<SpawnIndicatorInCanvas>()
             .First(spawner => spawner.Owner.Name == "Low stock" && spawner.Indicator is { Owner.ActiveInHierarchy: true });
-        var ray = Camera.Main!.ScreenPointToRay(cover.GetInChildren<Button>()!.Rect.ScreenCenter);
+        var ray = Camera.Main!.ScreenPointToRay(button.Rect.ScreenCenter);
         call.Transform.Position = ray.Origin + ray.Direction * 12;
         Seconds(1);
-        Assert.False(cover.IsOpaque, "The button hides the shelf's call for stock behind it.");
+        var sign = call.Get<Signboard>()!;
+        Assert.True(sign.OnScreen(Camera.Main!)!.Value.ShareUnder(button.Rect.OnScreen()) > 0.5f, "The call is not behind.");
+        Assert.True(sign.Opacity < Cover.Faint, "The shelf's call for stock is seen cut behind the button.");
+        Assert.True(call.Indicator!.Get<Cover>()!.IsOpaque is false, "The faded call still hides what is under it.");
+        Assert.Equal(1, button.Face().Alpha);
     }
 
     [Fact]
-    public void A_strip_that_pops_up_under_the_resting_pointer_fades_over_a_sign_until_the_pointer_moves_onto_it()
-    {
-        PlayPastTutorials();
-        var strip = Scenes.FindAll<Cover>(includeInactive: true).First(cover => cover.Transform.Parent?.Owner.Name == "Suitcase");
-        var panel = strip.Get<Graphic>()!;
-        strip.Owner.SetActive(true);
-        Frames();
-        var middle = panel.Rect.ScreenCenter;
-        Host.Input.MovePointer(middle);
-        strip.Owner.SetActive(false);
-        SignBehind(middle, size: 0.3f);
-        Frames();
-
-        // She walked to a suitcase by a click on the floor there, and its strip comes up under the pointer.
-        strip.Owner.SetActive(true);
-        Seconds(1);
-        Assert.True(panel.Alpha < Cover.Faint, "The strip came back over the sign for a pointer that only rested there.");
-
-        Host.Input.MovePointer(middle + new Vector2(3, 0));
-        Seconds(1);
-        Assert.Equal(1, panel.Alpha);
-    }
-
-    [Fact]
-    public void A_sign_behind_a_part_of_a_hud_button_fades_it_as_one_and_leaves_an_outline_to_find_it_by()
-    {
-        PlayPastTutorials();
-        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
-        var cover = button.GetInParent<Cover>()!;
-        var (panel, caption) = (button.Face(), button.Caption());
-        Host.Input.MovePointer(Display.Size / 2);
-
-        // A plate behind the panel's corner, clear of the caption; and one behind the caption, which lies on the panel.
-        foreach (var spot in new[] { panel.Rect.OnScreen().Max, caption.Rect.ScreenCenter })
-        {
-            var sign = SignBehind(spot, size: 0.3f);
-            Seconds(1);
-            var seen = sign.Get<Signboard>()!.OnScreen(Camera.Main!)!.Value;
-            Assert.True(panel.Alpha < Cover.Faint && caption.Alpha < Cover.Faint, $"Part of the button still shows over {spot}.");
-            Assert.False(cover.IsOpaque || Cover.IsCovered(seen), "The faded button still hides the sign.");
-            var outline = button.GetInChildren<GhostOutline>()!;
-            Assert.True(outline.Enabled && outline.Alpha >= Cover.Faint, "Nothing is left of the button to find it by.");
-            var band = seen.ShareUnder(outline.Rect.OnScreen()) - seen.ShareUnder(outline.Bare());
-            Assert.True(band < Cover.Tolerated, $"The outline hides {band:P0} of the sign.");
-
-            sign.Destroy();
-            Seconds(1);
-            Assert.Equal([1f, 1f], [panel.Alpha, caption.Alpha]);
-            Assert.False(outline.Enabled, "The outline stayed on the whole button.");
-        }
-    }
-
-    [Fact]
-    public void The_franchise_figure_laid_over_its_button_fades_with_the_button_rather_than_float_over_the_sign()
-    {
-        PlayPastTutorials(market: 1);
-        var franchise = Scenes.Find<CollectFranchiseMoneyButton>()!;
-        var face = franchise.collectButton.Face();
-        var figure = new[] { franchise.moneyValueText, franchise.timerValueText }.First(text => text.Owner.ActiveInHierarchy);
-        Host.Input.MovePointer(Display.Size / 2);
-        var top = face.Rect.OnScreen();
-        var sign = SignBehind(new Vector2(top.Center.X, top.Max.Y), size: 0.1f).Get<Signboard>()!;
-        Seconds(1);
-        Assert.False(sign.OnScreen(Camera.Main!)!.Value.Overlaps(figure.Rect.OnScreen()), "The sign lies behind the figure.");
-        Assert.True(face.Alpha < Cover.Faint, "The button did not fade over the sign.");
-        Assert.True(figure.Alpha < Cover.Faint, $"The figure \"{figure.Text}\" floats over the sign where the button was.");
-    }
-
-    [Fact]
-    public void An_icon_under_a_faded_hud_button_fades_with_it_so_that_only_the_sign_shows_through()
+    public void An_icon_in_the_world_under_a_hud_button_does_not_fade_for_a_sign_that_has_faded_out_there()
     {
         PlayPastTutorials();
         var camera = Camera.Main!;
@@ -126,23 +151,17 @@ public sealed class ReadingTests : InterfaceTest
         Host.Input.MovePointer(Display.Size / 2);
         var sign = SignBehind(new Vector2(face.Center.X, face.Max.Y), size: 0.1f).Get<Signboard>()!;
 
-        // A shelf's warning in front of the button's lower half, clear of the sign.
-        var ray = camera.ScreenPointToRay(new Vector2(face.Center.X, face.Y + face.Height * 0.2f));
+        // A shelf's warning half in front of the button's lower edge, over the sign's lower half, and half below it.
+        var ray = camera.ScreenPointToRay(new Vector2(face.Center.X, face.Y));
         var stand = Scenes.Active.Root("Shelf", ray.Origin + ray.Direction * 10);
         var icon = stand.FloatingCanvas("Warning", default).SeesThrough().Icon(Icons.Named("Alert"), 30);
         Seconds(1);
-        Assert.False(icon.Rect.OnScreen().Overlaps(sign.OnScreen(camera)!.Value), "The icon lies over the sign.");
-        Assert.True(icon.Rect.OnScreen().ShareUnder(face) > 0.5f, "The icon is not under the button.");
-        Assert.True(button.Face().Alpha < Cover.Faint, "The button did not fade over the sign.");
-        Assert.True(icon.Alpha < Cover.Faint, "The icon shows through the faded button as if it were the button's.");
-
-        sign.Owner.Destroy();
-        Seconds(1);
+        Assert.True(sign.Opacity < Cover.Faint, "The sign is seen cut under the button.");
         Assert.Equal([1f, 1f], [button.Face().Alpha, icon.Alpha]);
     }
 
     [Fact]
-    public void Icons_on_the_hud_fade_with_a_button_faded_over_a_sign_whether_drawn_under_or_over_it()
+    public void Badges_on_a_hud_button_stay_with_it_over_a_sign_whether_drawn_under_or_over_it()
     {
         PlayPastTutorials();
         var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
@@ -157,14 +176,7 @@ public sealed class ReadingTests : InterfaceTest
         var (under, over) = (Badge("Under"), Badge("Over"));
         under.Transform.Parent!.SiblingIndex = 0;
         Seconds(1);
-        var seen = sign.OnScreen(Camera.Main!)!.Value;
-        Assert.False(under.Rect.OnScreen().Overlaps(seen) || over.Rect.OnScreen().Overlaps(seen), "A badge lies over the sign.");
-        Assert.True(button.Face().Alpha < Cover.Faint, "The button did not fade over the sign.");
-        Assert.True(under.Alpha < Cover.Faint, "The badge under the faded button shows through it as if it were the sign.");
-        Assert.True(over.Alpha < Cover.Faint, "The badge over the faded button stands solid in its ghost.");
-
-        sign.Owner.Destroy();
-        Seconds(1);
+        Assert.True(sign.Opacity < Cover.Faint, "The sign is seen cut under the button.");
         Assert.Equal([1f, 1f, 1f], [button.Face().Alpha, under.Alpha, over.Alpha]);
 
         Image Badge(string name) =>
@@ -172,15 +184,15 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
-    public void Behind_a_dialog_that_holds_the_game_the_hud_is_whole_and_fades_again_once_play_goes_on()
+    public void Behind_a_dialog_that_holds_the_game_the_hud_is_whole_and_stays_whole_once_play_goes_on()
     {
         PlayPastTutorials();
         var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
         var (pill, caption) = (button.Face(), button.Caption());
         Host.Input.MovePointer(Display.Size / 2);
-        SignBehind(button.Rect.ScreenCenter, size: 0.2f);
+        var sign = SignBehind(button.Rect.ScreenCenter, size: 0.2f).Get<Signboard>()!;
         Seconds(1);
-        Assert.True(pill.Alpha < Cover.Faint, "The button did not fade over the sign.");
+        Assert.True(sign.Opacity < Cover.Faint, "The sign is seen cut under the button.");
 
         var dialog = Scenes.Find<UIConnectionPopup>()!;
         dialog.ShowScreen();
@@ -190,7 +202,8 @@ public sealed class ReadingTests : InterfaceTest
 
         dialog.HideScreen();
         Seconds(1);
-        Assert.True(pill.Alpha < Cover.Faint, "The button stayed whole over the sign after the dialog.");
+        Assert.Equal([1f, 1f], [pill.Alpha, caption.Alpha]);
+        Assert.True(sign.Opacity < Cover.Faint, "The sign is seen cut under the button after the dialog.");
     }
 
     [Theory]
@@ -201,10 +214,10 @@ public sealed class ReadingTests : InterfaceTest
         Open(market: 1, tiles: 3);
         var shop = Scenes.Find<OpenStoreNotifications>()!.openButton.GetInChildren<Button>()!;
         Host.Input.MovePointer(Display.Size / 2);
-        SignBehind(shop.Rect.ScreenCenter, size: 0.2f);
+        var sign = SignBehind(shop.Rect.ScreenCenter, size: 0.2f).Get<Signboard>()!;
         Seconds(1);
         var (place, pill) = (shop.Rect.ScreenCenter, shop.Face());
-        Assert.True(pill.Alpha < Cover.Faint, "The shop's button did not fade over the sign.");
+        Assert.True(sign.Opacity < Cover.Faint, "The sign is seen cut under the shop's button.");
 
         Click(dialog == "upgrades" ? Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()! : SettingsButton());
         Host.Input.MovePointer(Display.Size / 2);
@@ -214,14 +227,14 @@ public sealed class ReadingTests : InterfaceTest
 
         Tap(Key.Escape);
         Seconds(1);
-        Assert.Equal(place, shop.Rect.ScreenCenter);
-        Assert.True(pill.Alpha < Cover.Faint, "The shop's button stayed whole over the sign after the dialog.");
+        Assert.Equal((place, 1f), (shop.Rect.ScreenCenter, pill.Alpha));
+        Assert.True(sign.Opacity < Cover.Faint, "The sign is seen cut under the shop's button after the dialog.");
     }
 
     private static Button SettingsButton() => Scenes.Find<UISettingsButton>()!.button!;
 
     [Fact]
-    public void A_hud_button_has_faded_before_a_sign_sliding_in_under_it_arrives()
+    public void A_sign_sliding_in_under_a_hud_button_has_faded_before_it_arrives()
     {
         PlayPastTutorials();
         var camera = Camera.Main!;
@@ -238,11 +251,50 @@ public sealed class ReadingTests : InterfaceTest
             board.Transform.Position += camera.Transform.Right * (3 * Host.FrameSeconds);
             Frames();
             var seen = sign.OnScreen(camera)!.Value;
-            if (Cover.IsCovered(seen))
+            if (sign.Opacity >= Cover.Faint)
                 worst = Math.Max(worst, seen.ShareUnder(face));
         }
 
-        Assert.True(worst == 0, $"Up to {worst:P0} of the sign was hidden by the button on its way in.");
+        Assert.True(worst <= Cover.Tolerated, $"Up to {worst:P0} of the sign was seen under the button on its way in.");
+        Assert.Equal(1, button.Face().Alpha);
+    }
+
+    [Fact]
+    public void A_sign_at_the_edge_of_a_hud_button_does_not_blink_as_it_wavers_there()
+    {
+        PlayPastTutorials();
+        var camera = Camera.Main!;
+        var face = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!.Face().Rect.OnScreen();
+        Host.Input.MovePointer(Display.Size / 2);
+
+        // A plate that comes slowly in under the button's left edge until it begins to fade, then sways a few pixels in and out
+        // there, as the view settles behind Tovra.
+        var board = SignBehind(new Vector2(face.Min.X - face.Width / 2, face.Center.Y), size: 0.15f);
+        var sign = board.Get<Signboard>()!;
+        var width = sign.OnScreen(camera)!.Value.Width;
+        var x = face.Min.X - face.Width / 2;
+        void PutAt(float at)
+        {
+            var ray = camera.ScreenPointToRay(new Vector2(at, face.Center.Y));
+            board.Transform.Position = ray.Origin + ray.Direction * 12;
+            Frames();
+        }
+
+        while (sign.Opacity == 1 && x < face.Max.X)
+            PutAt(x += 0.25f);
+
+        Seconds(1);
+        var turns = 0;
+        var wasShown = sign.Opacity >= Cover.Faint;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            PutAt(x + MathF.Sin(frame * 0.05f) * width * 0.06f);
+            var isShown = sign.Opacity >= Cover.Faint;
+            turns += isShown != wasShown ? 1 : 0;
+            wasShown = isShown;
+        }
+
+        Assert.True(turns <= 1, $"The sign came and went {turns} times at the button's edge.");
     }
 
     [Fact]
@@ -264,45 +316,6 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
-    public void The_suitcase_strip_fades_over_a_sign_behind_it_and_comes_back_for_the_pointer()
-    {
-        PlayPastTutorials();
-        var screen = Scenes.Find<SuitcaseMoneyScreen>()!;
-        Host.Input.MovePointer(new Vector2(Display.Width / 2, Display.Height * 0.9f));
-        screen.Show();
-        var strip = screen.collectButton.Transform.Parent!.Owner.Get<Graphic>()!;
-        SignBehind(strip.Rect.ScreenCenter + new Vector2(strip.Rect.OnScreen().Width * 0.4f, 0), size: 0.15f);
-        Seconds(1);
-        Assert.True(strip.Alpha < Cover.Faint, "The suitcase strip still hides the sign behind it.");
-
-        Host.Input.MovePointer(screen.collectButton.Rect.ScreenCenter);
-        Seconds(1);
-        Assert.Equal(1, strip.Alpha);
-    }
-
-    [Fact]
-    public void The_money_stays_solid_while_a_sign_passes_behind_its_counter_above_the_figures()
-    {
-        PlayPastTutorials();
-        var figures = Scenes.Find<MarketResourceHUD>()!.resourceText;
-        var (pill, box) = (figures.Transform.Parent!.Owner.Get<Graphic>()!, figures.Rect.OnScreen());
-        Host.Input.MovePointer(Display.Size / 2);
-
-        // The figures' box spans the pill's whole height, and the figures, which keep to its right, only its middle.
-        var above = SignBehind(new Vector2(box.Center.X, box.Max.Y - box.Height * 0.12f), size: 0.04f);
-        Seconds(1);
-        var seen = above.Get<Signboard>()!.OnScreen(Camera.Main!)!.Value;
-        Assert.True(seen.ShareUnder(box) > 0.5f && seen.Max.Y < box.Max.Y, "The sign is not behind the counter's text box.");
-        Assert.True(pill.Alpha < Cover.Faint, "The counter's pill still hides the sign behind it.");
-        Assert.Equal(1, figures.Alpha);
-
-        above.Destroy();
-        SignBehind(new Vector2(box.Max.X - box.Height * 0.3f, box.Center.Y), size: 0.04f);
-        Seconds(1);
-        Assert.True(figures.Alpha < Cover.Faint, "The figures still hide the sign behind them.");
-    }
-
-    [Fact]
     public void A_sign_that_stays_under_the_money_is_framed_out_from_under_it_so_that_both_can_be_read()
     {
         PlayPastTutorials();
@@ -315,11 +328,11 @@ public sealed class ReadingTests : InterfaceTest
         var box = figures.Rect.OnScreen();
         var sign = SignBehind(new Vector2(box.Max.X - box.Height * 0.3f, box.Center.Y), size: 0.04f).Get<Signboard>()!;
         Seconds(1);
-        Assert.True(figures.Alpha < Cover.Faint, "The money hid the sign as it came under it.");
+        Assert.True(sign.Opacity < Cover.Faint, "The sign is seen cut under the money.");
 
         Seconds(6);
         var seen = sign.OnScreen(Camera.Main!)!.Value;
-        Assert.Equal(1, figures.Alpha);
+        Assert.Equal([1f, 1f], [figures.Alpha, sign.Opacity]);
         Assert.False(Cover.IsCovered(seen), $"The sign at {seen} is still hidden by the HUD.");
         Assert.True(seen.ShareUnder(window) > 0.99f, $"The sign at {seen} was framed out of the window.");
         Assert.True((eye.Position - home).Length() < 3, "The view went far from Tovra to clear the money.");
@@ -327,26 +340,6 @@ public sealed class ReadingTests : InterfaceTest
         sign.Owner.Destroy();
         Seconds(6);
         Assert.True((eye.Position - home).Length() < 0.05f, "The view did not come back to Tovra once the sign had gone.");
-    }
-
-    [Fact]
-    public void The_level_panel_fades_as_one_over_a_sign_and_comes_back_whole_once_it_has_gone()
-    {
-        PlayPastTutorials();
-        var level = Scenes.Find<ExpansionProgressBar>()!;
-        var texts = new[] { level.levelText, level.marketName, level.numberOfExpansionsText };
-        var badge = level.pivot.Get<Graphic>()!;
-        Host.Input.MovePointer(Display.Size / 2);
-
-        // A plate behind the market's name, clear of the badge and its number.
-        var name = level.marketName.DrawnOnScreen();
-        var sign = SignBehind(name.Center, size: 0.04f).Get<Signboard>()!;
-        Seconds(1);
-        Assert.All(texts.Append<Graphic>(badge), part => Assert.True(part.Alpha < Cover.Faint, $"{part.Owner.Name} floats on."));
-
-        sign.Owner.Destroy();
-        Seconds(1);
-        Assert.All(texts.Append<Graphic>(badge), part => Assert.Equal(1, part.Alpha));
     }
 
     [Theory]
@@ -393,10 +386,7 @@ public sealed class ReadingTests : InterfaceTest
             select $"{sign.Transform.Parent!.Parent!.Owner.Name}'s sign under {button.Owner.Name}"
         );
         var tile = Assert.Single(buttons, button => button.Owner.Name == "Collect");
-        Assert.All(
-            tile.Owner.GetAllInChildren<Graphic>().Where(part => part is not GhostOutline),
-            part => Assert.True(part.Alpha > 0.9f, $"{part.Owner.Name} faded.")
-        );
+        Assert.All(tile.Owner.GetAllInChildren<Graphic>(), part => Assert.True(part.Alpha > 0.9f, $"{part.Owner.Name} faded."));
         Assert.Empty(UnderFigures());
     }
 
@@ -538,7 +528,7 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
-    public void The_coffee_button_stays_solid_over_a_sign_while_the_lesson_asks_for_it_and_fades_once_the_lesson_is_over()
+    public void The_coffee_button_stays_solid_over_a_sign_while_the_lesson_asks_for_it_and_once_the_lesson_is_over()
     {
         Open(market: 0, tiles: Markets.A.Tiles - 1);
         Host.Input.MovePointer(Vector2.Zero);
@@ -550,17 +540,16 @@ public sealed class ReadingTests : InterfaceTest
         var offer = Scenes.Find<CoffeeRVButton>()!.Get<SpawnIndicatorInCanvas>()!;
         Until(() => offer.Indicator?.GetInChildren<Button>() is { Owner.ActiveInHierarchy: true }, timeout: 5);
         var face = offer.Indicator!.GetInChildren<Button>()!.Face();
-        SignBehind(face.Rect.ScreenCenter, size: 0.8f);
+        var sign = SignBehind(face.Rect.ScreenCenter, size: 0.8f).Get<Signboard>()!;
         Seconds(1);
         Assert.True(face.Alpha >= Cover.Faint, $"The button the lesson asks for faded to {face.Alpha:P0} over a sign.");
+        Assert.True(sign.Opacity < Cover.Faint, "The sign is seen cut under the button.");
 
-        // Over, the lesson leaves the button up while she is in the office: then it gives way to the sign as any button does.
+        // Over, the lesson leaves the button up while she is in the office, solid as any button.
         Steps.GetCoffee.Next();
         Seconds(1);
-        Assert.True(
-            !face.Owner.ActiveInHierarchy || face.Alpha < Cover.Faint,
-            "The button still hides the sign after its lesson."
-        );
+        Assert.True(!face.Owner.ActiveInHierarchy || face.Alpha == 1, "The button faded after its lesson.");
+        Assert.True(!face.Owner.ActiveInHierarchy || sign.Opacity < Cover.Faint, "The sign came back under the button.");
     }
 
     [Fact]
@@ -665,23 +654,26 @@ public sealed class ReadingTests : InterfaceTest
     }
 
     [Fact]
-    public void On_the_phone_the_hud_comes_back_for_a_finger_on_it_and_not_for_the_spot_where_a_finger_lifted()
+    public void On_the_phone_a_sign_under_the_level_bar_stays_out_whether_a_finger_rests_on_the_bar_or_has_lifted()
     {
         PlayPastTutorials(platform: AppPlatform.Phone);
-        var bar = Scenes.FindAll<Cover>().Single(cover => cover.Owner.Name == "Experience").Seen.Center;
+        var level = Scenes.FindAll<Cover>().Single(cover => cover.Owner.Name == "Experience");
+        var bar = level.Seen.Center;
         var sign = SignBehind(bar, size: 0.15f).Get<Signboard>()!;
-        bool IsHidden() => Cover.IsCovered(sign.OnScreen(Camera.Main!)!.Value);
+        bool IsSeenCut() => sign.Opacity >= Cover.Faint && Cover.IsCovered(sign.OnScreen(Camera.Main!)!.Value);
         Host.Input.MovePointer(bar);
         Seconds(1);
-        Assert.False(IsHidden(), "The level bar came back over the sign for a finger that had lifted from it.");
+        Assert.False(IsSeenCut(), "The sign is seen cut under the level bar where a finger lifted.");
 
         Host.Input.Press(Key.MouseLeft);
         Seconds(1);
-        Assert.True(IsHidden(), "The level bar stayed faded under the finger.");
+        Assert.False(IsSeenCut(), "The sign is seen cut under the finger on the level bar.");
+        Assert.True(level.IsOpaque, "The level bar faded under the finger.");
 
         Host.Input.Release(Key.MouseLeft);
         Seconds(1);
-        Assert.False(IsHidden(), "The level bar stayed over the sign after the finger had lifted.");
+        Assert.False(IsSeenCut(), "The sign is seen cut under the level bar after the finger had lifted.");
+        Assert.True(level.IsOpaque, "The level bar faded once the finger had lifted.");
     }
 
     [Fact]
@@ -781,11 +773,11 @@ public sealed class ReadingTests : InterfaceTest
             {
                 indicatorTemplate = new Template(
                     "Offer",
-                    root => root.Sized(200, Buttons.Height).SeesThrough().Button("Invite", Theme.Purple, 200).Popping()
+                    root => root.Sized(200, Buttons.Height).Firm().Button("Invite", Theme.Purple, 200).Popping()
                 ),
             }
         );
-        SignBehind(Display.Size / 2, size: 0.8f);
+        var sign = SignBehind(Display.Size / 2, size: 0.8f).Get<Signboard>()!;
         Frames();
 
         // Tovra walks up to the visitor: the button is put up during the frame's late update, as the visitor's offers are.
@@ -795,8 +787,8 @@ public sealed class ReadingTests : InterfaceTest
             Frames();
             var face = spawner.Indicator!.GetInChildren<Button>()!.Face();
             Assert.True(face.Owner.ActiveInHierarchy, "The button never came up.");
-            Assert.True(face.Alpha < Cover.Faint, $"In its frame {frame + 1} the button hid the sign at opacity {face.Alpha}.");
-            Assert.False(spawner.Indicator.Get<Cover>()!.IsOpaque, $"In its frame {frame + 1} balloons gave way to the button.");
+            Assert.True(sign.Opacity < Cover.Faint, $"In its frame {frame + 1} the button cut the sign at {sign.Opacity:P0}.");
+            Assert.True(face.Alpha == 1, $"In its frame {frame + 1} the button was drawn at {face.Alpha:P0}.");
         }
     }
 

@@ -33,22 +33,22 @@ public sealed class MachineCounterTests : InterfaceTest
     }
 
     [Fact]
-    public void A_hud_button_fades_over_the_juice_machine_s_counter_as_over_a_sign()
+    public void The_juice_machine_s_counter_behind_a_hud_button_fades_out_as_a_sign_does()
     {
         PlaySaved("market-b", AppPlatform.Web);
         Host.Input.MovePointer(Display.Size / 2);
         Seconds(1);
-        var cover = Cover.Present.First(cover =>
-            cover.seesThrough && cover.IsOpaque && cover.GetInChildren<Button>() is not null
-        );
+        var button = Scenes.Find<OpenUINotifications>()!.openUIButton.Get<Button>()!;
 
         // The counter brought in behind the button.
         var counter = Scenes.FindAll<ProcessorBallonVisual>().Single();
-        var ray = Camera.Main!.ScreenPointToRay(cover.GetInChildren<Button>()!.Rect.ScreenCenter);
+        var ray = Camera.Main!.ScreenPointToRay(button.Rect.ScreenCenter);
         counter.Transform.Position = ray.Origin + ray.Direction * 12;
         Seconds(1);
+        var sign = counter.GetInChildren<Signboard>()!;
         Assert.True(counter.requestImg.Owner.ActiveInHierarchy);
-        Assert.False(cover.IsOpaque, "The button hides the juice machine's counter behind it.");
+        Assert.True(sign.Opacity < Cover.Faint, "The juice machine's counter is seen cut behind the button.");
+        Assert.Equal(1, button.Face().Alpha);
     }
 
     private static bool IsSolidOver(Graphic graphic, Rect seen) =>

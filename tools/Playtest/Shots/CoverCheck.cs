@@ -3,7 +3,7 @@ namespace Qelvane.Kestomart.Playtest;
 /// <summary>
 /// Looks at each picture as a player reads it: a price plate, a tile's price, a sign or a balloon that the HUD, the lesson
 /// captions or another icon covers is a finding. What a dialog or its veil covers does not count, for the dialog is the point
-/// then. A faded button's outline covers only the band along its edge.
+/// then. A sign faded out under the HUD is not drawn, and is not read.
 /// </summary>
 public sealed class CoverCheck
 {
@@ -37,20 +37,20 @@ public sealed class CoverCheck
             if (canvas.Space == CanvasSpace.Screen)
             {
                 var isCover = Array.IndexOf(Covering, (CanvasOrder)canvas.SortOrder) >= 0;
-                foreach (var (name, seen, bare, isBackdrop) in Graphics(canvas, window))
+                foreach (var (name, seen, isBackdrop) in Graphics(canvas, window))
                 {
                     if (!isCover)
                         dialogs.Add(seen);
                     else if (!isBackdrop)
-                        covers.Add(new Shape(name, seen, canvas, float.MinValue) { Bare = bare });
+                        covers.Add(new Shape(name, seen, canvas, float.MinValue));
                 }
             }
             else if (canvas.AlwaysOnTop && camera.WorldToScreenPoint(canvas.Transform.Position) is { Z: > 0 } middle)
             {
-                foreach (var (name, seen, bare, isBackdrop) in Graphics(canvas, window))
+                foreach (var (name, seen, isBackdrop) in Graphics(canvas, window))
                 {
                     if (!isBackdrop)
-                        covers.Add(new Shape(name, seen, canvas, middle.Z) { Bare = bare });
+                        covers.Add(new Shape(name, seen, canvas, middle.Z));
                 }
             }
         }
@@ -118,7 +118,7 @@ public sealed class CoverCheck
         {
             // A sign drawn on the screen, such as a shelf's call for stock, lies under what is drawn on the screen after it.
             var drawn = Canvas.RootOf(sign.face?.Transform ?? sign.Transform);
-            if (sign.OnScreen(camera) is { } seen)
+            if (sign.Opacity >= SeenThrough && sign.OnScreen(camera) is { } seen)
                 yield return new Shape(
                     Named(sign.Owner),
                     seen,
@@ -217,10 +217,10 @@ public sealed class CoverCheck
         );
 
     /// <summary>
-    /// What a canvas shows, as the painter would draw it: active, not see-through and not tiny, with the bare middle of an
-    /// outline, and whether it is a backdrop rather than an icon.
+    /// What a canvas shows, as the painter would draw it: active, not see-through and not tiny, and whether it is a backdrop
+    /// rather than an icon.
     /// </summary>
-    private static IEnumerable<(string Name, Rect Seen, Rect? Bare, bool IsBackdrop)> Graphics(Canvas canvas, Rect window)
+    private static IEnumerable<(string Name, Rect Seen, bool IsBackdrop)> Graphics(Canvas canvas, Rect window)
     {
         var pending = new Stack<(SceneObject Node, float Alpha)>([(canvas.Owner, 1f)]);
         while (pending.TryPop(out var visit))
@@ -240,15 +240,6 @@ public sealed class CoverCheck
                 if (graphic is not { Enabled: true })
                     continue;
 
-                // An outline's own colour is clear: its ring is drawn in the outline's colour.
-                if (graphic is GhostOutline { Outline: > 0 } outline)
-                {
-                    if (outline.OutlineColor.A * outline.Alpha * alpha >= SeenThrough)
-                        yield return (Named(node), outline.DrawnOnScreen(), outline.Bare(), false);
-
-                    continue;
-                }
-
                 if (graphic.Alpha * graphic.Color.A * alpha < SeenThrough)
                     continue;
 
@@ -258,7 +249,7 @@ public sealed class CoverCheck
                 var seen = graphic.DrawnOnScreen();
                 var area = seen.Width * seen.Height;
                 if (area > 16)
-                    yield return (Named(node), seen, null, area >= Backdrop * window.Width * window.Height);
+                    yield return (Named(node), seen, area >= Backdrop * window.Width * window.Height);
             }
 
             for (var i = 0; i < node.Transform.ChildCount; i++)
@@ -278,9 +269,6 @@ public sealed class CoverCheck
 
     private sealed record Shape(string Name, Rect Seen, Canvas? Canvas, float Depth)
     {
-        /// <summary>The middle of an outline, which leaves what lies under it bare.</summary>
-        public Rect? Bare { get; init; }
-
         public Signboard? Sign { get; init; }
 
         public LessonPin? Pin { get; init; }
@@ -299,6 +287,6 @@ public sealed class CoverCheck
 
         public bool IsCard { get; init; }
 
-        public float ShareOf(Rect readable) => readable.ShareUnder(Seen) - (Bare is { } bare ? readable.ShareUnder(bare) : 0);
+        public float ShareOf(Rect readable) => readable.ShareUnder(Seen);
     }
 }

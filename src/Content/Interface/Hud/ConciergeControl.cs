@@ -10,7 +10,7 @@ public static class ConciergeControl
             "ConciergeControl",
             root =>
             {
-                var spring = root.Sized(Width, Buttons.Height).SeesThrough().Area("Spring").Popping();
+                var spring = root.Sized(Width, Buttons.Height).Firm().Area("Spring").Popping();
                 var spare = spring.Area("Spare");
                 root.Add(new UnlessOnHud { twin = spare.Owner });
                 root.Add(

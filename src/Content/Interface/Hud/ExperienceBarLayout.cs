@@ -19,10 +19,10 @@ internal static class ExperienceBarLayout
         var frame = hud.Box("Experience", BadgeSize + BarWidth, BadgeSize)
             .At(Anchor.TopLeft, Theme.Gap, -Theme.Tight)
             .Animated(LevelUp)
-            .SeesThrough(asOne: true);
+            .Firm();
 
         // On the phone the level shares the top band with the money, where the back wall's signs stand, so the framing keeps
-        // signs from under both there. In the wide form the level only fades as one, and the framing answers to the money.
+        // signs from under both there. In the wide form a sign under the level fades out, and the framing answers to the money.
         if (!App.IsWeb)
             frame.Owner.Add<HudFigure>();
         var fill = frame.Bar("Bar", Theme.Yellow, BarWidth + Theme.Margin, 34);

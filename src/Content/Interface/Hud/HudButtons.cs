@@ -98,7 +98,7 @@ internal static class HudButtons
 
     public static Button OpenMarket(Canvas hud)
     {
-        var holder = hud.Box("OpenMarket", 330, 84).At(Anchor.Bottom, 0, 40).SeesThrough();
+        var holder = hud.Box("OpenMarket", 330, 84).At(Anchor.Bottom, 0, 40).Firm();
         var spring = holder.Area("Spring").Popping().Hidden();
         var button = spring.Area("Pulse").Pulsing().Button("Button", Theme.Green, 330, 84, new("hud.open"), Icons.Named("Sun"));
         holder.Owner.Add(
@@ -118,7 +118,7 @@ internal static class HudButtons
     }
 
     private static UiRect Slot(ColumnLayout menu, string name) =>
-        menu.Box(name, Buttons.HudSize, Buttons.HudSize).Popping().SeesThrough();
+        menu.Box(name, Buttons.HudSize, Buttons.HudSize).Popping().Firm();
 
     /// <summary>
     /// Keeps a button's slot in its column from the first time the button shows, so that while it hides, as the map's and the

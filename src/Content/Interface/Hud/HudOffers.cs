@@ -5,7 +5,7 @@ internal static class HudOffers
 {
     public static void DoubleWave(ColumnLayout offers)
     {
-        var holder = offers.Column("DoubleWave").SeesThrough();
+        var holder = offers.Column("DoubleWave").Firm();
         var button = holder
             .Box("Spring", Buttons.HudSize, Buttons.HudSize)
             .Popping()
@@ -29,7 +29,7 @@ internal static class HudOffers
     public static void FinishTile(Canvas hud)
     {
         var holder = hud.Area("FinishTile");
-        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 136).Popping().Hidden().SeesThrough();
+        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 136).Popping().Hidden().Firm();
         strip.CatchesPointer = true;
         strip.Owner.Add(new RowLayout { Spacing = Theme.Gap, Padding = new Edges(Theme.Margin, 0, Theme.Wide, Theme.Lip) });
         var icon = strip.Icon(null, 72);

@@ -31,8 +31,8 @@ internal static class Prompts
             }
         );
 
-        // It follows the finger, which must not bring it back over a sign; it is measured after it has moved.
-        ring.Owner.Add(new Cover { seesThrough = true, comesBackForPointer = false });
+        // It follows the finger and fades over a sign under it, measured after it has moved.
+        ring.Owner.Add(new Cover { seesThrough = true });
     }
 
     /// <summary>

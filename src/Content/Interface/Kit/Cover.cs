@@ -1,46 +1,35 @@
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
-/// The screen's one rule: what the player must read, a <see cref="Signboard"/> or a balloon, is never hidden behind the HUD,
-/// the lesson captions or an icon. Each of those is a cover. Balloons give way to a cover, and a cover that sees through fades
-/// the parts of it that a sign lies under, until the pointer comes to it: a panel fades where a plate passes behind its
-/// edge while the figures on it stay, so that the money stays readable unless a sign is behind it too. A button fades as one,
-/// its caption with its art, and keeps a faint outline to be found by, and so does a panel whose figures mean nothing alone; what lies under a faded part of a cover
-/// drawn over it fades too, so that nothing shows through it but the sign it faded for, and on one canvas an icon drawn over a
-/// button faded for a sign fades with it rather than stand in its ghost. Behind a dialog the world is not being read, whether
-/// or not the dialog holds the game, and every cover is whole.
+/// The screen's one rule: what the player must read, a <see cref="Signboard"/> or a balloon, is never drawn cut by the HUD, the
+/// lesson captions or an icon. Each of those is a cover, and where one lies over a sign the lower layer gives way: a sign under
+/// the HUD fades out there and comes back once it is clear, so that the buttons and counters stay solid and can always be
+/// found. Balloons give way to every cover, and an icon that stands for something in the world, such as a dial over a desk,
+/// is drawn over the world and fades itself where a sign lies under it. The one sign that never fades is the one that a lesson
+/// points at: the HUD fades as one over it. Behind a dialog the world is not being read, and every cover is whole.
 /// </summary>
 public sealed class Cover : UiComponent
 {
-    /// <summary>The share of a sign, from 0 to 1, that may lie under a cover before it fades.</summary>
+    /// <summary>The share of a sign, from 0 to 1, that may lie under a cover before it gives way.</summary>
     public const float Tolerated = 0.04f;
 
-    /// <summary>Below this opacity what lies under a cover can be read through it.</summary>
+    /// <summary>Below this opacity what lies under a cover can be read through it, and a sign this faint is not read.</summary>
     public const float Faint = 0.25f;
-
-    /// <summary>The share of a graphic beside a button that lies on the button when it counts as part of it.</summary>
-    private const float OnButton = 0.5f;
 
     /// <summary>Canvas units round what it shows that count as the cover too, for outlines and shadows.</summary>
     private const float Margin = 4;
 
-    /// <summary>Every cover in the scene, for the balloons that give way to them in every frame.</summary>
+    /// <summary>Every cover in the scene, for the balloons and signs that give way to them in every frame.</summary>
     public static readonly List<Cover> Present = [];
 
-    /// <summary>Whether it fades where a sign lies under it, rather than keeping clear of signs by other means.</summary>
-    public bool seesThrough;
+    /// <summary>Whether it stays solid while the signs under it fade out, as the HUD does.</summary>
+    public bool firm;
 
-    /// <summary>
-    /// Whether it fades as one wherever a sign lies under it, as a button does: for a panel whose figures mean nothing without
-    /// the panel, such as a level number that would float over the shop without its badge.
-    /// </summary>
-    public bool asOne;
+    /// <summary>Whether it fades where a sign lies under it, as an icon drawn over the world does.</summary>
+    public bool seesThrough;
 
     /// <summary>The opacity of a part of it while a sign shows through that part, a share from 0 to 1.</summary>
     public float faded = 0.15f;
-
-    /// <summary>The opacity of the outline that a faded button keeps, a share from 0 to 1.</summary>
-    public float ghost = 0.7f;
 
     /// <summary>Opacity a second while it fades out, quickly so that a sign is never covered for long.</summary>
     public float pace = 10;
@@ -48,44 +37,17 @@ public sealed class Cover : UiComponent
     /// <summary>Opacity a second while it comes back, gently so that a sign passing under it does not make it flicker.</summary>
     public float returnPace = 3;
 
-    /// <summary>
-    /// Whether it comes back while the pointer is on it, or a finger in the phone form, for the player who reaches for a faded
-    /// button; off for what is drawn round the pointer itself, such as the joystick under the finger.
-    /// </summary>
-    public bool comesBackForPointer = true;
-
-    /// <summary>
-    /// The lesson steps that ask the player to press it: while one runs it stays solid, for a button that fades away as the
-    /// lesson points at it looks like one that cannot be pressed.
-    /// </summary>
-    public readonly List<Step> askedFor = [];
-
     /// <summary>Where it was seen at the end of the last frame, in window pixels.</summary>
     public Rect Seen { get; private set; }
 
-    /// <summary>
-    /// What it draws, each where it was seen at the end of the last frame and with the opacity of the groups above it, for those
-    /// that see through.
-    /// </summary>
-    private readonly List<(Graphic Graphic, Rect Seen, float Groups, Button? Whole)> parts = [];
-
-    /// <summary>Whether each part is wanted in this frame, in the order of <see cref="parts"/>.</summary>
-    private readonly List<bool> wanted = [];
+    /// <summary>What it draws, each where it was seen at the end of the last frame and with the opacity of the groups above it.</summary>
+    private readonly List<(Graphic Graphic, Rect Seen, float Groups)> parts = [];
 
     /// <summary>
-    /// Whether each part gives way to what lies under it, a sign or a balloon, rather than to another cover, in the order of
-    /// <see cref="parts"/>.
-    /// </summary>
-    private readonly List<bool> givesWay = [];
-
-    /// <summary>
-    /// Where each sign is seen in this look, and where it will be before a part has faded: worked out once for all the parts,
-    /// for neither the camera nor the signs move while it looks.
+    /// Where each sign that it must fade for is seen in this look, and where it will be before a part has faded: worked out once
+    /// for all the parts, for neither the camera nor the signs move while it looks.
     /// </summary>
     private readonly List<(Rect Now, Rect Ahead)> signs = [];
-
-    /// <summary>The outline of each button in it, made when the button first fades.</summary>
-    private readonly Dictionary<Button, GhostOutline> outlines = [];
 
     /// <summary>The canvas that it is drawn on.</summary>
     private Canvas? root;
@@ -94,21 +56,18 @@ public sealed class Cover : UiComponent
     private float shown = 1;
 
     /// <summary>
-    /// Whether it has come up since its last late update: what it shows then takes its opacity at once, for nothing of it was on
-    /// the screen to flicker.
+    /// Whether it has come up since its last late update: what it shows then takes its opacity at once, and the signs under it
+    /// are gone at once, for nothing of it was on the screen to flicker.
     /// </summary>
     private bool isNew;
 
-    /// <summary>
-    /// Where the pointer rested when it came up: a pointer that has not moved since was not reaching for it, as when it pops up
-    /// under the spot that was clicked to walk there.
-    /// </summary>
-    private Vector2 restingAt;
-
     /// <summary>Whether it hides anything: shown, and not every part of it faded to faint.</summary>
-    public bool IsOpaque => IsShown && (!seesThrough || parts.Count == 0 || parts.Exists(IsSolid));
+    public bool IsOpaque => IsShown && (!Fades || !firm && parts.Count == 0 || parts.Exists(IsSolid));
 
     private bool IsShown => Owner.ActiveInHierarchy && shown >= Faint;
+
+    /// <summary>Whether it has parts that fade, for a sign under them.</summary>
+    private bool Fades => firm || seesThrough;
 
     /// <summary>Whether a rectangle lies under a cover, or a part of one, that hides it.</summary>
     public static bool IsCovered(Rect seen)
@@ -130,23 +89,50 @@ public sealed class Cover : UiComponent
     {
         foreach (var cover in Present)
         {
-            if (cover.root is { Space: CanvasSpace.Screen } over && over.SortOrder > canvas.SortOrder && cover.Hides(seen))
+            if (cover.IsDrawnOver(canvas) && cover.Hides(seen))
                 return true;
         }
 
         return false;
     }
 
+    /// <summary>
+    /// Whether a sign seen there, drawn on a canvas or in the world, lies under a part of a firm cover drawn over it, and must
+    /// fade out.
+    /// </summary>
+    public static bool IsUnderFirm(Rect seen, Canvas? canvas)
+    {
+        foreach (var cover in Present)
+        {
+            if (cover.firm && (canvas is not { Space: CanvasSpace.Screen } || cover.IsDrawnOver(canvas)) && cover.Hides(seen))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsDrawnOver(Canvas canvas) =>
+        root is { Space: CanvasSpace.Screen } over && over != canvas && over.SortOrder > canvas.SortOrder;
+
     private bool Hides(Rect seen)
     {
         if (!IsShown || seen.ShareUnder(Seen) <= Tolerated)
             return false;
 
-        return !seesThrough || parts.Count == 0 || parts.Exists(part => IsSolid(part) && seen.ShareUnder(part.Seen) > Tolerated);
+        // Firm, it hides only what lies under what it draws, such as the buttons of a column and not the gaps between them.
+        if (!Fades || !firm && parts.Count == 0)
+            return true;
+
+        foreach (var part in parts)
+        {
+            if (IsSolid(part) && seen.ShareUnder(part.Seen) > Tolerated)
+                return true;
+        }
+
+        return false;
     }
 
-    private static bool IsSolid((Graphic Graphic, Rect Seen, float Groups, Button? Whole) part) =>
-        part.Graphic.Alpha * part.Groups >= Faint;
+    private static bool IsSolid((Graphic Graphic, Rect Seen, float Groups) part) => part.Graphic.Alpha * part.Groups >= Faint;
 
     protected override void Enable()
     {
@@ -156,8 +142,9 @@ public sealed class Cover : UiComponent
         // Shown during another's late update, such as a button over somebody in the world, it is drawn before its own next
         // late update comes: it looks where it is now, so that its first frame neither hides a sign nor lets a balloon stay.
         isNew = true;
-        restingAt = Input.PointerPosition;
         Look();
+        if (firm)
+            Signboard.GiveWayAtOnce();
     }
 
     protected override void Disable() => Present.Remove(this);
@@ -174,230 +161,56 @@ public sealed class Cover : UiComponent
         var margin = Margin * (GetInParent<Canvas>()?.ScaleFactor ?? 1);
         Seen = Reach(Transform, Rect.OnScreen()).Grown(margin);
         shown = GroupsOver(Transform);
-        if (!seesThrough)
+        if (!Fades)
             return;
 
         parts.Clear();
-        Gather(Owner, margin, shown, null);
-        JoinToButtons();
-        var isCalledFor =
-            comesBackForPointer && IsReachedFor()
-            || askedFor.Exists(step => step.IsActive)
-            || StateMachineAnchor.IsActive<PauseState>()
-            || Modal.IsAnyInView;
+        Gather(Owner, margin, shown);
+        var isCalledFor = StateMachineAnchor.IsActive<PauseState>() || Modal.IsAnyInView;
         var camera = Camera.Main;
+        signs.Clear();
         if (!isCalledFor && camera is not null && parts.Count > 0)
             SeeSigns(camera);
 
-        wanted.Clear();
-        givesWay.Clear();
-        foreach (var (graphic, seen, _, _) in parts)
+        // Firm, it fades as one, for a lesson's goal alone: half a button would look like one that cannot be pressed.
+        var isWhole = !firm || !IsAnyPartOverASign();
+        foreach (var (graphic, seen, _) in parts)
         {
             // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
             var isOverReadable =
                 !isCalledFor && camera is not null && (HasSignUnder(seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
-            givesWay.Add(isOverReadable);
-            wanted.Add(isCalledFor || camera is null || !(isOverReadable || IsSeenThroughCoverBy(seen)));
-        }
-
-        var isAllWanted = !asOne || !wanted.Contains(false);
-        for (var i = 0; i < parts.Count; i++)
-        {
-            var (graphic, _, _, whole) = parts[i];
-            var isWanted = isAllWanted && wanted[i] && (whole is null || IsWholeWanted(whole));
+            var isWanted = firm ? isWhole : !isOverReadable;
             graphic.Alpha = isNew
                 ? (isWanted ? 1 : faded)
                 : Maths.MoveTowards(graphic.Alpha, isWanted ? 1 : faded, (isWanted ? returnPace : pace) * Clock.UnscaledDelta);
         }
-
-        Outline();
     }
 
-    /// <summary>
-    /// Makes what lies mostly on a button part of it, such as a figure or a bar laid over it from beside it, so that it fades with
-    /// the button rather than float over the sign where the button was.
-    /// </summary>
-    private void JoinToButtons()
+    private bool IsAnyPartOverASign()
     {
-        for (var i = 0; i < parts.Count; i++)
+        foreach (var part in parts)
         {
-            if (parts[i].Whole is not null)
-                continue;
-
-            foreach (var other in parts)
-            {
-                if (other.Whole is { } button && parts[i].Seen.ShareUnder(button.Rect.OnScreen()) >= OnButton)
-                {
-                    parts[i] = parts[i] with { Whole = button };
-                    break;
-                }
-            }
-        }
-    }
-
-    /// <summary>Whether every part of a button is wanted, for a button fades as one.</summary>
-    private bool IsWholeWanted(Button button)
-    {
-        for (var i = 0; i < parts.Count; i++)
-        {
-            if (parts[i].Whole == button && !wanted[i])
-                return false;
-        }
-
-        return true;
-    }
-
-    /// <summary>Shows the outline of each button as far as the button has faded.</summary>
-    private void Outline()
-    {
-        foreach (var (graphic, _, _, whole) in parts)
-        {
-            if (whole is null || graphic is not Image face || whole.Transform.Find(Motion.Face)?.Owner != face.Owner)
-                continue;
-
-            var fading = Math.Clamp((1 - face.Alpha) / (1 - faded), 0, 1);
-            if (!outlines.TryGetValue(whole, out var outline))
-            {
-                if (fading <= 0)
-                    continue;
-
-                outlines[whole] = outline = OutlineOf(whole, face);
-            }
-
-            outline.Alpha = ghost * fading;
-            outline.Enabled = fading > 0;
-        }
-    }
-
-    private static GhostOutline OutlineOf(Button button, Image face)
-    {
-        var ring = button.Owner.Child("Ghost");
-        ring.Add<UiRect>().Stretch();
-        return ring.Add(
-            new GhostOutline
-            {
-                Color = Color.Clear,
-                Radius = face.Radius,
-                Outline = GhostOutline.Width,
-                OutlineColor = face.OutlineColor,
-                Alpha = 0,
-            }
-        );
-    }
-
-    /// <summary>
-    /// Whether a part lies where another cover has faded: under a faded part of a cover drawn after it, where it would show
-    /// through as if it were what that cover faded for; or, on the same canvas, over a part of one drawn before it that gives
-    /// way to a sign, where it would stand solid in the ghost of that cover as if it were its own.
-    /// </summary>
-    private bool IsSeenThroughCoverBy(Rect part)
-    {
-        foreach (var cover in Present)
-        {
-            if (cover == this || !cover.seesThrough || !cover.IsShown || part.ShareUnder(cover.Seen) <= Tolerated)
-                continue;
-
-            var isUnder = IsDrawnUnder(cover);
-            if (!isUnder && !IsDrawnOverOnSameCanvas(cover))
-                continue;
-
-            for (var i = 0; i < cover.parts.Count; i++)
-            {
-                // Over another, it fades only where it stands mostly in a button that gives way itself: not for the edge of a
-                // neighbour's rays, and not for one that has faded for it, or the two would hold each other faded for good.
-                var other = cover.parts[i];
-                var isFaded = isUnder
-                    ? part.ShareUnder(other.Seen) > Tolerated
-                    : other.Whole is not null
-                        && i < cover.givesWay.Count
-                        && cover.givesWay[i]
-                        && part.ShareUnder(other.Seen) >= OnButton;
-                if (isFaded && !IsSolid(other))
-                    return true;
-            }
+            if (HasSignUnder(part.Seen))
+                return true;
         }
 
         return false;
     }
 
-    /// <summary>
-    /// Whether it is drawn before another cover: a world canvas before the screen, a screen canvas before a later one, and on
-    /// one canvas what comes first in its tree.
-    /// </summary>
-    private bool IsDrawnUnder(Cover cover) =>
-        cover.root is { Space: CanvasSpace.Screen } over
-        && (
-            cover.root == root
-                ? IsSeparate(cover) && IsEarlier(Transform, cover.Transform)
-                : root is not { Space: CanvasSpace.Screen } under || over.SortOrder > under.SortOrder
-        );
-
-    private bool IsDrawnOverOnSameCanvas(Cover cover) =>
-        cover.root == root && root is not null && IsSeparate(cover) && IsEarlier(cover.Transform, Transform);
-
-    /// <summary>Whether neither lies within the other, whose parts it leaves to the cover within.</summary>
-    private bool IsSeparate(Cover cover) => !Transform.IsChildOf(cover.Transform) && !cover.Transform.IsChildOf(Transform);
-
-    /// <summary>Whether one object comes before another in their tree, and so is drawn first.</summary>
-    private static bool IsEarlier(Transform first, Transform second)
+    /// <summary>Notes each graphic shown at and below an object, with where it puts paint and the groups that it lies in.</summary>
+    private void Gather(SceneObject node, float margin, float groups)
     {
-        var (a, b) = (first, second);
-        var (depthA, depthB) = (DepthOf(a), DepthOf(b));
-        for (; depthA > depthB; depthA--)
-            a = a.Parent!;
-
-        for (; depthB > depthA; depthB--)
-            b = b.Parent!;
-
-        while (a.Parent != b.Parent)
-            (a, b) = (a.Parent!, b.Parent!);
-
-        return a != b && a.SiblingIndex < b.SiblingIndex;
-    }
-
-    private static int DepthOf(Transform at)
-    {
-        var depth = 0;
-        for (; at.Parent is not null; at = at.Parent)
-            depth++;
-
-        return depth;
-    }
-
-    /// <summary>
-    /// Whether the player reaches for it: the mouse has moved onto it, or in the phone form a finger is on it. A finger that has
-    /// lifted points at nothing, though the pointer stays where it was.
-    /// </summary>
-    private bool IsReachedFor()
-    {
-        if (!App.IsWeb)
-            return Input.Touch is { } finger && Seen.Contains(finger.Position);
-
-        // Once it has moved, the pointer counts wherever it goes, back to that spot too.
-        if (Input.PointerPosition != restingAt)
-            restingAt = new Vector2(float.NaN);
-
-        return float.IsNaN(restingAt.X) && Seen.Contains(Input.PointerPosition);
-    }
-
-    /// <summary>
-    /// Notes each graphic shown at and below an object, with where it puts paint, the groups that it lies in and the button that
-    /// it is part of.
-    /// </summary>
-    private void Gather(SceneObject node, float margin, float groups, Button? whole)
-    {
-        whole = node.Get<Button>() ?? whole;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { Enabled: true } graphic and not GhostOutline)
-                parts.Add((graphic, graphic.DrawnOnScreen().Grown(margin), groups, whole));
+            if (components[i] is Graphic { Enabled: true } graphic)
+                parts.Add((graphic, graphic.DrawnOnScreen().Grown(margin), groups));
         }
 
         for (var i = 0; i < node.Transform.ChildCount; i++)
         {
             if (node.Transform.Children[i].Owner is { ActiveSelf: true } child && child.Get<Cover>() is null)
-                Gather(child, margin, groups * GroupsAt(child), whole);
+                Gather(child, margin, groups * GroupsAt(child));
         }
     }
 
@@ -411,7 +224,18 @@ public sealed class Cover : UiComponent
         return alpha;
     }
 
-    private static float GroupsAt(SceneObject node) => node.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1;
+    private static float GroupsAt(SceneObject node)
+    {
+        var alpha = 1f;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UiGroup { Enabled: true } group)
+                alpha *= group.Alpha;
+        }
+
+        return alpha;
+    }
 
     /// <summary>The rectangle with everything shown below it, such as badges and icons that stick out over its corners.</summary>
     internal static Rect Reach(Transform at, Rect seen)
@@ -443,17 +267,21 @@ public sealed class Cover : UiComponent
     }
 
     /// <summary>
-    /// Notes where each sign is seen, and where it will be before a part has faded: a plate that moves in under a part is not
-    /// covered on its way.
+    /// Notes where each sign that it fades for is seen, and where it will be before a part has faded: a plate that moves in under
+    /// a part is not covered on its way. Firm, it fades only for what a lesson points at, for every other sign fades under it;
+    /// an icon does not fade for a sign that has faded out under the HUD.
     /// </summary>
     private void SeeSigns(Camera camera)
     {
         var ahead = (1 - Faint) / pace + Clock.UnscaledDelta;
-        signs.Clear();
         foreach (var sign in Signboard.Present)
         {
             // A sign drawn by the cover itself, such as a call for stock, is what it shows rather than what it lies over.
-            if (sign.face?.Transform.IsChildOf(Transform) != true && sign.OnScreen(camera) is { } seen)
+            if (
+                (firm ? LessonPin.IsPointedAt(sign) : sign.Opacity >= Faint)
+                && sign.face?.Transform.IsChildOf(Transform) != true
+                && sign.OnScreen(camera) is { } seen
+            )
                 signs.Add((seen, sign.Ahead(seen, ahead)));
         }
     }
@@ -474,14 +302,19 @@ public sealed class Cover : UiComponent
 /// <summary>Makes widgets covers.</summary>
 public static class Covers
 {
-    /// <summary>A cover whose parts fade while a sign lies under them, unless a lesson step that asks for it runs.</summary>
-    public static T SeesThrough<T>(this T widget, Step? askedFor = null, bool asOne = false)
+    /// <summary>A HUD part that stays solid, while the signs under it fade out.</summary>
+    public static T Firm<T>(this T widget)
         where T : Component
     {
-        var cover = widget.Owner.Add(new Cover { seesThrough = true, asOne = asOne });
-        if (askedFor is not null)
-            cover.askedFor.Add(askedFor);
+        widget.Owner.Add(new Cover { firm = true });
+        return widget;
+    }
 
+    /// <summary>An icon whose parts fade while a sign lies under them.</summary>
+    public static T SeesThrough<T>(this T widget)
+        where T : Component
+    {
+        widget.Owner.Add(new Cover { seesThrough = true });
         return widget;
     }
 

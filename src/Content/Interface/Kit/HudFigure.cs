@@ -1,8 +1,8 @@
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
-/// A HUD part whose figures the player reads at any moment, such as the money. Like the rest of the HUD it fades while a sign
-/// passes under it, but the play camera's framing then keeps signs out from under it, so that the fade never lasts.
+/// A HUD part whose figures the player reads at any moment, such as the money. Like the rest of the HUD it stays solid while a
+/// sign under it fades out, and the play camera's framing then keeps signs out from under it, so that the sign is soon back.
 /// </summary>
 public sealed class HudFigure : UiComponent
 {
@@ -14,7 +14,7 @@ public sealed class HudFigure : UiComponent
 
     /// <summary>
     /// Whether the framing keeps signs clear of it only where it can do so for the other figures as well: for a column of
-    /// buttons, which can fade as one, while the money can only be read where no sign lies under it.
+    /// buttons, under which a sign may fade for a while, while the money's band is where the signs that matter most stand.
     /// </summary>
     public bool yields;
 

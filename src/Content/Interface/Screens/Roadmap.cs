@@ -11,7 +11,7 @@ internal static class Roadmap
             return;
 
         var popup = Popup(screens.Area("Roadmap"));
-        var slot = menu.Box("Roadmap", Buttons.HudSize, Buttons.HudSize).Popping().SeesThrough();
+        var slot = menu.Box("Roadmap", Buttons.HudSize, Buttons.HudSize).Popping().Firm();
         slot.CaptionedButton("Button", Theme.Green, Icons.Named("Trophy"), new("roadmap.button")).OnPress(popup.Show);
         slot.Owner.Add(new OpenNewMarketPopupButton { upgrade = Markets.Current });
         slot.Owner.Add(new ShowFromStep { step = Steps.Celebrate });

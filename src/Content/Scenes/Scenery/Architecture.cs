@@ -88,7 +88,7 @@ public static class Architecture
         entrance.Child("Mat", new(0, 0, -1.1f)).Add(new MeshRenderer(RoomModels.DoorMat(color, width - 0.4f)));
         var name = entrance.Child("Name", new(-width / 2 - 2.7f, 0, -0.55f));
         name.Add(new MeshRenderer(RoomModels.NameSign(color)));
-        name.Child("Board", RoomModels.NameBoardCentre).Add(new Signboard { size = RoomModels.NameBoardSize });
+        name.Child("Board", RoomModels.NameBoardCentre).Add(new Signboard { size = RoomModels.NameBoardSize, look = name });
 
         var glow = entrance.Child("Door light", new(0, 0, -0.8f));
         glow.Transform.LocalScale = new Vector3(width, 1, 2.6f);

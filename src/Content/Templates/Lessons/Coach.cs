@@ -98,7 +98,6 @@ internal sealed class Coach
             return;
 
         button.HandBeside(button).Owner.Add(new ShowDuringStep { step = step });
-        button.GetInParent<Cover>(includeInactive: true)?.askedFor.Add(step);
     }
 
     /// <summary>A negative size turns it round.</summary>

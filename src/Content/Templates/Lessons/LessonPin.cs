@@ -34,6 +34,18 @@ public sealed class LessonPin : Component
     /// <summary>Whether a sign is the goal's own, which the pin points at rather than covers.</summary>
     public bool PointsAt(Signboard sign) => sign == goal || aim.IsAlive() && sign.Transform.IsChildOf(aim);
 
+    /// <summary>Whether a lesson points at a sign now, which must then never fade away.</summary>
+    public static bool IsPointedAt(Signboard sign)
+    {
+        foreach (var pin in Present)
+        {
+            if (pin.Owner.ActiveInHierarchy && pin.PointsAt(sign))
+                return true;
+        }
+
+        return false;
+    }
+
     protected override void Enable() => Present.Add(this);
 
     protected override void Disable() => Present.Remove(this);

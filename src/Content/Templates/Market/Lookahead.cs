@@ -4,7 +4,7 @@ namespace Qelvane.Kestomart.Content;
 /// The portrait form sees little to the sides, so there the play camera follows a point that leans from Tovra towards what
 /// she has to do next: the lesson's goal, else a desk whose queue waits for her. Elsewhere the camera follows her. In both
 /// forms, while she works in one place with a sign under a HUD figure such as the money, the framing steps aside until the
-/// sign is clear of it, so that the figure does not stay faded over the sign.
+/// sign is clear of it, so that the sign does not stay faded out under the figure.
 /// </summary>
 internal sealed class Lookahead : Component
 {

@@ -68,7 +68,7 @@ public static class NextMarket
             return;
 
         // First in its column, for it is there all the time: offers that come and go below it never move it under the pointer.
-        var holder = hud.Offers.Box("Franchise", 96, 96).SeesThrough();
+        var holder = hud.Offers.Box("Franchise", 96, 96).Firm();
         holder.Transform.SiblingIndex = 0;
         var body = holder.Area("Body");
         var rays = body.Icon(Icons.Named("Rays"), 170, "Rays").Spinning();

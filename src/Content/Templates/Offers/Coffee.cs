@@ -22,15 +22,13 @@ public static class Coffee
         machine.Add(new Animator(Brewing));
         machine.Add<CoffeeRvVisual>();
         root.Steam(Vector3.Up * 1.6f).OnActivation();
-        Offers
-            .ButtonOver(root, 3.5f, Button, askedFor: Steps.GetCoffee)
-            .Add(new CoffeeRVButton { coffeeSpawnedStep = Steps.GetCoffee });
+        Offers.ButtonOver(root, 3.5f, Button).Add(new CoffeeRVButton { coffeeSpawnedStep = Steps.GetCoffee });
         return root;
     }
 
     internal static void Countdown(ColumnLayout offers)
     {
-        var holder = offers.Box("Coffee", 132, 52).SeesThrough();
+        var holder = offers.Box("Coffee", 132, 52).Firm();
         var plate = holder.Panel("Plate", Theme.Slate).Fill().Pill().Popping().Hidden();
         plate.Icon(Icons.Named("CoffeeCup"), 58).At(Anchor.Left, -Theme.Tight).Pulsing();
         holder.Owner.Add(

@@ -25,14 +25,13 @@ public static class Offers
     }
 
     /// <summary>Floats a button over an offer, hidden until the offer shows it.</summary>
-    /// <param name="askedFor">The lesson step, if any, that asks the player to press the button.</param>
-    internal static SceneObject ButtonOver(SceneObject offer, float height, Action<UiRect> build, Step? askedFor = null)
+    internal static SceneObject ButtonOver(SceneObject offer, float height, Action<UiRect> build)
     {
         var anchor = offer.Child("Offer", Vector3.Up * height);
         anchor.Add(
             new SpawnIndicatorInCanvas
             {
-                indicatorTemplate = new Template("Offer", root => build(root.Sized(200, Buttons.Height).SeesThrough(askedFor))),
+                indicatorTemplate = new Template("Offer", root => build(root.Sized(200, Buttons.Height).Firm())),
                 alwaysInScreen = true,
             }
         );

@@ -53,13 +53,13 @@ internal static class Pickups
     }
 
     /// <summary>
-    /// The strip that shows while Tovra stands at a suitcase. It lies over the entrance and its signs, so it fades over them
-    /// until the pointer comes to it, as the strip that offers to finish a tile does.
+    /// The strip that shows while Tovra stands at a suitcase. It lies over the entrance, whose signs fade out under it while it
+    /// is up, as under the strip that offers to finish a tile.
     /// </summary>
     public static void MoneyScreen(Canvas hud)
     {
         var holder = hud.Area("Suitcase");
-        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 140).Popping().Hidden().SeesThrough();
+        var strip = holder.Panel("Strip", Theme.Paper, 540, 108).At(Anchor.Bottom, 0, 140).Popping().Hidden().Firm();
         strip.CatchesPointer = true;
         strip.Owner.Add(new RowLayout { Spacing = Theme.Gap, Padding = new Edges(Theme.Margin, 0, Theme.Margin, Theme.Lip) });
         holder.Owner.Add(
