@@ -297,6 +297,46 @@ public sealed class ReadingTests : InterfaceTest
         Assert.True(turns <= 1, $"The sign came and went {turns} times at the button's edge.");
     }
 
+    [Theory]
+    [InlineData(AppPlatform.Web)]
+    [InlineData(AppPlatform.Phone)]
+    public void The_warning_that_waits_at_the_screen_s_edge_for_a_puddle_out_of_sight_lies_on_no_hud_button(AppPlatform platform)
+    {
+        PlaySaved("market-b", platform);
+        Host.Input.MovePointer(Vector2.Zero);
+        DirtSpotsManager.SpawnDirtInRandomArea();
+        var puddle = DirtSpotsManager.ActivePuddle!.Puddle;
+        var warning = Scenes.Find<FloatingWarningIndicator>()!;
+        var badge = warning.icon.Get<UiRect>()!;
+        var camera = Camera.Main!;
+        var buttons = Cover
+            .Present.Where(cover => cover.firm)
+            .SelectMany(cover => cover.Owner.GetAllInChildren<Button>())
+            .Where(button => button.Owner.ActiveInHierarchy && Canvas.RootOf(button.Transform)!.Space == CanvasSpace.Screen)
+            .ToList();
+
+        // The puddle all the way round the screen, so that the badge waits at every stretch of its edges in turn.
+        var middle = new Vector2(Display.Width, Display.Height) / 2;
+        var lying = new List<string>();
+        for (var step = 0; step < 24; step++)
+        {
+            var angle = step * MathF.Tau / 24;
+            var ray = camera.ScreenPointToRay(middle + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * middle * 1.6f);
+            puddle.Transform.Position = ray.Origin + ray.Direction * 14;
+            Seconds(0.5f);
+            Assert.True(warning.IsVisible && warning.icon.ActiveInHierarchy, "The warning is not up.");
+
+            var seen = Rect.Between(badge.ToScreen(new Vector2(-32)), badge.ToScreen(new Vector2(32)));
+            lying.AddRange(
+                from button in buttons
+                where seen.ShareUnder(button.Rect.OnScreen()) > Cover.Tolerated
+                select $"{button.Owner.Name} at {angle * 180 / MathF.PI:F0} degrees"
+            );
+        }
+
+        Assert.Empty(lying);
+    }
+
     [Fact]
     public void A_balloon_gives_way_to_the_hud_over_it()
     {

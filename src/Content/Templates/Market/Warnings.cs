@@ -61,11 +61,13 @@ internal static class Warnings
     {
         var area = market.Hud.Canvas.Area("Trouble");
         var root = area.Box("Indicator", 0, 0);
-        var arrow = root.Box("Arrow", 0, 0);
+        var clear = root.Box("Clear of the HUD", 0, 0);
+        var arrow = clear.Box("Arrow", 0, 0);
         var head = arrow.Icon(Icons.Named("Arrow"), 44).At(Anchor.Center, 0, 50).SeesThrough();
         head.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
 
-        var icon = root.Box("Icon", 0, 0);
+        var icon = clear.Box("Icon", 0, 0);
+        clear.Owner.Add(new ClearOfHud { badge = icon });
         icon.Owner.Add<AwayWhileMopping>();
         var lift = icon.Box("Lift", 0, 0);
         lift.Owner.Add<OverSigns>();
@@ -85,6 +87,70 @@ internal static class Warnings
                 keepIconWhenOnScreen = true,
             }
         );
+    }
+
+    /// <summary>
+    /// Moves the badge and its arrow, as they wait at the screen's edge or float over the trouble, along the edge out from under
+    /// the HUD's buttons and panels, so that they never lie on a button's label, as they did on the Map button at the right.
+    /// </summary>
+    private sealed class ClearOfHud : Component
+    {
+        /// <summary>Canvas units round the badge that take in its arrow and keep it off a button's outline.</summary>
+        private const float Room = 40;
+
+        /// <summary>Canvas units a second that the badge slides along the edge.</summary>
+        private const float Pace = 1500;
+
+        public required UiRect badge;
+
+        /// <summary>How far it has been moved, in canvas units.</summary>
+        private Vector2 moved;
+
+        protected override void LateUpdate()
+        {
+            var rect = Get<UiRect>()!;
+            var goal = Vector2.Zero;
+            var reach = new Vector2(BadgeSize / 2 + Room);
+            var (low, high) = (badge.ToScreen(-reach), badge.ToScreen(reach));
+            var perUnit = (high - low) / (2 * reach);
+            if (perUnit.X != 0 && perUnit.Y != 0)
+            {
+                // Where it would be if it had not been moved, and the nearest place from there with no HUD on it.
+                var at = Rect.Between(low - moved * perUnit, high - moved * perUnit);
+                if (Cover.IsUnderFirm(at, null) && Nearest(at) is { } by)
+                    goal = by / perUnit;
+            }
+
+            moved = Maths.MoveTowards(moved, goal, Pace * Clock.UnscaledDelta);
+            rect.AnchoredPosition = moved;
+        }
+
+        /// <summary>The shortest move, across or up the window, that takes the badge out from under every firm cover and keeps it in.</summary>
+        private static Vector2? Nearest(Rect at)
+        {
+            Vector2? best = null;
+            foreach (var cover in Cover.Present)
+            {
+                if (!cover.firm || !cover.IsOpaque || !cover.Seen.Overlaps(at))
+                    continue;
+
+                Consider(new Vector2(cover.Seen.Min.X - at.Max.X, 0));
+                Consider(new Vector2(cover.Seen.Max.X - at.Min.X, 0));
+                Consider(new Vector2(0, cover.Seen.Min.Y - at.Max.Y));
+                Consider(new Vector2(0, cover.Seen.Max.Y - at.Min.Y));
+            }
+
+            return best;
+
+            void Consider(Vector2 by)
+            {
+                var there = at with { X = at.X + by.X, Y = at.Y + by.Y };
+                var isInWindow =
+                    there.Min.X >= 0 && there.Min.Y >= 0 && there.Max.X <= Display.Width && there.Max.Y <= Display.Height;
+                if (isInWindow && !Cover.IsUnderFirm(there, null) && (best is not { } now || by.Length() < now.Length()))
+                    best = by;
+            }
+        }
     }
 
     /// <summary>The badge would cover her and the puddle while she works on it.</summary>
