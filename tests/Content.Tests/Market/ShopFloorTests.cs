@@ -212,6 +212,44 @@ public sealed class ShopFloorTests : ContentTest
         Assert.False(exotic.CustomerRequestBubble!.Owner.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Those_who_wait_for_a_shelf_wait_on_open_floor_clear_of_every_other_spot(int market)
+    {
+        Open(market, Markets.All[market].Tiles);
+        foreach (var tile in Scenes.FindAll<ExpansionBuyable>().Where(tile => tile is not BuyNewMarketExpansion))
+            tile.GiveExpansion();
+
+        Seconds(6);
+
+        // Four customers with trolleys come to each spot of the whole store: one stands on it and three wait behind.
+        var trolley = new WaitingBody(Radius: 0.36f, Ahead: 0.45f, Behind: 0.45f);
+        var spots = ShelvesManager.ActiveShelves!.SelectMany(
+            shelf => shelf.ShelfInteractionAreas,
+            (shelf, area) => (shelf, area)
+        );
+        var faults = new List<string>();
+        foreach (var (shelf, area) in spots)
+        {
+            for (var behind = 1; behind <= 3; behind++)
+            {
+                var line = Enumerable.Repeat(trolley, behind + 1).ToList();
+                var place = area.PlaceInLine(shelf, shelf.Transform.Position, line, Navigation.AllAreas);
+                var nearest = spots
+                    .Where(other => other.area != area)
+                    .Min(other => Vector3.Distance(other.area.Transform.Position, place));
+                var onFloor = Navigation.Sample(place, out _, 0.05f);
+                if (!onFloor || nearest < 0.8f || Vector3.Distance(place, area.Transform.Position) < 1)
+                    faults.Add(
+                        $"{shelf.Resource} {behind} behind at {place.XZ}: on the floor {onFloor}, {nearest:0.00} m off a spot"
+                    );
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void Every_kind_of_tile_is_sold_somewhere_and_every_market_but_the_last_sells_the_next()
     {

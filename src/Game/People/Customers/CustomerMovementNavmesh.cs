@@ -12,6 +12,9 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     /// <summary>Game seconds that one who waits for a product stands out of the shelf's reach before walking back to it.</summary>
     private const float OutOfReachPatience = 1;
 
+    /// <summary>Metres short of their place at which one whose walk there has ended sets off for it again.</summary>
+    private const float ShortOfPlace = 1;
+
     /// <summary>Moves the customer over the walkable mesh.</summary>
     public required NavAgent navmeshAgent;
 
@@ -425,8 +428,10 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     {
         StopRoutine(stepUpRoutine);
         ShelfSpot = spot.Owner.Get<ShelfInteractionArea>();
-        if (ShelfSpot is { } area && area.PlaceOf(Customer, shelf, facing.Position) is var place && place != spot.Position)
-            stepUpRoutine = StartRoutine(WaitTurn(area, place, shelf, facing, stillWaiting, onFirstArrival));
+        if (ShelfSpot is { } area)
+            stepUpRoutine = StartRoutine(
+                WaitTurn(area, area.PlaceOf(Customer, shelf, facing.Position), shelf, facing, stillWaiting, onFirstArrival)
+            );
         else
             WalkTo(spot.Position, Arrival(facing, onFirstArrival));
     }
@@ -440,7 +445,6 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         Action? onFirstArrival
     )
     {
-        var spot = area.Transform.Position;
         var arrived = false;
         var arrive = Arrival(
             facing,
@@ -453,17 +457,33 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
             }
         );
         WalkTo(place, arrive);
-        while (place != spot)
+        var shortSince = float.PositiveInfinity;
+        while (true)
         {
             yield return Wait.Seconds(StepUpCheck);
             if (!stillWaiting() || Routing.ShelfLookedFor != shelf)
                 yield break;
 
             var next = area.PlaceOf(Customer, shelf, facing.Position);
-            if (Vector3.Distance(next, place) < StepUpLeast)
+            if (Vector3.Distance(next, place) >= StepUpLeast)
+            {
+                (place, shortSince) = (next, float.PositiveInfinity);
+                WalkTo(place, arrive);
+                continue;
+            }
+
+            // A walk can end short of its place, where one who does not give way kept them off it: they try again.
+            if (navmeshAgent.HasPath || isStunned || Vector3.Distance(Transform.Position.Flat, place.Flat) < ShortOfPlace)
+            {
+                shortSince = float.PositiveInfinity;
+                continue;
+            }
+
+            shortSince = MathF.Min(shortSince, Clock.Time);
+            if (Clock.Time - shortSince < OutOfReachPatience)
                 continue;
 
-            place = next;
+            shortSince = float.PositiveInfinity;
             WalkTo(place, arrive);
         }
     }

@@ -9,10 +9,19 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>How far, in metres, a place to wait may be moved to lie on open floor.</summary>
     private const float WaitingReach = 1;
 
+    /// <summary>How far, in metres, a place to wait may lie from the floor and still count as on it.</summary>
+    private const float OnFloor = 0.05f;
+
+    /// <summary>Metres kept between the bodies of those who wait side by side or stand at a shelf's other spots.</summary>
+    private const float WaitingRoom = 0.05f;
+
     private readonly List<Customer> customersInArea = [];
 
     /// <summary>Those who have been sent to the spot and still come to it, in the order they were sent.</summary>
     private readonly List<Customer> comers = [];
+
+    /// <summary>Where each who comes to the spot was last told to wait, which the lines of other spots keep clear of.</summary>
+    private readonly Dictionary<Customer, WaitingPlace> handedOut = [];
 
     public static ShelfParameters ShelfParams => SceneParameters.GetSceneParameters.ShelfParameters;
 
@@ -59,29 +68,129 @@ public sealed class ShelfInteractionArea : InteractionArea
                 || other.CustomerRoutingAndInteraction.ShelfLookedFor != shelf
                 || other.CustomerMovementNavmesh.ShelfSpot != this
             )
+            {
                 comers.RemoveAt(i);
+                handedOut.Remove(other);
+            }
         }
 
         comers.AddIfNew(customer);
-        var spot = Transform.Position;
-        var away = (spot - facing).Flat.Normalized;
-        var (behind, back) = (0f, -1f);
+        var line = new List<WaitingBody>(comers.Count);
         foreach (var other in comers)
         {
+            var agent = other.CustomerMovementNavmesh.NavMeshAgent;
+            line.Add(new(agent.Radius, agent.ReachAhead, agent.ReachBehind));
             if (other == customer)
                 break;
-
-            var body = other.CustomerMovementNavmesh.NavMeshAgent;
-            behind += back < 0 ? 0 : back + body.Radius + body.ReachAhead + WaitingGap;
-            back = body.Radius + body.ReachBehind;
         }
 
-        if (back < 0)
-            return spot;
+        var place = PlaceInLine(shelf, facing, line, customer.CustomerMovementNavmesh.NavMeshAgent.AreaMask);
+        handedOut[customer] = new(place, line[^1], (facing - place).Flat.Normalized);
+        return place;
+    }
 
-        var own = customer.CustomerMovementNavmesh.NavMeshAgent;
-        var wanted = spot + away * (behind + back + own.Radius + own.ReachAhead + WaitingGap);
-        return Navigation.Sample(wanted, out var place, WaitingReach, own.AreaMask) ? place : spot;
+    /// <summary>
+    /// Where the last of a line of bodies waits, the first standing on the spot. The line leaves the shelf straight out
+    /// from its side, and turns where the floor ends or where it would reach into the bodies of those who stand or wait at
+    /// other spots, so that nobody waits off the floor, inside another or on top of the one before them.
+    /// </summary>
+    public Vector3 PlaceInLine(Shelf shelf, Vector3 facing, IReadOnlyList<WaitingBody> line, int areaMask)
+    {
+        var spot = Transform.Position;
+        var away = (spot - facing).Flat.Normalized;
+        var side = SideOf(shelf, away);
+        var along = Vector3.Cross(Vector3.Up, side);
+        if (Vector3.Dot(along, away) < 0)
+            along = -along;
+
+        ReadOnlySpan<Vector3> ways = [side, away, along, -along];
+        var taken = new List<WaitingPlace>(line.Count) { new(spot, line[0], -away) };
+        for (var i = 1; i < line.Count; i++)
+        {
+            var step = line[i - 1].Radius + line[i - 1].Behind + line[i].Radius + line[i].Ahead + WaitingGap;
+            taken.Add(NextPlace(taken, line[i], facing, ways, step, areaMask));
+        }
+
+        return taken[^1].Position;
+    }
+
+    /// <summary>The side of the shelf, one of its four, that a direction from it points at most.</summary>
+    private static Vector3 SideOf(Shelf shelf, Vector3 away)
+    {
+        var forward = shelf.Transform.Forward.Flat.Normalized;
+        var right = shelf.Transform.Right.Flat.Normalized;
+        if (forward == Vector3.Zero || away == Vector3.Zero)
+            return away;
+
+        var (ahead, beside) = (Vector3.Dot(away, forward), Vector3.Dot(away, right));
+        return MathF.Abs(ahead) >= MathF.Abs(beside) ? forward * MathF.Sign(ahead) : right * MathF.Sign(beside);
+    }
+
+    private WaitingPlace NextPlace(
+        List<WaitingPlace> taken,
+        WaitingBody body,
+        Vector3 facing,
+        ReadOnlySpan<Vector3> ways,
+        float step,
+        int areaMask
+    )
+    {
+        var from = taken[^1].Position;
+        var (best, bestRoom) = (default(WaitingPlace?), float.NegativeInfinity);
+        foreach (var way in ways)
+        {
+            if (way == Vector3.Zero)
+                continue;
+
+            var wanted = from + way * step;
+            if (!Navigation.Sample(wanted, out var place, WaitingReach, areaMask))
+                continue;
+
+            var waiting = new WaitingPlace(place, body, (facing - place).Flat.Normalized);
+            var room = RoomAt(waiting, taken);
+            if (Vector3.Distance(place, wanted) <= OnFloor && room >= WaitingRoom)
+                return waiting;
+
+            // Where no way is clear, the one that keeps furthest from others, and nearest to its step, will do.
+            room -= Vector3.Distance(place, wanted);
+            if (room > bestRoom)
+                (best, bestRoom) = (waiting, room);
+        }
+
+        if (best is { } found)
+            return found;
+
+        Navigation.Sample(from + ways[0] * step, out var nearest, float.PositiveInfinity, areaMask);
+        return new(nearest, body, (facing - nearest).Flat.Normalized);
+    }
+
+    /// <summary>
+    /// The least floor, in metres, between a body waiting at a place and those who stand at the other spots of active
+    /// shelves (taken to be of its own size), wait at them, or wait earlier in this line; the one just before it in the
+    /// line is left out.
+    /// </summary>
+    private float RoomAt(WaitingPlace waiting, List<WaitingPlace> taken)
+    {
+        var room = float.PositiveInfinity;
+        for (var i = 0; i < taken.Count - 1; i++)
+            room = MathF.Min(room, waiting.Gap(taken[i]));
+
+        if (ShelvesManager.ActiveShelves is not { } shelves)
+            return room;
+
+        foreach (var shelf in shelves)
+        foreach (var area in shelf.ShelfInteractionAreas)
+        {
+            if (area == this)
+                continue;
+
+            var spot = area.Transform.Position;
+            room = MathF.Min(room, waiting.Gap(new(spot, waiting.Body, (shelf.Transform.Position - spot).Flat.Normalized)));
+            foreach (var other in area.handedOut.Values)
+                room = MathF.Min(room, waiting.Gap(other));
+        }
+
+        return room;
     }
 
     public override void CheckInteractionArea()
@@ -96,5 +205,49 @@ public sealed class ShelfInteractionArea : InteractionArea
     {
         if (ShelfParams.customerLayers.Contains(other.Owner.Layer) && other.Get<Customer>() is { } customer)
             customersInArea.Remove(customer);
+    }
+}
+
+/// <summary>The body of one in a line: a disc swept from behind its middle to ahead of it, in metres.</summary>
+public readonly record struct WaitingBody(float Radius, float Ahead, float Behind);
+
+/// <summary>Where a body waits, turned along a heading.</summary>
+internal readonly record struct WaitingPlace(Vector3 Position, WaitingBody Body, Vector3 Heading)
+{
+    /// <summary>The floor between two bodies, in metres; below zero where they would sink into each other.</summary>
+    public float Gap(WaitingPlace other)
+    {
+        var (a0, a1) = Ends;
+        var (b0, b1) = other.Ends;
+        return SegmentDistance(a0, a1, b0, b1) - Body.Radius - other.Body.Radius;
+    }
+
+    private (Vector2, Vector2) Ends => ((Position - Heading * Body.Behind).XZ, (Position + Heading * Body.Ahead).XZ);
+
+    private static float SegmentDistance(Vector2 a0, Vector2 a1, Vector2 b0, Vector2 b1)
+    {
+        if (Crosses(a0, a1, b0, b1))
+            return 0;
+
+        return MathF.Min(
+            MathF.Min(PointToSegment(a0, b0, b1), PointToSegment(a1, b0, b1)),
+            MathF.Min(PointToSegment(b0, a0, a1), PointToSegment(b1, a0, a1))
+        );
+    }
+
+    private static float PointToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share =
+            along.LengthSquared() > 1e-10f ? Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1) : 0;
+        return Vector2.Distance(point, from + along * share);
+    }
+
+    private static bool Crosses(Vector2 a0, Vector2 a1, Vector2 b0, Vector2 b1)
+    {
+        static float Turn(Vector2 o, Vector2 p, Vector2 q) => (p.X - o.X) * (q.Y - o.Y) - (p.Y - o.Y) * (q.X - o.X);
+        var (d1, d2) = (Turn(b0, b1, a0), Turn(b0, b1, a1));
+        var (d3, d4) = (Turn(a0, a1, b0), Turn(a0, a1, b1));
+        return d1 * d2 < 0 && d3 * d4 < 0;
     }
 }
