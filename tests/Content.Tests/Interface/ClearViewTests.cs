@@ -13,6 +13,29 @@ public sealed class ClearViewTests : InterfaceTest
         Host.Input.MovePointer(Display.Size / 2);
         Seconds(2);
 
+        NoCaptionUnderAHand();
+    }
+
+    [Theory]
+    [InlineData(AppPlatform.Web)]
+    [InlineData(AppPlatform.Phone)]
+    public void The_lesson_s_hand_on_the_wide_open_button_leaves_its_caption_readable(AppPlatform platform)
+    {
+        Play(platform: platform);
+        while (!Steps.OpenMarket.IsActive)
+        {
+            Lessons.Main.steps.First(step => step.IsActive).Next();
+            Frames();
+        }
+
+        Host.Input.MovePointer(Display.Size / 2);
+        Seconds(2);
+
+        NoCaptionUnderAHand();
+    }
+
+    private static void NoCaptionUnderAHand()
+    {
         var hands = Scenes
             .FindAll<Image>()
             .Where(image => image.Owner.Name == "Hand" && image.GetInParent<Button>() is not null)
