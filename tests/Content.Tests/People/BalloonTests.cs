@@ -59,5 +59,25 @@ public sealed class BalloonTests : SmallShopTest
         Assert.True(balloon.Transform.LocalScale.X < 0.05f, "The balloon still shows beside the button, partly under it.");
     }
 
+    [Fact]
+    public void A_request_of_somebody_just_behind_Tovra_rises_over_her_face()
+    {
+        var request = ShelfOf(Content.Products.Apple).CustomerRequestBubble!;
+        var tip = request.Owner.GetAllInChildren<Canvas>(includeInactive: true)[0].Transform;
+        // Out in the open, with no sign near for the balloon to rise over.
+        var her = PlayerManager.PlayerTransform!;
+        PlayerManager.PlayerMovementNavmesh!.NavMeshAgent.Warp(Desk.Transform.Position + new Vector3(0, 0, -3));
+        Seconds(0.5f);
+        request.Transform.Position = her.Position + Vector3.Up * 0.9f;
+        request.Owner.SetActive(true);
+        Seconds(1);
+
+        var crown = ScreenHeight(her.Position + Vector3.Up * 1.65f);
+        Assert.True(
+            ScreenHeight(tip.Position) >= crown,
+            $"Its tip is at {ScreenHeight(tip.Position):0} px, the top of her head at {crown:0}."
+        );
+    }
+
     private static float ScreenHeight(Vector3 place) => CameraManager.MainCamera!.WorldToScreenPoint(place).Y;
 }

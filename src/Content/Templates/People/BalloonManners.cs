@@ -1,8 +1,9 @@
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
-/// Keeps a balloon out of the way: it rises over the signs under it, and shrinks away for as long as it would cover a balloon
-/// that was there first or lie under a <see cref="Cover"/>. It sits on the balloon's box, whose canvas it lifts.
+/// Keeps a balloon out of the way: it rises over the signs under it, and over Tovra's face, and shrinks away for as long as it
+/// would cover a balloon that was there first or lie under a <see cref="Cover"/>. It sits on the balloon's box, whose canvas it
+/// lifts.
 /// </summary>
 public sealed class BalloonManners : Component
 {
@@ -24,6 +25,17 @@ public sealed class BalloonManners : Component
     /// </summary>
     public float highest = float.PositiveInfinity;
 
+    /// <summary>
+    /// Where Tovra's face is, in metres above her feet, and what it takes up across and up the screen: the player follows her
+    /// through the crowd, and the balloon of somebody just behind her would otherwise sit on it.
+    /// </summary>
+    private const float FaceHeight = 1.3f;
+
+    private static readonly Vector2 FaceSize = new(0.6f, 0.7f);
+
+    /// <summary>Whether it is one of Tovra's own, which rise over her head anyway.</summary>
+    private bool isHers;
+
     private bool isGivingWay;
     private bool isPlaced;
     private float size;
@@ -44,7 +56,11 @@ public sealed class BalloonManners : Component
 
     protected override void Disable() => Present.Remove(this);
 
-    protected override void Start() => rest = Transform.Parent!.LocalPosition;
+    protected override void Start()
+    {
+        rest = Transform.Parent!.LocalPosition;
+        isHers = GetInParent<PlayerManager>() is not null;
+    }
 
     protected override void Update()
     {
@@ -54,7 +70,7 @@ public sealed class BalloonManners : Component
         // It rises at once, for on its way up it would pass over the very sign that it rises for, and a new balloon starts clear;
         // settling back is gentle, unless it would settle through a sign.
         var tip = anchor.TransformPoint(rest);
-        SeeSigns(camera);
+        SeeSigns(camera, withHerFace: !isHers);
         var clearance = ClearanceOverSigns(camera, tip, 0);
         var isTooHigh = clearance > highest;
         clearance = Math.Min(clearance, highest);
@@ -73,14 +89,23 @@ public sealed class BalloonManners : Component
         Transform.LocalScale = new Vector3(size);
     }
 
-    /// <summary>Notes where each sign is seen, for neither the camera nor the signs move while a balloon looks for room.</summary>
-    private static void SeeSigns(Camera camera)
+    /// <summary>
+    /// Notes where each sign is seen, and her face with them, for neither the camera nor the signs move while a balloon looks
+    /// for room.
+    /// </summary>
+    private static void SeeSigns(Camera camera, bool withHerFace)
     {
         signs.Clear();
         foreach (var sign in Signboard.Present)
         {
             if (sign.OnScreen(camera) is { } seen)
                 signs.Add(seen);
+        }
+
+        if (withHerFace && PlayerManager.PlayerTransform is { } her)
+        {
+            if (Signboard.Seen(camera, her.Position + Vector3.Up * FaceHeight, FaceSize) is { } face)
+                signs.Add(face);
         }
     }
 
