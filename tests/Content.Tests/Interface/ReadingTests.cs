@@ -80,11 +80,7 @@ public sealed class ReadingTests : InterfaceTest
         Host.Input.MovePointer(Vector2.Zero);
         Seconds(1);
         var camera = Camera.Main!;
-        var buttons = Cover
-            .Present.Where(cover => cover.firm)
-            .SelectMany(cover => cover.Owner.GetAllInChildren<Button>())
-            .Where(button => button.Owner.ActiveInHierarchy && Canvas.RootOf(button.Transform)!.Space == CanvasSpace.Screen)
-            .ToList();
+        var buttons = HudButtons();
         Assert.True(buttons.Count >= 4, $"Only {buttons.Count} buttons are up on the HUD.");
 
         // A sign behind each button, and a real shelf's price plate and a sector's sign behind the first two.
@@ -309,11 +305,7 @@ public sealed class ReadingTests : InterfaceTest
         var warning = Scenes.Find<FloatingWarningIndicator>()!;
         var badge = warning.icon.Get<UiRect>()!;
         var camera = Camera.Main!;
-        var buttons = Cover
-            .Present.Where(cover => cover.firm)
-            .SelectMany(cover => cover.Owner.GetAllInChildren<Button>())
-            .Where(button => button.Owner.ActiveInHierarchy && Canvas.RootOf(button.Transform)!.Space == CanvasSpace.Screen)
-            .ToList();
+        var buttons = HudButtons();
 
         // The puddle all the way round the screen, so that the badge waits at every stretch of its edges in turn.
         var middle = new Vector2(Display.Width, Display.Height) / 2;
@@ -911,4 +903,12 @@ public sealed class ReadingTests : InterfaceTest
         sign.Add(new Signboard { size = new Vector2(size * 2, size) });
         return sign;
     }
+
+    /// <summary>The buttons up on the HUD's screen canvases.</summary>
+    private static List<Button> HudButtons() =>
+        Cover
+            .Present.Where(cover => cover.firm)
+            .SelectMany(cover => cover.Owner.GetAllInChildren<Button>())
+            .Where(button => button.Owner.ActiveInHierarchy && Canvas.RootOf(button.Transform)!.Space == CanvasSpace.Screen)
+            .ToList();
 }
