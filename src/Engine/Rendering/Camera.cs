@@ -44,6 +44,9 @@ public sealed class Camera : Component
 
     public float Aspect => Display.Aspect;
 
+    /// <summary>All that decides where the camera sees a point of the world, for caches to compare cheaply.</summary>
+    public CameraLook Look => new(this, Transform.Version, FieldOfView, Orthographic, OrthographicSize, Display.Size);
+
     /// <summary>From the world to clip space, where x, y and z run from -1 to 1.</summary>
     public Matrix4x4 ViewProjection
     {
@@ -97,3 +100,13 @@ public sealed class Camera : Component
     private Vector2 HalfSizeAt(float depth) =>
         new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : depth * float.TanPi(FieldOfView / 360));
 }
+
+/// <summary>Where a camera stands and how it projects, as <see cref="Camera.Look"/> reads it.</summary>
+public readonly record struct CameraLook(
+    Camera Camera,
+    int Pose,
+    float FieldOfView,
+    bool Orthographic,
+    float OrthographicSize,
+    Vector2 WindowSize
+);

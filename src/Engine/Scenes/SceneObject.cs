@@ -75,6 +75,9 @@ public sealed class SceneObject : IMortal
         component.Owner = this;
         component.IsDying = component.IsDestroyed = IsDying;
         components.Add(component);
+        if (component is Canvas)
+            Canvas.Rearranged();
+
         if (IsDying)
             return component;
 
@@ -189,5 +192,10 @@ public sealed class SceneObject : IMortal
             components[i].SyncEnabled();
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        if (component is Canvas)
+            Canvas.Rearranged();
+    }
 }

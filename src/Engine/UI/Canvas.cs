@@ -29,6 +29,9 @@ public sealed class Canvas : UiComponent
     /// <summary>Draws a world canvas over the scene instead of letting nearer things hide it.</summary>
     public bool AlwaysOnTop { get; set; }
 
+    /// <summary>Changes whenever a canvas is put on an object or taken off one, so that what lies under which canvas can be kept.</summary>
+    internal static int Arrangement { get; private set; }
+
     /// <summary>Window pixels per canvas unit.</summary>
     public float ScaleFactor
     {
@@ -49,6 +52,8 @@ public sealed class Canvas : UiComponent
     internal Camera? Viewer => Camera.IsAlive() ? Camera : Camera.Main;
 
     private static Vector2 WindowSize => Vector2.Max(new Vector2(Display.Width, Display.Height), Vector2.One);
+
+    internal static void Rearranged() => Arrangement++;
 
     /// <summary>The outermost canvas at or above a transform.</summary>
     public static Canvas? RootOf(Transform transform)

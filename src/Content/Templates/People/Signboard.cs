@@ -42,7 +42,8 @@ public sealed class Signboard : Component
 
     /// <summary>
     /// Where a camera last saw it, with all that this rested on: every balloon and every cover asks in every frame, and most
-    /// signs and the camera stand still between the asking.
+    /// signs and the camera stand still between the asking. For a sign with a face, nothing when it was behind the camera; its
+    /// face keeps where it is seen itself.
     /// </summary>
     private (View View, Rect? Seen) lastLook;
 
@@ -56,19 +57,15 @@ public sealed class Signboard : Component
     /// <summary>Where the camera sees the sign, in window pixels; nothing when it is behind the camera or its face is hidden.</summary>
     public Rect? OnScreen(Camera camera)
     {
+        var view = new View(camera.Look, Transform.Version, size);
         if (face is not null)
-            return camera.WorldToScreenPoint(Transform.Position).Z < 0 || !face.Owner.ActiveInHierarchy ? null : face.OnScreen();
+        {
+            if (view != lastLook.View)
+                lastLook = (view, camera.WorldToScreenPoint(Transform.Position).Z < 0 ? null : default(Rect));
 
-        var view = new View(
-            camera,
-            camera.Transform.Version,
-            camera.FieldOfView,
-            camera.Orthographic,
-            camera.OrthographicSize,
-            Display.Size,
-            Transform.Version,
-            size
-        );
+            return lastLook.Seen is null || !face.Owner.ActiveInHierarchy ? null : face.OnScreen();
+        }
+
         if (view != lastLook.View)
             lastLook = (view, Seen(camera, Transform.Position, size));
 
@@ -172,15 +169,6 @@ public sealed class Signboard : Component
         return (groups, models);
     }
 
-    /// <summary>What decides where a sign drawn by its size is seen.</summary>
-    private readonly record struct View(
-        Camera Camera,
-        int CameraPose,
-        float FieldOfView,
-        bool Orthographic,
-        float OrthographicSize,
-        Vector2 WindowSize,
-        int Pose,
-        Vector2 Size
-    );
+    /// <summary>What decides where a sign drawn by its size is seen, and whether a sign with a face is in front of the camera.</summary>
+    private readonly record struct View(CameraLook Camera, int Pose, Vector2 Size);
 }

@@ -15,6 +15,12 @@ public sealed class UiRect : Component
     private Transform? placedUnder;
     private UiRect? parent;
 
+    /// <summary>The outermost canvas over the rectangle, as last found, with its pose and the canvases' arrangement then.</summary>
+    private (Canvas? Canvas, int Pose, int Arrangement) root;
+
+    /// <summary>Where the rectangle was last seen on a world canvas, with all that this rested on.</summary>
+    private (WorldLook Look, Rect Seen) lastLook;
+
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin
     {
@@ -114,6 +120,22 @@ public sealed class UiRect : Component
 
     private bool IsAttached => Owner is not null;
 
+    /// <summary>
+    /// The outermost canvas at or above the rectangle, found again only once it may have moved to another parent or a canvas
+    /// has come or gone: the search up the tree costs more than most looks at the rectangle do.
+    /// </summary>
+    private Canvas? Root
+    {
+        get
+        {
+            var pose = Transform.Version;
+            if (pose != root.Pose || Canvas.Arrangement != root.Arrangement)
+                root = (Canvas.RootOf(Transform), pose, Canvas.Arrangement);
+
+            return root.Canvas;
+        }
+    }
+
     private Vector2 AnchorSpan =>
         anchorMin == anchorMax || Parent is not { } above ? default : above.Size * (anchorMax - anchorMin);
 
@@ -151,13 +173,29 @@ public sealed class UiRect : Component
     /// <summary>A point of the rectangle's own space in window pixels.</summary>
     public Vector2 ToScreen(Vector2 local) => ToScreen(local, WorldView());
 
-    /// <summary>Where the rectangle is seen, in window pixels: the box round its corners.</summary>
-    public Rect OnScreen() => OnScreen(Min, Max);
+    /// <summary>
+    /// Where the rectangle is seen, in window pixels: the box round its corners. On a world canvas it is worked out again only
+    /// once the rectangle, its canvas or the camera that sees it has moved or changed, for signs and balloons ask where the
+    /// same rectangle is many times a frame.
+    /// </summary>
+    public Rect OnScreen()
+    {
+        var (min, max) = (Min, Max);
+        if (Root is not { Space: CanvasSpace.World } canvas || canvas.Viewer is not { } camera)
+            return OnScreen(min, max, null);
+
+        var look = new WorldLook(camera.Look, canvas, canvas.Transform.Version, canvas.FacesCamera, Transform.Version, min, max);
+        if (look != lastLook.Look)
+            lastLook = (look, OnScreen(min, max, (canvas, camera, canvas.Placement(camera))));
+
+        return lastLook.Seen;
+    }
 
     /// <summary>Where a part of the rectangle's own space is seen, in window pixels: the box round its corners.</summary>
-    public Rect OnScreen(Vector2 min, Vector2 max)
+    public Rect OnScreen(Vector2 min, Vector2 max) => OnScreen(min, max, WorldView());
+
+    private Rect OnScreen(Vector2 min, Vector2 max, (Canvas Canvas, Camera Camera, Matrix4x4 Placement)? view)
     {
-        var view = WorldView();
         var (a, b, c, d) = (
             ToScreen(min, view),
             ToScreen(max, view),
@@ -172,7 +210,7 @@ public sealed class UiRect : Component
     /// canvas. Found once for all the corners of a look, for the search up the tree costs more than the corners do.
     /// </summary>
     private (Canvas Canvas, Camera Camera, Matrix4x4 Placement)? WorldView() =>
-        Canvas.RootOf(Transform) is { Space: CanvasSpace.World } canvas && canvas.Viewer is { } camera
+        Root is { Space: CanvasSpace.World } canvas && canvas.Viewer is { } camera
             ? (canvas, camera, canvas.Placement(camera))
             : null;
 
@@ -190,7 +228,7 @@ public sealed class UiRect : Component
     /// <summary>A window pixel in the rectangle's own space; null when it misses the plane of a world canvas.</summary>
     public Vector2? FromScreen(Vector2 pixel)
     {
-        if (Canvas.RootOf(Transform) is not { Space: CanvasSpace.World } canvas)
+        if (Root is not { Space: CanvasSpace.World } canvas)
             return Transform.InverseTransformPoint(new Vector3(pixel, 0)).AsVector2();
 
         if (canvas.Viewer is not { } camera)
@@ -257,4 +295,15 @@ public sealed class UiRect : Component
         anchoredPosition += position - placed;
         placedAt = position;
     }
+
+    /// <summary>What decides where a rectangle on a world canvas is seen.</summary>
+    private readonly record struct WorldLook(
+        CameraLook Camera,
+        Canvas Canvas,
+        int CanvasPose,
+        bool FacesCamera,
+        int Pose,
+        Vector2 Min,
+        Vector2 Max
+    );
 }
