@@ -109,4 +109,17 @@ public readonly record struct CameraLook(
     bool Orthographic,
     float OrthographicSize,
     Vector2 WindowSize
-);
+)
+{
+    // Compared field by field, as a record would, without asking a comparer for each: signs compare looks by the thousand
+    // a frame.
+    public bool Equals(CameraLook other) =>
+        ReferenceEquals(Camera, other.Camera)
+        && Pose == other.Pose
+        && FieldOfView.Equals(other.FieldOfView)
+        && Orthographic == other.Orthographic
+        && OrthographicSize.Equals(other.OrthographicSize)
+        && WindowSize.Equals(other.WindowSize);
+
+    public override int GetHashCode() => HashCode.Combine(Camera, Pose, FieldOfView, Orthographic, OrthographicSize, WindowSize);
+}

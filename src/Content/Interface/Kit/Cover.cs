@@ -274,13 +274,14 @@ public sealed class Cover : UiComponent
     private void SeeSigns(Camera camera)
     {
         var ahead = (1 - Faint) / pace + Clock.UnscaledDelta;
+        var look = camera.Look;
         foreach (var sign in Signboard.Present)
         {
             // A sign drawn by the cover itself, such as a call for stock, is what it shows rather than what it lies over.
             if (
                 (firm ? LessonPin.IsPointedAt(sign) : sign.Opacity >= Faint)
                 && sign.face?.Transform.IsChildOf(Transform) != true
-                && sign.OnScreen(camera) is { } seen
+                && sign.OnScreen(camera, look) is { } seen
             )
                 signs.Add((seen, sign.Ahead(seen, ahead)));
         }

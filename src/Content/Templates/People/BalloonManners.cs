@@ -96,9 +96,10 @@ public sealed class BalloonManners : Component
     private static void SeeSigns(Camera camera, bool withHerFace)
     {
         signs.Clear();
+        var look = camera.Look;
         foreach (var sign in Signboard.Present)
         {
-            if (sign.OnScreen(camera) is { } seen)
+            if (sign.OnScreen(camera, look) is { } seen)
                 signs.Add(seen);
         }
 

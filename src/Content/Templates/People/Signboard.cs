@@ -55,9 +55,15 @@ public sealed class Signboard : Component
     }
 
     /// <summary>Where the camera sees the sign, in window pixels; nothing when it is behind the camera or its face is hidden.</summary>
-    public Rect? OnScreen(Camera camera)
+    public Rect? OnScreen(Camera camera) => OnScreen(camera, camera.Look);
+
+    /// <summary>
+    /// Where the camera sees the sign, with the camera's look read once for many signs; nothing when it is behind the camera or
+    /// its face is hidden.
+    /// </summary>
+    public Rect? OnScreen(Camera camera, in CameraLook look)
     {
-        var view = new View(camera.Look, Transform.Version, size);
+        var view = new View(look, Transform.Version, size);
         if (face is not null)
         {
             if (view != lastLook.View)
@@ -170,5 +176,10 @@ public sealed class Signboard : Component
     }
 
     /// <summary>What decides where a sign drawn by its size is seen, and whether a sign with a face is in front of the camera.</summary>
-    private readonly record struct View(CameraLook Camera, int Pose, Vector2 Size);
+    private readonly record struct View(CameraLook Camera, int Pose, Vector2 Size)
+    {
+        public bool Equals(View other) => Pose == other.Pose && Size.Equals(other.Size) && Camera.Equals(other.Camera);
+
+        public override int GetHashCode() => HashCode.Combine(Camera, Pose, Size);
+    }
 }
