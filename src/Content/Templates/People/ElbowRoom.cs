@@ -78,8 +78,9 @@ public sealed class ElbowRoom : Component
                 continue;
 
             // Two on the very same spot part sideways, the later one to the right.
-            var away = apart.Length() > 0.05f ? apart.Normalized : Vector2.UnitX * Math.Sign(Owner.Id - other.Owner.Id);
-            wanted += away * (Room - apart.Length()) * (other.givesWay ? 0.5f : 1);
+            var distance = apart.Length();
+            var away = distance > 0.05f ? apart / distance : Vector2.UnitX * Math.Sign(Owner.Id - other.Owner.Id);
+            wanted += away * (Room - distance) * (other.givesWay ? 0.5f : 1);
         }
 
         shift = Maths.Lerp(shift, wanted.ClampLength(FurthestShift), Briskness * Clock.Delta);
@@ -106,21 +107,38 @@ public sealed class ElbowRoom : Component
     private void Gather()
     {
         around.Clear();
-        for (var near = 0; near < 9; near++)
+        for (var right = -1; right <= 1; right++)
         {
-            var square = SquareOf(place, near % 3 - 1, near / 3 - 1);
-            var first = Array.BinarySearch(squares, 0, places.Count, square);
-            if (first < 0)
+            // A column of three squares lies in one run of the sorted squares, unless it crosses from negative to positive.
+            var (lowest, highest) = (SquareOf(place, right, -1), SquareOf(place, right, 1));
+            if (lowest < highest)
+            {
+                Gather(lowest, highest);
                 continue;
+            }
 
-            while (first > 0 && squares[first - 1] == square)
-                first--;
-
-            for (var i = first; i < places.Count && squares[i] == square; i++)
-                around.Add(inSquares[i]);
+            for (var up = -1; up <= 1; up++)
+            {
+                var square = SquareOf(place, right, up);
+                Gather(square, square);
+            }
         }
 
         around.Sort();
+    }
+
+    /// <summary>Notes those whose squares lie from one to another, both included, in the order of the squares.</summary>
+    private static void Gather(long lowest, long highest)
+    {
+        var first = Array.BinarySearch(squares, 0, places.Count, lowest);
+        if (first < 0)
+            first = ~first;
+
+        while (first > 0 && squares[first - 1] == lowest)
+            first--;
+
+        for (var i = first; i < places.Count && squares[i] <= highest; i++)
+            around.Add(inSquares[i]);
     }
 
     private static long SquareOf(Vector2 at, int right, int up) =>
