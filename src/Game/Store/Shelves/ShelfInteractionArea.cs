@@ -224,9 +224,15 @@ internal readonly record struct DeskFloor(List<Vector3> Lines, List<int> LineEnd
 {
     public static DeskFloor None { get; } = new([], [], []);
 
+    /// <summary>Gathered afresh for each line that is laid out, into the same lists, so that it costs no garbage.</summary>
+    private static readonly DeskFloor Current = new([], [], []);
+
     public static DeskFloor Gather()
     {
-        var floor = new DeskFloor([], [], []);
+        var floor = Current;
+        floor.Lines.Clear();
+        floor.LineEnds.Clear();
+        floor.Beyond.Clear();
         if (CashierManager.ListOfCashiers is not { } desks)
             return floor;
 
