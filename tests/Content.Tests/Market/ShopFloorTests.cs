@@ -217,11 +217,7 @@ public sealed class ShopFloorTests : ContentTest
     [InlineData(2)]
     public void Those_who_wait_for_a_shelf_wait_on_open_floor_clear_of_every_other_spot(int market)
     {
-        Open(market, Markets.All[market].Tiles);
-        foreach (var tile in Scenes.FindAll<ExpansionBuyable>().Where(tile => tile is not BuyNewMarketExpansion))
-            tile.GiveExpansion();
-
-        Seconds(6);
+        OpenWholeStore(market);
 
         // Four customers with trolleys come to each spot of the whole store: one stands on it and three wait behind.
         var trolley = new WaitingBody(Radius: 0.36f, Ahead: 0.45f, Behind: 0.45f);
@@ -245,6 +241,56 @@ public sealed class ShopFloorTests : ContentTest
                         $"{shelf.Resource} {behind} behind at {place.XZ}: on the floor {onFloor}, {nearest:0.00} m off a spot"
                     );
             }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Those_who_wait_at_shelves_and_at_desks_keep_off_each_others_floor(int market)
+    {
+        OpenWholeStore(market);
+        var desks = CashierManager.ListOfCashiers!.Where(desk => desk.IsActiveAndEnabled).ToList();
+        var queueLines = desks
+            .SelectMany(desk => Enumerable.Range(0, 201).Select(i => desk.queueSpline.Interpolate(i / 200f)))
+            .ToList();
+        var spots = ShelvesManager.ActiveShelves!.SelectMany(
+            shelf => shelf.ShelfInteractionAreas,
+            (shelf, area) => (shelf, area)
+        );
+        var faults = new List<string>();
+
+        // Long lines of customers with trolleys at every spot of every shelf turn before they reach a desk's queue,
+        // where two side by side would stand in each other's trolleys.
+        var trolley = new WaitingBody(Radius: 0.36f, Ahead: 0.45f, Behind: 0.45f);
+        foreach (var (shelf, area) in spots)
+        {
+            for (var behind = 1; behind <= 6; behind++)
+            {
+                var line = Enumerable.Repeat(trolley, behind + 1).ToList();
+                var place = area.PlaceInLine(shelf, shelf.Transform.Position, line, Navigation.AllAreas);
+                var nearest = queueLines.Min(point => Vector2.Distance(point.XZ, place.XZ));
+                if (nearest < 0.75f)
+                    faults.Add($"{shelf.Resource} {behind} behind at {place.XZ}: {nearest:0.00} m off a desk's queue");
+            }
+        }
+
+        // And those whom a full queue cannot hold wait clear of where customers stand at shelves.
+        var entrance = Scenes.Find<CustomerSpawnArea>()!;
+        var queued = Enumerable
+            .Range(0, 14 * desks.Count)
+            .Select(_ => entrance.SpawnNewCustomer(false, true, spawnOnShelf: true, isCompleteList: true)!)
+            .ToList();
+        Until(() => queued.All(customer => desks.Any(desk => desk.GetCustomersPositionOnQueue(customer) != null)), 60);
+        foreach (var customer in queued)
+        {
+            var place = desks.Select(desk => desk.GetCustomersPositionOnQueue(customer)).First(place => place != null)!.Value;
+            var (shelf, area) = spots.MinBy(spot => Vector2.Distance(spot.area.Transform.Position.XZ, place.XZ));
+            var apart = Vector2.Distance(area.Transform.Position.XZ, place.XZ);
+            if (apart < 1)
+                faults.Add($"one queued at {place.XZ} waits {apart:0.00} m from a spot at the {shelf.Resource} shelf");
         }
 
         Assert.Empty(faults);
@@ -302,5 +348,15 @@ public sealed class ShopFloorTests : ContentTest
         }
 
         Until(isClean, timeout: 2);
+    }
+
+    /// <summary>A market with every tile of its store given, and a moment for the floor to settle.</summary>
+    private void OpenWholeStore(int market)
+    {
+        Open(market, Markets.All[market].Tiles);
+        foreach (var tile in Scenes.FindAll<ExpansionBuyable>().Where(tile => tile is not BuyNewMarketExpansion))
+            tile.GiveExpansion();
+
+        Seconds(6);
     }
 }

@@ -66,8 +66,12 @@ public sealed class CashierBehavior : Component
     public event Action? OnPlayerInCashier;
     public event Action? OnPlayerLeftCashier;
 
+    /// <summary>Points along the queue's line a shelf's waiting line is kept from, per segment of the spline.</summary>
+    private const int QueueFloorStepsPerSegment = 6;
+
     private readonly List<Customer> customersOnQueue = new(30);
     private WaitingSpots? waitingSpots;
+    private List<Vector3>? queueFloor;
     private Customer? customerBeingAttended;
     private NpcCashier? npcCashierHere;
     private float timeWhenNextPayout;
@@ -112,6 +116,24 @@ public sealed class CashierBehavior : Component
     private Vector3 FirstPoint => queueSpline.ControlPoints[0].Position;
 
     private WaitingSpots WaitingSpots => waitingSpots ??= new WaitingSpots(queueSpline);
+
+    /// <summary>
+    /// Adds the floor that the queue holds for those who wait in it, which others who wait keep clear of: the whole line, as
+    /// points along it a step apart, whether anyone stands there yet or not, and the spots beyond it that somebody holds.
+    /// </summary>
+    internal void QueueFloor(List<Vector3> line, List<Vector3> beyond)
+    {
+        if (queueFloor == null)
+        {
+            var steps = Math.Max(1, queueSpline.SegmentCount * QueueFloorStepsPerSegment);
+            queueFloor = new List<Vector3>(steps + 1);
+            for (var i = 0; i <= steps; i++)
+                queueFloor.Add(queueSpline.Interpolate((float)i / steps));
+        }
+
+        line.AddRange(queueFloor);
+        customersOnQueue.PlacesBeyond(splineSegments, 1f / queueSpline.SegmentCount, WaitingSpots, beyond);
+    }
 
     public void ActivateCashier()
     {

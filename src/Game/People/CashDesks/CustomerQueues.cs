@@ -43,6 +43,20 @@ internal static class CustomerQueues
         );
     }
 
+    /// <summary>Adds where those for whom the line has no room stand now, in the order they came.</summary>
+    public static void PlacesBeyond(
+        this List<Customer> queue,
+        int placesPerLine,
+        float headStart,
+        WaitingSpots beyond,
+        List<Vector3> into
+    )
+    {
+        var first = queue.FirstBeyond(queue.Count, placesPerLine, headStart);
+        for (var i = first; i < queue.Count; i++)
+            into.Add(beyond.Find(i - first, queue[i].CustomerMovementNavmesh.NavMeshAgent.AreaMask));
+    }
+
     /// <summary>
     /// The index of the first customer before this one for whom the line has no room, or this one's own. Places only grow
     /// along the queue, so one pass finds it, which keeps a long queue's places from costing the cube of its length.

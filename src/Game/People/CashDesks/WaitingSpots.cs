@@ -2,9 +2,10 @@ namespace Qelvane.Kestomart.Cashier;
 
 /// <summary>
 /// Free floor round the end of a full line, where those it cannot hold wait: in rows that carry the line on, on open floor,
-/// clear of every line and nearer to this line's end than to any other's. Each spot lies next to the one before it, so that
-/// those who step up as the line moves each walk to the next spot along and nobody crosses the others' floor. The spots are
-/// found once, and again only when the floor or the lines change.
+/// clear of every line and of the spots where customers stand at shelves, and nearer to this line's end than to any other's.
+/// Each spot lies next to the one before it, so that those who step up as the line moves each walk to the next spot along
+/// and nobody crosses the others' floor. The spots are found once, and again only when the floor, the lines or the shelves
+/// change.
 /// </summary>
 internal sealed class WaitingSpots(Spline line)
 {
@@ -42,10 +43,11 @@ internal sealed class WaitingSpots(Spline line)
     private readonly Spline line = line;
     private readonly List<Vector3> taken = [];
     private readonly List<Vector3> otherStarts = [];
+    private readonly List<Vector3> shelfSpots = [];
 
     /// <summary>What those who may walk the same areas have been given so far, and the free floor not given yet.</summary>
     private readonly Dictionary<int, (List<Vector3> Spots, List<Vector3> Left)> byAreas = [];
-    private (int Floor, int Lines) builtFor = (-1, 0);
+    private (int Floor, int Lines, int Shelves) builtFor = (-1, 0, 0);
     private Vector3 start;
     private Vector3 onward;
 
@@ -55,11 +57,11 @@ internal sealed class WaitingSpots(Spline line)
 
     /// <summary>
     /// The spot of whoever has that many waiting before them beyond the line. It stays the same while the floor and the
-    /// lines do; with no free floor round the end it is the end itself.
+    /// lines and the shelves do; with no free floor round the end it is the end itself.
     /// </summary>
     public Vector3 Find(int rank, int areaMask)
     {
-        if (builtFor != (Navigation.Version, Open.Count))
+        if (builtFor != (Navigation.Version, Open.Count, ShelvesManager.ActiveShelves?.Count ?? 0))
             Rebuild();
 
         if (!byAreas.TryGetValue(areaMask, out var found))
@@ -106,12 +108,17 @@ internal sealed class WaitingSpots(Spline line)
 
     private void Rebuild()
     {
-        builtFor = (Navigation.Version, Open.Count);
+        builtFor = (Navigation.Version, Open.Count, ShelvesManager.ActiveShelves?.Count ?? 0);
         (start, onward) = Continuation(line);
         byAreas.Clear();
         taken.Clear();
         otherStarts.Clear();
+        shelfSpots.Clear();
         AddPoints(line);
+        foreach (var shelf in ShelvesManager.ActiveShelves ?? [])
+        foreach (var area in shelf.ShelfInteractionAreas)
+            shelfSpots.Add(area.Transform.Position);
+
         foreach (var other in Open)
         {
             if (other.line == line)
@@ -134,6 +141,13 @@ internal sealed class WaitingSpots(Spline line)
     private bool IsFree(Vector3 spot)
     {
         foreach (var point in taken)
+        {
+            if (Vector3.Distance(point with { Y = spot.Y }, spot) < ClearOfLines)
+                return false;
+        }
+
+        // One who waits there with a trolley would stand on the spot, or on the one who comes to it.
+        foreach (var point in shelfSpots)
         {
             if (Vector3.Distance(point with { Y = spot.Y }, spot) < ClearOfLines)
                 return false;

@@ -15,6 +15,9 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>Metres kept between the bodies of those who wait side by side or stand at a shelf's other spots.</summary>
     private const float WaitingRoom = 0.05f;
 
+    /// <summary>The steps, in lengths of one place, that the line tries out from the place before, the shortest first.</summary>
+    private static readonly float[] Strides = [1, 1.5f, 2];
+
     private readonly List<Customer> customersInArea = [];
 
     /// <summary>Those who have been sent to the spot and still come to it, in the order they were sent.</summary>
@@ -105,10 +108,11 @@ public sealed class ShelfInteractionArea : InteractionArea
 
         ReadOnlySpan<Vector3> ways = [side, away, along, -along];
         var taken = new List<WaitingPlace>(line.Count) { new(spot, line[0], -away) };
+        var desks = line.Count > 1 ? DeskFloor.Gather() : DeskFloor.None;
         for (var i = 1; i < line.Count; i++)
         {
             var step = line[i - 1].Radius + line[i - 1].Behind + line[i].Radius + line[i].Ahead + WaitingGap;
-            taken.Add(NextPlace(taken, line[i], facing, ways, step, areaMask));
+            taken.Add(NextPlace(taken, line[i], facing, ways, step, areaMask, desks));
         }
 
         return taken[^1].Position;
@@ -132,22 +136,26 @@ public sealed class ShelfInteractionArea : InteractionArea
         Vector3 facing,
         ReadOnlySpan<Vector3> ways,
         float step,
-        int areaMask
+        int areaMask,
+        DeskFloor desks
     )
     {
         var from = taken[^1].Position;
         var (best, bestRoom) = (default(WaitingPlace?), float.NegativeInfinity);
+
+        // Where no way is clear a step on, as where a desk's queue passes close, the line may leave a gap to get past.
+        foreach (var stride in Strides)
         foreach (var way in ways)
         {
             if (way == Vector3.Zero)
                 continue;
 
-            var wanted = from + way * step;
+            var wanted = from + way * step * stride;
             if (!Navigation.Sample(wanted, out var place, WaitingReach, areaMask))
                 continue;
 
             var waiting = new WaitingPlace(place, body, (facing - place).Flat.Normalized);
-            var room = RoomAt(waiting, taken);
+            var room = RoomAt(waiting, taken, desks);
             if (Vector3.Distance(place, wanted) <= OnFloor && room >= WaitingRoom)
                 return waiting;
 
@@ -166,12 +174,12 @@ public sealed class ShelfInteractionArea : InteractionArea
 
     /// <summary>
     /// The least floor, in metres, between a body waiting at a place and those who stand at the other spots of active
-    /// shelves (taken to be of its own size), wait at them, or wait earlier in this line; the one just before it in the
-    /// line is left out.
+    /// shelves (taken to be of its own size), wait at them, wait earlier in this line, or wait at a cash desk, along its
+    /// queue or beyond it; the one just before it in the line is left out.
     /// </summary>
-    private float RoomAt(WaitingPlace waiting, List<WaitingPlace> taken)
+    private float RoomAt(WaitingPlace waiting, List<WaitingPlace> taken, DeskFloor desks)
     {
-        var room = float.PositiveInfinity;
+        var room = desks.RoomFor(waiting);
         for (var i = 0; i < taken.Count - 1; i++)
             room = MathF.Min(room, waiting.Gap(taken[i]));
 
@@ -211,6 +219,58 @@ public sealed class ShelfInteractionArea : InteractionArea
 /// <summary>The body of one in a line: a disc swept from behind its middle to ahead of it, in metres.</summary>
 public readonly record struct WaitingBody(float Radius, float Ahead, float Behind);
 
+/// <summary>The floor that the cash desks' queues hold, which those who wait at shelves keep clear of.</summary>
+internal readonly record struct DeskFloor(List<Vector3> Lines, List<int> LineEnds, List<Vector3> Beyond)
+{
+    public static DeskFloor None { get; } = new([], [], []);
+
+    /// <summary>Gathered afresh for each line that is laid out, into the same lists, so that it costs no garbage.</summary>
+    private static readonly DeskFloor Current = new([], [], []);
+
+    public static DeskFloor Gather()
+    {
+        var floor = Current;
+        floor.Lines.Clear();
+        floor.LineEnds.Clear();
+        floor.Beyond.Clear();
+        if (CashierManager.ListOfCashiers is not { } desks)
+            return floor;
+
+        foreach (var desk in desks)
+        {
+            if (!desk.IsActiveAndEnabled)
+                continue;
+
+            desk.QueueFloor(floor.Lines, floor.Beyond);
+            floor.LineEnds.Add(floor.Lines.Count);
+        }
+
+        return floor;
+    }
+
+    /// <summary>The least floor between a body and those who wait in a queue, taken to be of its own size.</summary>
+    public float RoomFor(WaitingPlace waiting)
+    {
+        var room = float.PositiveInfinity;
+        var from = 0;
+        foreach (var end in LineEnds)
+        {
+            for (var i = from + 1; i < end; i++)
+                room = MathF.Min(room, waiting.GapToLine(Lines[i - 1], Lines[i], waiting.Body.Radius));
+
+            from = end;
+        }
+
+        // Whoever waits beyond a queue faces whichever way they came, so their trolley may reach any way.
+        var body = waiting.Body;
+        var turning = body with { Radius = body.Radius + MathF.Max(body.Ahead, body.Behind), Ahead = 0, Behind = 0 };
+        foreach (var spot in Beyond)
+            room = MathF.Min(room, waiting.Gap(new(spot, turning, waiting.Heading)));
+
+        return room;
+    }
+}
+
 /// <summary>Where a body waits, turned along a heading.</summary>
 internal readonly record struct WaitingPlace(Vector3 Position, WaitingBody Body, Vector3 Heading)
 {
@@ -220,6 +280,13 @@ internal readonly record struct WaitingPlace(Vector3 Position, WaitingBody Body,
         var (a0, a1) = Ends;
         var (b0, b1) = other.Ends;
         return SegmentDistance(a0, a1, b0, b1) - Body.Radius - other.Body.Radius;
+    }
+
+    /// <summary>The floor between the body and a line along which bodies of a radius stand, in metres.</summary>
+    public float GapToLine(Vector3 from, Vector3 to, float radius)
+    {
+        var (a0, a1) = Ends;
+        return SegmentDistance(a0, a1, from.XZ, to.XZ) - Body.Radius - radius;
     }
 
     private (Vector2, Vector2) Ends => ((Position - Heading * Body.Behind).XZ, (Position + Heading * Body.Ahead).XZ);
