@@ -13,7 +13,26 @@ public sealed class CrowdTests : SmallShopTest
     [InlineData(0)]
     [InlineData(0.9f)]
     [InlineData(-0.9f)]
-    public void A_trolley_pushed_at_a_standing_one_goes_round_it(float aside)
+    public void A_trolley_pushed_at_a_standing_one_goes_round_it(float aside) => PushPast(Vector3.Right, aside);
+
+    /// <summary>
+    /// Pushed past the front corner of a trolley that stands at a slant to the way, a trolley keeps its own front corners out
+    /// of it, and not only its middle.
+    /// </summary>
+    [Theory]
+    [InlineData(45, 0.6f)]
+    [InlineData(-45, -0.6f)]
+    public void A_trolley_pushed_past_a_slanting_one_keeps_its_corners_out_of_it(float degrees, float aside)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        PushPast(new Vector3(sin, 0, cos), aside);
+    }
+
+    /// <summary>
+    /// One who pushes a trolley across the floor past one who stands there with theirs, facing a way, gets by without either
+    /// sinking into the other.
+    /// </summary>
+    private void PushPast(Vector3 facing, float aside)
     {
         var open = OpenFloor();
         var stander = Pusher(open + new Vector3(0, 0, 1));
@@ -24,7 +43,7 @@ public sealed class CrowdTests : SmallShopTest
         {
             // It stands across the way; the other sets off once both have their trolleys in hand.
             stander.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
-            stander.Transform.Rotation = Quaternion.LookAlong(Vector3.Right);
+            stander.Transform.Rotation = Quaternion.LookAlong(facing);
             if (frame < 0)
                 walker.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
             else

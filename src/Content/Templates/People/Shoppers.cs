@@ -8,6 +8,12 @@ public static class Shoppers
 
     private const float RichPatience = 45;
 
+    /// <summary>
+    /// Metres nearer than half an arm's length ahead of the pair's middle that a shopper holds the trolley: so near, its
+    /// front corners stay within the body that others steer round, and the arms still reach its handle.
+    /// </summary>
+    private const float TrolleyTuck = 0.16f;
+
     /// <summary>Sends each sector's share of customers in from one end of the street, once that sector is built.</summary>
     internal static void Customers(this MarketBuilder market)
     {
@@ -211,8 +217,11 @@ public static class Shoppers
                 tutorial = Lessons.Main,
                 minTimeWaitBeforeCheckEndOfRoute = 0.1f,
                 trolleyTemplate = TrolleyBays.Trolley,
-                trolleyPoint = leaning.Child("Trolley point", Vector3.Forward * (TrolleyBays.ArmsLength / 2)).Transform,
+                trolleyPoint = leaning
+                    .Child("Trolley point", Vector3.Forward * (TrolleyBays.ArmsLength / 2 - TrolleyTuck))
+                    .Transform,
                 visual = figure.Transform,
+                pushedFrom = TrolleyBays.ArmsLength / 2,
             }
         );
         var routing = root.Add(

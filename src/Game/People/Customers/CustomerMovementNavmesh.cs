@@ -67,6 +67,13 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     /// <summary>Shifted back behind a trolley, so that the pair turns about its middle.</summary>
     public required Transform visual;
 
+    /// <summary>
+    /// Metres behind the middle of the pair at which the figure pushes its trolley, and as far again ahead of it reaches the
+    /// body that others keep clear of. A trolley held nearer than that keeps its front corners within the body; 0 puts the
+    /// figure as far behind the middle as the trolley is held ahead.
+    /// </summary>
+    public float pushedFrom;
+
     public float visualAdjustDuration = 0.3f;
 
     public event Action<bool>? OnToggledMoving;
@@ -198,12 +205,14 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         OnToggledMoving?.Invoke(IsMoving);
     }
 
+    private float PushedFrom => pushedFrom > 0 ? pushedFrom : trolleyPoint.LocalPosition.Z;
+
     public void UpdateAgentParameters()
     {
         (navmeshAgent.Speed, navmeshAgent.Acceleration, navmeshAgent.AngularSpeed) = (MovingSpeed, Acceleration, RotationSpeed);
 
-        // The figure steps back behind the middle as far as the trolley stands ahead of it, and others keep clear of both.
-        var reach = AttachedTrolley is { } trolley && trolley.ParentCustomer == this ? trolleyPoint.LocalPosition.Z : 0;
+        // The figure steps back behind the middle, and others keep clear of it and of the trolley ahead.
+        var reach = AttachedTrolley is { } trolley && trolley.ParentCustomer == this ? PushedFrom : 0;
         (navmeshAgent.ReachAhead, navmeshAgent.ReachBehind) = (reach, reach);
     }
 
@@ -341,7 +350,7 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
         AttachedTrolley = trolley;
         trolley.SetParent(trolleyPoint, this);
         IsTrolling = true;
-        visual.TweenLocalPosition(visual.LocalPosition with { Z = -trolleyPoint.LocalPosition.Z }, visualAdjustDuration);
+        visual.TweenLocalPosition(visual.LocalPosition with { Z = -PushedFrom }, visualAdjustDuration);
         afterTaking?.Invoke();
         OnTrolleyAttached?.Invoke();
     }
