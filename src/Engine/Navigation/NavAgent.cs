@@ -50,7 +50,7 @@ public sealed class NavAgent : Component
     /// Metres of the room kept from one who stands firm that a walker gives up once its patience with them is out: it may
     /// brush past them, but it never walks through them, and where even that leaves no way by it waits for them to move.
     /// </summary>
-    private const float SqueezedRoom = 0.2f;
+    private const float SqueezedRoom = 0.3f;
 
     private readonly List<Vector2> corners = new(16);
     private NavSpot? footing;
@@ -376,7 +376,10 @@ public sealed class NavAgent : Component
     /// </summary>
     private bool KeepOutOfFirm(Crowd crowd, NavSpot start, Vector2 end, float stride)
     {
-        var before = MathF.Max(FirmDepth(crowd, start.Point, end), 0);
+        // One who squeezes by, pressed against them for long, gets no slack for rounding once inside their room, or its
+        // strides would take it a hair deeper each and through them by and by.
+        var before = FirmDepth(crowd, start.Point, end);
+        before = squeezing ? MathF.Max(before, FirmSlack) : MathF.Max(before, 0) + FirmSlack;
         var wanted = Spot.Point - start.Point;
         var (back, front) = BodyAt(Spot.Point);
         var (depth, away, firmPoint) = crowd.IntoFirm(this, back, front, end, Given);
@@ -385,7 +388,7 @@ public sealed class NavAgent : Component
             roundSide = 0;
 
         // Once it goes round somebody, it keeps going round while its way still leads into them.
-        if (depth <= before + FirmSlack && !(roundSide != 0 && depth > -RoundingGap && leadsInto))
+        if (depth <= before && !(roundSide != 0 && depth > -RoundingGap && leadsInto))
             return true;
 
         corners.Clear();
@@ -411,7 +414,7 @@ public sealed class NavAgent : Component
         {
             var onward = Vector2.Dot(along, left * roundSide + heading * 0.3f) >= 0 ? along : -along;
             var next = mesh.Slide(start, onward * stride, OpenAreas);
-            if (Vector2.Distance(next.Point, start.Point) < stride / 4 || FirmDepth(crowd, next.Point, end) > before + FirmSlack)
+            if (Vector2.Distance(next.Point, start.Point) < stride / 4 || FirmDepth(crowd, next.Point, end) > before)
                 continue;
 
             StandAt(next);

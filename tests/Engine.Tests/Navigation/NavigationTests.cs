@@ -324,8 +324,8 @@ public sealed class NavigationTests : EngineTest
         // She works in the only lane, far from the walker's end, and stays long past its patience: where there is no room
         // beside her it waits for her, and where there is only a little it brushes by, but it never walks through her.
         Lay(new NavFloor(), 0, 0, 20, 20);
-        Lay(new NavObstacle(), -1, 0, 0.2f, 14);
-        Lay(new NavObstacle(), 1, 0, 0.2f, 14);
+        Lay(new NavObstacle(), -0.9f, 0, 0.2f, 14);
+        Lay(new NavObstacle(), 0.9f, 0, 0.2f, 14);
         var she = Agent(aside, 0);
         she.GivesWay = false;
         var walker = pushing ? Spawn(root => Pusher(root.Place(new(0, 0, -5)))) : Agent(0, -5);
