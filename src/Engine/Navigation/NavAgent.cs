@@ -309,10 +309,14 @@ public sealed class NavAgent : Component
             return;
         }
 
-        // Out of patience far from its end, it squeezes by as close as it may, and waits for them there if need be.
+        // Out of patience far from its end, it squeezes by as close as it may, and waits for them there if need be. A way
+        // round that got it no nearer is given up, so that it looks afresh for the side that leads on.
         var firm = Radius > 0;
         if (firm && firmBlockedFor >= Patience)
+        {
             (squeezing, firmBlockedFor) = (true, 0);
+            (roundSide, leastLeft) = (0, float.PositiveInfinity);
+        }
 
         if (firm)
         {
