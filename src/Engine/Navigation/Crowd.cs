@@ -224,9 +224,16 @@ internal sealed class Crowd
     /// <summary>
     /// How far a body, swept from its back to its front, would sink into the room of the deepest of those who stand and do
     /// not give way, the way out of it and their nearest point; negative when it keeps clear of all of them, and negative
-    /// infinity when there is nobody firm. One who stands on the end of the walk is left to the wait beside them.
+    /// infinity when there is nobody firm. One who stands on the end of the walk is left to the wait beside them. Some of
+    /// the room may be given up, by one who squeezes by.
     /// </summary>
-    public (float Depth, Vector2 Away, Vector2 Nearest) IntoFirm(NavAgent agent, Vector2 back, Vector2 front, Vector2 end)
+    public (float Depth, Vector2 Away, Vector2 Nearest) IntoFirm(
+        NavAgent agent,
+        Vector2 back,
+        Vector2 front,
+        Vector2 end,
+        float given
+    )
     {
         var (depth, away, nearest) = (float.NegativeInfinity, Vector2.Zero, Vector2.Zero);
         foreach (var i in firm)
@@ -238,6 +245,8 @@ internal sealed class Crowd
                 || Vector2.Distance(Plan.ClosestOnSegment(other.Back, other.Front, end), end) < room - ElbowRoom
             )
                 continue;
+
+            room -= given;
 
             var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
             var apart = own - theirs;

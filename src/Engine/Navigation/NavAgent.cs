@@ -46,6 +46,12 @@ public sealed class NavAgent : Component
     /// <summary>Metres from one who stands firm within which a walker that goes round them is still going round.</summary>
     private const float RoundingGap = 0.1f;
 
+    /// <summary>
+    /// Metres of the room kept from one who stands firm that a walker gives up once its patience with them is out: it may
+    /// brush past them, but it never walks through them, and where even that leaves no way by it waits for them to move.
+    /// </summary>
+    private const float SqueezedRoom = 0.3f;
+
     private readonly List<Vector2> corners = new(16);
     private NavSpot? footing;
     private Vector3 lastPosition;
@@ -68,6 +74,9 @@ public sealed class NavAgent : Component
     private float firmBlockedFor;
 
     private readonly List<Vector2> startCorners = new(16);
+
+    /// <summary>Its patience with one who stands firm in its way is out, and it keeps from them only the room it must.</summary>
+    private bool squeezing;
 
     /// <summary>The way it goes round one who stands firm: 1 keeping them on its right, -1 on its left, 0 for none.</summary>
     private int roundSide;
@@ -183,7 +192,7 @@ public sealed class NavAgent : Component
     {
         corners.Clear();
         (heldFor, blockedFor, firmBlockedFor) = (0, 0, 0);
-        roundSide = 0;
+        (roundSide, squeezing) = (0, false);
         leastLeft = float.PositiveInfinity;
         Halt();
     }
@@ -300,7 +309,15 @@ public sealed class NavAgent : Component
             return;
         }
 
-        var firm = Radius > 0 && firmBlockedFor < Patience;
+        // Out of patience far from its end, it squeezes by as close as it may, and waits for them there if need be. A way
+        // round that got it no nearer is given up, so that it looks afresh for the side that leads on.
+        var firm = Radius > 0;
+        if (firm && firmBlockedFor >= Patience)
+        {
+            (squeezing, firmBlockedFor) = (true, 0);
+            (roundSide, leastLeft) = (0, float.PositiveInfinity);
+        }
+
         if (firm)
         {
             startCorners.Clear();
@@ -322,15 +339,13 @@ public sealed class NavAgent : Component
         }
 
         // Going round and round that gets it no nearer counts as being held up too; once it has squeezed by, and is well
-        // clear, it keeps out of the way of those who stand firm again.
-        if (!firm)
-        {
-            if (FirmDepth(crowd, Spot.Point, end) < -1)
-                firmBlockedFor = 0;
-        }
-        else if (roundSide == 0 || remaining < leastLeft - 0.1f)
+        // clear, it keeps its whole room from those who stand firm again.
+        if (squeezing && FirmDepth(crowd, Spot.Point, end) < -1)
+            squeezing = false;
+
+        if (firm && (roundSide == 0 || remaining < leastLeft - 0.1f))
             (leastLeft, firmBlockedFor) = (roundSide == 0 ? float.PositiveInfinity : remaining, 0);
-        else
+        else if (firm)
             firmBlockedFor += seconds;
 
         velocity = (Spot.Point - from) / seconds;
@@ -338,21 +353,25 @@ public sealed class NavAgent : Component
         {
             var turned = Maths.RotateTowards(Transform.Rotation, Quaternion.LookAlong(Velocity), AngularSpeed * seconds);
 
-            // A long body swings as it turns: it turns only so far as it sinks no deeper into one who stands firm.
+            // A long body swings as it turns: it turns only so far as it sinks no deeper into one who stands firm, with no
+            // slack for rounding once inside them, or a turn of a few degrees a frame would swing it through them by and by.
             var (back, front) = BodyAt(Spot.Point, (turned * Vector3.Forward).XZ);
             if (
                 !firm
-                || crowd.IntoFirm(this, back, front, end).Depth <= MathF.Max(FirmDepth(crowd, Spot.Point, end), 0) + FirmSlack
+                || crowd.IntoFirm(this, back, front, end, Given).Depth <= MathF.Max(FirmDepth(crowd, Spot.Point, end), FirmSlack)
             )
                 Transform.Rotation = turned;
         }
     }
 
+    /// <summary>Metres of the room that it keeps from those who stand firm that it gives up now.</summary>
+    private float Given => squeezing ? SqueezedRoom : 0;
+
     /// <summary>How far its body, were it standing at a point, would sink into the room of those who stand firm.</summary>
     private float FirmDepth(Crowd crowd, Vector2 point, Vector2 end)
     {
         var (back, front) = BodyAt(point);
-        return crowd.IntoFirm(this, back, front, end).Depth;
+        return crowd.IntoFirm(this, back, front, end, Given).Depth;
     }
 
     /// <summary>
@@ -361,16 +380,19 @@ public sealed class NavAgent : Component
     /// </summary>
     private bool KeepOutOfFirm(Crowd crowd, NavSpot start, Vector2 end, float stride)
     {
-        var before = MathF.Max(FirmDepth(crowd, start.Point, end), 0);
+        // One who squeezes by, pressed against them for long, gets no slack for rounding once inside their room, or its
+        // strides would take it a hair deeper each and through them by and by.
+        var before = FirmDepth(crowd, start.Point, end);
+        before = squeezing ? MathF.Max(before, FirmSlack) : MathF.Max(before, 0) + FirmSlack;
         var wanted = Spot.Point - start.Point;
         var (back, front) = BodyAt(Spot.Point);
-        var (depth, away, firmPoint) = crowd.IntoFirm(this, back, front, end);
+        var (depth, away, firmPoint) = crowd.IntoFirm(this, back, front, end, Given);
         var leadsInto = Vector2.Dot(wanted, away) < 0;
         if (roundSide != 0 && (depth < -1 || (depth < -RoundingGap && !leadsInto)))
             roundSide = 0;
 
         // Once it goes round somebody, it keeps going round while its way still leads into them.
-        if (depth <= before + FirmSlack && !(roundSide != 0 && depth > -RoundingGap && leadsInto))
+        if (depth <= before && !(roundSide != 0 && depth > -RoundingGap && leadsInto))
             return true;
 
         corners.Clear();
@@ -396,7 +418,7 @@ public sealed class NavAgent : Component
         {
             var onward = Vector2.Dot(along, left * roundSide + heading * 0.3f) >= 0 ? along : -along;
             var next = mesh.Slide(start, onward * stride, OpenAreas);
-            if (Vector2.Distance(next.Point, start.Point) < stride / 4 || FirmDepth(crowd, next.Point, end) > before + FirmSlack)
+            if (Vector2.Distance(next.Point, start.Point) < stride / 4 || FirmDepth(crowd, next.Point, end) > before)
                 continue;
 
             StandAt(next);

@@ -311,6 +311,52 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 0, true)]
+    [InlineData(false, -0.25f, false)]
+    [InlineData(true, -0.25f, false)]
+    public void A_walker_sent_along_a_lane_that_one_who_stands_firm_works_in_never_goes_through_them(
+        bool pushing,
+        float aside,
+        bool blocksTheLane
+    )
+    {
+        // She works in the only lane, far from the walker's end, and stays long past its patience: where there is no room
+        // beside her it waits for her, and where there is only a little it brushes by, but it never walks through her.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        Lay(new NavObstacle(), -0.9f, 0, 0.2f, 14);
+        Lay(new NavObstacle(), 0.9f, 0, 0.2f, 14);
+        var she = Agent(aside, 0);
+        she.GivesWay = false;
+        var walker = pushing ? Spawn(root => Pusher(root.Place(new(0, 0, -5)))) : Agent(0, -5);
+        var end = new Vector3(0, 0, 5);
+        walker.SetDestination(end);
+        var deepest = 0f;
+        void Watch(float seconds) =>
+            Until(
+                () =>
+                {
+                    deepest = MathF.Max(deepest, Sinking(walker, she));
+                    return !walker.HasPath;
+                },
+                seconds
+            );
+
+        if (blocksTheLane)
+        {
+            Assert.Throws<TimeoutException>(() => Watch(20));
+            she.Warp(new(5, 0, 0));
+        }
+
+        Watch(blocksTheLane ? 5 : 20);
+
+        Assert.Equal(end, walker.Transform.Position);
+        Assert.Equal(blocksTheLane ? new Vector3(5, 0, 0) : new Vector3(aside, 0, 0), she.Transform.Position);
+        var elbowRoom = 0.3f;
+        Assert.True(deepest <= elbowRoom + 0.02f, $"the walker sank {deepest:0.00} m into the one who stands firm");
+    }
+
+    [Theory]
     [InlineData(0, 0, false, 0)]
     [InlineData(0.2f, 90, true, 0)]
     [InlineData(0.5f, 0, true, 0)]
