@@ -52,6 +52,12 @@ public sealed class NavAgent : Component
     /// </summary>
     private const float SqueezedRoom = 0.3f;
 
+    /// <summary>
+    /// Seconds that a walker squeezing by one who stands firm waits beside them, with no way past, before it goes on through
+    /// them after all: crowding never keeps anyone from arriving, even where somebody stands in the only way for good.
+    /// </summary>
+    private const float LongPatience = 24;
+
     private readonly List<Vector2> corners = new(16);
     private NavSpot? footing;
     private Vector3 lastPosition;
@@ -77,6 +83,9 @@ public sealed class NavAgent : Component
 
     /// <summary>Its patience with one who stands firm in its way is out, and it keeps from them only the room it must.</summary>
     private bool squeezing;
+
+    /// <summary>Seconds it has been held up beside one who stands firm while squeezing by them.</summary>
+    private float heldBesideFirmFor;
 
     /// <summary>The way it goes round one who stands firm: 1 keeping them on its right, -1 on its left, 0 for none.</summary>
     private int roundSide;
@@ -192,7 +201,7 @@ public sealed class NavAgent : Component
     {
         corners.Clear();
         (heldFor, blockedFor, firmBlockedFor) = (0, 0, 0);
-        (roundSide, squeezing) = (0, false);
+        (roundSide, squeezing, heldBesideFirmFor) = (0, false, 0);
         leastLeft = float.PositiveInfinity;
         Halt();
     }
@@ -309,11 +318,12 @@ public sealed class NavAgent : Component
             return;
         }
 
-        // Out of patience far from its end, it squeezes by as close as it may, and waits for them there if need be. A way
-        // round that got it no nearer is given up, so that it looks afresh for the side that leads on.
-        var firm = Radius > 0;
+        // Out of patience far from its end, it squeezes by as close as it may, and waits for them there if need be, though not
+        // for good. A way round that got it no nearer is given up, so that it looks afresh for the side that leads on.
+        var firm = Radius > 0 && heldBesideFirmFor < LongPatience;
         if (firm && firmBlockedFor >= Patience)
         {
+            heldBesideFirmFor += squeezing ? firmBlockedFor : 0;
             (squeezing, firmBlockedFor) = (true, 0);
             (roundSide, leastLeft) = (0, float.PositiveInfinity);
         }
@@ -341,7 +351,7 @@ public sealed class NavAgent : Component
         // Going round and round that gets it no nearer counts as being held up too; once it has squeezed by, and is well
         // clear, it keeps its whole room from those who stand firm again.
         if (squeezing && FirmDepth(crowd, Spot.Point, end) < -1)
-            squeezing = false;
+            (squeezing, heldBesideFirmFor) = (false, 0);
 
         if (firm && (roundSide == 0 || remaining < leastLeft - 0.1f))
             (leastLeft, firmBlockedFor) = (roundSide == 0 ? float.PositiveInfinity : remaining, 0);

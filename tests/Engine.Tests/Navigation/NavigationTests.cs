@@ -356,6 +356,26 @@ public sealed class NavigationTests : EngineTest
         Assert.True(deepest <= elbowRoom + 0.02f, $"the walker sank {deepest:0.00} m into the one who stands firm");
     }
 
+    [Fact]
+    public void One_who_stands_firm_in_the_only_lane_for_good_holds_a_walker_up_but_never_keeps_it_from_arriving()
+    {
+        // Crowding never keeps anyone from arriving: a walker waits beside her for long, and goes on once that is out.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        Lay(new NavObstacle(), -0.9f, 0, 0.2f, 14);
+        Lay(new NavObstacle(), 0.9f, 0, 0.2f, 14);
+        var she = Agent(0, 0);
+        she.GivesWay = false;
+        var walker = Agent(0, -5);
+        var end = new Vector3(0, 0, 5);
+        walker.SetDestination(end);
+
+        Assert.Throws<TimeoutException>(() => Until(() => !walker.HasPath, 25));
+        Until(() => !walker.HasPath, 20);
+
+        Assert.Equal(end, walker.Transform.Position);
+        Assert.Equal(Vector3.Zero, she.Transform.Position);
+    }
+
     [Theory]
     [InlineData(0, 0, false, 0)]
     [InlineData(0.2f, 90, true, 0)]
