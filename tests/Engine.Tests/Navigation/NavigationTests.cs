@@ -323,11 +323,7 @@ public sealed class NavigationTests : EngineTest
     {
         // She works in the only lane, far from the walker's end, and stays long past its patience: where there is no room
         // beside her it waits for her, and where there is only a little it brushes by, but it never walks through her.
-        Lay(new NavFloor(), 0, 0, 20, 20);
-        Lay(new NavObstacle(), -0.9f, 0, 0.2f, 14);
-        Lay(new NavObstacle(), 0.9f, 0, 0.2f, 14);
-        var she = Agent(aside, 0);
-        she.GivesWay = false;
+        var she = FirmInALane(aside);
         var walker = pushing ? Spawn(root => Pusher(root.Place(new(0, 0, -5)))) : Agent(0, -5);
         var end = new Vector3(0, 0, 5);
         walker.SetDestination(end);
@@ -360,11 +356,7 @@ public sealed class NavigationTests : EngineTest
     public void One_who_stands_firm_in_the_only_lane_for_good_holds_a_walker_up_but_never_keeps_it_from_arriving()
     {
         // Crowding never keeps anyone from arriving: a walker waits beside her for long, and goes on once that is out.
-        Lay(new NavFloor(), 0, 0, 20, 20);
-        Lay(new NavObstacle(), -0.9f, 0, 0.2f, 14);
-        Lay(new NavObstacle(), 0.9f, 0, 0.2f, 14);
-        var she = Agent(0, 0);
-        she.GivesWay = false;
+        var she = FirmInALane(0);
         var walker = Agent(0, -5);
         var end = new Vector3(0, 0, 5);
         walker.SetDestination(end);
@@ -647,4 +639,15 @@ public sealed class NavigationTests : EngineTest
     }
 
     private static NavAgent Agent(float x, float z) => Spawn(root => root.Place(new(x, 0, z)).Add<NavAgent>());
+
+    /// <summary>A lane 1.6 m wide along z, 14 m long, with one who stands firm in it, aside of its middle by so much.</summary>
+    private NavAgent FirmInALane(float aside)
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        Lay(new NavObstacle(), -0.9f, 0, 0.2f, 14);
+        Lay(new NavObstacle(), 0.9f, 0, 0.2f, 14);
+        var she = Agent(aside, 0);
+        she.GivesWay = false;
+        return she;
+    }
 }
