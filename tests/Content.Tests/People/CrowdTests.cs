@@ -116,6 +116,43 @@ public sealed class CrowdTests : SmallShopTest
     }
 
     [Fact]
+    public void Those_with_trolleys_at_the_spots_of_an_empty_shelf_face_it_straight_side_by_side()
+    {
+        // Facing the shelf's middle, those at its outer spots turned their trolleys in across the spots beside them.
+        ShelvesManager.EmptyAllShelves();
+        var crowd = WaitingCrowd(8, trolleyEvery: 1);
+        List<(Customer Customer, ShelfInteractionArea Spot, Shelf Shelf)> AtSpots() =>
+            [
+                .. crowd
+                    .Where(customer =>
+                        customer.CustomerMovementNavmesh is { ShelfSpot: { } spot, NavMeshAgent.HasPath: false }
+                        && Vector3.Distance(customer.Transform.Position.Flat, spot.Transform.Position.Flat) < 0.1f
+                        && customer.CustomerRoutingAndInteraction.ShelfLookedFor is not null
+                    )
+                    .Select(customer =>
+                        (
+                            customer,
+                            customer.CustomerMovementNavmesh.ShelfSpot!,
+                            customer.CustomerRoutingAndInteraction.ShelfLookedFor!
+                        )
+                    ),
+            ];
+        Until(() => AtSpots().Count >= 2, timeout: 60);
+        Seconds(3);
+
+        foreach (var (customer, spot, shelf) in AtSpots())
+        {
+            var heading = customer.CustomerMovementNavmesh.AttachedTrolley!.Transform.Forward.Flat.Normalized;
+            var degrees = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(heading, spot.FacingOf(shelf)), -1, 1)));
+            Assert.True(degrees < 10, $"a trolley at {shelf.Owner.Name} stands {degrees:0} degrees off straight at it");
+        }
+
+        var deepest = Deepest(crowd);
+        Assert.True(deepest <= Brushing, $"two who wait sink {deepest:0.00} m into one another");
+        ServeAll(crowd);
+    }
+
+    [Fact]
     public void A_crowd_waiting_for_a_puddle_to_be_mopped_waits_in_turn_without_merging()
     {
         var shelf = ShelvesManager.ActiveShelves![0];

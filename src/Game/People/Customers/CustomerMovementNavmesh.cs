@@ -356,13 +356,12 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     }
 
     /// <summary>Turns them to face a point, unless their trolley would swing into somebody who does not make way.</summary>
-    internal void TurnTo(Vector3 point, float seconds)
+    internal void TurnTo(Vector3 point, float seconds) => TurnAlong((point - Transform.Position).Flat.Normalized, seconds);
+
+    /// <summary>Turns them to face a way, unless their trolley would swing into somebody who does not make way.</summary>
+    private void TurnAlong(Vector3 direction, float seconds)
     {
-        if (
-            (point - Transform.Position).Flat.Normalized is var direction
-            && direction != Vector3.Zero
-            && navmeshAgent.CanTurnTo(direction)
-        )
+        if (direction != Vector3.Zero && navmeshAgent.CanTurnTo(direction))
             Transform.TweenRotation(Quaternion.LookAlong(direction), seconds);
     }
 
@@ -455,16 +454,20 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     )
     {
         var arrived = false;
-        var arrive = Arrival(
-            facing,
-            () =>
-            {
-                if (!arrived)
-                    onFirstArrival?.Invoke();
+        void Arrive()
+        {
+            if (facing == shelf.Transform)
+                TurnAlong(area.FacingOf(shelf), rotateDuration);
+            else
+                TurnTo(facing.Position, rotateDuration);
 
-                arrived = true;
-            }
-        );
+            if (!arrived)
+                onFirstArrival?.Invoke();
+
+            arrived = true;
+        }
+
+        Action arrive = Arrive;
         WalkTo(place, arrive);
         var shortSince = float.PositiveInfinity;
         while (true)
@@ -531,7 +534,10 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
                 continue;
             }
 
-            WalkTo(area.PlaceOf(Customer, shelf, shelf.Transform.Position), Arrival(shelf.Transform, null));
+            WalkTo(
+                area.PlaceOf(Customer, shelf, shelf.Transform.Position),
+                () => TurnAlong(area.FacingOf(shelf), rotateDuration)
+            );
         }
     }
 

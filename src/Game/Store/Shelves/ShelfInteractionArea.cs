@@ -118,6 +118,12 @@ public sealed class ShelfInteractionArea : InteractionArea
         return taken[^1].Position;
     }
 
+    /// <summary>
+    /// The way that one at the spot, or waiting in its line, faces the shelf: straight at the side of it that the spot stands
+    /// by, so that trolleys side by side at neighbouring spots stay side by side instead of turning in towards its middle.
+    /// </summary>
+    public Vector3 FacingOf(Shelf shelf) => -SideOf(shelf, (Transform.Position - shelf.Transform.Position).Flat.Normalized);
+
     /// <summary>The side of the shelf, one of its four, that a direction from it points at most.</summary>
     private static Vector3 SideOf(Shelf shelf, Vector3 away)
     {
