@@ -22,11 +22,20 @@ public sealed class Cover : UiComponent
     /// <summary>Every cover in the scene, for the balloons and signs that give way to them in every frame.</summary>
     public static readonly List<Cover> Present = [];
 
+    /// <summary>The covers that are read themselves, such as a sum that floats up from a desk.</summary>
+    public static readonly List<Cover> Read = [];
+
     /// <summary>Whether it stays solid while the signs under it fade out, as the HUD does.</summary>
     public bool firm;
 
     /// <summary>Whether it fades where a sign lies under it, as an icon drawn over the world does.</summary>
     public bool seesThrough;
+
+    /// <summary>
+    /// Whether the player reads it, as a sum that floats up from a desk: the icons drawn over the world fade where it lies, as
+    /// they do over a sign, and it fades itself under the HUD, as a sign does.
+    /// </summary>
+    public bool isRead;
 
     /// <summary>The opacity of a part of it while a sign shows through that part, a share from 0 to 1.</summary>
     public float faded = 0.15f;
@@ -138,6 +147,8 @@ public sealed class Cover : UiComponent
     {
         root = Canvas.RootOf(Transform);
         Present.Add(this);
+        if (isRead)
+            Read.Add(this);
 
         // Shown during another's late update, such as a button over somebody in the world, it is drawn before its own next
         // late update comes: it looks where it is now, so that its first frame neither hides a sign nor lets a balloon stay.
@@ -147,7 +158,11 @@ public sealed class Cover : UiComponent
             Signboard.GiveWayAtOnce();
     }
 
-    protected override void Disable() => Present.Remove(this);
+    protected override void Disable()
+    {
+        Present.Remove(this);
+        Read.Remove(this);
+    }
 
     protected override void LateUpdate()
     {
@@ -179,7 +194,7 @@ public sealed class Cover : UiComponent
             // A faint part waits for a balloon that has come up through it, rather than pushing it away as it returns.
             var isOverReadable =
                 !isCalledFor && camera is not null && (HasSignUnder(seen) || graphic.Alpha < Faint && HasBalloonUnder(seen));
-            var isWanted = firm ? isWhole : !isOverReadable;
+            var isWanted = firm ? isWhole : !isOverReadable && !(isRead && IsUnderFirm(seen, root));
             graphic.Alpha = isNew
                 ? (isWanted ? 1 : faded)
                 : Maths.MoveTowards(graphic.Alpha, isWanted ? 1 : faded, (isWanted ? returnPace : pace) * Clock.UnscaledDelta);
@@ -285,6 +300,16 @@ public sealed class Cover : UiComponent
             )
                 signs.Add((seen, sign.Ahead(seen, ahead)));
         }
+
+        // Two sums that float up side by side are both read: neither fades for the other.
+        if (firm || isRead)
+            return;
+
+        foreach (var read in Read)
+        {
+            if (read.IsOpaque && !read.Transform.IsChildOf(Transform) && !Transform.IsChildOf(read.Transform))
+                signs.Add((read.Seen, read.Seen));
+        }
     }
 
     /// <summary>Whether a sign lies under a part, or will before the part has faded, as seen in this look.</summary>
@@ -316,6 +341,14 @@ public static class Covers
         where T : Component
     {
         widget.Owner.Add(new Cover { seesThrough = true });
+        return widget;
+    }
+
+    /// <summary>An icon that is read itself, as a sum that floats up: the icons over the world fade where it lies.</summary>
+    public static T Read<T>(this T widget)
+        where T : Component
+    {
+        widget.Owner.Add(new Cover { seesThrough = true, isRead = true });
         return widget;
     }
 

@@ -25,7 +25,9 @@ public static class CoinTexts
     {
         var root = parent.Child("Coin text", at);
         root.Add(new Animator(Rising));
-        var row = root.Child("Sum").Inactive().FloatingCanvas("Canvas", default).Row("Sum", 4).SeesThrough();
+        var row = root.Child("Sum").Inactive().FloatingCanvas("Canvas", default).Row("Sum", 4);
+        row.Owner.Add<KeptInWindow>();
+        row.Read();
         row.Icon(Wallet.Money.Icon, 56);
         return (root, row.Text("", 54));
     }
