@@ -90,9 +90,9 @@ public sealed class CoverCheck
             if (dialogs.Exists(dialog => readable.Seen.ShareUnder(dialog) > Tolerated))
                 continue;
 
-            // A card on the map is read whole, and one that is partly on the screen is cut by its edge.
+            // A card on the map, or a sum floating up, is read whole, and one that is partly on the screen is cut by its edge.
             var shown = readable.Seen.ShareUnder(window);
-            if (readable.IsCard && shown > 0 && shown < 1 - Tolerated)
+            if (readable.IsReadWhole && shown > 0 && shown < 1 - Tolerated)
                 Findings.Add($"{picture}: {readable.Name} is {1 - shown:P0} off the screen");
 
             if (shown < 0.5f)
@@ -160,8 +160,19 @@ public sealed class CoverCheck
             foreach (var text in new[] { card.marketName, card.currentMoneyText })
             {
                 if (text is { Text.Length: > 0 } && text.Owner.ActiveInHierarchy && Canvas.RootOf(text.Transform) is { } canvas)
-                    yield return new Shape(Named(text.Owner), text.DrawnOnScreen(), canvas, float.MaxValue) { IsCard = true };
+                    yield return new Shape(Named(text.Owner), text.DrawnOnScreen(), canvas, float.MaxValue)
+                    {
+                        IsReadWhole = true,
+                    };
             }
+        }
+
+        // A sum that floats up from where it was earned, unless it has faded out under the HUD.
+        foreach (var sum in Cover.Read)
+        {
+            var canvas = Canvas.RootOf(sum.Transform);
+            if (sum.IsOpaque && canvas is not null && camera.WorldToScreenPoint(canvas.Transform.Position) is { Z: > 0 } at)
+                yield return new Shape(Named(sum.Owner), sum.Seen, canvas, at.Z) { Drawn = canvas, IsReadWhole = true };
         }
 
         // What the staff say is drawn on the screen, over the speaker.
@@ -285,7 +296,8 @@ public sealed class CoverCheck
         /// <summary>Where a readable that is no sign stands in the world.</summary>
         public Transform? At { get; init; }
 
-        public bool IsCard { get; init; }
+        /// <summary>Whether it is read whole, so that the window's edge must not cut it.</summary>
+        public bool IsReadWhole { get; init; }
 
         public float ShareOf(Rect readable) => readable.ShareUnder(Seen);
     }
