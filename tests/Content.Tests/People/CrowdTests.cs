@@ -59,6 +59,32 @@ public sealed class CrowdTests : SmallShopTest
     }
 
     [Fact]
+    public void One_crowded_from_one_side_is_not_drawn_into_the_neighbour_on_the_other()
+    {
+        // Two with trolleys hold their places side by side, their bodies just clear, and Tovra stands close by one of them:
+        // making room for her look must not put that one's figure and trolley inside the other's.
+        var open = OpenFloor();
+        var crowded = Pusher(open + new Vector3(0.3f, 0, 0));
+        var neighbour = Pusher(open + new Vector3(1.05f, 0, 0));
+        var deepest = 0f;
+        for (var frame = -60; frame < 120; frame++)
+        {
+            foreach (var one in (Customer[])[crowded, neighbour])
+            {
+                var agent = one.CustomerMovementNavmesh.NavMeshAgent;
+                (agent.GivesWay, one.Transform.Rotation) = (false, Quaternion.Identity);
+                agent.ResetPath();
+            }
+
+            Frames();
+            if (frame >= 0)
+                deepest = MathF.Max(deepest, Deepest([crowded, neighbour]));
+        }
+
+        Assert.True(deepest <= Brushing, $"the two were drawn {deepest:0.00} m into one another");
+    }
+
+    [Fact]
     public void A_queue_of_customers_with_trolleys_leaves_room_for_every_trolley()
     {
         var queue = QueueWithTrolleys();

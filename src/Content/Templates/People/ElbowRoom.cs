@@ -68,7 +68,7 @@ public sealed class ElbowRoom : Component
             ReadPlaces();
 
         // Those beyond the nine squares are beyond the room; the rest are taken in their order, as they add up.
-        Gather();
+        Gather(place);
         var wanted = Vector2.Zero;
         foreach (var i in around)
         {
@@ -83,8 +83,33 @@ public sealed class ElbowRoom : Component
             wanted += away * (Room - distance) * (other.givesWay ? 0.5f : 1);
         }
 
+        if (wanted != Vector2.Zero)
+            wanted = KeptOutOfOthers(wanted.ClampLength(FurthestShift));
+
         shift = Maths.Lerp(shift, wanted.ClampLength(FurthestShift), Briskness * Clock.Delta);
         Transform.LocalPosition = Transform.Parent!.InverseTransformDirection(shift.OnGround);
+    }
+
+    /// <summary>
+    /// A shift less whatever of it leads into the room of somebody else, for a figure moved out of one who crowds it must not
+    /// be moved into the neighbour beside it instead: its agent keeps the two apart, and the shift would undo that.
+    /// </summary>
+    private Vector2 KeptOutOfOthers(Vector2 wanted)
+    {
+        Gather(place + wanted);
+        foreach (var i in around)
+        {
+            var toward = places[i] - place;
+            var distance = toward.Length();
+            if (Everyone[i] == this || distance < 0.05f || Vector2.DistanceSquared(place + wanted, places[i]) >= Room * Room)
+                continue;
+
+            var along = Vector2.Dot(wanted, toward / distance);
+            if (along > 0)
+                wanted -= toward / distance * along;
+        }
+
+        return wanted;
     }
 
     private static void ReadPlaces()
@@ -103,8 +128,8 @@ public sealed class ElbowRoom : Component
         isStale = false;
     }
 
-    /// <summary>Notes, in their order, those whose places lie in the figure's square and in the eight round it.</summary>
-    private void Gather()
+    /// <summary>Notes, in their order, those whose places lie in the square of a point and in the eight round it.</summary>
+    private static void Gather(Vector2 place)
     {
         around.Clear();
         for (var right = -1; right <= 1; right++)
