@@ -16,6 +16,12 @@ public sealed class FootprintTally
     /// <summary>Two bodies that share less than this are only brushing.</summary>
     private const float Sink = 0.08f;
 
+    /// <summary>
+    /// Metres of walk left beyond which one bound for a shelf's spot, or a place in its line, is on the way there rather
+    /// than stepping up: two places of a line of trolleys, at the most that a line skips, lie nearer than this.
+    /// </summary>
+    private const float OnTheWay = 4;
+
     private readonly List<Body> bodies = [];
     private long shapeFrames;
     private long sinkingFrames;
@@ -246,10 +252,11 @@ public sealed class FootprintTally
                 return "in a desk queue";
         }
 
+        // Those still walking a long way to a shelf have not come to its line yet: a step up the line is far shorter.
         var movement = customer.CustomerMovementNavmesh;
         if (movement.ShelfSpot is { } spot && customer.CustomerRoutingAndInteraction.ShelfLookedFor != null)
-            return Vector2.Distance(spot.Transform.Position.XZ, movement.Transform.Position.XZ) < 0.3f
-                ? "on a shelf spot"
+            return Vector2.Distance(spot.Transform.Position.XZ, movement.Transform.Position.XZ) < 0.3f ? "on a shelf spot"
+                : movement.IsMoving && movement.NavMeshAgent.RemainingDistance > OnTheWay ? "on the way to a shelf spot"
                 : "waiting behind at a shelf spot";
 
         return "elsewhere";
