@@ -132,6 +132,10 @@ public static class BenchCommand
 
         foreach (var (pair, frames) in bodies.Pairs.Where(pair => pair.Key.StartsWith("Tovra /")))
             Console.WriteLine($"  footprints inside her: {pair}: {frames} shape-frames");
+
+        Figures.Print("carried_stack_share", bodies.CarriedStackShare);
+        foreach (var (pair, frames) in bodies.IntoStacks.OrderByDescending(pair => pair.Value).Take(6))
+            Console.WriteLine($"  carried stacks sinking: {pair}: {frames} stack-frames");
     }
 
     /// <summary>

@@ -58,6 +58,19 @@ public sealed class FootprintTally
     private readonly Dictionary<SceneObject, (Vector2 Heading, bool Walks)> before = [];
     private List<(Vector2 At, string Name)>? stations;
 
+    private readonly List<Body> stacks = [];
+    private long stackFrames;
+    private long sinkingStackFrames;
+
+    /// <summary>
+    /// The share of carried stacks a frame, in per cent, that sank into a person or a trolley other than their carrier's: a
+    /// stack is the rectangle that its goods are drawn in, seen from above along its carrier's heading.
+    /// </summary>
+    public double CarriedStackShare => stackFrames == 0 ? 0 : 100.0 * sinkingStackFrames / stackFrames;
+
+    /// <summary>What carried stacks sank into, by carrier and kind, in stack-frames.</summary>
+    public Dictionary<string, int> IntoStacks { get; } = [];
+
     /// <summary>The least distance from Tovra's middle to another person's, in metres, over all the frames counted.</summary>
     public float ClosestPersonToTovra { get; private set; } = float.PositiveInfinity;
 
@@ -128,6 +141,7 @@ public sealed class FootprintTally
             FramesInsideTovra++;
 
         CountStaysInsideTovra();
+        CountCarriedStacks();
 
         before.Clear();
         foreach (var body in bodies)
@@ -173,6 +187,102 @@ public sealed class FootprintTally
         }
 
         insideTovraNow.Clear();
+    }
+
+    private void CountCarriedStacks()
+    {
+        GatherStacks();
+        foreach (var stack in stacks)
+        {
+            stackFrames++;
+            foreach (var other in bodies)
+            {
+                if (other.Owner == stack.Owner || (other.IsTrolley && IsUnder(other.Owner, stack.Owner)))
+                    continue;
+
+                var depth = other.IsTrolley
+                    ? Overlap(stack.Position, stack.Heading, stack.HalfSize, other.Position, other.Heading, TrolleyHalfSize)
+                    : PersonRadius - Outside(stack.Position, stack.Heading, stack.HalfSize, other.Position);
+                if (depth <= Sink)
+                    continue;
+
+                sinkingStackFrames++;
+                var key = $"stack of {stack.Kind} into {other.Kind}" + (stack.Walks ? ", carrier walking" : ", carrier standing");
+                IntoStacks[key] = IntoStacks.GetValueOrDefault(key) + 1;
+                break;
+            }
+        }
+    }
+
+    /// <summary>The stacks in the arms of staff and of Tovra, each as the rectangle its goods are drawn in.</summary>
+    private void GatherStacks()
+    {
+        stacks.Clear();
+        foreach (var staff in Scenes.FindAll<Qelvane.Kestomart.NPC.NpcBehavior>())
+        {
+            if (staff.StackVisual is { } visual && staff.NpcInventory is { Amount: > 0 } && staff.IsActiveAndEnabled)
+                AddStack(staff.Owner, "staff", visual);
+        }
+
+        if (PlayerManager.PlayerStackVisual is { } hers && PlayerManager.PlayerInventory is { Amount: > 0 })
+            AddStack(PlayerManager.Instance!.Owner, "Tovra", hers);
+    }
+
+    private void AddStack(SceneObject carrier, string kind, InventoryStackVisual visual)
+    {
+        var agent = carrier.Get<NavAgent>();
+        var at = carrier.Transform.Position.XZ;
+        var facing = carrier.Transform.Forward.XZ;
+        facing = facing == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(facing);
+        var left = LeftOf(facing);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in visual.Owner.GetAllInChildren<MeshRenderer>())
+        {
+            if (!part.Owner.ActiveInHierarchy || !part.Enabled)
+                continue;
+
+            var bounds = part.LocalBounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                );
+                var offset = Vector3.Transform(local, part.Transform.Matrix).XZ - at;
+                var seen = new Vector2(Vector2.Dot(offset, left), Vector2.Dot(offset, facing));
+                (least, most) = (Vector2.Min(least, seen), Vector2.Max(most, seen));
+            }
+        }
+
+        if (least.X > most.X)
+            return;
+
+        var middle = (least + most) / 2;
+        stacks.Add(
+            new Body(
+                carrier,
+                kind,
+                at + left * middle.X + facing * middle.Y,
+                facing,
+                IsTrolley: true,
+                Walks: agent != null && agent.Velocity != Vector3.Zero,
+                agent,
+                0,
+                (most - least) / 2
+            )
+        );
+    }
+
+    private static bool IsUnder(SceneObject one, SceneObject carrier)
+    {
+        for (var step = one.Transform.Parent; step != null; step = step.Parent)
+        {
+            if (step == carrier.Transform)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the agents' own bodies sink too, or only what is drawn of them, and why.</summary>
@@ -367,32 +477,36 @@ public sealed class FootprintTally
         };
 
     /// <summary>The signed distance from a point to a trolley's rectangle: negative inside.</summary>
-    private static float Outside(Body trolley, Vector2 point)
+    private static float Outside(Body trolley, Vector2 point) =>
+        Outside(trolley.Position, trolley.Heading, TrolleyHalfSize, point);
+
+    /// <summary>The signed distance from a point to a rectangle along a heading: negative inside.</summary>
+    private static float Outside(Vector2 middle, Vector2 heading, Vector2 halfSize, Vector2 point)
     {
-        var offset = point - trolley.Position;
-        var local = Vector2.Abs(
-            new Vector2(trolley.Heading.X * offset.Y - trolley.Heading.Y * offset.X, Vector2.Dot(offset, trolley.Heading))
-        );
-        var beyond = local - TrolleyHalfSize;
+        var offset = point - middle;
+        var local = Vector2.Abs(new Vector2(heading.X * offset.Y - heading.Y * offset.X, Vector2.Dot(offset, heading)));
+        var beyond = local - halfSize;
         return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
     }
 
-    /// <summary>The least overlap of two rectangles along their four axes.</summary>
-    private static float Overlap(Body a, Body b)
+    /// <summary>The least overlap of two trolleys' rectangles along their four axes.</summary>
+    private static float Overlap(Body a, Body b) =>
+        Overlap(a.Position, a.Heading, TrolleyHalfSize, b.Position, b.Heading, TrolleyHalfSize);
+
+    private static float Overlap(Vector2 a, Vector2 aHeading, Vector2 aHalf, Vector2 b, Vector2 bHeading, Vector2 bHalf)
     {
         var least = float.MaxValue;
-        foreach (var axis in (ReadOnlySpan<Vector2>)[a.Heading, LeftOf(a.Heading), b.Heading, LeftOf(b.Heading)])
+        foreach (var axis in (ReadOnlySpan<Vector2>)[aHeading, LeftOf(aHeading), bHeading, LeftOf(bHeading)])
         {
-            var apart = MathF.Abs(Vector2.Dot(b.Position - a.Position, axis));
-            least = MathF.Min(least, Reach(a, axis) + Reach(b, axis) - apart);
+            var apart = MathF.Abs(Vector2.Dot(b - a, axis));
+            least = MathF.Min(least, Reach(aHeading, aHalf, axis) + Reach(bHeading, bHalf, axis) - apart);
         }
 
         return least;
     }
 
-    private static float Reach(Body trolley, Vector2 axis) =>
-        TrolleyHalfSize.Y * MathF.Abs(Vector2.Dot(trolley.Heading, axis))
-        + TrolleyHalfSize.X * MathF.Abs(Vector2.Dot(LeftOf(trolley.Heading), axis));
+    private static float Reach(Vector2 heading, Vector2 halfSize, Vector2 axis) =>
+        halfSize.Y * MathF.Abs(Vector2.Dot(heading, axis)) + halfSize.X * MathF.Abs(Vector2.Dot(LeftOf(heading), axis));
 
     private static Vector2 LeftOf(Vector2 direction) => new(-direction.Y, direction.X);
 
@@ -417,7 +531,8 @@ public sealed class FootprintTally
         bool IsTrolley,
         bool Walks,
         NavAgent? Agent,
-        float Shift
+        float Shift,
+        Vector2 HalfSize = default
     );
 
     private static float Shift(Transform from)
