@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
@@ -67,15 +69,14 @@ public sealed class ElbowRoom : Component
         if (isStale)
             ReadPlaces();
 
-        // Those beyond the nine squares are beyond the room; the rest are taken in their order, as they add up.
+        // Those beyond the nine squares are beyond the room; of the rest, those within it are taken in their order, as they
+        // add up.
         Gather();
         var wanted = Vector2.Zero;
-        foreach (var i in around)
+        foreach (var i in CollectionsMarshal.AsSpan(around))
         {
             var apart = place - places[i];
             var other = Everyone[i];
-            if (apart.LengthSquared() >= Room * Room || other == this)
-                continue;
 
             // Two on the very same spot part sideways, the later one to the right.
             var distance = apart.Length();
@@ -103,7 +104,10 @@ public sealed class ElbowRoom : Component
         isStale = false;
     }
 
-    /// <summary>Notes, in their order, those whose places lie in the figure's square and in the eight round it.</summary>
+    /// <summary>
+    /// Notes, in their order, those others whose places lie within the room of the figure's, of those in its square and in the
+    /// eight round it. Only they are sorted, for in a thick crowd the nine squares hold many more.
+    /// </summary>
     private void Gather()
     {
         around.Clear();
@@ -124,7 +128,16 @@ public sealed class ElbowRoom : Component
             }
         }
 
-        around.Sort();
+        var kept = 0;
+        var gathered = CollectionsMarshal.AsSpan(around);
+        foreach (var i in gathered)
+        {
+            if (!((place - places[i]).LengthSquared() >= Room * Room) && Everyone[i] != this)
+                gathered[kept++] = i;
+        }
+
+        gathered[..kept].Sort();
+        CollectionsMarshal.SetCount(around, kept);
     }
 
     /// <summary>Notes those whose squares lie from one to another, both included, in the order of the squares.</summary>
