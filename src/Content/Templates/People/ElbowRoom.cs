@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
@@ -67,15 +69,14 @@ public sealed class ElbowRoom : Component
         if (isStale)
             ReadPlaces();
 
-        // Those beyond the nine squares are beyond the room; the rest are taken in their order, as they add up.
+        // Those beyond the nine squares are beyond the room; of the rest, those within it are taken in their order, as they
+        // add up.
         Gather(place);
         var wanted = Vector2.Zero;
-        foreach (var i in around)
+        foreach (var i in CollectionsMarshal.AsSpan(around))
         {
             var apart = place - places[i];
             var other = Everyone[i];
-            if (apart.LengthSquared() >= Room * Room || other == this)
-                continue;
 
             // Two on the very same spot part sideways, the later one to the right.
             var distance = apart.Length();
@@ -97,11 +98,11 @@ public sealed class ElbowRoom : Component
     private Vector2 KeptOutOfOthers(Vector2 wanted)
     {
         Gather(place + wanted);
-        foreach (var i in around)
+        foreach (var i in CollectionsMarshal.AsSpan(around))
         {
             var toward = places[i] - place;
             var distance = toward.Length();
-            if (Everyone[i] == this || distance < 0.05f || Vector2.DistanceSquared(place + wanted, places[i]) >= Room * Room)
+            if (distance < 0.05f)
                 continue;
 
             var along = Vector2.Dot(wanted, toward / distance);
@@ -128,8 +129,11 @@ public sealed class ElbowRoom : Component
         isStale = false;
     }
 
-    /// <summary>Notes, in their order, those whose places lie in the square of a point and in the eight round it.</summary>
-    private static void Gather(Vector2 place)
+    /// <summary>
+    /// Notes, in their order, those others whose places lie within the room of a point, of those in its square and in the
+    /// eight round it. Only they are sorted, for in a thick crowd the nine squares hold many more.
+    /// </summary>
+    private void Gather(Vector2 place)
     {
         around.Clear();
         for (var right = -1; right <= 1; right++)
@@ -149,7 +153,16 @@ public sealed class ElbowRoom : Component
             }
         }
 
-        around.Sort();
+        var kept = 0;
+        var gathered = CollectionsMarshal.AsSpan(around);
+        foreach (var i in gathered)
+        {
+            if (!((place - places[i]).LengthSquared() >= Room * Room) && Everyone[i] != this)
+                gathered[kept++] = i;
+        }
+
+        gathered[..kept].Sort();
+        CollectionsMarshal.SetCount(around, kept);
     }
 
     /// <summary>Notes those whose squares lie from one to another, both included, in the order of the squares.</summary>
