@@ -6,6 +6,12 @@ internal static class ShellBuilder
     private const float DoorWidth = 3.6f;
     private const float UnveilingSeconds = 2;
 
+    /// <summary>
+    /// The pavement beyond the lot's sides, where customers come into view and go out of it. Tovra works in the shop and at
+    /// the rack before it, so a click on the ground beside the market takes her no further than its front.
+    /// </summary>
+    public const string StreetEnds = "Street ends";
+
     public static void Shell(this MarketBuilder market)
     {
         foreach (var room in market.Rooms)
@@ -18,6 +24,12 @@ internal static class ShellBuilder
             .Child("Pavement", market.Pavement(lot.Center.X) + Vector3.Back * (RoomModels.WallThickness / 2))
             .Add(new NavFloor { Size = new Vector3(lot.Width + 16, 0, pavement) });
         street.Child("Doorway", market.Door).Add(new NavFloor { Size = new Vector3(DoorWidth, 0, 2) });
+        foreach (var (side, x) in new[] { (-1, lot.X), (1, lot.Max.X) })
+        {
+            street
+                .Child("Street end", market.Pavement(x + side * 4.5f))
+                .Add(new NavArea { Area = StreetEnds, Size = new Vector3(9, 0, Surroundings.PavementDepth + 1) });
+        }
 
         var ground = street.Child("Ground", new Vector3(lot.Center.X, -0.5f, lot.Center.Y));
         ground.Layer = Layers.Ground;

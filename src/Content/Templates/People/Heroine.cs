@@ -94,7 +94,14 @@ public static class Heroine
             new PlayerMovementNavmesh
             {
                 inputMovement = Controls.Movement,
-                agent = root.Add(new NavAgent { StoppingDistance = 0.05f, GivesWay = false }),
+                agent = root.Add(
+                    new NavAgent
+                    {
+                        StoppingDistance = 0.05f,
+                        GivesWay = false,
+                        AreaMask = AreaMasks.AllBut([ShellBuilder.StreetEnds]),
+                    }
+                ),
                 spawnWithTrolley = false,
                 lookForwardDistanceTrolley = 0.5f,
                 trolleyPoint = figure.Child("Trolley point", Vector3.Forward * TrolleyBays.ArmsLength).Transform,
