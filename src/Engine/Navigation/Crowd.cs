@@ -28,6 +28,9 @@ internal sealed class Crowd
     /// <summary>Of a body that stands and does not give way, sinking counts this many times more.</summary>
     private const float Firmness = 3;
 
+    /// <summary>Seconds ahead of a walker that one who stands steps out of its way.</summary>
+    private const float Heed = 0.5f;
+
     /// <summary>Metres that the walker moves, as the others see it, between two looks over its foresight.</summary>
     private const float SampleSpacing = 0.3f;
 
@@ -118,7 +121,13 @@ internal sealed class Crowd
         var square = Square(position, 0, 0);
         var (back, front) = agent.BodyAt(position);
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
-        members.Add(new Member(agent, position, velocity, agent.Radius, back, front, middle, half, firstInSquare[square]));
+        // A walker is made way for where it will be in a moment, but never beyond the end of its walk.
+        var lead =
+            velocity == Vector2.Zero
+                ? Vector2.Zero
+                : (velocity * Heed).ClampLength(MathF.Max(0, agent.RemainingDistance - agent.StoppingDistance));
+
+        members.Add(new Member(agent, position, velocity, agent.Radius, back, front, middle, half, lead, firstInSquare[square]));
         firstInSquare[square] = members.Count - 1;
         if (!agent.GivesWay)
             unyielding.Add(members.Count - 1);
@@ -278,10 +287,11 @@ internal sealed class Crowd
             for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
                 ref readonly var other = ref everyone[i];
-                if (SurelyFartherThan(middle, half, other.Middle, other.Half, agent.Radius + other.Radius))
+
+                if (SurelyFartherThan(middle, half, other.Middle, other.Half + other.Lead.Length(), agent.Radius + other.Radius))
                     continue;
 
-                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front + other.Lead);
                 var apart = own - theirs;
                 var room = agent.Radius + other.Radius;
                 var distance = apart.Length();
@@ -294,6 +304,15 @@ internal sealed class Crowd
                     distance > 0.01f ? apart / distance
                     : first ? -side
                     : Plan.LeftOf(other.Agent.Transform.Forward.XZ.Normalized);
+
+                // A walker is let by to the side of the way it faces: pushed along it, one who stands would be driven on ahead.
+                if (other.Velocity != Vector2.Zero)
+                {
+                    var length = other.Front - other.Back;
+                    var left = Plan.LeftOf(Vector2.Normalize(length == Vector2.Zero ? other.Velocity : length));
+                    away = Vector2.Dot(middle - other.Middle, left) >= 0 ? left : -left;
+                }
+
                 var share =
                     other.Velocity != Vector2.Zero ? 1
                     : other.Agent.GivesWay ? 0.5f
@@ -587,7 +606,10 @@ internal sealed class Crowd
     /// <summary>What a stride gains and the least score that it must reach to be of any use.</summary>
     private readonly record struct Floor(float Progress, float Bias, float Least);
 
-    /// <summary>Its body is a disc of its radius swept from its back to its front, which lie half its length from its middle.</summary>
+    /// <summary>
+    /// Its body is a disc of its radius swept from its back to its front, which lie half its length from its middle; a walker
+    /// is made way for as far ahead as its lead.
+    /// </summary>
     private readonly record struct Member(
         NavAgent Agent,
         Vector2 Position,
@@ -597,6 +619,7 @@ internal sealed class Crowd
         Vector2 Front,
         Vector2 Middle,
         float Half,
+        Vector2 Lead,
         int Next
     );
 }

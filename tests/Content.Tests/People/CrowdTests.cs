@@ -58,6 +58,50 @@ public sealed class CrowdTests : SmallShopTest
         Assert.True(deepest <= Brushing, $"the two sank {deepest:0.00} m into one another");
     }
 
+    /// <summary>
+    /// The way along a shelf runs close to its face, through the trolleys of those who stand at its spots: they step back out
+    /// of it as a trolley comes, rather than be driven along the shelf ahead of it, and it gets by without sinking into them.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_trolley_pushed_along_a_shelf_gets_by_those_at_its_spots(float way)
+    {
+        var shelf = ShelfOf(Content.Products.Apple);
+        var spots = shelf.ShelfInteractionAreas;
+        var facing = spots[0].FacingOf(shelf);
+        var standers = spots.Select(spot => Pusher(spot.Transform.Position)).ToList();
+        var along = Vector3.Cross(Vector3.Up, facing).Normalized * way;
+        var middle = (spots[0].Transform.Position + spots[^1].Transform.Position) * 0.5f + facing * 0.3f;
+        var walker = Pusher(middle - along * 2.8f);
+        var end = middle + along * 2.6f;
+        var deepest = 0f;
+        for (var frame = -60; frame < 600; frame++)
+        {
+            foreach (var stander in standers)
+            {
+                stander.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
+                if (frame < 0)
+                    stander.Transform.Rotation = Quaternion.LookAlong(facing);
+            }
+
+            if (frame < 0)
+                walker.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
+            else
+                Drive(walker, end);
+
+            Frames();
+            if (frame >= 0)
+                deepest = MathF.Max(deepest, Deepest([walker, .. standers]));
+        }
+
+        Assert.True(
+            Vector3.Distance(walker.Transform.Position, end) < 1,
+            $"the walker got stuck at {walker.Transform.Position} for {end}"
+        );
+        Assert.True(deepest <= Brushing, $"the walker and those at the spots sank {deepest:0.00} m into one another");
+    }
+
     [Fact]
     public void One_crowded_from_one_side_is_not_drawn_into_the_neighbour_on_the_other()
     {

@@ -183,6 +183,49 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(new Vector3(0, 0, 5), stander.Transform.Position);
     }
 
+    /// <summary>
+    /// A walker whose way runs along a wall, through one who stands facing the wall, is let by to the side: pushed along
+    /// its way, the other would be driven on ahead of it for as far as they may give.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void One_who_stands_in_a_walkers_way_steps_aside_from_it_and_is_not_driven_along_it(float way)
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        Lay(new NavObstacle(), 1.6f, 0, 2, 10);
+        var stander = Pusher(Spawn(root => root.Place(new(0, 0, 0), 90)));
+        var walker = Pusher(Spawn(root => root.Place(new(0.2f, 0, -3 * way), way > 0 ? 0 : 180)));
+        Frames();
+        walker.SetDestination(new(0.2f, 0, 3 * way));
+        var furthestAlong = 0f;
+        Until(() =>
+        {
+            furthestAlong = MathF.Max(furthestAlong, MathF.Abs(stander.Transform.Position.Z));
+            return !walker.HasPath;
+        });
+
+        Assert.True(furthestAlong < 0.15f, $"the one who stood was driven {furthestAlong:0.00} m along the walker's way");
+    }
+
+    [Fact]
+    public void One_who_stands_keeps_their_place_for_a_walker_that_stops_just_short_of_them()
+    {
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var stander = Agent(0, 0);
+        var walker = Agent(0, -5);
+        Frames();
+        walker.SetDestination(new(0, 0, -(stander.Radius + walker.Radius + 0.1f)));
+        var furthest = 0f;
+        Until(() =>
+        {
+            furthest = MathF.Max(furthest, stander.Transform.Position.Length());
+            return !walker.HasPath;
+        });
+
+        Assert.True(furthest < 0.01f, $"the one who stood stepped {furthest:0.00} m for a walker that stopped short of them");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(90)]
