@@ -38,21 +38,9 @@ public sealed class CrowdTests : SmallShopTest
         var stander = Pusher(open + new Vector3(0, 0, 1));
         var walker = Pusher(open + new Vector3(aside, 0, -3));
         var end = open + new Vector3(aside, 0, 5);
-        var deepest = 0f;
-        for (var frame = -60; frame < 600; frame++)
-        {
-            // It stands across the way; the other sets off once both have their trolleys in hand.
-            stander.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
-            stander.Transform.Rotation = Quaternion.LookAlong(facing);
-            if (frame < 0)
-                walker.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
-            else
-                Drive(walker, end);
 
-            Frames();
-            if (frame >= 0)
-                deepest = MathF.Max(deepest, Deepest([walker, stander]));
-        }
+        // It stands across the way, held facing it.
+        var deepest = DeepestOnTheWay(walker, end, [stander], facing, keepsFacing: true);
 
         Assert.True(Vector3.Distance(walker.Transform.Position, end) < 1, "the walker got stuck");
         Assert.True(deepest <= Brushing, $"the two sank {deepest:0.00} m into one another");
@@ -75,25 +63,7 @@ public sealed class CrowdTests : SmallShopTest
         var middle = (spots[0].Transform.Position + spots[^1].Transform.Position) * 0.5f + facing * 0.3f;
         var walker = Pusher(middle - along * 2.8f);
         var end = middle + along * 2.6f;
-        var deepest = 0f;
-        for (var frame = -60; frame < 600; frame++)
-        {
-            foreach (var stander in standers)
-            {
-                stander.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
-                if (frame < 0)
-                    stander.Transform.Rotation = Quaternion.LookAlong(facing);
-            }
-
-            if (frame < 0)
-                walker.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
-            else
-                Drive(walker, end);
-
-            Frames();
-            if (frame >= 0)
-                deepest = MathF.Max(deepest, Deepest([walker, .. standers]));
-        }
+        var deepest = DeepestOnTheWay(walker, end, standers, facing, keepsFacing: false);
 
         Assert.True(
             Vector3.Distance(walker.Transform.Position, end) < 1,
@@ -382,6 +352,36 @@ public sealed class CrowdTests : SmallShopTest
         customer.CustomerMovementNavmesh.AttachTrolley();
         customer.CustomerMovementNavmesh.NavMeshAgent.Warp(at);
         return customer;
+    }
+
+    /// <summary>
+    /// Holds those who stand where they are, facing a way, while the walker sets off for the end once all have their trolleys
+    /// in hand; how deep any two of them sank into one another on the way. Those who keep facing are turned back every frame,
+    /// the others only until it sets off.
+    /// </summary>
+    private float DeepestOnTheWay(Customer walker, Vector3 end, List<Customer> standers, Vector3 facing, bool keepsFacing)
+    {
+        var deepest = 0f;
+        for (var frame = -60; frame < 600; frame++)
+        {
+            foreach (var stander in standers)
+            {
+                stander.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
+                if (keepsFacing || frame < 0)
+                    stander.Transform.Rotation = Quaternion.LookAlong(facing);
+            }
+
+            if (frame < 0)
+                walker.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
+            else
+                Drive(walker, end);
+
+            Frames();
+            if (frame >= 0)
+                deepest = MathF.Max(deepest, Deepest([walker, .. standers]));
+        }
+
+        return deepest;
     }
 
     /// <summary>Sends them on, whatever their visit would have them do.</summary>
