@@ -33,6 +33,12 @@ public sealed class ElbowRoom : Component
     /// <summary>Those in the nine squares round a figure, by their number in <see cref="Everyone"/>.</summary>
     private static readonly List<int> around = [];
 
+    /// <summary>
+    /// Of those in the nine squares, the ones within the room, a bit for each number in <see cref="Everyone"/>: read back in
+    /// the order of their numbers, which costs far less than sorting them where a thick crowd packs dozens into the room.
+    /// </summary>
+    private static ulong[] within = [];
+
     /// <summary>Whether somebody has moved, come or gone since <see cref="places"/> was read.</summary>
     private static bool isStale = true;
 
@@ -122,6 +128,9 @@ public sealed class ElbowRoom : Component
         if (squares.Length < places.Count)
             (squares, inSquares) = (new long[places.Count * 2], new int[places.Count * 2]);
 
+        if (within.Length * 64 < places.Count)
+            within = new ulong[(places.Count + 63) / 64 * 2];
+
         for (var i = 0; i < places.Count; i++)
             (squares[i], inSquares[i]) = (SquareOf(places[i], 0, 0), i);
 
@@ -131,7 +140,7 @@ public sealed class ElbowRoom : Component
 
     /// <summary>
     /// Notes, in their order, those others whose places lie within the room of a point, of those in its square and in the
-    /// eight round it. Only they are sorted, for in a thick crowd the nine squares hold many more.
+    /// eight round it. Only they are put in order, for in a thick crowd the nine squares hold many more.
     /// </summary>
     private void Gather(Vector2 place)
     {
@@ -153,16 +162,20 @@ public sealed class ElbowRoom : Component
             }
         }
 
-        var kept = 0;
-        var gathered = CollectionsMarshal.AsSpan(around);
-        foreach (var i in gathered)
+        foreach (var i in CollectionsMarshal.AsSpan(around))
         {
             if (!((place - places[i]).LengthSquared() >= Room * Room) && Everyone[i] != this)
-                gathered[kept++] = i;
+                within[i >> 6] |= 1UL << i;
         }
 
-        gathered[..kept].Sort();
-        CollectionsMarshal.SetCount(around, kept);
+        around.Clear();
+        for (var word = 0; word < (places.Count + 63) >> 6; word++)
+        {
+            for (var bits = within[word]; bits != 0; bits &= bits - 1)
+                around.Add(word * 64 + BitOperations.TrailingZeroCount(bits));
+
+            within[word] = 0;
+        }
     }
 
     /// <summary>Notes those whose squares lie from one to another, both included, in the order of the squares.</summary>
