@@ -456,8 +456,10 @@ public sealed class NavAgent : Component
         {
             // One who waits on its walk, held up or with no free stride, stands all the same: it steps out of one who does not
             // give way, who may have come to stand right where it waits, rather than stay inside them for all its patience.
+            // So does one who walks on but finds itself deeper inside them than it may squeeze by, as when they come to stand
+            // on it: its strides only keep it from sinking deeper, and would carry it along inside them as it passes.
             place = null;
-            if (velocity == Vector2.Zero)
+            if (velocity == Vector2.Zero || FirmDepth(crowd, here, corners[^1]) > SqueezedRoom - Given)
                 StepOutOfFirm(seconds, crowd, here, side);
 
             return;

@@ -354,6 +354,33 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 0.3f)]
+    public void A_walker_that_one_who_stands_firm_comes_to_stand_on_steps_straight_out_of_them(bool pushing, float aside)
+    {
+        // She is put down on the walker as it passes, just ahead of its middle: it walks on, but out of her at once, rather
+        // than along inside her for as long as its body takes to pass.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var walker = pushing ? Spawn(root => Pusher(root.Place(new(0, 0, -5)))) : Agent(0, -5);
+        var she = Agent(5, 5);
+        she.GivesWay = false;
+        var end = new Vector3(0, 0, 6);
+        walker.SetDestination(end);
+        Until(() => walker.Transform.Position.Z > -1);
+        she.Warp(walker.Transform.Position + new Vector3(aside, 0, 0.2f));
+        var deepFrames = 0;
+        Until(() =>
+        {
+            deepFrames += Sinking(walker, she) > 0.3f ? 1 : 0;
+            return !walker.HasPath;
+        });
+
+        Assert.True(deepFrames * Host.FrameSeconds < 0.2f, $"the walker stayed inside her for {deepFrames} frames");
+        Assert.Equal(end, walker.Transform.Position);
+    }
+
+    [Theory]
     [InlineData(false, 0, true)]
     [InlineData(true, 0, true)]
     [InlineData(false, -0.25f, false)]
