@@ -58,6 +58,7 @@ public sealed class RisingSumTests : InterfaceTest
         {
             Seconds(0.03f);
             Assert.True(earlier.IsShown && later.IsShown, "A sum is gone.");
+            Assert.True(later.IsOpaque, "The later sum faded out where it was moved to.");
             var share = later.Seen.ShareUnder(earlier.Seen);
             Assert.True(share <= Cover.Tolerated, $"{share:P0} of the later sum lies under the earlier.");
             Assert.True(later.Seen.ShareUnder(Window) > 0.99f, "The later sum is cut by the window's edge.");

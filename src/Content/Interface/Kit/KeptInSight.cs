@@ -56,17 +56,36 @@ public sealed class KeptInSight : UiComponent
     }
 
     /// <summary>
-    /// Window pixels up that clear the sums that came up before it; where that would take it past the window's top, the pixels
-    /// down (negative) that clear them, if that keeps it inside.
+    /// Window pixels up that clear the sums that came up before it; down (negative) where above it would leave the window, or
+    /// fade under the HUD or over a sign where below it would not, for there it would not be read either.
     /// </summary>
     private float Clearance(Rect inside)
     {
         var up = Clearance(inside, up: true);
-        if (up == 0 || inside.Max.Y + up <= Display.Height - margin)
+        if (up == 0 || IsRead(inside with { Y = inside.Y + up }))
             return up;
 
         var down = Clearance(inside, up: false);
-        return inside.Y + down >= margin ? down : up;
+        return IsRead(inside with { Y = inside.Y + down }) ? down : up;
+    }
+
+    /// <summary>Whether it would be read whole there: inside the window, clear of the HUD and of every sign.</summary>
+    private bool IsRead(Rect there)
+    {
+        if (there.Y < margin || there.Max.Y > Display.Height - margin || Cover.IsUnderFirm(there, null))
+            return false;
+
+        if (Camera.Main is not { } camera)
+            return true;
+
+        var look = camera.Look;
+        foreach (var sign in Signboard.Present)
+        {
+            if (sign.Opacity >= Cover.Faint && sign.OnScreen(camera, look) is { } seen && seen.Overlaps(there))
+                return false;
+        }
+
+        return true;
     }
 
     private float Clearance(Rect inside, bool up)
