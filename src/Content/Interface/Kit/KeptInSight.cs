@@ -2,8 +2,8 @@ namespace Qelvane.Kestomart.Content;
 
 /// <summary>
 /// Moves a sum that floats up over the world, such as a desk's takings, clear of the sums that came up before it and in from
-/// the window's edge, so that it is read whole: two that rise together, as from two puddles mopped at once, would otherwise
-/// lie one over the other, and the edge would cut one at a desk beside it. Clear of both it stands where it was put.
+/// the window's edge, so that it is read whole: two that rise together, as from two desks beyond the same edge, would
+/// otherwise lie one over the other, and the edge would cut one at a desk beside it. Clear of both it stands where it was put.
 /// </summary>
 public sealed class KeptInSight : UiComponent
 {
@@ -20,7 +20,7 @@ public sealed class KeptInSight : UiComponent
     private Vector2 moved;
 
     /// <summary>
-    /// Window pixels up, or down where above there is no room, that it keeps from the earlier sums while it is up: it never
+    /// Window pixels up, or down where above it would not be read, that it keeps from the earlier sums while it is up: it never
     /// settles back onto one as that one shrinks away.
     /// </summary>
     private float lift;
