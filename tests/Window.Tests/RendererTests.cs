@@ -124,6 +124,27 @@ public sealed class RendererTests : EngineTest, IDisposable
         }
     }
 
+    [Fact]
+    public void What_a_world_canvas_beyond_the_view_shows_in_the_window_is_painted()
+    {
+        // A sum floating up from a desk beyond the window's edge is moved in from it, far from its own canvas.
+        var root = Spawn(root => root.Place(new(300, 1, 0)).Add(new UiRect { SizeDelta = new(200, 100) })).Owner;
+        root.Add(
+            new Canvas
+            {
+                Space = CanvasSpace.World,
+                AlwaysOnTop = true,
+                FacesCamera = true,
+            }
+        );
+        root.Transform.LocalScale = new Vector3(0.01f);
+        var patch = root.Child("Patch").Add(new UiRect { SizeDelta = new(200, 200) });
+        patch.Owner.Add(new Image { Color = Color.Red });
+        patch.AnchoredPosition = new Vector2(-30000, 0);
+
+        Assert.True(At(0, 0) is { R: > 0.8f, G: < 0.2f }, $"The patch moved into view is {At(0, 0)}.");
+    }
+
     private static MeshRenderer Show(Mesh mesh, Vector3 at) => Spawn(root => root.Place(at).Add(new MeshRenderer(mesh)));
 
     private Color At(float x, float z)

@@ -158,6 +158,26 @@ public sealed class InterfacePainter : IDisposable
         return toClip.M44 > 0 && Math.Max(Math.Abs(toClip.M41), Math.Abs(toClip.M42)) < (toClip.M44 * 1.3f) + reach;
     }
 
+    /// <summary>
+    /// Whether something shown on a world canvas that stands out of view is seen in the window all the same, as a sum that floats
+    /// up from a desk beyond the window's edge and has been moved in from it.
+    /// </summary>
+    private static bool ReachesIntoView(SceneObject node)
+    {
+        var window = new Rect(0, 0, Display.Width, Display.Height);
+        for (var i = 0; i < node.Transform.ChildCount; i++)
+        {
+            var child = node.Transform.Children[i].Owner;
+            if (!child.ActiveSelf)
+                continue;
+
+            if (child.Get<UiRect>() is { } rect && rect.OnScreen().Overlaps(window) || ReachesIntoView(child))
+                return true;
+        }
+
+        return false;
+    }
+
     private void Gather(CanvasSpace space, Camera? camera, Matrix4x4 viewProjection)
     {
         Typeface.Current = typeface;
@@ -170,7 +190,12 @@ public sealed class InterfacePainter : IDisposable
                 continue;
 
             var toClip = camera is null ? default : canvas.Placement(camera) * viewProjection;
-            if (camera is null || (camera.CullingMask.Contains(canvas.Owner.Layer) && IsInView(canvas, toClip)))
+            if (
+                camera is null
+                || (
+                    camera.CullingMask.Contains(canvas.Owner.Layer) && (IsInView(canvas, toClip) || ReachesIntoView(canvas.Owner))
+                )
+            )
                 queue.Add((canvas, toClip, i));
         }
 

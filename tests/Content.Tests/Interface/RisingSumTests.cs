@@ -32,6 +32,41 @@ public sealed class RisingSumTests : InterfaceTest
         );
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(0.5f, 0.95f, 0.5f, 0.95f)]
+    [InlineData(-0.1f, 0.5f, -0.25f, 0.52f)]
+    public void Two_desks_takings_that_rise_together_are_read_one_clear_of_the_other_also_at_the_window_s_edge(
+        float earlierAcross,
+        float earlierUp,
+        float laterAcross,
+        float laterUp
+    )
+    {
+        PlaySaved("market-b", AppPlatform.Web);
+        var desks = Scenes.FindAll<CashierCoin>();
+        var (first, second) = (desks[0], desks[1]);
+        var (earlier, later) = (Sum(first), Sum(second));
+
+        first.ShowCoinText(177, playerInStation: false);
+        Frames(1);
+        second.ShowCoinText(25, playerInStation: false);
+        Seconds(0.4f);
+        Bring(earlier, new Vector2(Display.Width * earlierAcross, Display.Height * earlierUp));
+        Bring(later, new Vector2(Display.Width * laterAcross, Display.Height * laterUp));
+        for (var i = 0; i < 20; i++)
+        {
+            Seconds(0.03f);
+            Assert.True(earlier.IsShown && later.IsShown, "A sum is gone.");
+            Assert.True(later.IsOpaque, "The later sum faded out where it was moved to.");
+            var share = later.Seen.ShareUnder(earlier.Seen);
+            Assert.True(share <= Cover.Tolerated, $"{share:P0} of the later sum lies under the earlier.");
+            Assert.True(later.Seen.ShareUnder(Window) > 0.99f, "The later sum is cut by the window's edge.");
+        }
+    }
+
+    private static Cover Sum(CashierCoin desk) => desk.coinText!.Transform.Parent!.Owner.Get<Cover>()!;
+
     private static Rect Window => new(0, 0, Display.Width, Display.Height);
 
     /// <summary>Moves a floating sum along the ground so that the middle of its canvas is seen at a pixel.</summary>

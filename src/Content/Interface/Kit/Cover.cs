@@ -73,7 +73,8 @@ public sealed class Cover : UiComponent
     /// <summary>Whether it hides anything: shown, and not every part of it faded to faint.</summary>
     public bool IsOpaque => IsShown && (!Fades || !firm && parts.Count == 0 || parts.Exists(IsSolid));
 
-    private bool IsShown => Owner.ActiveInHierarchy && shown >= Faint;
+    /// <summary>Whether it is up and not faded out with the groups that it lies in, whatever its parts fade for.</summary>
+    public bool IsShown => Owner.ActiveInHierarchy && shown >= Faint;
 
     /// <summary>Whether it has parts that fade, for a sign under them.</summary>
     private bool Fades => firm || seesThrough;

@@ -26,7 +26,7 @@ public static class CoinTexts
         var root = parent.Child("Coin text", at);
         root.Add(new Animator(Rising));
         var row = root.Child("Sum").Inactive().FloatingCanvas("Canvas", default).Row("Sum", 4);
-        row.Owner.Add<KeptInWindow>();
+        row.Owner.Add<KeptInSight>();
         row.Read();
         row.Icon(Wallet.Money.Icon, 56);
         return (root, row.Text("", 54));
