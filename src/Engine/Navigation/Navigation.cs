@@ -34,6 +34,19 @@ public static class Navigation
         return spot != null && Vector3.Distance(position, nearest) <= maxDistance;
     }
 
+    /// <summary>
+    /// Adds to a list those agents who stand without a walk and do not give way, such as the ones who work there: others
+    /// must keep out of their room, for they step aside for nobody.
+    /// </summary>
+    public static void StandingFirm(List<NavAgent> into)
+    {
+        foreach (var agent in World.Agents)
+        {
+            if (!agent.GivesWay && agent.Radius > 0 && !agent.HasPath && agent.IsActiveAndEnabled)
+                into.Add(agent);
+        }
+    }
+
     /// <summary>Plans a way to the reachable point nearest to the target, and answers whether it is complete.</summary>
     public static bool FindPath(Vector3 from, Vector3 to, NavPath path, int areaMask = AllAreas)
     {

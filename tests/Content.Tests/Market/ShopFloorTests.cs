@@ -249,6 +249,33 @@ public sealed class ShopFloorTests : ContentTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    public void Nobody_is_sent_to_wait_for_a_shelf_where_they_would_stand_inside_Tovra(int market)
+    {
+        OpenWholeStore(market);
+
+        // Tovra stands at her work just beside where the one behind a shelf's spot would wait: they wait clear of her.
+        var trolley = new WaitingBody(Radius: 0.36f, Ahead: 0.45f, Behind: 0.45f);
+        var line = new List<WaitingBody> { trolley, trolley };
+        var faults = new List<string>();
+        foreach (var shelf in ShelvesManager.ActiveShelves!)
+        foreach (var area in shelf.ShelfInteractionAreas)
+        {
+            Tovra.GivesWay = true;
+            var free = area.PlaceInLine(shelf, shelf.Transform.Position, line, Navigation.AllAreas);
+            Tovra.GivesWay = false;
+            Tovra.Warp(free + (free - area.Transform.Position).Flat.Normalized * 0.3f);
+            var place = area.PlaceInLine(shelf, shelf.Transform.Position, line, Navigation.AllAreas);
+            var apart = Vector3.Distance(Tovra.Transform.Position.Flat, place.Flat);
+            if (apart < Tovra.Radius + trolley.Radius)
+                faults.Add($"{shelf.Resource} spot at {area.Transform.Position.XZ}: waits {apart:0.00} m from her");
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
     public void Those_who_wait_at_shelves_and_at_desks_keep_off_each_others_floor(int market)
     {
         OpenWholeStore(market);

@@ -23,6 +23,9 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>Those who have been sent to the spot and still come to it, in the order they were sent.</summary>
     private readonly List<Customer> comers = [];
 
+    /// <summary>Those who stand firm on the floor as a line is laid out, gathered afresh each time into the same list.</summary>
+    private static readonly List<NavAgent> standingFirm = [];
+
     /// <summary>Where each who comes to the spot was last told to wait, which the lines of other spots keep clear of.</summary>
     private readonly Dictionary<Customer, WaitingPlace> handedOut = [];
 
@@ -109,6 +112,10 @@ public sealed class ShelfInteractionArea : InteractionArea
         ReadOnlySpan<Vector3> ways = [side, away, along, -along];
         var taken = new List<WaitingPlace>(line.Count) { new(spot, line[0], -away) };
         var desks = line.Count > 1 ? DeskFloor.Gather() : DeskFloor.None;
+        standingFirm.Clear();
+        if (line.Count > 1)
+            Navigation.StandingFirm(standingFirm);
+
         for (var i = 1; i < line.Count; i++)
         {
             var step = line[i - 1].Radius + line[i - 1].Behind + line[i].Radius + line[i].Ahead + WaitingGap;
@@ -181,11 +188,18 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>
     /// The least floor, in metres, between a body waiting at a place and those who stand at the other spots of active
     /// shelves (taken to be of its own size), wait at them, wait earlier in this line, or wait at a cash desk, along its
-    /// queue or beyond it; the one just before it in the line is left out.
+    /// queue or beyond it; the one just before it in the line is left out. Tovra and the staff, where they stand at their
+    /// work, count too: they step aside for nobody, so one sent to wait inside their room would squeeze against them.
     /// </summary>
     private float RoomAt(WaitingPlace waiting, List<WaitingPlace> taken, DeskFloor desks)
     {
         var room = desks.RoomFor(waiting);
+        foreach (var firm in standingFirm)
+        {
+            var body = new WaitingBody(firm.Radius, firm.ReachAhead, firm.ReachBehind);
+            room = MathF.Min(room, waiting.Gap(new(firm.Transform.Position, body, firm.Transform.Forward.Flat.Normalized)));
+        }
+
         for (var i = 0; i < taken.Count - 1; i++)
             room = MathF.Min(room, waiting.Gap(taken[i]));
 
