@@ -22,6 +22,12 @@ public sealed class FootprintTally
     /// </summary>
     private const float OnTheWay = 4;
 
+    /// <summary>
+    /// Metres from a shelf spot within which one who stands off it was pushed aside as it gave way: the places behind a spot
+    /// keep further from it than this.
+    /// </summary>
+    private const float OffTheSpot = 1;
+
     private readonly List<Body> bodies = [];
     private long shapeFrames;
     private long sinkingFrames;
@@ -365,9 +371,13 @@ public sealed class FootprintTally
         // Those still walking a long way to a shelf have not come to its line yet: a step up the line is far shorter.
         var movement = customer.CustomerMovementNavmesh;
         if (movement.ShelfSpot is { } spot && customer.CustomerRoutingAndInteraction.ShelfLookedFor != null)
-            return Vector2.Distance(spot.Transform.Position.XZ, movement.Transform.Position.XZ) < 0.3f ? "on a shelf spot"
+        {
+            var offSpot = Vector2.Distance(spot.Transform.Position.XZ, movement.Transform.Position.XZ);
+            return offSpot < 0.3f ? "on a shelf spot"
                 : movement.IsMoving && movement.NavMeshAgent.RemainingDistance > OnTheWay ? "on the way to a shelf spot"
+                : !movement.IsMoving && offSpot < OffTheSpot ? "pushed off a shelf spot"
                 : "waiting behind at a shelf spot";
+        }
 
         return "elsewhere";
     }
