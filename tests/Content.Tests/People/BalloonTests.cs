@@ -59,6 +59,36 @@ public sealed class BalloonTests : SmallShopTest
         Assert.True(balloon.Transform.LocalScale.X < 0.05f, "The balloon still shows beside the button, partly under it.");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_of_somebody_near_the_window_s_side_is_kept_whole_inside_it(bool atTheLeft)
+    {
+        var request = ShelfOf(Content.Products.Apple).CustomerRequestBubble!;
+        request.Owner.SetActive(true);
+        Seconds(1);
+        var balloon = request.Owner.GetInChildren<BalloonManners>()!;
+        var seen = balloon.Standing!.Value;
+
+        // Its speaker a third of its width in from the side, a quarter of the way up, clear of the HUD: a third of the balloon would lie
+        // beyond the side.
+        var camera = CameraManager.MainCamera!;
+        var perMetre =
+            camera.WorldToScreenPoint(request.Transform.Position + Lens.Right).X
+            - camera.WorldToScreenPoint(request.Transform.Position).X;
+        var speaker = atTheLeft ? seen.Width / 3 : Display.Width - seen.Width / 3;
+        request.Transform.Position +=
+            Lens.Right * ((speaker - seen.Center.X) / perMetre) + Lens.Up * ((Display.Height / 4 - seen.Y) / perMetre);
+        Seconds(1);
+
+        var kept = balloon.Standing!.Value;
+        Assert.True(
+            kept.X >= 0 && kept.Max.X <= Display.Width,
+            $"It stands from {kept.X:0} to {kept.Max.X:0} px in a window {Display.Width} px wide."
+        );
+        Assert.True(kept.X < speaker && speaker < kept.Max.X, "It no longer stands over its speaker.");
+    }
+
     [Fact]
     public void A_request_of_somebody_just_behind_Tovra_rises_over_her_face()
     {
