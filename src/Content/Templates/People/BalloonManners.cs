@@ -147,8 +147,8 @@ public sealed class BalloonManners : Component
 
     /// <summary>
     /// How far right, in metres at its tip, the balloon must go so that the window's side does not cut it: a speaker near the
-    /// side would otherwise have only half a balloon. It goes in no further than its speaker is in, so that it slides out with
-    /// one who walks out of the window rather than jump, and stays where it is for one beyond the side.
+    /// side would otherwise have only half a balloon. It goes in no further than half its width beyond its speaker, so that
+    /// it slides out with one who walks out of the window rather than jump, and is gone with one who is that far out.
     /// </summary>
     private float InFromTheSide(Camera camera, Vector3 tip)
     {
@@ -159,8 +159,8 @@ public sealed class BalloonManners : Component
             return 0;
 
         var half = room.X * perMetre / 2;
-        var right = Math.Min(EdgeMargin - (at.X - half), at.X);
-        var left = Math.Min(at.X + half - (Display.Width - EdgeMargin), Display.Width - at.X);
+        var right = Math.Min(EdgeMargin - (at.X - half), at.X + half);
+        var left = Math.Min(at.X + half - (Display.Width - EdgeMargin), Display.Width - at.X + half);
         return (Math.Max(right, 0) - Math.Max(left, 0)) / across;
     }
 
