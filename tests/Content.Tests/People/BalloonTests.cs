@@ -31,18 +31,10 @@ public sealed class BalloonTests : SmallShopTest
     [Fact]
     public void A_request_half_past_the_window_s_edge_gives_way_to_a_button_over_what_is_left_of_it()
     {
-        var request = ShelfOf(Content.Products.Apple).CustomerRequestBubble!;
-        request.Owner.SetActive(true);
-        Seconds(1);
-        var balloon = request.Owner.GetInChildren<BalloonManners>()!;
-        var seen = balloon.Standing!.Value;
+        var (request, balloon, seen, perMetre) = ShownRequest();
 
         // Slid right until a quarter of it is left in the window, and a button beside the edge over an eighth of that quarter:
         // far less of the whole balloon than a cover may lie over.
-        var camera = CameraManager.MainCamera!;
-        var perMetre =
-            camera.WorldToScreenPoint(request.Transform.Position + Lens.Right).X
-            - camera.WorldToScreenPoint(request.Transform.Position).X;
         var left = seen.Width / 4;
         request.Transform.Position += Lens.Right * ((Display.Width - left - seen.X) / perMetre);
         var hud = Scenes.Active.Root("Hud");
@@ -57,6 +49,28 @@ public sealed class BalloonTests : SmallShopTest
         Seconds(1);
 
         Assert.True(balloon.Transform.LocalScale.X < 0.05f, "The balloon still shows beside the button, partly under it.");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_of_somebody_near_the_window_s_side_is_kept_whole_inside_it(bool atTheLeft)
+    {
+        var (request, balloon, seen, perMetre) = ShownRequest();
+
+        // Its speaker a third of its width in from the side, a quarter of the way up, clear of the HUD: a third of the balloon
+        // would lie beyond the side.
+        var speaker = atTheLeft ? seen.Width / 3 : Display.Width - seen.Width / 3;
+        request.Transform.Position +=
+            Lens.Right * ((speaker - seen.Center.X) / perMetre) + Lens.Up * ((Display.Height / 4 - seen.Y) / perMetre);
+        Seconds(1);
+
+        var kept = balloon.Standing!.Value;
+        Assert.True(
+            kept.X >= 0 && kept.Max.X <= Display.Width,
+            $"It stands from {kept.X:0} to {kept.Max.X:0} px in a window {Display.Width} px wide."
+        );
+        Assert.True(kept.X < speaker && speaker < kept.Max.X, "It no longer stands over its speaker.");
     }
 
     [Fact]
@@ -77,6 +91,22 @@ public sealed class BalloonTests : SmallShopTest
             ScreenHeight(tip.Position) >= crown,
             $"Its tip is at {ScreenHeight(tip.Position):0} px, the top of her head at {crown:0}."
         );
+    }
+
+    /// <summary>
+    /// The apple shelf's request, up at full size: where it stands, and how many window pixels a metre across makes there.
+    /// </summary>
+    private (CustomerRequestBallonVisual Request, BalloonManners Balloon, Rect Seen, float PerMetre) ShownRequest()
+    {
+        var request = ShelfOf(Content.Products.Apple).CustomerRequestBubble!;
+        request.Owner.SetActive(true);
+        Seconds(1);
+        var balloon = request.Owner.GetInChildren<BalloonManners>()!;
+        var camera = CameraManager.MainCamera!;
+        var perMetre =
+            camera.WorldToScreenPoint(request.Transform.Position + Lens.Right).X
+            - camera.WorldToScreenPoint(request.Transform.Position).X;
+        return (request, balloon, balloon.Standing!.Value, perMetre);
     }
 
     private static float ScreenHeight(Vector3 place) => CameraManager.MainCamera!.WorldToScreenPoint(place).Y;

@@ -305,6 +305,43 @@ public sealed class CrowdTests : SmallShopTest
         Assert.True(deepest <= Brushing, $"somebody stood {deepest:0.00} m inside her");
     }
 
+    [Fact]
+    public void The_trolley_of_one_who_stands_at_the_spot_beside_where_Tovra_works_a_shelf_stands_clear_of_her()
+    {
+        // One who stands at the shelf's spot nearest her, with a trolley turned straight at the shelf.
+        var tovra = PlayerManager.PlayerMovementNavmesh!.NavMeshAgent;
+        var shelf = ShelfOf(Content.Products.Apple);
+        var station = shelf.GetInChildren<WorkPlaces>()!;
+        var place = station.PlaceFor(Camera.Main!.Transform.Position, tovra.Transform.Position, tovra.AreaMask)!.Value;
+        tovra.Warp(place);
+        var spot = shelf
+            .GetAllInChildren<ShelfInteractionArea>()
+            .MinBy(spot => Vector3.Distance(spot.Transform.Position, place))!;
+        var pusher = Pusher(spot.Transform.Position);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            pusher.CustomerMovementNavmesh.NavMeshAgent.ResetPath();
+            pusher.Transform.Rotation = Quaternion.LookAlong(spot.FacingOf(shelf));
+            Frames();
+        }
+
+        // Nearer the camera, the trolley is drawn over whatever of her it covers on the screen.
+        var camera = Camera.Main!;
+        var trolley = ScreenOutline.Of(
+            camera,
+            pusher
+                .CustomerMovementNavmesh.AttachedTrolley!.Owner.GetAllInChildren<MeshRenderer>()
+                .Where(part => part.IsActiveAndEnabled)
+        );
+        var covered = PlayerManager
+            .Instance!.Owner.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.IsActiveAndEnabled)
+            .Select(part => (part.Owner.Name, Over: ScreenOutline.Of(camera, [part]).Within(trolley)))
+            .Where(part => part.Over.Width > 0 && part.Over.Height > 0)
+            .ToList();
+        Assert.True(covered.Count == 0, $"its trolley is drawn over her {string.Join(", ", covered.Select(part => part.Name))}");
+    }
+
     /// <summary>More customers with trolleys than the desk's line holds, each with a place in its queue.</summary>
     private List<Customer> QueueWithTrolleys()
     {

@@ -12,6 +12,22 @@ public static class Shelves
     /// <summary>How far from a fixture's side Tovra stands to work it: clear of its goods, and within reach.</summary>
     private const float WorkStandoff = 0.5f;
 
+    /// <summary>How far apart the places to stand in front of a fixture are.</summary>
+    private const float SpotSpacing = 0.9f;
+
+    /// <summary>
+    /// How far across from the outermost place to stand in front of a fixture Tovra works it at the least: half a trolley's
+    /// width and half of hers, with a step between, or the trolley of one who stands there, turned to the fixture, is drawn
+    /// over her.
+    /// </summary>
+    private const float ClearOfSpot = 0.27f + 0.3f + 0.18f;
+
+    /// <summary>
+    /// How far back along the fixture's end from its front she then stands, out of the way of the trolley that reaches from
+    /// that place towards the fixture: drawn nearer the camera than she is, it would otherwise still cover her body.
+    /// </summary>
+    private const float WorkSetBack = 0.55f;
+
     private static VisualShelvesLibrary Library =>
         field ??= Assets.Add(
             new VisualShelvesLibrary
@@ -167,10 +183,19 @@ public static class Shelves
         var (root, size) = (shelf.Owner, fixture.Size);
         shelf.maxAmountOfProduct = fixture.Slots.Count;
         root.Add<AutomaticSectorSelection>();
-        root.Clickable(size with { Y = fixture.Slots.Max(slot => slot.Y) + 0.2f }, WorkStandoff);
+        var outerSpot = (spots - 1) / 2f * SpotSpacing;
+        root.Clickable(
+            size with
+            {
+                Y = fixture.Slots.Max(slot => slot.Y) + 0.2f,
+            },
+            WorkStandoff,
+            beside: outerSpot + ClearOfSpot - size.X / 2,
+            back: outerSpot + ClearOfSpot > size.X / 2 + WorkStandoff ? WorkSetBack : 0
+        );
         root.Blocking(size.X, size.Z).Zone(size.X + 2 * Reach, size.Z + 2 * Reach).ForTovra();
         for (var i = 0; i < spots; i++)
-            StandingSpot(root.Child("Spot", new Vector3((i - (spots - 1) / 2f) * 0.9f, 0, -size.Z / 2 - Standoff)));
+            StandingSpot(root.Child("Spot", new Vector3((i - (spots - 1) / 2f) * SpotSpacing, 0, -size.Z / 2 - Standoff)));
 
         shelf.CollectInteractionAreas();
 

@@ -37,15 +37,21 @@ public static class Stations
 
     /// <summary>
     /// Makes a click on a fixture that faces south, and that she works from any side, send her beside one end of its front,
-    /// this far out, where she hides neither it, its goods nor its price, and leaves the room in front of it to those who
-    /// stand there. In front of its middle, and then behind it, are for when both ends are shut.
+    /// this far out, or as far as <paramref name="beside"/> and <paramref name="back"/> from the front's end where the
+    /// fixture's own places to stand need that room, where she hides neither it, its goods nor its price, and leaves the
+    /// room in front of it to those who stand there. In front of its middle, and then behind it, are for when both ends are
+    /// shut.
     /// </summary>
-    public static WorkPlaces Clickable(this SceneObject fixture, Vector3 size, float standoff)
+    public static WorkPlaces Clickable(this SceneObject fixture, Vector3 size, float standoff, float beside = 0, float back = 0)
     {
+        var end = new Vector3(size.X / 2 + Math.Max(standoff, beside), 0, -size.Z / 2 + back);
         var station = fixture.Clickable(
             size,
-            new(-size.X / 2 - standoff, 0, -size.Z / 2),
-            new(size.X / 2 + standoff, 0, -size.Z / 2),
+            end with
+            {
+                X = -end.X,
+            },
+            end,
             new(0, 0, -size.Z / 2 - standoff / 2),
             new(0, 0, size.Z / 2 + standoff)
         );

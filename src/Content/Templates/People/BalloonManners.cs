@@ -33,6 +33,9 @@ public sealed class BalloonManners : Component
 
     private static readonly Vector2 FaceSize = new(0.6f, 0.7f);
 
+    /// <summary>Window pixels kept between a balloon and the window's side, where the side would cut it.</summary>
+    private const float EdgeMargin = 6;
+
     /// <summary>Whether it is one of Tovra's own, which rise over her head anyway.</summary>
     private bool isHers;
 
@@ -82,6 +85,7 @@ public sealed class BalloonManners : Component
                 : clearance;
         isPlaced = true;
         canvas.Position = tip + camera.Transform.Up * lift;
+        canvas.Position += camera.Transform.Right * InFromTheSide(camera, canvas.Position);
 
         // One that has jumped onto another balloon is gone at once, rather than stand on it for the frames it takes to shrink.
         isGivingWay = MustGiveWay(camera) || isTooHigh;
@@ -139,6 +143,25 @@ public sealed class BalloonManners : Component
         }
 
         return rise / perMetre;
+    }
+
+    /// <summary>
+    /// How far right, in metres at its tip, the balloon must go so that the window's side does not cut it: a speaker near the
+    /// side would otherwise have only half a balloon. It goes in no further than half its width beyond its speaker, so that
+    /// it slides out with one who walks out of the window rather than jump, and is gone with one who is that far out.
+    /// </summary>
+    private float InFromTheSide(Camera camera, Vector3 tip)
+    {
+        var at = camera.WorldToScreenPoint(tip);
+        var perMetre = camera.WorldToScreenPoint(tip + camera.Transform.Up).Y - at.Y;
+        var across = camera.WorldToScreenPoint(tip + camera.Transform.Right).X - at.X;
+        if (at.Z < 0 || perMetre <= 0 || across <= 0)
+            return 0;
+
+        var half = room.X * perMetre / 2;
+        var right = Math.Min(EdgeMargin - (at.X - half), at.X + half);
+        var left = Math.Min(at.X + half - (Display.Width - EdgeMargin), Display.Width - at.X + half);
+        return (Math.Max(right, 0) - Math.Max(left, 0)) / across;
     }
 
     /// <summary>Where the balloon is seen at full size, in window pixels; it shrinks while it gives way.</summary>
