@@ -27,11 +27,13 @@ catch (UsageException mistake)
             Plays from a new save, or from the one in DIR. Goals: {string.Join(", ", Goal.All.Select(goal => goal.Name))}.
         playtest shots DIR [--size WIDTHxHEIGHT] [--platform web|phone] [--language TAG]
             Plays, and saves pictures of the game's scenes and screens.
-        playtest bench [--market 0-{Markets.Last.Index}] [--seed N] [--quick] [--floor-only]
+        playtest bench [--market 0-{Markets.Last.Index}] [--seed N] [--quick] [--floor-only] [--hash]
             Measures the engine, a finished market (the last by default) in a double wave, and the real window in that
             market, under Xvfb (openbox to minimise it). The seed (1 by default) sets the busy store's chance, so that
             figures can be taken over several. --quick skips the window's hour of game time for memory. --floor-only stops
-            after the crowd's figures, which it also sorts by what the bodies that sank were doing.
+            after the crowd's figures, which it also sorts by what the bodies that sank were doing. --hash prints a hash of
+            where everybody and everything drawn was after every frame, so that two builds can be shown to play alike; its
+            timings then mean nothing.
         playtest soak [--seeds N] [--seed FIRST] [--until GOAL] [--jobs N]
             Plays whole games on every profile and in both forms, under random input, resizes, minimising, frame times
             from 4 to 250 ms, failing services, clock jumps, restarts and crashes; a run is stuck when a total goes below

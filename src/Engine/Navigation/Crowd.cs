@@ -127,7 +127,22 @@ internal sealed class Crowd
                 ? Vector2.Zero
                 : (velocity * Heed).ClampLength(MathF.Max(0, agent.RemainingDistance - agent.StoppingDistance));
 
-        members.Add(new Member(agent, position, velocity, agent.Radius, back, front, middle, half, lead, firstInSquare[square]));
+        members.Add(
+            new Member(
+                agent,
+                position,
+                velocity,
+                velocity.Length(),
+                agent.Radius,
+                back,
+                front,
+                middle,
+                half,
+                lead,
+                lead.Length(),
+                firstInSquare[square]
+            )
+        );
         firstInSquare[square] = members.Count - 1;
         if (!agent.GivesWay)
             unyielding.Add(members.Count - 1);
@@ -288,7 +303,7 @@ internal sealed class Crowd
             {
                 ref readonly var other = ref everyone[i];
 
-                if (SurelyFartherThan(middle, half, other.Middle, other.Half + other.Lead.Length(), agent.Radius + other.Radius))
+                if (SurelyFartherThan(middle, half, other.Middle, other.Half + other.LeadLength, agent.Radius + other.Radius))
                     continue;
 
                 var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front + other.Lead);
@@ -402,7 +417,7 @@ internal sealed class Crowd
                 if (other.Agent == agent || (beyondTheEnd && other.Velocity == Vector2.Zero && other.Agent.GivesWay))
                     continue;
 
-                var within = room + length + (walker.Reach + other.Velocity.Length()) * Foresight;
+                var within = room + length + (walker.Reach + other.Speed) * Foresight;
                 if (SurelyFartherThan(middle, half, other.Middle, other.Half, MathF.Min(within, Sight)))
                     continue;
 
@@ -608,18 +623,21 @@ internal sealed class Crowd
 
     /// <summary>
     /// Its body is a disc of its radius swept from its back to its front, which lie half its length from its middle; a walker
-    /// is made way for as far ahead as its lead.
+    /// is made way for as far ahead as its lead. The lengths of its velocity and lead are worked out once, for everybody near
+    /// asks for them.
     /// </summary>
     private readonly record struct Member(
         NavAgent Agent,
         Vector2 Position,
         Vector2 Velocity,
+        float Speed,
         float Radius,
         Vector2 Back,
         Vector2 Front,
         Vector2 Middle,
         float Half,
         Vector2 Lead,
+        float LeadLength,
         int Next
     );
 }

@@ -28,6 +28,10 @@ public static class BenchCommand
         )
         {
             session.WaitUntil(() => Sight.IsInMarket, timeout: 60);
+            var hash = new StateHash();
+            if (arguments.Has("hash"))
+                session.OnFrame += hash.Count;
+
             var market = arguments.Number("market", Markets.Last.Index);
             var store = new BusyStore(session, market);
             scene = Markets.All[market].SceneName;
@@ -46,6 +50,7 @@ public static class BenchCommand
 
             if (arguments.Has("floor-only"))
             {
+                hash.PrintIf(arguments.Has("hash"));
                 errors = session.Errors;
                 errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
                 return errors.Count == 0 ? 0 : 1;
@@ -59,6 +64,7 @@ public static class BenchCommand
             CycleManager.Instance.StartDay();
 
             MeasureCrowd(session, store, usualFrame);
+            hash.PrintIf(arguments.Has("hash"));
             errors = session.Errors;
         }
 

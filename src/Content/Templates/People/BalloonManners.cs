@@ -46,8 +46,14 @@ public sealed class BalloonManners : Component
     private Vector3 rest;
     private Rect? seen;
 
-    /// <summary>Where each sign is seen in this update, worked out once for every pass over them.</summary>
+    /// <summary>Where each sign is seen in this update, worked out once for every balloon and every pass over them.</summary>
     private static readonly List<Rect> signs = [];
+
+    /// <summary>Where her face is seen in this update; nothing when she is not there or behind the camera.</summary>
+    private static Rect? herFace;
+
+    /// <summary>The update and the view that <see cref="signs"/> were seen in.</summary>
+    private static Sight seenBy;
 
     /// <summary>Whether it is up and at full size, rather than giving way or on its way in or out.</summary>
     public bool IsShown => size >= 1 && Owner.ActiveInHierarchy;
@@ -73,7 +79,7 @@ public sealed class BalloonManners : Component
         // It rises at once, for on its way up it would pass over the very sign that it rises for, and a new balloon starts clear;
         // settling back is gentle, unless it would settle through a sign.
         var tip = anchor.TransformPoint(rest);
-        SeeSigns(camera, withHerFace: !isHers);
+        SeeSigns(camera);
         var clearance = ClearanceOverSigns(camera, tip, 0);
         var isTooHigh = clearance > highest;
         clearance = Math.Min(clearance, highest);
@@ -94,24 +100,26 @@ public sealed class BalloonManners : Component
     }
 
     /// <summary>
-    /// Notes where each sign is seen, and her face with them, for neither the camera nor the signs move while a balloon looks
-    /// for room.
+    /// Notes where each sign is seen, and her face, once an update for every balloon, for neither the camera nor the signs
+    /// move while the balloons look for room: a thick crowd has many balloons, and each would otherwise ask every sign again.
     /// </summary>
-    private static void SeeSigns(Camera camera, bool withHerFace)
+    private static void SeeSigns(Camera camera)
     {
-        signs.Clear();
         var look = camera.Look;
+        var her = PlayerManager.PlayerTransform;
+        var sight = new Sight(Clock.FrameCount, camera, look, her, her?.Version ?? 0);
+        if (sight == seenBy)
+            return;
+
+        seenBy = sight;
+        signs.Clear();
         foreach (var sign in Signboard.Present)
         {
             if (sign.OnScreen(camera, look) is { } seen)
                 signs.Add(seen);
         }
 
-        if (withHerFace && PlayerManager.PlayerTransform is { } her)
-        {
-            if (Signboard.Seen(camera, her.Position + Vector3.Up * FaceHeight, FaceSize) is { } face)
-                signs.Add(face);
-        }
+        herFace = her is null ? null : Signboard.Seen(camera, her.Position + Vector3.Up * FaceHeight, FaceSize);
     }
 
     /// <summary>
@@ -131,12 +139,11 @@ public sealed class BalloonManners : Component
         {
             var before = rise;
             foreach (var seen in signs)
-            {
-                var isAcross = MathF.Abs(seen.Center.X - at.X) < (reach.X + seen.Width) / 2 + near.X;
-                var (bottom, top) = (seen.Y - at.Y, seen.Max.Y - at.Y);
-                if (isAcross && top > rise && bottom < rise + reach.Y + near.Y)
-                    rise = top;
-            }
+                rise = RiseOver(seen, at, reach, near, rise);
+
+            // Her own balloons rise over her head anyway.
+            if (!isHers && herFace is { } face)
+                rise = RiseOver(face, at, reach, near, rise);
 
             if (rise == before)
                 break;
@@ -162,6 +169,14 @@ public sealed class BalloonManners : Component
         var right = Math.Min(EdgeMargin - (at.X - half), at.X + half);
         var left = Math.Min(at.X + half - (Display.Width - EdgeMargin), Display.Width - at.X + half);
         return (Math.Max(right, 0) - Math.Max(left, 0)) / across;
+    }
+
+    /// <summary>How high a balloon with its tip at a point must rise to clear one thing seen, from where it has risen so far.</summary>
+    private static float RiseOver(Rect seen, Vector3 at, Vector2 reach, Vector2 near, float rise)
+    {
+        var isAcross = MathF.Abs(seen.Center.X - at.X) < (reach.X + seen.Width) / 2 + near.X;
+        var (bottom, top) = (seen.Y - at.Y, seen.Max.Y - at.Y);
+        return isAcross && top > rise && bottom < rise + reach.Y + near.Y ? top : rise;
     }
 
     /// <summary>Where the balloon is seen at full size, in window pixels; it shrinks while it gives way.</summary>
@@ -201,4 +216,7 @@ public sealed class BalloonManners : Component
 
         return false;
     }
+
+    /// <summary>What where the signs and her face are seen rests on, besides the signs themselves, which stand still meanwhile.</summary>
+    private readonly record struct Sight(int Frame, Camera? Camera, CameraLook Look, Transform? Her, int HerPose);
 }

@@ -15,10 +15,14 @@ public sealed class ElbowRoom : Component
     private static readonly List<ElbowRoom> Everyone = [];
 
     /// <summary>
-    /// Where each of <see cref="Everyone"/> would stand, in its order: read once a frame for all, rather than from every figure
-    /// by every other, for a thick crowd compares each with each.
+    /// Where each of <see cref="Everyone"/> would stand, in its order, and whether it gives way: read once a frame for all,
+    /// rather than from every figure by every other, for a thick crowd compares each with each.
     /// </summary>
-    private static readonly List<Vector2> places = [];
+    private static Vector2[] places = [];
+    private static bool[] givingWay = [];
+
+    /// <summary>How many of <see cref="places"/> were read.</summary>
+    private static int placeCount;
 
     /// <summary>
     /// Metres across a square of the grid that the places are filed in: a little more than the room, so that whoever stands
@@ -48,6 +52,9 @@ public sealed class ElbowRoom : Component
     /// <summary>Where the figure would stand by itself, seen from above.</summary>
     private Vector2 place;
     private Vector2 shift;
+
+    /// <summary>Its number in <see cref="Everyone"/> when the places were last read.</summary>
+    private int number;
 
     protected override void Enable()
     {
@@ -82,12 +89,11 @@ public sealed class ElbowRoom : Component
         foreach (var i in CollectionsMarshal.AsSpan(around))
         {
             var apart = place - places[i];
-            var other = Everyone[i];
 
             // Two on the very same spot part sideways, the later one to the right.
             var distance = apart.Length();
-            var away = distance > 0.05f ? apart / distance : Vector2.UnitX * Math.Sign(Owner.Id - other.Owner.Id);
-            wanted += away * (Room - distance) * (other.givesWay ? 0.5f : 1);
+            var away = distance > 0.05f ? apart / distance : Vector2.UnitX * Math.Sign(Owner.Id - Everyone[i].Owner.Id);
+            wanted += away * (Room - distance) * (givingWay[i] ? 0.5f : 1);
         }
 
         if (wanted != Vector2.Zero)
@@ -121,55 +127,53 @@ public sealed class ElbowRoom : Component
 
     private static void ReadPlaces()
     {
-        places.Clear();
-        foreach (var one in Everyone)
-            places.Add(one.place);
+        placeCount = Everyone.Count;
+        if (places.Length < placeCount)
+            (places, givingWay) = (new Vector2[placeCount * 2], new bool[placeCount * 2]);
 
-        if (squares.Length < places.Count)
-            (squares, inSquares) = (new long[places.Count * 2], new int[places.Count * 2]);
+        if (squares.Length < placeCount)
+            (squares, inSquares) = (new long[placeCount * 2], new int[placeCount * 2]);
 
-        if (within.Length * 64 < places.Count)
-            within = new ulong[(places.Count + 63) / 64 * 2];
+        if (within.Length * 64 < placeCount)
+            within = new ulong[(placeCount + 63) / 64 * 2];
 
-        for (var i = 0; i < places.Count; i++)
+        for (var i = 0; i < placeCount; i++)
+        {
+            var one = Everyone[i];
+            (places[i], givingWay[i], one.number) = (one.place, one.givesWay, i);
             (squares[i], inSquares[i]) = (SquareOf(places[i], 0, 0), i);
+        }
 
-        Array.Sort(squares, inSquares, 0, places.Count);
+        Array.Sort(squares, inSquares, 0, placeCount);
         isStale = false;
     }
 
     /// <summary>
     /// Notes, in their order, those others whose places lie within the room of a point, of those in its square and in the
-    /// eight round it. Only they are put in order, for in a thick crowd the nine squares hold many more.
+    /// eight round it. Each is marked as it is found, and only those marked are read back in order, for in a thick crowd the
+    /// nine squares hold many more.
     /// </summary>
     private void Gather(Vector2 place)
     {
-        around.Clear();
         for (var right = -1; right <= 1; right++)
         {
             // A column of three squares lies in one run of the sorted squares, unless it crosses from negative to positive.
             var (lowest, highest) = (SquareOf(place, right, -1), SquareOf(place, right, 1));
             if (lowest < highest)
             {
-                Gather(lowest, highest);
+                Mark(place, lowest, highest, number);
                 continue;
             }
 
             for (var up = -1; up <= 1; up++)
             {
                 var square = SquareOf(place, right, up);
-                Gather(square, square);
+                Mark(place, square, square, number);
             }
         }
 
-        foreach (var i in CollectionsMarshal.AsSpan(around))
-        {
-            if (!((place - places[i]).LengthSquared() >= Room * Room) && Everyone[i] != this)
-                within[i >> 6] |= 1UL << i;
-        }
-
         around.Clear();
-        for (var word = 0; word < (places.Count + 63) >> 6; word++)
+        for (var word = 0; word < (placeCount + 63) >> 6; word++)
         {
             for (var bits = within[word]; bits != 0; bits &= bits - 1)
                 around.Add(word * 64 + BitOperations.TrailingZeroCount(bits));
@@ -178,18 +182,22 @@ public sealed class ElbowRoom : Component
         }
     }
 
-    /// <summary>Notes those whose squares lie from one to another, both included, in the order of the squares.</summary>
-    private static void Gather(long lowest, long highest)
+    /// <summary>Marks those whose squares lie from one to another, both included, and whose places lie within the room of a point.</summary>
+    private static void Mark(Vector2 place, long lowest, long highest, int self)
     {
-        var first = Array.BinarySearch(squares, 0, places.Count, lowest);
+        var first = Array.BinarySearch(squares, 0, placeCount, lowest);
         if (first < 0)
             first = ~first;
 
         while (first > 0 && squares[first - 1] == lowest)
             first--;
 
-        for (var i = first; i < places.Count && squares[i] <= highest; i++)
-            around.Add(inSquares[i]);
+        for (var i = first; i < placeCount && squares[i] <= highest; i++)
+        {
+            var one = inSquares[i];
+            if (!((place - places[one]).LengthSquared() >= Room * Room) && one != self)
+                within[one >> 6] |= 1UL << one;
+        }
     }
 
     private static long SquareOf(Vector2 at, int right, int up) =>

@@ -213,9 +213,15 @@ public sealed class ShelfInteractionArea : InteractionArea
                 continue;
 
             var spot = area.Transform.Position;
-            room = MathF.Min(room, waiting.Gap(new(spot, waiting.Body, (shelf.Transform.Position - spot).Flat.Normalized)));
+            var atSpot = new WaitingPlace(spot, waiting.Body, (shelf.Transform.Position - spot).Flat.Normalized);
+            if (waiting.MayComeWithin(atSpot, room))
+                room = MathF.Min(room, waiting.Gap(atSpot));
+
             foreach (var other in area.handedOut.Values)
-                room = MathF.Min(room, waiting.Gap(other));
+            {
+                if (waiting.MayComeWithin(other, room))
+                    room = MathF.Min(room, waiting.Gap(other));
+            }
         }
 
         return room;
@@ -300,6 +306,24 @@ internal readonly record struct WaitingPlace(Vector3 Position, WaitingBody Body,
         var (a0, a1) = Ends;
         var (b0, b1) = other.Ends;
         return SegmentDistance(a0, a1, b0, b1) - Body.Radius - other.Body.Radius;
+    }
+
+    /// <summary>
+    /// Whether the floor between two bodies may be less than some, told cheaply from their places and lengths alone: a long
+    /// line at a busy shop asks about every place handed out at every spot, and nearly all of them are far away.
+    /// </summary>
+    public bool MayComeWithin(WaitingPlace other, float room)
+    {
+        // Far more than rounding could ever make up, in metres.
+        const float margin = 0.001f;
+        var within =
+            room
+            + Body.Radius
+            + MathF.Max(MathF.Abs(Body.Ahead), MathF.Abs(Body.Behind))
+            + other.Body.Radius
+            + MathF.Max(MathF.Abs(other.Body.Ahead), MathF.Abs(other.Body.Behind))
+            + margin;
+        return !(within > 0 && Vector2.DistanceSquared(Position.XZ, other.Position.XZ) > within * within);
     }
 
     /// <summary>The floor between the body and a line along which bodies of a radius stand, in metres.</summary>
