@@ -9,11 +9,6 @@ public sealed class ShopperTests : ContentTest
     /// <summary>The most, well beyond what a place sells, so that only a sale counted twice goes past it.</summary>
     private const int MostSalesPerPlace = 20;
 
-    /// <summary>A person seen from above, and a trolley's rectangle; shapes that share less than this, in metres, only brush.</summary>
-    private const float PersonRadius = 0.25f;
-    private static readonly Vector2 TrolleyHalfSize = new(0.27f, 0.4f);
-    private const float Brushing = 0.08f;
-
     private static List<Customer> Customers => CustomersManager.Instance!.AllActiveCustomers;
 
     [Theory]
@@ -284,52 +279,6 @@ public sealed class ShopperTests : ContentTest
 
         Assert.All(spots, spot => Assert.Equal(1, spot.CollidersInArea));
         Assert.Equal(spots.Count, trolleys.Count(trolley => trolley.IsAbandoned));
-    }
-
-    /// <summary>
-    /// One who lets go of a trolley at the pavement walks off the other way from where it goes: neither goes through the
-    /// other, whichever way the trolley is bound.
-    /// </summary>
-    [Fact]
-    public void A_trolley_let_go_and_the_one_who_let_go_of_it_part_without_going_through_each_other()
-    {
-        OpenFinished(2);
-        List<(Customer Customer, Trolley Trolley)> parted = [];
-        Customer.CustomerEvent letGo = customer => parted.Add((customer, customer.CustomerMovementNavmesh.AttachedTrolley!));
-        Customer.OnAnyDettachedTrolley += letGo;
-        var (deepest, worst) = (0f, "");
-        Until(
-            () =>
-            {
-                foreach (var (customer, trolley) in parted)
-                {
-                    if (!customer.IsAlive() || !trolley.IsAlive() || trolley.ParentCustomer != null)
-                        continue;
-
-                    var figure = customer.CustomerMovementNavmesh.visual.Position.XZ;
-                    var forward = trolley.Transform.Forward.XZ;
-                    var heading = forward == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(forward);
-                    var depth = PersonRadius - OutsideTrolley(trolley.Transform.Position.XZ, heading, figure);
-                    if (depth > deepest)
-                        (deepest, worst) = (depth, $"{customer.Owner.Name} at {figure}");
-                }
-
-                return parted.Count >= 6;
-            },
-            timeout: 400
-        );
-        Customer.OnAnyDettachedTrolley -= letGo;
-
-        Assert.True(deepest <= Brushing, $"{worst} stood {deepest:0.00} m inside the trolley it let go of");
-    }
-
-    /// <summary>The signed distance from a point to a trolley's rectangle seen from above: negative inside.</summary>
-    private static float OutsideTrolley(Vector2 trolley, Vector2 heading, Vector2 point)
-    {
-        var offset = point - trolley;
-        var local = Vector2.Abs(new Vector2(heading.X * offset.Y - heading.Y * offset.X, Vector2.Dot(offset, heading)));
-        var beyond = local - TrolleyHalfSize;
-        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
     }
 
     private void OpenFinished(int market)

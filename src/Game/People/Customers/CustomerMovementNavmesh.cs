@@ -74,12 +74,6 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
     /// </summary>
     public float pushedFrom;
 
-    /// <summary>Game seconds at most that one who has let go of their trolley waits for it to drive clear of them.</summary>
-    public float waitForTrolleyToClear = 1.5f;
-
-    /// <summary>Metres between their middles at which a trolley let go of has driven clear of the one who let go.</summary>
-    public float trolleyClearance = 1.3f;
-
     public float visualAdjustDuration = 0.3f;
 
     public event Action<bool>? OnToggledMoving;
@@ -335,44 +329,9 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
 
     public void OnGoingToDespawn(Customer customer)
     {
-        var trolley = StandWhereTheFigureIs();
         WalkTo((customer.SpawnedFromArea?.DespawnArea ?? Transform).Position, null);
         customer.GoingToDespawn();
         isLeaving = true;
-        if (trolley != null)
-            StartRoutine(LetTrolleyGo(trolley));
-    }
-
-    /// <summary>
-    /// One who has let go of their trolley stands where their figure is drawn, behind the middle of the pair that they made:
-    /// the room that others keep from them then keeps from the figure, and not from the floor in front of it.
-    /// </summary>
-    private Trolley? StandWhereTheFigureIs()
-    {
-        if (AttachedTrolley is not { } trolley || trolley.ParentCustomer == this)
-            return null;
-
-        var back = visual.LocalPosition.Z;
-        navmeshAgent.Move(Transform.Forward.Flat.Normalized * back);
-        visual.LocalPosition = visual.LocalPosition with { Z = 0 };
-        UpdateAgentParameters();
-        return trolley;
-    }
-
-    /// <summary>
-    /// One who has let go of their trolley waits where they stand until it has driven clear of them, for their ways often lie
-    /// through each other: a trolley that drives past one who stands goes round them, and they step aside.
-    /// </summary>
-    private IEnumerator<Wait> LetTrolleyGo(Trolley trolley)
-    {
-        StopAgentMovement();
-        var until = Clock.Time + waitForTrolleyToClear;
-        yield return Wait.Until(() =>
-            Clock.Time >= until
-            || !trolley.IsAlive()
-            || Vector3.Distance(trolley.Transform.Position.Flat, Transform.Position.Flat) >= trolleyClearance
-        );
-        StartAgentMovement();
     }
 
     /// <summary>Queues at the deposit for a trolley; <see cref="OnTrolleyAttached"/> tells when they have one.</summary>
