@@ -207,6 +207,26 @@ public sealed class ShopperTests : ContentTest
     }
 
     [Fact]
+    public void A_rich_customer_s_invitation_rises_over_the_face_of_Tovra_just_behind_him()
+    {
+        OpenFinished(0);
+        Until(() => Scenes.Find<RichCustomer>() is { IsWaiting: true }, timeout: 300);
+        var rich = Scenes.Find<RichCustomer>()!;
+        var camera = CameraManager.MainCamera!;
+        var away = camera.Transform.Forward with { Y = 0 };
+        PutTovraAt(rich.customer.Transform.Position + Vector3.Normalize(away) * 0.7f);
+        Seconds(1);
+
+        var her = PlayerManager.PlayerTransform!;
+        var button = Scenes.FindAll<Button>().Single(button => button.Owner.Name == "Invite");
+        var seen = button.Face().Rect.OnScreen();
+        var crown = camera.WorldToScreenPoint(her.Position + Vector3.Up * 1.65f);
+        Assert.True(button.Owner.ActiveInHierarchy, "The invitation is not offered to her.");
+        Assert.True(seen.X < crown.X && crown.X < seen.Max.X, "The invitation no longer stands over her.");
+        Assert.True(seen.Y >= crown.Y, $"Its foot is at {seen.Y:0} px, the top of her head at {crown.Y:0}.");
+    }
+
+    [Fact]
     public void A_helper_fetches_no_more_than_it_planned_and_shelves_all_of_it()
     {
         Open(market: 0, tiles: 7);

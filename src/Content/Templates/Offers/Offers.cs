@@ -28,13 +28,14 @@ public static class Offers
     internal static SceneObject ButtonOver(SceneObject offer, float height, Action<UiRect> build)
     {
         var anchor = offer.Child("Offer", Vector3.Up * height);
-        anchor.Add(
+        var indicator = anchor.Add(
             new SpawnIndicatorInCanvas
             {
                 indicatorTemplate = new Template("Offer", root => build(root.Sized(200, Buttons.Height).Firm())),
                 alwaysInScreen = true,
             }
         );
+        anchor.Add(new OfferManners { indicator = indicator });
         return anchor;
     }
 
