@@ -73,6 +73,29 @@ public sealed class BalloonTests : SmallShopTest
         Assert.True(kept.X < speaker && speaker < kept.Max.X, "It no longer stands over its speaker.");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_whose_speaker_stands_just_beyond_the_window_s_side_is_gone_rather_than_cut(bool atTheLeft)
+    {
+        var (request, balloon, seen, perMetre) = ShownRequest();
+
+        // Its speaker a quarter of its width beyond the side, a quarter of the way up, clear of the HUD: it can no longer come
+        // in whole and stay over its speaker.
+        var speaker = atTheLeft ? -seen.Width / 4 : Display.Width + seen.Width / 4;
+        request.Transform.Position +=
+            Lens.Right * ((speaker - seen.Center.X) / perMetre) + Lens.Up * ((Display.Height / 4 - seen.Y) / perMetre);
+        Seconds(1);
+
+        Assert.True(balloon.Transform.LocalScale.X < 0.05f, "The balloon still shows, cut by the side.");
+
+        // Back in, it comes back whole.
+        request.Transform.Position -= Lens.Right * ((speaker - Display.Width / 2f) / perMetre);
+        Seconds(1);
+
+        Assert.True(balloon.IsShown, "The balloon did not come back once its speaker was in the window.");
+    }
+
     [Fact]
     public void A_request_of_somebody_just_behind_Tovra_rises_over_her_face()
     {

@@ -155,7 +155,7 @@ public sealed class BalloonManners : Component
     /// <summary>
     /// How far right, in metres at its tip, the balloon must go so that the window's side does not cut it: a speaker near the
     /// side would otherwise have only half a balloon. It goes in no further than half its width beyond its speaker, so that
-    /// it slides out with one who walks out of the window rather than jump, and is gone with one who is that far out.
+    /// it stays over its speaker; one whose speaker is further out than that gives way instead of being cut.
     /// </summary>
     private float InFromTheSide(Camera camera, Vector3 tip)
     {
@@ -203,6 +203,10 @@ public sealed class BalloonManners : Component
         var wide = isGivingWay ? mine.Grown(mine.Height / 4) : mine;
         var shown = wide.Within(new Rect(Vector2.Zero, Display.Size));
         if (shown.Width * shown.Height > 0 && Cover.IsCovered(shown))
+            return true;
+
+        // One that the window's side would cut, as that of a shelf just beyond it, is gone rather than left with half a count.
+        if (mine.X < 0 || mine.Max.X > Display.Width)
             return true;
 
         foreach (var other in Present)
