@@ -29,28 +29,31 @@ public sealed class OfferManners : Component
     protected override void Update()
     {
         seen = null;
+        var place = Transform.Parent?.TransformPoint(rest) ?? rest;
+        var camera = Camera.Main;
         var clearance =
-            Camera.Main is { } camera && indicator.ShouldBeVisible && PlayerManager.PlayerTransform is { } her
-                ? Clearance(camera, her)
+            camera is not null && indicator.ShouldBeVisible && PlayerManager.PlayerTransform is { } her
+                ? Clearance(camera, place, her)
                 : 0;
 
         // It rises at once, for on its way up it would pass over her face; it settles back gently, unless it would settle
         // through her face.
+        var wasLifted = lift > 0;
         lift = clearance >= lift || Clearance(lift) > lift ? clearance : Maths.MoveTowards(lift, clearance, 3 * Clock.Delta);
-        Transform.LocalPosition = rest;
-        if (lift > 0 && Camera.Main is { } lens)
-            Transform.Position += lens.Transform.Up * lift;
+        if (lift > 0 && camera is not null)
+            Transform.Position = place + camera.Transform.Up * lift;
+        else if (wasLifted)
+            Transform.LocalPosition = rest;
     }
 
     /// <summary>How far up the screen, in metres at its object, the button must go from where it rests to clear her face.</summary>
-    private float Clearance(Camera camera, Transform her)
+    private float Clearance(Camera camera, Vector3 place, Transform her)
     {
-        Transform.LocalPosition = rest;
         if (indicator.Indicator is not { } button || indicator.indicatorCanvas?.Canvas is not { } canvas)
             return 0;
 
-        var at = camera.WorldToScreenPoint(Transform.Position);
-        perMetre = camera.WorldToScreenPoint(Transform.Position + camera.Transform.Up).Y - at.Y;
+        var at = camera.WorldToScreenPoint(place);
+        perMetre = camera.WorldToScreenPoint(place + camera.Transform.Up).Y - at.Y;
         if (at.Z < 0 || perMetre <= 0 || Signboard.Seen(camera, her.Position + Vector3.Up * FaceHeight, FaceSize) is not { } face)
             return 0;
 
