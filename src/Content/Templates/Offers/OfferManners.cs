@@ -12,11 +12,6 @@ public sealed class OfferManners : Component
     /// <summary>Window pixels kept between the button and her face.</summary>
     private const float Gap = 4;
 
-    /// <summary>Where her face is, in metres above her feet, and what it takes up across and up the screen.</summary>
-    private const float FaceHeight = 1.3f;
-
-    private static readonly Vector2 FaceSize = new(0.6f, 0.7f);
-
     private Vector3 rest;
     private float lift;
     private float perMetre;
@@ -54,7 +49,12 @@ public sealed class OfferManners : Component
 
         var at = camera.WorldToScreenPoint(place);
         perMetre = camera.WorldToScreenPoint(place + camera.Transform.Up).Y - at.Y;
-        if (at.Z < 0 || perMetre <= 0 || Signboard.Seen(camera, her.Position + Vector3.Up * FaceHeight, FaceSize) is not { } face)
+        if (
+            at.Z < 0
+            || perMetre <= 0
+            || Signboard.Seen(camera, her.Position + Vector3.Up * BalloonManners.FaceHeight, BalloonManners.FaceSize)
+                is not { } face
+        )
             return 0;
 
         var size = button.Size * canvas.ScaleFactor;

@@ -29,9 +29,9 @@ public sealed class BalloonManners : Component
     /// Where Tovra's face is, in metres above her feet, and what it takes up across and up the screen: the player follows her
     /// through the crowd, and the balloon of somebody just behind her would otherwise sit on it.
     /// </summary>
-    private const float FaceHeight = 1.3f;
+    internal const float FaceHeight = 1.3f;
 
-    private static readonly Vector2 FaceSize = new(0.6f, 0.7f);
+    internal static readonly Vector2 FaceSize = new(0.6f, 0.7f);
 
     /// <summary>Window pixels kept between a balloon and the window's side, where the side would cut it.</summary>
     private const float EdgeMargin = 6;
