@@ -34,6 +34,9 @@ internal sealed class Crowd
     /// <summary>Metres that the walker moves, as the others see it, between two looks over its foresight.</summary>
     private const float SampleSpacing = 0.3f;
 
+    /// <summary>Metres from either end of a walk within which those who stand are left out of the way it plans round.</summary>
+    private const float ByTheEnds = 2;
+
     private const int Headings = 7;
 
     /// <summary>
@@ -339,6 +342,27 @@ internal sealed class Crowd
         }
 
         return clearing;
+    }
+
+    /// <summary>
+    /// Where those stand, as of the last step, who push a trolley and give way, other than an agent itself and those by the
+    /// ends of its walk, whom it leaves or joins whichever way it goes: another trolley gets by them only by shoving them off
+    /// their place.
+    /// </summary>
+    public void StandingWithTrolleys(NavAgent agent, Vector2 from, Vector2 to, List<Vector2> into)
+    {
+        foreach (ref readonly var other in CollectionsMarshal.AsSpan(members))
+        {
+            if (
+                other.Agent != agent
+                && other.Velocity == Vector2.Zero
+                && other.Agent.GivesWay
+                && other.Half > 0
+                && Vector2.DistanceSquared(other.Position, from) > ByTheEnds * ByTheEnds
+                && Vector2.DistanceSquared(other.Position, to) > ByTheEnds * ByTheEnds
+            )
+                into.Add(other.Middle);
+        }
     }
 
     /// <summary>

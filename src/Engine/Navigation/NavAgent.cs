@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qelvane.Engine;
 
 /// <summary>
@@ -42,6 +44,12 @@ public sealed class NavAgent : Component
 
     /// <summary>Radians between two looks at a long body that turns where it stands.</summary>
     private const float TurnStep = 0.3f;
+
+    /// <summary>
+    /// Metres of walk beyond which one who pushes a trolley plans round those who stand with theirs, where another way is
+    /// not much longer; a shorter walk, such as a step up a line, goes as it always did.
+    /// </summary>
+    private const float GoingRoundFrom = 4;
 
     /// <summary>Metres from one who stands firm within which a walker that goes round them is still going round.</summary>
     private const float RoundingGap = 0.1f;
@@ -570,7 +578,12 @@ public sealed class NavAgent : Component
     private void Replan()
     {
         mustReplan = false;
-        Navigation.World.Paths.Find(Spot, target, OpenAreas, corners);
+        var held = Navigation.World.Held;
+        held.Clear();
+        if (GivesWay && ReachAhead > 0 && Radius > 0 && Vector2.Distance(Spot.Point, target) > GoingRoundFrom)
+            Navigation.World.Crowd.StandingWithTrolleys(this, Spot.Point, target, held);
+
+        Navigation.World.Paths.Find(Spot, target, OpenAreas, corners, CollectionsMarshal.AsSpan(held));
     }
 
     private void FollowPath(float distance)

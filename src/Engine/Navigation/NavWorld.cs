@@ -26,6 +26,9 @@ internal sealed class NavWorld
 
     public List<Vector2> Scratch { get; } = [];
 
+    /// <summary>Where those stand whom a walker who plans would rather go round.</summary>
+    public List<Vector2> Held { get; } = [];
+
     /// <summary>The mesh, brought up to date.</summary>
     public WalkableMesh Mesh
     {

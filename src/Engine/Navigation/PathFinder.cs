@@ -3,27 +3,52 @@ namespace Qelvane.Engine;
 /// <summary>Finds a corridor of cells, pulls a string tight through it, and drops the corners that can be cut.</summary>
 internal sealed class PathFinder(WalkableMesh mesh)
 {
+    /// <summary>
+    /// Metres of walk that a cell counts for, beyond its length, where somebody stands with a trolley: a trolley passes them
+    /// only by shoving them off their place, so where another way is not much longer, it is taken.
+    /// </summary>
+    private const float HeldCost = 2;
+
+    /// <summary>Metres from a cell within which one who stands holds it.</summary>
+    private const float HeldReach = 0.4f;
+
+    /// <summary>Metres from a straight way within which one who stands holds it, so that the way round is looked for.</summary>
+    private const float HeldAside = 1.2f;
+
     private readonly PriorityQueue<NavCell, float> open = new(512);
     private readonly List<NavPortal> corridor = new(256);
     private readonly List<NavSpot> bends = new(64);
 
     /// <summary>Fills <paramref name="corners"/> with the way to the reachable point nearest to the target, start excluded.</summary>
-    public void Find(NavSpot start, Vector2 target, int areaMask, List<Vector2> corners)
+    public void Find(NavSpot start, Vector2 target, int areaMask, List<Vector2> corners) =>
+        Find(start, target, areaMask, corners, []);
+
+    /// <summary>
+    /// As <see cref="Find(NavSpot, Vector2, int, List{Vector2})"/>, for a walker who would rather go round those who stand at
+    /// some points where another way is not much longer.
+    /// </summary>
+    public void Find(NavSpot start, Vector2 target, int areaMask, List<Vector2> corners, ReadOnlySpan<Vector2> held)
     {
         var goal = mesh.Nearest(target, float.PositiveInfinity, areaMask, start.Cell.Island) ?? start;
         corners.Clear();
-        if (mesh.Trace(start, goal.Point, areaMask) != null)
+        if (mesh.Trace(start, goal.Point, areaMask) != null && !Holds(held, start.Point, goal.Point))
         {
             corners.Add(goal.Point);
             return;
         }
 
-        PullString(start, Search(start, goal, areaMask));
+        PullString(start, Search(start, goal, areaMask, held));
         for (var from = 0; from < bends.Count - 1; )
         {
             var to = Math.Min(from + 4, bends.Count - 1);
-            while (to > from + 1 && mesh.Trace(bends[from], bends[to].Point, areaMask) == null)
+            // A corner is not cut where the cut would go back past those that the way goes round.
+            while (
+                to > from + 1
+                && (mesh.Trace(bends[from], bends[to].Point, areaMask) == null || Holds(held, bends[from].Point, bends[to].Point))
+            )
+            {
                 to--;
+            }
 
             corners.Add(bends[to].Point);
             from = to;
@@ -31,7 +56,7 @@ internal sealed class PathFinder(WalkableMesh mesh)
     }
 
     /// <summary>Returns the goal or, where a closed area bars the way, the nearest point to it that was reached.</summary>
-    private NavSpot Search(NavSpot start, NavSpot goal, int areaMask)
+    private NavSpot Search(NavSpot start, NavSpot goal, int areaMask, ReadOnlySpan<Vector2> held)
     {
         var visit = mesh.NextVisit();
         var nearest = start;
@@ -59,7 +84,7 @@ internal sealed class PathFinder(WalkableMesh mesh)
                     continue;
 
                 var entry = Crossing(portal, step.Entry, goal.Point);
-                var walked = step.Walked + Vector2.Distance(step.Entry, entry);
+                var walked = step.Walked + Vector2.Distance(step.Entry, entry) + (IsHeld(next, held) ? HeldCost : 0);
                 var estimate = walked + Vector2.Distance(entry, goal.Point);
                 if (next.Visit == visit && next.Step.Walked + Vector2.Distance(next.Step.Entry, goal.Point) <= estimate)
                     continue;
@@ -71,6 +96,28 @@ internal sealed class PathFinder(WalkableMesh mesh)
         }
 
         return nearest;
+    }
+
+    private static bool IsHeld(NavCell cell, ReadOnlySpan<Vector2> held)
+    {
+        foreach (var point in held)
+        {
+            if (Vector2.DistanceSquared(cell.ClosestPoint(point), point) < HeldReach * HeldReach)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Holds(ReadOnlySpan<Vector2> held, Vector2 from, Vector2 to)
+    {
+        foreach (var point in held)
+        {
+            if (Vector2.DistanceSquared(Plan.ClosestOnSegment(from, to, point), point) < HeldAside * HeldAside)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The point of a portal that makes the shortest way from one point to another.</summary>

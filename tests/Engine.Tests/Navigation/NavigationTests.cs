@@ -552,6 +552,49 @@ public sealed class NavigationTests : EngineTest
             Assert.True(Vector3.Distance(other.Transform.Position, otherEnd) < 0.7f, "the slow one did not arrive");
     }
 
+    /// <summary>
+    /// Two aisles side by side, each too narrow for a trolley to pass one who stands in it with theirs. A trolley bound
+    /// from one end of the nearer aisle to the other goes round by the free one, a little longer, rather than shove them off
+    /// their place; with nobody there it takes the nearer.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trolley_goes_by_the_free_aisle_rather_than_squeeze_past_one_who_stands_with_theirs_in_the_other(
+        bool somebodyStands
+    )
+    {
+        Lay(new NavFloor(), 0, 0, 3, 20);
+        Lay(new NavObstacle(), 0, 0, 0.6f, 8);
+        var stander = somebodyStands ? Spawn(root => Pusher(root.Place(new(-0.75f, 0, 0.5f), 90))) : null;
+        var walker = Spawn(root => Pusher(root.Place(new(-0.9f, 0, -6))));
+        Frames();
+        var place = stander?.Transform.Position ?? Vector3.Zero;
+        var end = new Vector3(-0.9f, 0, 6);
+        walker.SetDestination(end);
+        var (furthestEast, furthestShoved) = (float.NegativeInfinity, 0f);
+        Until(
+            () =>
+            {
+                furthestEast = MathF.Max(furthestEast, walker.Transform.Position.X);
+                if (stander != null)
+                    furthestShoved = MathF.Max(furthestShoved, Vector3.Distance(stander.Transform.Position, place));
+
+                return !walker.HasPath;
+            },
+            timeout: 30
+        );
+
+        Assert.True(Vector3.Distance(walker.Transform.Position, end) < 0.05f, "the trolley did not arrive");
+        if (somebodyStands)
+        {
+            Assert.True(furthestEast > 0.3f, "the trolley squeezed along the aisle where somebody stood");
+            Assert.True(furthestShoved < 0.05f, $"the one who stood was shoved {furthestShoved:0.00} m off their place");
+        }
+        else
+            Assert.True(furthestEast < -0.3f, "the trolley went round by the other aisle with nobody in the way");
+    }
+
     [Fact]
     public void A_crowd_stays_on_the_mesh_and_arrives_while_clutter_comes_and_goes()
     {
