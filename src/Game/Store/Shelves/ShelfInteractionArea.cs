@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qelvane.Kestomart.Shelves;
 
 /// <summary>A spot to stand at a shelf. Customers book it ahead, which spreads them over the spots.</summary>
@@ -28,6 +30,15 @@ public sealed class ShelfInteractionArea : InteractionArea
 
     /// <summary>Where each who comes to the spot was last told to wait, which the lines of other spots keep clear of.</summary>
     private readonly Dictionary<Customer, WaitingPlace> handedOut = [];
+
+    /// <summary>
+    /// The other spots of the active shelves, each turned towards its shelf, and the places handed out at them, gathered once
+    /// for each line that is laid out, into the same lists: every place that the line tries asks about all of them, and a long
+    /// line at a busy shop tries many.
+    /// </summary>
+    private static readonly List<(Vector3 Spot, Vector3 Heading)> otherSpots = [];
+
+    private static readonly List<WaitingPlace> otherPlaces = [];
 
     public static ShelfParameters ShelfParams => SceneParameters.GetSceneParameters.ShelfParameters;
 
@@ -114,7 +125,10 @@ public sealed class ShelfInteractionArea : InteractionArea
         var desks = line.Count > 1 ? DeskFloor.Gather() : DeskFloor.None;
         standingFirm.Clear();
         if (line.Count > 1)
+        {
             Navigation.StandingFirm(standingFirm);
+            GatherOthers();
+        }
 
         for (var i = 1; i < line.Count; i++)
         {
@@ -203,8 +217,60 @@ public sealed class ShelfInteractionArea : InteractionArea
         for (var i = 0; i < taken.Count - 1; i++)
             room = MathF.Min(room, waiting.Gap(taken[i]));
 
+        // The least of them all, in whatever order they are taken, for none that is passed over could come nearer. The floor
+        // between two bodies is no more than that between their middles, so the nearest middle bounds it from the start, and
+        // only those who may come within that bound are worked out: most of them wait far away.
+        var bound = MathF.Min(room, NearestMiddles(waiting));
+        foreach (var (spot, heading) in CollectionsMarshal.AsSpan(otherSpots))
+        {
+            var atSpot = new WaitingPlace(spot, waiting.Body, heading);
+            if (waiting.MayComeWithin(atSpot, MathF.Min(room, bound)))
+                room = MathF.Min(room, waiting.Gap(atSpot));
+        }
+
+        foreach (var other in CollectionsMarshal.AsSpan(otherPlaces))
+        {
+            if (waiting.MayComeWithin(other, MathF.Min(room, bound)))
+                room = MathF.Min(room, waiting.Gap(other));
+        }
+
+        return room;
+    }
+
+    /// <summary>
+    /// The floor between the middles of a body and the nearest of the others gathered, less their radii: no less than the
+    /// floor between the bodies themselves, for a middle lies on its body's length.
+    /// </summary>
+    private static float NearestMiddles(WaitingPlace waiting)
+    {
+        if (!waiting.Body.HasMiddleWithin)
+            return float.PositiveInfinity;
+
+        var (at, nearest, radius) = (waiting.Position.XZ, float.PositiveInfinity, 0f);
+        foreach (var (spot, _) in CollectionsMarshal.AsSpan(otherSpots))
+        {
+            var apart = Vector2.DistanceSquared(at, spot.XZ);
+            if (apart < nearest)
+                (nearest, radius) = (apart, waiting.Body.Radius);
+        }
+
+        foreach (var other in CollectionsMarshal.AsSpan(otherPlaces))
+        {
+            var apart = Vector2.DistanceSquared(at, other.Position.XZ);
+            if (apart < nearest && other.Body.HasMiddleWithin)
+                (nearest, radius) = (apart, other.Body.Radius);
+        }
+
+        return MathF.Sqrt(nearest) - waiting.Body.Radius - radius;
+    }
+
+    /// <summary>Gathers the other spots of the active shelves and the places handed out at them, for the line about to be laid.</summary>
+    private void GatherOthers()
+    {
+        otherSpots.Clear();
+        otherPlaces.Clear();
         if (ShelvesManager.ActiveShelves is not { } shelves)
-            return room;
+            return;
 
         foreach (var shelf in shelves)
         foreach (var area in shelf.ShelfInteractionAreas)
@@ -213,18 +279,9 @@ public sealed class ShelfInteractionArea : InteractionArea
                 continue;
 
             var spot = area.Transform.Position;
-            var atSpot = new WaitingPlace(spot, waiting.Body, (shelf.Transform.Position - spot).Flat.Normalized);
-            if (waiting.MayComeWithin(atSpot, room))
-                room = MathF.Min(room, waiting.Gap(atSpot));
-
-            foreach (var other in area.handedOut.Values)
-            {
-                if (waiting.MayComeWithin(other, room))
-                    room = MathF.Min(room, waiting.Gap(other));
-            }
+            otherSpots.Add((spot, (shelf.Transform.Position - spot).Flat.Normalized));
+            otherPlaces.AddRange(area.handedOut.Values);
         }
-
-        return room;
     }
 
     public override void CheckInteractionArea()
@@ -243,7 +300,11 @@ public sealed class ShelfInteractionArea : InteractionArea
 }
 
 /// <summary>The body of one in a line: a disc swept from behind its middle to ahead of it, in metres.</summary>
-public readonly record struct WaitingBody(float Radius, float Ahead, float Behind);
+public readonly record struct WaitingBody(float Radius, float Ahead, float Behind)
+{
+    /// <summary>Whether its middle lies on its length, as it does unless a reach is below zero.</summary>
+    internal bool HasMiddleWithin => Ahead >= 0 && Behind >= 0;
+}
 
 /// <summary>The floor that the cash desks' queues hold, which those who wait at shelves keep clear of.</summary>
 internal readonly record struct DeskFloor(List<Vector3> Lines, List<int> LineEnds, List<Vector3> Beyond)
@@ -277,29 +338,83 @@ internal readonly record struct DeskFloor(List<Vector3> Lines, List<int> LineEnd
     /// <summary>The least floor between a body and those who wait in a queue, taken to be of its own size.</summary>
     public float RoomFor(WaitingPlace waiting)
     {
+        // Whoever waits beyond a queue faces whichever way they came, so their trolley may reach any way.
+        var body = waiting.Body;
+        var turning = body with { Radius = body.Radius + MathF.Max(body.Ahead, body.Behind), Ahead = 0, Behind = 0 };
+
+        // The least of them all, in whatever order, for none that is passed over could come nearer: the nearest point of the
+        // queues bounds it from the start, and only the parts of the queues that may come within that bound are worked out.
+        var bound = Nearest(waiting, turning);
+        var reach = body.Radius + MathF.Max(MathF.Abs(body.Ahead), MathF.Abs(body.Behind)) + body.Radius;
         var room = float.PositiveInfinity;
         var from = 0;
         foreach (var end in LineEnds)
         {
             for (var i = from + 1; i < end; i++)
-                room = MathF.Min(room, waiting.GapToLine(Lines[i - 1], Lines[i], waiting.Body.Radius));
+            {
+                if (MayComeWithin(waiting.Position.XZ, Lines[i - 1].XZ, Lines[i].XZ, MathF.Min(room, bound) + reach))
+                    room = MathF.Min(room, waiting.GapToLine(Lines[i - 1], Lines[i], waiting.Body.Radius));
+            }
 
             from = end;
         }
 
-        // Whoever waits beyond a queue faces whichever way they came, so their trolley may reach any way.
-        var body = waiting.Body;
-        var turning = body with { Radius = body.Radius + MathF.Max(body.Ahead, body.Behind), Ahead = 0, Behind = 0 };
         foreach (var spot in Beyond)
-            room = MathF.Min(room, waiting.Gap(new(spot, turning, waiting.Heading)));
+        {
+            var there = new WaitingPlace(spot, turning, waiting.Heading);
+            if (waiting.MayComeWithin(there, MathF.Min(room, bound)))
+                room = MathF.Min(room, waiting.Gap(there));
+        }
 
         return room;
+    }
+
+    /// <summary>
+    /// The floor between the middle of a body and the nearest point along a queue or beyond it, less their radii: no less than
+    /// the floor between the body and the queue, for the middle lies on the body's length and the point on the queue.
+    /// </summary>
+    private float Nearest(WaitingPlace waiting, WaitingBody turning)
+    {
+        if (!waiting.Body.HasMiddleWithin)
+            return float.PositiveInfinity;
+
+        var at = waiting.Position.XZ;
+        var (alongLines, beyond) = (float.PositiveInfinity, float.PositiveInfinity);
+        var from = 0;
+        foreach (var end in LineEnds)
+        {
+            // A line of one point holds no floor.
+            for (var i = end - from > 1 ? from : end; i < end; i++)
+                alongLines = MathF.Min(alongLines, Vector2.DistanceSquared(at, Lines[i].XZ));
+
+            from = end;
+        }
+
+        foreach (var spot in Beyond)
+            beyond = MathF.Min(beyond, Vector2.DistanceSquared(at, spot.XZ));
+
+        var radius = waiting.Body.Radius;
+        return MathF.Min(MathF.Sqrt(alongLines) - radius - radius, MathF.Sqrt(beyond) - radius - turning.Radius);
+    }
+
+    /// <summary>
+    /// Whether a body whose middle is at a point may come within some floor of a stretch of a queue, taken to be the reach of
+    /// the body and both radii more, told cheaply from the middle of the stretch.
+    /// </summary>
+    private static bool MayComeWithin(Vector2 at, Vector2 from, Vector2 to, float within)
+    {
+        // Half a stretch is no longer than half its sides along the axes.
+        var reach = within + (MathF.Abs(to.X - from.X) + MathF.Abs(to.Y - from.Y)) / 2 + WaitingPlace.Rounding;
+        return !(reach > 0 && Vector2.DistanceSquared(at, (from + to) / 2) > reach * reach);
     }
 }
 
 /// <summary>Where a body waits, turned along a heading.</summary>
 internal readonly record struct WaitingPlace(Vector3 Position, WaitingBody Body, Vector3 Heading)
 {
+    /// <summary>Metres added to a cheap bound on the floor between bodies: far more than rounding could ever make up.</summary>
+    public const float Rounding = 0.001f;
+
     /// <summary>The floor between two bodies, in metres; below zero where they would sink into each other.</summary>
     public float Gap(WaitingPlace other)
     {
@@ -314,15 +429,13 @@ internal readonly record struct WaitingPlace(Vector3 Position, WaitingBody Body,
     /// </summary>
     public bool MayComeWithin(WaitingPlace other, float room)
     {
-        // Far more than rounding could ever make up, in metres.
-        const float margin = 0.001f;
         var within =
             room
             + Body.Radius
             + MathF.Max(MathF.Abs(Body.Ahead), MathF.Abs(Body.Behind))
             + other.Body.Radius
             + MathF.Max(MathF.Abs(other.Body.Ahead), MathF.Abs(other.Body.Behind))
-            + margin;
+            + Rounding;
         return !(within > 0 && Vector2.DistanceSquared(Position.XZ, other.Position.XZ) > within * within);
     }
 
