@@ -291,11 +291,12 @@ internal sealed class Crowd
     /// <summary>
     /// Which way, and how far, a standing agent must step to clear everyone who stands inside its room: all the way for a
     /// walker, half way for another who stands and steps too. Two on the very same point part to either side. Answers also
-    /// the part of it that clears those who do not give way.
+    /// the part of it that clears those who do not give way, and of that the part that clears their bodies as they are now,
+    /// without the room made for where a walker among them will be.
     /// </summary>
-    public Vector2 Clearing(NavAgent agent, Vector2 position, Vector2 side, out Vector2 fromFirm)
+    public Vector2 Clearing(NavAgent agent, Vector2 position, Vector2 side, out Vector2 fromFirm, out Vector2 fromFirmNow)
     {
-        fromFirm = Vector2.Zero;
+        (fromFirm, fromFirmNow) = (Vector2.Zero, Vector2.Zero);
         var clearing = Vector2.Zero;
         var (back, front) = agent.BodyAt(position);
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
@@ -336,8 +337,21 @@ internal sealed class Crowd
                     : other.Agent.GivesWay ? 0.5f
                     : 1;
                 clearing += away * (room - distance) * share;
-                if (!other.Agent.GivesWay)
-                    fromFirm += away * (room - distance);
+                if (other.Agent.GivesWay)
+                    continue;
+
+                fromFirm += away * (room - distance);
+                if (other.Lead == Vector2.Zero)
+                {
+                    fromFirmNow += away * (room - distance);
+                    continue;
+                }
+
+                var (ownNow, theirsNow) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                var apartNow = ownNow - theirsNow;
+                var distanceNow = apartNow.Length();
+                if (distanceNow < room)
+                    fromFirmNow += (distanceNow > 0.01f ? apartNow / distanceNow : away) * (room - distanceNow);
             }
         }
 

@@ -468,19 +468,19 @@ public sealed class NavAgent : Component
             // on it: its strides only keep it from sinking deeper, and would carry it along inside them as it passes.
             place = null;
             if (velocity == Vector2.Zero || FirmDepth(crowd, here, corners[^1]) > SqueezedRoom - Given)
-                StepOutOfFirm(seconds, crowd, here, side);
+                StepOutOfFirm(seconds, crowd, here, side, atOnce: velocity == Vector2.Zero || !squeezing);
 
             return;
         }
 
         var home = place ??= here;
-        var clearing = crowd.Clearing(this, here, side, out var fromFirm);
+        var clearing = crowd.Clearing(this, here, side, out var fromFirm, out var fromFirmNow);
         Vector2 wanted;
         if (fromFirm != Vector2.Zero)
         {
             // One who does not give way is cleared first, and however far that takes it from its place, for they will not
             // move; the others give way to it in their turn, and it comes back once they have gone.
-            wanted = here + fromFirm.ClampLength(GivingPerSecond * seconds);
+            wanted = here + OutOfFirm(fromFirm, fromFirmNow, seconds);
         }
         else if (clearing != Vector2.Zero)
         {
@@ -489,7 +489,7 @@ public sealed class NavAgent : Component
             if (crowd.InsideOneWhoDoesNotGiveWay(this, wanted, Transform.Forward.XZ))
                 return;
         }
-        else if (here != home && crowd.Clearing(this, home, side, out _) == Vector2.Zero)
+        else if (here != home && crowd.Clearing(this, home, side, out _, out _) == Vector2.Zero)
             wanted = Maths.MoveTowards(here, home, ReturningPerSecond * seconds);
         else
             return;
@@ -506,15 +506,30 @@ public sealed class NavAgent : Component
             StandAt(moved);
     }
 
-    private void StepOutOfFirm(float seconds, Crowd crowd, Vector2 here, Vector2 side)
+    /// <summary>
+    /// Steps one who is on its walk out of those who do not give way: at once, unless it squeezes by them on its way, its
+    /// patience with them out, and then at its own pace as it goes.
+    /// </summary>
+    private void StepOutOfFirm(float seconds, Crowd crowd, Vector2 here, Vector2 side, bool atOnce)
     {
-        crowd.Clearing(this, here, side, out var fromFirm);
+        crowd.Clearing(this, here, side, out var fromFirm, out var fromFirmNow);
         if (fromFirm == Vector2.Zero)
             return;
 
-        var moved = Navigation.World.Mesh.Slide(Spot, fromFirm.ClampLength(GivingPerSecond * seconds), OpenAreas);
+        var step = atOnce ? OutOfFirm(fromFirm, fromFirmNow, seconds) : fromFirm.ClampLength(GivingPerSecond * seconds);
+        var moved = Navigation.World.Mesh.Slide(Spot, step, OpenAreas);
         if (moved.Point != here)
             StandAt(moved);
+    }
+
+    /// <summary>
+    /// The step that clears those who do not give way: at its own pace for the room made ahead of a walker among them, but
+    /// out of their bodies at once: one who is moved straight onto it, as keys move a player, shoves it as far as they came.
+    /// </summary>
+    private static Vector2 OutOfFirm(Vector2 fromFirm, Vector2 fromFirmNow, float seconds)
+    {
+        var paced = fromFirm.ClampLength(GivingPerSecond * seconds);
+        return fromFirmNow.LengthSquared() > paced.LengthSquared() ? fromFirmNow : paced;
     }
 
     protected override void Enable() => Navigation.World.Agents.Add(this);

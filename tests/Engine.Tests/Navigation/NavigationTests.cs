@@ -477,6 +477,35 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false, 0, 0.2f, -0.2f)]
+    [InlineData(true, 0, 0.2f, -0.2f)]
+    [InlineData(true, 90, -0.1f, 0.3f)]
+    [InlineData(false, 0, 0, 0)]
+    public void One_who_stands_where_one_who_stands_firm_is_moved_by_keys_is_shoved_out_of_them_in_the_same_frame(
+        bool pushing,
+        float turned,
+        float aside,
+        float ahead
+    )
+    {
+        // She is walked by keys onto somebody who waits at a shelf: a step of a frame may take her deep into them, and they
+        // must not stand inside her for the frames it would take them to step aside at their own pace.
+        Lay(new NavFloor(), 0, 0, 20, 20);
+        var stander = pushing
+            ? Spawn(root => Pusher(root.Place(new(0, 0, 0), turned)))
+            : Spawn(root => root.Place(new(0, 0, 0), turned).Add<NavAgent>());
+        var she = Agent(-3, 0);
+        she.GivesWay = false;
+        Frames();
+        she.Move(new Vector3(3 + aside, 0, ahead));
+        Frames();
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(aside, 0, ahead), she.Transform.Position), 0.001f);
+        var sinking = Sinking(stander, she);
+        Assert.True(sinking <= 0.02f, $"one who stands is {sinking:0.00} m inside her a frame after she came");
+    }
+
+    [Theory]
     [InlineData(false, 0.2f, 0)]
     [InlineData(true, 0, -0.5f)]
     [InlineData(true, -0.3f, -0.3f)]
