@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -144,8 +145,26 @@ internal sealed class PhysicsWorld
     private static void LeaveNeighbours(ColliderProxy proxy)
     {
         foreach (var other in proxy.Neighbours)
-            other.Neighbours.Remove(proxy);
+            Forget(other.Neighbours, proxy);
 
         proxy.Neighbours.Clear();
+    }
+
+    /// <summary>
+    /// Takes a proxy out of a list of neighbours where it comes first, as <see cref="List{T}.Remove"/> does, but compares by
+    /// reference without asking each entry whether it equals it: a crowd's proxies move every step, each with dozens of
+    /// neighbours.
+    /// </summary>
+    private static void Forget(List<ColliderProxy> neighbours, ColliderProxy proxy)
+    {
+        var span = CollectionsMarshal.AsSpan(neighbours);
+        for (var i = 0; i < span.Length; i++)
+        {
+            if (ReferenceEquals(span[i], proxy))
+            {
+                neighbours.RemoveAt(i);
+                return;
+            }
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qelvane.Engine;
 
 /// <summary>A named node of a scene: a <see cref="Engine.Transform"/> and the components that give it behaviour.</summary>
@@ -109,6 +111,20 @@ public sealed class SceneObject : IMortal
     public T? Get<T>()
         where T : class
     {
+        // A component is of a sealed type only when it is that very type. Told from its type alone, that spares the look up its
+        // base types that a general test makes for each component that is not one, and most searches, made by the thousand a
+        // frame up and down the interface, are for a sealed type.
+        if (SealedType<T>.Is)
+        {
+            foreach (var component in components)
+            {
+                if (component.GetType() == typeof(T))
+                    return Unsafe.As<T>(component);
+            }
+
+            return null;
+        }
+
         foreach (var component in components)
         {
             if (component is T found)
@@ -198,4 +214,10 @@ public sealed class SceneObject : IMortal
         if (component is Canvas)
             Canvas.Rearranged();
     }
+}
+
+/// <summary>Whether a type is a sealed class, worked out once for each type searched for.</summary>
+file static class SealedType<T>
+{
+    public static readonly bool Is = typeof(T) is { IsClass: true, IsSealed: true, IsArray: false };
 }
