@@ -125,10 +125,8 @@ internal sealed class Crowd
         var (back, front) = agent.BodyAt(position);
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
         // A walker is made way for where it will be in a moment, but never beyond the end of its walk.
-        var lead =
-            velocity == Vector2.Zero
-                ? Vector2.Zero
-                : (velocity * Heed).ClampLength(MathF.Max(0, agent.RemainingDistance - agent.StoppingDistance));
+        var left = agent.HasPath ? agent.RemainingDistance - agent.StoppingDistance : 0;
+        var lead = velocity == Vector2.Zero ? Vector2.Zero : (velocity * Heed).ClampLength(MathF.Max(0, left));
 
         members.Add(
             new Member(
@@ -143,6 +141,9 @@ internal sealed class Crowd
                 half,
                 lead,
                 lead.Length(),
+                agent.HasPath ? agent.End : position,
+                left,
+                agent.JustStopped,
                 firstInSquare[square]
             )
         );
@@ -221,25 +222,37 @@ internal sealed class Crowd
 
     /// <summary>
     /// Whether the walk would end inside somebody who stands and does not give way, and the next stride would take the walker
-    /// into their room: it then waits at the edge, beside them, rather than walk into them.
+    /// into their room: it then waits at the edge, beside them, rather than walk into them. A long body waits so too for one
+    /// who gets to the same spot first, on their way there or only just come to stand on it: two long bodies that end a walk
+    /// on top of each other set off from there as one, with no stride that parts them.
     /// </summary>
-    public bool EndsInsideOneWhoStands(NavAgent agent, Vector2 position, Vector2 end, float stride)
+    public bool EndsInsideOneWhoStands(NavAgent agent, Vector2 position, Vector2 end, float stride, float left)
     {
         var (back, front) = agent.BodyAt(position);
         var everyone = CollectionsMarshal.AsSpan(members);
+        var longBody = agent.ReachAhead > 0 || agent.ReachBehind > 0;
         for (var around = 0; around < 9; around++)
         {
             for (var i = firstInSquare[Square(end, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
                 ref readonly var other = ref everyone[i];
-                if (other.Agent == agent || other.Agent.GivesWay || other.Velocity != Vector2.Zero)
+                var firm = !other.Agent.GivesWay && other.Velocity == Vector2.Zero;
+                var first =
+                    longBody
+                    && other.Agent.GivesWay
+                    && (other.Velocity != Vector2.Zero || other.JustStopped)
+                    && (other.Left < left || (other.Left == left && other.Agent.Owner.Id < agent.Owner.Id));
+                if (other.Agent == agent || !(firm || first))
                     continue;
 
+                // One on their way is waited for beside where they will stand once there.
+                var there = firm ? Vector2.Zero : other.End - other.Position;
                 var room = agent.Radius + other.Radius;
-                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back + there, other.Front + there);
                 if (
                     Vector2.Distance(own, theirs) < room + stride
-                    && Vector2.Distance(Plan.ClosestOnSegment(other.Back, other.Front, end), end) < room - ElbowRoom
+                    && Vector2.Distance(Plan.ClosestOnSegment(other.Back + there, other.Front + there, end), end)
+                        < room - ElbowRoom
                 )
                     return true;
             }
@@ -662,7 +675,7 @@ internal sealed class Crowd
     /// <summary>
     /// Its body is a disc of its radius swept from its back to its front, which lie half its length from its middle; a walker
     /// is made way for as far ahead as its lead. The lengths of its velocity and lead are worked out once, for everybody near
-    /// asks for them.
+    /// asks for them. Its walk ends at its end, so much further on.
     /// </summary>
     private readonly record struct Member(
         NavAgent Agent,
@@ -676,6 +689,9 @@ internal sealed class Crowd
         float Half,
         Vector2 Lead,
         float LeadLength,
+        Vector2 End,
+        float Left,
+        bool JustStopped,
         int Next
     );
 }

@@ -42,6 +42,9 @@ public sealed class NavAgent : Component
     /// </summary>
     private const float NearTheEnd = 2;
 
+    /// <summary>Seconds after it comes to stand that it may still be only pausing on its way, as others see it.</summary>
+    private const float Settling = 0.5f;
+
     /// <summary>Radians between two looks at a long body that turns where it stands.</summary>
     private const float TurnStep = 0.3f;
 
@@ -103,6 +106,9 @@ public sealed class NavAgent : Component
 
     /// <summary>Where it came to stand, and goes back to once nobody else is there.</summary>
     private Vector2? place;
+
+    /// <summary>Seconds that it had stood still, up to the frame before last.</summary>
+    private float stillFor;
 
     /// <summary>Top speed in metres a second. At 0 the agent stands and keeps its path.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -279,8 +285,18 @@ public sealed class NavAgent : Component
             crowd.Add(this, Spot.Point, velocity);
     }
 
+    /// <summary>Where its walk ends.</summary>
+    internal Vector2 End => corners[^1];
+
+    /// <summary>
+    /// Whether it has only just come to stand, as of the last step: as likely as not it sets off again at once, so a long
+    /// body that would end its walk on top of it waits beside it instead, for both would set off from the same place.
+    /// </summary>
+    internal bool JustStopped => velocity == Vector2.Zero && stillFor < Settling;
+
     internal void Walk(float seconds, Crowd crowd)
     {
+        stillFor = velocity == Vector2.Zero ? stillFor + seconds : 0;
         if (footing == null || !HasPath || IsStopped || Speed <= 0)
         {
             Halt();
@@ -300,7 +316,7 @@ public sealed class NavAgent : Component
         }
 
         var from = Spot.Point;
-        if (Radius > 0 && crowd.EndsInsideOneWhoStands(this, from, corners[^1], stride))
+        if (Radius > 0 && crowd.EndsInsideOneWhoStands(this, from, corners[^1], stride, remaining))
         {
             heldFor += seconds;
             Halt();

@@ -354,6 +354,40 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(0, 0.4f)]
+    [InlineData(3, 0.2f)]
+    public void Two_who_push_trolleys_to_one_spot_and_walk_on_from_it_at_once_do_not_walk_off_inside_each_other(
+        float fromX,
+        float later
+    )
+    {
+        // Each lets go of something there and walks on up the street the moment it arrives; the second sets off a moment
+        // after the first and would get there all but with it.
+        Lay(new NavFloor(), 0, 0, 30, 20);
+        var first = Spawn(root => Pusher(root.Place(new(-3, 0, -4))));
+        var second = Spawn(root => Pusher(root.Place(new(fromX, 0, -4.3f))));
+        var (spot, street) = (new Vector3(0, 0, 0), new Vector3(-12, 0, 1));
+        Frames();
+        first.SetDestination(spot);
+        Seconds(later);
+        second.SetDestination(spot);
+        var (firstOff, secondOff, deepFrames) = (false, false, 0);
+        Until(
+            () =>
+            {
+                firstOff = firstOff || (!first.HasPath && first.SetDestination(street));
+                secondOff = secondOff || (!second.HasPath && second.SetDestination(street + new Vector3(0, 0, 0.5f)));
+                deepFrames += Sinking(first, second) > 0.3f ? 1 : 0;
+                return firstOff && secondOff && !first.HasPath && !second.HasPath;
+            },
+            timeout: 30
+        );
+
+        Assert.True(deepFrames * Host.FrameSeconds < 0.2f, $"they were inside each other for {deepFrames} frames");
+    }
+
+    [Theory]
     [InlineData(false, 0.1f)]
     [InlineData(true, 0.1f)]
     [InlineData(true, 0.3f)]
