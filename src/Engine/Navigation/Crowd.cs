@@ -247,13 +247,13 @@ internal sealed class Crowd
 
                 // One on their way is waited for beside where they will stand once there.
                 var there = firm ? Vector2.Zero : other.End - other.Position;
+                var (theirBack, theirFront) = (other.Back + there, other.Front + there);
                 var room = agent.Radius + other.Radius;
-                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back + there, other.Front + there);
-                if (
-                    Vector2.Distance(own, theirs) < room + stride
-                    && Vector2.Distance(Plan.ClosestOnSegment(other.Back + there, other.Front + there, end), end)
-                        < room - ElbowRoom
-                )
+                if (Vector2.Distance(Plan.ClosestOnSegment(theirBack, theirFront, end), end) >= room - ElbowRoom)
+                    continue;
+
+                var (own, theirs) = Plan.ClosestBetween(back, front, theirBack, theirFront);
+                if (Vector2.Distance(own, theirs) < room + stride)
                     return true;
             }
         }
