@@ -6,6 +6,11 @@ namespace Qelvane.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
+    private float fieldOfView = 40;
+
+    /// <summary>Half the view's height one metre ahead, worked out when the field of view is set: every point seen asks for it.</summary>
+    private float slope = float.TanPi(40f / 360);
+
     /// <summary>The camera that is drawn: of the enabled ones the highest in priority, and of those the latest.</summary>
     public static Camera? Main
     {
@@ -25,7 +30,11 @@ public sealed class Camera : Component
     public int Priority { get; set; }
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 40;
+    public float FieldOfView
+    {
+        get => fieldOfView;
+        set => (fieldOfView, slope) = (value, float.TanPi(value / 360));
+    }
 
     public bool Orthographic { get; set; }
 
@@ -97,8 +106,7 @@ public sealed class Camera : Component
 
     protected override void Disable() => Runtime.Current.Rendering.Cameras.Remove(this);
 
-    private Vector2 HalfSizeAt(float depth) =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : depth * float.TanPi(FieldOfView / 360));
+    private Vector2 HalfSizeAt(float depth) => new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : depth * slope);
 }
 
 /// <summary>Where a camera stands and how it projects, as <see cref="Camera.Look"/> reads it.</summary>

@@ -121,6 +121,21 @@ public sealed class Cover : UiComponent
         return false;
     }
 
+    /// <summary>
+    /// Whether a rectangle lies under a part of a firm cover, wherever it is drawn: where it does not, it is under none drawn
+    /// over it either.
+    /// </summary>
+    public static bool IsUnderFirm(Rect seen)
+    {
+        foreach (var cover in Present)
+        {
+            if (cover.firm && cover.Hides(seen))
+                return true;
+        }
+
+        return false;
+    }
+
     private bool IsDrawnOver(Canvas canvas) =>
         root is { Space: CanvasSpace.Screen } over && over != canvas && over.SortOrder > canvas.SortOrder;
 
@@ -316,9 +331,10 @@ public sealed class Cover : UiComponent
     /// <summary>Whether a sign lies under a part, or will before the part has faded, as seen in this look.</summary>
     private bool HasSignUnder(Rect part)
     {
+        // Most signs stand still, and where one will be is then where it is.
         foreach (var (now, ahead) in signs)
         {
-            if (now.ShareUnder(part) > Tolerated || ahead.ShareUnder(part) > Tolerated)
+            if (now.ShareUnder(part) > Tolerated || ahead != now && ahead.ShareUnder(part) > Tolerated)
                 return true;
         }
 

@@ -49,6 +49,9 @@ public sealed class BalloonManners : Component
     /// <summary>Where each sign is seen in this update, worked out once for every balloon and every pass over them.</summary>
     private static readonly List<Rect> signs = [];
 
+    /// <summary>The signs, and her face, that stand across the room of the balloon that looks for room, gathered afresh each time.</summary>
+    private static readonly List<Rect> inTheWay = [];
+
     /// <summary>Where her face is seen in this update; nothing when she is not there or behind the camera.</summary>
     private static Rect? herFace;
 
@@ -132,18 +135,26 @@ public sealed class BalloonManners : Component
         if (at.Z < 0 || perMetre <= 0)
             return 0;
 
+        // Only what stands across its room can be in its way, however far it rises, so each pass asks only about that.
         var reach = room * perMetre;
         var near = reach * foresight;
+        inTheWay.Clear();
+        foreach (var seen in signs)
+        {
+            if (IsAcross(seen, at, reach, near))
+                inTheWay.Add(seen);
+        }
+
+        // Her own balloons rise over her head anyway.
+        if (!isHers && herFace is { } face && IsAcross(face, at, reach, near))
+            inTheWay.Add(face);
+
         var rise = from * perMetre;
-        for (var pass = 0; pass < 8; pass++)
+        for (var pass = 0; pass < 8 && inTheWay.Count > 0; pass++)
         {
             var before = rise;
-            foreach (var seen in signs)
+            foreach (var seen in inTheWay)
                 rise = RiseOver(seen, at, reach, near, rise);
-
-            // Her own balloons rise over her head anyway.
-            if (!isHers && herFace is { } face)
-                rise = RiseOver(face, at, reach, near, rise);
 
             if (rise == before)
                 break;
@@ -171,12 +182,18 @@ public sealed class BalloonManners : Component
         return (Math.Max(right, 0) - Math.Max(left, 0)) / across;
     }
 
-    /// <summary>How high a balloon with its tip at a point must rise to clear one thing seen, from where it has risen so far.</summary>
+    /// <summary>Whether one thing seen stands across the room of a balloon with its tip at a point, at whatever height.</summary>
+    private static bool IsAcross(Rect seen, Vector3 at, Vector2 reach, Vector2 near) =>
+        MathF.Abs(seen.Center.X - at.X) < (reach.X + seen.Width) / 2 + near.X;
+
+    /// <summary>
+    /// How high a balloon with its tip at a point must rise to clear one thing seen across its room, from where it has risen
+    /// so far.
+    /// </summary>
     private static float RiseOver(Rect seen, Vector3 at, Vector2 reach, Vector2 near, float rise)
     {
-        var isAcross = MathF.Abs(seen.Center.X - at.X) < (reach.X + seen.Width) / 2 + near.X;
         var (bottom, top) = (seen.Y - at.Y, seen.Max.Y - at.Y);
-        return isAcross && top > rise && bottom < rise + reach.Y + near.Y ? top : rise;
+        return top > rise && bottom < rise + reach.Y + near.Y ? top : rise;
     }
 
     /// <summary>Where the balloon is seen at full size, in window pixels; it shrinks while it gives way.</summary>

@@ -136,9 +136,16 @@ public sealed class Signboard : Component
         if (LessonPin.IsPointedAt(this))
             return false;
 
-        var canvas = Canvas.RootOf(face?.Transform ?? Transform);
+        // Most signs lie under no part of the HUD and stand still: the canvas that one is drawn on is looked up only for one
+        // that does, and where it will be is asked about only when that is elsewhere.
         var wide = Opacity < 1 ? seen.Grown(Math.Min(seen.Width, seen.Height) / 4) : seen;
-        return Cover.IsUnderFirm(wide, canvas) || Cover.IsUnderFirm(Ahead(seen, 1 / pace + Clock.UnscaledDelta), canvas);
+        var ahead = Ahead(seen, 1 / pace + Clock.UnscaledDelta);
+        var isNearFirm = Cover.IsUnderFirm(wide) || ahead != wide && Cover.IsUnderFirm(ahead);
+        if (!isNearFirm)
+            return false;
+
+        var canvas = Canvas.RootOf(face?.Transform ?? Transform);
+        return Cover.IsUnderFirm(wide, canvas) || ahead != wide && Cover.IsUnderFirm(ahead, canvas);
     }
 
     /// <summary>Draws what is seen of it at an opacity, when that has changed.</summary>
