@@ -83,8 +83,11 @@ internal sealed class Crowd
     private readonly Member[] near = new Member[32];
     private int nearCount;
 
-    /// <summary>Of each of those near the walker: the room kept from them, and whether they stand and do not give way.</summary>
-    private readonly (float Room, bool Firm)[] nearRoom = new (float, bool)[32];
+    /// <summary>
+    /// Of each of those near the walker: the room kept from them, whether they stand and do not give way, and the square of
+    /// how far its middle must be from theirs for it surely not to sink into them.
+    /// </summary>
+    private readonly (float Room, bool Firm, float Apart)[] nearRoom = new (float, bool, float)[32];
 
     /// <summary>Of each of those near the walker: how deep it stands in them now, if they are firm, and how long both are.</summary>
     private readonly (float Already, float Reach)[] nearDepth = new (float, float)[32];
@@ -111,10 +114,14 @@ internal sealed class Crowd
     /// <summary>Those who do not give way, standing or walking, by their place in <see cref="members"/>.</summary>
     private readonly List<int> unyielding = new(4);
 
+    /// <summary>Metres from where anybody stands that their room, their body and the room made ahead of them reach, at most.</summary>
+    private float widest;
+
     public void Clear()
     {
         Array.Fill(firstInSquare, -1);
         members.Clear();
+        widest = 0;
         firm.Clear();
         unyielding.Clear();
     }
@@ -127,6 +134,7 @@ internal sealed class Crowd
         // A walker is made way for where it will be in a moment, but never beyond the end of its walk.
         var left = agent.HasPath ? agent.RemainingDistance - agent.StoppingDistance : 0;
         var lead = velocity == Vector2.Zero ? Vector2.Zero : (velocity * Heed).ClampLength(MathF.Max(0, left));
+        widest = MathF.Max(widest, agent.Radius + half + lead.Length() + Vector2.Distance(middle, position));
 
         members.Add(
             new Member(
@@ -314,8 +322,15 @@ internal sealed class Crowd
         var (back, front) = agent.BodyAt(position);
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
         var everyone = CollectionsMarshal.AsSpan(members);
+
+        // A square that nobody's room could reach across from the agent's is passed over: in a thick crowd most of the
+        // nine are.
+        var reach = Vector2.Distance(position, middle) + agent.Radius + half + widest + 2 * SurelyApart;
         for (var around = 0; around < 9; around++)
         {
+            if (!Reaches(position, around % 3 - 1, around / 3 - 1, reach))
+                continue;
+
             for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
                 ref readonly var other = ref everyone[i];
@@ -500,9 +515,10 @@ internal sealed class Crowd
             var other = near[i];
             var room = agent.Radius + other.Radius - Brushing;
             var firm = other.Velocity == Vector2.Zero && !other.Agent.GivesWay;
-            nearRoom[i] = (room, firm);
+            var apart = Apart(half, other.Half, room);
+            nearRoom[i] = (room, firm, apart);
             nearDepth[i] = (
-                firm ? Depth(back, front, (back + front) * 0.5f, half, other, 0, room) : 0,
+                firm ? Depth(back, front, (back + front) * 0.5f, other, 0, room, apart) : 0,
                 extent + (other.Front - other.Back).Length()
             );
         }
@@ -523,14 +539,18 @@ internal sealed class Crowd
     private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest, Floor floor)
     {
         var sinking = 0f;
-        var turn = share == 0 ? 0 : MathF.Atan2(Plan.Cross(walker.Facing, direction), Vector2.Dot(walker.Facing, direction));
+
+        // A body with no length is the same whichever way it faces, so it is not turned.
+        var turns = share != 0 && (agent.ReachAhead != 0 || agent.ReachBehind != 0);
+        var turn = turns ? MathF.Atan2(Plan.Cross(walker.Facing, direction), Vector2.Dot(walker.Facing, direction)) : 0;
         var turning = agent.AngularSpeed * MathF.PI / 180;
         var straight = share == 1 && direction == walker.Heading;
         var travel = MathF.Min(walker.Reach * share * Foresight, walker.Remaining);
+        var onTheLine = walker.Reach * share * Foresight <= walker.Remaining;
         var whole = MathF.SinCos(turn);
         var facing = Turned(walker.Facing, turn, turning * walker.Seconds, whole);
         var (back, front) = Body(agent, walker.Position + direction * walker.Stride * share, facing);
-        var (middle, half) = ((back + front) * 0.5f, (agent.ReachAhead + agent.ReachBehind) * 0.5f);
+        var middle = (back + front) * 0.5f;
         strideWeighed++;
 
         // A stride that may be given up weighs the others deepest first, as the straight stride found them, so that it is
@@ -542,24 +562,29 @@ internal sealed class Crowd
         {
             var i = ordered ? deepestFirst[k] : k;
             ref readonly var other = ref near[i];
-            var (room, firm) = nearRoom[i];
+            var (room, firm, beyond) = nearRoom[i];
             // Against one who will not step aside, only sinking deeper than it stands now counts, so that a walker who is
             // already caught against them slips out along them rather than creep.
             var (already, reach) = nearDepth[i];
-            var now = MathF.Max(0, Depth(back, front, middle, half, other, walker.Seconds, room) - already);
+            var now = MathF.Max(0, Depth(back, front, middle, other, walker.Seconds, room, beyond) - already);
 
             // Seen from the other, the walker goes along a line; nowhere near it, there is nothing to look at closely.
             var apart = direction * travel - other.Velocity * Foresight;
             var closest = Plan.ClosestOnSegment(walker.Position, walker.Position + apart, other.Position);
             var later = 0f;
-            if (Vector2.Distance(closest, other.Position) < room + reach)
+            var gap = Vector2.Distance(closest, other.Position);
+            if (gap < room + reach)
             {
                 var steps = Math.Clamp((int)MathF.Ceiling(apart.Length() / SampleSpacing), 1, MostSteps);
-                var most = room - already;
+
+                // Unless the walker comes to the end of its walk while the other walks on, every look lies on that line,
+                // and none sinks deeper than the nearest point of it lets it.
+                var deepest = onTheLine || other.Velocity == Vector2.Zero ? room + reach - gap + SurelyApart : room;
+                var most = MathF.Min(room, deepest) - already;
                 for (var step = 1; step <= steps; step++)
                 {
-                    // No look can sink deeper than the whole room, and each counts less than the one before: once that
-                    // could not beat the deepest so far, the looks that are left are not worked out.
+                    // No look can sink deeper than that, and each counts less than the one before: once that could not beat
+                    // the deepest so far, the looks that are left are not worked out.
                     var look = steps * (steps - 1) / 2 + step - 1;
                     var (seconds, weight) = Looks[look];
                     if (later >= most * weight)
@@ -574,7 +599,7 @@ internal sealed class Crowd
                     }
 
                     ref readonly var looked = ref lookedAt[look];
-                    var deeper = Depth(looked.Back, looked.Front, looked.Middle, half, other, seconds, room) - already;
+                    var deeper = Depth(looked.Back, looked.Front, looked.Middle, other, seconds, room, beyond) - already;
                     later = MathF.Max(later, deeper * weight);
                 }
             }
@@ -622,22 +647,26 @@ internal sealed class Crowd
         (at - facing * agent.ReachBehind, at + facing * agent.ReachAhead);
 
     /// <summary>
-    /// How deep a body from its back to its front, half its length each side of its middle, sinks into the room of another
-    /// carried on for some seconds.
+    /// How deep a body from its back to its front sinks into the room of another carried on for some seconds: not at all
+    /// when the square of the distance between their middles is more than <paramref name="apart"/>.
     /// </summary>
     private static float Depth(
         Vector2 back,
         Vector2 front,
         Vector2 middle,
-        float half,
         in Member other,
         float seconds,
-        float room
+        float room,
+        float apart
     )
     {
         var drift = other.Velocity * seconds;
-        if (SurelyFartherThan(middle, half, other.Middle + drift, other.Half, room))
+        if (Vector2.DistanceSquared(middle, other.Middle + drift) > apart)
             return 0;
+
+        // Between two bodies with no length, as most are but those who push a trolley, there is nothing more to work out.
+        if (back == front && other.Back == other.Front)
+            return MathF.Max(0, room - Vector2.Distance(back, other.Back + drift));
 
         var (own, theirs) = Plan.ClosestBetween(back, front, other.Back + drift, other.Front + drift);
         return MathF.Max(0, room - Vector2.Distance(own, theirs));
@@ -647,10 +676,31 @@ internal sealed class Crowd
     /// Whether two bodies, each a line round its middle, are more than a distance apart at their nearest, told cheaply from
     /// their middles alone.
     /// </summary>
-    private static bool SurelyFartherThan(Vector2 middle, float half, Vector2 otherMiddle, float otherHalf, float distance)
+    private static bool SurelyFartherThan(Vector2 middle, float half, Vector2 otherMiddle, float otherHalf, float distance) =>
+        Vector2.DistanceSquared(middle, otherMiddle) > Apart(half, otherHalf, distance);
+
+    /// <summary>
+    /// The square of the distance between the middles of two bodies, each a line so long to either side of its middle, beyond
+    /// which they are surely more than a distance apart at their nearest.
+    /// </summary>
+    private static float Apart(float half, float otherHalf, float distance)
     {
         var apart = distance + half + otherHalf + SurelyApart;
-        return Vector2.DistanceSquared(middle, otherMiddle) > apart * apart;
+        return apart * apart;
+    }
+
+    /// <summary>Whether a square beside a position's, or its own, comes within a distance of it.</summary>
+    private static bool Reaches(Vector2 position, int right, int up, float distance)
+    {
+        var (across, along) = (ToSide(position.X, right), ToSide(position.Y, up));
+        return across * across + along * along <= distance * distance;
+    }
+
+    /// <summary>Metres from a coordinate to the edge of its square on one side, or none towards neither side.</summary>
+    private static float ToSide(float at, int side)
+    {
+        var into = at / Sight - MathF.Floor(at / Sight);
+        return side == 0 ? 0 : (side < 0 ? into : 1 - into) * Sight;
     }
 
     private static int Square(Vector2 position, int right, int up) =>
