@@ -121,21 +121,6 @@ public sealed class Cover : UiComponent
         return false;
     }
 
-    /// <summary>
-    /// Whether a rectangle lies under a part of a firm cover, wherever it is drawn: where it does not, it is under none drawn
-    /// over it either.
-    /// </summary>
-    public static bool IsUnderFirm(Rect seen)
-    {
-        foreach (var cover in Present)
-        {
-            if (cover.firm && cover.Hides(seen))
-                return true;
-        }
-
-        return false;
-    }
-
     private bool IsDrawnOver(Canvas canvas) =>
         root is { Space: CanvasSpace.Screen } over && over != canvas && over.SortOrder > canvas.SortOrder;
 

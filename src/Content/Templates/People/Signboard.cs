@@ -140,7 +140,7 @@ public sealed class Signboard : Component
         // that does, and where it will be is asked about only when that is elsewhere.
         var wide = Opacity < 1 ? seen.Grown(Math.Min(seen.Width, seen.Height) / 4) : seen;
         var ahead = Ahead(seen, 1 / pace + Clock.UnscaledDelta);
-        var isNearFirm = Cover.IsUnderFirm(wide) || ahead != wide && Cover.IsUnderFirm(ahead);
+        var isNearFirm = Cover.IsUnderFirm(wide, null) || ahead != wide && Cover.IsUnderFirm(ahead, null);
         if (!isNearFirm)
             return false;
 
