@@ -105,7 +105,7 @@ internal sealed class ContactTracker
         var owner = listener.Collider.Owner;
         for (var i = 0; i < owner.Components.Count && owner.ActiveInHierarchy; i++)
         {
-            if (owner.Components[i].HasWoken)
+            if (owner.Components[i].HasWoken && owner.Components[i].Hears(hook))
                 owner.Components[i].Call(hook, collision.Collider, collision);
         }
     }

@@ -11,9 +11,12 @@ namespace Qelvane.Engine;
 /// </summary>
 public abstract class Component : IMortal
 {
+    private static readonly Dictionary<Type, int> ContactHooksOfType = [];
+
     private bool enabled = true;
     private bool waking;
     private bool started;
+    private int contactHooks = -1;
     private List<Routine>? routines;
 
     /// <summary>The object this component sits on; set by <see cref="SceneObject.Add{T}(T)"/>.</summary>
@@ -173,6 +176,44 @@ public abstract class Component : IMortal
             _ => LateUpdate,
         };
         return body.Method.DeclaringType != typeof(Component);
+    }
+
+    /// <summary>
+    /// Whether the type has its own body for a contact hook. Every touch is reported each step to every component on
+    /// both objects, and most of them have nothing to say.
+    /// </summary>
+    internal bool Hears(Hook hook)
+    {
+        if (contactHooks < 0)
+            contactHooks = ContactHooks();
+
+        return (contactHooks & (1 << (hook - Hook.TriggerEnter))) != 0;
+    }
+
+    /// <summary>One bit per contact hook, from enter of a trigger to exit of a touch; worked out once per type.</summary>
+    private int ContactHooks()
+    {
+        if (ContactHooksOfType.TryGetValue(GetType(), out var known))
+            return known;
+
+        Delegate[] bodies =
+        [
+            (Action<Collider>)TriggerEnter,
+            (Action<Collider>)TriggerStay,
+            (Action<Collider>)TriggerExit,
+            (Action<Collision>)CollisionEnter,
+            (Action<Collision>)CollisionStay,
+            (Action<Collision>)CollisionExit,
+        ];
+        var hooks = 0;
+        for (var i = 0; i < bodies.Length; i++)
+        {
+            if (bodies[i].Method.DeclaringType != typeof(Component))
+                hooks |= 1 << i;
+        }
+
+        ContactHooksOfType[GetType()] = hooks;
+        return hooks;
     }
 
     internal void Call(Hook hook, Collider? other = null, Collision collision = default!)
