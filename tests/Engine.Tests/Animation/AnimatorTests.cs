@@ -93,6 +93,30 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_door_left_shut_for_long_still_swings_when_a_bell_rings_it_even_after_being_put_away()
+    {
+        var (door, leg, _) = Figure(
+            new AnimatorGraph().Toggle("Open", Clip.Pose("Shut"), Clip.Pose("Open").Move("Leg", z: 1), fade: 0)
+        );
+        var ring = Clip.Once("Ring", 0.2f).At(0.5f, _ => door.SetBool("Open", !door.GetBool("Open")));
+        var (bell, _, _) = Figure(new AnimatorGraph().OneShot("Ring", ring));
+        Seconds(2);
+        Assert.Equal(0, leg.LocalPosition.Z);
+
+        // The bell plays after the door in each frame, so the door hears it in the next.
+        bell.SetTrigger("Ring");
+        Seconds(0.5f);
+        Assert.Equal(1, leg.LocalPosition.Z);
+
+        door.Owner.SetActive(false);
+        Seconds(1);
+        door.Owner.SetActive(true);
+        bell.SetTrigger("Ring");
+        Seconds(0.5f);
+        Assert.Equal(0, leg.LocalPosition.Z);
+    }
+
+    [Fact]
     public void Steady_animation_allocates_nothing()
     {
         var clip = Clip.Loop("Walk", 0.3f).Turn("Leg", x: Curve.Wave(30)).At(0.5f, _ => { });

@@ -9,6 +9,15 @@ public sealed class Animator(AnimatorGraph? graph) : Component
 {
     private readonly float[] values = graph == null ? [] : [.. graph.Parameters.Select(parameter => parameter.Default)];
     private LayerPlayer[] layers = [];
+    private int[][] readers = [];
+
+    // One bit for each of the first 64 layers: it rests, as the layer itself says, and it animates nothing either, so
+    // neither its turn nor its pose is looked at.
+    private ulong restingLayers;
+    private ulong blankLayers;
+
+    // Every layer is at rest, so it takes no turns until a parameter changes.
+    private bool isAtRest;
     private Rig? rig;
 
     /// <summary>An animator without a graph, which ignores every parameter.</summary>
@@ -68,6 +77,8 @@ public sealed class Animator(AnimatorGraph? graph) : Component
         if (rig == null)
             return;
 
+        Rouse();
+        (restingLayers, blankLayers) = (0, 0);
         foreach (var layer in layers)
             layer.Restart();
 
@@ -78,13 +89,24 @@ public sealed class Animator(AnimatorGraph? graph) : Component
     internal bool Advance()
     {
         var seconds = (UsesRealTime ? Clock.UnscaledDelta : Clock.Delta) * Speed;
-        var changed = false;
+        var (changed, atRest) = (false, true);
         for (var i = 0; i < layers.Length && IsActiveAndEnabled; i++)
-            changed |= layers[i].Advance(seconds);
+        {
+            var bit = Bit(i);
+            if ((restingLayers & bit) == 0)
+            {
+                changed |= layers[i].Advance(seconds);
+                if (layers[i].IsAtRest)
+                    (restingLayers, blankLayers) = (restingLayers | bit, blankLayers | (layers[i].IsBlank ? bit : 0));
+            }
+
+            atRest &= (restingLayers & bit) != 0;
+        }
 
         if (changed)
             Pose(rig!);
 
+        isAtRest = atRest && IsActiveAndEnabled && AnimationSystem.Current.Animators.Rest(this);
         return IsActiveAndEnabled;
     }
 
@@ -97,6 +119,7 @@ public sealed class Animator(AnimatorGraph? graph) : Component
         {
             rig = new Rig(graph.Layout, Transform);
             layers = [.. graph.Layers.Select((layer, index) => new LayerPlayer(this, layer, index, values))];
+            readers = graph.Readers;
         }
 
         AnimationSystem.Current.Animators.Add(this);
@@ -105,28 +128,68 @@ public sealed class Animator(AnimatorGraph? graph) : Component
 
     protected override void Disable()
     {
+        Rouse();
         for (var i = 0; i < values.Length; i++)
         {
             if (Parameters[i].Kind == ParameterKind.Trigger)
-                values[i] = 0;
+                Set(i, 0);
         }
     }
+
+    /// <summary>Tells the layers whose ways out read a parameter that it has changed.</summary>
+    internal void Changed(int parameter)
+    {
+        if (parameter >= readers.Length)
+            return;
+
+        foreach (var layer in readers[parameter])
+        {
+            layers[layer].Reopen();
+            restingLayers &= ~Bit(layer);
+            blankLayers &= ~Bit(layer);
+        }
+    }
+
+    private static ulong Bit(int layer) => layer < 64 ? 1UL << layer : 0;
 
     private void Pose(Rig target)
     {
         Span<float> pose = stackalloc float[target.RestPose.Length];
         target.RestPose.CopyTo(pose);
-        foreach (var layer in layers)
-            layer.Sample(pose);
+        for (var i = 0; i < layers.Length; i++)
+        {
+            if ((blankLayers & Bit(i)) == 0)
+                layers[i].Sample(pose);
+        }
 
         target.Apply(pose);
     }
 
     private float Read(int hash) => graph?.IndexOf(hash) is int index and >= 0 ? values[index] : 0;
 
+    private void Rouse()
+    {
+        if (!isAtRest)
+            return;
+
+        isAtRest = false;
+        AnimationSystem.Current.Animators.Wake(this);
+    }
+
     private void Write(int hash, ParameterKind kind, float value)
     {
         if (graph?.IndexOf(hash) is int index and >= 0 && graph.Parameters[index].Kind == kind)
-            values[index] = value;
+            Set(index, value);
+    }
+
+    private void Set(int index, float value)
+    {
+        if (values[index] != value)
+        {
+            Rouse();
+            Changed(index);
+        }
+
+        values[index] = value;
     }
 }

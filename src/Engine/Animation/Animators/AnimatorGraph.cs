@@ -20,12 +20,21 @@ public sealed class AnimatorGraph
     private readonly List<AnimatorParameter> parameters = [];
     private readonly List<AnimatorLayer> layers = [];
     private PoseLayout? layout;
+    private int[][]? readers;
 
     public IReadOnlyList<AnimatorParameter> Parameters => parameters;
 
     public IReadOnlyList<AnimatorLayer> Layers => layers;
 
     internal PoseLayout Layout => layout ??= new PoseLayout(layers);
+
+    /// <summary>For each parameter, the layers whose ways out read it.</summary>
+    internal int[][] Readers =>
+        readers ??= [
+            .. parameters.Select(
+                (_, parameter) => Enumerable.Range(0, layers.Count).Where(layer => layers[layer].Reads(parameter)).ToArray()
+            ),
+        ];
 
     /// <summary>Adds a layer on top. It replaces only what its current clip animates; an additive one adds to that.</summary>
     public AnimatorLayer Layer(bool additive = false)

@@ -19,6 +19,9 @@ public sealed class AnimatorLayer
 
     internal List<Transition> FromAnyState { get; } = [];
 
+    internal bool Reads(int parameter) =>
+        FromAnyState.Concat(states.SelectMany(state => state.Transitions)).Any(way => way.Reads(parameter));
+
     public AnimatorState State(Clip clip)
     {
         states.Add(new AnimatorState(Graph, clip));

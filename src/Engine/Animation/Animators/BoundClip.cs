@@ -7,6 +7,8 @@ internal sealed class BoundClip(BoundTrack[] tracks)
 {
     public bool IsStill { get; } = tracks.All(track => track.Curve.IsConstant);
 
+    public bool IsEmpty => tracks.Length == 0;
+
     public void Sample(Span<float> pose, float fraction, bool additive)
     {
         foreach (var (slot, kind, curve) in tracks)

@@ -7,7 +7,13 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
 
     private readonly PoseLayout layout = layer.Graph.Layout;
     private readonly Playback[] playbacks = new Playback[MostPlaybacks];
+
     private int count;
+
+    // Every way out of the current state was shut when last tried, and stays so until a parameter that they read changes
+    // or the clip has played the fewest cycles that one of them waits for.
+    private bool shut;
+    private float opensAt;
     private int restarts;
     private bool hasEntered;
 
@@ -26,9 +32,17 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
             Current.Cycles = Current.RaisedUpTo = 1;
     }
 
+    /// <summary>
+    /// Holds a still pose that no time can change, and stays so until a parameter that its ways out read changes.
+    /// </summary>
+    public bool IsAtRest { get; private set; }
+
     /// <returns>Whether the layer's pose may have changed.</returns>
     public bool Advance(float seconds)
     {
+        if (IsAtRest)
+            return false;
+
         var run = restarts;
         if (!hasEntered)
             Enter();
@@ -61,15 +75,23 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
         foreach (var behaviour in Current.State.Behaviours)
             behaviour.OnStateUpdate(animator, Info, index);
 
+        IsAtRest = shut && count == 1 && Current.Cycles < opensAt && Holds(Current);
         return changed;
     }
+
+    /// <summary>Leaves the layers below as they are.</summary>
+    public bool IsBlank => count == 1 && playbacks[0].IsEmpty;
+
+    public void Reopen() => shut = IsAtRest = false;
 
     /// <summary>Lays this layer over the pose of the layers below.</summary>
     public void Sample(Span<float> pose)
     {
         if (count == 1)
         {
-            Sample(playbacks[0], pose);
+            if (!playbacks[0].IsEmpty)
+                Sample(playbacks[0], pose);
+
             return;
         }
 
@@ -84,6 +106,18 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
             layout.Mix(pose, fadingIn, Ease.InOutSine.Apply(playbacks[i].Weight));
         }
     }
+
+    /// <summary>
+    /// Whether the next turn would leave the playback as it is: a pose without length, played through, its events raised,
+    /// and nothing that runs on it. Its weight still grows, but a playback alone is never faded.
+    /// </summary>
+    private static bool Holds(in Playback playback) =>
+        !(playback.State.Clip.Seconds > 0)
+        && !playback.State.Clip.Loops
+        && playback.State.BlendClip == null
+        && playback.State.Behaviours.Count == 0
+        && playback.Cycles == 1
+        && playback.RaisedUpTo == 1;
 
     private static bool IsMoving(in Playback playback) =>
         playback.State.BlendClip != null || (!playback.Clip.IsStill && (playback.State.Clip.Loops || playback.Cycles < 1));
@@ -107,23 +141,46 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
 
     private Transition? FindTransition()
     {
+        var cycles = Current.Cycles;
+        if (shut && cycles < opensAt)
+            return null;
+
+        opensAt = float.PositiveInfinity;
         foreach (var transition in layer.FromAnyState)
         {
-            if ((transition.Target != Current.State || transition.HasTrigger) && transition.TryTake(values, Current.Cycles))
+            if ((transition.Target != Current.State || transition.HasTrigger) && Take(transition, cycles))
                 return transition;
         }
 
         foreach (var transition in Current.State.Transitions)
         {
-            if (transition.TryTake(values, Current.Cycles))
+            if (Take(transition, cycles))
                 return transition;
         }
 
+        shut = true;
         return null;
+    }
+
+    private bool Take(Transition transition, float cycles)
+    {
+        if (transition.TryTake(values, cycles))
+        {
+            if (transition.HasTrigger)
+                animator.Changed(transition.Trigger);
+
+            return true;
+        }
+
+        if (transition.Earliest > cycles)
+            opensAt = MathF.Min(opensAt, transition.Earliest);
+
+        return false;
     }
 
     private void Push(AnimatorState state, float fade)
     {
+        shut = IsAtRest = false;
         if (count == MostPlaybacks)
             Array.Copy(playbacks, 1, playbacks, 0, --count);
 
@@ -131,6 +188,7 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
         {
             State = state,
             Clip = layout[state.Clip],
+            IsEmpty = state.BlendClip == null && layout[state.Clip].IsEmpty,
             Fade = fade,
             RaisedUpTo = -1,
         };
@@ -166,6 +224,9 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
     {
         public AnimatorState State;
         public BoundClip Clip;
+
+        /// <summary>Animates nothing, and so leaves the layers below as they are.</summary>
+        public bool IsEmpty;
         public float Fade;
         public float Weight;
         public float Cycles;

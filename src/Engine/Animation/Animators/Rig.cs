@@ -99,7 +99,8 @@ internal sealed class Rig
         return true;
     }
 
-    private sealed record Part(Transform Transform, Vector3 Position, Quaternion Rotation, Vector3 Scale)
+    // Kept in line in the rig's array, as a pose writes to every part each frame.
+    private readonly record struct Part(Transform Transform, Vector3 Position, Quaternion Rotation, Vector3 Scale)
     {
         public static Part? Of(Transform? found) =>
             found == null ? null : new Part(found, found.LocalPosition, found.LocalRotation, found.LocalScale);

@@ -23,6 +23,13 @@ public sealed class Transition
 
     internal bool HasTrigger => trigger >= 0;
 
+    internal int Trigger => trigger;
+
+    /// <summary>The cycles that the state's clip has to have played first.</summary>
+    internal float Earliest => earliest;
+
+    internal bool Reads(int parameter) => conditions.Exists(condition => condition.Parameter == parameter);
+
     /// <summary>Needs a bool to be true.</summary>
     public Transition When(string parameter) => Needs(parameter, ParameterKind.Bool, 1, 1);
 

@@ -14,8 +14,19 @@ public sealed class Curve
 {
     private readonly CurveKey[] keys;
 
+    // Keys per unit of time, were they evenly spread: where the search for a time's keys starts. 0 when they are out of order.
+    private readonly float keysPerTime;
+
     /// <param name="keys">In order of time. Without any, the curve is 0 everywhere.</param>
-    public Curve(params CurveKey[] keys) => this.keys = keys;
+    public Curve(params CurveKey[] keys)
+    {
+        this.keys = keys;
+        var inOrder = keys.Length > 1 && keys[^1].Time > keys[0].Time;
+        for (var i = 1; i < keys.Length && inOrder; i++)
+            inOrder = keys[i].Time >= keys[i - 1].Time;
+
+        keysPerTime = inOrder ? (keys.Length - 1) / (keys[^1].Time - keys[0].Time) : 0;
+    }
 
     public IReadOnlyList<CurveKey> Keys => keys;
 
@@ -97,6 +108,13 @@ public sealed class Curve
             return keys[0].Value;
 
         var next = 1;
+        if (keysPerTime > 0 && time < keys[^1].Time)
+        {
+            next = Math.Clamp((int)((time - keys[0].Time) * keysPerTime) + 1, 1, keys.Length - 1);
+            while (keys[next - 1].Time > time)
+                next--;
+        }
+
         while (next < keys.Length && keys[next].Time <= time)
             next++;
 
