@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Qelvane.Engine;
@@ -648,8 +649,10 @@ internal sealed class Crowd
 
     /// <summary>
     /// How deep a body from its back to its front sinks into the room of another carried on for some seconds: not at all
-    /// when the square of the distance between their middles is more than <paramref name="apart"/>.
+    /// when the square of the distance between their middles is more than <paramref name="apart"/>. It is asked for at
+    /// every look at everybody near a walker, so it is worked out in place.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Depth(
         Vector2 back,
         Vector2 front,
@@ -661,12 +664,14 @@ internal sealed class Crowd
     )
     {
         var drift = other.Velocity * seconds;
-        if (Vector2.DistanceSquared(middle, other.Middle + drift) > apart)
+        var between = Vector2.DistanceSquared(middle, other.Middle + drift);
+        if (between > apart)
             return 0;
 
-        // Between two bodies with no length, as most are but those who push a trolley, there is nothing more to work out.
+        // Between two bodies with no length, as most are but those who push a trolley, there is nothing more to work out:
+        // each is its own middle.
         if (back == front && other.Back == other.Front)
-            return MathF.Max(0, room - Vector2.Distance(back, other.Back + drift));
+            return MathF.Max(0, room - MathF.Sqrt(between));
 
         var (own, theirs) = Plan.ClosestBetween(back, front, other.Back + drift, other.Front + drift);
         return MathF.Max(0, room - Vector2.Distance(own, theirs));
