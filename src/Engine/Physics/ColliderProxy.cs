@@ -4,18 +4,29 @@ using Jitter2.LinearMath;
 namespace Qelvane.Engine;
 
 /// <summary>An enabled collider as the physics world last saw it.</summary>
-internal sealed class ColliderProxy(Collider collider, int id) : IDynamicTreeProxy
+internal sealed class ColliderProxy : IDynamicTreeProxy
 {
     /// <summary>The tree holds a looser box than needed, so that a walker is re-filed only now and then.</summary>
     private const float Slack = 0.6f;
 
+    private readonly List<ColliderProxy> stirred;
     private int? poseVersion;
 
-    public Collider Collider { get; } = collider;
+    /// <summary>The object's transform stirs it whenever the pose goes out of date, so that the world looks at it again.</summary>
+    public ColliderProxy(Collider collider, int id, List<ColliderProxy> stirred)
+    {
+        Collider = collider;
+        Id = id;
+        Body = collider.Body;
+        this.stirred = stirred;
+        (collider.Transform.Proxies ??= []).Add(this);
+    }
 
-    public int Id { get; } = id;
+    public Collider Collider { get; }
 
-    public Body? Body { get; } = collider.Body;
+    public int Id { get; }
+
+    public Body? Body { get; }
 
     public Convex Shape { get; private set; }
 
@@ -28,6 +39,9 @@ internal sealed class ColliderProxy(Collider collider, int id) : IDynamicTreePro
 
     public bool Removed { get; set; }
 
+    /// <summary>Whether it waits among those whose pose may have changed since they were last refreshed.</summary>
+    public bool Stirred { get; set; }
+
     /// <summary>The proxies whose loose boxes touch this one's; only these can make contact with it.</summary>
     public List<ColliderProxy> Neighbours { get; } = [];
 
@@ -39,7 +53,22 @@ internal sealed class ColliderProxy(Collider collider, int id) : IDynamicTreePro
 
     public int SetIndex { get; set; } = -1;
 
-    public void Invalidate() => poseVersion = null;
+    public void Invalidate()
+    {
+        poseVersion = null;
+        Stir();
+    }
+
+    public void Stir()
+    {
+        if (Stirred || Removed)
+            return;
+
+        Stirred = true;
+        stirred.Add(this);
+    }
+
+    public void Leave() => Collider.Transform.Proxies!.Remove(this);
 
     /// <summary>Catches up with the transform, and answers whether the loose box had to change.</summary>
     public bool Refresh()

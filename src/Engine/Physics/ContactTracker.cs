@@ -103,10 +103,12 @@ internal sealed class ContactTracker
     {
         var hook = (isTrigger ? Hook.TriggerEnter : Hook.CollisionEnter) + (int)phase;
         var owner = listener.Collider.Owner;
-        for (var i = 0; i < owner.Components.Count && owner.ActiveInHierarchy; i++)
+        var components = owner.ComponentList;
+        for (var i = 0; i < components.Count && owner.ActiveInHierarchy; i++)
         {
-            if (owner.Components[i].HasWoken && owner.Components[i].Hears(hook))
-                owner.Components[i].Call(hook, collision.Collider, collision);
+            var component = components[i];
+            if (component.HasWoken && component.Hears(hook))
+                component.Call(hook, collision.Collider, collision);
         }
     }
 

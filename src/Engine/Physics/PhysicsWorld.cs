@@ -12,20 +12,25 @@ internal sealed class PhysicsWorld
 
     // The proxies keep their own neighbours, so the tree is told that no pair is of interest.
     private readonly DynamicTree tree = new(static (_, _) => false);
-    private readonly List<ColliderProxy> proxies = [];
     private readonly List<IDynamicTreeProxy> found = new(256);
     private readonly List<ColliderProxy> candidates = new(256);
     private readonly ContactTracker contacts = new();
+
+    // Only colliders whose pose may have changed are looked at again, and always in the order in which they were added:
+    // that order decides how the tree is rebuilt and so in which order contacts are found.
+    private readonly List<ColliderProxy> stirred = new(256);
+    private readonly List<ColliderProxy> moved = new(256);
+    private int[] ages = new int[256];
     private int nextId;
 
     public List<Body> Bodies { get; } = [];
 
     public ColliderProxy Add(Collider collider)
     {
-        var proxy = new ColliderProxy(collider, nextId++);
+        var proxy = new ColliderProxy(collider, nextId++, stirred);
         proxy.Refresh();
+        moved.Add(proxy);
         proxy.Body?.Parts.Add(proxy);
-        proxies.Add(proxy);
         tree.AddProxy(proxy, false);
         MeetNeighbours(proxy);
         return proxy;
@@ -35,7 +40,7 @@ internal sealed class PhysicsWorld
     {
         proxy.Removed = true;
         proxy.Body?.Parts.Remove(proxy);
-        proxies.Remove(proxy);
+        proxy.Leave();
         tree.RemoveProxy(proxy);
         LeaveNeighbours(proxy);
     }
@@ -47,15 +52,17 @@ internal sealed class PhysicsWorld
 
         Refresh(LayerMask.All);
         contacts.BeginStep();
-        foreach (var proxy in proxies)
+        SortByAge(moved);
+        foreach (var proxy in moved)
         {
-            if (proxy.Moved)
+            if (!proxy.Removed)
                 contacts.Detect(proxy);
         }
 
-        foreach (var proxy in proxies)
+        foreach (var proxy in moved)
             proxy.Moved = false;
 
+        moved.Clear();
         contacts.Announce();
     }
 
@@ -111,16 +118,57 @@ internal sealed class PhysicsWorld
 
     private void Refresh(LayerMask layers)
     {
-        foreach (var proxy in proxies)
+        SortByAge(stirred);
+
+        var kept = 0;
+        for (var i = 0; i < stirred.Count; i++)
         {
-            if (layers.Contains(proxy.Collider.Owner.Layer))
-                Refresh(proxy);
+            var proxy = stirred[i];
+            if (proxy.Removed)
+                continue;
+
+            if (!layers.Contains(proxy.Collider.Owner.Layer))
+            {
+                stirred[kept++] = proxy;
+                continue;
+            }
+
+            proxy.Stirred = false;
+            Refresh(proxy);
         }
+
+        stirred.RemoveRange(kept, stirred.Count - kept);
+    }
+
+    /// <summary>Puts colliders in the order in which they were added, which they mostly are already.</summary>
+    private void SortByAge(List<ColliderProxy> list)
+    {
+        var span = CollectionsMarshal.AsSpan(list);
+        var i = 1;
+        while (i < span.Length && span[i - 1].Id < span[i].Id)
+            i++;
+
+        if (i >= span.Length)
+            return;
+
+        if (ages.Length < span.Length)
+            ages = new int[span.Length * 2];
+
+        var keys = ages.AsSpan(0, span.Length);
+        for (i = 0; i < span.Length; i++)
+            keys[i] = span[i].Id;
+
+        keys.Sort(span);
     }
 
     private void Refresh(ColliderProxy proxy)
     {
-        if (!proxy.Refresh())
+        var wasMoved = proxy.Moved;
+        var refiled = proxy.Refresh();
+        if (proxy.Moved && !wasMoved)
+            moved.Add(proxy);
+
+        if (!refiled)
             return;
 
         tree.Update(proxy);

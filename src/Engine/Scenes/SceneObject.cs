@@ -35,6 +35,9 @@ public sealed class SceneObject : IMortal
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The same list, for the engine's loops that run for every contact of every step.</summary>
+    internal List<Component> ComponentList => components;
+
     public bool ActiveSelf { get; private set; } = true;
 
     public bool ActiveInHierarchy { get; internal set; }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qelvane.Engine;
 
 /// <summary>An object's place in the hierarchy and in space. Y is up, +Z forward and +X right.</summary>
@@ -124,6 +126,9 @@ public sealed class Transform : IMortal
 
     internal Scene Scene => Root.sceneOfRoot;
 
+    /// <summary>The enabled colliders of the object, told when its pose goes out of date.</summary>
+    internal List<ColliderProxy>? Proxies { get; set; }
+
     private List<Transform> Siblings => Parent?.children ?? sceneOfRoot.RootTransforms;
 
     /// <summary>Moves to the end of another parent's children, or to the root of its own scene.</summary>
@@ -233,8 +238,18 @@ public sealed class Transform : IMortal
             return;
 
         stale = true;
+        if (Proxies != null)
+            StirProxies();
+
         foreach (var child in children)
             child.MarkStale();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void StirProxies()
+    {
+        foreach (var proxy in Proxies!)
+            proxy.Stir();
     }
 
     private void Refresh()
