@@ -28,6 +28,11 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>Those who stand firm on the floor as a line is laid out, gathered afresh each time into the same list.</summary>
     private static readonly List<NavAgent> standingFirm = [];
 
+    /// <summary>The bodies of a line, and the places laid out for them, gathered afresh for each line into the same lists.</summary>
+    private static readonly List<WaitingBody> bodies = [];
+
+    private static readonly List<WaitingPlace> laid = [];
+
     /// <summary>Where each who comes to the spot was last told to wait, which the lines of other spots keep clear of.</summary>
     private readonly Dictionary<Customer, WaitingPlace> handedOut = [];
 
@@ -92,7 +97,8 @@ public sealed class ShelfInteractionArea : InteractionArea
         }
 
         comers.AddIfNew(customer);
-        var line = new List<WaitingBody>(comers.Count);
+        var line = bodies;
+        line.Clear();
         foreach (var other in comers)
         {
             var agent = other.CustomerMovementNavmesh.NavMeshAgent;
@@ -121,7 +127,9 @@ public sealed class ShelfInteractionArea : InteractionArea
             along = -along;
 
         ReadOnlySpan<Vector3> ways = [side, away, along, -along];
-        var taken = new List<WaitingPlace>(line.Count) { new(spot, line[0], -away) };
+        var taken = laid;
+        taken.Clear();
+        taken.Add(new(spot, line[0], -away));
         var desks = line.Count > 1 ? DeskFloor.Gather() : DeskFloor.None;
         standingFirm.Clear();
         if (line.Count > 1)
@@ -207,20 +215,25 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// </summary>
     private float RoomAt(WaitingPlace waiting, List<WaitingPlace> taken, DeskFloor desks)
     {
-        var room = desks.RoomFor(waiting);
-        foreach (var firm in standingFirm)
-        {
-            var body = new WaitingBody(firm.Radius, firm.ReachAhead, firm.ReachBehind);
-            room = MathF.Min(room, waiting.Gap(new(firm.Transform.Position, body, firm.Transform.Forward.Flat.Normalized)));
-        }
-
-        for (var i = 0; i < taken.Count - 1; i++)
-            room = MathF.Min(room, waiting.Gap(taken[i]));
-
         // The least of them all, in whatever order they are taken, for none that is passed over could come nearer. The floor
         // between two bodies is no more than that between their middles, so the nearest middle bounds it from the start, and
         // only those who may come within that bound are worked out: most of them wait far away.
-        var bound = MathF.Min(room, NearestMiddles(waiting));
+        var room = desks.RoomFor(waiting);
+        var bound = NearestMiddles(waiting);
+        foreach (var firm in standingFirm)
+        {
+            var body = new WaitingBody(firm.Radius, firm.ReachAhead, firm.ReachBehind);
+            var standing = new WaitingPlace(firm.Transform.Position, body, firm.Transform.Forward.Flat.Normalized);
+            if (waiting.MayComeWithin(standing, MathF.Min(room, bound)))
+                room = MathF.Min(room, waiting.Gap(standing));
+        }
+
+        for (var i = 0; i < taken.Count - 1; i++)
+        {
+            if (waiting.MayComeWithin(taken[i], MathF.Min(room, bound)))
+                room = MathF.Min(room, waiting.Gap(taken[i]));
+        }
+
         foreach (var (spot, heading) in CollectionsMarshal.AsSpan(otherSpots))
         {
             var atSpot = new WaitingPlace(spot, waiting.Body, heading);
