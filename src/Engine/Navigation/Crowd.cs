@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Qelvane.Engine;
 
@@ -77,6 +78,10 @@ internal sealed class Crowd
             .SelectMany(steps => Enumerable.Range(1, steps).Select(step => (Foresight * step / steps, 1 - 0.5f * step / steps))),
     ];
 
+    private static readonly float[] LookSeconds = [.. Looks.Select(look => look.Seconds)];
+    private static readonly float[] LookWeights = [.. Looks.Select(look => look.Weight)];
+    private static readonly Vector256<float> Lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
+
     private readonly int[] firstInSquare = new int[Squares * Squares];
     private readonly List<Member> members = new(128);
 
@@ -108,6 +113,13 @@ internal sealed class Crowd
     ];
     private readonly int[] lookedAtFor = new int[MostSteps * (MostSteps + 1) / 2];
     private int strideWeighed;
+
+    /// <summary>The middles of <see cref="lookedAt"/>, across and along, side by side so that a walker's looks are read at once.</summary>
+    private readonly float[] lookedAcross = new float[MostSteps * (MostSteps + 1) / 2];
+    private readonly float[] lookedAlong = new float[MostSteps * (MostSteps + 1) / 2];
+
+    /// <summary>Of each count of steps, the stride for which all its looks were last worked out.</summary>
+    private readonly int[] allLookedAtFor = new int[MostSteps + 1];
 
     /// <summary>Those who stand and do not give way, by their place in <see cref="members"/>.</summary>
     private readonly List<int> firm = new(4);
@@ -542,7 +554,8 @@ internal sealed class Crowd
         var sinking = 0f;
 
         // A body with no length is the same whichever way it faces, so it is not turned.
-        var turns = share != 0 && (agent.ReachAhead != 0 || agent.ReachBehind != 0);
+        var noLength = agent.ReachAhead == 0 && agent.ReachBehind == 0;
+        var turns = share != 0 && !noLength;
         var turn = turns ? MathF.Atan2(Plan.Cross(walker.Facing, direction), Vector2.Dot(walker.Facing, direction)) : 0;
         var turning = agent.AngularSpeed * MathF.PI / 180;
         var straight = share == 1 && direction == walker.Heading;
@@ -582,26 +595,37 @@ internal sealed class Crowd
                 // and none sinks deeper than the nearest point of it lets it.
                 var deepest = onTheLine || other.Velocity == Vector2.Zero ? room + reach - gap + SurelyApart : room;
                 var most = MathF.Min(room, deepest) - already;
-                for (var step = 1; step <= steps; step++)
-                {
-                    // No look can sink deeper than that, and each counts less than the one before: once that could not beat
-                    // the deepest so far, the looks that are left are not worked out.
-                    var look = steps * (steps - 1) / 2 + step - 1;
-                    var (seconds, weight) = Looks[look];
-                    if (later >= most * weight)
-                        break;
+                var first = steps * (steps - 1) / 2;
 
-                    if (lookedAtFor[look] != strideWeighed)
+                // Between two bodies with no length, every look is worked out at once: those that the looks one by one
+                // leave out could not raise the deepest, so it comes out the same.
+                if (Vector256.IsHardwareAccelerated && noLength && other.Back == other.Front)
+                {
+                    if (allLookedAtFor[steps] != strideWeighed)
                     {
-                        var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
-                        var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds, whole));
-                        lookedAt[look] = (lookBack, lookFront, (lookBack + lookFront) * 0.5f);
-                        lookedAtFor[look] = strideWeighed;
+                        for (var look = first; look < first + steps; look++)
+                            LookAt(look, agent, walker, direction, share, turn, turning, whole);
+
+                        allLookedAtFor[steps] = strideWeighed;
                     }
 
-                    ref readonly var looked = ref lookedAt[look];
-                    var deeper = Depth(looked.Back, looked.Front, looked.Middle, other, seconds, room, beyond) - already;
-                    later = MathF.Max(later, deeper * weight);
+                    later = DeepestLater(first, steps, other, room, beyond, already);
+                }
+                else
+                {
+                    for (var step = 1; step <= steps; step++)
+                    {
+                        // No look can sink deeper than that, and each counts less than the one before: once that could not
+                        // beat the deepest so far, the looks that are left are not worked out.
+                        var look = first + step - 1;
+                        var (seconds, weight) = Looks[look];
+                        if (later >= most * weight)
+                            break;
+
+                        ref readonly var looked = ref LookAt(look, agent, walker, direction, share, turn, turning, whole);
+                        var deeper = Depth(looked.Back, looked.Front, looked.Middle, other, seconds, room, beyond) - already;
+                        later = MathF.Max(later, deeper * weight);
+                    }
                 }
             }
 
@@ -629,6 +653,63 @@ internal sealed class Crowd
         }
 
         return sinking;
+    }
+
+    /// <summary>Where the walker's body would be at a look over its foresight, for the stride being weighed.</summary>
+    private ref readonly (Vector2 Back, Vector2 Front, Vector2 Middle) LookAt(
+        int look,
+        NavAgent agent,
+        in Walker walker,
+        Vector2 direction,
+        float share,
+        float turn,
+        float turning,
+        (float Sin, float Cos) whole
+    )
+    {
+        if (lookedAtFor[look] != strideWeighed)
+        {
+            var seconds = Looks[look].Seconds;
+            var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
+            var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds, whole));
+            lookedAt[look] = (lookBack, lookFront, (lookBack + lookFront) * 0.5f);
+            (lookedAcross[look], lookedAlong[look]) = (lookedAt[look].Middle.X, lookedAt[look].Middle.Y);
+            lookedAtFor[look] = strideWeighed;
+        }
+
+        return ref lookedAt[look];
+    }
+
+    /// <summary>
+    /// Of two bodies with no length, how deep the walker sinks into another at its deepest over the looks of one count of
+    /// steps, as it counts: all looks at once, each worked out as <see cref="Depth"/> does.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private float DeepestLater(int first, int steps, in Member other, float room, float apart, float already)
+    {
+        // Eight from the first of them lie inside every array: the last count of steps has eight looks.
+        var seconds = Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(LookSeconds), (nuint)first);
+        var across =
+            Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(lookedAcross), (nuint)first)
+            - (Vector256.Create(other.Middle.X) + Vector256.Create(other.Velocity.X) * seconds);
+        var along =
+            Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(lookedAlong), (nuint)first)
+            - (Vector256.Create(other.Middle.Y) + Vector256.Create(other.Velocity.Y) * seconds);
+        var between = across * across + along * along;
+        var depth = Vector256.ConditionalSelect(
+            Vector256.GreaterThan(between, Vector256.Create(apart)),
+            Vector256<float>.Zero,
+            Vector256.Max(Vector256<float>.Zero, Vector256.Create(room) - Vector256.Sqrt(between))
+        );
+        var weights = Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(LookWeights), (nuint)first);
+        var counted = (depth - Vector256.Create(already)) * weights;
+        counted = Vector256.ConditionalSelect(
+            Vector256.LessThan(Lanes, Vector256.Create((float)steps)),
+            counted,
+            Vector256<float>.Zero
+        );
+        var half = Vector128.Max(counted.GetLower(), counted.GetUpper());
+        return MathF.Max(MathF.Max(half[0], half[1]), MathF.Max(half[2], half[3]));
     }
 
     /// <summary>

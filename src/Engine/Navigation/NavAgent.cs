@@ -83,6 +83,14 @@ public sealed class NavAgent : Component
     /// <summary>Seconds that it has foreseen no free stride past somebody who walks or gives way.</summary>
     private float blockedFor;
 
+    /// <summary>
+    /// Of each stride aside that the crowd asked about while it weighed the strides, whether it opens and where it leads:
+    /// the same when the stride is then taken, so it is not traced twice.
+    /// </summary>
+    private readonly (bool Asked, bool Opens, NavSpot Next, bool PastCorner)[] opened = new (bool, bool, NavSpot, bool)[
+        Crowd.Candidates
+    ];
+
     private bool mustReplan;
     private bool wasInPocket;
     private float heldFor;
@@ -654,6 +662,7 @@ public sealed class NavAgent : Component
         facing = facing == Vector2.Zero ? heading : Vector2.Normalize(facing);
         Span<float> scores = stackalloc float[Crowd.Candidates];
         var walker = new Crowd.Walker(Spot.Point, facing, heading, stride, reach, remaining, seconds, chosen);
+        Array.Clear(opened);
         if (!crowd.Foresee(this, walker, scores, out var firm))
         {
             (chosen, blockedFor) = (0, 0);
@@ -690,7 +699,11 @@ public sealed class NavAgent : Component
                 return;
             }
 
-            if (!Opens(direction, stride, share, gap, out var next, out var pastCorner))
+            var (asked, opens, next, pastCorner) = opened[best];
+            if (!asked)
+                opens = Opens(direction, stride, share, gap, out next, out pastCorner);
+
+            if (!opens)
                 continue;
 
             if (pastCorner)
@@ -710,8 +723,19 @@ public sealed class NavAgent : Component
     internal bool CanTake(in Crowd.Walker walker, int candidate)
     {
         var (direction, share) = Crowd.Candidate(walker.Heading, candidate);
-        return direction == walker.Heading
-            || Opens(direction, walker.Stride, share, Vector2.Distance(Spot.Point, corners[0]), out _, out _);
+        if (direction == walker.Heading)
+            return true;
+
+        var opens = Opens(
+            direction,
+            walker.Stride,
+            share,
+            Vector2.Distance(Spot.Point, corners[0]),
+            out var next,
+            out var pastCorner
+        );
+        opened[candidate] = (true, opens, next, pastCorner);
+        return opens;
     }
 
     /// <summary>
