@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Qelvane.Engine;
 
@@ -13,6 +14,9 @@ public sealed class Transform : IMortal
     private Matrix4x4 matrix;
     private Quaternion rotation;
     private bool stale = true;
+
+    // Whether a child has refreshed since this one last went out of date: if none has, all of them still are.
+    private bool childRefreshed;
     private int version;
 
     internal Transform(SceneObject owner, Transform? parent, Scene scene)
@@ -177,7 +181,12 @@ public sealed class Transform : IMortal
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var inParent = Parent?.InverseTransformPoint(world) ?? world;
-        return Divide(Quaternion.Conjugate(localRotation) * (inParent - localPosition), localScale, Vector3.Zero);
+        var local = inParent - localPosition;
+
+        // Most parts are not turned against their parent. Turning by no turn gives back the point, but for a zero's sign,
+        // which adding zero clears alike.
+        local = localRotation.IsIdentity ? local + Vector3.Zero : Quaternion.Conjugate(localRotation) * local;
+        return localScale == Vector3.One ? local : Divide(local, localScale, Vector3.Zero);
     }
 
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
@@ -241,7 +250,11 @@ public sealed class Transform : IMortal
         if (Proxies != null)
             StirProxies();
 
-        foreach (var child in children)
+        if (!childRefreshed)
+            return;
+
+        childRefreshed = false;
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkStale();
     }
 
@@ -273,5 +286,6 @@ public sealed class Transform : IMortal
 
         matrix *= Parent.Matrix;
         rotation = Parent.rotation * localRotation;
+        Parent.childRefreshed = true;
     }
 }
