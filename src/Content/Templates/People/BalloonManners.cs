@@ -58,6 +58,11 @@ public sealed class BalloonManners : Component
     /// <summary>The update and the view that <see cref="signs"/> were seen in.</summary>
     private static Sight seenBy;
 
+    /// <summary>The camera's up and right in that view, which every balloon measures its room along.</summary>
+    private static Vector3 cameraUp;
+
+    private static Vector3 cameraRight;
+
     /// <summary>Whether it is up and at full size, rather than giving way or on its way in or out.</summary>
     public bool IsShown => size >= 1 && Owner.ActiveInHierarchy;
 
@@ -93,8 +98,8 @@ public sealed class BalloonManners : Component
                 ? Maths.MoveTowards(lift, clearance, 3 * Clock.Delta)
                 : clearance;
         isPlaced = true;
-        canvas.Position = tip + camera.Transform.Up * lift;
-        canvas.Position += camera.Transform.Right * InFromTheSide(camera, canvas.Position);
+        canvas.Position = tip + cameraUp * lift;
+        canvas.Position += cameraRight * InFromTheSide(camera, canvas.Position);
 
         // One that has jumped onto another balloon is gone at once, rather than stand on it for the frames it takes to shrink.
         isGivingWay = MustGiveWay(camera) || isTooHigh;
@@ -103,8 +108,9 @@ public sealed class BalloonManners : Component
     }
 
     /// <summary>
-    /// Notes where each sign is seen, and her face, once an update for every balloon, for neither the camera nor the signs
-    /// move while the balloons look for room: a thick crowd has many balloons, and each would otherwise ask every sign again.
+    /// Notes where each sign is seen, and her face, and which way the camera's up and right lie, once an update for every
+    /// balloon, for neither the camera nor the signs move while the balloons look for room: a thick crowd has many balloons,
+    /// and each would otherwise ask every sign again.
     /// </summary>
     private static void SeeSigns(Camera camera)
     {
@@ -115,6 +121,7 @@ public sealed class BalloonManners : Component
             return;
 
         seenBy = sight;
+        (cameraUp, cameraRight) = (camera.Transform.Up, camera.Transform.Right);
         signs.Clear();
         foreach (var sign in Signboard.Present)
         {
@@ -131,7 +138,7 @@ public sealed class BalloonManners : Component
     private float ClearanceOverSigns(Camera camera, Vector3 tip, float from)
     {
         var at = camera.WorldToScreenPoint(tip);
-        var perMetre = camera.WorldToScreenPoint(tip + camera.Transform.Up).Y - at.Y;
+        var perMetre = camera.WorldToScreenPoint(tip + cameraUp).Y - at.Y;
         if (at.Z < 0 || perMetre <= 0)
             return 0;
 
@@ -171,8 +178,8 @@ public sealed class BalloonManners : Component
     private float InFromTheSide(Camera camera, Vector3 tip)
     {
         var at = camera.WorldToScreenPoint(tip);
-        var perMetre = camera.WorldToScreenPoint(tip + camera.Transform.Up).Y - at.Y;
-        var across = camera.WorldToScreenPoint(tip + camera.Transform.Right).X - at.X;
+        var perMetre = camera.WorldToScreenPoint(tip + cameraUp).Y - at.Y;
+        var across = camera.WorldToScreenPoint(tip + cameraRight).X - at.X;
         if (at.Z < 0 || perMetre <= 0 || across <= 0)
             return 0;
 
@@ -200,7 +207,7 @@ public sealed class BalloonManners : Component
     private Rect? FullSize(Camera camera)
     {
         var tip = camera.WorldToScreenPoint(Transform.Position);
-        var perMetre = camera.WorldToScreenPoint(Transform.Position + camera.Transform.Up).Y - tip.Y;
+        var perMetre = camera.WorldToScreenPoint(Transform.Position + cameraUp).Y - tip.Y;
         if (tip.Z < 0 || perMetre <= 0)
             return null;
 

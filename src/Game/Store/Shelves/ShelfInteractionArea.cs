@@ -45,6 +45,15 @@ public sealed class ShelfInteractionArea : InteractionArea
 
     private static readonly List<WaitingPlace> otherPlaces = [];
 
+    /// <summary>
+    /// Whether open floor lies near each place that the lines of this spot have tried, and where, as the mesh answered it
+    /// while its version was <see cref="floorSeenIn"/>, by the bits of the place and the areas walked: a line at a busy
+    /// shelf is laid out afresh every few frames, over much the same places.
+    /// </summary>
+    private readonly Dictionary<(int X, int Y, int Z, int AreaMask), (bool IsNear, Vector3 Place)> floorSeen = [];
+
+    private int floorSeenIn;
+
     public static ShelfParameters ShelfParams => SceneParameters.GetSceneParameters.ShelfParameters;
 
     /// <summary>Customers who were sent here and have not walked out yet.</summary>
@@ -186,7 +195,7 @@ public sealed class ShelfInteractionArea : InteractionArea
                 continue;
 
             var wanted = from + way * step * stride;
-            if (!Navigation.Sample(wanted, out var place, WaitingReach, areaMask))
+            if (!FloorNear(wanted, areaMask, out var place))
                 continue;
 
             var waiting = new WaitingPlace(place, body, (facing - place).Flat.Normalized);
@@ -205,6 +214,31 @@ public sealed class ShelfInteractionArea : InteractionArea
 
         Navigation.Sample(from + ways[0] * step, out var nearest, float.PositiveInfinity, areaMask);
         return new(nearest, body, (facing - nearest).Flat.Normalized);
+    }
+
+    /// <summary>Where the open floor nearest to a place lies, if it lies within reach, kept until the mesh changes.</summary>
+    private bool FloorNear(Vector3 wanted, int areaMask, out Vector3 place)
+    {
+        // The table is started afresh now and then, so that it cannot grow without end.
+        var version = Navigation.Version;
+        if (version != floorSeenIn || floorSeen.Count >= 1024)
+        {
+            floorSeen.Clear();
+            floorSeenIn = version;
+        }
+
+        // By the bits, so that -0 is not taken for 0.
+        var key = (
+            BitConverter.SingleToInt32Bits(wanted.X),
+            BitConverter.SingleToInt32Bits(wanted.Y),
+            BitConverter.SingleToInt32Bits(wanted.Z),
+            areaMask
+        );
+        if (!floorSeen.TryGetValue(key, out var seen))
+            floorSeen[key] = seen = (Navigation.Sample(wanted, out var found, WaitingReach, areaMask), found);
+
+        place = seen.Place;
+        return seen.IsNear;
     }
 
     /// <summary>
