@@ -78,12 +78,25 @@ internal sealed class Crowd
             .SelectMany(steps => Enumerable.Range(1, steps).Select(step => (Foresight * step / steps, 1 - 0.5f * step / steps))),
     ];
 
-    private static readonly float[] LookSeconds = [.. Looks.Select(look => look.Seconds)];
-    private static readonly float[] LookWeights = [.. Looks.Select(look => look.Weight)];
     private static readonly Vector256<float> Lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
 
     private readonly int[] firstInSquare = new int[Squares * Squares];
     private readonly List<Member> members = new(128);
+
+    /// <summary>
+    /// Everybody again, square by square and in each square in the order of its list, with what tells cheaply whether they
+    /// are surely out of somebody's reach side by side, so that eight are told at once. Filed when first asked for, once
+    /// everybody has been added.
+    /// </summary>
+    private readonly int[] startOfSquare = new int[Squares * Squares + 1];
+    private int[] filed = new int[128 + MostSteps];
+    private float[] filedAcross = new float[128 + MostSteps];
+    private float[] filedAlong = new float[128 + MostSteps];
+    private float[] filedHalf = new float[128 + MostSteps];
+    private float[] filedRadius = new float[128 + MostSteps];
+    private float[] filedSpeed = new float[128 + MostSteps];
+    private float[] filedReach = new float[128 + MostSteps];
+    private bool isFiled;
 
     /// <summary>Those near enough to a walker to matter to its next stride.</summary>
     private readonly Member[] near = new Member[32];
@@ -97,6 +110,47 @@ internal sealed class Crowd
 
     /// <summary>Of each of those near the walker: how deep it stands in them now, if they are firm, and how long both are.</summary>
     private readonly (float Already, float Reach)[] nearDepth = new (float, float)[32];
+
+    /// <summary>
+    /// Of each of those near the walker, side by side so that eight are read at once: where its middle will be at the
+    /// walker's next step, the square of how far the walker's middle must be from it to surely not sink into it, the room,
+    /// how deep the walker already stands in it, where it stands and how far it walks over the foresight.
+    /// </summary>
+    private readonly float[] nextAcross = new float[32];
+    private readonly float[] nextAlong = new float[32];
+    private readonly float[] nearApart = new float[32];
+    private readonly float[] nearRooms = new float[32];
+    private readonly float[] nearAlready = new float[32];
+    private readonly float[] standsAcross = new float[32];
+    private readonly float[] standsAlong = new float[32];
+    private readonly float[] walksAcross = new float[32];
+    private readonly float[] walksAlong = new float[32];
+
+    /// <summary>
+    /// Of each of those near the walker, side by side as those above: where its middle is and how fast it walks, how near
+    /// the walker's line must come to them to be looked at closely, and one if it has no length, else none.
+    /// </summary>
+    private readonly float[] middleAcross = new float[32];
+    private readonly float[] middleAlong = new float[32];
+    private readonly float[] speedAcross = new float[32];
+    private readonly float[] speedAlong = new float[32];
+    private readonly float[] lookedAtWithin = new float[32];
+    private readonly float[] withoutLength = new float[32];
+
+    /// <summary>
+    /// For the stride being weighed, of each of those near the walker: how deep it sinks into them one stride ahead, if
+    /// neither body has a length, how near the line it goes along, as they see it, comes to them, and in how many steps of
+    /// at most <see cref="SampleSpacing"/> that line is looked at.
+    /// </summary>
+    private readonly float[] sunkNow = new float[32];
+    private readonly float[] nearestGap = new float[32];
+    private readonly float[] stepsNeeded = new float[32];
+
+    /// <summary>
+    /// For the stride being weighed, of each of those near the walker: how deep it sinks into them at its deepest over the
+    /// foresight, as it counts, if neither body has a length.
+    /// </summary>
+    private readonly float[] sunkLater = new float[32];
 
     /// <summary>How deep the stride being weighed sinks into each of those near the walker, as it counts.</summary>
     private readonly float[] sunk = new float[32];
@@ -114,13 +168,6 @@ internal sealed class Crowd
     private readonly int[] lookedAtFor = new int[MostSteps * (MostSteps + 1) / 2];
     private int strideWeighed;
 
-    /// <summary>The middles of <see cref="lookedAt"/>, across and along, side by side so that a walker's looks are read at once.</summary>
-    private readonly float[] lookedAcross = new float[MostSteps * (MostSteps + 1) / 2];
-    private readonly float[] lookedAlong = new float[MostSteps * (MostSteps + 1) / 2];
-
-    /// <summary>Of each count of steps, the stride for which all its looks were last worked out.</summary>
-    private readonly int[] allLookedAtFor = new int[MostSteps + 1];
-
     /// <summary>Those who stand and do not give way, by their place in <see cref="members"/>.</summary>
     private readonly List<int> firm = new(4);
 
@@ -134,6 +181,7 @@ internal sealed class Crowd
     {
         Array.Fill(firstInSquare, -1);
         members.Clear();
+        isFiled = false;
         widest = 0;
         firm.Clear();
         unyielding.Clear();
@@ -169,6 +217,7 @@ internal sealed class Crowd
             )
         );
         firstInSquare[square] = members.Count - 1;
+        isFiled = false;
         if (!agent.GivesWay)
             unyielding.Add(members.Count - 1);
 
@@ -335,6 +384,7 @@ internal sealed class Crowd
         var (back, front) = agent.BodyAt(position);
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
         var everyone = CollectionsMarshal.AsSpan(members);
+        File();
 
         // A square that nobody's room could reach across from the agent's is passed over: in a thick crowd most of the
         // nine are.
@@ -344,55 +394,61 @@ internal sealed class Crowd
             if (!Reaches(position, around % 3 - 1, around / 3 - 1, reach))
                 continue;
 
-            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
+            var square = Square(position, around % 3 - 1, around / 3 - 1);
+            for (var at = startOfSquare[square]; at < startOfSquare[square + 1]; at += MostSteps)
             {
-                ref readonly var other = ref everyone[i];
-
-                if (SurelyFartherThan(middle, half, other.Middle, other.Half + other.LeadLength, agent.Radius + other.Radius))
-                    continue;
-
-                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front + other.Lead);
-                var apart = own - theirs;
-                var room = agent.Radius + other.Radius;
-                var distance = apart.Length();
-                if (other.Agent == agent || distance >= room)
-                    continue;
-
-                // Two on one point part along the same line, the left of the one who came first, whichever way each faces.
-                var first = agent.Owner.Id < other.Agent.Owner.Id;
-                var away =
-                    distance > 0.01f ? apart / distance
-                    : first ? -side
-                    : Plan.LeftOf(other.Agent.Transform.Forward.XZ.Normalized);
-
-                // A walker is let by to the side of the way it faces: pushed along it, one who stands would be driven on ahead.
-                if (other.Velocity != Vector2.Zero)
+                var within =
+                    Vector256.Create(agent.Radius)
+                    + Eight(filedRadius, at)
+                    + Vector256.Create(half)
+                    + Eight(filedReach, at)
+                    + Vector256.Create(SurelyApart);
+                for (var mayReach = MayReach(at, square, middle, within); mayReach != 0; mayReach &= mayReach - 1)
                 {
-                    var length = other.Front - other.Back;
-                    var left = Plan.LeftOf(Vector2.Normalize(length == Vector2.Zero ? other.Velocity : length));
-                    away = Vector2.Dot(middle - other.Middle, left) >= 0 ? left : -left;
+                    ref readonly var other = ref everyone[filed[at + BitOperations.TrailingZeroCount(mayReach)]];
+                    var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front + other.Lead);
+                    var apart = own - theirs;
+                    var room = agent.Radius + other.Radius;
+                    var distance = apart.Length();
+                    if (other.Agent == agent || distance >= room)
+                        continue;
+
+                    // Two on one point part along the same line, the left of the one who came first, whichever way each faces.
+                    var first = agent.Owner.Id < other.Agent.Owner.Id;
+                    var away =
+                        distance > 0.01f ? apart / distance
+                        : first ? -side
+                        : Plan.LeftOf(other.Agent.Transform.Forward.XZ.Normalized);
+
+                    // A walker is let by to the side of the way it faces: pushed along it, one who stands would be driven on ahead.
+                    if (other.Velocity != Vector2.Zero)
+                    {
+                        var length = other.Front - other.Back;
+                        var left = Plan.LeftOf(Vector2.Normalize(length == Vector2.Zero ? other.Velocity : length));
+                        away = Vector2.Dot(middle - other.Middle, left) >= 0 ? left : -left;
+                    }
+
+                    var share =
+                        other.Velocity != Vector2.Zero ? 1
+                        : other.Agent.GivesWay ? 0.5f
+                        : 1;
+                    clearing += away * (room - distance) * share;
+                    if (other.Agent.GivesWay)
+                        continue;
+
+                    fromFirm += away * (room - distance);
+                    if (other.Lead == Vector2.Zero)
+                    {
+                        fromFirmNow += away * (room - distance);
+                        continue;
+                    }
+
+                    var (ownNow, theirsNow) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                    var apartNow = ownNow - theirsNow;
+                    var distanceNow = apartNow.Length();
+                    if (distanceNow < room)
+                        fromFirmNow += (distanceNow > 0.01f ? apartNow / distanceNow : away) * (room - distanceNow);
                 }
-
-                var share =
-                    other.Velocity != Vector2.Zero ? 1
-                    : other.Agent.GivesWay ? 0.5f
-                    : 1;
-                clearing += away * (room - distance) * share;
-                if (other.Agent.GivesWay)
-                    continue;
-
-                fromFirm += away * (room - distance);
-                if (other.Lead == Vector2.Zero)
-                {
-                    fromFirmNow += away * (room - distance);
-                    continue;
-                }
-
-                var (ownNow, theirsNow) = Plan.ClosestBetween(back, front, other.Back, other.Front);
-                var apartNow = ownNow - theirsNow;
-                var distanceNow = apartNow.Length();
-                if (distanceNow < room)
-                    fromFirmNow += (distanceNow > 0.01f ? apartNow / distanceNow : away) * (room - distanceNow);
             }
         }
 
@@ -435,6 +491,60 @@ internal sealed class Crowd
         }
 
         return false;
+    }
+
+    /// <summary>Files everybody square by square, once all are added, unless that has been done since.</summary>
+    private void File()
+    {
+        if (isFiled)
+            return;
+
+        var everyone = CollectionsMarshal.AsSpan(members);
+        if (filed.Length < everyone.Length + MostSteps)
+        {
+            var size = everyone.Length * 2 + MostSteps;
+            filed = new int[size];
+            (filedAcross, filedAlong, filedHalf, filedReach) = (
+                new float[size],
+                new float[size],
+                new float[size],
+                new float[size]
+            );
+            (filedRadius, filedSpeed) = (new float[size], new float[size]);
+        }
+
+        var count = 0;
+        for (var square = 0; square < firstInSquare.Length; square++)
+        {
+            startOfSquare[square] = count;
+            for (var i = firstInSquare[square]; i >= 0; i = everyone[i].Next, count++)
+            {
+                ref readonly var one = ref everyone[i];
+                (filed[count], filedAcross[count], filedAlong[count]) = (i, one.Middle.X, one.Middle.Y);
+                (filedHalf[count], filedReach[count], filedRadius[count], filedSpeed[count]) = (
+                    one.Half,
+                    one.Half + one.LeadLength,
+                    one.Radius,
+                    one.Speed
+                );
+            }
+        }
+
+        startOfSquare[^1] = count;
+        isFiled = true;
+    }
+
+    /// <summary>
+    /// Of eight filed in a square from a place on, a bit for each, in their order, whose middle is not surely farther from a
+    /// point than they are apart, as <see cref="SurelyFartherThan"/> tells it from the sum that <see cref="Apart"/> squares.
+    /// </summary>
+    private uint MayReach(int at, int square, Vector2 middle, Vector256<float> apart)
+    {
+        var across = Vector256.Create(middle.X) - Eight(filedAcross, at);
+        var along = Vector256.Create(middle.Y) - Eight(filedAlong, at);
+        var farther = Vector256.GreaterThan(across * across + along * along, apart * apart);
+        var inSquare = Vector256.LessThan(Lanes, Vector256.Create((float)(startOfSquare[square + 1] - at)));
+        return Vector256.AndNot(inSquare, farther).ExtractMostSignificantBits();
     }
 
     /// <summary>Orders those near the walker from the one that the stride just weighed sinks deepest into.</summary>
@@ -485,29 +595,41 @@ internal sealed class Crowd
         var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
         var length = agent.ReachAhead + agent.ReachBehind;
         var everyone = CollectionsMarshal.AsSpan(members);
+        File();
         for (var around = 0; around < 9 && nearCount < near.Length; around++)
         {
-            for (var i = firstInSquare[Square(position, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
+            var square = Square(position, around % 3 - 1, around / 3 - 1);
+            for (var at = startOfSquare[square]; at < startOfSquare[square + 1] && nearCount < near.Length; at += MostSteps)
             {
-                ref readonly var other = ref everyone[i];
-                var room = agent.Radius + other.Radius;
-                var centresAhead = Vector2.Dot(other.Position - position, walker.Heading);
-                var beyondTheEnd = centresAhead > walker.Remaining - room / 2;
-                if (other.Agent == agent || (beyondTheEnd && other.Velocity == Vector2.Zero && other.Agent.GivesWay))
-                    continue;
+                var reach =
+                    Vector256.Create(agent.Radius)
+                    + Eight(filedRadius, at)
+                    + Vector256.Create(length)
+                    + (Vector256.Create(walker.Reach) + Eight(filedSpeed, at)) * Vector256.Create(Foresight);
+                var apart =
+                    Vector256.Min(reach, Vector256.Create(Sight))
+                    + Vector256.Create(half)
+                    + Eight(filedHalf, at)
+                    + Vector256.Create(SurelyApart);
+                for (var mayReach = MayReach(at, square, middle, apart); mayReach != 0; mayReach &= mayReach - 1)
+                {
+                    ref readonly var other = ref everyone[filed[at + BitOperations.TrailingZeroCount(mayReach)]];
+                    var room = agent.Radius + other.Radius;
+                    var centresAhead = Vector2.Dot(other.Position - position, walker.Heading);
+                    var beyondTheEnd = centresAhead > walker.Remaining - room / 2;
+                    if (other.Agent == agent || (beyondTheEnd && other.Velocity == Vector2.Zero && other.Agent.GivesWay))
+                        continue;
 
-                var within = room + length + (walker.Reach + other.Speed) * Foresight;
-                if (SurelyFartherThan(middle, half, other.Middle, other.Half, MathF.Min(within, Sight)))
-                    continue;
+                    var within = room + length + (walker.Reach + other.Speed) * Foresight;
+                    var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                    var offset = theirs - own;
+                    if (Vector2.Dot(offset, walker.Heading) < -room / 2 || offset.Length() > MathF.Min(within, Sight))
+                        continue;
 
-                var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
-                var offset = theirs - own;
-                if (Vector2.Dot(offset, walker.Heading) < -room / 2 || offset.Length() > MathF.Min(within, Sight))
-                    continue;
-
-                near[nearCount++] = other;
-                if (nearCount == near.Length)
-                    break;
+                    near[nearCount++] = other;
+                    if (nearCount == near.Length)
+                        break;
+                }
             }
         }
 
@@ -534,8 +656,125 @@ internal sealed class Crowd
                 firm ? Depth(back, front, (back + front) * 0.5f, other, 0, room, apart) : 0,
                 extent + (other.Front - other.Back).Length()
             );
+
+            var next = other.Middle + other.Velocity * walker.Seconds;
+            var walks = other.Velocity * Foresight;
+            (nextAcross[i], nextAlong[i], nearApart[i], nearRooms[i], nearAlready[i]) = (
+                next.X,
+                next.Y,
+                apart,
+                room,
+                nearDepth[i].Already
+            );
+            (standsAcross[i], standsAlong[i], walksAcross[i], walksAlong[i]) = (
+                other.Position.X,
+                other.Position.Y,
+                walks.X,
+                walks.Y
+            );
+            (middleAcross[i], middleAlong[i], speedAcross[i], speedAlong[i]) = (
+                other.Middle.X,
+                other.Middle.Y,
+                other.Velocity.X,
+                other.Velocity.Y
+            );
+            (lookedAtWithin[i], withoutLength[i]) = (room + nearDepth[i].Reach, other.Back == other.Front ? 1 : 0);
         }
     }
+
+    /// <summary>
+    /// Works out, for a stride, what the sum over those near the walker takes of each, eight at a time, each lane the same
+    /// expression as worked out one by one: the nearest point to them of the line the walker goes along, as they see it,
+    /// and for two bodies with no length, <see cref="Depth"/> one stride ahead and at its deepest over the foresight.
+    /// </summary>
+    private void Pass(
+        NavAgent agent,
+        in Walker walker,
+        Vector2 direction,
+        float share,
+        float turn,
+        float turning,
+        (float Sin, float Cos) whole,
+        Vector2 middle,
+        Vector2 travel,
+        bool noLength
+    )
+    {
+        var position = walker.Position;
+        var (zero, one) = (Vector256<float>.Zero, Vector256<float>.One);
+        var (fromX, fromY) = (Vector256.Create(position.X), Vector256.Create(position.Y));
+        for (var start = 0; start < nearCount; start += MostSteps)
+        {
+            var across = Vector256.Create(middle.X) - Eight(nextAcross, start);
+            var along = Vector256.Create(middle.Y) - Eight(nextAlong, start);
+            var between = across * across + along * along;
+            var depth = Vector256.ConditionalSelect(
+                Vector256.GreaterThan(between, Eight(nearApart, start)),
+                zero,
+                Vector256.Max(zero, Eight(nearRooms, start) - Vector256.Sqrt(between))
+            );
+            Vector256.Max(zero, depth - Eight(nearAlready, start)).StoreUnsafe(ref sunkNow[start]);
+
+            var (apartX, apartY) = (
+                Vector256.Create(travel.X) - Eight(walksAcross, start),
+                Vector256.Create(travel.Y) - Eight(walksAlong, start)
+            );
+            var (lineX, lineY) = ((fromX + apartX) - fromX, (fromY + apartY) - fromY);
+            var (pointX, pointY) = (Eight(standsAcross, start), Eight(standsAlong, start));
+            var onLine =
+                ((pointX - fromX) * lineX + (pointY - fromY) * lineY)
+                / Vector256.Max(lineX * lineX + lineY * lineY, Vector256.Create(1e-12f));
+            onLine = Vector256.ConditionalSelect(Vector256.LessThan(onLine, zero), zero, onLine);
+            onLine = Vector256.ConditionalSelect(Vector256.GreaterThan(onLine, one), one, onLine);
+            var (offX, offY) = ((fromX + lineX * onLine) - pointX, (fromY + lineY * onLine) - pointY);
+            var gap = Vector256.Sqrt(offX * offX + offY * offY);
+            gap.StoreUnsafe(ref nearestGap[start]);
+            var steps = Vector256.Ceiling(Vector256.Sqrt(apartX * apartX + apartY * apartY) / Vector256.Create(SampleSpacing));
+            steps.StoreUnsafe(ref stepsNeeded[start]);
+            if (!noLength)
+                continue;
+
+            // Between two bodies with no length, the looks of each count of steps are worked out for all eight at once:
+            // those that the looks one by one leave out could not raise the deepest, so it comes out the same.
+            var close =
+                Vector256.LessThan(gap, Eight(lookedAtWithin, start))
+                & Vector256.Equals(Eight(withoutLength, start), one)
+                & Vector256.LessThan(Lanes, Vector256.Create((float)(nearCount - start)));
+            steps = Vector256.Min(Vector256.Max(steps, one), Vector256.Create((float)MostSteps));
+            var later = zero;
+            for (var count = 1; count <= MostSteps && close != Vector256<float>.Zero; count++)
+            {
+                var ofCount = close & Vector256.Equals(steps, Vector256.Create((float)count));
+                if (ofCount == Vector256<float>.Zero)
+                    continue;
+
+                close &= ~ofCount;
+                var first = count * (count - 1) / 2;
+                var deepest = zero;
+                for (var look = first; look < first + count; look++)
+                {
+                    var looked = LookAt(look, agent, walker, direction, share, turn, turning, whole).Middle;
+                    var seconds = Vector256.Create(Looks[look].Seconds);
+                    var x = Vector256.Create(looked.X) - (Eight(middleAcross, start) + Eight(speedAcross, start) * seconds);
+                    var y = Vector256.Create(looked.Y) - (Eight(middleAlong, start) + Eight(speedAlong, start) * seconds);
+                    var squared = x * x + y * y;
+                    var deeper = Vector256.ConditionalSelect(
+                        Vector256.GreaterThan(squared, Eight(nearApart, start)),
+                        zero,
+                        Vector256.Max(zero, Eight(nearRooms, start) - Vector256.Sqrt(squared))
+                    );
+                    deepest = Vector256.Max(deepest, (deeper - Eight(nearAlready, start)) * Vector256.Create(Looks[look].Weight));
+                }
+
+                later = Vector256.ConditionalSelect(ofCount, deepest, later);
+            }
+
+            later.StoreUnsafe(ref sunkLater[start]);
+        }
+    }
+
+    /// <summary>Eight in a row from a place: every array read so holds eight past the last place that a row starts at.</summary>
+    private static Vector256<float> Eight(float[] values, int start) => Vector256.LoadUnsafe(ref values[start]);
 
     /// <summary>
     /// How deep the walker's body would sink into those near it: one stride ahead, and at its deepest over the foresight,
@@ -566,6 +805,7 @@ internal sealed class Crowd
         var (back, front) = Body(agent, walker.Position + direction * walker.Stride * share, facing);
         var middle = (back + front) * 0.5f;
         strideWeighed++;
+        Pass(agent, walker, direction, share, turn, turning, whole, middle, direction * travel, noLength);
 
         // A stride that may be given up weighs the others deepest first, as the straight stride found them, so that it is
         // given up soonest; its sum is then made up in their own order, as for any other stride. Summed in another order,
@@ -580,16 +820,15 @@ internal sealed class Crowd
             // Against one who will not step aside, only sinking deeper than it stands now counts, so that a walker who is
             // already caught against them slips out along them rather than creep.
             var (already, reach) = nearDepth[i];
-            var now = MathF.Max(0, Depth(back, front, middle, other, walker.Seconds, room, beyond) - already);
+            var flat = noLength && other.Back == other.Front;
+            var now = flat ? sunkNow[i] : MathF.Max(0, Depth(back, front, middle, other, walker.Seconds, room, beyond) - already);
 
             // Seen from the other, the walker goes along a line; nowhere near it, there is nothing to look at closely.
-            var apart = direction * travel - other.Velocity * Foresight;
-            var closest = Plan.ClosestOnSegment(walker.Position, walker.Position + apart, other.Position);
-            var later = 0f;
-            var gap = Vector2.Distance(closest, other.Position);
-            if (gap < room + reach)
+            var later = flat ? sunkLater[i] : 0;
+            var gap = nearestGap[i];
+            if (!flat && gap < room + reach)
             {
-                var steps = Math.Clamp((int)MathF.Ceiling(apart.Length() / SampleSpacing), 1, MostSteps);
+                var steps = Math.Clamp((int)stepsNeeded[i], 1, MostSteps);
 
                 // Unless the walker comes to the end of its walk while the other walks on, every look lies on that line,
                 // and none sinks deeper than the nearest point of it lets it.
@@ -597,35 +836,18 @@ internal sealed class Crowd
                 var most = MathF.Min(room, deepest) - already;
                 var first = steps * (steps - 1) / 2;
 
-                // Between two bodies with no length, every look is worked out at once: those that the looks one by one
-                // leave out could not raise the deepest, so it comes out the same.
-                if (Vector256.IsHardwareAccelerated && noLength && other.Back == other.Front)
+                for (var step = 1; step <= steps; step++)
                 {
-                    if (allLookedAtFor[steps] != strideWeighed)
-                    {
-                        for (var look = first; look < first + steps; look++)
-                            LookAt(look, agent, walker, direction, share, turn, turning, whole);
+                    // No look can sink deeper than that, and each counts less than the one before: once that could not
+                    // beat the deepest so far, the looks that are left are not worked out.
+                    var look = first + step - 1;
+                    var (seconds, weight) = Looks[look];
+                    if (later >= most * weight)
+                        break;
 
-                        allLookedAtFor[steps] = strideWeighed;
-                    }
-
-                    later = DeepestLater(first, steps, other, room, beyond, already);
-                }
-                else
-                {
-                    for (var step = 1; step <= steps; step++)
-                    {
-                        // No look can sink deeper than that, and each counts less than the one before: once that could not
-                        // beat the deepest so far, the looks that are left are not worked out.
-                        var look = first + step - 1;
-                        var (seconds, weight) = Looks[look];
-                        if (later >= most * weight)
-                            break;
-
-                        ref readonly var looked = ref LookAt(look, agent, walker, direction, share, turn, turning, whole);
-                        var deeper = Depth(looked.Back, looked.Front, looked.Middle, other, seconds, room, beyond) - already;
-                        later = MathF.Max(later, deeper * weight);
-                    }
+                    ref readonly var looked = ref LookAt(look, agent, walker, direction, share, turn, turning, whole);
+                    var deeper = Depth(looked.Back, looked.Front, looked.Middle, other, seconds, room, beyond) - already;
+                    later = MathF.Max(later, deeper * weight);
                 }
             }
 
@@ -673,43 +895,10 @@ internal sealed class Crowd
             var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
             var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds, whole));
             lookedAt[look] = (lookBack, lookFront, (lookBack + lookFront) * 0.5f);
-            (lookedAcross[look], lookedAlong[look]) = (lookedAt[look].Middle.X, lookedAt[look].Middle.Y);
             lookedAtFor[look] = strideWeighed;
         }
 
         return ref lookedAt[look];
-    }
-
-    /// <summary>
-    /// Of two bodies with no length, how deep the walker sinks into another at its deepest over the looks of one count of
-    /// steps, as it counts: all looks at once, each worked out as <see cref="Depth"/> does.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private float DeepestLater(int first, int steps, in Member other, float room, float apart, float already)
-    {
-        // Eight from the first of them lie inside every array: the last count of steps has eight looks.
-        var seconds = Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(LookSeconds), (nuint)first);
-        var across =
-            Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(lookedAcross), (nuint)first)
-            - (Vector256.Create(other.Middle.X) + Vector256.Create(other.Velocity.X) * seconds);
-        var along =
-            Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(lookedAlong), (nuint)first)
-            - (Vector256.Create(other.Middle.Y) + Vector256.Create(other.Velocity.Y) * seconds);
-        var between = across * across + along * along;
-        var depth = Vector256.ConditionalSelect(
-            Vector256.GreaterThan(between, Vector256.Create(apart)),
-            Vector256<float>.Zero,
-            Vector256.Max(Vector256<float>.Zero, Vector256.Create(room) - Vector256.Sqrt(between))
-        );
-        var weights = Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(LookWeights), (nuint)first);
-        var counted = (depth - Vector256.Create(already)) * weights;
-        counted = Vector256.ConditionalSelect(
-            Vector256.LessThan(Lanes, Vector256.Create((float)steps)),
-            counted,
-            Vector256<float>.Zero
-        );
-        var half = Vector128.Max(counted.GetLower(), counted.GetUpper());
-        return MathF.Max(MathF.Max(half[0], half[1]), MathF.Max(half[2], half[3]));
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Qelvane.Kestomart.Content;
 
@@ -30,9 +31,16 @@ public sealed class ElbowRoom : Component
     /// </summary>
     private const float Square = Room * 1.01f;
 
-    /// <summary>The square of each place, sorted, with the number of its figure in <see cref="Everyone"/> beside it.</summary>
+    private const int Eight = 8;
+
+    /// <summary>
+    /// The square of each place, sorted, with the number of its figure in <see cref="Everyone"/> and its place beside it,
+    /// across and along, so that eight are told at once. Past the last come squares beyond any other.
+    /// </summary>
     private static long[] squares = [];
     private static int[] inSquares = [];
+    private static float[] squaredAcross = [];
+    private static float[] squaredAlong = [];
 
     /// <summary>Those in the nine squares round a figure, by their number in <see cref="Everyone"/>.</summary>
     private static readonly List<int> around = [];
@@ -131,8 +139,11 @@ public sealed class ElbowRoom : Component
         if (places.Length < placeCount)
             (places, givingWay) = (new Vector2[placeCount * 2], new bool[placeCount * 2]);
 
-        if (squares.Length < placeCount)
-            (squares, inSquares) = (new long[placeCount * 2], new int[placeCount * 2]);
+        if (squares.Length < placeCount + Eight)
+        {
+            var size = placeCount * 2 + Eight;
+            (squares, inSquares, squaredAcross, squaredAlong) = (new long[size], new int[size], new float[size], new float[size]);
+        }
 
         if (within.Length * 64 < placeCount)
             within = new ulong[(placeCount + 63) / 64 * 2];
@@ -145,6 +156,10 @@ public sealed class ElbowRoom : Component
         }
 
         Array.Sort(squares, inSquares, 0, placeCount);
+        Array.Fill(squares, long.MaxValue, placeCount, Eight);
+        for (var i = 0; i < placeCount; i++)
+            (squaredAcross[i], squaredAlong[i]) = (places[inSquares[i]].X, places[inSquares[i]].Y);
+
         isStale = false;
     }
 
@@ -185,18 +200,32 @@ public sealed class ElbowRoom : Component
     /// <summary>Marks those whose squares lie from one to another, both included, and whose places lie within the room of a point.</summary>
     private static void Mark(Vector2 place, long lowest, long highest, int self)
     {
-        var first = Array.BinarySearch(squares, 0, placeCount, lowest);
-        if (first < 0)
-            first = ~first;
-
-        while (first > 0 && squares[first - 1] == lowest)
-            first--;
-
-        for (var i = first; i < placeCount && squares[i] <= highest; i++)
+        // The first square that is not below the lowest, halving the run that holds it.
+        var (first, count) = (0, placeCount);
+        while (count > 0)
         {
-            var one = inSquares[i];
-            if (!((place - places[one]).LengthSquared() >= Room * Room) && one != self)
-                within[one >> 6] |= 1UL << one;
+            var half = count / 2;
+            (first, count) = squares[first + half] < lowest ? (first + half + 1, count - half - 1) : (first, half);
+        }
+
+        // Eight at a time, as far as the squares go: the first beyond them ends the run, and all after it lie beyond too.
+        var (last, across, along) = (Vector256.Create(highest), Vector256.Create(place.X), Vector256.Create(place.Y));
+        for (var i = first; ; i += Eight)
+        {
+            var inRun =
+                Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref squares[i]), last).ExtractMostSignificantBits()
+                | Vector256.LessThanOrEqual(Vector256.LoadUnsafe(ref squares[i + 4]), last).ExtractMostSignificantBits() << 4;
+            var (x, y) = (across - Vector256.LoadUnsafe(ref squaredAcross[i]), along - Vector256.LoadUnsafe(ref squaredAlong[i]));
+            var beyond = Vector256.GreaterThanOrEqual(x * x + y * y, Vector256.Create(Room * Room)).ExtractMostSignificantBits();
+            for (var near = inRun & ~beyond; near != 0; near &= near - 1)
+            {
+                var one = inSquares[i + BitOperations.TrailingZeroCount(near)];
+                if (one != self)
+                    within[one >> 6] |= 1UL << one;
+            }
+
+            if (inRun != 0xFF)
+                return;
         }
     }
 
