@@ -56,6 +56,9 @@ internal sealed class Crowd
     /// <summary>Looks over the foresight, in 1 to 8 steps: one place for each step of each count of steps.</summary>
     private const int MostSteps = 8;
 
+    /// <summary>How many are worked out at once, side by side: the floats in a 256-bit vector.</summary>
+    private const int AtOnce = 8;
+
     /// <summary>Every heading at full pace and slowed, and last, standing still.</summary>
     public const int Candidates = Headings * 2 + 1;
 
@@ -89,13 +92,13 @@ internal sealed class Crowd
     /// everybody has been added.
     /// </summary>
     private readonly int[] startOfSquare = new int[Squares * Squares + 1];
-    private int[] filed = new int[128 + MostSteps];
-    private float[] filedAcross = new float[128 + MostSteps];
-    private float[] filedAlong = new float[128 + MostSteps];
-    private float[] filedHalf = new float[128 + MostSteps];
-    private float[] filedRadius = new float[128 + MostSteps];
-    private float[] filedSpeed = new float[128 + MostSteps];
-    private float[] filedReach = new float[128 + MostSteps];
+    private int[] filed = new int[128 + AtOnce];
+    private float[] filedAcross = new float[128 + AtOnce];
+    private float[] filedAlong = new float[128 + AtOnce];
+    private float[] filedHalf = new float[128 + AtOnce];
+    private float[] filedRadius = new float[128 + AtOnce];
+    private float[] filedSpeed = new float[128 + AtOnce];
+    private float[] filedReach = new float[128 + AtOnce];
     private bool isFiled;
 
     /// <summary>Those near enough to a walker to matter to its next stride.</summary>
@@ -395,7 +398,7 @@ internal sealed class Crowd
                 continue;
 
             var square = Square(position, around % 3 - 1, around / 3 - 1);
-            for (var at = startOfSquare[square]; at < startOfSquare[square + 1]; at += MostSteps)
+            for (var at = startOfSquare[square]; at < startOfSquare[square + 1]; at += AtOnce)
             {
                 var within =
                     Vector256.Create(agent.Radius)
@@ -500,9 +503,9 @@ internal sealed class Crowd
             return;
 
         var everyone = CollectionsMarshal.AsSpan(members);
-        if (filed.Length < everyone.Length + MostSteps)
+        if (filed.Length < everyone.Length + AtOnce)
         {
-            var size = everyone.Length * 2 + MostSteps;
+            var size = everyone.Length * 2 + AtOnce;
             filed = new int[size];
             (filedAcross, filedAlong, filedHalf, filedReach) = (
                 new float[size],
@@ -599,7 +602,7 @@ internal sealed class Crowd
         for (var around = 0; around < 9 && nearCount < near.Length; around++)
         {
             var square = Square(position, around % 3 - 1, around / 3 - 1);
-            for (var at = startOfSquare[square]; at < startOfSquare[square + 1] && nearCount < near.Length; at += MostSteps)
+            for (var at = startOfSquare[square]; at < startOfSquare[square + 1] && nearCount < near.Length; at += AtOnce)
             {
                 var reach =
                     Vector256.Create(agent.Radius)
@@ -703,7 +706,7 @@ internal sealed class Crowd
         var position = walker.Position;
         var (zero, one) = (Vector256<float>.Zero, Vector256<float>.One);
         var (fromX, fromY) = (Vector256.Create(position.X), Vector256.Create(position.Y));
-        for (var start = 0; start < nearCount; start += MostSteps)
+        for (var start = 0; start < nearCount; start += AtOnce)
         {
             var across = Vector256.Create(middle.X) - Eight(nextAcross, start);
             var along = Vector256.Create(middle.Y) - Eight(nextAlong, start);
