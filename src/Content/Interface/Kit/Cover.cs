@@ -174,7 +174,7 @@ public sealed class Cover : UiComponent
     /// <summary>Notes where it is and what it draws, and fades the parts that a sign lies under.</summary>
     private void Look()
     {
-        var margin = Margin * (GetInParent<Canvas>()?.ScaleFactor ?? 1);
+        var margin = Margin * (Rect.RootCanvas?.ScaleFactor ?? 1);
         Seen = Reach(Transform, Rect.OnScreen()).Grown(margin);
         shown = GroupsOver(Transform);
         if (!Fades)

@@ -21,6 +21,9 @@ public sealed class UiRect : Component
     /// <summary>Where the rectangle was last seen on a world canvas, with all that this rested on.</summary>
     private (WorldLook Look, Rect Seen) lastLook;
 
+    /// <summary>Where the rectangle was last seen on a screen canvas or on none, with the pose and the corners it rested on.</summary>
+    private (int Pose, Vector2 Min, Vector2 Max, Rect Seen) lastFlat;
+
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin
     {
@@ -99,9 +102,9 @@ public sealed class UiRect : Component
     public bool IgnoreLayout { get; set; }
 
     /// <summary>The lower left corner in the rectangle's own space, whose origin is the pivot.</summary>
-    public Vector2 Min => -Size * pivot;
+    public Vector2 Min => Corners.Min;
 
-    public Vector2 Max => Size * (Vector2.One - pivot);
+    public Vector2 Max => Corners.Max;
 
     public UiRect? Parent
     {
@@ -114,6 +117,9 @@ public sealed class UiRect : Component
             return parent;
         }
     }
+
+    /// <summary>The outermost canvas at or above the rectangle, which says how it is drawn.</summary>
+    public Canvas? RootCanvas => Root;
 
     /// <summary>The middle of the rectangle in window pixels.</summary>
     public Vector2 ScreenCenter => ToScreen((Min + Max) / 2);
@@ -133,6 +139,16 @@ public sealed class UiRect : Component
                 root = (Canvas.RootOf(Transform), pose, Canvas.Arrangement);
 
             return root.Canvas;
+        }
+    }
+
+    /// <summary>The lower left and upper right corners, with the size worked out once for both.</summary>
+    private (Vector2 Min, Vector2 Max) Corners
+    {
+        get
+        {
+            var size = Size;
+            return (-size * pivot, size * (Vector2.One - pivot));
         }
     }
 
@@ -174,15 +190,22 @@ public sealed class UiRect : Component
     public Vector2 ToScreen(Vector2 local) => ToScreen(local, WorldView());
 
     /// <summary>
-    /// Where the rectangle is seen, in window pixels: the box round its corners. On a world canvas it is worked out again only
-    /// once the rectangle, its canvas or the camera that sees it has moved or changed, for signs and balloons ask where the
-    /// same rectangle is many times a frame.
+    /// Where the rectangle is seen, in window pixels: the box round its corners. It is worked out again only once the
+    /// rectangle, its canvas or the camera that sees it has moved or changed, for signs and balloons ask where the same
+    /// rectangle is many times a frame, and the covers ask about every rectangle of the HUD, most of which stand still.
     /// </summary>
     public Rect OnScreen()
     {
-        var (min, max) = (Min, Max);
+        var (min, max) = Corners;
         if (Root is not { Space: CanvasSpace.World } canvas || canvas.Viewer is not { } camera)
-            return OnScreen(min, max, null);
+        {
+            // The corners are compared to the bit: one at -0 can land a zero's sign away from one at 0.
+            var pose = Transform.Version;
+            if (pose != lastFlat.Pose || !IsSame(min, lastFlat.Min) || !IsSame(max, lastFlat.Max))
+                lastFlat = (pose, min, max, OnScreen(min, max, null));
+
+            return lastFlat.Seen;
+        }
 
         var look = new WorldLook(camera.Look, canvas, canvas.Transform.Version, canvas.FacesCamera, Transform.Version, min, max);
         if (look != lastLook.Look)
@@ -247,7 +270,7 @@ public sealed class UiRect : Component
 
     public bool Contains(Vector2 pixel)
     {
-        var (min, max) = (Min, Max);
+        var (min, max) = Corners;
         return FromScreen(pixel) is { } point && point.X >= min.X && point.X < max.X && point.Y >= min.Y && point.Y < max.Y;
     }
 
@@ -285,6 +308,10 @@ public sealed class UiRect : Component
         field = value;
         Place();
     }
+
+    private static bool IsSame(Vector2 a, Vector2 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y);
 
     private void FollowTransform()
     {
