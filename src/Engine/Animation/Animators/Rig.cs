@@ -4,7 +4,7 @@ namespace Qelvane.Engine;
 internal sealed class Rig
 {
     private readonly PoseLayout layout;
-    private readonly Part?[] parts;
+    private readonly Part[] parts;
     private readonly Action<float>?[] setters;
     private readonly float[] written;
 
@@ -19,15 +19,15 @@ internal sealed class Rig
         {
             var slots = RestPose.AsSpan(i * PoseLayout.SlotsPerPart);
             slots.Slice((int)ChannelKind.ScaleX, 3).Fill(1);
-            slots[(int)ChannelKind.Active] = parts[i]?.Transform.Owner.ActiveSelf == true ? 1 : 0;
+            slots[(int)ChannelKind.Active] = parts[i].Transform?.Owner.ActiveSelf == true ? 1 : 0;
         }
 
         written = [.. RestPose];
         for (var i = 0; i < setters.Length; i++)
         {
             var channel = layout.Custom[i];
-            if (parts[Array.IndexOf(layout.Parts, channel.Part)] is { } part)
-                setters[i] = channel.Bind!(part.Transform.Owner);
+            if (parts[Array.IndexOf(layout.Parts, channel.Part)].Transform is { } transform)
+                setters[i] = channel.Bind!(transform.Owner);
 
             RestPose[layout.FirstCustomSlot + i] = channel.Rest;
             written[layout.FirstCustomSlot + i] = float.NaN;
@@ -40,7 +40,8 @@ internal sealed class Rig
     {
         for (var i = 0; i < parts.Length; i++)
         {
-            if (parts[i] is not { } part)
+            ref readonly var part = ref parts[i];
+            if (part.Transform is null)
                 continue;
 
             var first = i * PoseLayout.SlotsPerPart;
@@ -99,10 +100,11 @@ internal sealed class Rig
         return true;
     }
 
-    // Kept in line in the rig's array, as a pose writes to every part each frame.
-    private readonly record struct Part(Transform Transform, Vector3 Position, Quaternion Rotation, Vector3 Scale)
+    // Kept in line in the rig's array, as a pose writes to every part each frame. A part that the figure lacks has no
+    // transform.
+    private readonly record struct Part(Transform? Transform, Vector3 Position, Quaternion Rotation, Vector3 Scale)
     {
-        public static Part? Of(Transform? found) =>
-            found == null ? null : new Part(found, found.LocalPosition, found.LocalRotation, found.LocalScale);
+        public static Part Of(Transform? found) =>
+            found == null ? default : new Part(found, found.LocalPosition, found.LocalRotation, found.LocalScale);
     }
 }
