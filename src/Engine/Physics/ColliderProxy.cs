@@ -28,11 +28,13 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
 
     public Body? Body { get; }
 
-    public Convex Shape { get; private set; }
-
+    // The box comes before the shape so that the runtime lays it out next to the id and the flags: the contact search reads
+    // those of every neighbour, and the shape of few.
     public Vector3 Min { get; private set; }
 
     public Vector3 Max { get; private set; }
+
+    public Convex Shape { get; private set; }
 
     /// <summary>Whether it has changed since its contacts were last looked for.</summary>
     public bool Moved { get; set; }

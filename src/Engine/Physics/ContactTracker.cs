@@ -14,10 +14,10 @@ internal sealed class ContactTracker
     /// <summary>Looks for the contacts of a collider that moved. Pairs in which neither moved stay as they are.</summary>
     public void Detect(ColliderProxy proxy)
     {
-        foreach (var other in proxy.Neighbours)
+        foreach (var other in CollectionsMarshal.AsSpan(proxy.Neighbours))
         {
-            // When both moved, the pair is the older one's business.
-            if ((other.Moved && other.Id < proxy.Id) || !proxy.IsWithin(other, Skin) || !proxy.CanMeet(other))
+            // The boxes first, for most neighbours only come near. When both moved, the pair is the older one's business.
+            if (!proxy.IsWithin(other, Skin) || (other.Moved && other.Id < proxy.Id) || !proxy.CanMeet(other))
                 continue;
 
             var (a, b) = proxy.Id < other.Id ? (proxy, other) : (other, proxy);
