@@ -71,6 +71,11 @@ internal sealed class Crowd
     /// <summary>Added to the count of helpers once the calling thread has done: those who come later weigh nothing.</summary>
     private const int Over = 1 << 30;
 
+    private const int NotGiven = 0;
+    private const int Giving = 1;
+    private const int Given = 2;
+    private const int GivenUp = 3;
+
     /// <summary>Every heading at full pace and slowed, and last, standing still.</summary>
     public const int Candidates = Headings * 2 + 1;
 
@@ -131,6 +136,9 @@ internal sealed class Crowd
     /// <summary>What the calling thread weighs with, first, and then what each helper beside it does.</summary>
     private Weighing[] weighings;
 
+    /// <summary>Of each of those weighed beforehand, whether what was weighed is given to the walker yet.</summary>
+    private int[] given = new int[128];
+
     private int nextToWeigh;
     private int helpersJoined;
 
@@ -141,6 +149,12 @@ internal sealed class Crowd
 
     public void Clear()
     {
+        // A helper that the machine kept from running may still be weighing a stride of the frame before, long since
+        // weighed by the calling thread: it reads the crowd as it was until it has done.
+        var wait = new SpinWait();
+        while (Volatile.Read(ref helping) != Over)
+            wait.SpinOnce(sleep1Threshold: -1);
+
         frame++;
         Array.Fill(firstInSquare, -1);
         members.Clear();
@@ -208,8 +222,9 @@ internal sealed class Crowd
     /// Weighs beforehand the strides of everybody about to stride among the others, side by side with helpers from the
     /// thread pool, where there are enough of them. A walker's weighing reads only the crowd as filed, which stays as it is
     /// all frame, and the walker's own body and the stride it will weigh, and writes only what the walker keeps of it: so it
-    /// comes out the same whoever weighs it, and whenever in the frame. The calling thread weighs whatever is left itself,
-    /// and then waits only for helpers who have begun, each to finish the one in hand.
+    /// comes out the same whoever weighs it, and whenever in the frame. The calling thread never waits for a helper that
+    /// the machine keeps from running: once nothing is left to start, it weighs whatever is still in other hands itself, and
+    /// the first to finish gives the walker what it weighed.
     /// </summary>
     public void ForeseeAll(List<NavAgent> agents, float seconds)
     {
@@ -236,6 +251,10 @@ internal sealed class Crowd
                 weighings[more] = new Weighing(this);
         }
 
+        if (given.Length < striding.Count)
+            given = new int[striding.Count * 2];
+
+        Array.Clear(given, 0, striding.Count);
         (nextToWeigh, helpersJoined) = (0, 0);
         Volatile.Write(ref helping, 0);
         for (var helper = 0; helper < helpers; helper++)
@@ -243,9 +262,19 @@ internal sealed class Crowd
 
         WeighUnclaimed(weighings[0]);
         Interlocked.Add(ref helping, Over);
-        var wait = new SpinWait();
-        while (Volatile.Read(ref helping) != Over)
-            wait.SpinOnce();
+        for (var i = 0; i < striding.Count; i++)
+        {
+            if (Volatile.Read(ref given[i]) != Given)
+                Weigh(weighings[0], i);
+
+            // One that could not be weighed beforehand is given up, and weighed again in its walk.
+            if (Interlocked.CompareExchange(ref given[i], GivenUp, NotGiven) == Giving)
+            {
+                var wait = new SpinWait();
+                while (Volatile.Read(ref given[i]) != Given)
+                    wait.SpinOnce(sleep1Threshold: -1);
+            }
+        }
     }
 
     /// <summary>
@@ -517,27 +546,35 @@ internal sealed class Crowd
             next < striding.Count;
             next = Interlocked.Increment(ref nextToWeigh) - 1
         )
+            Weigh(weighing, next);
+    }
+
+    /// <summary>Weighs the strides of one walker, and gives it what was weighed unless another has already done so.</summary>
+    private void Weigh(Weighing weighing, int index)
+    {
+        var (agent, walker) = striding[index];
+        bool anybody;
+        bool firmInTheWay;
+        try
         {
-            var (agent, walker) = striding[next];
-            var foreseen = agent.Foreseen;
-            try
-            {
-                var anybody = weighing.Foresee(
-                    agent,
-                    walker,
-                    foreseen.Scores,
-                    out var firmInTheWay,
-                    asksTheFloor: weighing == weighings[0]
-                );
-                (foreseen.Walker, foreseen.AnybodyInTheWay, foreseen.FirmInTheWay) = (walker, anybody, firmInTheWay);
-                (foreseen.By, foreseen.Frame) = (this, frame);
-            }
-            catch (Exception)
-            {
-                // It is weighed again in its walk, on the calling thread, where the fault shows as it always did.
-                weighing.Forget();
-            }
+            var onThisThread = weighing == weighings[0];
+            anybody = weighing.Foresee(agent, walker, weighing.Scores, out firmInTheWay, asksTheFloor: onThisThread);
         }
+        catch (Exception)
+        {
+            // It is weighed again in its walk, on the calling thread, where the fault shows as it always did.
+            weighing.Forget();
+            return;
+        }
+
+        if (Interlocked.CompareExchange(ref given[index], Giving, NotGiven) != NotGiven)
+            return;
+
+        var foreseen = agent.Foreseen;
+        weighing.Scores.CopyTo(foreseen.Scores);
+        (foreseen.Walker, foreseen.AnybodyInTheWay, foreseen.FirmInTheWay) = (walker, anybody, firmInTheWay);
+        (foreseen.By, foreseen.Frame) = (this, frame);
+        Volatile.Write(ref given[index], Given);
     }
 
     /// <summary>
@@ -656,6 +693,9 @@ internal sealed class Crowd
     /// </summary>
     private sealed class Weighing(Crowd crowd)
     {
+        /// <summary>What the last stride weighed here scored, of each candidate.</summary>
+        public float[] Scores { get; } = new float[Candidates];
+
         /// <summary>Those near enough to a walker to matter to its next stride.</summary>
         private readonly Member[] near = new Member[32];
         private int nearCount;
