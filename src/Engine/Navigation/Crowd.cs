@@ -59,6 +59,23 @@ internal sealed class Crowd
     /// <summary>How many are worked out at once, side by side: the floats in a 256-bit vector.</summary>
     private const int AtOnce = 8;
 
+    /// <summary>
+    /// How many must be about to stride among the others before their strides are weighed side by side: fewer are weighed
+    /// sooner than helpers wake.
+    /// </summary>
+    private const int SideBySideFrom = 32;
+
+    /// <summary>How many strides there must be for each helper that is woken to weigh them.</summary>
+    private const int StridesEach = 24;
+
+    /// <summary>Added to the count of helpers once the calling thread has done: those who come later weigh nothing.</summary>
+    private const int Over = 1 << 30;
+
+    private const int NotGiven = 0;
+    private const int Giving = 1;
+    private const int Given = 2;
+    private const int GivenUp = 3;
+
     /// <summary>Every heading at full pace and slowed, and last, standing still.</summary>
     public const int Candidates = Headings * 2 + 1;
 
@@ -101,76 +118,6 @@ internal sealed class Crowd
     private float[] filedReach = new float[128 + AtOnce];
     private bool isFiled;
 
-    /// <summary>Those near enough to a walker to matter to its next stride.</summary>
-    private readonly Member[] near = new Member[32];
-    private int nearCount;
-
-    /// <summary>
-    /// Of each of those near the walker: the room kept from them, whether they stand and do not give way, and the square of
-    /// how far its middle must be from theirs for it surely not to sink into them.
-    /// </summary>
-    private readonly (float Room, bool Firm, float Apart)[] nearRoom = new (float, bool, float)[32];
-
-    /// <summary>Of each of those near the walker: how deep it stands in them now, if they are firm, and how long both are.</summary>
-    private readonly (float Already, float Reach)[] nearDepth = new (float, float)[32];
-
-    /// <summary>
-    /// Of each of those near the walker, side by side so that eight are read at once: where its middle will be at the
-    /// walker's next step, the square of how far the walker's middle must be from it to surely not sink into it, the room,
-    /// how deep the walker already stands in it, where it stands and how far it walks over the foresight.
-    /// </summary>
-    private readonly float[] nextAcross = new float[32];
-    private readonly float[] nextAlong = new float[32];
-    private readonly float[] nearApart = new float[32];
-    private readonly float[] nearRooms = new float[32];
-    private readonly float[] nearAlready = new float[32];
-    private readonly float[] standsAcross = new float[32];
-    private readonly float[] standsAlong = new float[32];
-    private readonly float[] walksAcross = new float[32];
-    private readonly float[] walksAlong = new float[32];
-
-    /// <summary>
-    /// Of each of those near the walker, side by side as those above: where its middle is and how fast it walks, how near
-    /// the walker's line must come to them to be looked at closely, and one if it has no length, else none.
-    /// </summary>
-    private readonly float[] middleAcross = new float[32];
-    private readonly float[] middleAlong = new float[32];
-    private readonly float[] speedAcross = new float[32];
-    private readonly float[] speedAlong = new float[32];
-    private readonly float[] lookedAtWithin = new float[32];
-    private readonly float[] withoutLength = new float[32];
-
-    /// <summary>
-    /// For the stride being weighed, of each of those near the walker: how deep it sinks into them one stride ahead, if
-    /// neither body has a length, how near the line it goes along, as they see it, comes to them, and in how many steps of
-    /// at most <see cref="SampleSpacing"/> that line is looked at.
-    /// </summary>
-    private readonly float[] sunkNow = new float[32];
-    private readonly float[] nearestGap = new float[32];
-    private readonly float[] stepsNeeded = new float[32];
-
-    /// <summary>
-    /// For the stride being weighed, of each of those near the walker: how deep it sinks into them at its deepest over the
-    /// foresight, as it counts, if neither body has a length.
-    /// </summary>
-    private readonly float[] sunkLater = new float[32];
-
-    /// <summary>How deep the stride being weighed sinks into each of those near the walker, as it counts.</summary>
-    private readonly float[] sunk = new float[32];
-
-    /// <summary>Those near the walker, by their place, from the one that the straight stride sinks deepest into.</summary>
-    private readonly int[] deepestFirst = new int[32];
-
-    /// <summary>
-    /// Where the walker's body would be at each look over its foresight, for the stride being weighed: the same for everybody
-    /// near it, so each is worked out once, when first wanted.
-    /// </summary>
-    private readonly (Vector2 Back, Vector2 Front, Vector2 Middle)[] lookedAt = new (Vector2, Vector2, Vector2)[
-        MostSteps * (MostSteps + 1) / 2
-    ];
-    private readonly int[] lookedAtFor = new int[MostSteps * (MostSteps + 1) / 2];
-    private int strideWeighed;
-
     /// <summary>Those who stand and do not give way, by their place in <see cref="members"/>.</summary>
     private readonly List<int> firm = new(4);
 
@@ -180,8 +127,35 @@ internal sealed class Crowd
     /// <summary>Metres from where anybody stands that their room, their body and the room made ahead of them reach, at most.</summary>
     private float widest;
 
+    /// <summary>Each frame's crowd, numbered, so that strides weighed beforehand are taken up in that frame only.</summary>
+    private int frame;
+
+    /// <summary>Those about to stride among the others, with the stride that each will weigh, to be weighed beforehand.</summary>
+    private readonly List<(NavAgent Agent, Walker Walker)> striding = new(128);
+
+    /// <summary>What the calling thread weighs with, first, and then what each helper beside it does.</summary>
+    private Weighing[] weighings;
+
+    /// <summary>Of each of those weighed beforehand, whether what was weighed is given to the walker yet.</summary>
+    private int[] given = new int[128];
+
+    private int nextToWeigh;
+    private int helpersJoined;
+
+    /// <summary>How many helpers weigh strides now, with <see cref="Over"/> added once the calling thread has done.</summary>
+    private int helping = Over;
+
+    public Crowd() => weighings = [new Weighing(this)];
+
     public void Clear()
     {
+        // A helper that the machine kept from running may still be weighing a stride of the frame before, long since
+        // weighed by the calling thread: it reads the crowd as it was until it has done.
+        var wait = new SpinWait();
+        while (Volatile.Read(ref helping) != Over)
+            wait.SpinOnce(sleep1Threshold: -1);
+
+        frame++;
         Array.Fill(firstInSquare, -1);
         members.Clear();
         isFiled = false;
@@ -229,68 +203,78 @@ internal sealed class Crowd
     }
 
     /// <summary>
-    /// The stride that best gets a walker on along its heading without sinking into anybody over the next moments, with each
-    /// of the others carried on at the speed they walk now. Candidates turn up to about 75 degrees to either side, at full
-    /// pace and slowed, and standing still, which wins only where no stride is free. Whoever stands at or beyond the end of the walk and gives way is left out, so
-    /// that a walk that ends beside them still ends. Answers whether anybody was in the way at all.
+    /// The stride that best gets a walker on along its heading without sinking into anybody over the next moments: see
+    /// <see cref="Weighing.Foresee"/>. Answers whether anybody was in the way at all. Weighed beforehand, side by side with
+    /// the others', it is taken up from there.
     /// </summary>
     public bool Foresee(NavAgent agent, in Walker walker, Span<float> scores, out bool firmInTheWay)
     {
-        firmInTheWay = false;
-        if (!Gather(agent, walker))
-            return false;
+        var foreseen = agent.Foreseen;
+        if (foreseen.By != this || foreseen.Frame != frame || foreseen.Walker != walker)
+            return weighings[0].Foresee(agent, walker, scores, out firmInTheWay, asksTheFloor: true);
 
-        Prepare(agent, walker);
-        var firmest = 0f;
-        var straight = Sinking(agent, walker, walker.Heading, 1, ref firmest);
-        firmInTheWay = firmest > 0;
-        if (straight <= 0)
+        foreseen.Scores.CopyTo(scores);
+        firmInTheWay = foreseen.FirmInTheWay;
+        return foreseen.AnybodyInTheWay;
+    }
+
+    /// <summary>
+    /// Weighs beforehand the strides of everybody about to stride among the others, side by side with helpers from the
+    /// thread pool, where there are enough of them. A walker's weighing reads only the crowd as filed, which stays as it is
+    /// all frame, and the walker's own body and the stride it will weigh, and writes only what the walker keeps of it: so it
+    /// comes out the same whoever weighs it, and whenever in the frame. The calling thread never waits for a helper that
+    /// the machine keeps from running: once nothing is left to start, it weighs whatever is still in other hands itself, and
+    /// the first to finish gives the walker what it weighed.
+    /// </summary>
+    public void ForeseeAll(List<NavAgent> agents, float seconds)
+    {
+        striding.Clear();
+        if (agents.Count(agent => agent.IsWalking) < SideBySideFrom)
+            return;
+
+        foreach (var agent in agents)
         {
-            Forget();
-            return false;
+            if (agent.NextStride(seconds) is { } walker)
+                striding.Add((agent, walker));
         }
 
-        SortDeepestFirst();
+        if (striding.Count < SideBySideFrom)
+            return;
 
-        // Candidates come in order of how far they could get, and once none that is left can beat the best, the rest are
-        // not looked at. The walker takes the best stride that it can, of those it tries in turn: so a stride that falls
-        // behind one that it can take, or behind as many others as it tries, would never be taken, and is given up as soon
-        // as what it sinks so far puts it there.
-        scores.Fill(float.NegativeInfinity);
-        Span<float> leading = stackalloc float[StridesTried];
-        leading.Fill(float.NegativeInfinity);
-        var surest = float.NegativeInfinity;
-        var most = 0.03f * walker.Reach;
-        var best = float.NegativeInfinity;
-        foreach (var i in ByReach)
+        File();
+        var helpers = Math.Min(Environment.ProcessorCount, striding.Count / StridesEach) - 1;
+        if (weighings.Length <= helpers)
         {
-            var (direction, share) = Candidate(walker.Heading, i);
-            var progress = share == 0 ? 0 : Vector2.Dot(direction, walker.Heading) * share * walker.Reach;
-            if (progress + 2 * most <= best)
-                break;
-
-            // A slight preference for the choice before, so that a walker does not waver between two as good, and for the
-            // right, so that two who meet head on part the same way.
-            var bias = (i == walker.Chosen ? most : 0) + (Angles[i % Headings] < 0 ? most / 2 : 0);
-            var sinking =
-                i == 0
-                    ? straight
-                    : Sinking(agent, walker, direction, share, ref firmest, new(progress, bias, MathF.Max(leading[^1], surest)));
-            if (float.IsPositiveInfinity(sinking))
-                continue;
-
-            scores[i] = progress - SinkingCost * walker.Reach * sinking + bias;
-            best = MathF.Max(best, scores[i]);
-            if (i == Candidates - 1)
-                continue;
-
-            Rank(leading, scores[i]);
-            if (scores[i] > surest && agent.CanTake(walker, i))
-                surest = scores[i];
+            var more = weighings.Length;
+            Array.Resize(ref weighings, helpers + 1);
+            for (; more <= helpers; more++)
+                weighings[more] = new Weighing(this);
         }
 
-        Forget();
-        return true;
+        if (given.Length < striding.Count)
+            given = new int[striding.Count * 2];
+
+        Array.Clear(given, 0, striding.Count);
+        (nextToWeigh, helpersJoined) = (0, 0);
+        Volatile.Write(ref helping, 0);
+        for (var helper = 0; helper < helpers; helper++)
+            ThreadPool.UnsafeQueueUserWorkItem(Help, this, preferLocal: false);
+
+        WeighUnclaimed(weighings[0]);
+        Interlocked.Add(ref helping, Over);
+        for (var i = 0; i < striding.Count; i++)
+        {
+            if (Volatile.Read(ref given[i]) != Given)
+                Weigh(weighings[0], i);
+
+            // One that could not be weighed beforehand is given up, and weighed again in its walk.
+            if (Interlocked.CompareExchange(ref given[i], GivenUp, NotGiven) == Giving)
+            {
+                var wait = new SpinWait();
+                while (Volatile.Read(ref given[i]) != Given)
+                    wait.SpinOnce(sleep1Threshold: -1);
+            }
+        }
     }
 
     /// <summary>
@@ -537,9 +521,65 @@ internal sealed class Crowd
         isFiled = true;
     }
 
+    /// <summary>Joins the weighing, unless it is over, and weighs whatever is left with scratch of its own.</summary>
+    private static void Help(Crowd crowd)
+    {
+        int seen;
+        do
+        {
+            seen = Volatile.Read(ref crowd.helping);
+            if (seen >= Over)
+                return;
+        } while (Interlocked.CompareExchange(ref crowd.helping, seen + 1, seen) != seen);
+
+        var helper = Interlocked.Increment(ref crowd.helpersJoined);
+        if (helper < crowd.weighings.Length)
+            crowd.WeighUnclaimed(crowd.weighings[helper]);
+
+        Interlocked.Decrement(ref crowd.helping);
+    }
+
+    private void WeighUnclaimed(Weighing weighing)
+    {
+        for (
+            var next = Interlocked.Increment(ref nextToWeigh) - 1;
+            next < striding.Count;
+            next = Interlocked.Increment(ref nextToWeigh) - 1
+        )
+            Weigh(weighing, next);
+    }
+
+    /// <summary>Weighs the strides of one walker, and gives it what was weighed unless another has already done so.</summary>
+    private void Weigh(Weighing weighing, int index)
+    {
+        var (agent, walker) = striding[index];
+        bool anybody;
+        bool firmInTheWay;
+        try
+        {
+            var onThisThread = weighing == weighings[0];
+            anybody = weighing.Foresee(agent, walker, weighing.Scores, out firmInTheWay, asksTheFloor: onThisThread);
+        }
+        catch (Exception)
+        {
+            // It is weighed again in its walk, on the calling thread, where the fault shows as it always did.
+            weighing.Forget();
+            return;
+        }
+
+        if (Interlocked.CompareExchange(ref given[index], Giving, NotGiven) != NotGiven)
+            return;
+
+        var foreseen = agent.Foreseen;
+        weighing.Scores.CopyTo(foreseen.Scores);
+        (foreseen.Walker, foreseen.AnybodyInTheWay, foreseen.FirmInTheWay) = (walker, anybody, firmInTheWay);
+        (foreseen.By, foreseen.Frame) = (this, frame);
+        Volatile.Write(ref given[index], Given);
+    }
+
     /// <summary>
     /// Of eight filed in a square from a place on, a bit for each, in their order, whose middle is not surely farther from a
-    /// point than they are apart, as <see cref="SurelyFartherThan"/> tells it from the sum that <see cref="Apart"/> squares.
+    /// point than they are apart, told cheaply from their middles alone by the sum that <see cref="Apart"/> squares.
     /// </summary>
     private uint MayReach(int at, int square, Vector2 middle, Vector256<float> apart)
     {
@@ -548,19 +588,6 @@ internal sealed class Crowd
         var farther = Vector256.GreaterThan(across * across + along * along, apart * apart);
         var inSquare = Vector256.LessThan(Lanes, Vector256.Create((float)(startOfSquare[square + 1] - at)));
         return Vector256.AndNot(inSquare, farther).ExtractMostSignificantBits();
-    }
-
-    /// <summary>Orders those near the walker from the one that the stride just weighed sinks deepest into.</summary>
-    private void SortDeepestFirst()
-    {
-        for (var i = 0; i < nearCount; i++)
-        {
-            var place = i;
-            for (; place > 0 && sunk[deepestFirst[place - 1]] < sunk[i]; place--)
-                deepestFirst[place] = deepestFirst[place - 1];
-
-            deepestFirst[place] = i;
-        }
     }
 
     /// <summary>Keeps the highest scores, highest first, with a new one among them if it is high enough.</summary>
@@ -583,326 +610,8 @@ internal sealed class Crowd
         return (heading * cos + Plan.LeftOf(heading) * sin, Shares[index / Headings]);
     }
 
-    /// <summary>Lets go of those near the last walker, so that nobody is kept alive here once their scene has gone.</summary>
-    private void Forget()
-    {
-        Array.Clear(near, 0, nearCount);
-        nearCount = 0;
-    }
-
-    /// <summary>Files those who could come within reach of the walker before long; answers whether there are any.</summary>
-    private bool Gather(NavAgent agent, in Walker walker)
-    {
-        var position = walker.Position;
-        var (back, front) = agent.BodyAt(position);
-        var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
-        var length = agent.ReachAhead + agent.ReachBehind;
-        var everyone = CollectionsMarshal.AsSpan(members);
-        File();
-        for (var around = 0; around < 9 && nearCount < near.Length; around++)
-        {
-            var square = Square(position, around % 3 - 1, around / 3 - 1);
-            for (var at = startOfSquare[square]; at < startOfSquare[square + 1] && nearCount < near.Length; at += AtOnce)
-            {
-                var reach =
-                    Vector256.Create(agent.Radius)
-                    + Eight(filedRadius, at)
-                    + Vector256.Create(length)
-                    + (Vector256.Create(walker.Reach) + Eight(filedSpeed, at)) * Vector256.Create(Foresight);
-                var apart =
-                    Vector256.Min(reach, Vector256.Create(Sight))
-                    + Vector256.Create(half)
-                    + Eight(filedHalf, at)
-                    + Vector256.Create(SurelyApart);
-                for (var mayReach = MayReach(at, square, middle, apart); mayReach != 0; mayReach &= mayReach - 1)
-                {
-                    ref readonly var other = ref everyone[filed[at + BitOperations.TrailingZeroCount(mayReach)]];
-                    var room = agent.Radius + other.Radius;
-                    var centresAhead = Vector2.Dot(other.Position - position, walker.Heading);
-                    var beyondTheEnd = centresAhead > walker.Remaining - room / 2;
-                    if (other.Agent == agent || (beyondTheEnd && other.Velocity == Vector2.Zero && other.Agent.GivesWay))
-                        continue;
-
-                    var within = room + length + (walker.Reach + other.Speed) * Foresight;
-                    var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
-                    var offset = theirs - own;
-                    if (Vector2.Dot(offset, walker.Heading) < -room / 2 || offset.Length() > MathF.Min(within, Sight))
-                        continue;
-
-                    near[nearCount++] = other;
-                    if (nearCount == near.Length)
-                        break;
-                }
-            }
-        }
-
-        return nearCount > 0;
-    }
-
-    /// <summary>
-    /// Notes, of each of those near the walker, what stays the same whichever stride it weighs: the room it keeps from them,
-    /// whether they stand firm, and how deep it already stands in them.
-    /// </summary>
-    private void Prepare(NavAgent agent, in Walker walker)
-    {
-        var (back, front) = Body(agent, walker.Position, walker.Facing);
-        var extent = agent.ReachAhead + agent.ReachBehind;
-        var half = extent * 0.5f;
-        for (var i = 0; i < nearCount; i++)
-        {
-            var other = near[i];
-            var room = agent.Radius + other.Radius - Brushing;
-            var firm = other.Velocity == Vector2.Zero && !other.Agent.GivesWay;
-            var apart = Apart(half, other.Half, room);
-            nearRoom[i] = (room, firm, apart);
-            nearDepth[i] = (
-                firm ? Depth(back, front, (back + front) * 0.5f, other, 0, room, apart) : 0,
-                extent + (other.Front - other.Back).Length()
-            );
-
-            var next = other.Middle + other.Velocity * walker.Seconds;
-            var walks = other.Velocity * Foresight;
-            (nextAcross[i], nextAlong[i], nearApart[i], nearRooms[i], nearAlready[i]) = (
-                next.X,
-                next.Y,
-                apart,
-                room,
-                nearDepth[i].Already
-            );
-            (standsAcross[i], standsAlong[i], walksAcross[i], walksAlong[i]) = (
-                other.Position.X,
-                other.Position.Y,
-                walks.X,
-                walks.Y
-            );
-            (middleAcross[i], middleAlong[i], speedAcross[i], speedAlong[i]) = (
-                other.Middle.X,
-                other.Middle.Y,
-                other.Velocity.X,
-                other.Velocity.Y
-            );
-            (lookedAtWithin[i], withoutLength[i]) = (room + nearDepth[i].Reach, other.Back == other.Front ? 1 : 0);
-        }
-    }
-
-    /// <summary>
-    /// Works out, for a stride, what the sum over those near the walker takes of each, eight at a time, each lane the same
-    /// expression as worked out one by one: the nearest point to them of the line the walker goes along, as they see it,
-    /// and for two bodies with no length, <see cref="Depth"/> one stride ahead and at its deepest over the foresight.
-    /// </summary>
-    private void Pass(
-        NavAgent agent,
-        in Walker walker,
-        Vector2 direction,
-        float share,
-        float turn,
-        float turning,
-        (float Sin, float Cos) whole,
-        Vector2 middle,
-        Vector2 travel,
-        bool noLength
-    )
-    {
-        var position = walker.Position;
-        var (zero, one) = (Vector256<float>.Zero, Vector256<float>.One);
-        var (fromX, fromY) = (Vector256.Create(position.X), Vector256.Create(position.Y));
-        for (var start = 0; start < nearCount; start += AtOnce)
-        {
-            var across = Vector256.Create(middle.X) - Eight(nextAcross, start);
-            var along = Vector256.Create(middle.Y) - Eight(nextAlong, start);
-            var between = across * across + along * along;
-            var depth = Vector256.ConditionalSelect(
-                Vector256.GreaterThan(between, Eight(nearApart, start)),
-                zero,
-                Vector256.Max(zero, Eight(nearRooms, start) - Vector256.Sqrt(between))
-            );
-            Vector256.Max(zero, depth - Eight(nearAlready, start)).StoreUnsafe(ref sunkNow[start]);
-
-            var (apartX, apartY) = (
-                Vector256.Create(travel.X) - Eight(walksAcross, start),
-                Vector256.Create(travel.Y) - Eight(walksAlong, start)
-            );
-            var (lineX, lineY) = ((fromX + apartX) - fromX, (fromY + apartY) - fromY);
-            var (pointX, pointY) = (Eight(standsAcross, start), Eight(standsAlong, start));
-            var onLine =
-                ((pointX - fromX) * lineX + (pointY - fromY) * lineY)
-                / Vector256.Max(lineX * lineX + lineY * lineY, Vector256.Create(1e-12f));
-            onLine = Vector256.ConditionalSelect(Vector256.LessThan(onLine, zero), zero, onLine);
-            onLine = Vector256.ConditionalSelect(Vector256.GreaterThan(onLine, one), one, onLine);
-            var (offX, offY) = ((fromX + lineX * onLine) - pointX, (fromY + lineY * onLine) - pointY);
-            var gap = Vector256.Sqrt(offX * offX + offY * offY);
-            gap.StoreUnsafe(ref nearestGap[start]);
-            var steps = Vector256.Ceiling(Vector256.Sqrt(apartX * apartX + apartY * apartY) / Vector256.Create(SampleSpacing));
-            steps.StoreUnsafe(ref stepsNeeded[start]);
-            if (!noLength)
-                continue;
-
-            // Between two bodies with no length, the looks of each count of steps are worked out for all eight at once:
-            // those that the looks one by one leave out could not raise the deepest, so it comes out the same.
-            var close =
-                Vector256.LessThan(gap, Eight(lookedAtWithin, start))
-                & Vector256.Equals(Eight(withoutLength, start), one)
-                & Vector256.LessThan(Lanes, Vector256.Create((float)(nearCount - start)));
-            steps = Vector256.Min(Vector256.Max(steps, one), Vector256.Create((float)MostSteps));
-            var later = zero;
-            for (var count = 1; count <= MostSteps && close != Vector256<float>.Zero; count++)
-            {
-                var ofCount = close & Vector256.Equals(steps, Vector256.Create((float)count));
-                if (ofCount == Vector256<float>.Zero)
-                    continue;
-
-                close &= ~ofCount;
-                var first = count * (count - 1) / 2;
-                var deepest = zero;
-                for (var look = first; look < first + count; look++)
-                {
-                    var looked = LookAt(look, agent, walker, direction, share, turn, turning, whole).Middle;
-                    var seconds = Vector256.Create(Looks[look].Seconds);
-                    var x = Vector256.Create(looked.X) - (Eight(middleAcross, start) + Eight(speedAcross, start) * seconds);
-                    var y = Vector256.Create(looked.Y) - (Eight(middleAlong, start) + Eight(speedAlong, start) * seconds);
-                    var squared = x * x + y * y;
-                    var deeper = Vector256.ConditionalSelect(
-                        Vector256.GreaterThan(squared, Eight(nearApart, start)),
-                        zero,
-                        Vector256.Max(zero, Eight(nearRooms, start) - Vector256.Sqrt(squared))
-                    );
-                    deepest = Vector256.Max(deepest, (deeper - Eight(nearAlready, start)) * Vector256.Create(Looks[look].Weight));
-                }
-
-                later = Vector256.ConditionalSelect(ofCount, deepest, later);
-            }
-
-            later.StoreUnsafe(ref sunkLater[start]);
-        }
-    }
-
     /// <summary>Eight in a row from a place: every array read so holds eight past the last place that a row starts at.</summary>
     private static Vector256<float> Eight(float[] values, int start) => Vector256.LoadUnsafe(ref values[start]);
-
-    /// <summary>
-    /// How deep the walker's body would sink into those near it: one stride ahead, and at its deepest over the foresight,
-    /// which counts less the later it comes. The foresight is looked at in steps short enough that nobody is passed
-    /// through between two of them.
-    /// </summary>
-    private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest) =>
-        Sinking(agent, walker, direction, share, ref firmest, new(0, 0, float.NegativeInfinity));
-
-    /// <summary>
-    /// As <see cref="Sinking(NavAgent, in Walker, Vector2, float, ref float)"/>, but positive infinity as soon as the stride's
-    /// score is sure to fall below a floor.
-    /// </summary>
-    private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest, Floor floor)
-    {
-        var sinking = 0f;
-
-        // A body with no length is the same whichever way it faces, so it is not turned.
-        var noLength = agent.ReachAhead == 0 && agent.ReachBehind == 0;
-        var turns = share != 0 && !noLength;
-        var turn = turns ? MathF.Atan2(Plan.Cross(walker.Facing, direction), Vector2.Dot(walker.Facing, direction)) : 0;
-        var turning = agent.AngularSpeed * MathF.PI / 180;
-        var straight = share == 1 && direction == walker.Heading;
-        var travel = MathF.Min(walker.Reach * share * Foresight, walker.Remaining);
-        var onTheLine = walker.Reach * share * Foresight <= walker.Remaining;
-        var whole = MathF.SinCos(turn);
-        var facing = Turned(walker.Facing, turn, turning * walker.Seconds, whole);
-        var (back, front) = Body(agent, walker.Position + direction * walker.Stride * share, facing);
-        var middle = (back + front) * 0.5f;
-        strideWeighed++;
-        Pass(agent, walker, direction, share, turn, turning, whole, middle, direction * travel, noLength);
-
-        // A stride that may be given up weighs the others deepest first, as the straight stride found them, so that it is
-        // given up soonest; its sum is then made up in their own order, as for any other stride. Summed in another order,
-        // the sinking may differ by rounding, far less than the margin taken off it here.
-        var ordered = !float.IsNegativeInfinity(floor.Least);
-        var soFar = 0f;
-        for (var k = 0; k < nearCount; k++)
-        {
-            var i = ordered ? deepestFirst[k] : k;
-            ref readonly var other = ref near[i];
-            var (room, firm, beyond) = nearRoom[i];
-            // Against one who will not step aside, only sinking deeper than it stands now counts, so that a walker who is
-            // already caught against them slips out along them rather than creep.
-            var (already, reach) = nearDepth[i];
-            var flat = noLength && other.Back == other.Front;
-            var now = flat ? sunkNow[i] : MathF.Max(0, Depth(back, front, middle, other, walker.Seconds, room, beyond) - already);
-
-            // Seen from the other, the walker goes along a line; nowhere near it, there is nothing to look at closely.
-            var later = flat ? sunkLater[i] : 0;
-            var gap = nearestGap[i];
-            if (!flat && gap < room + reach)
-            {
-                var steps = Math.Clamp((int)stepsNeeded[i], 1, MostSteps);
-
-                // Unless the walker comes to the end of its walk while the other walks on, every look lies on that line,
-                // and none sinks deeper than the nearest point of it lets it.
-                var deepest = onTheLine || other.Velocity == Vector2.Zero ? room + reach - gap + SurelyApart : room;
-                var most = MathF.Min(room, deepest) - already;
-                var first = steps * (steps - 1) / 2;
-
-                for (var step = 1; step <= steps; step++)
-                {
-                    // No look can sink deeper than that, and each counts less than the one before: once that could not
-                    // beat the deepest so far, the looks that are left are not worked out.
-                    var look = first + step - 1;
-                    var (seconds, weight) = Looks[look];
-                    if (later >= most * weight)
-                        break;
-
-                    ref readonly var looked = ref LookAt(look, agent, walker, direction, share, turn, turning, whole);
-                    var deeper = Depth(looked.Back, looked.Front, looked.Middle, other, seconds, room, beyond) - already;
-                    later = MathF.Max(later, deeper * weight);
-                }
-            }
-
-            if (firm && straight)
-                firmest = MathF.Max(firmest, now + later);
-
-            var into = (now + later) * (firm ? Firmness : 1);
-            sunk[i] = into;
-            if (!ordered)
-            {
-                sinking += into;
-                continue;
-            }
-
-            // Sinking only grows with each body added, so the score can only fall from here.
-            soFar += into;
-            if (floor.Progress - SinkingCost * walker.Reach * (soFar * RoundingMargin) + floor.Bias < floor.Least)
-                return float.PositiveInfinity;
-        }
-
-        if (ordered)
-        {
-            for (var i = 0; i < nearCount; i++)
-                sinking += sunk[i];
-        }
-
-        return sinking;
-    }
-
-    /// <summary>Where the walker's body would be at a look over its foresight, for the stride being weighed.</summary>
-    private ref readonly (Vector2 Back, Vector2 Front, Vector2 Middle) LookAt(
-        int look,
-        NavAgent agent,
-        in Walker walker,
-        Vector2 direction,
-        float share,
-        float turn,
-        float turning,
-        (float Sin, float Cos) whole
-    )
-    {
-        if (lookedAtFor[look] != strideWeighed)
-        {
-            var seconds = Looks[look].Seconds;
-            var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
-            var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds, whole));
-            lookedAt[look] = (lookBack, lookFront, (lookBack + lookFront) * 0.5f);
-            lookedAtFor[look] = strideWeighed;
-        }
-
-        return ref lookedAt[look];
-    }
 
     /// <summary>
     /// A body turns towards the way it walks no faster than it can. The sine and cosine of the whole turn come with it, worked
@@ -951,13 +660,6 @@ internal sealed class Crowd
     }
 
     /// <summary>
-    /// Whether two bodies, each a line round its middle, are more than a distance apart at their nearest, told cheaply from
-    /// their middles alone.
-    /// </summary>
-    private static bool SurelyFartherThan(Vector2 middle, float half, Vector2 otherMiddle, float otherHalf, float distance) =>
-        Vector2.DistanceSquared(middle, otherMiddle) > Apart(half, otherHalf, distance);
-
-    /// <summary>
     /// The square of the distance between the middles of two bodies, each a line so long to either side of its middle, beyond
     /// which they are surely more than a distance apart at their nearest.
     /// </summary>
@@ -985,7 +687,522 @@ internal sealed class Crowd
         (((int)MathF.Floor(position.X / Sight) + right) & (Squares - 1)) * Squares
         + (((int)MathF.Floor(position.Y / Sight) + up) & (Squares - 1));
 
-    /// <summary>A walker about to stride: where it is, where its path heads, and how far and fast it can go.</summary>
+    /// <summary>
+    /// What weighing a walker's strides needs to keep while it works: one for the calling thread, and one for each helper
+    /// that weighs beside it.
+    /// </summary>
+    private sealed class Weighing(Crowd crowd)
+    {
+        /// <summary>What the last stride weighed here scored, of each candidate.</summary>
+        public float[] Scores { get; } = new float[Candidates];
+
+        /// <summary>Those near enough to a walker to matter to its next stride.</summary>
+        private readonly Member[] near = new Member[32];
+        private int nearCount;
+
+        /// <summary>
+        /// Of each of those near the walker: the room kept from them, whether they stand and do not give way, and the square of
+        /// how far its middle must be from theirs for it surely not to sink into them.
+        /// </summary>
+        private readonly (float Room, bool Firm, float Apart)[] nearRoom = new (float, bool, float)[32];
+
+        /// <summary>Of each of those near the walker: how deep it stands in them now, if they are firm, and how long both are.</summary>
+        private readonly (float Already, float Reach)[] nearDepth = new (float, float)[32];
+
+        /// <summary>
+        /// Of each of those near the walker, side by side so that eight are read at once: where its middle will be at the
+        /// walker's next step, the square of how far the walker's middle must be from it to surely not sink into it, the room,
+        /// how deep the walker already stands in it, where it stands and how far it walks over the foresight.
+        /// </summary>
+        private readonly float[] nextAcross = new float[32];
+        private readonly float[] nextAlong = new float[32];
+        private readonly float[] nearApart = new float[32];
+        private readonly float[] nearRooms = new float[32];
+        private readonly float[] nearAlready = new float[32];
+        private readonly float[] standsAcross = new float[32];
+        private readonly float[] standsAlong = new float[32];
+        private readonly float[] walksAcross = new float[32];
+        private readonly float[] walksAlong = new float[32];
+
+        /// <summary>
+        /// Of each of those near the walker, side by side as those above: where its middle is and how fast it walks, how near
+        /// the walker's line must come to them to be looked at closely, and one if it has no length, else none.
+        /// </summary>
+        private readonly float[] middleAcross = new float[32];
+        private readonly float[] middleAlong = new float[32];
+        private readonly float[] speedAcross = new float[32];
+        private readonly float[] speedAlong = new float[32];
+        private readonly float[] lookedAtWithin = new float[32];
+        private readonly float[] withoutLength = new float[32];
+
+        /// <summary>
+        /// For the stride being weighed, of each of those near the walker: how deep it sinks into them one stride ahead, if
+        /// neither body has a length, how near the line it goes along, as they see it, comes to them, and in how many steps of
+        /// at most <see cref="SampleSpacing"/> that line is looked at.
+        /// </summary>
+        private readonly float[] sunkNow = new float[32];
+        private readonly float[] nearestGap = new float[32];
+        private readonly float[] stepsNeeded = new float[32];
+
+        /// <summary>
+        /// For the stride being weighed, of each of those near the walker: how deep it sinks into them at its deepest over the
+        /// foresight, as it counts, if neither body has a length.
+        /// </summary>
+        private readonly float[] sunkLater = new float[32];
+
+        /// <summary>How deep the stride being weighed sinks into each of those near the walker, as it counts.</summary>
+        private readonly float[] sunk = new float[32];
+
+        /// <summary>Those near the walker, by their place, from the one that the straight stride sinks deepest into.</summary>
+        private readonly int[] deepestFirst = new int[32];
+
+        /// <summary>
+        /// Where the walker's body would be at each look over its foresight, for the stride being weighed: the same for everybody
+        /// near it, so each is worked out once, when first wanted.
+        /// </summary>
+        private readonly (Vector2 Back, Vector2 Front, Vector2 Middle)[] lookedAt = new (Vector2, Vector2, Vector2)[
+            MostSteps * (MostSteps + 1) / 2
+        ];
+        private readonly int[] lookedAtFor = new int[MostSteps * (MostSteps + 1) / 2];
+        private int strideWeighed;
+
+        /// <summary>
+        /// The stride that best gets a walker on along its heading without sinking into anybody over the next moments, with each
+        /// of the others carried on at the speed they walk now. Candidates turn up to about 75 degrees to either side, at full
+        /// pace and slowed, and standing still, which wins only where no stride is free. Whoever stands at or beyond the end of the walk and gives way is left out, so
+        /// that a walk that ends beside them still ends. Answers whether anybody was in the way at all.
+        /// </summary>
+        public bool Foresee(NavAgent agent, in Walker walker, Span<float> scores, out bool firmInTheWay, bool asksTheFloor)
+        {
+            firmInTheWay = false;
+            if (!Gather(agent, walker))
+                return false;
+
+            Prepare(agent, walker);
+            var firmest = 0f;
+            var straight = Sinking(agent, walker, walker.Heading, 1, ref firmest);
+            firmInTheWay = firmest > 0;
+            if (straight <= 0)
+            {
+                Forget();
+                return false;
+            }
+
+            SortDeepestFirst();
+
+            // Candidates come in order of how far they could get, and once none that is left can beat the best, the rest are
+            // not looked at. The walker takes the best stride that it can, of those it tries in turn: so a stride that falls
+            // behind one that it can take, or behind as many others as it tries, would never be taken, and is given up as soon
+            // as what it sinks so far puts it there. Weighed beside the calling thread, it cannot ask the floor which strides
+            // it can take, for the floor keeps but one trail of its queries: the strides that it then weighs in full besides
+            // all fall behind one that it can take, so the walker takes the same.
+            scores.Fill(float.NegativeInfinity);
+            Span<float> leading = stackalloc float[StridesTried];
+            leading.Fill(float.NegativeInfinity);
+            var surest = float.NegativeInfinity;
+            var most = 0.03f * walker.Reach;
+            var best = float.NegativeInfinity;
+            foreach (var i in ByReach)
+            {
+                var (direction, share) = Candidate(walker.Heading, i);
+                var progress = share == 0 ? 0 : Vector2.Dot(direction, walker.Heading) * share * walker.Reach;
+                if (progress + 2 * most <= best)
+                    break;
+
+                // A slight preference for the choice before, so that a walker does not waver between two as good, and for the
+                // right, so that two who meet head on part the same way.
+                var bias = (i == walker.Chosen ? most : 0) + (Angles[i % Headings] < 0 ? most / 2 : 0);
+                var sinking =
+                    i == 0
+                        ? straight
+                        : Sinking(
+                            agent,
+                            walker,
+                            direction,
+                            share,
+                            ref firmest,
+                            new(progress, bias, MathF.Max(leading[^1], surest))
+                        );
+                if (float.IsPositiveInfinity(sinking))
+                    continue;
+
+                scores[i] = progress - SinkingCost * walker.Reach * sinking + bias;
+                best = MathF.Max(best, scores[i]);
+                if (i == Candidates - 1)
+                    continue;
+
+                Rank(leading, scores[i]);
+                if (asksTheFloor && scores[i] > surest && agent.CanTake(walker, i))
+                    surest = scores[i];
+            }
+
+            Forget();
+            return true;
+        }
+
+        /// <summary>Orders those near the walker from the one that the stride just weighed sinks deepest into.</summary>
+        private void SortDeepestFirst()
+        {
+            for (var i = 0; i < nearCount; i++)
+            {
+                var place = i;
+                for (; place > 0 && sunk[deepestFirst[place - 1]] < sunk[i]; place--)
+                    deepestFirst[place] = deepestFirst[place - 1];
+
+                deepestFirst[place] = i;
+            }
+        }
+
+        /// <summary>Lets go of those near the last walker, so that nobody is kept alive here once their scene has gone.</summary>
+        public void Forget()
+        {
+            Array.Clear(near, 0, nearCount);
+            nearCount = 0;
+        }
+
+        /// <summary>Files those who could come within reach of the walker before long; answers whether there are any.</summary>
+        private bool Gather(NavAgent agent, in Walker walker)
+        {
+            var position = walker.Position;
+            var (back, front) = (walker.Back, walker.Front);
+            var (middle, half) = ((back + front) * 0.5f, Vector2.Distance(back, front) * 0.5f);
+            var length = agent.ReachAhead + agent.ReachBehind;
+            var everyone = CollectionsMarshal.AsSpan(crowd.members);
+            crowd.File();
+            for (var around = 0; around < 9 && nearCount < near.Length; around++)
+            {
+                var square = Square(position, around % 3 - 1, around / 3 - 1);
+                for (
+                    var at = crowd.startOfSquare[square];
+                    at < crowd.startOfSquare[square + 1] && nearCount < near.Length;
+                    at += AtOnce
+                )
+                {
+                    var reach =
+                        Vector256.Create(agent.Radius)
+                        + Eight(crowd.filedRadius, at)
+                        + Vector256.Create(length)
+                        + (Vector256.Create(walker.Reach) + Eight(crowd.filedSpeed, at)) * Vector256.Create(Foresight);
+                    var apart =
+                        Vector256.Min(reach, Vector256.Create(Sight))
+                        + Vector256.Create(half)
+                        + Eight(crowd.filedHalf, at)
+                        + Vector256.Create(SurelyApart);
+                    for (var mayReach = crowd.MayReach(at, square, middle, apart); mayReach != 0; mayReach &= mayReach - 1)
+                    {
+                        ref readonly var other = ref everyone[crowd.filed[at + BitOperations.TrailingZeroCount(mayReach)]];
+                        var room = agent.Radius + other.Radius;
+                        var centresAhead = Vector2.Dot(other.Position - position, walker.Heading);
+                        var beyondTheEnd = centresAhead > walker.Remaining - room / 2;
+                        if (other.Agent == agent || (beyondTheEnd && other.Velocity == Vector2.Zero && other.Agent.GivesWay))
+                            continue;
+
+                        var within = room + length + (walker.Reach + other.Speed) * Foresight;
+                        var (own, theirs) = Plan.ClosestBetween(back, front, other.Back, other.Front);
+                        var offset = theirs - own;
+                        if (Vector2.Dot(offset, walker.Heading) < -room / 2 || offset.Length() > MathF.Min(within, Sight))
+                            continue;
+
+                        near[nearCount++] = other;
+                        if (nearCount == near.Length)
+                            break;
+                    }
+                }
+            }
+
+            return nearCount > 0;
+        }
+
+        /// <summary>
+        /// Notes, of each of those near the walker, what stays the same whichever stride it weighs: the room it keeps from them,
+        /// whether they stand firm, and how deep it already stands in them.
+        /// </summary>
+        private void Prepare(NavAgent agent, in Walker walker)
+        {
+            var (back, front) = Body(agent, walker.Position, walker.Facing);
+            var extent = agent.ReachAhead + agent.ReachBehind;
+            var half = extent * 0.5f;
+            for (var i = 0; i < nearCount; i++)
+            {
+                var other = near[i];
+                var room = agent.Radius + other.Radius - Brushing;
+                var firm = other.Velocity == Vector2.Zero && !other.Agent.GivesWay;
+                var apart = Apart(half, other.Half, room);
+                nearRoom[i] = (room, firm, apart);
+                nearDepth[i] = (
+                    firm ? Depth(back, front, (back + front) * 0.5f, other, 0, room, apart) : 0,
+                    extent + (other.Front - other.Back).Length()
+                );
+
+                var next = other.Middle + other.Velocity * walker.Seconds;
+                var walks = other.Velocity * Foresight;
+                (nextAcross[i], nextAlong[i], nearApart[i], nearRooms[i], nearAlready[i]) = (
+                    next.X,
+                    next.Y,
+                    apart,
+                    room,
+                    nearDepth[i].Already
+                );
+                (standsAcross[i], standsAlong[i], walksAcross[i], walksAlong[i]) = (
+                    other.Position.X,
+                    other.Position.Y,
+                    walks.X,
+                    walks.Y
+                );
+                (middleAcross[i], middleAlong[i], speedAcross[i], speedAlong[i]) = (
+                    other.Middle.X,
+                    other.Middle.Y,
+                    other.Velocity.X,
+                    other.Velocity.Y
+                );
+                (lookedAtWithin[i], withoutLength[i]) = (room + nearDepth[i].Reach, other.Back == other.Front ? 1 : 0);
+            }
+        }
+
+        /// <summary>
+        /// Works out, for a stride, what the sum over those near the walker takes of each, eight at a time, each lane the same
+        /// expression as worked out one by one: the nearest point to them of the line the walker goes along, as they see it,
+        /// and for two bodies with no length, <see cref="Depth"/> one stride ahead and at its deepest over the foresight.
+        /// </summary>
+        private void Pass(
+            NavAgent agent,
+            in Walker walker,
+            Vector2 direction,
+            float share,
+            float turn,
+            float turning,
+            (float Sin, float Cos) whole,
+            Vector2 middle,
+            Vector2 travel,
+            bool noLength
+        )
+        {
+            var position = walker.Position;
+            var (zero, one) = (Vector256<float>.Zero, Vector256<float>.One);
+            var (fromX, fromY) = (Vector256.Create(position.X), Vector256.Create(position.Y));
+            for (var start = 0; start < nearCount; start += AtOnce)
+            {
+                var across = Vector256.Create(middle.X) - Eight(nextAcross, start);
+                var along = Vector256.Create(middle.Y) - Eight(nextAlong, start);
+                var between = across * across + along * along;
+                var depth = Vector256.ConditionalSelect(
+                    Vector256.GreaterThan(between, Eight(nearApart, start)),
+                    zero,
+                    Vector256.Max(zero, Eight(nearRooms, start) - Vector256.Sqrt(between))
+                );
+                Vector256.Max(zero, depth - Eight(nearAlready, start)).StoreUnsafe(ref sunkNow[start]);
+
+                var (apartX, apartY) = (
+                    Vector256.Create(travel.X) - Eight(walksAcross, start),
+                    Vector256.Create(travel.Y) - Eight(walksAlong, start)
+                );
+                var (lineX, lineY) = ((fromX + apartX) - fromX, (fromY + apartY) - fromY);
+                var (pointX, pointY) = (Eight(standsAcross, start), Eight(standsAlong, start));
+                var onLine =
+                    ((pointX - fromX) * lineX + (pointY - fromY) * lineY)
+                    / Vector256.Max(lineX * lineX + lineY * lineY, Vector256.Create(1e-12f));
+                onLine = Vector256.ConditionalSelect(Vector256.LessThan(onLine, zero), zero, onLine);
+                onLine = Vector256.ConditionalSelect(Vector256.GreaterThan(onLine, one), one, onLine);
+                var (offX, offY) = ((fromX + lineX * onLine) - pointX, (fromY + lineY * onLine) - pointY);
+                var gap = Vector256.Sqrt(offX * offX + offY * offY);
+                gap.StoreUnsafe(ref nearestGap[start]);
+                var steps = Vector256.Ceiling(
+                    Vector256.Sqrt(apartX * apartX + apartY * apartY) / Vector256.Create(SampleSpacing)
+                );
+                steps.StoreUnsafe(ref stepsNeeded[start]);
+                if (!noLength)
+                    continue;
+
+                // Between two bodies with no length, the looks of each count of steps are worked out for all eight at once:
+                // those that the looks one by one leave out could not raise the deepest, so it comes out the same.
+                var close =
+                    Vector256.LessThan(gap, Eight(lookedAtWithin, start))
+                    & Vector256.Equals(Eight(withoutLength, start), one)
+                    & Vector256.LessThan(Lanes, Vector256.Create((float)(nearCount - start)));
+                steps = Vector256.Min(Vector256.Max(steps, one), Vector256.Create((float)MostSteps));
+                var later = zero;
+                for (var count = 1; count <= MostSteps && close != Vector256<float>.Zero; count++)
+                {
+                    var ofCount = close & Vector256.Equals(steps, Vector256.Create((float)count));
+                    if (ofCount == Vector256<float>.Zero)
+                        continue;
+
+                    close &= ~ofCount;
+                    var first = count * (count - 1) / 2;
+                    var deepest = zero;
+                    for (var look = first; look < first + count; look++)
+                    {
+                        var looked = LookAt(look, agent, walker, direction, share, turn, turning, whole).Middle;
+                        var seconds = Vector256.Create(Looks[look].Seconds);
+                        var x = Vector256.Create(looked.X) - (Eight(middleAcross, start) + Eight(speedAcross, start) * seconds);
+                        var y = Vector256.Create(looked.Y) - (Eight(middleAlong, start) + Eight(speedAlong, start) * seconds);
+                        var squared = x * x + y * y;
+                        var deeper = Vector256.ConditionalSelect(
+                            Vector256.GreaterThan(squared, Eight(nearApart, start)),
+                            zero,
+                            Vector256.Max(zero, Eight(nearRooms, start) - Vector256.Sqrt(squared))
+                        );
+                        deepest = Vector256.Max(
+                            deepest,
+                            (deeper - Eight(nearAlready, start)) * Vector256.Create(Looks[look].Weight)
+                        );
+                    }
+
+                    later = Vector256.ConditionalSelect(ofCount, deepest, later);
+                }
+
+                later.StoreUnsafe(ref sunkLater[start]);
+            }
+        }
+
+        /// <summary>
+        /// How deep the walker's body would sink into those near it: one stride ahead, and at its deepest over the foresight,
+        /// which counts less the later it comes. The foresight is looked at in steps short enough that nobody is passed
+        /// through between two of them.
+        /// </summary>
+        private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest) =>
+            Sinking(agent, walker, direction, share, ref firmest, new(0, 0, float.NegativeInfinity));
+
+        /// <summary>
+        /// As <see cref="Sinking(NavAgent, in Walker, Vector2, float, ref float)"/>, but positive infinity as soon as the stride's
+        /// score is sure to fall below a floor.
+        /// </summary>
+        private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest, Floor floor)
+        {
+            var sinking = 0f;
+
+            // A body with no length is the same whichever way it faces, so it is not turned.
+            var noLength = agent.ReachAhead == 0 && agent.ReachBehind == 0;
+            var turns = share != 0 && !noLength;
+            var turn = turns ? MathF.Atan2(Plan.Cross(walker.Facing, direction), Vector2.Dot(walker.Facing, direction)) : 0;
+            var turning = agent.AngularSpeed * MathF.PI / 180;
+            var straight = share == 1 && direction == walker.Heading;
+            var travel = MathF.Min(walker.Reach * share * Foresight, walker.Remaining);
+            var onTheLine = walker.Reach * share * Foresight <= walker.Remaining;
+            var whole = MathF.SinCos(turn);
+            var facing = Turned(walker.Facing, turn, turning * walker.Seconds, whole);
+            var (back, front) = Body(agent, walker.Position + direction * walker.Stride * share, facing);
+            var middle = (back + front) * 0.5f;
+            strideWeighed++;
+            Pass(agent, walker, direction, share, turn, turning, whole, middle, direction * travel, noLength);
+
+            // A stride that may be given up weighs the others deepest first, as the straight stride found them, so that it is
+            // given up soonest; its sum is then made up in their own order, as for any other stride. Summed in another order,
+            // the sinking may differ by rounding, far less than the margin taken off it here.
+            var ordered = !float.IsNegativeInfinity(floor.Least);
+            var soFar = 0f;
+            for (var k = 0; k < nearCount; k++)
+            {
+                var i = ordered ? deepestFirst[k] : k;
+                ref readonly var other = ref near[i];
+                var (room, firm, beyond) = nearRoom[i];
+                // Against one who will not step aside, only sinking deeper than it stands now counts, so that a walker who is
+                // already caught against them slips out along them rather than creep.
+                var (already, reach) = nearDepth[i];
+                var flat = noLength && other.Back == other.Front;
+                var now = flat
+                    ? sunkNow[i]
+                    : MathF.Max(0, Depth(back, front, middle, other, walker.Seconds, room, beyond) - already);
+
+                // Seen from the other, the walker goes along a line; nowhere near it, there is nothing to look at closely.
+                var later = flat ? sunkLater[i] : 0;
+                var gap = nearestGap[i];
+                if (!flat && gap < room + reach)
+                {
+                    var steps = Math.Clamp((int)stepsNeeded[i], 1, MostSteps);
+
+                    // Unless the walker comes to the end of its walk while the other walks on, every look lies on that line,
+                    // and none sinks deeper than the nearest point of it lets it.
+                    var deepest = onTheLine || other.Velocity == Vector2.Zero ? room + reach - gap + SurelyApart : room;
+                    var most = MathF.Min(room, deepest) - already;
+                    var first = steps * (steps - 1) / 2;
+
+                    for (var step = 1; step <= steps; step++)
+                    {
+                        // No look can sink deeper than that, and each counts less than the one before: once that could not
+                        // beat the deepest so far, the looks that are left are not worked out.
+                        var look = first + step - 1;
+                        var (seconds, weight) = Looks[look];
+                        if (later >= most * weight)
+                            break;
+
+                        ref readonly var looked = ref LookAt(look, agent, walker, direction, share, turn, turning, whole);
+                        var deeper = Depth(looked.Back, looked.Front, looked.Middle, other, seconds, room, beyond) - already;
+                        later = MathF.Max(later, deeper * weight);
+                    }
+                }
+
+                if (firm && straight)
+                    firmest = MathF.Max(firmest, now + later);
+
+                var into = (now + later) * (firm ? Firmness : 1);
+                sunk[i] = into;
+                if (!ordered)
+                {
+                    sinking += into;
+                    continue;
+                }
+
+                // Sinking only grows with each body added, so the score can only fall from here.
+                soFar += into;
+                if (floor.Progress - SinkingCost * walker.Reach * (soFar * RoundingMargin) + floor.Bias < floor.Least)
+                    return float.PositiveInfinity;
+            }
+
+            if (ordered)
+            {
+                for (var i = 0; i < nearCount; i++)
+                    sinking += sunk[i];
+            }
+
+            return sinking;
+        }
+
+        /// <summary>Where the walker's body would be at a look over its foresight, for the stride being weighed.</summary>
+        private ref readonly (Vector2 Back, Vector2 Front, Vector2 Middle) LookAt(
+            int look,
+            NavAgent agent,
+            in Walker walker,
+            Vector2 direction,
+            float share,
+            float turn,
+            float turning,
+            (float Sin, float Cos) whole
+        )
+        {
+            if (lookedAtFor[look] != strideWeighed)
+            {
+                var seconds = Looks[look].Seconds;
+                var at = walker.Position + direction * MathF.Min(walker.Reach * share * seconds, walker.Remaining);
+                var (lookBack, lookFront) = Body(agent, at, Turned(walker.Facing, turn, turning * seconds, whole));
+                lookedAt[look] = (lookBack, lookFront, (lookBack + lookFront) * 0.5f);
+                lookedAtFor[look] = strideWeighed;
+            }
+
+            return ref lookedAt[look];
+        }
+    }
+
+    /// <summary>How a walker's strides were weighed beforehand, for the stride that it was to weigh in one frame.</summary>
+    internal sealed class Foreseen
+    {
+        public float[] Scores { get; } = new float[Candidates];
+
+        public Crowd? By { get; set; }
+
+        public int Frame { get; set; }
+
+        public Walker Walker { get; set; }
+
+        public bool AnybodyInTheWay { get; set; }
+
+        public bool FirmInTheWay { get; set; }
+    }
+
+    /// <summary>
+    /// A walker about to stride: where it is, where its path heads, how far and fast it can go, and where its body lies as it
+    /// stands.
+    /// </summary>
     public readonly record struct Walker(
         Vector2 Position,
         Vector2 Facing,
@@ -994,7 +1211,9 @@ internal sealed class Crowd
         float Reach,
         float Remaining,
         float Seconds,
-        int Chosen
+        int Chosen,
+        Vector2 Back,
+        Vector2 Front
     );
 
     /// <summary>What a stride gains and the least score that it must reach to be of any use.</summary>

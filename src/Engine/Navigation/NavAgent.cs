@@ -166,7 +166,7 @@ public sealed class NavAgent : Component
 
     public bool HasPath => corners.Count > 0;
 
-    private bool IsWalking => HasPath && !IsStopped && Speed > 0;
+    internal bool IsWalking => HasPath && !IsStopped && Speed > 0;
 
     public Vector3 Velocity => velocity.OnGround;
 
@@ -312,8 +312,8 @@ public sealed class NavAgent : Component
         }
 
         var remaining = RemainingDistance - StoppingDistance;
-        var braking = MathF.Sqrt(2 * Acceleration * MathF.Max(remaining, 0));
-        pace = MathF.Min(MathF.Min(pace + Acceleration * seconds, Speed), braking);
+        var braking = Braking(remaining);
+        pace = Paced(seconds, braking);
         var stride = pace * seconds;
         if (stride >= remaining - Plan.Tolerance)
         {
@@ -404,6 +404,41 @@ public sealed class NavAgent : Component
             )
                 Transform.Rotation = turned;
         }
+    }
+
+    /// <summary>
+    /// The stride that it will weigh among the others in its walk this frame, if it gets so far, worked out as its walk does,
+    /// so that the crowd can weigh it beforehand.
+    /// </summary>
+    internal Crowd.Walker? NextStride(float seconds)
+    {
+        if (footing == null || !HasPath || IsStopped || Speed <= 0 || Radius <= 0)
+            return null;
+
+        var remaining = RemainingDistance - StoppingDistance;
+        var braking = Braking(remaining);
+        var stride = Paced(seconds, braking) * seconds;
+        var gap = Vector2.Distance(Spot.Point, corners[0]);
+        return stride >= remaining - Plan.Tolerance || gap <= stride
+            ? null
+            : Striding(stride, MathF.Min(Speed, braking), remaining, seconds, gap);
+    }
+
+    /// <summary>How the crowd weighs its strides, when it weighs them beforehand.</summary>
+    internal Crowd.Foreseen Foreseen { get; } = new();
+
+    /// <summary>The most that it may walk at, so as to stop where its walk ends.</summary>
+    private float Braking(float remaining) => MathF.Sqrt(2 * Acceleration * MathF.Max(remaining, 0));
+
+    private float Paced(float seconds, float braking) => MathF.Min(MathF.Min(pace + Acceleration * seconds, Speed), braking);
+
+    private Crowd.Walker Striding(float stride, float reach, float remaining, float seconds, float gap)
+    {
+        var heading = (corners[0] - Spot.Point) / gap;
+        var facing = Transform.Forward.XZ;
+        facing = facing == Vector2.Zero ? heading : Vector2.Normalize(facing);
+        var (back, front) = BodyAt(Spot.Point);
+        return new Crowd.Walker(Spot.Point, facing, heading, stride, reach, remaining, seconds, chosen, back, front);
     }
 
     /// <summary>Metres of the room that it keeps from those who stand firm that it gives up now.</summary>
@@ -657,11 +692,9 @@ public sealed class NavAgent : Component
             return;
         }
 
-        var heading = (corners[0] - Spot.Point) / gap;
-        var facing = Transform.Forward.XZ;
-        facing = facing == Vector2.Zero ? heading : Vector2.Normalize(facing);
+        var walker = Striding(stride, reach, remaining, seconds, gap);
+        var heading = walker.Heading;
         Span<float> scores = stackalloc float[Crowd.Candidates];
-        var walker = new Crowd.Walker(Spot.Point, facing, heading, stride, reach, remaining, seconds, chosen);
         Array.Clear(opened);
         if (!crowd.Foresee(this, walker, scores, out var firm))
         {

@@ -50,6 +50,8 @@ internal sealed class NavWorld
         if (seconds <= 0)
             return;
 
+        // The strides are weighed side by side first, and then everybody walks in turn, taking up their own.
+        Crowd.ForeseeAll(Agents, seconds);
         foreach (var agent in Agents)
             agent.Walk(seconds, Crowd);
 
