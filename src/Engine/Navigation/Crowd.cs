@@ -229,7 +229,11 @@ internal sealed class Crowd
     public void ForeseeAll(List<NavAgent> agents, float seconds)
     {
         striding.Clear();
-        if (agents.Count(agent => agent.IsWalking) < SideBySideFrom)
+        var walking = 0;
+        foreach (var agent in agents)
+            walking += agent.IsWalking ? 1 : 0;
+
+        if (walking < SideBySideFrom)
             return;
 
         foreach (var agent in agents)
