@@ -245,8 +245,12 @@ internal sealed class Crowd
         if (striding.Count < SideBySideFrom)
             return;
 
-        File();
+        // Weighed beforehand by the calling thread alone, they would only be weighed twice.
         var helpers = Math.Min(Environment.ProcessorCount, striding.Count / StridesEach) - 1;
+        if (helpers < 1)
+            return;
+
+        File();
         if (weighings.Length <= helpers)
         {
             var more = weighings.Length;
