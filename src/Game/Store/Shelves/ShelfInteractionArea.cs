@@ -25,13 +25,22 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>Those who have been sent to the spot and still come to it, in the order they were sent.</summary>
     private readonly List<Customer> comers = [];
 
-    /// <summary>Those who stand firm on the floor as a line is laid out, gathered afresh each time into the same list.</summary>
+    /// <summary>Those who stand firm on the floor as a line is laid out, and where, gathered afresh each time.</summary>
     private static readonly List<NavAgent> standingFirm = [];
 
-    /// <summary>The bodies of a line, and the places laid out for them, gathered afresh for each line into the same lists.</summary>
+    private static readonly List<WaitingPlace> firmPlaces = [];
+
+    /// <summary>The bodies of a line, gathered afresh for each line into the same list.</summary>
     private static readonly List<WaitingBody> bodies = [];
 
-    private static readonly List<WaitingPlace> laid = [];
+    /// <summary>
+    /// The places last laid out at the spot, the first on it, and what they were laid out among. Each who waits asks for
+    /// their place every quarter second, and the line up to them is laid out each time: while nothing near enough to tell
+    /// on it has changed, the places of those ahead come out as they did, and are taken as they were.
+    /// </summary>
+    private readonly List<WaitingPlace> laid = [];
+
+    private readonly LineSight laidIn = new();
 
     /// <summary>Where each who comes to the spot was last told to wait, which the lines of other spots keep clear of.</summary>
     private readonly Dictionary<Customer, WaitingPlace> handedOut = [];
@@ -136,23 +145,48 @@ public sealed class ShelfInteractionArea : InteractionArea
             along = -along;
 
         ReadOnlySpan<Vector3> ways = [side, away, along, -along];
-        var taken = laid;
-        taken.Clear();
-        taken.Add(new(spot, line[0], -away));
-        var desks = line.Count > 1 ? DeskFloor.Gather() : DeskFloor.None;
+        var first = new WaitingPlace(spot, line[0], -away);
+        if (line.Count == 1)
+            return spot;
+
+        var desks = DeskFloor.Gather();
         standingFirm.Clear();
-        if (line.Count > 1)
+        Navigation.StandingFirm(standingFirm);
+        GatherOthers();
+
+        // Asking for the mesh's version brings it up to date, as asking for the floor did, before anyone's place is read.
+        var leaving = new LineStart(first, facing, side, along, areaMask, Navigation.Version);
+        firmPlaces.Clear();
+        foreach (var firm in standingFirm)
         {
-            Navigation.StandingFirm(standingFirm);
-            GatherOthers();
+            var body = new WaitingBody(firm.Radius, firm.ReachAhead, firm.ReachBehind);
+            firmPlaces.Add(new(firm.Transform.Position, body, firm.Transform.Forward.Flat.Normalized));
         }
 
-        for (var i = 1; i < line.Count; i++)
+        var taken = laid;
+        var kept = 0;
+        if (laidIn.StillHolds(leaving, desks))
+        {
+            while (kept < line.Count && kept < taken.Count && SameBits(taken[kept].Body, line[kept]))
+                kept++;
+
+            if (kept == line.Count)
+                return taken[kept - 1].Position;
+        }
+
+        // Laid out afresh from the first place that cannot be kept; how far the places kept looked stays with them.
+        laidIn.Open(keepingSight: kept > 0);
+        taken.RemoveRange(kept, taken.Count - kept);
+        if (taken.Count == 0)
+            taken.Add(first);
+
+        for (var i = taken.Count; i < line.Count; i++)
         {
             var step = line[i - 1].Radius + line[i - 1].Behind + line[i].Radius + line[i].Ahead + WaitingGap;
             taken.Add(NextPlace(taken, line[i], facing, ways, step, areaMask, desks));
         }
 
+        laidIn.Keep(leaving, desks);
         return taken[^1].Position;
     }
 
@@ -200,6 +234,7 @@ public sealed class ShelfInteractionArea : InteractionArea
 
             var waiting = new WaitingPlace(place, body, (facing - place).Flat.Normalized);
             var room = RoomAt(waiting, taken, desks);
+            laidIn.TakeIn(taken[0].Position, waiting, room);
             if (Vector3.Distance(place, wanted) <= OnFloor && room >= WaitingRoom)
                 return waiting;
 
@@ -254,10 +289,8 @@ public sealed class ShelfInteractionArea : InteractionArea
         // only those who may come within that bound are worked out: most of them wait far away.
         var room = desks.RoomFor(waiting);
         var bound = NearestMiddles(waiting);
-        foreach (var firm in standingFirm)
+        foreach (var standing in CollectionsMarshal.AsSpan(firmPlaces))
         {
-            var body = new WaitingBody(firm.Radius, firm.ReachAhead, firm.ReachBehind);
-            var standing = new WaitingPlace(firm.Transform.Position, body, firm.Transform.Forward.Flat.Normalized);
             if (waiting.MayComeWithin(standing, MathF.Min(room, bound)))
                 room = MathF.Min(room, waiting.Gap(standing));
         }
@@ -344,6 +377,139 @@ public sealed class ShelfInteractionArea : InteractionArea
         if (ShelfParams.customerLayers.Contains(other.Owner.Layer) && other.Get<Customer>() is { } customer)
             customersInArea.Remove(customer);
     }
+
+    private static bool SameBits<T>(T one, T other)
+        where T : unmanaged => SameBits<T>(new ReadOnlySpan<T>(in one), new ReadOnlySpan<T>(in other));
+
+    private static bool SameBits<T>(List<T> one, List<T> other)
+        where T : unmanaged => SameBits<T>(CollectionsMarshal.AsSpan(one), CollectionsMarshal.AsSpan(other));
+
+    private static bool SameBits<T>(ReadOnlySpan<T> one, ReadOnlySpan<T> other)
+        where T : unmanaged => MemoryMarshal.AsBytes(one).SequenceEqual(MemoryMarshal.AsBytes(other));
+
+    /// <summary>Where a line starts and which ways it may go from there, over the floor as the mesh stood.</summary>
+    private readonly record struct LineStart(
+        WaitingPlace First,
+        Vector3 Facing,
+        Vector3 Side,
+        Vector3 Along,
+        int AreaMask,
+        int MeshVersion
+    );
+
+    /// <summary>
+    /// What a line was laid out among: where it starts, the desks' queues, and, in the order gathered, those who stood firm,
+    /// the other spots, the places handed out at them and those held beyond a queue, as far as they lay near enough to the
+    /// places that the line tried to tell on the room at any of them.
+    /// </summary>
+    /// <remarks>
+    /// The room at a place is the least floor between its body and any other, whichever order they are taken in. Another
+    /// whose middle lies further from every place tried than the most room found at any of them and the reach of both bodies
+    /// has more floor to each of them than its room: it is nearest to none, and its coming, going or moving out there leaves
+    /// the room at every place tried as it was, and so every place laid.
+    /// </remarks>
+    private sealed class LineSight
+    {
+        /// <summary>Metres kept on top of what is worked out, far more than rounding could ever make up.</summary>
+        private const float Margin = 0.1f;
+
+        private static readonly List<WaitingPlace> nearNow = [];
+
+        private readonly List<WaitingPlace> near = [];
+
+        private readonly List<Vector3> deskLines = [];
+
+        private readonly List<int> deskLineEnds = [];
+
+        private bool isKept;
+
+        private LineStart start;
+
+        private (int Firm, int Spots, int Places) counts;
+
+        /// <summary>How far from the spot the places tried lay, the most room found at any, and the widest reach of a body tried.</summary>
+        private (float Out, float Room, float Reach) sight;
+
+        /// <summary>Whether a line laid out now would come out as the one kept, as far as it was kept.</summary>
+        public bool StillHolds(LineStart now, DeskFloor desks) =>
+            isKept
+            && SameBits(now, start)
+            && SameBits(desks.Lines, deskLines)
+            && SameBits(desks.LineEnds, deskLineEnds)
+            && Gather(now.First.Position, desks, nearNow) == counts
+            && SameBits(nearNow, near);
+
+        public void Open(bool keepingSight)
+        {
+            isKept = false;
+            if (!keepingSight)
+                sight = (0, 0, 0);
+        }
+
+        /// <summary>Takes in a place that the line tried, and the room found there.</summary>
+        public void TakeIn(Vector3 spot, WaitingPlace place, float room) =>
+            sight = (
+                Widest(sight.Out, Vector2.Distance(spot.XZ, place.Position.XZ)),
+                Widest(sight.Room, room),
+                Widest(sight.Reach, Reach(place.Body))
+            );
+
+        /// <summary>Keeps what the line just laid out was laid out among.</summary>
+        public void Keep(LineStart now, DeskFloor desks)
+        {
+            (isKept, start) = (true, now);
+            deskLines.Clear();
+            deskLines.AddRange(desks.Lines);
+            deskLineEnds.Clear();
+            deskLineEnds.AddRange(desks.LineEnds);
+            counts = Gather(now.First.Position, desks, near);
+        }
+
+        /// <summary>Gathers those near enough to the places tried, and answers how many of each kind there were.</summary>
+        private (int, int, int) Gather(Vector3 spot, DeskFloor desks, List<WaitingPlace> into)
+        {
+            var (at, sightOut) = (spot.XZ, sight.Out + sight.Room + sight.Reach + Margin);
+            into.Clear();
+            foreach (ref readonly var firm in CollectionsMarshal.AsSpan(firmPlaces))
+            {
+                if (IsNear(at, firm.Position, sightOut + Reach(firm.Body)))
+                    into.Add(firm);
+            }
+
+            var firmCount = into.Count;
+            foreach (var (other, heading) in CollectionsMarshal.AsSpan(otherSpots))
+            {
+                if (IsNear(at, other, sightOut + sight.Reach))
+                    into.Add(new(other, default, heading));
+            }
+
+            var spotCount = into.Count - firmCount;
+            foreach (ref readonly var other in CollectionsMarshal.AsSpan(otherPlaces))
+            {
+                if (IsNear(at, other.Position, sightOut + Reach(other.Body)))
+                    into.Add(other);
+            }
+
+            var placeCount = into.Count - firmCount - spotCount;
+            foreach (var beyond in CollectionsMarshal.AsSpan(desks.Beyond))
+            {
+                if (IsNear(at, beyond, sightOut + sight.Reach))
+                    into.Add(new(beyond, default, default));
+            }
+
+            return (firmCount, spotCount, placeCount);
+        }
+
+        /// <summary>Whether another lies within some floor of the spot; a sight that is no number takes in everyone.</summary>
+        private static bool IsNear(Vector2 spot, Vector3 other, float within) =>
+            !(within >= 0 && Vector2.DistanceSquared(spot, other.XZ) > within * within);
+
+        private static float Reach(WaitingBody body) => body.Radius + MathF.Max(MathF.Abs(body.Ahead), MathF.Abs(body.Behind));
+
+        /// <summary>The greater of two, taking what is no number to reach without end.</summary>
+        private static float Widest(float one, float other) =>
+            float.IsNaN(other) ? float.PositiveInfinity : MathF.Max(one, other);
+    }
 }
 
 /// <summary>The body of one in a line: a disc swept from behind its middle to ahead of it, in metres.</summary>
@@ -356,8 +522,6 @@ public readonly record struct WaitingBody(float Radius, float Ahead, float Behin
 /// <summary>The floor that the cash desks' queues hold, which those who wait at shelves keep clear of.</summary>
 internal readonly record struct DeskFloor(List<Vector3> Lines, List<int> LineEnds, List<Vector3> Beyond)
 {
-    public static DeskFloor None { get; } = new([], [], []);
-
     /// <summary>Gathered afresh for each line that is laid out, into the same lists, so that it costs no garbage.</summary>
     private static readonly DeskFloor Current = new([], [], []);
 
