@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
@@ -82,7 +84,7 @@ public sealed class Cover : UiComponent
     /// <summary>Whether a rectangle lies under a cover, or a part of one, that hides it.</summary>
     public static bool IsCovered(Rect seen)
     {
-        foreach (var cover in Present)
+        foreach (var cover in CollectionsMarshal.AsSpan(Present))
         {
             if (cover.Hides(seen))
                 return true;
@@ -289,6 +291,10 @@ public sealed class Cover : UiComponent
     /// </summary>
     private void SeeSigns(Camera camera)
     {
+        // With no lesson's pin about, nothing is pointed at.
+        if (firm && LessonPin.Present.Count == 0)
+            return;
+
         var ahead = (1 - Faint) / pace + Clock.UnscaledDelta;
         var look = camera.Look;
         foreach (var sign in Signboard.Present)
@@ -317,7 +323,7 @@ public sealed class Cover : UiComponent
     private bool HasSignUnder(Rect part)
     {
         // Most signs stand still, and where one will be is then where it is.
-        foreach (var (now, ahead) in signs)
+        foreach (var (now, ahead) in CollectionsMarshal.AsSpan(signs))
         {
             if (now.ShareUnder(part) > Tolerated || ahead != now && ahead.ShareUnder(part) > Tolerated)
                 return true;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Qelvane.Kestomart.Content;
 
 /// <summary>
@@ -47,13 +49,13 @@ public sealed class BalloonManners : Component
     private Rect? seen;
 
     /// <summary>Where each sign is seen in this update, worked out once for every balloon and every pass over them.</summary>
-    private static readonly List<Rect> signs = [];
+    private static readonly List<Obstacle> signs = [];
 
     /// <summary>The signs, and her face, that stand across the room of the balloon that looks for room, gathered afresh each time.</summary>
-    private static readonly List<Rect> inTheWay = [];
+    private static readonly List<Obstacle> inTheWay = [];
 
     /// <summary>Where her face is seen in this update; nothing when she is not there or behind the camera.</summary>
-    private static Rect? herFace;
+    private static Obstacle? herFace;
 
     /// <summary>The update and the view that <see cref="signs"/> were seen in.</summary>
     private static Sight seenBy;
@@ -126,10 +128,13 @@ public sealed class BalloonManners : Component
         foreach (var sign in Signboard.Present)
         {
             if (sign.OnScreen(camera, look) is { } seen)
-                signs.Add(seen);
+                signs.Add(new Obstacle(seen));
         }
 
-        herFace = her is null ? null : Signboard.Seen(camera, her.Position + Vector3.Up * FaceHeight, FaceSize);
+        herFace =
+            her is not null && Signboard.Seen(camera, her.Position + Vector3.Up * FaceHeight, FaceSize) is { } face
+                ? new Obstacle(face)
+                : null;
     }
 
     /// <summary>
@@ -146,7 +151,7 @@ public sealed class BalloonManners : Component
         var reach = room * perMetre;
         var near = reach * foresight;
         inTheWay.Clear();
-        foreach (var seen in signs)
+        foreach (var seen in CollectionsMarshal.AsSpan(signs))
         {
             if (IsAcross(seen, at, reach, near))
                 inTheWay.Add(seen);
@@ -160,7 +165,7 @@ public sealed class BalloonManners : Component
         for (var pass = 0; pass < 8 && inTheWay.Count > 0; pass++)
         {
             var before = rise;
-            foreach (var seen in inTheWay)
+            foreach (var seen in CollectionsMarshal.AsSpan(inTheWay))
                 rise = RiseOver(seen, at, reach, near, rise);
 
             if (rise == before)
@@ -190,24 +195,25 @@ public sealed class BalloonManners : Component
     }
 
     /// <summary>Whether one thing seen stands across the room of a balloon with its tip at a point, at whatever height.</summary>
-    private static bool IsAcross(Rect seen, Vector3 at, Vector2 reach, Vector2 near) =>
-        MathF.Abs(seen.Center.X - at.X) < (reach.X + seen.Width) / 2 + near.X;
+    private static bool IsAcross(in Obstacle seen, Vector3 at, Vector2 reach, Vector2 near) =>
+        MathF.Abs(seen.Middle - at.X) < (reach.X + seen.Width) / 2 + near.X;
 
     /// <summary>
     /// How high a balloon with its tip at a point must rise to clear one thing seen across its room, from where it has risen
     /// so far.
     /// </summary>
-    private static float RiseOver(Rect seen, Vector3 at, Vector2 reach, Vector2 near, float rise)
+    private static float RiseOver(in Obstacle seen, Vector3 at, Vector2 reach, Vector2 near, float rise)
     {
-        var (bottom, top) = (seen.Y - at.Y, seen.Max.Y - at.Y);
+        var (bottom, top) = (seen.Bottom - at.Y, seen.Top - at.Y);
         return top > rise && bottom < rise + reach.Y + near.Y ? top : rise;
     }
 
     /// <summary>Where the balloon is seen at full size, in window pixels; it shrinks while it gives way.</summary>
     private Rect? FullSize(Camera camera)
     {
-        var tip = camera.WorldToScreenPoint(Transform.Position);
-        var perMetre = camera.WorldToScreenPoint(Transform.Position + cameraUp).Y - tip.Y;
+        var position = Transform.Position;
+        var tip = camera.WorldToScreenPoint(position);
+        var perMetre = camera.WorldToScreenPoint(position + cameraUp).Y - tip.Y;
         if (tip.Z < 0 || perMetre <= 0)
             return null;
 
@@ -233,7 +239,7 @@ public sealed class BalloonManners : Component
         if (mine.X < 0 || mine.Max.X > Display.Width)
             return true;
 
-        foreach (var other in Present)
+        foreach (var other in CollectionsMarshal.AsSpan(Present))
         {
             if (other == this)
                 break;
@@ -243,6 +249,16 @@ public sealed class BalloonManners : Component
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Where a sign or her face is seen, as a balloon weighs it: its middle across the screen, its width, and its bottom and
+    /// top, worked out once for every balloon that weighs it.
+    /// </summary>
+    private readonly record struct Obstacle(float Middle, float Width, float Bottom, float Top)
+    {
+        public Obstacle(Rect seen)
+            : this(seen.Center.X, seen.Width, seen.Y, seen.Max.Y) { }
     }
 
     /// <summary>What where the signs and her face are seen rests on, besides the signs themselves, which stand still meanwhile.</summary>

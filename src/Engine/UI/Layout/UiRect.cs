@@ -18,11 +18,11 @@ public sealed class UiRect : Component
     /// <summary>The outermost canvas over the rectangle, as last found, with its pose and the canvases' arrangement then.</summary>
     private (Canvas? Canvas, int Pose, int Arrangement) root;
 
-    /// <summary>Where the rectangle was last seen on a world canvas, with all that this rested on.</summary>
-    private (WorldLook Look, Rect Seen) lastLook;
+    /// <summary>Where the rectangle was last seen, with all that this rested on.</summary>
+    private Sight whole;
 
-    /// <summary>Where the rectangle was last seen on a screen canvas or on none, with the pose and the corners it rested on.</summary>
-    private (int Pose, Vector2 Min, Vector2 Max, Rect Seen) lastFlat;
+    /// <summary>Where a part of its own space was last seen, such as the ink of a label, with all that this rested on.</summary>
+    private Sight part;
 
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin
@@ -197,25 +197,32 @@ public sealed class UiRect : Component
     public Rect OnScreen()
     {
         var (min, max) = Corners;
+        return OnScreen(min, max, ref whole);
+    }
+
+    /// <summary>
+    /// Where a part of the rectangle's own space is seen, in window pixels: the box round its corners. Kept as the whole
+    /// rectangle is, apart from it, for the covers ask where each label's ink lies in every frame.
+    /// </summary>
+    public Rect OnScreen(Vector2 min, Vector2 max) => OnScreen(min, max, ref part);
+
+    private Rect OnScreen(Vector2 min, Vector2 max, ref Sight kept)
+    {
         if (Root is not { Space: CanvasSpace.World } canvas || canvas.Viewer is not { } camera)
         {
-            // The corners are compared to the bit: one at -0 can land a zero's sign away from one at 0.
             var pose = Transform.Version;
-            if (pose != lastFlat.Pose || !IsSame(min, lastFlat.Min) || !IsSame(max, lastFlat.Max))
-                lastFlat = (pose, min, max, OnScreen(min, max, null));
+            if (pose != kept.FlatPose || !IsSame(min, kept.FlatMin) || !IsSame(max, kept.FlatMax))
+                (kept.FlatPose, kept.FlatMin, kept.FlatMax, kept.FlatSeen) = (pose, min, max, OnScreen(min, max, null));
 
-            return lastFlat.Seen;
+            return kept.FlatSeen;
         }
 
         var look = new WorldLook(camera.Look, canvas, canvas.Transform.Version, canvas.FacesCamera, Transform.Version, min, max);
-        if (look != lastLook.Look)
-            lastLook = (look, OnScreen(min, max, (canvas, camera, canvas.Placement(camera))));
+        if (look != kept.Look)
+            (kept.Look, kept.WorldSeen) = (look, OnScreen(min, max, (canvas, camera, canvas.Placement(camera))));
 
-        return lastLook.Seen;
+        return kept.WorldSeen;
     }
-
-    /// <summary>Where a part of the rectangle's own space is seen, in window pixels: the box round its corners.</summary>
-    public Rect OnScreen(Vector2 min, Vector2 max) => OnScreen(min, max, WorldView());
 
     private Rect OnScreen(Vector2 min, Vector2 max, (Canvas Canvas, Camera Camera, Matrix4x4 Placement)? view)
     {
@@ -309,7 +316,8 @@ public sealed class UiRect : Component
         Place();
     }
 
-    private static bool IsSame(Vector2 a, Vector2 b) =>
+    /// <summary>Whether two points are the same to the bit: one at -0 can land a zero's sign away from one at 0.</summary>
+    internal static bool IsSame(Vector2 a, Vector2 b) =>
         BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
         && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y);
 
@@ -332,5 +340,31 @@ public sealed class UiRect : Component
         int Pose,
         Vector2 Min,
         Vector2 Max
-    );
+    )
+    {
+        public bool Equals(WorldLook other) =>
+            Pose == other.Pose
+            && CanvasPose == other.CanvasPose
+            && ReferenceEquals(Canvas, other.Canvas)
+            && FacesCamera == other.FacesCamera
+            && IsSame(Min, other.Min)
+            && IsSame(Max, other.Max)
+            && Camera.Equals(other.Camera);
+
+        public override int GetHashCode() => HashCode.Combine(Camera, Canvas, CanvasPose, Pose);
+    }
+
+    /// <summary>
+    /// Where some corners were last seen, on a screen canvas or on none with the pose and the corners that it rested on, and on
+    /// a world canvas with all that it rested on.
+    /// </summary>
+    private struct Sight
+    {
+        public int FlatPose;
+        public Vector2 FlatMin;
+        public Vector2 FlatMax;
+        public Rect FlatSeen;
+        public WorldLook Look;
+        public Rect WorldSeen;
+    }
 }

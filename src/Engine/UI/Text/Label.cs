@@ -5,6 +5,15 @@ public sealed class Label : Graphic
 {
     private readonly TextBlock block = new();
     private TextRequest laidOut;
+
+    /// <summary>How many times the text has been laid out, for what is kept of the layout to tell that it is out of date.</summary>
+    private int lays;
+
+    /// <summary>
+    /// The box round the ink in the rectangle's own space, as last worked out, with the layout and the corner that it rested
+    /// on: the covers ask where each label puts ink in every frame, and most texts stand still.
+    /// </summary>
+    private (int Lays, Vector2 TopLeft, (Vector2 Min, Vector2 Max) Box) ink = (-1, default, default);
     private string text = "";
     private LocalString? localized;
 
@@ -69,7 +78,10 @@ public sealed class Label : Graphic
         {
             var request = Request;
             if (request != laidOut)
+            {
                 block.Lay(laidOut = request);
+                lays++;
+            }
 
             return block;
         }
@@ -83,6 +95,17 @@ public sealed class Label : Graphic
     {
         var block = Block;
         var topLeft = Rect.Min + ((Rect.Size - block.Size) * Alignment) + new Vector2(0, block.Size.Y);
+        if (ink.Lays != lays || !UiRect.IsSame(topLeft, ink.TopLeft))
+            ink = (lays, topLeft, Ink(block, topLeft));
+
+        // With nothing to draw it is a point where the text would begin.
+        var (min, max) = ink.Box;
+        return min.X > max.X ? Rect.OnScreen(topLeft, topLeft) : Rect.OnScreen(min, max);
+    }
+
+    /// <summary>The box round the ink of a layout whose top left corner lies at a point of the rectangle's own space.</summary>
+    private static (Vector2 Min, Vector2 Max) Ink(TextBlock block, Vector2 topLeft)
+    {
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         foreach (var glyph in block.Glyphs)
         {
@@ -95,8 +118,7 @@ public sealed class Label : Graphic
             max = Vector2.Max(max, pen + new Vector2(glyph.Width, up * glyph.Size));
         }
 
-        // With nothing to draw it is a point where the text would begin.
-        return min.X > max.X ? Rect.OnScreen(topLeft, topLeft) : Rect.OnScreen(min, max);
+        return (min, max);
     }
 
     private Vector2 Room => new(FitWidth ? MaxWidth : Rect.Width, FitHeight ? float.PositiveInfinity : Rect.Height);
