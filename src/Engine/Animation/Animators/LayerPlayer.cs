@@ -122,10 +122,15 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer, int in
     private static bool IsMoving(in Playback playback) =>
         playback.State.BlendClip != null || (!playback.Clip.IsStill && (playback.State.Clip.Loops || playback.Cycles < 1));
 
+    // The fraction of a cycle that % 1 gives, without calling the C library for it when the time is positive, as it
+    // nearly always is. There the two agree to the bit.
+    private static float Fraction(float cycles) =>
+        cycles > 0 && cycles < float.PositiveInfinity ? cycles - MathF.Floor(cycles) : cycles % 1;
+
     private void Sample(in Playback playback, Span<float> pose)
     {
         var state = playback.State;
-        var fraction = state.Clip.Loops ? (playback.Cycles + state.Offset(values)) % 1 : MathF.Min(playback.Cycles, 1);
+        var fraction = state.Clip.Loops ? Fraction(playback.Cycles + state.Offset(values)) : MathF.Min(playback.Cycles, 1);
         if (state.BlendClip == null)
         {
             playback.Clip.Sample(pose, fraction, layer.IsAdditive);
