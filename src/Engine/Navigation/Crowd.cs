@@ -296,34 +296,53 @@ internal sealed class Crowd
         var (back, front) = agent.BodyAt(position);
         var everyone = CollectionsMarshal.AsSpan(members);
         var longBody = agent.ReachAhead > 0 || agent.ReachBehind > 0;
+
+        // A body with no length waits only for those who stand firm, who are few: they are looked at alone.
+        if (!longBody)
+        {
+            foreach (var i in firm)
+            {
+                if (InSquaresAround(end, everyone[i].Position) && Holds(agent, back, front, end, stride, left, everyone[i]))
+                    return true;
+            }
+
+            return false;
+        }
+
         for (var around = 0; around < 9; around++)
         {
             for (var i = firstInSquare[Square(end, around % 3 - 1, around / 3 - 1)]; i >= 0; i = everyone[i].Next)
             {
-                ref readonly var other = ref everyone[i];
-                var firm = !other.Agent.GivesWay && other.Velocity == Vector2.Zero;
-                var first =
-                    longBody
-                    && other.Agent.GivesWay
-                    && (other.Velocity != Vector2.Zero || other.JustStopped)
-                    && (other.Left < left || (other.Left == left && other.Agent.Owner.Id < agent.Owner.Id));
-                if (other.Agent == agent || !(firm || first))
-                    continue;
-
-                // One on their way is waited for beside where they will stand once there.
-                var there = firm ? Vector2.Zero : other.End - other.Position;
-                var (theirBack, theirFront) = (other.Back + there, other.Front + there);
-                var room = agent.Radius + other.Radius;
-                if (Vector2.Distance(Plan.ClosestOnSegment(theirBack, theirFront, end), end) >= room - ElbowRoom)
-                    continue;
-
-                var (own, theirs) = Plan.ClosestBetween(back, front, theirBack, theirFront);
-                if (Vector2.Distance(own, theirs) < room + stride)
+                if (Holds(agent, back, front, end, stride, left, everyone[i]))
                     return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>Whether another, near the end of a walk, holds the walker up there: see <see cref="EndsInsideOneWhoStands"/>.</summary>
+    private static bool Holds(NavAgent agent, Vector2 back, Vector2 front, Vector2 end, float stride, float left, in Member other)
+    {
+        var longBody = agent.ReachAhead > 0 || agent.ReachBehind > 0;
+        var firm = !other.Agent.GivesWay && other.Velocity == Vector2.Zero;
+        var first =
+            longBody
+            && other.Agent.GivesWay
+            && (other.Velocity != Vector2.Zero || other.JustStopped)
+            && (other.Left < left || (other.Left == left && other.Agent.Owner.Id < agent.Owner.Id));
+        if (other.Agent == agent || !(firm || first))
+            return false;
+
+        // One on their way is waited for beside where they will stand once there.
+        var there = firm ? Vector2.Zero : other.End - other.Position;
+        var (theirBack, theirFront) = (other.Back + there, other.Front + there);
+        var room = agent.Radius + other.Radius;
+        if (Vector2.Distance(Plan.ClosestOnSegment(theirBack, theirFront, end), end) >= room - ElbowRoom)
+            return false;
+
+        var (own, theirs) = Plan.ClosestBetween(back, front, theirBack, theirFront);
+        return Vector2.Distance(own, theirs) < room + stride;
     }
 
     /// <summary>
@@ -689,6 +708,14 @@ internal sealed class Crowd
     {
         var into = at / Sight - MathF.Floor(at / Sight);
         return side == 0 ? 0 : (side < 0 ? into : 1 - into) * Sight;
+    }
+
+    /// <summary>Whether a position is filed in a point's square or one of the eight around it.</summary>
+    private static bool InSquaresAround(Vector2 point, Vector2 position)
+    {
+        var across = ((int)MathF.Floor(position.X / Sight) - (int)MathF.Floor(point.X / Sight)) & (Squares - 1);
+        var along = ((int)MathF.Floor(position.Y / Sight) - (int)MathF.Floor(point.Y / Sight)) & (Squares - 1);
+        return (across <= 1 || across == Squares - 1) && (along <= 1 || along == Squares - 1);
     }
 
     private static int Square(Vector2 position, int right, int up) =>
@@ -1077,6 +1104,10 @@ internal sealed class Crowd
         /// </summary>
         private float Sinking(NavAgent agent, in Walker walker, Vector2 direction, float share, ref float firmest, Floor floor)
         {
+            // Sinking into nobody at all, it would still fall below the floor: it is given up before anybody is looked at.
+            if (floor.Progress + floor.Bias < floor.Least)
+                return float.PositiveInfinity;
+
             var sinking = 0f;
 
             // A body with no length is the same whichever way it faces, so it is not turned.
