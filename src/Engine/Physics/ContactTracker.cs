@@ -8,6 +8,9 @@ internal sealed class ContactTracker
     /// <summary>Solids are kept from overlapping, so they count as touching across this gap.</summary>
     private const float Skin = 0.02f;
 
+    /// <summary>Far beyond the full overlap test's own tolerance: volumes that sink this deep overlap whichever test says.</summary>
+    private const float SureDepth = 0.01f;
+
     private readonly List<Contact> contacts = new(1024);
     private readonly Dictionary<(int, int), int> places = new(1024);
 
@@ -78,7 +81,7 @@ internal sealed class ContactTracker
     {
         var shape = contact.A.Shape;
         if (contact.IsTrigger)
-            return shape.Overlaps(contact.B.Shape);
+            return shape.SurelyOverlaps(contact.B.Shape, SureDepth) || shape.Overlaps(contact.B.Shape);
 
         return (contact.A.Body != null || contact.B.Body != null)
             && (shape with { Radius = shape.Radius + Skin }).Penetrates(

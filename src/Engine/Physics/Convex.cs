@@ -35,6 +35,17 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
 
     public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Position, other.Position);
 
+    /// <summary>
+    /// Whether the shapes overlap by more than <paramref name="depth"/>, told cheaply from a pair of near points of their
+    /// cores. False means only that this cannot tell. Someone standing well inside a volume needs no iterative test.
+    /// </summary>
+    public bool SurelyOverlaps(in Convex other, float depth)
+    {
+        var onOther = other.CoreNearest(Position);
+        var reach = MathF.Max(Radius, LeastRadius) + MathF.Max(other.Radius, LeastRadius) - depth;
+        return reach > 0 && Vector3.DistanceSquared(CoreNearest(onOther), onOther) < reach * reach;
+    }
+
     /// <summary>Tells how to get out of <paramref name="other"/>: <paramref name="depth"/> along the normal.</summary>
     public bool Penetrates(in Convex other, out Vector3 point, out Vector3 normal, out float depth)
     {
@@ -53,6 +64,13 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
         point = onOther;
         normal = away;
         return hit;
+    }
+
+    /// <summary>The point of the box without its rounding that is nearest to <paramref name="point"/>.</summary>
+    private Vector3 CoreNearest(Vector3 point)
+    {
+        var local = Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation));
+        return Position + Vector3.Transform(Vector3.Clamp(local, -Extents, Extents), Rotation);
     }
 
     /// <summary>A ray that starts inside the shape does not hit it.</summary>

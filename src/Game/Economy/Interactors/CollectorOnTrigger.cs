@@ -17,7 +17,12 @@ public class CollectorOnTrigger : Collector
 
     protected override void TriggerEnter(Collider other) => AddInteractables(Find(other));
 
-    protected override void TriggerStay(Collider other) => ProcessInteractables(Find(other));
+    // A lasting touch is reported every step, and while the timer runs down there is no need to look for what is behind it.
+    protected override void TriggerStay(Collider other)
+    {
+        if (!IsCoolingDown)
+            ProcessInteractables(Find(other));
+    }
 
     protected override void TriggerExit(Collider other) => RemoveInteractables(Find(other));
 

@@ -13,8 +13,12 @@ public class DelivererOnTrigger : Deliverer
 
     protected override void TriggerEnter(Collider other) => HandOn(other, static (self, found) => self.AddInteractables(found));
 
-    protected override void TriggerStay(Collider other) =>
-        HandOn(other, static (self, found) => self.ProcessInteractables(found));
+    // A lasting touch is reported every step, and while the timer runs down there is no need to look for what is behind it.
+    protected override void TriggerStay(Collider other)
+    {
+        if (!IsCoolingDown)
+            HandOn(other, static (self, found) => self.ProcessInteractables(found));
+    }
 
     protected override void TriggerExit(Collider other) => HandOn(other, static (self, found) => self.RemoveInteractables(found));
 

@@ -86,6 +86,12 @@ public abstract class Interactor<T> : Component
     public bool InteractTimerCompleted => interactTimer <= 0;
     public int CanInteractXTimes => inventory is null ? 0 : inventory.InventoryMaxAmount - inventory.Amount;
 
+    /// <summary>
+    /// Whether endpoints reported as still in range are let be, for the timer is running down. With an empty cache the
+    /// timer stands still, so an endpoint lost by leaving one of its volumes would never return.
+    /// </summary>
+    protected bool IsCoolingDown => interactTimer > 0 && (HasAnythingInCache || !useCache);
+
     /// <summary>Value that has left one end and not yet landed at the other.</summary>
     public int AmountInFlight { get; private set; }
 
@@ -150,9 +156,7 @@ public abstract class Interactor<T> : Component
     /// <summary>Reports endpoints that are still in range. Does nothing while the timer is running down.</summary>
     public bool ProcessInteractables(IReadOnlyList<T?>? interactables)
     {
-        // With an empty cache the timer stands still, so an endpoint lost by leaving one of its volumes would never return.
-        var isCoolingDown = interactTimer > 0 && (HasAnythingInCache || !useCache);
-        if (isCoolingDown || interactables is not { Count: > 0 })
+        if (IsCoolingDown || interactables is not { Count: > 0 })
             return false;
 
         for (var i = 0; i < interactables.Count; i++)
