@@ -68,7 +68,7 @@ internal sealed class Crowd
     /// <summary>How many strides there must be for each helper that is woken to weigh them.</summary>
     private const int StridesEach = 24;
 
-    /// <summary>Added to the count of helpers once the calling thread has done: those who come later weigh nothing.</summary>
+    /// <summary>Added to the count of helpers once everybody has walked: those who come later weigh nothing.</summary>
     private const int Over = 1 << 30;
 
     private const int NotGiven = 0;
@@ -139,10 +139,15 @@ internal sealed class Crowd
     /// <summary>Of each of those weighed beforehand, whether what was weighed is given to the walker yet.</summary>
     private int[] given = new int[128];
 
-    private int nextToWeigh;
+    /// <summary>The last of those weighed beforehand that no helper has started on yet: helpers start from the last.</summary>
+    private int lastToWeigh;
+
+    /// <summary>How far the walks have got among those weighed beforehand: helpers leave the rest to them.</summary>
+    private int walkedTo;
+
     private int helpersJoined;
 
-    /// <summary>How many helpers weigh strides now, with <see cref="Over"/> added once the calling thread has done.</summary>
+    /// <summary>How many helpers weigh strides now, with <see cref="Over"/> added once everybody has walked.</summary>
     private int helping = Over;
 
     public Crowd() => weighings = [new Weighing(this)];
@@ -204,13 +209,13 @@ internal sealed class Crowd
 
     /// <summary>
     /// The stride that best gets a walker on along its heading without sinking into anybody over the next moments: see
-    /// <see cref="Weighing.Foresee"/>. Answers whether anybody was in the way at all. Weighed beforehand, side by side with
-    /// the others', it is taken up from there.
+    /// <see cref="Weighing.Foresee"/>. Answers whether anybody was in the way at all. Weighed beforehand by a helper, it is
+    /// taken up from there.
     /// </summary>
     public bool Foresee(NavAgent agent, in Walker walker, Span<float> scores, out bool firmInTheWay)
     {
         var foreseen = agent.Foreseen;
-        if (foreseen.By != this || foreseen.Frame != frame || foreseen.Walker != walker)
+        if (foreseen.By != this || foreseen.Frame != frame || !TakenUp(foreseen.Place) || foreseen.Walker != walker)
             return weighings[0].Foresee(agent, walker, scores, out firmInTheWay, asksTheFloor: true);
 
         foreseen.Scores.CopyTo(scores);
@@ -219,12 +224,12 @@ internal sealed class Crowd
     }
 
     /// <summary>
-    /// Weighs beforehand the strides of everybody about to stride among the others, side by side with helpers from the
-    /// thread pool, where there are enough of them. A walker's weighing reads only the crowd as filed, which stays as it is
-    /// all frame, and the walker's own body and the stride it will weigh, and writes only what the walker keeps of it: so it
-    /// comes out the same whoever weighs it, and whenever in the frame. The calling thread never waits for a helper that
-    /// the machine keeps from running: once nothing is left to start, it weighs whatever is still in other hands itself, and
-    /// the first to finish gives the walker what it weighed.
+    /// Sets helpers from the thread pool to weigh the strides of everybody about to stride among the others, where there are
+    /// enough of them, while everybody walks in turn. A walker's weighing reads only the crowd as filed, which stays as it is
+    /// all frame, and the walker's own body and the stride it will weigh, and writes only what the walker keeps of it; and no
+    /// walk changes any of that but the walker's own. So it comes out the same whoever weighs it, and whenever in the frame.
+    /// The helpers start from the last to walk, and each walk that finds its stride not yet weighed weighs it itself: the
+    /// walks never wait for a helper that the machine keeps from running.
     /// </summary>
     public void ForeseeAll(List<NavAgent> agents, float seconds)
     {
@@ -242,12 +247,9 @@ internal sealed class Crowd
                 striding.Add((agent, walker));
         }
 
-        if (striding.Count < SideBySideFrom)
-            return;
-
-        // Weighed beforehand by the calling thread alone, they would only be weighed twice.
-        var helpers = Math.Min(Environment.ProcessorCount, striding.Count / StridesEach) - 1;
-        if (helpers < 1)
+        // The walks weigh whatever no helper has, so even one helper takes work off them.
+        var helpers = Math.Min(Environment.ProcessorCount - 1, Math.Max(1, striding.Count / StridesEach - 1));
+        if (striding.Count < SideBySideFrom || helpers < 1)
             return;
 
         File();
@@ -263,26 +265,44 @@ internal sealed class Crowd
             given = new int[striding.Count * 2];
 
         Array.Clear(given, 0, striding.Count);
-        (nextToWeigh, helpersJoined) = (0, 0);
+        for (var i = 0; i < striding.Count; i++)
+        {
+            var foreseen = striding[i].Agent.Foreseen;
+            (foreseen.By, foreseen.Frame, foreseen.Place) = (this, frame, i);
+        }
+
+        (lastToWeigh, walkedTo, helpersJoined) = (striding.Count, -1, 0);
         Volatile.Write(ref helping, 0);
         for (var helper = 0; helper < helpers; helper++)
             ThreadPool.UnsafeQueueUserWorkItem(Help, this, preferLocal: false);
+    }
 
-        WeighUnclaimed(weighings[0]);
+    /// <summary>Once everybody has walked, the helpers weigh nothing more, and those who come later join nothing.</summary>
+    public void WalksDone()
+    {
+        if (Volatile.Read(ref helping) >= Over)
+            return;
+
+        Volatile.Write(ref walkedTo, int.MaxValue);
         Interlocked.Add(ref helping, Over);
-        for (var i = 0; i < striding.Count; i++)
-        {
-            if (Volatile.Read(ref given[i]) != Given)
-                Weigh(weighings[0], i);
+    }
 
-            // One that could not be weighed beforehand is given up, and weighed again in its walk.
-            if (Interlocked.CompareExchange(ref given[i], GivenUp, NotGiven) == Giving)
-            {
-                var wait = new SpinWait();
-                while (Volatile.Read(ref given[i]) != Given)
-                    wait.SpinOnce(sleep1Threshold: -1);
-            }
+    /// <summary>
+    /// Takes up what a helper weighed for one of those weighed beforehand, by their place, if it has; if not, no helper gives
+    /// it any more, for the walk weighs it itself.
+    /// </summary>
+    private bool TakenUp(int place)
+    {
+        Volatile.Write(ref walkedTo, place);
+        var was = Interlocked.CompareExchange(ref given[place], GivenUp, NotGiven);
+        if (was == Giving)
+        {
+            var wait = new SpinWait();
+            while (Volatile.Read(ref given[place]) != Given)
+                wait.SpinOnce(sleep1Threshold: -1);
         }
+
+        return was != NotGiven;
     }
 
     /// <summary>
@@ -561,22 +581,23 @@ internal sealed class Crowd
 
         var helper = Interlocked.Increment(ref crowd.helpersJoined);
         if (helper < crowd.weighings.Length)
-            crowd.WeighUnclaimed(crowd.weighings[helper]);
+            crowd.WeighFromTheLast(crowd.weighings[helper]);
 
         Interlocked.Decrement(ref crowd.helping);
     }
 
-    private void WeighUnclaimed(Weighing weighing)
+    /// <summary>Weighs those not yet started on, from the last to walk, until the walks have got to them.</summary>
+    private void WeighFromTheLast(Weighing weighing)
     {
         for (
-            var next = Interlocked.Increment(ref nextToWeigh) - 1;
-            next < striding.Count;
-            next = Interlocked.Increment(ref nextToWeigh) - 1
+            var next = Interlocked.Decrement(ref lastToWeigh);
+            next > Volatile.Read(ref walkedTo);
+            next = Interlocked.Decrement(ref lastToWeigh)
         )
             Weigh(weighing, next);
     }
 
-    /// <summary>Weighs the strides of one walker, and gives it what was weighed unless another has already done so.</summary>
+    /// <summary>Weighs the strides of one walker, and gives it what was weighed unless its walk has weighed them itself.</summary>
     private void Weigh(Weighing weighing, int index)
     {
         var (agent, walker) = striding[index];
@@ -584,8 +605,7 @@ internal sealed class Crowd
         bool firmInTheWay;
         try
         {
-            var onThisThread = weighing == weighings[0];
-            anybody = weighing.Foresee(agent, walker, weighing.Scores, out firmInTheWay, asksTheFloor: onThisThread);
+            anybody = weighing.Foresee(agent, walker, weighing.Scores, out firmInTheWay, asksTheFloor: false);
         }
         catch (Exception)
         {
@@ -600,7 +620,6 @@ internal sealed class Crowd
         var foreseen = agent.Foreseen;
         weighing.Scores.CopyTo(foreseen.Scores);
         (foreseen.Walker, foreseen.AnybodyInTheWay, foreseen.FirmInTheWay) = (walker, anybody, firmInTheWay);
-        (foreseen.By, foreseen.Frame) = (this, frame);
         Volatile.Write(ref given[index], Given);
     }
 
@@ -1227,9 +1246,12 @@ internal sealed class Crowd
     {
         public float[] Scores { get; } = new float[Candidates];
 
+        /// <summary>The crowd and frame in which it was to be weighed beforehand, and its place among those so weighed.</summary>
         public Crowd? By { get; set; }
 
         public int Frame { get; set; }
+
+        public int Place { get; set; }
 
         public Walker Walker { get; set; }
 

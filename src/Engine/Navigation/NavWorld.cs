@@ -50,10 +50,17 @@ internal sealed class NavWorld
         if (seconds <= 0)
             return;
 
-        // The strides are weighed side by side first, and then everybody walks in turn, taking up their own.
+        // Helpers weigh the strides side by side while everybody walks in turn, taking up their own.
         Crowd.ForeseeAll(Agents, seconds);
-        foreach (var agent in Agents)
-            agent.Walk(seconds, Crowd);
+        try
+        {
+            foreach (var agent in Agents)
+                agent.Walk(seconds, Crowd);
+        }
+        finally
+        {
+            Crowd.WalksDone();
+        }
 
         foreach (var agent in Agents)
             agent.MakeWay(seconds, Crowd);
