@@ -11,6 +11,12 @@ public sealed class Camera : Component
     /// <summary>Half the view's height one metre ahead, worked out when the field of view is set: every point seen asks for it.</summary>
     private float slope = float.TanPi(40f / 360);
 
+    /// <summary>
+    /// Where the camera stands and the turn back from its rotation, as of a version of its transform: a crowd's balloons ask
+    /// where a thousand points are seen in a frame, and its pose changes far more seldom.
+    /// </summary>
+    private (int Version, Vector3 Position, Quaternion Inverse) pose;
+
     /// <summary>The camera that is drawn: of the enabled ones the highest in priority, and of those the latest.</summary>
     public static Camera? Main
     {
@@ -75,7 +81,11 @@ public sealed class Camera : Component
 
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
-        Vector3 local = Vector3.Transform(world - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        var version = Transform.Version;
+        if (pose.Version != version)
+            pose = (version, Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+
+        Vector3 local = Vector3.Transform(world - pose.Position, pose.Inverse);
         Vector2 half = HalfSizeAt(local.Z == 0 ? 1e-5f : local.Z);
         return new Vector3(local.AsVector2() / half / 2 + new Vector2(0.5f), local.Z);
     }

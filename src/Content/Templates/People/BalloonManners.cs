@@ -48,8 +48,25 @@ public sealed class BalloonManners : Component
     private Vector3 rest;
     private Rect? seen;
 
+    /// <summary>
+    /// The last clearance over the signs from no lift, where the canvas was put then, and where it was seen at full size, each
+    /// with what it was worked out from: in a crowd many stand still in a line, and while nothing moves in the view these stay.
+    /// </summary>
+    private (Rising From, float Clearance) risen;
+
+    private (Placing From, Transform? Parent, Vector3 Local) placed;
+
+    private (Sizing From, Rect? Seen) sized;
+
+    /// <summary>
+    /// The last point that it asked the camera about, in which view, and where that point and the point a metre up the screen
+    /// from it are seen: it measures its room from its tip more than once in an update, and the tip is often where the canvas
+    /// then stands.
+    /// </summary>
+    private (int View, Vector3 Point, Vector3 At, float Above) projected;
+
     /// <summary>Where each sign is seen in this update, worked out once for every balloon and every pass over them.</summary>
-    private static readonly List<Obstacle> signs = [];
+    private static List<Obstacle> signs = [];
 
     /// <summary>The signs, and her face, that stand across the room of the balloon that looks for room, gathered afresh each time.</summary>
     private static readonly List<Obstacle> inTheWay = [];
@@ -59,6 +76,15 @@ public sealed class BalloonManners : Component
 
     /// <summary>The update and the view that <see cref="signs"/> were seen in.</summary>
     private static Sight seenBy;
+
+    /// <summary>
+    /// Counts the views that differ from the one before, in the camera or in where the signs or her face are seen: what a
+    /// balloon works out from its tip alone holds for as long as this count stays.
+    /// </summary>
+    private static int view;
+
+    /// <summary>Where each sign was seen in the update before, to tell whether the view has changed.</summary>
+    private static List<Obstacle> signsBefore = [];
 
     /// <summary>The camera's up and right in that view, which every balloon measures its room along.</summary>
     private static Vector3 cameraUp;
@@ -90,7 +116,11 @@ public sealed class BalloonManners : Component
         // settling back is gentle, unless it would settle through a sign.
         var tip = anchor.TransformPoint(rest);
         SeeSigns(camera);
-        var clearance = ClearanceOverSigns(camera, tip, 0);
+        var rising = new Rising(view, tip, room, foresight);
+        if (!SameBits(rising, risen.From))
+            risen = (rising, ClearanceOverSigns(camera, tip, 0));
+
+        var clearance = risen.Clearance;
         var isTooHigh = clearance > highest;
         clearance = Math.Min(clearance, highest);
         var isSettlingThroughASign = lift > clearance && ClearanceOverSigns(camera, tip, lift) > lift;
@@ -100,8 +130,7 @@ public sealed class BalloonManners : Component
                 ? Maths.MoveTowards(lift, clearance, 3 * Clock.Delta)
                 : clearance;
         isPlaced = true;
-        canvas.Position = tip + cameraUp * lift;
-        canvas.Position += cameraRight * InFromTheSide(camera, canvas.Position);
+        Place(camera, canvas, anchor, tip);
 
         // One that has jumped onto another balloon is gone at once, rather than stand on it for the frames it takes to shrink.
         isGivingWay = MustGiveWay(camera) || isTooHigh;
@@ -122,8 +151,10 @@ public sealed class BalloonManners : Component
         if (sight == seenBy)
             return;
 
+        var isSameLook = seenBy.Camera == camera && seenBy.Look == look;
         seenBy = sight;
         (cameraUp, cameraRight) = (camera.Transform.Up, camera.Transform.Right);
+        (signs, signsBefore) = (signsBefore, signs);
         signs.Clear();
         foreach (var sign in Signboard.Present)
         {
@@ -131,10 +162,33 @@ public sealed class BalloonManners : Component
                 signs.Add(new Obstacle(seen));
         }
 
+        var faceBefore = herFace;
         herFace =
             her is not null && Signboard.Seen(camera, her.Position + Vector3.Up * FaceHeight, FaceSize) is { } face
                 ? new Obstacle(face)
                 : null;
+        if (
+            !isSameLook
+            || !SameBits<Obstacle>(CollectionsMarshal.AsSpan(signs), CollectionsMarshal.AsSpan(signsBefore))
+            || herFace.HasValue != faceBefore.HasValue
+            || herFace is { } now && !SameBits(now, faceBefore!.Value)
+        )
+            view++;
+    }
+
+    /// <summary>
+    /// Lifts the canvas over the tip and brings it in from the window's side. Put there before from the same tip, lift and view,
+    /// with its parent where it was, it would come to the very place it already stands.
+    /// </summary>
+    private void Place(Camera camera, Transform canvas, Transform anchor, Vector3 tip)
+    {
+        var placing = new Placing(view, anchor.Version, tip, lift, room.X);
+        if (SameBits(placing, placed.From) && placed.Parent == anchor && SameBits(canvas.LocalPosition, placed.Local))
+            return;
+
+        canvas.Position = tip + cameraUp * lift;
+        canvas.Position += cameraRight * InFromTheSide(camera, canvas.Position);
+        placed = (placing, anchor, canvas.LocalPosition);
     }
 
     /// <summary>
@@ -142,8 +196,8 @@ public sealed class BalloonManners : Component
     /// </summary>
     private float ClearanceOverSigns(Camera camera, Vector3 tip, float from)
     {
-        var at = camera.WorldToScreenPoint(tip);
-        var perMetre = camera.WorldToScreenPoint(tip + cameraUp).Y - at.Y;
+        var (at, above) = SeenAt(camera, tip);
+        var perMetre = above - at.Y;
         if (at.Z < 0 || perMetre <= 0)
             return 0;
 
@@ -182,8 +236,8 @@ public sealed class BalloonManners : Component
     /// </summary>
     private float InFromTheSide(Camera camera, Vector3 tip)
     {
-        var at = camera.WorldToScreenPoint(tip);
-        var perMetre = camera.WorldToScreenPoint(tip + cameraUp).Y - at.Y;
+        var (at, above) = SeenAt(camera, tip);
+        var perMetre = above - at.Y;
         var across = camera.WorldToScreenPoint(tip + cameraRight).X - at.X;
         if (at.Z < 0 || perMetre <= 0 || across <= 0)
             return 0;
@@ -192,6 +246,14 @@ public sealed class BalloonManners : Component
         var right = Math.Min(EdgeMargin - (at.X - half), at.X + half);
         var left = Math.Min(at.X + half - (Display.Width - EdgeMargin), Display.Width - at.X + half);
         return (Math.Max(right, 0) - Math.Max(left, 0)) / across;
+    }
+
+    private (Vector3 At, float Above) SeenAt(Camera camera, Vector3 point)
+    {
+        if (projected.View != view || !SameBits(projected.Point, point))
+            projected = (view, point, camera.WorldToScreenPoint(point), camera.WorldToScreenPoint(point + cameraUp).Y);
+
+        return (projected.At, projected.Above);
     }
 
     /// <summary>Whether one thing seen stands across the room of a balloon with its tip at a point, at whatever height.</summary>
@@ -209,11 +271,10 @@ public sealed class BalloonManners : Component
     }
 
     /// <summary>Where the balloon is seen at full size, in window pixels; it shrinks while it gives way.</summary>
-    private Rect? FullSize(Camera camera)
+    private Rect? FullSize(Camera camera, Vector3 position)
     {
-        var position = Transform.Position;
-        var tip = camera.WorldToScreenPoint(position);
-        var perMetre = camera.WorldToScreenPoint(position + cameraUp).Y - tip.Y;
+        var (tip, above) = SeenAt(camera, position);
+        var perMetre = above - tip.Y;
         if (tip.Z < 0 || perMetre <= 0)
             return null;
 
@@ -223,9 +284,19 @@ public sealed class BalloonManners : Component
 
     private bool MustGiveWay(Camera camera)
     {
-        seen = FullSize(camera);
+        var position = Transform.Position;
+        var sizing = new Sizing(view, position, room);
+        if (!SameBits(sizing, sized.From))
+            sized = (sizing, FullSize(camera, position));
+
+        seen = sized.Seen;
         if (seen is not { } mine)
             return false;
+
+        // One that the window's side would cut, as that of a shelf just beyond it, is gone rather than left with half a count.
+        // This is asked first, for it is the cheapest, and in a crowd many stand beyond the side.
+        if (mine.X < 0 || mine.Max.X > Display.Width)
+            return true;
 
         // It comes back only once it is well clear, so that two walking side by side do not flicker. Only what is in the window
         // can be read, so only that counts under a cover: a balloon half past the edge, where the buttons stand, is hidden by a
@@ -233,10 +304,6 @@ public sealed class BalloonManners : Component
         var wide = isGivingWay ? mine.Grown(mine.Height / 4) : mine;
         var shown = wide.Within(new Rect(Vector2.Zero, Display.Size));
         if (shown.Width * shown.Height > 0 && Cover.IsCovered(shown))
-            return true;
-
-        // One that the window's side would cut, as that of a shelf just beyond it, is gone rather than left with half a count.
-        if (mine.X < 0 || mine.Max.X > Display.Width)
             return true;
 
         foreach (var other in CollectionsMarshal.AsSpan(Present))
@@ -263,4 +330,20 @@ public sealed class BalloonManners : Component
 
     /// <summary>What where the signs and her face are seen rests on, besides the signs themselves, which stand still meanwhile.</summary>
     private readonly record struct Sight(int Frame, Camera? Camera, CameraLook Look, Transform? Her, int HerPose);
+
+    /// <summary>What the clearance from no lift is worked out from.</summary>
+    private readonly record struct Rising(int View, Vector3 Tip, Vector2 Room, float Foresight);
+
+    /// <summary>What where the canvas is put is worked out from, with the pose of the parent that it is put under.</summary>
+    private readonly record struct Placing(int View, int Parent, Vector3 Tip, float Lift, float Width);
+
+    /// <summary>What where the balloon is seen at full size is worked out from.</summary>
+    private readonly record struct Sizing(int View, Vector3 Position, Vector2 Room);
+
+    // Compared to the bit, for -0 and 0, or two NaNs, may be told apart by what is worked out from them.
+    private static bool SameBits<T>(T one, T other)
+        where T : unmanaged => SameBits<T>(new ReadOnlySpan<T>(in one), new ReadOnlySpan<T>(in other));
+
+    private static bool SameBits<T>(ReadOnlySpan<T> one, ReadOnlySpan<T> other)
+        where T : unmanaged => MemoryMarshal.AsBytes(one).SequenceEqual(MemoryMarshal.AsBytes(other));
 }
