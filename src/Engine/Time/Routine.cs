@@ -27,11 +27,16 @@ public sealed class Routine
         host.Forget(this);
     }
 
+    /// <summary>The moment of the frame at which its wait is looked at.</summary>
+    internal WaitKind Moment => wait.Kind is WaitKind.EndOfFrame or WaitKind.PhysicsStep ? wait.Kind : WaitKind.Frame;
+
+    /// <summary>The game time before which its wait cannot be over.</summary>
+    internal double Due => wait.Kind == WaitKind.Seconds ? waitingSince + wait.Deadline : double.NegativeInfinity;
+
     /// <summary>Takes the next step if the wait belongs to this moment of the frame and is over.</summary>
     internal void Poll(WaitKind moment, FrameClock clock)
     {
-        var waitMoment = wait.Kind is WaitKind.EndOfFrame or WaitKind.PhysicsStep ? wait.Kind : WaitKind.Frame;
-        if (IsRunning && waitMoment == moment && (moment != WaitKind.Frame || clock.FrameCount > lastFrame))
+        if (IsRunning && Moment == moment && (moment != WaitKind.Frame || clock.FrameCount > lastFrame))
             Resume(clock);
     }
 
