@@ -16,10 +16,12 @@ internal sealed class PhysicsWorld
     private readonly List<ColliderProxy> candidates = new(256);
     private readonly ContactTracker contacts = new();
 
-    // Only colliders whose pose may have changed are looked at again, and always in the order in which they were added:
-    // that order decides how the tree is rebuilt and so in which order contacts are found.
+    // Only colliders whose pose may have changed are looked at again. Those re-filed in the tree, and those whose contacts
+    // are looked for, always go in the order in which they were added: that order decides how the tree is rebuilt and so
+    // in which order contacts are found.
     private readonly List<ColliderProxy> stirred = new(256);
     private readonly List<ColliderProxy> moved = new(256);
+    private readonly List<ColliderProxy> refiled = new(64);
     private int[] ages = new int[256];
     private int nextId;
 
@@ -118,8 +120,9 @@ internal sealed class PhysicsWorld
 
     private void Refresh(LayerMask layers)
     {
-        SortByAge(stirred);
-
+        // Catching up with a pose touches only the collider itself, so any order will do; only those re-filed in the tree
+        // change its shape and their neighbours', which needs the order in which they were added.
+        refiled.Clear();
         var kept = 0;
         for (var i = 0; i < stirred.Count; i++)
         {
@@ -134,10 +137,14 @@ internal sealed class PhysicsWorld
             }
 
             proxy.Stirred = false;
-            Refresh(proxy);
+            if (CatchUp(proxy))
+                refiled.Add(proxy);
         }
 
         stirred.RemoveRange(kept, stirred.Count - kept);
+        SortByAge(refiled);
+        foreach (var proxy in refiled)
+            Refile(proxy);
     }
 
     /// <summary>Puts colliders in the order in which they were added, which they mostly are already.</summary>
@@ -163,14 +170,23 @@ internal sealed class PhysicsWorld
 
     private void Refresh(ColliderProxy proxy)
     {
+        if (CatchUp(proxy))
+            Refile(proxy);
+    }
+
+    /// <summary>Brings a collider up to its pose, and answers whether it has to be re-filed in the tree.</summary>
+    private bool CatchUp(ColliderProxy proxy)
+    {
         var wasMoved = proxy.Moved;
-        var refiled = proxy.Refresh();
+        var refile = proxy.Refresh();
         if (proxy.Moved && !wasMoved)
             moved.Add(proxy);
 
-        if (!refiled)
-            return;
+        return refile;
+    }
 
+    private void Refile(ColliderProxy proxy)
+    {
         tree.Update(proxy);
         LeaveNeighbours(proxy);
         MeetNeighbours(proxy);
