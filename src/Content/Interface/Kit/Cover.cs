@@ -128,7 +128,8 @@ public sealed class Cover : UiComponent
 
     private bool Hides(Rect seen)
     {
-        if (!IsShown || seen.ShareUnder(Seen) <= Tolerated)
+        // Where it lies is asked first, for most of what is asked about lies clear of most covers.
+        if (seen.ShareUnder(Seen) <= Tolerated || !IsShown)
             return false;
 
         // Firm, it hides only what lies under what it draws, such as the buttons of a column and not the gaps between them.

@@ -12,6 +12,16 @@ public sealed class BalloonManners : Component
     /// <summary>Every balloon in the scene, oldest first: a newer one gives way to an older one.</summary>
     public static readonly List<BalloonManners> Present = [];
 
+    /// <summary>
+    /// Where each balloon in <see cref="Present"/> is seen at full size, in the same order, for the newer ones to give way to;
+    /// nowhere while it gives way itself. A crowd's balloons each look over every older one in every frame, and these lie
+    /// side by side.
+    /// </summary>
+    private static readonly List<Box> held = [];
+
+    /// <summary>A box that overlaps nothing, for a balloon that holds no place.</summary>
+    private static readonly Box Nowhere = new(float.NaN, float.NaN, float.NaN, float.NaN);
+
     /// <summary>The room that the balloon takes up above its tip, in metres across and up the screen.</summary>
     public Vector2 room = new(1.05f, 0.52f);
 
@@ -47,6 +57,9 @@ public sealed class BalloonManners : Component
     private float lift;
     private Vector3 rest;
     private Rect? seen;
+
+    /// <summary>Its place in <see cref="Present"/>, and in <see cref="held"/>.</summary>
+    private int order;
 
     /// <summary>
     /// The last clearance over the signs from no lift, where the canvas was put then, and where it was seen at full size, each
@@ -97,9 +110,27 @@ public sealed class BalloonManners : Component
     /// <summary>Where it stands at full size while it is up or on its way in, in window pixels; nothing while it gives way.</summary>
     public Rect? Standing => !isGivingWay && size > 0 && Owner.ActiveInHierarchy ? seen : null;
 
-    protected override void Enable() => Present.Add(this);
+    /// <summary>Where it is seen for the newer ones to give way to: nowhere while it gives way itself.</summary>
+    private Box Held => !isGivingWay && seen is { } mine ? new Box(mine) : Nowhere;
 
-    protected override void Disable() => Present.Remove(this);
+    protected override void Enable()
+    {
+        order = Present.Count;
+        Present.Add(this);
+        held.Add(Held);
+    }
+
+    protected override void Disable()
+    {
+        // One left behind by a game that was dropped, once the lists were begun afresh, is no longer among them.
+        if (order >= Present.Count || Present[order] != this)
+            return;
+
+        Present.RemoveAt(order);
+        held.RemoveAt(order);
+        for (var i = order; i < Present.Count; i++)
+            Present[i].order = i;
+    }
 
     protected override void Start()
     {
@@ -134,6 +165,7 @@ public sealed class BalloonManners : Component
 
         // One that has jumped onto another balloon is gone at once, rather than stand on it for the frames it takes to shrink.
         isGivingWay = MustGiveWay(camera) || isTooHigh;
+        held[order] = Held;
         size = isGivingWay && hasJumped ? 0 : Maths.MoveTowards(size, isGivingWay ? 0 : 1, 7 * Clock.Delta);
         Transform.LocalScale = new Vector3(size);
     }
@@ -298,24 +330,20 @@ public sealed class BalloonManners : Component
         if (mine.X < 0 || mine.Max.X > Display.Width)
             return true;
 
-        // It comes back only once it is well clear, so that two walking side by side do not flicker. Only what is in the window
-        // can be read, so only that counts under a cover: a balloon half past the edge, where the buttons stand, is hidden by a
-        // button over what is left of it, though little of the whole balloon lies under it.
+        // It comes back only once it is well clear, so that two walking side by side do not flicker. An older balloon is asked
+        // about before the covers, for in a crowd many stand on one another, and the covers are dearer to ask.
         var wide = isGivingWay ? mine.Grown(mine.Height / 4) : mine;
-        var shown = wide.Within(new Rect(Vector2.Zero, Display.Size));
-        if (shown.Width * shown.Height > 0 && Cover.IsCovered(shown))
-            return true;
-
-        foreach (var other in CollectionsMarshal.AsSpan(Present))
+        var box = new Box(wide);
+        foreach (var theirs in CollectionsMarshal.AsSpan(held)[..order])
         {
-            if (other == this)
-                break;
-
-            if (!other.isGivingWay && other.seen is { } theirs && wide.Overlaps(theirs))
+            if (box.Overlaps(theirs))
                 return true;
         }
 
-        return false;
+        // Only what is in the window can be read, so only that counts under a cover: a balloon half past the edge, where the
+        // buttons stand, is hidden by a button over what is left of it, though little of the whole balloon lies under it.
+        var shown = wide.Within(new Rect(Vector2.Zero, Display.Size));
+        return shown.Width * shown.Height > 0 && Cover.IsCovered(shown);
     }
 
     /// <summary>
@@ -326,6 +354,17 @@ public sealed class BalloonManners : Component
     {
         public Obstacle(Rect seen)
             : this(seen.Center.X, seen.Width, seen.Y, seen.Max.Y) { }
+    }
+
+    /// <summary>Where a balloon is seen, by its sides, worked out once for every newer balloon that weighs it.</summary>
+    private readonly record struct Box(float Left, float Bottom, float Right, float Top)
+    {
+        public Box(Rect seen)
+            : this(seen.X, seen.Y, seen.Max.X, seen.Max.Y) { }
+
+        /// <summary>Whether the two share any room, as <see cref="Rect.Overlaps"/> has it.</summary>
+        public bool Overlaps(in Box other) =>
+            other.Right > Left && other.Left < Right && other.Top > Bottom && other.Bottom < Top;
     }
 
     /// <summary>What where the signs and her face are seen rests on, besides the signs themselves, which stand still meanwhile.</summary>
