@@ -17,6 +17,15 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>Metres kept between the bodies of those who wait side by side or stand at a shelf's other spots.</summary>
     private const float WaitingRoom = 0.05f;
 
+    /// <summary>
+    /// Metres round the places tried from one place of a line within which the other spots, and the places handed out at
+    /// them, are asked about first: most of them lie far off, and cannot leave less room than those close by.
+    /// </summary>
+    private const float NearFloor = 2;
+
+    /// <summary>Metres kept on top of a bound on the floor between bodies, far more than rounding could ever make up.</summary>
+    private const float Margin = 0.1f;
+
     /// <summary>The steps, in lengths of one place, that the line tries out from the place before, the shortest first.</summary>
     private static readonly float[] Strides = [1, 1.5f, 2];
 
@@ -53,6 +62,11 @@ public sealed class ShelfInteractionArea : InteractionArea
     private static readonly List<(Vector3 Spot, Vector3 Heading)> otherSpots = [];
 
     private static readonly List<WaitingPlace> otherPlaces = [];
+
+    /// <summary>Of <see cref="otherSpots"/> and <see cref="otherPlaces"/>, in their order, those near where a line steps on from.</summary>
+    private static readonly List<(Vector3 Spot, Vector3 Heading)> spotsNear = [];
+
+    private static readonly List<WaitingPlace> placesNear = [];
 
     /// <summary>
     /// Whether open floor lies near each place that the lines of this spot have tried, and where, as the mesh answered it
@@ -221,6 +235,13 @@ public sealed class ShelfInteractionArea : InteractionArea
         var from = taken[^1].Position;
         var (best, bestRoom) = (default(WaitingPlace?), float.NegativeInfinity);
 
+        // Every place tried lies within a step of the longest stride, and the reach of the floor, of where the line steps on
+        // from. Whoever lies further than that and the near floor more is beyond the near floor of each place tried, so where
+        // those near leave less room than the near floor less both reaches, nobody further could leave less: only elsewhere are
+        // all the others asked.
+        var reachLeftOut = GatherNear(from, MathF.Abs(step) * Strides[^1] + WaitingReach + NearFloor);
+        var leftOutRoom = NearFloor - body.Reach - MathF.Max(body.Reach, reachLeftOut) - Margin;
+
         // Where no way is clear a step on, as where a desk's queue passes close, the line may leave a gap to get past.
         foreach (var stride in Strides)
         foreach (var way in ways)
@@ -233,7 +254,10 @@ public sealed class ShelfInteractionArea : InteractionArea
                 continue;
 
             var waiting = new WaitingPlace(place, body, (facing - place).Flat.Normalized);
-            var room = RoomAt(waiting, taken, desks);
+            var room = RoomAt(waiting, taken, desks, spotsNear, placesNear);
+            if (!(room <= leftOutRoom))
+                room = RoomAt(waiting, taken, desks, otherSpots, otherPlaces);
+
             laidIn.TakeIn(taken[0].Position, waiting, room);
             if (Vector3.Distance(place, wanted) <= OnFloor && room >= WaitingRoom)
                 return waiting;
@@ -279,16 +303,23 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>
     /// The least floor, in metres, between a body waiting at a place and those who stand at the other spots of active
     /// shelves (taken to be of its own size), wait at them, wait earlier in this line, or wait at a cash desk, along its
-    /// queue or beyond it; the one just before it in the line is left out. Tovra and the staff, where they stand at their
-    /// work, count too: they step aside for nobody, so one sent to wait inside their room would squeeze against them.
+    /// queue or beyond it; the one just before it in the line is left out, and of the other spots and the places handed out
+    /// at them, those not given. Tovra and the staff, where they stand at their work, count too: they step aside for nobody,
+    /// so one sent to wait inside their room would squeeze against them.
     /// </summary>
-    private float RoomAt(WaitingPlace waiting, List<WaitingPlace> taken, DeskFloor desks)
+    private static float RoomAt(
+        WaitingPlace waiting,
+        List<WaitingPlace> taken,
+        DeskFloor desks,
+        List<(Vector3 Spot, Vector3 Heading)> spots,
+        List<WaitingPlace> places
+    )
     {
         // The least of them all, in whatever order they are taken, for none that is passed over could come nearer. The floor
         // between two bodies is no more than that between their middles, so the nearest middle bounds it from the start, and
         // only those who may come within that bound are worked out: most of them wait far away.
         var room = desks.RoomFor(waiting);
-        var bound = NearestMiddles(waiting);
+        var bound = NearestMiddles(waiting, spots, places);
         foreach (var standing in CollectionsMarshal.AsSpan(firmPlaces))
         {
             if (waiting.MayComeWithin(standing, MathF.Min(room, bound)))
@@ -301,14 +332,14 @@ public sealed class ShelfInteractionArea : InteractionArea
                 room = MathF.Min(room, waiting.Gap(taken[i]));
         }
 
-        foreach (var (spot, heading) in CollectionsMarshal.AsSpan(otherSpots))
+        foreach (var (spot, heading) in CollectionsMarshal.AsSpan(spots))
         {
             var atSpot = new WaitingPlace(spot, waiting.Body, heading);
             if (waiting.MayComeWithin(atSpot, MathF.Min(room, bound)))
                 room = MathF.Min(room, waiting.Gap(atSpot));
         }
 
-        foreach (var other in CollectionsMarshal.AsSpan(otherPlaces))
+        foreach (var other in CollectionsMarshal.AsSpan(places))
         {
             if (waiting.MayComeWithin(other, MathF.Min(room, bound)))
                 room = MathF.Min(room, waiting.Gap(other));
@@ -321,20 +352,24 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// The floor between the middles of a body and the nearest of the others gathered, less their radii: no less than the
     /// floor between the bodies themselves, for a middle lies on its body's length.
     /// </summary>
-    private static float NearestMiddles(WaitingPlace waiting)
+    private static float NearestMiddles(
+        WaitingPlace waiting,
+        List<(Vector3 Spot, Vector3 Heading)> spots,
+        List<WaitingPlace> places
+    )
     {
         if (!waiting.Body.HasMiddleWithin)
             return float.PositiveInfinity;
 
         var (at, nearest, radius) = (waiting.Position.XZ, float.PositiveInfinity, 0f);
-        foreach (var (spot, _) in CollectionsMarshal.AsSpan(otherSpots))
+        foreach (var (spot, _) in CollectionsMarshal.AsSpan(spots))
         {
             var apart = Vector2.DistanceSquared(at, spot.XZ);
             if (apart < nearest)
                 (nearest, radius) = (apart, waiting.Body.Radius);
         }
 
-        foreach (var other in CollectionsMarshal.AsSpan(otherPlaces))
+        foreach (var other in CollectionsMarshal.AsSpan(places))
         {
             var apart = Vector2.DistanceSquared(at, other.Position.XZ);
             if (apart < nearest && other.Body.HasMiddleWithin)
@@ -363,6 +398,39 @@ public sealed class ShelfInteractionArea : InteractionArea
             otherPlaces.AddRange(area.handedOut.Values);
         }
     }
+
+    /// <summary>
+    /// Gathers those of the other spots and the places handed out at them whose middles lie within some floor of a point, and
+    /// answers the widest reach of a body among the places left out.
+    /// </summary>
+    private static float GatherNear(Vector3 point, float within)
+    {
+        spotsNear.Clear();
+        placesNear.Clear();
+        var (at, widest) = (point.XZ, 0f);
+        foreach (var other in CollectionsMarshal.AsSpan(otherSpots))
+        {
+            if (IsNear(at, other.Spot, within))
+                spotsNear.Add(other);
+        }
+
+        foreach (ref readonly var other in CollectionsMarshal.AsSpan(otherPlaces))
+        {
+            if (IsNear(at, other.Position, within))
+                placesNear.Add(other);
+            else
+                widest = Widest(widest, other.Body.Reach);
+        }
+
+        return widest;
+    }
+
+    /// <summary>Whether another lies within some floor of a point; a floor that is no number takes in everyone.</summary>
+    private static bool IsNear(Vector2 point, Vector3 other, float within) =>
+        !(within >= 0 && Vector2.DistanceSquared(point, other.XZ) > within * within);
+
+    /// <summary>The greater of two, taking what is no number to reach without end.</summary>
+    private static float Widest(float one, float other) => float.IsNaN(other) ? float.PositiveInfinity : MathF.Max(one, other);
 
     public override void CheckInteractionArea()
     {
@@ -410,9 +478,6 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// </remarks>
     private sealed class LineSight
     {
-        /// <summary>Metres kept on top of what is worked out, far more than rounding could ever make up.</summary>
-        private const float Margin = 0.1f;
-
         private static readonly List<WaitingPlace> nearNow = [];
 
         private readonly List<WaitingPlace> near = [];
@@ -451,7 +516,7 @@ public sealed class ShelfInteractionArea : InteractionArea
             sight = (
                 Widest(sight.Out, Vector2.Distance(spot.XZ, place.Position.XZ)),
                 Widest(sight.Room, room),
-                Widest(sight.Reach, Reach(place.Body))
+                Widest(sight.Reach, place.Body.Reach)
             );
 
         /// <summary>Keeps what the line just laid out was laid out among.</summary>
@@ -472,7 +537,7 @@ public sealed class ShelfInteractionArea : InteractionArea
             into.Clear();
             foreach (ref readonly var firm in CollectionsMarshal.AsSpan(firmPlaces))
             {
-                if (IsNear(at, firm.Position, sightOut + Reach(firm.Body)))
+                if (IsNear(at, firm.Position, sightOut + firm.Body.Reach))
                     into.Add(firm);
             }
 
@@ -486,7 +551,7 @@ public sealed class ShelfInteractionArea : InteractionArea
             var spotCount = into.Count - firmCount;
             foreach (ref readonly var other in CollectionsMarshal.AsSpan(otherPlaces))
             {
-                if (IsNear(at, other.Position, sightOut + Reach(other.Body)))
+                if (IsNear(at, other.Position, sightOut + other.Body.Reach))
                     into.Add(other);
             }
 
@@ -499,16 +564,6 @@ public sealed class ShelfInteractionArea : InteractionArea
 
             return (firmCount, spotCount, placeCount);
         }
-
-        /// <summary>Whether another lies within some floor of the spot; a sight that is no number takes in everyone.</summary>
-        private static bool IsNear(Vector2 spot, Vector3 other, float within) =>
-            !(within >= 0 && Vector2.DistanceSquared(spot, other.XZ) > within * within);
-
-        private static float Reach(WaitingBody body) => body.Radius + MathF.Max(MathF.Abs(body.Ahead), MathF.Abs(body.Behind));
-
-        /// <summary>The greater of two, taking what is no number to reach without end.</summary>
-        private static float Widest(float one, float other) =>
-            float.IsNaN(other) ? float.PositiveInfinity : MathF.Max(one, other);
     }
 }
 
@@ -517,6 +572,9 @@ public readonly record struct WaitingBody(float Radius, float Ahead, float Behin
 {
     /// <summary>Whether its middle lies on its length, as it does unless a reach is below zero.</summary>
     internal bool HasMiddleWithin => Ahead >= 0 && Behind >= 0;
+
+    /// <summary>How far, in metres, the body reaches from its middle at most.</summary>
+    internal float Reach => Radius + MathF.Max(MathF.Abs(Ahead), MathF.Abs(Behind));
 }
 
 /// <summary>The floor that the cash desks' queues hold, which those who wait at shelves keep clear of.</summary>
