@@ -18,8 +18,8 @@ public sealed class ShelfInteractionArea : InteractionArea
     private const float WaitingRoom = 0.05f;
 
     /// <summary>
-    /// Metres round the places tried from one place of a line within which the other spots, and the places handed out at
-    /// them, are asked about first: most of them lie far off, and cannot leave less room than those close by.
+    /// Metres round the places tried from one place of a line within which the other spots, the places handed out at them
+    /// and the desks' queues are asked about first: most of them lie far off, and cannot leave less room than those close by.
     /// </summary>
     private const float NearFloor = 2;
 
@@ -239,7 +239,9 @@ public sealed class ShelfInteractionArea : InteractionArea
         // from. Whoever lies further than that and the near floor more is beyond the near floor of each place tried, so where
         // those near leave less room than the near floor less both reaches, nobody further could leave less: only elsewhere are
         // all the others asked.
-        var reachLeftOut = GatherNear(from, MathF.Abs(step) * Strides[^1] + WaitingReach + NearFloor);
+        var nearFrom = MathF.Abs(step) * Strides[^1] + WaitingReach + NearFloor;
+        var reachLeftOut = GatherNear(from, nearFrom);
+        var desksNear = desks.Near(from, nearFrom);
         var leftOutRoom = NearFloor - body.Reach - MathF.Max(body.Reach, reachLeftOut) - Margin;
 
         // Where no way is clear a step on, as where a desk's queue passes close, the line may leave a gap to get past.
@@ -254,7 +256,7 @@ public sealed class ShelfInteractionArea : InteractionArea
                 continue;
 
             var waiting = new WaitingPlace(place, body, (facing - place).Flat.Normalized);
-            var room = RoomAt(waiting, taken, desks, spotsNear, placesNear);
+            var room = RoomAt(waiting, taken, desksNear, spotsNear, placesNear);
             if (!(room <= leftOutRoom))
                 room = RoomAt(waiting, taken, desks, otherSpots, otherPlaces);
 
@@ -303,9 +305,9 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>
     /// The least floor, in metres, between a body waiting at a place and those who stand at the other spots of active
     /// shelves (taken to be of its own size), wait at them, wait earlier in this line, or wait at a cash desk, along its
-    /// queue or beyond it; the one just before it in the line is left out, and of the other spots and the places handed out
-    /// at them, those not given. Tovra and the staff, where they stand at their work, count too: they step aside for nobody,
-    /// so one sent to wait inside their room would squeeze against them.
+    /// queue or beyond it; the one just before it in the line is left out, and of the other spots, the places handed out at
+    /// them and the queues, those not given. Tovra and the staff, where they stand at their work, count too: they step
+    /// aside for nobody, so one sent to wait inside their room would squeeze against them.
     /// </summary>
     private static float RoomAt(
         WaitingPlace waiting,
@@ -583,6 +585,8 @@ internal readonly record struct DeskFloor(List<Vector3> Lines, List<int> LineEnd
     /// <summary>Gathered afresh for each line that is laid out, into the same lists, so that it costs no garbage.</summary>
     private static readonly DeskFloor Current = new([], [], []);
 
+    private static readonly DeskFloor CurrentNear = new([], [], []);
+
     public static DeskFloor Gather()
     {
         var floor = Current;
@@ -602,6 +606,45 @@ internal readonly record struct DeskFloor(List<Vector3> Lines, List<int> LineEnd
         }
 
         return floor;
+    }
+
+    /// <summary>
+    /// The stretches of the queues, each run of them as a queue of its own, and the places beyond them, that may lie within
+    /// some floor of a point; a floor that is no number takes in all.
+    /// </summary>
+    public DeskFloor Near(Vector3 point, float within)
+    {
+        var near = CurrentNear;
+        near.Lines.Clear();
+        near.LineEnds.Clear();
+        near.Beyond.Clear();
+        var at = point.XZ;
+        var from = 0;
+        foreach (var end in LineEnds)
+        {
+            for (var i = from + 1; i < end; i++)
+            {
+                if (!MayComeWithin(at, Lines[i - 1].XZ, Lines[i].XZ, within))
+                    continue;
+
+                if (i == from + 1 || !MayComeWithin(at, Lines[i - 2].XZ, Lines[i - 1].XZ, within))
+                    near.Lines.Add(Lines[i - 1]);
+
+                near.Lines.Add(Lines[i]);
+                if (i == end - 1 || !MayComeWithin(at, Lines[i].XZ, Lines[i + 1].XZ, within))
+                    near.LineEnds.Add(near.Lines.Count);
+            }
+
+            from = end;
+        }
+
+        foreach (var spot in Beyond)
+        {
+            if (!(within >= 0 && Vector2.DistanceSquared(at, spot.XZ) > within * within))
+                near.Beyond.Add(spot);
+        }
+
+        return near;
     }
 
     /// <summary>The least floor between a body and those who wait in a queue, taken to be of its own size.</summary>
