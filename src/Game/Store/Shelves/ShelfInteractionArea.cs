@@ -428,7 +428,7 @@ public sealed class ShelfInteractionArea : InteractionArea
     }
 
     /// <summary>Whether another lies within some floor of a point; a floor that is no number takes in everyone.</summary>
-    private static bool IsNear(Vector2 point, Vector3 other, float within) =>
+    internal static bool IsNear(Vector2 point, Vector3 other, float within) =>
         !(within >= 0 && Vector2.DistanceSquared(point, other.XZ) > within * within);
 
     /// <summary>The greater of two, taking what is no number to reach without end.</summary>
@@ -640,7 +640,7 @@ internal readonly record struct DeskFloor(List<Vector3> Lines, List<int> LineEnd
 
         foreach (var spot in Beyond)
         {
-            if (!(within >= 0 && Vector2.DistanceSquared(at, spot.XZ) > within * within))
+            if (ShelfInteractionArea.IsNear(at, spot, within))
                 near.Beyond.Add(spot);
         }
 
