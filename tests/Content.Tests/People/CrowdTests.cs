@@ -306,6 +306,95 @@ public sealed class CrowdTests : SmallShopTest
     }
 
     [Fact]
+    public void A_crowd_that_waits_at_the_shelf_Tovra_works_keeps_off_the_floor_between_her_and_the_camera_and_goes_in_turn()
+    {
+        // She works the shelf, and the crowd comes to wait there with trolleys, each shoving the others as they pass.
+        var tovra = PlayerManager.PlayerMovementNavmesh!.NavMeshAgent;
+        var shelf = ShelfOf(Content.Products.Apple);
+        var camera = Camera.Main!.Transform;
+        var place = shelf.GetInChildren<WorkPlaces>()!.PlaceFor(camera.Position, tovra.Transform.Position, tovra.AreaMask)!.Value;
+        tovra.Warp(place);
+        ShelvesManager.EmptyAllShelves();
+        var crowd = WaitingCrowd(14, trolleyEvery: 1);
+        List<(Customer Customer, ShelfInteractionArea Spot)> served = [];
+        foreach (var customer in crowd)
+        {
+            customer.CustomerRoutingAndInteraction.OnProductsAcquired += (_, _) =>
+            {
+                if (customer.CustomerMovementNavmesh.ShelfSpot is { } spot && shelf.ShelfInteractionAreas.Contains(spot))
+                    served.Add((customer, spot));
+            };
+        }
+
+        // One whose middle stands nearer the camera than this hides her above her shoes; who only passes through is let be.
+        Dictionary<Customer, (ShelfInteractionArea Spot, int Frame)> came = [];
+        Dictionary<Customer, float> inSightSince = [];
+        var (longest, deepest, waited) = (0f, 0f, Clock.Time + 40);
+        void Watch()
+        {
+            var towards = (camera.Position - place).Flat;
+            var hides = (1.9f - 0.25f) * towards.Length() / (camera.Position.Y - place.Y);
+            var sight = (place + towards.Normalized * (hides - 2 * PersonRadius)).XZ;
+            foreach (var customer in crowd)
+            {
+                var spot = customer.CustomerMovementNavmesh.ShelfSpot;
+                if (customer.CustomerRoutingAndInteraction.ShelfLookedFor != shelf || spot is null)
+                {
+                    inSightSince.Remove(customer);
+                    continue;
+                }
+
+                if (!came.TryGetValue(customer, out var before) || before.Spot != spot)
+                    came[customer] = (spot, Clock.FrameCount);
+
+                var depth = DeepestInto(place.XZ, sight, [customer]);
+                if (depth <= Brushing)
+                {
+                    inSightSince.Remove(customer);
+                    continue;
+                }
+
+                inSightSince.TryAdd(customer, Clock.Time);
+                if (Clock.Time - inSightSince[customer] >= longest)
+                    (longest, deepest) = (Clock.Time - inSightSince[customer], depth);
+            }
+        }
+
+        Until(
+            () =>
+            {
+                Watch();
+                return Clock.Time > waited;
+            },
+            timeout: 60
+        );
+        Until(
+            () =>
+            {
+                ShelvesManager.FillAllShelves();
+                Watch();
+                return crowd.All(customer => customer.Inventory.Amount == 6);
+            },
+            timeout: 120
+        );
+
+        Assert.True(longest < 1, $"one who waited stood {longest:0.0} s, {deepest:0.00} m into the floor before her");
+
+        // At each spot, whoever came to it first got their goods first.
+        var firsts = served.DistinctBy(one => one.Customer).ToList();
+        Assert.True(firsts.Count >= 4, $"only {firsts.Count} were served at her shelf");
+        for (var i = 0; i < firsts.Count; i++)
+        {
+            for (var j = i + 1; j < firsts.Count; j++)
+            {
+                var (earlier, later) = (firsts[i], firsts[j]);
+                if (earlier.Spot == later.Spot && came[later.Customer].Frame < came[earlier.Customer].Frame)
+                    Assert.Fail($"at {earlier.Spot.Owner.Name} one who came later was served first");
+            }
+        }
+    }
+
+    [Fact]
     public void The_trolley_of_one_who_stands_at_the_spot_beside_where_Tovra_works_a_shelf_stands_clear_of_her()
     {
         // One who stands at the shelf's spot nearest her, with a trolley turned straight at the shelf.
@@ -444,6 +533,19 @@ public sealed class CrowdTests : SmallShopTest
                     Depth(at, null, trolley.Transform.Position.XZ, trolley.Transform.Forward.XZ.Normalized)
                 );
         }
+
+        return deepest;
+    }
+
+    /// <summary>
+    /// How far the deepest figure or trolley of these customers reaches into a stretch of floor as wide as a figure, from
+    /// one point to another.
+    /// </summary>
+    private static float DeepestInto(Vector2 from, Vector2 to, List<Customer> customers)
+    {
+        var deepest = 0f;
+        for (var share = 0f; share <= 1; share += 0.02f)
+            deepest = MathF.Max(deepest, DeepestInto(Vector2.Lerp(from, to, share), customers));
 
         return deepest;
     }

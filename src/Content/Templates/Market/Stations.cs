@@ -32,7 +32,13 @@ public static class Stations
                 ContactLayers = LayerMask.None,
             }
         );
-        return target.Add(new WorkPlaces { places = [.. places.Select(place => fixture.Child("Work place", place).Transform)] });
+        return target.Add(
+            new WorkPlaces
+            {
+                places = [.. places.Select(place => fixture.Child("Work place", place).Transform)],
+                footprint = size.XZ,
+            }
+        );
     }
 
     /// <summary>

@@ -484,8 +484,17 @@ public sealed class CustomerMovementNavmesh : CustomerAspect
                 continue;
             }
 
+            // Shoved off their place into the floor before Tovra at her work, they step back to it rather than hide her.
+            var off = Vector3.Distance(Transform.Position.Flat, place.Flat);
+            if (!navmeshAgent.HasPath && !isStunned && off >= StepUpLeast && ShelfInteractionArea.HidesTovra(navmeshAgent))
+            {
+                shortSince = float.PositiveInfinity;
+                WalkTo(place, arrive);
+                continue;
+            }
+
             // A walk can end short of its place, where one who does not give way kept them off it: they try again.
-            if (navmeshAgent.HasPath || isStunned || Vector3.Distance(Transform.Position.Flat, place.Flat) < ShortOfPlace)
+            if (navmeshAgent.HasPath || isStunned || off < ShortOfPlace)
             {
                 shortSince = float.PositiveInfinity;
                 continue;

@@ -26,6 +26,12 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>Metres kept on top of a bound on the floor between bodies, far more than rounding could ever make up.</summary>
     private const float Margin = 0.1f;
 
+    /// <summary>Metres from the floor to the top of the tallest who shop.</summary>
+    private const float TallestShopper = 1.9f;
+
+    /// <summary>Metres of Tovra, from the floor up, that may be hidden while she is still seen at her work: her shoes.</summary>
+    private const float HerShoes = 0.25f;
+
     /// <summary>The steps, in lengths of one place, that the line tries out from the place before, the shortest first.</summary>
     private static readonly float[] Strides = [1, 1.5f, 2];
 
@@ -34,7 +40,10 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// <summary>Those who have been sent to the spot and still come to it, in the order they were sent.</summary>
     private readonly List<Customer> comers = [];
 
-    /// <summary>Those who stand firm on the floor as a line is laid out, and where, gathered afresh each time.</summary>
+    /// <summary>
+    /// Those who stand firm on the floor as a line is laid out, and where, with the floor that keeps Tovra in view at her
+    /// work, gathered afresh each time.
+    /// </summary>
     private static readonly List<NavAgent> standingFirm = [];
 
     private static readonly List<WaitingPlace> firmPlaces = [];
@@ -171,10 +180,13 @@ public sealed class ShelfInteractionArea : InteractionArea
         // Asking for the mesh's version brings it up to date, as asking for the floor did, before anyone's place is read.
         var leaving = new LineStart(first, facing, side, along, areaMask, Navigation.Version);
         firmPlaces.Clear();
+        var tovra = PlayerManager.PlayerMovementNavmesh?.NavMeshAgent;
         foreach (var firm in standingFirm)
         {
             var body = new WaitingBody(firm.Radius, firm.ReachAhead, firm.ReachBehind);
             firmPlaces.Add(new(firm.Transform.Position, body, firm.Transform.Forward.Flat.Normalized));
+            if (firm == tovra && InViewOf(firm) is { } view)
+                firmPlaces.Add(view);
         }
 
         var taken = laid;
@@ -202,6 +214,47 @@ public sealed class ShelfInteractionArea : InteractionArea
 
         laidIn.Keep(leaving, desks);
         return taken[^1].Position;
+    }
+
+    /// <summary>
+    /// Whether one who waits, where they stand now, reaches into the floor between Tovra at her work and the camera: shoved
+    /// aside there as others pass, they would hide her from the player.
+    /// </summary>
+    public static bool HidesTovra(NavAgent waiting)
+    {
+        if (
+            PlayerManager.PlayerMovementNavmesh?.NavMeshAgent is not { GivesWay: false, HasPath: false } tovra
+            || !(tovra.Radius > 0 && tovra.IsActiveAndEnabled)
+            || InViewOf(tovra) is not { } view
+        )
+            return false;
+
+        var body = new WaitingBody(waiting.Radius, waiting.ReachAhead, waiting.ReachBehind);
+        return new WaitingPlace(waiting.Transform.Position, body, waiting.Transform.Forward.Flat.Normalized).Gap(view)
+            < WaitingRoom;
+    }
+
+    /// <summary>
+    /// The floor between Tovra and the camera while she stands at her work, as a body of hers reaching out towards it, as far
+    /// as one of her size standing there would hide her: those who wait keep out of it, as out of her room, and so the player
+    /// sees her work. None where she stands elsewhere, or no camera looks down on her.
+    /// </summary>
+    private static WaitingPlace? InViewOf(NavAgent tovra)
+    {
+        var at = tovra.Transform.Position;
+        if (Camera.Main is not { } camera || !WorkPlaces.IsAtWork(at))
+            return null;
+
+        // The camera looks down from the same pitch in both forms. One who stands some floor out from her towards it is drawn
+        // over her up to their height less that floor times the rise of the view, so nearer than the tallest less her shoes
+        // over the rise they hide more than her shoes. A trolley, lower than its pusher, hides her only nearer still.
+        var back = -camera.Transform.Forward;
+        var (flat, rise) = (back.Flat.Length(), back.Y);
+        var hidden = (TallestShopper - HerShoes) * flat / rise - 2 * tovra.Radius;
+        if (!(flat > 0 && rise > 0 && hidden > 0))
+            return null;
+
+        return new(at, new WaitingBody(tovra.Radius, hidden, 0), back.Flat.Normalized);
     }
 
     /// <summary>
@@ -307,7 +360,8 @@ public sealed class ShelfInteractionArea : InteractionArea
     /// shelves (taken to be of its own size), wait at them, wait earlier in this line, or wait at a cash desk, along its
     /// queue or beyond it; the one just before it in the line is left out, and of the other spots, the places handed out at
     /// them and the queues, those not given. Tovra and the staff, where they stand at their work, count too: they step
-    /// aside for nobody, so one sent to wait inside their room would squeeze against them.
+    /// aside for nobody, so one sent to wait inside their room would squeeze against them. So does the floor between her and
+    /// the camera, where one who waits would hide her.
     /// </summary>
     private static float RoomAt(
         WaitingPlace waiting,
