@@ -6,16 +6,17 @@ namespace Qelvane.Kestomart.Tests;
 public sealed class ElbowRoomTests : EngineTest
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(63)]
-    [InlineData(130)]
-    public void Two_who_stand_too_close_are_drawn_apart_however_many_stand_elsewhere(int elsewhere)
+    [InlineData(0, 1.5f)]
+    [InlineData(63, 1.5f)]
+    [InlineData(130, 1.5f)]
+    [InlineData(12, 1000f)]
+    public void Two_who_stand_too_close_are_drawn_apart_however_many_stand_elsewhere_and_however_far(int elsewhere, float apart)
     {
         // Those elsewhere stand well apart, and come first, so that the two come after them in every count of the crowd.
         var looks = Spawn(root =>
         {
             for (var i = 0; i < elsewhere; i++)
-                Person(root, new(i % 12 * 1.5f, 0, 10 + i / 12 * 1.5f));
+                Person(root, new(i % 12 * apart, 0, 10 + i / 12 * apart));
 
             return new[] { Person(root, new(-5, 0, 0)), Person(root, new(-4.7f, 0, 0)) };
         });

@@ -42,6 +42,17 @@ public sealed class ElbowRoom : Component
     private static float[] squaredAcross = [];
     private static float[] squaredAlong = [];
 
+    /// <summary>
+    /// Where each column of squares, from the first that anybody stands in, begins among the sorted squares, and after the
+    /// last where they end: a search for a square then halves only its own column. None are kept when the places spread
+    /// over more columns than <see cref="MostColumns"/>, and the search halves all the squares.
+    /// </summary>
+    private static int[] columnStarts = [];
+    private static int firstColumn;
+    private static int columnCount;
+
+    private const int MostColumns = 4096;
+
     /// <summary>Those in the nine squares round a figure, by their number in <see cref="Everyone"/>.</summary>
     private static readonly List<int> around = [];
 
@@ -157,10 +168,34 @@ public sealed class ElbowRoom : Component
 
         Array.Sort(squares, inSquares, 0, placeCount);
         Array.Fill(squares, long.MaxValue, placeCount, Eight);
+        FindColumns();
         for (var i = 0; i < placeCount; i++)
             (squaredAcross[i], squaredAlong[i]) = (places[inSquares[i]].X, places[inSquares[i]].Y);
 
         isStale = false;
+    }
+
+    private static void FindColumns()
+    {
+        columnCount = 0;
+        if (placeCount == 0)
+            return;
+
+        (firstColumn, var lastColumn) = (ColumnOf(squares[0]), ColumnOf(squares[placeCount - 1]));
+        if ((long)lastColumn - firstColumn >= MostColumns)
+            return;
+
+        columnCount = lastColumn - firstColumn + 1;
+        if (columnStarts.Length <= columnCount)
+            columnStarts = new int[columnCount * 2 + 1];
+
+        for (int column = 0, i = 0; column <= columnCount; column++)
+        {
+            while (i < placeCount && ColumnOf(squares[i]) < (long)firstColumn + column)
+                i++;
+
+            columnStarts[column] = i;
+        }
     }
 
     /// <summary>
@@ -200,8 +235,18 @@ public sealed class ElbowRoom : Component
     /// <summary>Marks those whose squares lie from one to another, both included, and whose places lie within the room of a point.</summary>
     private static void Mark(Vector2 place, long lowest, long highest, int self)
     {
-        // The first square that is not below the lowest, halving the run that holds it.
+        // The first square that is not below the lowest, halving the run that holds it: the lowest's column, where the
+        // columns are known, for all before it lie below and all after it above.
         var (first, count) = (0, placeCount);
+        if (columnCount > 0)
+        {
+            var column = (int)Math.Clamp((long)ColumnOf(lowest) - firstColumn, -1, columnCount);
+            (first, count) =
+                column < 0 ? (0, 0)
+                : column == columnCount ? (placeCount, 0)
+                : (columnStarts[column], columnStarts[column + 1] - columnStarts[column]);
+        }
+
         while (count > 0)
         {
             var half = count / 2;
@@ -228,6 +273,8 @@ public sealed class ElbowRoom : Component
                 return;
         }
     }
+
+    private static int ColumnOf(long square) => (int)(square >> 32);
 
     private static long SquareOf(Vector2 at, int right, int up) =>
         ((long)((int)MathF.Floor(at.X / Square) + right) << 32) | (uint)((int)MathF.Floor(at.Y / Square) + up);
