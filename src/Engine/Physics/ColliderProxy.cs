@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -92,9 +93,11 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
         return true;
     }
 
+    /// <summary>Whether the boxes lie within a gap of each other. Both sides are always compared, so that no branch waits.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsWithin(ColliderProxy other, float gap) =>
         Vector3.LessThanOrEqualAll(Min - new Vector3(gap), other.Max)
-        && Vector3.LessThanOrEqualAll(other.Min - new Vector3(gap), Max);
+        & Vector3.LessThanOrEqualAll(other.Min - new Vector3(gap), Max);
 
     public bool CanMeet(ColliderProxy other) =>
         Collider.Owner != other.Collider.Owner

@@ -14,13 +14,30 @@ internal sealed class ContactTracker
     private readonly List<Contact> contacts = new(1024);
     private readonly Dictionary<(int, int), int> places = new(1024);
 
+    /// <summary>Where in a collider's neighbours those lie whose boxes touch its own.</summary>
+    private int[] near = new int[64];
+
     /// <summary>Looks for the contacts of a collider that moved. Pairs in which neither moved stay as they are.</summary>
     public void Detect(ColliderProxy proxy)
     {
-        foreach (var other in CollectionsMarshal.AsSpan(proxy.Neighbours))
+        // The boxes first, for most neighbours only come near. They are all compared before any is looked at further, and
+        // without a branch, so that the reads of a crowd's neighbours, seldom still in the cache, overlap.
+        var neighbours = CollectionsMarshal.AsSpan(proxy.Neighbours);
+        if (near.Length < neighbours.Length)
+            near = new int[neighbours.Length * 2];
+
+        var count = 0;
+        for (var i = 0; i < neighbours.Length; i++)
         {
-            // The boxes first, for most neighbours only come near. When both moved, the pair is the older one's business.
-            if (!proxy.IsWithin(other, Skin) || (other.Moved && other.Id < proxy.Id) || !proxy.CanMeet(other))
+            near[count] = i;
+            count += proxy.IsWithin(neighbours[i], Skin) ? 1 : 0;
+        }
+
+        foreach (var i in near.AsSpan(0, count))
+        {
+            // When both moved, the pair is the older one's business.
+            var other = neighbours[i];
+            if ((other.Moved && other.Id < proxy.Id) || !proxy.CanMeet(other))
                 continue;
 
             var (a, b) = proxy.Id < other.Id ? (proxy, other) : (other, proxy);
