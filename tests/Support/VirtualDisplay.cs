@@ -1,17 +1,34 @@
 using System.Buffers.Binary;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Qelvane.Support;
 
 /// <summary>
 /// An X server of one run's own, whose screen can be read back, and the programs started on it, each with this display's
-/// home folder as its local data unless told otherwise. Disposing ends them all, the server last.
+/// home folder as its local data unless told otherwise. Disposing ends them all, the server last; so does the end of the
+/// process that started them, where a signal stops it before it could dispose of the display.
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>What every display of this process has started and not yet seen end.</summary>
+    private static readonly HashSet<Process> Running = [];
+
+    /// <summary>Kept for the life of the process: a registration that is collected no longer handles its signal.</summary>
+    private static readonly List<PosixSignalRegistration> Stops = [];
+
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("tovra-display-");
     private readonly List<Process> started = [];
+
+    // A bench or test run stopped by a signal, as a stop by its process id sends, ends without disposing of its displays:
+    // a game left on one would run on, taking cores from whatever is measured next.
+    static VirtualDisplay()
+    {
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => EndAllRunning();
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
+            Stops.Add(PosixSignalRegistration.Create(signal, _ => EndAllRunning()));
+    }
 
     /// <summary>Throws <see cref="DisplayUnavailableException"/> when the server cannot run.</summary>
     public VirtualDisplay(int width = 1280, int height = 720)
@@ -54,6 +71,9 @@ public sealed class VirtualDisplay : IDisposable
             throw new DisplayUnavailableException($"{program} cannot be started: {problem.Message}");
         }
 
+        lock (Running)
+            Running.Add(started[^1]);
+
         return started[^1];
     }
 
@@ -65,6 +85,9 @@ public sealed class VirtualDisplay : IDisposable
         Drain(process, output: false);
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
+        lock (Running)
+            Running.Remove(process);
+
         return output;
     }
 
@@ -93,10 +116,30 @@ public sealed class VirtualDisplay : IDisposable
             {
                 process.Kill();
                 process.WaitForExit();
+                lock (Running)
+                    Running.Remove(process);
             }
         }
 
         home.Delete(recursive: true);
+    }
+
+    private static void EndAllRunning()
+    {
+        lock (Running)
+        {
+            foreach (var process in Running)
+            {
+                try
+                {
+                    process.Kill();
+                }
+                catch (InvalidOperationException)
+                {
+                    // It has ended already.
+                }
+            }
+        }
     }
 
     /// <summary>Reads what a helper program says, so that a full pipe never stops it.</summary>
